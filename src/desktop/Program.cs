@@ -1,0 +1,6 @@
+namespace Velkor.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

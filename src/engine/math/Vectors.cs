@@ -1,0 +1,17 @@
+namespace Velkor.Engine;
+
+/// <summary>Shorthands for changing one component of a vector.</summary>
+public static class Vectors
+{
+    public static Vector3 WithX(this Vector3 v, float x) => v with { X = x };
+
+    public static Vector3 WithY(this Vector3 v, float y) => v with { Y = y };
+
+    public static Vector3 WithZ(this Vector3 v, float z) => v with { Z = z };
+
+    public static Vector2 WithX(this Vector2 v, float x) => v with { X = x };
+
+    public static Vector2 WithY(this Vector2 v, float y) => v with { Y = y };
+
+    public static Vector2 XY(this Vector3 v) => new(v.X, v.Y);
+}

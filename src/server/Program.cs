@@ -1,0 +1,6 @@
+namespace Velkor.Server;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,6 @@
+namespace Velkor.Pilot;
+
+static class Program
+{
+    static int Main() => 0;
+}

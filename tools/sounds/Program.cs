@@ -1,0 +1,6 @@
+namespace Velkor.Sounds;
+
+static class Program
+{
+    static int Main() => 0;
+}
