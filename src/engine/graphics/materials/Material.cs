@@ -1,0 +1,72 @@
+namespace Velkor.Engine;
+
+/// <summary>How a surface covers what is behind it.</summary>
+public enum Blend
+{
+    Opaque,
+
+    /// <summary>Solid where alpha is over a half and absent elsewhere: leaves, fences.</summary>
+    CutOut,
+
+    /// <summary>See-through by its alpha.</summary>
+    Alpha,
+
+    /// <summary>Adds its light: beams, flames, pools of lamplight.</summary>
+    Additive,
+}
+
+/// <summary>
+/// How a surface looks: its colour is <see cref="Color"/> times the vertex colour times the texture. Changes show at once
+/// on every renderer that shares the material; a <see cref="Copy"/> costs next to nothing.
+/// </summary>
+public sealed class Material
+{
+    public Color Color { get; set; } = Color.White;
+
+    public Texture? Texture { get; set; }
+
+    public Vector2 Tiling { get; set; } = Vector2.One;
+
+    public Vector2 Offset { get; set; }
+
+    /// <summary>A pattern laid over the surface by its alpha, tinted by <see cref="DetailColor"/>.</summary>
+    public Texture? Detail { get; set; }
+
+    public Color DetailColor { get; set; } = Color.White;
+
+    public Vector2 DetailTiling { get; set; } = Vector2.One;
+
+    public Vector2 DetailOffset { get; set; }
+
+    /// <summary>How far the pattern slides by itself each second.</summary>
+    public Vector2 DetailScroll { get; set; }
+
+    /// <summary>How much the pattern lights itself, from 0 to 1.</summary>
+    public float DetailGlow { get; set; }
+
+    /// <summary>Light that the whole surface gives off, added after the scene's.</summary>
+    public Color Emission { get; set; } = Color.Black;
+
+    /// <summary>Scales the glow of the mesh's self-lit vertices: 0 switches its lamps and windows off.</summary>
+    public float Glow { get; set; } = 1;
+
+    /// <summary>The clear coat, from 0 to 1: sky reflection, a bright rim and the sun's glint. 0 is much cheaper to draw.</summary>
+    public float Gloss { get; set; }
+
+    /// <summary>How much a glossy surface mirrors in its own colour: about 0.3 for metallic paint, 1 for chrome.</summary>
+    public float Metallic { get; set; }
+
+    /// <summary>An unlit surface shows its own colour whatever the light.</summary>
+    public bool Lit { get; set; } = true;
+
+    public Blend Blend { get; set; }
+
+    public bool TwoSided { get; set; }
+
+    public bool Fog { get; set; } = true;
+
+    /// <summary>See-through surfaces are drawn by rising order, and far to near within one order. Shadows are -10.</summary>
+    public int Order { get; set; }
+
+    public Material Copy() => (Material)MemberwiseClone();
+}

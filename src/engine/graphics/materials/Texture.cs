@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Velkor.Engine;
+
+/// <summary>
+/// A picture for a material. It is made the first time it is drawn, so a run without a window never pays for it.
+/// The renderer keeps its copy for as long as the texture lives: make each one once and share it.
+/// </summary>
+public sealed class Texture
+{
+    readonly Lazy<SKImage> image;
+
+    Texture(int width, int height, Action<SKBitmap> fill) => image = new(() =>
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        fill(bitmap);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    });
+
+    /// <summary>Whether it tiles beyond its edges; otherwise the edge pixels carry on.</summary>
+    public bool Repeats { get; private init; }
+
+    /// <summary>The pixels, as premultiplied RGBA.</summary>
+    public SKImage Image => image.Value;
+
+    /// <summary>A texture painted on a canvas that starts transparent.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = true) => new(width, height, bitmap =>
+    {
+        using var canvas = new SKCanvas(bitmap);
+        paint(canvas);
+    })
+    { Repeats = repeats };
+
+    /// <summary>A texture with a colour for each (u, v) in 0..1. The function is called from several threads at once.</summary>
+    public static Texture FromPixels(int width, int height, Func<float, float, Color> pixel, bool repeats = true) =>
+        new(width, height, bitmap => Fill(bitmap, pixel)) { Repeats = repeats };
+
+    static void Fill(SKBitmap bitmap, Func<float, float, Color> pixel)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        Parallel.For(0, height, y =>
+        {
+            var row = bitmap.GetPixelSpan().Slice(y * width * 4, width * 4);
+            for (int x = 0; x < width; x++)
+            {
+                var color = Vector4.Clamp(pixel((x + 0.5f) / width, (y + 0.5f) / height).Rgba, Vector4.Zero, Vector4.One);
+                for (int channel = 0; channel < 4; channel++)
+                    row[x * 4 + channel] = (byte)(color[channel] * (channel < 3 ? color.W : 1) * 255 + 0.5f);
+            }
+        });
+    }
+}
