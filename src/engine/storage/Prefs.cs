@@ -1,0 +1,109 @@
+namespace Velkor.Engine;
+
+/// <summary>
+/// The preference store: int, float and text values under case-sensitive keys, for the game's thread only. Reads and writes
+/// go to memory, and all the writes of one tick reach the disk together or not at all. Until <see cref="Open"/> is called
+/// there is no disk. A key read as another kind than it was written gives the fallback.
+/// </summary>
+public static class Prefs
+{
+    static readonly Dictionary<string, PrefValue> values = [];
+    static readonly Dictionary<string, PrefValue?> uncommitted = [];
+    static PrefFile? file;
+    static PrefWriter? writer;
+    static bool failureReported;
+
+    /// <summary>Raised on the game's thread, once per run, when the disk refuses a write. The write keeps being retried.</summary>
+    public static event Action? WriteFailed;
+
+    public static IReadOnlyCollection<string> Keys => values.Keys;
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>The value under a key, whatever its kind; null when absent.</summary>
+    public static PrefValue? Find(string key) => values.TryGetValue(key, out var value) ? value : null;
+
+    public static int? FindInt(string key) => Find(key) is { Kind: PrefKind.Int } value ? value.Int : null;
+
+    public static float? FindFloat(string key) => Find(key) is { Kind: PrefKind.Float } value ? value.Float : null;
+
+    public static string? FindText(string key) => Find(key) is { Kind: PrefKind.Text } value ? value.Text : null;
+
+    public static int GetInt(string key, int fallback = 0) => FindInt(key) ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => FindFloat(key) ?? fallback;
+
+    public static string GetText(string key, string fallback = "") => FindText(key) ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, new(PrefKind.Int, Int: value));
+
+    public static void SetFloat(string key, float value) => Set(key, new(PrefKind.Float, Float: value));
+
+    public static void SetText(string key, string value) => Set(key, new(PrefKind.Text, Text: value));
+
+    public static void Set(string key, PrefValue value)
+    {
+        if (Find(key) == value) return;
+        values[key] = value;
+        uncommitted[key] = value;
+    }
+
+    public static void Delete(string key)
+    {
+        if (values.Remove(key)) uncommitted[key] = null;
+    }
+
+    public static void DeleteAll()
+    {
+        foreach (var key in values.Keys) uncommitted[key] = null;
+        values.Clear();
+    }
+
+    /// <summary>Loads the store of a data folder in place of what is in memory, and saves there from now on.</summary>
+    /// <exception cref="PrefsException">The folder cannot be written, or another running copy is using it.</exception>
+    public static void Open(string dataFolder)
+    {
+        Close();
+        file = PrefFile.Open(dataFolder, values);
+        writer = new PrefWriter(file);
+    }
+
+    /// <summary>Hands the writes since the last commit to the disk as one transaction, without waiting. Ends every tick.</summary>
+    public static void Commit()
+    {
+        if (uncommitted.Count > 0) writer?.Enqueue(uncommitted);
+        uncommitted.Clear();
+        if (failureReported || writer is not { HasFailed: true }) return;
+        failureReported = true;
+        WriteFailed?.Invoke();
+    }
+
+    /// <summary>Commits and waits for the disk. False when the disk refused.</summary>
+    public static bool Flush()
+    {
+        Commit();
+        return writer?.Drain() ?? true;
+    }
+
+    /// <summary>Keeps a copy of the store as it is now under a name of its own, for use before wiping it.</summary>
+    public static void Backup() => file?.KeepCopy(values);
+
+    /// <summary>Saves, lets go of the data folder and leaves an empty store in memory. False when the disk refused.</summary>
+    public static bool Close()
+    {
+        var saved = Flush();
+        writer?.Dispose();
+        file?.RefreshBackup(values);
+        file?.Dispose();
+        (file, writer, failureReported) = (null, null, false);
+        values.Clear();
+        return saved;
+    }
+
+    /// <summary>For a new world: drops the listeners, and the values too unless they belong to an open data folder.</summary>
+    public static void Reset()
+    {
+        WriteFailed = null;
+        if (file is null) Close();
+    }
+}
