@@ -1,0 +1,127 @@
+using System.Runtime.InteropServices;
+
+namespace Velkor.Engine;
+
+/// <summary>The player's input as of this tick. It is read from a queue, so a press shorter than a tick still counts.</summary>
+public static class Input
+{
+    static readonly Queue<InputEvent> queue = [];
+    static readonly List<InputEvent> events = [];
+    static readonly HashSet<Key> held = [], pressed = [], released = [];
+    static bool wasTyping;
+
+    /// <summary>This tick's events, in order.</summary>
+    public static ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(events);
+
+    /// <summary>Set by a text field while it has the focus. Keys then read as up, so hot keys are silent.</summary>
+    public static bool IsTyping { get; set; }
+
+    public static IClipboard Clipboard { get; set; } = new PrivateClipboard();
+
+    /// <summary>In screen units from the bottom left.</summary>
+    public static Vector2 PointerPosition { get; private set; }
+
+    public static Vector2 PointerDelta { get; private set; }
+
+    public static bool PointerHeld { get; private set; }
+
+    public static bool PointerPressed { get; private set; }
+
+    public static bool PointerReleased { get; private set; }
+
+    public static float Wheel { get; private set; }
+
+    /// <summary>How far a phone leans, from -1 (left) to 1.</summary>
+    public static float Tilt { get; private set; }
+
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>-1, 0 or 1 from the left and right arrows, and A and D.</summary>
+    public static float Horizontal => Axis(Key.Right, Key.D) - Axis(Key.Left, Key.A);
+
+    /// <summary>-1, 0 or 1 from the down and up arrows, and S and W.</summary>
+    public static float Vertical => Axis(Key.Up, Key.W) - Axis(Key.Down, Key.S);
+
+    /// <summary>Shift and Ctrl as they really are, for the text field.</summary>
+    public static bool ShiftHeld => held.Contains(Key.LeftShift) || held.Contains(Key.RightShift);
+
+    /// <inheritdoc cref="ShiftHeld"/>
+    public static bool CtrlHeld => held.Contains(Key.LeftCtrl) || held.Contains(Key.RightCtrl);
+
+    // The Escape that leaves a field must not also act as Back, so the tick in which typing ends is silent too.
+    static bool KeysAreHeard => !IsTyping && !wasTyping;
+
+    public static void Queue(InputEvent inputEvent) => queue.Enqueue(inputEvent);
+
+    public static bool IsHeld(Key key) => KeysAreHeard && (held.Contains(key) || pressed.Contains(key));
+
+    public static bool WasPressed(Key key) => KeysAreHeard && pressed.Contains(key);
+
+    public static bool WasReleased(Key key) => KeysAreHeard && released.Contains(key);
+
+    internal static void Read()
+    {
+        events.Clear();
+        pressed.Clear();
+        released.Clear();
+        (PointerDelta, Wheel, PointerPressed, PointerReleased, wasTyping) = (default, 0, false, false, IsTyping);
+        while (queue.TryDequeue(out var next))
+        {
+            events.Add(next);
+            Apply(next);
+        }
+    }
+
+    internal static void Reset()
+    {
+        queue.Clear();
+        held.Clear();
+        (IsTyping, PointerHeld, PointerPosition, Tilt, HasFocus) = (false, false, default, 0, true);
+        Read();
+    }
+
+    static void Apply(in InputEvent happened)
+    {
+        switch (happened.Kind)
+        {
+            case InputKind.KeyDown when held.Add(happened.Key):
+                pressed.Add(happened.Key);
+                break;
+            case InputKind.KeyUp when held.Remove(happened.Key):
+                released.Add(happened.Key);
+                break;
+            case InputKind.PointerMove:
+                PointerDelta += happened.Position - PointerPosition;
+                PointerPosition = happened.Position;
+                break;
+            case InputKind.PointerDown:
+                (PointerPosition, PointerHeld, PointerPressed) = (happened.Position, true, true);
+                break;
+            case InputKind.PointerUp:
+                (PointerPosition, PointerHeld, PointerReleased) = (happened.Position, false, true);
+                break;
+            case InputKind.Wheel:
+                Wheel += happened.Amount;
+                break;
+            case InputKind.Tilt:
+                Tilt = happened.Amount;
+                break;
+            case InputKind.FocusGained or InputKind.FocusLost:
+                HasFocus = happened.Kind == InputKind.FocusGained;
+                Lifecycle.Broadcast(static component => component.OnFocusChanged(HasFocus));
+                break;
+        }
+    }
+
+    static float Axis(Key key, Key alternative) => IsHeld(key) || IsHeld(alternative) ? 1 : 0;
+
+    sealed class PrivateClipboard : IClipboard
+    {
+        public string Text { get; set; } = "";
+    }
+}
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}
