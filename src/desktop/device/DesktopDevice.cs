@@ -1,0 +1,16 @@
+using System.Runtime.InteropServices;
+using Velkor.Game;
+
+namespace Velkor.Desktop;
+
+/// <summary>Gives the game the desktop's versions of the device services. None of them reaches the internet.</summary>
+public static class DesktopDevice
+{
+    public static void Install(string dataFolder, bool asPhone)
+    {
+        int memoryMb = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+        Device.Facts = new DeviceFacts(asPhone, memoryMb, StoredId.In(dataFolder, "device-id"), RuntimeInformation.OSDescription);
+        Device.Analytics = new AnalyticsFile(Path.Combine(dataFolder, "analytics.jsonl"));
+        Device.Links = new BrowserLinks();
+    }
+}

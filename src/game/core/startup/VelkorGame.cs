@@ -1,0 +1,28 @@
+namespace Velkor.Game;
+
+/// <summary>Everything that the game is made of, and its launch.</summary>
+public static class VelkorGame
+{
+    /// <summary>Starts the game at its splash. The store is open and <see cref="Device"/> is filled in by now.</summary>
+    public static void Launch()
+    {
+        DefineTemplates();
+        DefineScenes();
+        Scene.AddPersistent(PersistentObjects());
+        Scenes.Load(SceneName.Splash);
+    }
+
+    public static void DefineTemplates()
+    {
+        // Looks first; the features then put their behaviour on them.
+    }
+
+    static void DefineScenes()
+    {
+        Scenes.Define(SceneName.Splash, () => []);
+    }
+
+    static IEnumerable<Node> PersistentObjects() =>
+    [
+    ];
+}
