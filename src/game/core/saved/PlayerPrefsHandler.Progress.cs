@@ -1,0 +1,73 @@
+namespace Velkor.Game;
+
+// Cash, experience, what was last chosen, and the statistics of the profile.
+public sealed partial class PlayerPrefsHandler
+{
+    public void SetUserCoins(int coins) => Prefs.SetInt("userCoins", coins);
+    public void SetLastSelectedCarIndex(int car) => Prefs.SetInt("ULSC", car);
+    public void SetLastSelectedGameMode(int mode) => Prefs.SetInt("ULSGM", mode);
+    public void SetLastSelectedLocation(int location) => Prefs.SetInt("ULSL", location);
+    public void SetUserCurrentExperienceLevel(int level) => Prefs.SetInt("UCXPL", level);
+    public void SetUserTotalScore(int score) => Prefs.SetInt("UTS", score);
+    public void SetUserOverallScore(int score) => Prefs.SetInt("UOAS", score);
+    public void SetUserMaximumScore(int score) => Prefs.SetInt("UMS", score);
+    public void SetChallengeIDstatus(int level) => Prefs.SetInt("LUCID", level);
+    public void SetLastCompletedChallengeInChallengeMode(int level) => Prefs.SetInt("LCCIC", level);
+    public void SetChaseModeLevelNumber(int level) => Prefs.SetInt("CMLN", level);
+    public void SetIsChaseModeSuccessfullChaseCount(int count) => Prefs.SetInt("CMSCC", count);
+    public void SetNumberofChallengeModePlayed(int count) => Prefs.SetInt("NumberOfChallengeModePlayed", count);
+    public void SetTotalNumberOfRaces(int count) => Prefs.SetInt("TNOR", count);
+    public void SetTotalNumberOfRacesInMultiplayerForGameTips(int count) =>
+        Prefs.SetInt("TotalNumberOfRacesPlayedInMultiplayerTips", count);
+    public void SetNumberofGameLaunched(int count) => Prefs.SetInt("NOGL", count);
+    public void GetNumberOfGarageVisit(int count) => Prefs.SetInt("NOVIG", count); // a setter, despite its name
+    public void SetNewHighScoreCount(int count) => Prefs.SetInt("NHSC", count);
+
+    public int GetUserCoins() => Prefs.GetInt("userCoins");
+    public int GetChaseModeLevelNumber() => Prefs.GetInt("CMLN", 1);
+    public int GetSuccessfullyChased() => Prefs.GetInt("CMSCC");
+    public int GetisNumberOfGameLAunched() => Prefs.GetInt("NOGL");
+    public int GetNewHighScore() => Prefs.GetInt("NHSC");
+    public int GetLastSelectedLocation() => Prefs.GetInt("ULSL");
+
+    static void LoadProgress()
+    {
+        LoadChoice("ULSC", ref State.userLastSelectedCar, CarIndex.Count);
+        LoadChoice("ULSGM", ref State.userLastSelectedGameMode, GameModeIndex.Count);
+        LoadChoice("ULSL", ref State.userLastSelectedLocation, LocationIndex.Count);
+        Load("userCoins", ref State.userCoins);
+        Load("UCXPL", ref CONTROLLER.userCurrentXpLevelProgress, min: 1);
+        Load("UTS", ref CONTROLLER.userCurrentScore);
+        Load("UOAS", ref State.totalScore);
+        Load("UMS", ref State.nextLevelScore, min: 1);
+        Load("LUCID", ref State.challengeModeLastUnlockedLevel, 0, GameManager.ChallengeCount - 1);
+        Load("LCCIC", ref State.lastCompletedLevelInChallengeMode, 0, GameManager.ChallengeCount);
+        Load("CMLN", ref State.chaseModeLevelNumber, min: 1);
+        Load("CMSCC", ref State.chaseModeSuccessfullCount);
+        Load("NumberOfChallengeModePlayed", ref State.numberOfChallengeModePlayed);
+        Load("TNOR", ref State.totalNumberofRaces);
+        Load("TotalNumberOfRacesPlayedInMultiplayerTips", ref State.numberOfMultiplayerRacesPlayedForGameTips, min: 0);
+        Load("NOGL", ref State.numberOfGameLaunches);
+        Load("NOVIG", ref State.numberOfVisitinGarage);
+        Load("NHSC", ref State.highScoreCount);
+    }
+
+    public void SetTotalNumberofOverTakes(int count) => Prefs.SetInt("TNOT", count);
+    public void SetMaximumCarSpeedReached(int kmh) => Prefs.SetInt("MCSR", kmh);
+    public void SetTotalDistanceTravelled(float km) => Prefs.SetFloat("TDT", km);
+    public void SetHighestDistanceTravelledInSingleRace(float km) => Prefs.SetFloat("HDTISR", km);
+    public void SetMaximumSurvivalTime(float seconds) => Prefs.SetFloat("MST", seconds);
+    public void SetMultiplayerBestTimeCompleted(float seconds) => Prefs.SetFloat("MultiplayerBestTimeCompleted", seconds);
+
+    public float GetMultiplayerBestTimeCompleted() => Prefs.GetFloat("MultiplayerBestTimeCompleted");
+
+    static void LoadStatistics()
+    {
+        Load("TNOT", ref State.totalNumberOfOverTakes);
+        Load("MCSR", ref State.userCarMaximumSpeedforPlayerProfile);
+        Load("TDT", ref State.totalDistanceTravelled);
+        Load("HDTISR", ref State.highestDistanceTravelledInSingleRace);
+        Load("MST", ref State.maxSurvivalTimeForPlayerProfile);
+        Load("MultiplayerBestTimeCompleted", ref State.multiplayerCompletedRaceBestTime);
+    }
+}

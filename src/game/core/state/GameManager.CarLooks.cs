@@ -1,0 +1,85 @@
+namespace Velkor.Game;
+
+// Paints, wheels, bottom lights, stance and number plates. The setters save nothing: that is up to their callers.
+public sealed partial class GameManager
+{
+    public const int PaintCount = 12, WheelCount = 12, LightCount = 12;
+    public const int LightOff = 0, LightNeverChosen = -1;
+
+    // Paints. What a car owns is a list of numbers joined with "|"; the lock table describes the car on show.
+    public readonly int[] coinsToUnlockTheColor = [0, 500, 1000, 1500, 2000, 2500, 3000, 3500, 4000, 4500, 5000, 5500];
+    public readonly string unlockAllPaints = "0|1|2|3|4|5|6|7|8|9|10|11";
+    public string[] unlockedColorId = Filled(CarIndex.Count, "0");
+    public int[] appliedColorId = new int[CarIndex.Count];
+    public int[] colorLocked = FirstThenRest(PaintCount, LockStatus.Unlocked, LockStatus.Locked);
+    public int[] ulColors = [];
+
+    // Wheels, kept like the paints.
+    public readonly int[] coinsToUnlockTheWheel = [0, 500, 1000, 1500, 2000, 2500, 3000, 3500, 4000, 4500, 5000, 5500];
+    public readonly string unlockAllWheels = "0|1|2|3|4|5|6|7|8|9|10|11";
+    public string[] unlockedWheelId = Filled(CarIndex.Count, "0");
+    public int[] appliedWheelId = new int[CarIndex.Count];
+    public int[] wheelLocked = FirstThenRest(WheelCount, LockStatus.Unlocked, LockStatus.Locked);
+    public int[] ulWheels = [];
+
+    public readonly Vector3[] appliedWheelScale =
+    [
+        new(0.771f), new(0.8861f), new(0.9204f), new(0.9358f), new(0.9075f), new(0.8617f), new(0.8747f),
+        new(0.9185f, 0.8747f, 0.8747f), new(0.91f), new(0.912f), new(0.9435f), new(0.8801f), new(0.9f), new(1), new(1),
+    ];
+
+    // Bottom lights. Every colour is free.
+    public readonly string unlockAllLights = "0|1|2|3|4|5|6|7|8|9|10";
+    public string[] unlockedLightId = Filled(CarIndex.Count, "0");
+    public int[] appliedLightId = Filled(CarIndex.Count, LightNeverChosen);
+    public int[] lightLocked = Filled(CarIndex.Count, LockStatus.Unlocked);
+    public int[] ulLights = [];
+    public int[] lightsOff = new int[CarIndex.Count];
+    public int selectedLightIndex;
+    public Color[] spotLightColorCode = new Color[LightCount];
+    public float[] carFlareIntensity = new float[CarIndex.Count];
+
+    // Stance: the slider runs from 0 to 13 and lowers the body by up to 5 cm.
+    public float[] carStanceSliderValue = new float[CarIndex.Count];
+    public float[] stanceValue = new float[CarIndex.Count];
+    public float[] carBodyHeightPosition = new float[CarIndex.Count];
+    public readonly float[] carBodyDefaultValue = FirstThenRest(CarIndex.Count, -0.04f, 0);
+    public bool stanceButtonInteracted, stanceSliderDrag, stanceSliderClick, fromStance;
+    public bool testingUpdateOnce; // the slider was clicked, and its value is still to be saved
+
+    public string[] namePlate = Filled(CarIndex.Count, DefaultName);
+    public string userCarNamePlate = DefaultName;
+
+    public bool IsWheelLocked(int wheel) => wheel < WheelCount && wheelLocked[wheel] == LockStatus.Locked;
+
+    public void SetCarAppliedColor(int car, int paint) => appliedColorId[car] = paint;
+    public void SetCarAppliedWheelId(int car, int wheel) => appliedWheelId[car] = wheel;
+    public void SetLightAppliedColor(int car, int light) => appliedLightId[car] = light;
+    public void SetLightOff(int car, int status) => lightsOff[car] = status;
+    public void SetStanceSliderValue(int car, float value) => carStanceSliderValue[car] = value;
+    public void CarNameBoard(int car, string text) => namePlate[car] = text;
+
+    public void SetUnlockColorsID(int car, string list) => unlockedColorId[car] = list;
+    public void SetUnlockWheelsID(int car, string list) => unlockedWheelId[car] = list;
+    public void SetUnlockedLightID(int car, string list) => unlockedLightId[car] = list;
+
+    /// <summary>Adds a paint to those the car owns.</summary>
+    public void SetCarPaintLockStatus(int car, int paint) => unlockedColorId[car] += $"{SavedList.Separator}{paint}";
+
+    /// <summary>Adds a wheel to those the car owns.</summary>
+    public void SetCarWheelLockStatus(int car, int wheel) => unlockedWheelId[car] += $"{SavedList.Separator}{wheel}";
+
+    /// <summary>Makes <see cref="colorLocked"/> describe this car.</summary>
+    public void SetCarPaintIds(int car) => ulColors = UnlockOnly(unlockedColorId[car], colorLocked);
+
+    /// <summary>Makes <see cref="wheelLocked"/> describe this car.</summary>
+    public void SetCarWheelIds(int car) => ulWheels = UnlockOnly(unlockedWheelId[car], wheelLocked);
+
+    static int[] UnlockOnly(string ownedList, int[] locks)
+    {
+        var owned = SavedList.Indexes(ownedList, locks.Length);
+        Array.Fill(locks, LockStatus.Locked);
+        foreach (var item in owned) locks[item] = LockStatus.Unlocked;
+        return owned;
+    }
+}

@@ -1,0 +1,111 @@
+namespace Velkor.Game;
+
+// The multiplayer room, its race and the weekly leaderboard.
+public sealed partial class GameManager
+{
+    public const int RoomSlots = 5;
+    public const string EmptySlotName = "-";
+
+    /// <summary>The race time of a player who did not finish.</summary>
+    public const float DidNotFinish = 10000;
+
+    // Replaced by the server's multiplayer configuration. Times are in seconds.
+    public int gotMultiplayerConfigData;
+    public string multiplayer_base_url = "wss://localhost:52400/socket.io/?EIO=4&transport=websocket";
+    public float sendUpdatePositionDuration = 0.1f;
+    public int maximumPlayersAllowedInMultiplayer = 5;
+    public int maximumPlayersAllowedInMultiplayerPrivateRoom = 2;
+    public float multiplayerRaceTime = 180;
+    public float multiplayerTargetDistance = 3; // km
+    public float globalRaceWaitTimerToPlayersJoin = 10;
+    public bool canUseWaitTimerToPlayersJoin, multiplayerGlobalRaceLocked;
+    public bool enableVoiceChat, enableVoiceChatInGlobal, enableVoiceChatInPrivate;
+    public bool vivoxServerAccessToken = true;
+
+    // The connection.
+    public float serverPingTime; // milliseconds
+    public float lastMultiplayerPongTime;
+    public int totalNumberofRacersOnline;
+
+    // The room.
+    public bool inGlobalRoom, inPrivateRoom, hoster;
+    public string lobbyState = ""; // "inLobby", "inGame" or "inGameOver"
+    public string roomCodeInPrivate = "";
+    public int maxNumberOfPlayersInTheRoom = 2;
+    public int numberOfPlayers, noOfPlayersJoinedInGlobal, noOfPlayersJoinedInPrivate, playersReadyInRoomCount;
+    public int multiplayerLocation, globalLocationIndex, multiplayerRoadSetStartIndex, multiplayerPrivateDistanceLimit;
+    public bool multiplayerGameTimerStarted, canStartRace, letsGoCounterImageActive, enableMultiplayerOpponent;
+    public bool navigateFromDisconnectToGarage, globalGameOverToGarage, privateGameOverToGarage;
+    public bool gameOverForMultiPlayer, replayMultiplayerGame;
+    public bool emojiOnSelection, emojiDisplayInGamePlayDelay;
+    public int emojiTauntIndex;
+
+    // Bets.
+    public int betAmountInGlobalRoom = 2000;
+    public readonly int[] betAmountBucketInPrivateRoom = [2000, 4000, 6000, 8000, 10000];
+    public int betAmountPrivateSelectedIndex, betAmountInPrivateRoom;
+    public bool userHasMultiplayerUnclaimedCash;
+    public int unclaimedMultiplayerCash;
+
+    // The players, by slot.
+    public string[] playerNameInGlobal = Filled(RoomSlots, EmptySlotName);
+    public string[] playerNameInPrivate = Filled(RoomSlots, EmptySlotName);
+    public int[] avatarLogoArray = new int[RoomSlots];
+    public int[] playersReadyInRoom = new int[RoomSlots];
+    public bool[] multiplayerPlayersIsVip = new bool[RoomSlots];
+    public bool[] multiplayerPlayersIsHost = new bool[RoomSlots];
+    public int[] noOfRacesPlayedInMultiplayer = [14, 17, 20, 30, 60];
+    public int[] noOfRacesWonInMultiplayer = [12, 11, 16, 23, 45];
+    public int[] playersHavingMaxCash = [100000, 200580, 3004500, 4000000, 500000];
+    public float[] winPercentageInPrivate = [40, 12.7f, 36.7f, 18.3f, 83.6f];
+
+    // The lobby floor, by slot.
+    public readonly Vector3[] opponentPlayersLobbyPosition =
+        [new(0, 0, 0), new(-2.52f, 0.37f, 2.01f), new(2.84f, 0.37f, 2.7f), new(6.17f, 0.37f, 6.93f), new(-4.76f, 0.37f, 6.93f)];
+
+    public readonly Vector3[] opponentPlayersLobbyRotation = Yaws(0, 180, 180, 180, 180);
+    public readonly Vector3[] opponentFrontLeftWheelRotationCorrection = Yaws(0, -25, 25, -25, 20);
+    public readonly Vector3[] opponentFrontRightWheelRotationCorrection = Yaws(0, 145, 200, -200, 200);
+    public int lastSelectedTiles, opponentPositionID, lastGarageSetPositionLobby;
+
+    // The player's own race. Times are in seconds.
+    public float multiplayerUserTime, multiplayerUserTotalTimePenalty;
+    public float multiplayerUserTimePenaltyMaxCap = 5;
+    public float multiplayerUserTimePenaltyMinCap = 0.5f;
+    public bool multiplayerCleanDrive = true;
+    public int pointsEarnedInMultiplayer;
+    public float multiplayerCompletedRaceBestTime;
+    public bool multiplayerCompletedTimeTrack, multiplayerNewBestTimeStampCanShow, multiplayerPreviousBestTimeStampCanShow;
+
+    // Everyone's results.
+    public int[] multiPlayerPlayersRankIndex = []; // the slot in each place
+    public float[] multiplayer_playerCompletedRaceTime_Global = new float[RoomSlots];
+    public float[] multiplayer_playerCompletedRaceTime_Private = new float[RoomSlots];
+    public float[] multiplayer_playersHighSpeed_Global = new float[RoomSlots];
+    public float[] multiplayer_playersHighSpeed_Private = new float[RoomSlots];
+    public float[] multiplayer_playersPlayerTimePenalty = new float[RoomSlots];
+    public int[] multiplayer_playersPoints_Global = new int[RoomSlots];
+    public bool[] multiplayer_playersRaceCompleted = new bool[RoomSlots];
+    public int playerRankIndexGlobal, playerRankIndexPrivate;
+    public bool multiPlayerGlobalCompletedSuccessfully;
+
+    // The player's record; the figures stand in until the server's arrive.
+    public int matchesPlayedInGlobal = 14;
+    public int matchesWonInGlobal = 5;
+    public int cashEarnedInGlobal = 12000;
+    public int rankInGlobal, noOfRacesPlayedInMultiplayerByThisUser, noOfRacesWonInMultiplayerByThisUser;
+
+    // The leaderboard.
+    public int multiplayerCurrentWeekId;
+    public int multiplayerPreviousWeekId = -1; // -1 when there is none
+    public float currentWeekEndingTime; // seconds from now
+    public int todaysTopperServerTime = 86400;
+    public bool currentWeekLeaderBoardClicked, previousWeekLeaderBoardClicked;
+    public bool leaderBoardDataExist, canShowPreviousWeekToppersListInLobby;
+
+    // Rules and tips already shown.
+    public int leaderBoardRulesShowned = 1;
+    public int globalroomRaceRulesShowned, privateroomRaceRulesShowned, numberOfMultiplayerRacesPlayedForGameTips;
+
+    static Vector3[] Yaws(params float[] degrees) => [.. degrees.Select(yaw => new Vector3(0, yaw, 0))];
+}

@@ -1,0 +1,39 @@
+namespace Velkor.Game;
+
+// Keeping the server's copy of the progress up to date.
+public sealed partial class GameManager
+{
+    const float SyncDelay = 0.5f;
+
+    public bool playerHasUnSyncedGameProgress;
+    public int syncIndex; // counts the uploads
+
+    /// <summary>Whether there is something to upload and an account to keep it. Nothing goes up before the first drive.</summary>
+    public bool ProgressAwaitsUpload => qxid != 0 && validated == 1 && playerHasUnSyncedGameProgress && Prefs.GetInt("OBAC") >= 1;
+
+    /// <summary>1 after every change of progress; 0 once the server has confirmed an upload.</summary>
+    public void SetPlayerHasUnSyncedProgress(int stat)
+    {
+        playerHasUnSyncedGameProgress = stat != 0;
+        Prefs.SetInt("HUSP", playerHasUnSyncedGameProgress ? 1 : 0);
+    }
+
+    /// <summary>For the caller to start after a change. The upload runs on this object, so it outlives the caller's scene.</summary>
+    public Routine SyncPlayerProgressToServer()
+    {
+        yield return Wait.Seconds(SyncDelay);
+        if (ProgressAwaitsUpload && NetworkClient.instance is { } network)
+            StartRoutine(network.SavePlayerGameProgressToServer(isFromPreloader: false));
+    }
+
+    /// <summary>Pays cash (or charges it, when negative), saves it, and tells the header and the next sync.</summary>
+    public void AddCash(int cash)
+    {
+        userCoins = int.CreateSaturating((long)userCoins + cash);
+        Saved.SetUserCoins(userCoins);
+        canUpdateUserCoins = true;
+        SetPlayerHasUnSyncedProgress(1);
+    }
+
+    public void OfferWall_AddCash(int cash) => AddCash(cash);
+}
