@@ -28,6 +28,7 @@ public static class World
         Contacts.Advance();
         Lifecycle.RunLateUpdates();
         Lifecycle.RunDestroys();
+        Prefs.Commit();
     }
 
     /// <summary>Runs an action early in the next tick. Any thread may call this.</summary>
@@ -56,6 +57,7 @@ public static class World
         Input.Reset();
         Time.Reset();
         Clock.Reset();
+        Prefs.Reset();
         posted.Clear();
         WantsToQuit = false;
         Resetting?.Invoke();

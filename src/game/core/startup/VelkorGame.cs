@@ -24,5 +24,6 @@ public static class VelkorGame
 
     static IEnumerable<Node> PersistentObjects() =>
     [
+        new Node("GameManager").With(new GameManager()).With(new PlayerPrefsHandler()),
     ];
 }

@@ -11,6 +11,7 @@ public sealed partial class GameManager
     public string targetPlatForm = "Android"; // as the feedback form names it
     public int systemMemory; // MB
     public bool lowEndDevice;
+    public float renderScale = 1;
     public float highEndFarClip = 230, lowEndFarClip = 150;
     public bool postProcessing = true, nightModeDirectionalLight = true, userCarNameFireEffect = true;
 
@@ -31,7 +32,7 @@ public sealed partial class GameManager
         postProcessing = systemMemory >= 2 * Gigabyte;
         userCarNameFireEffect = systemMemory >= 3 * Gigabyte;
         nightModeDirectionalLight = systemMemory >= 6 * Gigabyte;
-        Lighting.RenderScale = systemMemory switch
+        renderScale = systemMemory switch
         {
             < 2 * Gigabyte => 0.7f,
             < 3 * Gigabyte => 0.75f,

@@ -1,0 +1,10 @@
+namespace Velkor.Game;
+
+// The server's copy of the player's progress.
+public sealed partial class NetworkClient : Persistent<NetworkClient>
+{
+    public Routine SavePlayerGameProgressToServer(bool isFromPreloader)
+    {
+        yield break;
+    }
+}
