@@ -1,0 +1,117 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Velkor.Server;
+
+/// <summary>The game server: accounts, saved progress and live rooms on one port.</summary>
+public sealed class GameServer : IDisposable
+{
+    const int MaxConnections = 1000;
+
+    readonly ServerOptions options;
+    readonly Socket listener;
+    readonly CancellationTokenSource stopping = new();
+
+    GameServer(ServerOptions options, Socket listener)
+    {
+        this.options = options;
+        this.listener = listener;
+        Address = new Uri($"http://{(IPEndPoint)listener.LocalEndPoint!}/");
+        Running = Task.Run(Run);
+    }
+
+    /// <summary>The base address of every request, ending in "/".</summary>
+    public Uri Address { get; }
+
+    /// <summary>Ends when the server has stopped; false if a fault, printed on its console, stopped it.</summary>
+    public Task<bool> Running { get; }
+
+    /// <summary>
+    /// Takes the port and returns at once. The rest starts in the background, and requests that come early wait for it.
+    /// </summary>
+    /// <exception cref="SocketException">The address is in use, or is not this machine's.</exception>
+    public static GameServer Start(ServerOptions options)
+    {
+        var listener = new Socket(options.Listen.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            listener.Bind(options.Listen);
+            listener.Listen();
+            return new GameServer(options, listener);
+        }
+        catch (SocketException)
+        {
+            listener.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Closes every connection and waits until the data is on disk.</summary>
+    public void Dispose()
+    {
+        stopping.Cancel();
+        Running.Wait();
+    }
+
+    async Task<bool> Run()
+    {
+        try
+        {
+            using var database = Database.Open(options.DataDirectory, options.Console);
+            await Serve(new ServerState(options, database));
+            return true;
+        }
+        catch (Exception fault)
+        {
+            options.Console.WriteLine($"The game server has stopped: {fault.Message}");
+            return false;
+        }
+        finally
+        {
+            listener.Dispose();
+        }
+    }
+
+    async Task Serve(ServerState state)
+    {
+        var rooms = new RoomHub(state);
+        await using var app = BuildHost();
+        app.UseWebSockets();
+        app.Run(new Router(state, rooms).Answer);
+        await app.StartAsync();
+        await rooms.KeepTime(stopping.Token);
+
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+        await app.StopAsync(patience.Token);
+    }
+
+    // The empty builder reads no configuration and sets up no logging, which keeps the game's start short.
+    WebApplication BuildHost()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.WebHost.UseKestrelCore()
+            .UseSockets(transport => transport.CreateBoundListenSocket = _ => listener)
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.Listen(options.Listen);
+                kestrel.AddServerHeader = false;
+                kestrel.Limits.MaxRequestBodySize = Router.MaxBodyBytes;
+                kestrel.Limits.MaxConcurrentConnections = MaxConnections;
+                kestrel.Limits.MaxConcurrentUpgradedConnections = MaxConnections;
+            });
+        return builder.Build();
+    }
+
+    /// <summary>Leaves signals to whoever started the server; the default lifetime would take them from the game.</summary>
+    sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancel) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancel) => Task.CompletedTask;
+    }
+}

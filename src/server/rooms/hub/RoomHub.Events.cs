@@ -1,0 +1,56 @@
+using System.Text.Json;
+
+namespace Velkor.Server;
+
+// Each of these answers false for input that should end the connection.
+sealed partial class RoomHub
+{
+    bool Handle(Connection sender, SocketFrame frame)
+    {
+        if (frame.Kind == FrameKind.Ping) sender.SendFrame(SocketFrame.Pong);
+        return frame.Kind switch
+        {
+            FrameKind.Event => HandleEvent(sender, frame.Name, frame.Data),
+            FrameKind.Ping or FrameKind.Pong or FrameKind.Ignored => true,
+            _ => false,
+        };
+    }
+
+    bool HandleEvent(Connection sender, string name, JsonElement? data) => name switch
+    {
+        RoomEvents.Ping               => Do(() => sender.Send(RoomEvents.Pong)),
+        RoomEvents.SocketAuth         => With<SocketAuth>(data, auth => Authenticate(sender, auth.t)),
+        _ when sender.Account is null => false,
+        RoomEvents.PlayerInfo         => With<Player>(data, player => Introduce(sender, player)),
+        RoomEvents.JoinGame           => With<JoinGameDetails>(data, details => Join(sender, details)),
+        _                             => sender.Member is not { } member || HandleRoomEvent(member, member.Room, name, data),
+    };
+
+    static bool HandleRoomEvent(Member sender, Room room, string name, JsonElement? data) => name switch
+    {
+        RoomEvents.UpdatePosition    => With<PlayerPos>(data, report => room.RelayPosition(sender, report)),
+        RoomEvents.UpdateHorn        => Do(() => room.RelayHorn(sender)),
+        RoomEvents.EmojiTaunt        => With<EmojiTauntData>(data, taunt => room.RelayEmoji(sender, taunt.e)),
+        RoomEvents.GetRaceDetails    => Do(() => room.TellRaceTotals(sender)),
+        RoomEvents.UpdateRaceDetails => Do(() => room.ShareRaceTotals(sender)),
+        RoomEvents.UpdateCash        => With<UpdateUserCash>(data, cash => room.ShareCash(sender, cash.u)),
+        RoomEvents.PlayerReady       => With<PrivatePlayerReady>(data, ready => room.SetReady(sender, ready.p)),
+        RoomEvents.BetChanged        => With<PrivateBetAmountChanged>(data, bet => room.SetBet(sender, bet)),
+        RoomEvents.ChangeLocation    => With<ChangeLocation>(data, road => room.SetLocation(sender, road)),
+        RoomEvents.UpdateTiles       => With<UpdateTilesDetail>(data, tiles => room.SetTiles(sender, tiles)),
+        RoomEvents.KickOut           => With<KickOutDetails>(data, kicked => room.KickOut(sender, kicked.i)),
+        RoomEvents.ChangeLobbyState  => With<ChangeLobbyState>(data, change => room.SetState(sender, change.l)),
+        RoomEvents.RacePlayed        => Do(() => room.CountRace(sender)),
+        RoomEvents.RaceCompleted     => With<GameResult>(data, result => room.Finish(sender, result)),
+        _                            => false,
+    };
+
+    static bool With<T>(JsonElement? data, Action<T> handle) where T : class =>
+        WireJson.Read<T>(data) is { } payload && Do(() => handle(payload));
+
+    static bool Do(Action handle)
+    {
+        handle();
+        return true;
+    }
+}

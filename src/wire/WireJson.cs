@@ -1,0 +1,78 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Velkor.Wire;
+
+/// <summary>
+/// The JSON that game and server speak. Reading never throws: it accepts quoted numbers, unknown members and null texts,
+/// and answers null for anything else that does not fit. Members of a positional record must all be present.
+/// </summary>
+public static class WireJson
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        MaxDepth = 16,
+        Converters = { new LenientText() },
+    };
+
+    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
+
+    public static T? Read<T>(string json) where T : class => Checked(() => JsonSerializer.Deserialize<T>(json, Options));
+
+    public static T? Read<T>(JsonElement? json) where T : class =>
+        json is { ValueKind: JsonValueKind.Object } element ? Checked(() => element.Deserialize<T>(Options)) : null;
+
+    /// <summary>Any JSON value, or null when the text is not JSON.</summary>
+    public static JsonElement? Parse(ReadOnlySpan<char> json)
+    {
+        try
+        {
+            return JsonElement.Parse(json);
+        }
+        catch (Exception failure) when (failure is JsonException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    static T? Checked<T>(Func<T?> read) where T : class
+    {
+        try
+        {
+            var record = read();
+            return record is IRangeChecked { InRange: false } ? null : record;
+        }
+        catch (Exception failure) when (failure is JsonException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    sealed class LenientText : JsonConverter<string>
+    {
+        public override bool HandleNull => true;
+
+        public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.TokenType switch
+        {
+            JsonTokenType.Null => "",
+            JsonTokenType.Number => Encoding.UTF8.GetString(reader.ValueSpan),
+            JsonTokenType.String => reader.GetString()!,
+            _ => throw new JsonException("Expected a text."),
+        };
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value);
+    }
+}
+
+/// <summary>A record that <see cref="WireJson"/> refuses to read while one of its numbers is out of range.</summary>
+public interface IRangeChecked
+{
+    bool InRange { get; }
+}

@@ -1,0 +1,53 @@
+using System.Net.WebSockets;
+using System.Text;
+using System.Threading.Channels;
+
+namespace Velkor.Wire;
+
+/// <summary>Moves frames over a WebSocket. Any thread may send, and no sender ever waits for the peer.</summary>
+public sealed class FrameStream
+{
+    const int MaxBacklog = 1024;
+
+    readonly Channel<byte[]> outbox = Channel.CreateBounded<byte[]>(MaxBacklog);
+    readonly byte[] buffer = new byte[SocketFrame.MaxBytes];
+
+    /// <summary>False when the stream is finished, or the peer has fallen too far behind in reading.</summary>
+    public bool Send(string frame) => outbox.Writer.TryWrite(Encoding.UTF8.GetBytes(frame));
+
+    /// <summary>Takes no more frames; those already sent still go out.</summary>
+    public void Finish() => outbox.Writer.TryComplete();
+
+    /// <summary>Writes the frames in order until the stream is finished, then closes this side of the socket.</summary>
+    public async Task Write(WebSocket socket, CancellationToken cancel)
+    {
+        await foreach (byte[] frame in outbox.Reader.ReadAllAsync(cancel))
+            await socket.SendAsync(frame.AsMemory(), WebSocketMessageType.Text, endOfMessage: true, cancel);
+        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, cancel);
+    }
+
+    /// <summary>The next frame. A closed socket, a binary frame and an oversized one all read as the end: null.</summary>
+    public async ValueTask<SocketFrame?> Read(WebSocket socket, CancellationToken cancel)
+    {
+        for (int length = 0; length < buffer.Length;)
+        {
+            var part = await socket.ReceiveAsync(buffer.AsMemory(length), cancel);
+            if (part.MessageType != WebSocketMessageType.Text) break;
+            length += part.Count;
+            if (part.EndOfMessage) return SocketFrame.Parse(Encoding.UTF8.GetString(buffer, 0, length));
+        }
+        return null;
+    }
+
+    /// <summary>Waits for one direction of a socket to end; a broken or cancelled connection is an end like any other.</summary>
+    public static async Task UntilEnded(Task traffic)
+    {
+        try
+        {
+            await traffic;
+        }
+        catch (Exception end) when (end is WebSocketException or OperationCanceledException or IOException or ObjectDisposedException)
+        {
+        }
+    }
+}

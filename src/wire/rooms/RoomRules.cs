@@ -1,0 +1,38 @@
+namespace Velkor.Wire;
+
+/// <summary>The limits that game and server both hold a room's numbers to.</summary>
+public static class RoomRules
+{
+    public const string Global = "global", Private = "private";
+    public const int MinPlayers = 2, MaxPlayers = 5;
+    public const int GlobalBet = 2000;
+
+    /// <summary>The race time of a player who did not finish.</summary>
+    public const float DidNotFinish = 10000;
+
+    public const int Lanes = 4, Lightings = 3, Emojis = 8;
+    public const int FirstOrdinaryVehicle = 6, VehicleTemplates = 14;
+
+    /// <summary>How many road sets each location's race may start from.</summary>
+    public static ReadOnlySpan<int> RoadStarts => [10, 4, 7, 6];
+
+    public static bool IsRoomSize(int players) => players is >= MinPlayers and <= MaxPlayers;
+
+    public static bool IsBet(int bet) => bet is 2000 or 4000 or 6000 or 8000 or 10000;
+
+    public static bool IsRoad(int location, int start) =>
+        IsIndex(location, RoadStarts.Length) && IsIndex(start, RoadStarts[location]);
+
+    public static bool IsRaceTime(float seconds) => seconds is > 0 and < DidNotFinish;
+
+    public static bool IsTopSpeed(float kmh) => kmh is >= 0 and <= 2000;
+
+    // The screens own the pictures, and fall back to the first for a number they have none for.
+    public static bool IsAvatar(int index) => IsIndex(index, 64);
+
+    public static bool IsTile(int index) => IsIndex(index, 64);
+
+    public static bool IsIndex(int index, int count) => index >= 0 && index < count;
+
+    public static bool IsFlag(int value) => value is 0 or 1;
+}
