@@ -11,7 +11,7 @@ sealed record Recipe(string Path, double Loudness, Func<Wave[]> Make)
 
     /// <summary>A mono clip that plays once; it ends in silence.</summary>
     public static Recipe Once(string path, double loudness, Func<Wave> make) =>
-        new(path, loudness, () => [make().High(25).Gate(0.0005, 0.03)]);
+        new(path, loudness, () => [make().High(25).Trimmed().Gate(0.0005, 0.03)]);
 
     /// <summary>A mono clip that repeats; the last <paramref name="overlap"/> seconds are blended into its start.</summary>
     public static Recipe Loop(string path, double loudness, Func<Wave> make, double overlap = 0.5) =>

@@ -34,10 +34,10 @@ public sealed class Combustion(EngineCharacter character, int sampleRate)
 
         float pulse = Fire();
         float exhaust = Resonate(pulse) + Intake(revs) * pulse;
-        offset += (exhaust - offset) * Smoothing(25);
+        offset += (exhaust - offset) * Smoothing(110);
         float driven = MathF.Tanh((exhaust - offset) * (1.3f + load * (0.6f + 2 * character.Rasp)));
 
-        float muffler = Smoothing(600 + 1200 * revs + load * (700 + 2200 * character.Rasp));
+        float muffler = Smoothing(1000 + 1600 * revs + load * (900 + 2400 * character.Rasp));
         muffled += (driven - muffled) * muffler;
         output += (muffled - output) * muffler;
         return output * (0.45f + 0.25f * load + 0.2f * revs) + Whistle(revs);
@@ -54,8 +54,7 @@ public sealed class Combustion(EngineCharacter character, int sampleRate)
             strength = 1 + 0.6f * character.Lope * cylinderBias[cylinder % cylinderBias.Length] + 0.12f * Noise();
         }
 
-        float fall = (1 - stroke) * (1 - stroke);
-        return strength * 12 * stroke * fall * fall;
+        return strength * 22 * stroke * MathF.Pow(1 - stroke, 8);
     }
 
     float Resonate(float pulse)
@@ -69,7 +68,7 @@ public sealed class Combustion(EngineCharacter character, int sampleRate)
     {
         intakeHigh += (Noise() - intakeHigh) * Smoothing(1500 + 2500 * revs);
         intakeLow += (intakeHigh - intakeLow) * Smoothing(400);
-        return (intakeHigh - intakeLow) * (0.35f + 0.5f * load);
+        return (intakeHigh - intakeLow) * (0.7f + 0.7f * load);
     }
 
     float Whistle(float revs)

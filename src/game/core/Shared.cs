@@ -6,4 +6,6 @@ public static class Shared
     public static GameManager State => GameManager.Required;
 
     public static PlayerPrefsHandler Saved => PlayerPrefsHandler.Required;
+
+    public static SoundManager Sounds => SoundManager.Required;
 }

@@ -26,7 +26,7 @@ static class Interface
         Once("CheckPointCrossed", -16, () => Chime(0.075, 79, 84, 88, 91) + Whoosh(0.5, 1500, 5000, 7000) * 0.5),
         Once("Race/Caught", -16, () => Thump(0.3, 180, 55) + Brass(0.14, 67, 72) + Brass(0.55, 72, 76, 79).After(0.15) + Coins(5)),
         Once("Race/Finish", -14, Fanfare),
-        Once("GameTimer/TimerTickA_10Sec", -19, () => Wave.Series(0.5, 20, Tick) + Wave.Silence(10)),
+        Once("GameTimer/TimerTickA_10Sec", -19, () => Wave.Series(0.5, 20, Tick)),
     ];
 
     static Wave Tap(int note) => Bell(0.07, Hz(note), 2, 0.8) + Noise(0.012).Band(3800).Struck(0.0003) + Thump(0.04, 400, 180) * 0.5;

@@ -66,6 +66,13 @@ sealed partial class Wave(float[] samples)
 
     public Wave Drive(double amount) => Map((x, _) => Tanh(x * amount));
 
+    /// <summary>Without its inaudible tail, during which a source would still count as busy.</summary>
+    public Wave Trimmed()
+    {
+        float faint = samples.Max(Abs) / 300;
+        return new(samples[..Min(samples.Length, Array.FindLastIndex(samples, x => Abs(x) > faint) + Count(0.03))]);
+    }
+
     /// <summary>Shortened by the overlap, which is cross-faded into the start so that the end runs on into it.</summary>
     public Wave Looped(double overlap)
     {

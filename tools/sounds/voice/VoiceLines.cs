@@ -7,10 +7,8 @@ namespace Velkor.Sounds;
 /// <summary>Everything that Vessa says. The game asks for a line under several folders; it is stored once, above them.</summary>
 static partial class VoiceLines
 {
-    const string Festival = "-eval (voice_cmu_us_slt_arctic_hts)";
-
     // Trims the silence at both ends and lifts the pitch a little, which sounds keener.
-    const string Sox = "-R -V1 -t wav - -t f32 -c 1 - gain -6 pitch 60 rate 44100 "
+    const string Sox = "-R -V1 -t s16 -r 32000 -c 1 - -t f32 - gain -6 pitch 60 rate 44100 "
         + "silence 1 0.005 0.3% reverse silence 1 0.005 0.2% reverse pad 0.01 0.04";
 
     /// <summary>The lines whose names spell their words.</summary>
@@ -58,23 +56,36 @@ static partial class VoiceLines
         ("WelcomeVelkor", "Welcome, Velkor!"),
     ];
 
+    /// <summary>How many times longer than usual the exclamations take.</summary>
+    static readonly Dictionary<string, double> drawnOut = new()
+    {
+        ["Greeeeeaaaatttt"] = 2,
+        ["GreeeeeaaaattttJob"] = 1.5,
+        ["MmmThatGood"] = 1.3,
+        ["Oooohhhh"] = 2.6,
+        ["Wow"] = 1.5,
+    };
+
     public static IEnumerable<Recipe> Recipes =>
         Spelled.Split((char[])[' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
             .Select(name => (Name: name, Words: WordsOf(name)))
             .Concat(scripted)
-            .Select(line => Recipe.Once($"VoiceOver/{line.Name}", -13, () => Speak(line.Words)));
+            .Select(line => Recipe.Once($"VoiceOver/{line.Name}", -13, () => Speak(line.Words, drawnOut.GetValueOrDefault(line.Name, 1))));
 
     static string WordsOf(string name) =>
         Contraction().Replace(WordStart().Replace(name, " "), "$1'$2").ToLowerInvariant() + "!";
 
-    static Wave Speak(string words)
+    static Wave Speak(string words, double stretch)
     {
-        byte[] speech = Command.Run("sox", Sox, Command.Run("text2wave", Festival, Encoding.ASCII.GetBytes(words)));
+        string festival = $"-otype raw -eval \"(begin (voice_cmu_us_slt_arctic_hts) {Pace(stretch)})\"";
+        byte[] speech = Command.Run("sox", Sox, Command.Run("text2wave", festival, Encoding.ASCII.GetBytes(words)));
         Wave dry = new Wave(MemoryMarshal.Cast<byte, float>(speech).ToArray()).High(130);
 
         // Extra presence carries the words over the engine.
         return (dry + dry.Band(3200, 0.8) * 0.9).InRoom(0.25, 0.06);
     }
+
+    static string Pace(double stretch) => $"(set! hts_engine_params (cons '(\\\"-r\\\" {1 / stretch}) hts_engine_params))";
 
     [GeneratedRegex("(?<!^)(?=[A-Z])")]
     private static partial Regex WordStart();

@@ -25,5 +25,7 @@ public static class VelkorGame
     static IEnumerable<Node> PersistentObjects() =>
     [
         new Node("GameManager").With(new GameManager()).With(new PlayerPrefsHandler()),
+        SoundManager.Build(),
+        AudioObject.Build(),
     ];
 }
