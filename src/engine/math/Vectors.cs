@@ -14,4 +14,7 @@ public static class Vectors
     public static Vector2 WithY(this Vector2 v, float y) => v with { Y = y };
 
     public static Vector2 XY(this Vector3 v) => new(v.X, v.Y);
+
+    /// <summary>By how much a transform enlarges things, taken over its three axes.</summary>
+    public static float AverageScale(this in Matrix4x4 m) => (m.X.Length() + m.Y.Length() + m.Z.Length()) / 3;
 }

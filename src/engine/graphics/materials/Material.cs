@@ -56,6 +56,9 @@ public sealed class Material
     /// <summary>How much a glossy surface mirrors in its own colour: about 0.3 for metallic paint, 1 for chrome.</summary>
     public float Metallic { get; set; }
 
+    /// <summary>Makes a level floor mirror the scene, this strongly. The scene is drawn twice, so one floor at most.</summary>
+    public float Mirror { get; set; }
+
     /// <summary>An unlit surface shows its own colour whatever the light.</summary>
     public bool Lit { get; set; } = true;
 
@@ -67,6 +70,8 @@ public sealed class Material
 
     /// <summary>See-through surfaces are drawn by rising order, and far to near within one order. Shadows are -10.</summary>
     public int Order { get; set; }
+
+    internal bool HasFaded => Blend != Blend.Opaque && Color.A <= 0;
 
     public Material Copy() => (Material)MemberwiseClone();
 }

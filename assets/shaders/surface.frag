@@ -1,0 +1,113 @@
+// Colours leave premultiplied. The picture's alpha marks what blooms, except in a photo, where it is coverage.
+#include "frame.glsl"
+#define VARYING in
+#include "surface.glsl"
+
+uniform sampler2D uTexture;
+uniform sampler2D uDetail;
+uniform sampler2D uReflections;
+uniform sampler2D uMirror;
+uniform vec4 uEmission;
+uniform vec4 uDetailColor;
+uniform vec4 uShine;
+#define METALLIC uShine.x
+#define MIRROR uShine.y
+#define DETAIL_GLOW uShine.z
+
+// Three vectors a lamp: place and 1 / range squared; colour and the cone's offset; the cone's scaled axis.
+const int LAMP_COUNT = 3;
+uniform vec4 uLamps[3 * LAMP_COUNT];
+
+out vec4 result;
+
+float brightest(vec3 c) { return max(c.r, max(c.g, c.b)); }
+
+vec3 lampLight(vec3 place, vec3 n)
+{
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < 3 * LAMP_COUNT; i += 3)
+    {
+        vec3 toLamp = uLamps[i].xyz - place;
+        float squared = dot(toLamp, toLamp) + 1e-4;
+        toLamp *= inversesqrt(squared);
+        float reach = max(1.0 - squared * uLamps[i].w, 0.0);
+        float cone = clamp(uLamps[i + 1].w - dot(toLamp, uLamps[i + 2].xyz), 0.0, 1.0);
+        // Generous at grazing angles, or a head lamp would leave the road dark.
+        float facing = clamp(dot(n, toLamp) * 0.7 + 0.55, 0.0, 1.0);
+        sum += uLamps[i + 1].rgb * (reach * reach * cone * cone * facing);
+    }
+    return sum;
+}
+
+void main()
+{
+    vec3 color = vColor.rgb;
+    float alpha = vColor.a;
+    float bloom = max(vBloom, uEmission.a);
+    vec3 shine = vec3(0.0);
+
+#ifdef TEXTURED
+    vec4 texel = texture(uTexture, vUv);
+    alpha *= texel.a;
+  #if defined(CUT_OUT) || defined(ALPHA) || defined(ADDITIVE)
+    texel.rgb /= max(texel.a, 0.004);
+  #endif
+    color *= texel.rgb;
+#endif
+#ifdef CUT_OUT
+    if (alpha < 0.5)
+        discard;
+#endif
+
+#ifdef PER_PIXEL
+    vec3 n = normalize(vNormal);
+    vec3 light = vLight;
+  #ifdef LAMPS
+    light += lampLight(vPlace, n);
+  #endif
+  #ifdef DETAILED
+    vec4 detail = texture(uDetail, vDetailUv) * vec4(uDetailColor.rgb, 1.0) * uDetailColor.a;
+    color = color * (1.0 - detail.a) + detail.rgb;
+    light = mix(light, vec3(1.0), detail.a * DETAIL_GLOW);
+    bloom = max(bloom, detail.a * DETAIL_GLOW * 0.7);
+  #endif
+  #ifdef GLOSSY
+    vec3 sight = normalize(vPlace);
+    float facing = abs(dot(n, sight));
+    vec3 bounce = reflect(sight, n);
+    vec4 seen = texture(uReflections, bounce.xz * inversesqrt(8.0 * bounce.y + 8.01) + 0.5);
+    vec3 surroundings = seen.rgb * (1.0 + 4.0 * seen.a);
+
+    // Under a clear coat paint deepens as it turns away, and metal flakes take their light from the surroundings.
+    float offSun = 1.0 - dot(bounce, toSun.xyz);
+    light *= 1.0 + vGloss * (0.36 * facing - 0.28);
+    light = mix(light, 0.2 * light + 1.15 * seen.rgb + 0.9 * seen.a, METALLIC * vGloss);
+    light += sunColor.rgb * (vGloss * 0.6 / (1.0 + 14.0 * offSun));
+
+    float rim = 1.0 - facing;
+    float coat = vGloss * (0.1 + 0.55 * rim * rim * rim);
+    float glint = 1.0 / (1.0 + 420.0 * offSun);
+    glint *= glint * vGloss * vGloss;
+    light *= 1.0 - 0.8 * coat;
+    shine = surroundings * coat + sunColor.rgb * (3.0 * glint);
+    bloom = max(bloom, min(glint * brightest(sunColor.rgb) + 0.5 * seen.a * coat, 1.0));
+  #endif
+    color *= light;
+#endif
+
+#ifdef MIRRORING
+    shine += texture(uMirror, gl_FragCoord.xy * target.xy).rgb * MIRROR;
+#endif
+
+    color += uEmission.rgb;
+    float fog = clamp(vFog, 0.0, 1.0);
+#if defined(ADDITIVE)
+    color = (color + shine) * (alpha * (1.0 - fog));
+    result = vec4(color, brightest(color) * max(bloom, target.z));
+#elif defined(ALPHA)
+    alpha = min(alpha, 1.0);
+    result = vec4(mix(color * alpha + shine * min(alpha * 4.0, 1.0), fogColor.rgb * alpha, fog), alpha);
+#else
+    result = vec4(mix(color + shine, fogColor.rgb, fog), max(bloom * (1.0 - fog), target.z));
+#endif
+}

@@ -1,0 +1,28 @@
+// Shared by both stages. Software OpenGL pays for every value passed on, so each variant passes only what it uses.
+#if defined(GLOSSY) || defined(LAMPS) || defined(DETAILED)
+#define PER_PIXEL
+#endif
+
+uniform vec4 uFinish;
+#define GLOW uFinish.x
+#define GLOSS uFinish.y
+#define LIT uFinish.z
+#define FOGGED uFinish.w
+
+VARYING vec4 vColor;
+VARYING float vFog;
+VARYING float vBloom;
+#ifdef PER_PIXEL
+VARYING vec3 vLight;
+VARYING vec3 vPlace;
+VARYING vec3 vNormal;
+#endif
+#ifdef GLOSSY
+VARYING float vGloss;
+#endif
+#ifdef TEXTURED
+VARYING vec2 vUv;
+#endif
+#ifdef DETAILED
+VARYING vec2 vDetailUv;
+#endif

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+
+namespace Velkor.Desktop;
+
+/// <summary>Takes the finished 3D picture to the window.</summary>
+sealed class PostPass(Gpu gpu)
+{
+    const int BloomLevels = 3;
+
+    readonly GL gl = gpu.Gl;
+    readonly RenderTarget[] levels = [.. Enumerable.Range(0, BloomLevels).Select(_ => new RenderTarget(gpu.Gl))];
+    readonly ShaderProgram extract = new(gpu.Gl, "screen.vert", "bloom.frag", "EXTRACT");
+    readonly ShaderProgram blur = new(gpu.Gl, "screen.vert", "bloom.frag");
+    readonly ShaderProgram plainFinish = Finish(gpu), bloomFinish = Finish(gpu, "BLOOM");
+
+    public void Draw(RenderTarget picture, PostProcessing? post, int x, int y, int width, int height)
+    {
+        var program = post?.Bloom > 0 ? bloomFinish : plainFinish;
+        if (program == bloomFinish)
+            SpreadGlow(picture);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(x, y, (uint)width, (uint)height);
+        gpu.Bind(TextureSlot.Texture, picture.Texture);
+        program.Use();
+        program.Set(Uniform.Step, new Vector4(picture.PixelSize, post?.Bloom ?? 0, post?.Vignette ?? 0));
+        program.Set(Uniform.Grade, post?.ColorMatrix ?? Matrix4x4.Identity);
+        gpu.Cover();
+    }
+
+    /// <summary>Shrinks what glows level by level, then adds each level back onto the one above for a halo with a long tail.</summary>
+    void SpreadGlow(RenderTarget picture)
+    {
+        levels[0].Bind(picture.Width / 4, picture.Height / 4);
+        Filter(extract, picture);
+        for (int i = 1; i < BloomLevels; i++)
+        {
+            levels[i].Bind(levels[i - 1].Width / 2, levels[i - 1].Height / 2);
+            Filter(blur, levels[i - 1]);
+        }
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendColor(0, 0, 0, 0.35f);
+        gl.BlendFunc(GLEnum.One, GLEnum.ConstantAlpha);
+        for (int i = BloomLevels - 1; i > 0; i--)
+        {
+            levels[i - 1].Bind();
+            Filter(blur, levels[i]);
+        }
+        gl.Disable(EnableCap.Blend);
+        gpu.Bind(TextureSlot.Bloom, levels[0].Texture);
+    }
+
+    void Filter(ShaderProgram program, RenderTarget source)
+    {
+        gpu.Bind(TextureSlot.Texture, source.Texture);
+        program.Use();
+        program.Set(Uniform.Step, new Vector4(source.PixelSize, 0, 0));
+        gpu.Cover();
+    }
+
+    static ShaderProgram Finish(Gpu gpu, params string[] switches) =>
+        new(gpu.Gl, "screen.vert", "finish.frag", gpu.Quality.Samples > 1 ? switches : [.. switches, "SMOOTH_EDGES"]);
+}

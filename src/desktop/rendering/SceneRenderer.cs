@@ -1,0 +1,113 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Velkor.Desktop;
+
+/// <summary>Draws what the main camera sees, and takes photos. It needs its OpenGL context to be current.</summary>
+public sealed class SceneRenderer
+{
+    readonly GL gl;
+    readonly Gpu gpu;
+    readonly SurfacePass surfaces;
+    readonly SkyPass sky;
+    readonly PostPass post;
+    readonly RenderTarget picture, mirror, film;
+    readonly DrawList seen = new(), reflected = new();
+    readonly Action takeWaitingPhoto;
+    readonly uint frameBlock;
+
+    public SceneRenderer(GL gl)
+    {
+        this.gl = gl;
+        gpu = new(gl);
+        (surfaces, sky, post) = (new(gpu), new(gpu), new(gpu));
+        picture = new(gl, hasDepth: true, gpu.Quality.Samples);
+        (mirror, film) = (new(gl, hasDepth: true), new(gl, hasDepth: true));
+        takeWaitingPhoto = () => Photo.TakeNext(Take);
+        frameBlock = gl.GenBuffer();
+    }
+
+    /// <summary>The draw calls of the last picture.</summary>
+    public int Draws => gpu.Draws;
+
+    /// <summary>The triangles of the last picture.</summary>
+    public int Triangles => gpu.Triangles;
+
+    /// <summary>Draws into a rectangle of the default framebuffer, and leaves that bound. Without a camera it is black.</summary>
+    /// <param name="alpha">How far the picture is from the tick before to the latest.</param>
+    public void Draw(int x, int y, int width, int height, float alpha)
+    {
+        Log.Guard(takeWaitingPhoto);
+        gpu.Begin();
+        if (Camera.Main is not { } camera)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            gpu.Clear(Color.Black.Rgba);
+            return;
+        }
+
+        var lighting = Lighting.Current;
+        var (columns, rows) = ((int)(width * Lighting.RenderScale), (int)(height * Lighting.RenderScale));
+        ReadOnlySpan<Node> world = [Scene.Root, Scene.PersistentRoot];
+        seen.Gather(world, camera.ViewAt(alpha), alpha);
+        sky.BindReflections(lighting);
+        if (seen.MirrorHeight is { } floor)
+        {
+            reflected.Gather(world, seen.View.MirroredAt(floor), alpha, isReflection: true);
+            DrawMirror(floor, lighting, columns / 2, rows / 2);
+        }
+        picture.Bind(columns, rows);
+        DrawView(picture, lighting, camera.Background, Purpose.Screen);
+        picture.Resolve();
+        post.Draw(picture, lighting.Post, x, y, width, height);
+    }
+
+    /// <summary>Takes a photo now. It is drawn at twice the size and shrunk, which smooths its edges.</summary>
+    public unsafe SKImage Take(Photo photo)
+    {
+        gpu.Begin();
+        photo.Compose(seen);
+        sky.BindReflections(photo.Lighting);
+        mirror.Bind(1, 1);
+        gpu.Clear(default);
+        gpu.Bind(TextureSlot.Mirror, mirror.Texture);
+        film.Bind(photo.Width * 2, photo.Height * 2);
+        DrawView(film, photo.Lighting, photo.Background, Purpose.Photo);
+
+        using var large = new SKBitmap(film.Width, film.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        gl.ReadPixels(0, 0, (uint)film.Width, (uint)film.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)large.GetPixels());
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        using var upsideDown = SKImage.FromBitmap(large);
+        using var print = SKSurface.Create(large.Info.WithSize(photo.Width, photo.Height));
+        print.Canvas.Scale(1, -1, 0, photo.Height / 2f);
+        print.Canvas.DrawImage(upsideDown, SKRect.Create(photo.Width, photo.Height), new SKSamplingOptions(SKFilterMode.Linear));
+        return print.Snapshot();
+    }
+
+    void DrawMirror(float floor, Lighting lighting, int width, int height)
+    {
+        mirror.Bind(width, height);
+        gpu.Clear(default);
+        Upload(FrameUniforms.For(reflected, lighting, mirror, alphaIsCoverage: false).FadingAbove(floor - reflected.View.Eye.Y));
+        surfaces.Draw(reflected, solid: true, Purpose.Mirror);
+        surfaces.Draw(reflected, solid: false, Purpose.Mirror);
+        gpu.Bind(TextureSlot.Mirror, mirror.Texture);
+    }
+
+    void DrawView(RenderTarget target, Lighting lighting, Color background, Purpose purpose)
+    {
+        var behind = lighting.Sky is null ? background : lighting.FogColor;
+        gpu.Clear(new(behind.Rgb * behind.A, purpose == Purpose.Photo ? behind.A : 0));
+        Upload(FrameUniforms.For(seen, lighting, target, alphaIsCoverage: purpose == Purpose.Photo));
+        surfaces.Draw(seen, solid: true, purpose);
+        if (lighting.Sky is not null)
+            sky.Draw(lighting.Sky, seen.View);
+        surfaces.Draw(seen, solid: false, purpose);
+    }
+
+    void Upload(in FrameUniforms frame)
+    {
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBlock);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in frame), BufferUsageARB.StreamDraw);
+    }
+}

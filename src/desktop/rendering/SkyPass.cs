@@ -1,0 +1,54 @@
+using Silk.NET.OpenGL;
+
+namespace Velkor.Desktop;
+
+/// <summary>Draws the sky, and keeps the small map of the surroundings that glossy surfaces mirror.</summary>
+sealed class SkyPass(Gpu gpu)
+{
+    const int MapSize = 512;
+
+    // Rings crowd at the horizon, where the camera looks. Below it the cleared background is already the right colour.
+    static readonly Mesh dome = new MeshBuilder()
+        .Grid(64, 20, (u, v) => Rotations.Euler(-89.9f * v * v, 360 * u - 180, 0).Turn(Vector3.UnitZ))
+        .Change(vertex => vertex with { Uv = vertex.Uv.WithY(1 - MathF.Pow(1 - vertex.Uv.Y, 2)) })
+        .Build();
+
+    readonly ShaderProgram domeProgram = new(gpu.Gl, "sky.vert", "sky.frag");
+    readonly ShaderProgram mapProgram = new(gpu.Gl, "screen.vert", "reflections.frag");
+    readonly RenderTarget map = new(gpu.Gl);
+    (Sky?, Vector3, float, Color) mapped;
+
+    public void Draw(Sky sky, in View view)
+    {
+        domeProgram.Use();
+        domeProgram.Set(Uniform.Model, Matrix4x4.CreateScale(view.Far) * Matrix4x4.CreateRotationY(sky.Rotation * Maths.ToRadians));
+        Apply(sky, domeProgram);
+        gpu.Gl.DepthMask(false);
+        gpu.Gl.Disable(EnableCap.CullFace);
+        gpu.Draw(dome);
+    }
+
+    /// <summary>Binds the map for a lighting, drawing it first if anything in it has changed.</summary>
+    public void BindReflections(Lighting lighting)
+    {
+        var sky = lighting.Reflections ?? lighting.Sky ?? Sky.Studio;
+        var wanted = (sky, sky.Gain, sky.Rotation, lighting.FogColor);
+        if (mapped != wanted)
+        {
+            mapped = wanted;
+            map.Bind(MapSize, MapSize);
+            mapProgram.Use();
+            mapProgram.Set(Uniform.Fog, lighting.FogColor.Rgba);
+            mapProgram.Set(Uniform.Shine, new Vector4(sky.Rotation / 360, sky.Brilliance, 0, 0));
+            Apply(sky, mapProgram);
+            gpu.Cover();
+        }
+        gpu.Bind(TextureSlot.Reflections, map.Texture);
+    }
+
+    void Apply(Sky sky, ShaderProgram program)
+    {
+        gpu.Bind(TextureSlot.Texture, sky);
+        program.Set(Uniform.Color, new Vector4(sky.Gain, sky.Outdoors ? 1 : 0));
+    }
+}

@@ -1,0 +1,107 @@
+using Silk.NET.OpenGL;
+
+namespace Velkor.Desktop;
+
+/// <summary>Draws meshes and quads, each with a shader that holds only what its material needs.</summary>
+sealed class SurfacePass(Gpu gpu)
+{
+    static readonly string[] switches = ["TEXTURED", "DETAILED", "GLOSSY", "LAMPS", "MIRRORING", "CUT_OUT", "ALPHA", "ADDITIVE"];
+
+    readonly GL gl = gpu.Gl;
+    readonly ShaderProgram?[] programs = new ShaderProgram?[1 << switches.Length];
+    readonly LampPicker lamps = new();
+
+    /// <summary>One bit for each of <see cref="switches"/>.</summary>
+    [Flags]
+    enum Needs { Texture = 1, Detail = 2, Gloss = 4, Lamps = 8, Mirror = 16, CutOut = 32, Alpha = 64, Additive = 128 }
+
+    /// <summary>Draws either the solid items of a list or the see-through ones.</summary>
+    public void Draw(DrawList list, bool solid, Purpose purpose)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(solid);
+        gl.CullFace(TriangleFace.Back);
+        gpu.Switch(EnableCap.Blend, !solid);
+        // Shadows, tyre marks and pools of light lie on the road, and must win against it at any distance.
+        gpu.Switch(EnableCap.PolygonOffsetFill, !solid);
+        gl.PolygonOffset(-1, -2);
+
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.IsSolid == solid && !(purpose == Purpose.Mirror && item.Material.Mirror > 0))
+                Draw(item, list, purpose);
+        }
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    void Draw(in DrawItem item, DrawList list, Purpose purpose)
+    {
+        var material = item.Material;
+        bool lamplit = material.Lit && lamps.Pick(list.Lamps, item.Bounds);
+        var program = ProgramFor(NeedsOf(material) | (lamplit ? Needs.Lamps : 0));
+        program.Use();
+        program.Set(Uniform.Model, item.Model);
+        program.Set(Uniform.NormalModel, Matrix4x4.Invert(item.Model, out var inverse) ? Matrix4x4.Transpose(inverse) : item.Model);
+        if (lamplit)
+            program.Set(Uniform.Lamps, lamps.Picked);
+        Apply(material, program, fogged: material.Fog || purpose == Purpose.Mirror);
+        if (!item.IsSolid)
+            SetBlending(material.Blend, purpose);
+
+        gpu.Switch(EnableCap.CullFace, item.Mesh != null && !material.TwoSided);
+        bool flipped = item.Model.GetDeterminant() < 0 != (purpose == Purpose.Mirror);
+        gl.FrontFace(flipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (item.Mesh != null)
+            gpu.Draw(item.Mesh);
+        else
+            gpu.Draw(item.Quads!);
+    }
+
+    void Apply(Material material, ShaderProgram program, bool fogged)
+    {
+        var emission = material.Emission.Rgb;
+        float emissionBloom = Maths.Clamp01(MathF.Max(emission.X, MathF.Max(emission.Y, emission.Z)) - 0.4f);
+        program.Set(Uniform.Color, material.Color.Rgba);
+        program.Set(Uniform.Emission, new Vector4(emission, emissionBloom));
+        program.Set(Uniform.Finish, new Vector4(material.Glow, material.Gloss, material.Lit ? 1 : 0, fogged ? 1 : 0));
+        program.Set(Uniform.Shine, new Vector4(material.Metallic, material.Mirror, material.DetailGlow, 0));
+        if (material.Texture != null)
+        {
+            gpu.Bind(TextureSlot.Texture, material.Texture);
+            program.Set(Uniform.Tiling, new Vector4(material.Tiling, material.Offset.X, material.Offset.Y));
+        }
+        if (material.Detail != null)
+        {
+            var offset = material.DetailOffset + material.DetailScroll * Time.Now;
+            gpu.Bind(TextureSlot.Detail, material.Detail);
+            program.Set(Uniform.DetailColor, material.DetailColor.Rgba);
+            program.Set(Uniform.DetailTiling, new Vector4(material.DetailTiling, offset.X, offset.Y));
+        }
+    }
+
+    void SetBlending(Blend blend, Purpose purpose)
+    {
+        // Smoke and glass dim the bloom of what is behind them but add none, while they do add to a photo's coverage.
+        var ownAlpha = purpose == Purpose.Photo ? GLEnum.One : GLEnum.Zero;
+        if (blend == Blend.Additive)
+            gl.BlendFunc(GLEnum.One, GLEnum.One);
+        else
+            gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, ownAlpha, GLEnum.OneMinusSrcAlpha);
+    }
+
+    static Needs NeedsOf(Material material) =>
+        (material.Texture != null ? Needs.Texture : 0)
+        | (material.Detail != null ? Needs.Detail : 0)
+        | (material.Gloss > 0 ? Needs.Gloss : 0)
+        | (material.Mirror > 0 ? Needs.Mirror : 0)
+        | material.Blend switch { Blend.CutOut => Needs.CutOut, Blend.Alpha => Needs.Alpha, Blend.Additive => Needs.Additive, _ => 0 };
+
+    ShaderProgram ProgramFor(Needs needs) => programs[(int)needs] ??= Compile(needs);
+
+    ShaderProgram Compile(Needs needs) => new(gl, "surface.vert", "surface.frag", switches.Where((_, bit) => ((int)needs >> bit & 1) != 0));
+}
+
+/// <summary>What a view is being drawn for.</summary>
+enum Purpose { Screen, Mirror, Photo }

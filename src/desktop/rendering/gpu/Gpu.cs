@@ -1,0 +1,116 @@
+using Silk.NET.OpenGL;
+using Texture = Velkor.Engine.Texture;
+
+namespace Velkor.Desktop;
+
+/// <summary>The OpenGL context as the passes use it: uploads, bindings and counted draws.</summary>
+sealed class Gpu
+{
+    const int QuadsPerDraw = 4096;
+
+    static readonly EnableCap[] unwanted =
+        [EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.Dither, EnableCap.FramebufferSrgb, EnableCap.Blend];
+
+    readonly GpuCache<Mesh, GpuMesh> meshes;
+    readonly GpuCache<Texture, GpuTexture> textures, panoramas;
+    readonly GpuMesh quads;
+    readonly uint noVertices;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        Quality = Quality.For(gl);
+        meshes = new(gl, mesh => new(gl, mesh.Vertices, mesh.Indices));
+        textures = new(gl, texture => GpuTexture.UploadWithMipmaps(gl, texture, Quality));
+        panoramas = new(gl, texture => GpuTexture.Upload(gl, texture));
+        quads = new(gl, [], [.. Enumerable.Range(0, QuadsPerDraw).SelectMany(i => new[] { 0, 1, 2, 0, 2, 3 }.Select(c => 4 * i + c))]);
+        noVertices = gl.GenVertexArray();
+    }
+
+    public GL Gl { get; }
+
+    public Quality Quality { get; }
+
+    public int Draws { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    /// <summary>Starts a picture, undoing whatever state the UI's painter left on the context.</summary>
+    public void Begin()
+    {
+        (Draws, Triangles) = (0, 0);
+        meshes.FreeOrphans();
+        textures.FreeOrphans();
+        panoramas.FreeOrphans();
+
+        foreach (var capability in unwanted)
+            Gl.Disable(capability);
+        for (uint slot = 0; slot < (uint)TextureSlot.Upload; slot++)
+            Gl.BindSampler(slot, 0);
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)TextureSlot.Upload);
+        Gl.Enable(EnableCap.Multisample);
+        Gl.ColorMask(true, true, true, true);
+        Gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        Gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        Gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+    }
+
+    public void Bind(TextureSlot slot, Texture texture) => Bind(slot, textures[texture]);
+
+    public void Bind(TextureSlot slot, Sky sky) => Bind(slot, panoramas[sky.Panorama]);
+
+    /// <summary>Leaves the upload unit active, so that making a texture never unbinds one in use.</summary>
+    public void Bind(TextureSlot slot, GpuTexture texture)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        Gl.BindTexture(TextureTarget.Texture2D, texture.Name);
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)TextureSlot.Upload);
+    }
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+
+    public void Clear(Vector4 color)
+    {
+        Gl.DepthMask(true);
+        Gl.ClearColor(color.X, color.Y, color.Z, color.W);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    public void Draw(Mesh mesh) => Draw(meshes[mesh], mesh.TriangleCount);
+
+    public void Draw(QuadBatch batch)
+    {
+        for (var rest = batch.Corners; !rest.IsEmpty;)
+        {
+            int corners = Math.Min(rest.Length, QuadsPerDraw * 4);
+            quads.Fill(Gl, rest[..corners], BufferUsageARB.StreamDraw);
+            Draw(quads, corners / 2);
+            rest = rest[corners..];
+        }
+    }
+
+    /// <summary>Runs the current program for every pixel of the viewport.</summary>
+    public void Cover()
+    {
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Draws++;
+    }
+
+    void Draw(GpuMesh mesh, int triangles)
+    {
+        mesh.Draw(Gl, triangles);
+        Draws++;
+        Triangles += triangles;
+    }
+}

@@ -1,0 +1,47 @@
+using Silk.NET.OpenGL;
+
+namespace Velkor.Desktop;
+
+/// <summary>An RGBA picture in the driver's memory.</summary>
+readonly record struct GpuTexture(uint Name) : IGpuResource
+{
+    /// <summary>Makes a smoothly filtered texture and leaves it bound. Without pixels it is there to be drawn into.</summary>
+    public static unsafe GpuTexture Create(GL gl, int width, int height, bool repeats, ReadOnlySpan<byte> pixels = default)
+    {
+        var texture = new GpuTexture(gl.GenTexture());
+        gl.BindTexture(TextureTarget.Texture2D, texture.Name);
+        fixed (byte* data = pixels)
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+        Set(gl, GLEnum.TextureMinFilter, GLEnum.Linear);
+        Set(gl, GLEnum.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(gl, GLEnum.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        return texture;
+    }
+
+    public static GpuTexture Upload(GL gl, Engine.Texture source)
+    {
+        using var pixels = source.Image.PeekPixels();
+        return Create(gl, pixels.Width, pixels.Height, source.Repeats, pixels.GetPixelSpan());
+    }
+
+    /// <summary>Uploads a texture for surfaces that are seen from far away and at a slant.</summary>
+    public static GpuTexture UploadWithMipmaps(GL gl, Engine.Texture source, Quality quality)
+    {
+        var texture = Upload(gl, source);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        Set(gl, GLEnum.TextureMinFilter, quality.BlendsMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
+        if (quality.Anisotropy > 1)
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, quality.Anisotropy);
+        else
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -0.75f);
+        return texture;
+    }
+
+    public void Delete(GL gl) => gl.DeleteTexture(Name);
+
+    static void Set(GL gl, GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
+}

@@ -1,0 +1,71 @@
+using Silk.NET.OpenGL;
+
+namespace Velkor.Desktop;
+
+/// <summary>A texture to draw into, which is made again whenever another size is asked for.</summary>
+sealed class RenderTarget(GL gl, bool hasDepth = false, int samples = 1)
+{
+    readonly uint framebuffer = gl.GenFramebuffer();
+    readonly uint sampledFramebuffer = samples > 1 ? gl.GenFramebuffer() : 0;
+    readonly List<uint> renderbuffers = [];
+
+    public GpuTexture Texture { get; private set; }
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public Vector2 PixelSize => new(1f / Width, 1f / Height);
+
+    public void Bind(int width, int height)
+    {
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        if ((width, height) != (Width, Height))
+            Allocate(width, height);
+        Bind();
+    }
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, samples > 1 ? sampledFramebuffer : framebuffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Brings <see cref="Texture"/> up to date with the samples drawn.</summary>
+    public void Resolve()
+    {
+        if (samples == 1)
+            return;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, sampledFramebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    void Allocate(int width, int height)
+    {
+        Texture.Delete(gl);
+        renderbuffers.ForEach(gl.DeleteRenderbuffer);
+        renderbuffers.Clear();
+
+        (Width, Height) = (width, height);
+        Texture = GpuTexture.Create(gl, width, height, repeats: false);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture.Name, 0);
+        if (samples > 1)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampledFramebuffer);
+            Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8);
+        }
+        if (hasDepth)
+            Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24);
+    }
+
+    void Attach(GLEnum attachment, GLEnum format)
+    {
+        uint buffer = gl.GenRenderbuffer();
+        renderbuffers.Add(buffer);
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
+    }
+}

@@ -1,0 +1,64 @@
+using System.Text.RegularExpressions;
+using Silk.NET.OpenGL;
+
+namespace Velkor.Desktop;
+
+/// <summary>The values that shaders take. In a shader each name has a "u" in front.</summary>
+enum Uniform { Model, NormalModel, Color, Tiling, Finish, Emission, Shine, DetailColor, DetailTiling, Lamps, Fog, Step, Grade }
+
+/// <summary>The textures that shaders read, each from a unit of its own. They are named like the uniforms.</summary>
+enum TextureSlot { Texture, Detail, Reflections, Mirror, Bloom, Upload }
+
+/// <summary>Two files of <c>assets/shaders</c>, compiled with some switches defined.</summary>
+sealed unsafe partial class ShaderProgram
+{
+    readonly GL gl;
+    readonly uint program;
+    readonly int[] locations;
+
+    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params IEnumerable<string> switches)
+    {
+        this.gl = gl;
+        program = gl.CreateProgram();
+        string header = "#version 330 core\n" + string.Concat(switches.Select(name => $"#define {name}\n"));
+        Compile(ShaderType.VertexShader, header, vertexFile);
+        Compile(ShaderType.FragmentShader, header, fragmentFile);
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"{fragmentFile} does not link: {gl.GetProgramInfoLog(program)}");
+
+        // The Frame block needs no such setting up: blocks start out bound to 0, which is where its buffer is.
+        locations = [.. Enum.GetNames<Uniform>().Select(name => gl.GetUniformLocation(program, "u" + name))];
+        Use();
+        foreach (var slot in Enum.GetValues<TextureSlot>())
+            gl.Uniform1(gl.GetUniformLocation(program, "u" + slot), (int)slot);
+    }
+
+    public void Use() => gl.UseProgram(program);
+
+    public void Set(Uniform uniform, Vector4 value) => gl.Uniform4(locations[(int)uniform], 1, (float*)&value);
+
+    public void Set(Uniform uniform, Matrix4x4 value) => gl.UniformMatrix4(locations[(int)uniform], 1, false, (float*)&value);
+
+    public void Set(Uniform uniform, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values)
+            gl.Uniform4(locations[(int)uniform], (uint)values.Length, (float*)first);
+    }
+
+    void Compile(ShaderType type, string header, string file)
+    {
+        uint shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, header + Source(file));
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"{file} does not compile: {gl.GetShaderInfoLog(shader)}");
+        gl.AttachShader(program, shader);
+        gl.DeleteShader(shader);
+    }
+
+    static string Source(string file) => Include().Replace(Assets.ReadText("shaders/" + file), line => Source(line.Groups[1].Value));
+
+    [GeneratedRegex("#include \"(.+)\"")]
+    private static partial Regex Include();
+}

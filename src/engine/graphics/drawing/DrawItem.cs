@@ -1,0 +1,15 @@
+namespace Velkor.Engine;
+
+/// <summary>One draw: a mesh or a batch of quads, placed relative to the eye.</summary>
+public readonly record struct DrawItem(Material Material, Mesh? Mesh, QuadBatch? Quads, Matrix4x4 Model, Bounds Bounds, int Sequence)
+    : IComparable<DrawItem>
+{
+    public bool IsSolid => Material.Blend <= Blend.CutOut;
+
+    /// <summary>Solid things come first and near to far, so that hidden pixels are skipped; the rest far to near.</summary>
+    public int CompareTo(DrawItem other) => SortKey.CompareTo(other.SortKey);
+
+    (int Pass, int Order, float Depth, int Sequence) SortKey => IsSolid
+        ? (0, (int)Material.Blend, Bounds.Center.LengthSquared(), Sequence)
+        : (1, Material.Order, -Bounds.Center.LengthSquared(), Sequence);
+}

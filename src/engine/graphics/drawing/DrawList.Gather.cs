@@ -1,0 +1,36 @@
+namespace Velkor.Engine;
+
+// Filling the list from a tree.
+public sealed partial class DrawList
+{
+    /// <summary>How far the picture is from the tick before (0) to the latest (1).</summary>
+    public float Alpha { get; private set; }
+
+    /// <summary>Whether the view is a floor's reflection.</summary>
+    public bool IsReflection { get; private set; }
+
+    /// <summary>Lists what the trees show. They need not be in the world.</summary>
+    public void Gather(ReadOnlySpan<Node> trees, in View view, float alpha = 1, bool isReflection = false)
+    {
+        Begin(view);
+        (Alpha, IsReflection) = (alpha, isReflection);
+        var world = Matrix4x4.CreateTranslation(-view.Eye);
+        foreach (var tree in trees)
+            Visit(tree, world);
+        items.Sort(static (a, b) => a.CompareTo(b));
+    }
+
+    void Visit(Node node, in Matrix4x4 parent)
+    {
+        if (!node.Active)
+            return;
+        var model = node.LocalMatrixAt(Alpha) * parent;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Visual { Enabled: true } visual && (visual.Reflected || !IsReflection))
+                visual.Show(this, model);
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+            Visit(node.Children[i], model);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+
+namespace Velkor.Engine;
+
+/// <summary>A spot or point light, placed relative to the eye. A point light's cone is all the way round.</summary>
+public readonly record struct Lamp(Vector3 Place, Vector3 Direction, Vector3 Color, float Range, float ConeAngle);
+
+/// <summary>Everything that one view shows, culled and in drawing order. It is filled anew for every picture.</summary>
+public sealed partial class DrawList
+{
+    readonly List<DrawItem> items = [];
+    readonly List<Lamp> lamps = [];
+    readonly List<QuadBatch> batches = [];
+    readonly Dictionary<Material, QuadBatch> batchByMaterial = [];
+
+    public View View { get; private set; }
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    public ReadOnlySpan<Lamp> Lamps => CollectionsMarshal.AsSpan(lamps);
+
+    public Vector3 ToSun { get; internal set; }
+
+    public Vector3 SunColor { get; internal set; }
+
+    /// <summary>The height in the world of the mirroring floor, if one is in sight.</summary>
+    public float? MirrorHeight { get; private set; }
+
+    /// <summary>Adds a mesh, unless it is out of sight or has faded away.</summary>
+    public void Add(Mesh mesh, Material material, in Matrix4x4 model)
+    {
+        var bounds = mesh.Bounds.Transformed(model);
+        if (mesh.TriangleCount == 0 || material.HasFaded || !View.Sees(bounds))
+            return;
+        if (material.Mirror > 0)
+            MirrorHeight = View.Eye.Y + bounds.Max.Y;
+        items.Add(new(material, mesh, null, model, bounds, items.Count));
+    }
+
+    /// <summary>The batch for a material. The first to ask for it decides by its place where the batch is sorted.</summary>
+    public QuadBatch Quads(Material material, Vector3 place)
+    {
+        if (batchByMaterial.TryGetValue(material, out var batch))
+            return batch;
+        if (batchByMaterial.Count == batches.Count)
+            batches.Add(new());
+        batch = batches[batchByMaterial.Count];
+        batch.Clear();
+        batchByMaterial.Add(material, batch);
+        items.Add(new(material, null, batch, Matrix4x4.Identity, new(place, default), items.Count));
+        return batch;
+    }
+
+    internal void Add(in Lamp lamp)
+    {
+        if (View.Sees(new(lamp.Place, new(2 * lamp.Range))))
+            lamps.Add(lamp);
+    }
+
+    void Begin(in View view)
+    {
+        (View, ToSun, SunColor, MirrorHeight) = (view, Vector3.UnitY, Vector3.Zero, null);
+        items.Clear();
+        lamps.Clear();
+        batchByMaterial.Clear();
+    }
+}

@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Velkor.Engine;
+
+/// <summary>
+/// A picture of a tree that is not in the world, such as a car for a thumbnail. It is taken once, when the UI first shows
+/// it, and never without a window. Keep the photo to keep the picture.
+/// </summary>
+/// <param name="subject">Builds the tree. One without a sun gets a key light from over the camera's shoulder.</param>
+public sealed class Photo(int width, int height, Func<Node> subject)
+{
+    static readonly Queue<Photo> waiting = [];
+
+    bool ordered;
+    SKImage? image;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>The way the camera looks, in degrees. The default shows a car's nose and its right side.</summary>
+    public float Yaw { get; init; } = 215;
+
+    /// <summary>How far the camera looks down, in degrees.</summary>
+    public float Pitch { get; init; } = 10;
+
+    /// <summary>Where the camera stands. Without it, it stands wherever the subject's solid meshes just fill the picture.</summary>
+    public Vector3? Eye { get; init; }
+
+    public float FieldOfView { get; init; } = 25;
+
+    /// <summary>With a sky the picture is opaque. Post-processing is not applied.</summary>
+    public Lighting Lighting { get; init; } = new();
+
+    public Color Background { get; init; } = Color.Clear;
+
+    /// <summary>For the UI, to which it is blank until it has been taken.</summary>
+    public Picture Picture => field ??= Picture.Live(new(width, height), Order);
+
+    /// <summary>For the renderer: takes the photo that has waited longest, if any has.</summary>
+    public static void TakeNext(Func<Photo, SKImage> take)
+    {
+        if (waiting.TryDequeue(out var photo))
+            photo.image = take(photo);
+    }
+
+    /// <summary>Builds the subject and lists what the camera sees of it.</summary>
+    public void Compose(DrawList list)
+    {
+        var tree = subject();
+        var rotation = Rotations.Euler(Pitch, Yaw, 0);
+        var view = View.From(Vector3.Zero, rotation, FieldOfView, (float)width / height, near: 0.3f, far: 1000);
+        var keyLight = new Node("Key light").With(new Light(LightKind.Sun)).Turned(48, Yaw + 35, 0);
+        list.Gather([keyLight, tree], view with { Eye = Eye ?? Framing(tree, view) });
+    }
+
+    /// <summary>The nearest place from which every solid vertex is inside all four sides of the view.</summary>
+    static Vector3 Framing(Node tree, View view)
+    {
+        const float Fill = 0.92f;
+        Vector2 slope = view.Slope * Fill, low = new(float.MaxValue), high = new(float.MinValue);
+        foreach (var renderer in SolidRenderers(tree))
+        {
+            foreach (var vertex in renderer.Mesh.Vertices)
+            {
+                var point = renderer.Node.ToWorld(vertex.Position);
+                Vector2 across = new(Vector3.Dot(point, view.Right), Vector3.Dot(point, view.Up));
+                var widening = slope * Vector3.Dot(point, view.Forward);
+                (low, high) = (Vector2.Min(low, across + widening), Vector2.Max(high, across - widening));
+            }
+        }
+        Vector2 center = (low + high) / 2, depth = (low - high) / 2 / slope;
+        return view.Right * center.X + view.Up * center.Y + view.Forward * MathF.Min(depth.X, depth.Y);
+    }
+
+    static IEnumerable<MeshRenderer> SolidRenderers(Node node) => !node.Active ? [] : node.Components.OfType<MeshRenderer>()
+        .Where(renderer => renderer is { Enabled: true, Material.Blend: <= Blend.CutOut })
+        .Concat(node.Children.SelectMany(SolidRenderers));
+
+    SKImage? Order()
+    {
+        if (!ordered)
+            waiting.Enqueue(this);
+        ordered = true;
+        return image;
+    }
+}

@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+
+namespace Velkor.Engine;
+
+/// <summary>The quads of one picture that share a material. They are placed relative to the eye, and seen from both sides.</summary>
+public sealed class QuadBatch
+{
+    readonly List<Vertex> corners = [];
+
+    /// <summary>Four for each quad.</summary>
+    public ReadOnlySpan<Vertex> Corners => CollectionsMarshal.AsSpan(corners);
+
+    /// <summary>Adds a rectangle, given the vectors from its centre to its right and top edges.</summary>
+    public void Add(Vector3 center, Vector3 right, Vector3 up, Color color, UvRegion uv)
+    {
+        AddCorner(center - right - up, uv.At(0, 1), color);
+        AddCorner(center - right + up, uv.At(0, 0), color);
+        AddCorner(center + right + up, uv.At(1, 0), color);
+        AddCorner(center + right - up, uv.At(1, 1), color);
+    }
+
+    public void AddCorner(Vector3 place, Vector2 uv, Color color) => corners.Add(new(place, Vector3.UnitY, uv, color));
+
+    internal void Clear() => corners.Clear();
+}

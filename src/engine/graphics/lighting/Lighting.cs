@@ -1,0 +1,35 @@
+namespace Velkor.Engine;
+
+/// <summary>The light, air and finish of a whole picture.</summary>
+public sealed class Lighting
+{
+    static Lighting() => Scenes.Unloaded += () => Current = new();
+
+    /// <summary>The lighting of the scene being played. Every scene starts with a new one.</summary>
+    public static Lighting Current { get; set; } = new();
+
+    /// <summary>The resolution of the 3D picture as a share of the window's. It outlasts scenes.</summary>
+    public static float RenderScale { get; set; } = 1;
+
+    public Color Ambient { get; set; } = Color.Grey(0.9f);
+
+    public float AmbientIntensity { get; set; } = 1;
+
+    public bool Fog { get; set; }
+
+    /// <summary>Also the colour of the horizon, whether the fog is on or not.</summary>
+    public Color FogColor { get; set; } = Color.Grey(0.5f);
+
+    public float FogStart { get; set; } = 40;
+
+    public float FogEnd { get; set; } = 200;
+
+    /// <summary>Without a sky the camera's background colour shows.</summary>
+    public Sky? Sky { get; set; }
+
+    /// <summary>What glossy surfaces mirror, if not the sky. With neither they mirror a studio.</summary>
+    public Sky? Reflections { get; set; }
+
+    /// <summary>Null switches post-processing off.</summary>
+    public PostProcessing? Post { get; set; } = new();
+}

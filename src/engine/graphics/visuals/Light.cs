@@ -1,0 +1,32 @@
+namespace Velkor.Engine;
+
+public enum LightKind { Sun, Spot, Point }
+
+/// <summary>
+/// Shines along its node's +z. A scene has one sun. Spots and points are worked out for every pixel of each mesh in their
+/// range, three at most, so they are for head lamps and the like: the lamps of scenery are baked into it.
+/// </summary>
+public sealed class Light(LightKind kind) : Visual
+{
+    public LightKind Kind => kind;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>At 1 a lamp shows what is close to it in its full colour.</summary>
+    public float Intensity { get; set; } = 1;
+
+    /// <summary>Where a lamp's light has faded to nothing.</summary>
+    public float Range { get; set; } = 10;
+
+    /// <summary>The full width of a spot's cone, in degrees.</summary>
+    public float SpotAngle { get; set; } = 60;
+
+    protected internal override void Show(DrawList list, in Matrix4x4 model)
+    {
+        var direction = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, model));
+        if (kind == LightKind.Sun)
+            (list.ToSun, list.SunColor) = (-direction, Color.Rgb * Intensity);
+        else if (Intensity > 0)
+            list.Add(new Lamp(model.Translation, direction, Color.Rgb * Intensity, Range, kind == LightKind.Spot ? SpotAngle : 360));
+    }
+}

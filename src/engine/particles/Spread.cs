@@ -1,0 +1,11 @@
+namespace Velkor.Engine;
+
+/// <summary>A value that each particle draws for itself. Write a number, or a pair of the least and the most.</summary>
+public readonly record struct Spread(float Min, float Max)
+{
+    public static implicit operator Spread(float value) => new(value, value);
+
+    public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
+
+    internal float Draw(Random random) => float.Lerp(Min, Max, random.NextSingle());
+}
