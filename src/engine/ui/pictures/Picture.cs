@@ -14,7 +14,8 @@ public abstract record Picture
     /// <summary>How far it paints outside its box.</summary>
     public virtual float Bleed => 0;
 
-    internal virtual bool IsShared => true;
+    /// <summary>Unlikely to be wanted again once it has left the screen.</summary>
+    internal virtual bool IsFleeting => false;
 
     /// <summary>Paints the box from (0, 0) to <paramref name="size"/>, y down.</summary>
     public abstract void Draw(SKCanvas canvas, Vector2 size);
@@ -28,6 +29,9 @@ public abstract record Picture
     /// <summary>Pixels made elsewhere. The source is asked at every painting and answers null while it has none.</summary>
     public static Picture Live(Vector2 size, Func<SKImage?> source) => new BitmapPicture(size, source);
 
+    /// <summary>A picture that is made anew from its image's colour instead of being multiplied by it, so highlights stay bright.</summary>
+    public static Picture Dyed(Func<Color, Picture> make) => new DyedPicture(make);
+
     /// <summary>Pictures over one another, the first at the back.</summary>
     public static Picture Layers(params Picture[] layers) => new LayeredPicture(layers);
 
@@ -39,5 +43,14 @@ public abstract record Picture
         {
             foreach (var part in Parts) part.Draw(canvas, size);
         }
+
+        public bool Equals(LayeredPicture? other) => other is not null && Parts.SequenceEqual(other.Parts);
+
+        public override int GetHashCode() => Parts[0].GetHashCode();
     }
+}
+
+sealed record DyedPicture(Func<Color, Picture> Make) : Picture
+{
+    public override void Draw(SKCanvas canvas, Vector2 size) => Make(Color.White).Draw(canvas, size);
 }

@@ -9,7 +9,7 @@ sealed record TextPicture(TextLayout Layout, Color Color) : Picture
 
     TextStyle Style => Layout.Style;
 
-    internal override bool IsShared => false;
+    internal override bool IsFleeting => true;
 
     public override float Bleed => Style.Shadow.Reach + Style.OutlineWidth + Style.Size * (0.12f + Style.Slant / 2);
 

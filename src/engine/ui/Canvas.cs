@@ -1,0 +1,49 @@
+namespace Velkor.Engine;
+
+/// <summary>
+/// The root of a layer of UI. Higher sorting orders are painted over lower ones; a canvas inside another that has no order of
+/// its own stays in its place in the tree. While disabled, all below it is unseen and untouchable but runs on.
+/// </summary>
+public sealed class Canvas(int? sortingOrder = null) : Component
+{
+    public static readonly Vector2 ScreenSize = new(1920, 1080);
+
+    internal static readonly List<Canvas> Shown = [];
+
+    public int? SortingOrder { get; set; } = sortingOrder;
+
+    protected override void OnEnable() => Shown.Add(this);
+
+    protected override void OnDisable() => Shown.Remove(this);
+}
+
+/// <summary>Fades a node and everything below it as one, and can let the pointer through them.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha { get; set; } = 1;
+
+    public bool CatchesPointer { get; set; } = true;
+}
+
+/// <summary>Cuts everything below a node to the node's rectangle, for the eye and for the pointer.</summary>
+/// <param name="outline">Cuts what is painted further, to this shape.</param>
+public sealed class Mask(Shape? outline = null) : Component
+{
+    SkiaSharp.SKPath? path;
+    Vector2 pathSize;
+
+    internal bool IsShaped => outline is not null;
+
+    internal Matrix3x2 ToScreen { get; set; }
+
+    internal void CutToOutline(Brush brush)
+    {
+        var box = Node.Rect;
+        if (path is null || pathSize != box.Size)
+        {
+            path?.Dispose();
+            (path, pathSize) = (outline!.Outline(box.Size), box.Size);
+        }
+        brush.Clip(path, box, ToScreen);
+    }
+}

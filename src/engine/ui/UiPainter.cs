@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Velkor.Engine;
+
+/// <summary>Paints the UI.</summary>
+public static class UiPainter
+{
+    const float Invisible = 0.004f;
+
+    static readonly DisplayList list = new();
+    static readonly Brush brush = new();
+
+    /// <param name="canvas">Already scaled and clipped to the screen's units, y down.</param>
+    /// <param name="alpha">How far this picture lies between the last two ticks.</param>
+    public static void Paint(SKCanvas canvas, float alpha)
+    {
+        brush.Begin(canvas);
+        canvas.Save();
+        (Rect, Mask?) clip = (Placement.Root.Clip, null);
+        foreach (var (graphic, placement) in list.Rebuild(alpha).Entries)
+        {
+            if (placement.Alpha * graphic.Alpha < Invisible || !placement.Shows(graphic.PaintedArea)) continue;
+            if (clip != (placement.Clip, placement.ShapedMask))
+            {
+                clip = (placement.Clip, placement.ShapedMask);
+                canvas.Restore();
+                canvas.Save();
+                brush.ClipToScreenArea(placement.Clip);
+                placement.ShapedMask?.CutToOutline(brush);
+            }
+            brush.MoveTo(placement);
+            graphic.Paint(brush);
+        }
+        canvas.Restore();
+        Raster.EndFrame();
+    }
+}

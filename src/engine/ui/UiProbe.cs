@@ -1,0 +1,46 @@
+namespace Velkor.Engine;
+
+/// <summary>The screen as a player meets it now, for scripts and tests. Points are in screen units.</summary>
+public static class UiProbe
+{
+    const float Legible = 0.05f;
+
+    /// <summary>The labels that are on screen and not faded out, back to front. Read their <see cref="Label.PlainText"/>.</summary>
+    public static List<Label> Labels()
+    {
+        List<Label> labels = [];
+        foreach (var (graphic, placement) in new DisplayList().Rebuild().Entries)
+        {
+            if (graphic is Label label && !string.IsNullOrWhiteSpace(label.PlainText)
+                && placement.Alpha * label.Alpha > Legible && placement.Shows(label.Area)) labels.Add(label);
+        }
+        return labels;
+    }
+
+    /// <summary>The pressable buttons that a click on their <see cref="CenterOf"/> would reach.</summary>
+    public static List<Button> Buttons()
+    {
+        var list = new DisplayList().Rebuild();
+        var candidates = list.Entries.ToArray()
+            .Where(entry => entry.Graphic.CatchesPointer)
+            .Select(entry => Clicked(entry.Graphic)).OfType<Button>().Distinct();
+        return [.. candidates.Where(button => button.Pressable && Clicked(list.Catcher(CenterOf(button.Node, list))) == button)];
+
+        static PointerHandler? Clicked(Graphic? hit) => PointerHandler.Above(hit?.Node, Gestures.Click);
+    }
+
+    /// <summary>The topmost node that catches the pointer at a point.</summary>
+    public static Node? NodeAt(Vector2 point) => new DisplayList().Rebuild().Catcher(point)?.Node;
+
+    /// <summary>The middle of what can be seen of a node.</summary>
+    public static Vector2 CenterOf(Node node) => CenterOf(node, new DisplayList().Rebuild());
+
+    static Vector2 CenterOf(Node node, DisplayList list)
+    {
+        foreach (var (graphic, placement) in list.Entries)
+        {
+            if (graphic.Node == node && placement.Shows(graphic.Area)) return placement.Visible(graphic.Area).Center;
+        }
+        return node.ToScreen(node.Rect.Center);
+    }
+}

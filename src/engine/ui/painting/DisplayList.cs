@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+
+namespace Velkor.Engine;
+
+/// <summary>Every shown graphic from back to front. Painting, the pointer and the probe all read this, so they always agree.</summary>
+sealed class DisplayList
+{
+    public record struct Entry(Graphic Graphic, Placement Placement);
+
+    readonly List<Entry> entries = [];
+    readonly List<(Canvas Canvas, Placement Placement)> layers = [];
+    float? blend;
+
+    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
+
+    /// <param name="tickBlend">For painting: how far the picture lies between the last two ticks.</param>
+    public DisplayList Rebuild(float? tickBlend = null)
+    {
+        blend = tickBlend;
+        entries.Clear();
+        layers.Clear();
+        foreach (var canvas in Canvas.Shown) AddLayer(canvas);
+        foreach (var (canvas, placement) in layers) Visit(canvas.Node, placement, Matrix3x2.Identity);
+        return this;
+    }
+
+    /// <summary>The topmost graphic that catches the pointer at a point.</summary>
+    public Graphic? Catcher(Vector2 point)
+    {
+        for (int i = entries.Count - 1; i >= 0; i--)
+        {
+            var (graphic, placement) = entries[i];
+            if (graphic.CatchesPointer && placement.Touchable && placement.Covers(graphic.Area, point)) return graphic;
+        }
+        return null;
+    }
+
+    void AddLayer(Canvas canvas)
+    {
+        var placement = Placement.Root;
+        for (var above = canvas.Node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.TryGet<Canvas>() is { } outer && (!outer.Enabled || canvas.SortingOrder is null)) return;
+            if (above.TryGet<CanvasGroup>() is { Enabled: true } group) Apply(group, ref placement);
+        }
+        int at = layers.Count;
+        while (at > 0 && (layers[at - 1].Canvas.SortingOrder ?? 0) > (canvas.SortingOrder ?? 0)) at--;
+        layers.Insert(at, (canvas, placement));
+    }
+
+    /// <param name="squeeze">The press of the buttons above, which shows in the picture only.</param>
+    void Visit(Node node, Placement placement, Matrix3x2 squeeze)
+    {
+        placement.ToScreen = UiSpace.Flatten(blend is { } t ? node.DrawMatrix(t) : node.WorldMatrix) * squeeze;
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is CanvasGroup { Enabled: true } group) Apply(group, ref placement);
+            else if (components[i] is Button button && blend is not null) Apply(button, ref placement, ref squeeze);
+        }
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { Enabled: true } graphic) entries.Add(new Entry(graphic, placement));
+        }
+        if (node.TryGet<Mask>() is { Enabled: true } mask) Apply(mask, ref placement);
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (child.Active && child.TryGet<Canvas>() is null or { Enabled: true, SortingOrder: null })
+                Visit(child, placement, squeeze);
+        }
+    }
+
+    static void Apply(CanvasGroup group, ref Placement placement)
+    {
+        placement.Alpha *= Maths.Clamp01(group.Alpha);
+        placement.Touchable &= group.CatchesPointer;
+    }
+
+    static void Apply(Button button, ref Placement placement, ref Matrix3x2 squeeze)
+    {
+        if (button.Tone != default) placement.Tone = button.Tone;
+        if (button.Squeeze == 1) return;
+        var press = Matrix3x2.CreateScale(button.Squeeze, Vector2.Transform(button.Node.Rect.Center, placement.ToScreen));
+        placement.ToScreen *= press;
+        squeeze *= press;
+    }
+
+    static void Apply(Mask mask, ref Placement placement)
+    {
+        placement.Clip = placement.Visible(mask.Node.Rect);
+        mask.ToScreen = placement.ToScreen;
+        if (mask.IsShaped) placement.ShapedMask = mask;
+    }
+}
