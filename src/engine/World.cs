@@ -18,6 +18,7 @@ public static class World
     {
         Time.Advance();
         Input.Read();
+        UiInput.Dispatch();
         RunPosted();
         Lifecycle.RunEarlyUpdates();
         Scenes.Advance();
@@ -55,6 +56,7 @@ public static class World
         Tweens.Reset();
         Contacts.Reset();
         Input.Reset();
+        UiInput.Reset();
         Time.Reset();
         Clock.Reset();
         Prefs.Reset();

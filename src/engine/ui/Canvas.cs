@@ -12,9 +12,17 @@ public sealed class Canvas(int? sortingOrder = null) : Component
 
     public int? SortingOrder { get; set; } = sortingOrder;
 
-    protected override void OnEnable() => Shown.Add(this);
+    /// <summary>An outermost canvas covers the screen, so that world positions below it are screen units.</summary>
+    protected internal override void Awake()
+    {
+        if (Node.Parent?.TryGetAbove<Canvas>() is not null) return;
+        Node.Size = ScreenSize;
+        Node.TeleportTo(new Vector3(ScreenSize * Node.Pivot, 0));
+    }
 
-    protected override void OnDisable() => Shown.Remove(this);
+    protected internal override void OnEnable() => Shown.Add(this);
+
+    protected internal override void OnDisable() => Shown.Remove(this);
 }
 
 /// <summary>Fades a node and everything below it as one, and can let the pointer through them.</summary>

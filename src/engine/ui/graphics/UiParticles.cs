@@ -64,18 +64,18 @@ public sealed class UiParticles(ParticleLook look) : Graphic
     /// <summary>Ends the emitting; particles in flight live on.</summary>
     public void Stop() => timeLeft = 0;
 
-    protected override void OnEnable()
+    protected internal override void OnEnable()
     {
         if (PlaysOnEnable) Play();
     }
 
-    protected override void OnDisable()
+    protected internal override void OnDisable()
     {
         Stop();
         particles.Clear();
     }
 
-    protected override void Update()
+    protected internal override void Update()
     {
         float step = Time.RealDelta;
         if (timeLeft > 0)

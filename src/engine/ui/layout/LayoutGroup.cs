@@ -20,9 +20,9 @@ public sealed class LayoutGroup(int columns, Vector2 spacing) : Component
     /// <summary>Where a row that is shorter than the others stands.</summary>
     public TextAlign Align { get; set; } = TextAlign.Center;
 
-    protected override void OnEnable() => Arrange();
+    protected internal override void OnEnable() => Arrange();
 
-    protected override void LateUpdate() => Arrange();
+    protected internal override void LateUpdate() => Arrange();
 
     /// <summary>Brings the places up to date now, for code that reads them in the tick in which it changed the children.</summary>
     public void Arrange()

@@ -5,6 +5,9 @@ namespace Velkor.Engine;
 /// <summary>Every shown graphic from back to front. Painting, the pointer and the probe all read this, so they always agree.</summary>
 sealed class DisplayList
 {
+    /// <summary>A node that moves further than this in a tick has jumped, and is not painted on its way.</summary>
+    const float LongestGlide = 250;
+
     public record struct Entry(Graphic Graphic, Placement Placement);
 
     readonly List<Entry> entries = [];
@@ -20,7 +23,7 @@ sealed class DisplayList
         entries.Clear();
         layers.Clear();
         foreach (var canvas in Canvas.Shown) AddLayer(canvas);
-        foreach (var (canvas, placement) in layers) Visit(canvas.Node, placement, Matrix3x2.Identity);
+        foreach (var (canvas, placement) in layers) Visit(canvas.Node, placement, WorldOf(canvas.Node.Parent));
         return this;
     }
 
@@ -48,16 +51,20 @@ sealed class DisplayList
         layers.Insert(at, (canvas, placement));
     }
 
-    /// <param name="squeeze">The press of the buttons above, which shows in the picture only.</param>
-    void Visit(Node node, Placement placement, Matrix3x2 squeeze)
+    Matrix4x4 WorldOf(Node? node) => node is null ? Matrix4x4.Identity : LocalOf(node) * WorldOf(node.Parent);
+
+    Matrix4x4 LocalOf(Node node) => blend is { } alpha ? node.LocalMatrixAt(alpha, LongestGlide) : node.LocalMatrix;
+
+    void Visit(Node node, Placement placement, in Matrix4x4 parentWorld)
     {
-        placement.ToScreen = UiSpace.Flatten(blend is { } t ? node.DrawMatrix(t) : node.WorldMatrix) * squeeze;
+        var world = LocalOf(node) * parentWorld;
         var components = node.Components;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is CanvasGroup { Enabled: true } group) Apply(group, ref placement);
-            else if (components[i] is Button button && blend is not null) Apply(button, ref placement, ref squeeze);
+            else if (components[i] is Button button && blend is not null) Apply(button, ref placement, ref world);
         }
+        placement.ToScreen = UiSpace.Flatten(world);
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is Graphic { Enabled: true } graphic) entries.Add(new Entry(graphic, placement));
@@ -68,7 +75,7 @@ sealed class DisplayList
         {
             var child = node.Children[i];
             if (child.Active && child.TryGet<Canvas>() is null or { Enabled: true, SortingOrder: null })
-                Visit(child, placement, squeeze);
+                Visit(child, placement, world);
         }
     }
 
@@ -78,13 +85,11 @@ sealed class DisplayList
         placement.Touchable &= group.CatchesPointer;
     }
 
-    static void Apply(Button button, ref Placement placement, ref Matrix3x2 squeeze)
+    /// <summary>A press shows in the picture only: it neither disturbs the node's tweens nor slips out from under the pointer.</summary>
+    static void Apply(Button button, ref Placement placement, ref Matrix4x4 world)
     {
         if (button.Tone != default) placement.Tone = button.Tone;
-        if (button.Squeeze == 1) return;
-        var press = Matrix3x2.CreateScale(button.Squeeze, Vector2.Transform(button.Node.Rect.Center, placement.ToScreen));
-        placement.ToScreen *= press;
-        squeeze *= press;
+        if (button.Squeeze != 1) world = Matrix4x4.CreateScale(button.Squeeze, new Vector3(button.Node.Rect.Center, 0)) * world;
     }
 
     static void Apply(Mask mask, ref Placement placement)

@@ -18,7 +18,7 @@ sealed record SvgPicture(string Path) : Picture
         byName.GetOrAdd(name, static name =>
         {
             string path = $"pictures/{name}.svg";
-            if (!Assets.Exists(path)) Console.Error.WriteLine($"Missing asset {path}");
+            if (!Assets.Exists(path)) Log.Error($"There is no asset \"{path}\".");
             return new SvgPicture(path);
         });
 

@@ -1,0 +1,76 @@
+namespace Velkor.Game.Content;
+
+public enum ButtonLook
+{
+    Secondary,
+
+    /// <summary>Amber: the one main action of a screen.</summary>
+    Primary,
+
+    /// <summary>Green, with a film icon: watch a video for a reward.</summary>
+    Video,
+
+    /// <summary>Green: accept, ready.</summary>
+    Confirm,
+
+    Danger,
+}
+
+// A button's face is dyed by its image's colour, so setting that colour gives a proper button of any hue.
+public static partial class Kit
+{
+    static readonly Color idleTab = Color.Hex(0x1B2F60);
+
+    /// <summary>A slanted button, 340×92 until sized, with the children "Text" and perhaps "Icon", which follow its size.</summary>
+    public static Node Button(string name, string text, Action? clicked = null, ButtonLook look = ButtonLook.Secondary, string? icon = null)
+    {
+        var color = ColorOf(look);
+        icon ??= look == ButtonLook.Video ? "video" : null;
+        return Key(name, Looks.Key, (340, 92), color, clicked).With(
+            icon is null ? null : Icon("Icon", icon, color: Looks.InkOn(color)).Spanning(0.07f, 0.28f, 0.27f, 0.78f),
+            Lettering(text, color, 48).Spanning(icon is null ? 0.09f : 0.27f, 0.32f, 0.91f, 0.74f));
+    }
+
+    /// <summary>A round button with the child "Icon".</summary>
+    public static Node IconButton(string name, string icon, Action? clicked = null, ButtonLook look = ButtonLook.Secondary, float size = 88) =>
+        Key(name, Looks.RoundKey, (size, size), ColorOf(look), clicked)
+            .With(Icon("Icon", icon, color: Looks.InkOn(ColorOf(look))).Spanning(0.24f, 0.26f, 0.76f, 0.78f));
+
+    /// <summary>The cross in a popup's top right corner; it is already placed there.</summary>
+    public static Node CloseButton(string name, Action? clicked = null) =>
+        IconButton(name, "close", clicked, size: 68).At(Anchor.TopRight, -56, -56);
+
+    /// <summary>A slanted tab, 280×72 until sized, with the child "Text". Switch it with <see cref="ShowChosen"/>.</summary>
+    public static Node Tab(string name, string text, Action? clicked = null, bool chosen = false)
+    {
+        var tab = Surface(name, Looks.Tab, (280, 72), Text("Text", text, Theme.Strong).OneLine().Spanning(0.09f, 0.29f, 0.91f, 0.71f));
+        tab.OnClick(clicked).Get<Button>().ShowChosen(chosen);
+        return tab;
+    }
+
+    /// <summary>Lights a tab amber, or puts it back.</summary>
+    public static void ShowChosen(this Button tab, bool chosen)
+    {
+        tab.Image.Color = chosen ? Theme.Amber : idleTab;
+        tab.Node.TryGetBelow<Label>()?.Color = chosen ? Theme.Ink : Theme.Muted;
+    }
+
+    /// <summary>Changes the look of a button made by the kit, with its text and icon.</summary>
+    public static void Restyle(this Button button, ButtonLook look)
+    {
+        button.Image.Color = ColorOf(look);
+        button.Node.TryFind("Text")?.Get<Label>().Style = Lettering("", ColorOf(look), 48).Get<Label>().Style;
+        button.Node.TryFind("Icon")?.Tinted(Looks.InkOn(ColorOf(look)));
+    }
+
+    static Node Key(string name, Picture face, (float, float) size, Color color, Action? clicked) =>
+        Surface(name, face, size).Tinted(color).Catching().With(new Button()).OnClick(clicked);
+
+    static Color ColorOf(ButtonLook look) => look switch
+    {
+        ButtonLook.Primary => Theme.Amber,
+        ButtonLook.Video or ButtonLook.Confirm => Theme.Green,
+        ButtonLook.Danger => Theme.Red,
+        _ => Theme.Steel,
+    };
+}

@@ -1,0 +1,61 @@
+namespace Velkor.Game.Content;
+
+public static partial class Kit
+{
+    /// <summary>Any picture at a size: one of <see cref="Looks"/>, a <see cref="Shape"/> of your own, a thumbnail.</summary>
+    public static Node Surface(string name, Picture? look, (float Width, float Height) size, params ReadOnlySpan<Node?> children) =>
+        new Node(name, children).Sized(size.Width, size.Height).With(new Image(look));
+
+    /// <summary>A dialogue, which waits off screen until it slides to (0, 0).</summary>
+    public static Node Popup(string name, (float Width, float Height) size, (float X, float Y) parkedAt, params ReadOnlySpan<Node?> children) =>
+        Surface(name, Looks.Popup, size, children).Catching().At(parkedAt.X, parkedAt.Y);
+
+    /// <summary>Translucent glass that groups things.</summary>
+    public static Node Panel(string name, (float Width, float Height) size, params ReadOnlySpan<Node?> children) =>
+        Surface(name, Looks.Glass, size, children).Catching();
+
+    /// <summary>A raised tile; <c>.OnClick</c> makes it a button.</summary>
+    public static Node Card(string name, (float Width, float Height) size, params ReadOnlySpan<Node?> children) =>
+        Surface(name, Looks.Card, size, children).Catching();
+
+    /// <summary>A dark hollow, for list rows and values on a panel.</summary>
+    public static Node Well(string name, (float Width, float Height) size, params ReadOnlySpan<Node?> children) =>
+        Surface(name, Looks.Well, size, children);
+
+    /// <summary>Slanted dark glass, for read-outs over the road or the showroom.</summary>
+    public static Node Plate(string name, (float Width, float Height) size, params ReadOnlySpan<Node?> children) =>
+        Surface(name, Looks.Plate, size, children);
+
+    /// <summary>A coloured banner with the child "Text", for headings across a popup's top edge and for "NEW" or "BEST".</summary>
+    public static Node Ribbon(string name, string text, Color? color = null, float width = 560, float height = 84) =>
+        Surface(name, Looks.Ribbon, (width, height), Lettering(text, color ?? Theme.Amber, 52).Spanning(0.15f, 0.21f, 0.85f, 0.79f))
+            .Tinted(color ?? Theme.Amber);
+
+    /// <summary>A small round count or alert, with the child "Text".</summary>
+    public static Node Badge(string name, string text = "", Color? color = null) =>
+        Surface(name, Looks.RoundKey, (44, 44), Lettering(text, color ?? Theme.Red, 26).Stretch(6)).Tinted(color ?? Theme.Red);
+
+    /// <summary>A glowing outline around its parent, which marks it as chosen.</summary>
+    public static Node Highlight(string name, Color? color = null) =>
+        Surface(name, Looks.Highlight, default).Stretch().Tinted(color ?? Theme.Amber);
+
+    /// <summary>A thin line that fades towards its ends.</summary>
+    public static Node Divider(string name, float width) =>
+        Surface(name, new Shape { Fill = Gradient.Across(Color.Grey(1, 0), Color.White, Color.White, Color.Grey(1, 0)) }, (width, 2))
+            .Tinted(Theme.Muted.WithAlpha(0.4f));
+
+    /// <summary>The opaque wall behind a full-screen menu.</summary>
+    public static Node Backdrop(string name, params ReadOnlySpan<Node?> children) =>
+        Surface(name, new MenuWall(), default, children).Stretch().Catching();
+
+    /// <summary>
+    /// The dark veil behind a popup, which stops the pointer. Built with an alpha of 0 it lets the pointer through until it is
+    /// dimmed (<see cref="Motions.Dim"/>).
+    /// </summary>
+    public static Node Blocker(string name, float alpha = 0, Action? clicked = null)
+    {
+        var blocker = Surface(name, null, (Engine.Canvas.ScreenSize.X, Engine.Canvas.ScreenSize.Y)).Tinted(Theme.Night.WithAlpha(alpha));
+        if (clicked is not null) blocker.OnClick(clicked).Get<Button>().ShowsTouch = false;
+        return blocker.Catching(alpha > 0);
+    }
+}
