@@ -17,6 +17,7 @@ public abstract class WorldTest : IDisposable
     public virtual void Dispose()
     {
         World.Reset();
+        Prefs.Close();
         Log.Faulted -= Faults.Add;
         GC.SuppressFinalize(this);
         Assert.True(Faults.Count == 0, string.Join("\n", Faults.Distinct()));

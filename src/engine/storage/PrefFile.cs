@@ -91,7 +91,9 @@ sealed class PrefFile(string folder, FileStream folderLock, SqliteConnection con
     }
 
     static string UnusedPath(string folder, string label) =>
-        Enumerable.Range(1, int.MaxValue).Select(n => Path.Combine(folder, $"progress.{label}-{n}.db")).First(p => !File.Exists(p));
+        Enumerable.Range(1, int.MaxValue)
+            .Select(n => Path.Combine(folder, $"progress.{label}-{n}.db"))
+            .First(p => !File.Exists(p));
 
     static bool IsDiskError(Exception e) => e is IOException or UnauthorizedAccessException or SqliteException;
 

@@ -13,7 +13,7 @@ public static class Prefs
     static PrefWriter? writer;
     static bool failureReported;
 
-    /// <summary>Raised on the game's thread, once per run, when the disk refuses a write. The write keeps being retried.</summary>
+    /// <summary>Raised on the game's thread, once per run, when the disk refuses a write. It keeps being retried.</summary>
     public static event Action? WriteFailed;
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
@@ -68,7 +68,7 @@ public static class Prefs
         writer = new PrefWriter(file);
     }
 
-    /// <summary>Hands the writes since the last commit to the disk as one transaction, without waiting. Ends every tick.</summary>
+    /// <summary>Ends every tick: hands the new writes to the disk as one transaction, without waiting.</summary>
     public static void Commit()
     {
         if (uncommitted.Count > 0) writer?.Enqueue(uncommitted);

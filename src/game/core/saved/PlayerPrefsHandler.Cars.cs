@@ -18,7 +18,8 @@ public sealed partial class PlayerPrefsHandler
     public void SetLastSelectedCarPaint(int car, int paint) => Prefs.SetInt(CarKey(car, "LSP"), paint);
     public void SetLastSelectedCarWheel(int car, int wheel) => Prefs.SetInt(CarKey(car, "LSW"), wheel);
     public void SetLastSelectedCarLight(int car, int light) => Prefs.SetInt(CarKey(car, "LSL"), light);
-    public void SetLastSelectedCarStanceSliderValue(int car, float value) => Prefs.SetFloat(CarKey(car, "StanceSliderValue"), value);
+    public void SetLastSelectedCarStanceSliderValue(int car, float value) =>
+        Prefs.SetFloat(CarKey(car, "StanceSliderValue"), value);
 
     public void SetCarSpeedPercentage(int car, float percentage) => Prefs.SetFloat(CarKey(car, "SP"), percentage);
     public void SetCarHandlingPercentage(int car, float percentage) => Prefs.SetFloat(CarKey(car, "HP"), percentage);
@@ -61,5 +62,6 @@ public sealed partial class PlayerPrefsHandler
     }
 
     /// <summary>The readable part of a list of owned items; null when there is none.</summary>
-    static string? Owned(string list, int count) => SavedList.Indexes(list, count) is { Length: > 0 } items ? SavedList.Join(items) : null;
+    static string? Owned(string list, int count) =>
+        SavedList.Indexes(list, count) is { Length: > 0 } items ? SavedList.Join(items) : null;
 }

@@ -35,7 +35,8 @@ public sealed partial class PlayerPrefsHandler
 
     static void LoadGameModes()
     {
-        for (var mode = 0; mode < GameModeIndex.Count; mode++) LoadLock($"GameModeLockStatus{mode}", ref State.gameModeLocked[mode]);
+        for (var mode = 0; mode < GameModeIndex.Count; mode++)
+            LoadLock($"GameModeLockStatus{mode}", ref State.gameModeLocked[mode]);
 
         // Only these modes let the player choose the traffic's direction.
         for (var mode = GameModeIndex.Endless; mode <= GameModeIndex.FreeRide; mode++)

@@ -33,7 +33,7 @@ public sealed partial class GameManager
     public bool internetIsEnabled, userOnline;
     public bool forcedUpdate, multiplayerMaintenance;
     public string forceUpdateMessage = "Update Version 1.5 available";
-    public float maintenanceModeRemainingTime; // seconds
+    public float maintanenceModeRemainingTime; // seconds
 
     // The server's special message and promotions.
     public int smVersion, rewardsBannerVersion;

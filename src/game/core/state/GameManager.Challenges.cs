@@ -1,3 +1,5 @@
+using Velkor.Wire;
+
 namespace Velkor.Game;
 
 // The ladder of challenge levels, and the level being played.
@@ -7,7 +9,7 @@ public sealed partial class GameManager
 
     public readonly int totalNumberOfChallenges = ChallengeCount;
 
-    /// <summary>The <see cref="LevelLockStatus"/> of each challenge level; career races are in <see cref="careerRaceModeLocked"/>.</summary>
+    /// <summary>The <see cref="LevelLockStatus"/> of each challenge level, despite the name.</summary>
     public int[] careerStatusLocked = NewLadder(ChallengeCount);
     public readonly int[] careerStatusOriginalData = NewLadder(ChallengeCount);
     public readonly int[] careerStatusTestingData = new int[ChallengeCount];
@@ -45,6 +47,7 @@ public sealed partial class GameManager
     // Reporting outcomes to the server.
     public int sendChallengeDataToPHP;
     public string challengeDataUrl = "", challengeIdFromServer = "";
+    public ServerResponse challengeDataResponse = new();
 
     public void SetChallengeModeUnlocked(int level, int status) => careerStatusLocked[level] = status;
 

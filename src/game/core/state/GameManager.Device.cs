@@ -11,7 +11,6 @@ public sealed partial class GameManager
     public string targetPlatForm = "Android"; // as the feedback form names it
     public int systemMemory; // MB
     public bool lowEndDevice;
-    public float renderScale = 1;
     public float highEndFarClip = 230, lowEndFarClip = 150;
     public bool postProcessing = true, nightModeDirectionalLight = true, userCarNameFireEffect = true;
 
@@ -32,7 +31,7 @@ public sealed partial class GameManager
         postProcessing = systemMemory >= 2 * Gigabyte;
         userCarNameFireEffect = systemMemory >= 3 * Gigabyte;
         nightModeDirectionalLight = systemMemory >= 6 * Gigabyte;
-        renderScale = systemMemory switch
+        Lighting.RenderScale = systemMemory switch
         {
             < 2 * Gigabyte => 0.7f,
             < 3 * Gigabyte => 0.75f,

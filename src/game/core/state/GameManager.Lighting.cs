@@ -17,10 +17,11 @@ public sealed partial class GameManager
     public readonly float environmentFogStartDistance_City = 30, environmentFogEndDistance_City = 130;
     public readonly float environmentFogStartDistance_Snow = 1, environmentFogEndDistance_Snow = 120;
 
-    /// <summary>Draws a preset of the selected location. A multiplayer room keeps the server's, so all see the same light.</summary>
+    /// <summary>Draws a preset of the selected location. In a multiplayer room all keep the one the server sent.</summary>
     public void SetUpEnvironmentLighting()
     {
-        if (userLastSelectedGameMode != GameModeIndex.Multiplayer) environmentRandomType = Rng.Range(0, LightingPreset.PerLocation);
+        if (userLastSelectedGameMode != GameModeIndex.Multiplayer)
+            environmentRandomType = Rng.Range(0, LightingPreset.PerLocation);
         if (userLastSelectedLocation is < 0 or >= LocationIndex.Count) return;
 
         environmentRandomType = Math.Clamp(environmentRandomType, 0, LightingPreset.PerLocation - 1);

@@ -18,7 +18,7 @@ public sealed partial class GameManager
         Prefs.SetInt("HUSP", playerHasUnSyncedGameProgress ? 1 : 0);
     }
 
-    /// <summary>For the caller to start after a change. The upload runs on this object, so it outlives the caller's scene.</summary>
+    /// <summary>For the caller to start after a change. The upload runs on this object, so it outlives a scene.</summary>
     public Routine SyncPlayerProgressToServer()
     {
         yield return Wait.Seconds(SyncDelay);

@@ -23,7 +23,9 @@ public sealed partial class GameManager
 
     /// <summary>Null when the first launch is not recorded, or cannot be read.</summary>
     public static TimeSpan? SinceFirstLaunch =>
-        DateTimeOffset.TryParse(Prefs.GetText(FirstLaunchKey), CultureInfo.InvariantCulture, out var first) ? Clock.Now - first : null;
+        DateTimeOffset.TryParse(Prefs.GetText(FirstLaunchKey), CultureInfo.InvariantCulture, out var first)
+            ? Clock.Now - first
+            : null;
 
     bool EndlessIsLocked => gameModeLocked[GameModeIndex.Endless] == LockStatus.Locked;
 

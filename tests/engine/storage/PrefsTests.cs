@@ -1,0 +1,107 @@
+using Microsoft.Data.Sqlite;
+
+namespace Velkor.Tests;
+
+public sealed class PrefsTests : WorldTest
+{
+    readonly TempFolder folder = new();
+
+    string Store => Path.Combine(folder.Path, PrefFile.StoreName);
+
+    public override void Dispose()
+    {
+        using (folder)
+            base.Dispose();
+    }
+
+    [Fact]
+    public void Values_keep_their_kind_and_their_case_and_deleted_ones_stay_gone()
+    {
+        Prefs.Open(folder.Path);
+        Prefs.SetInt("wiped", 1);
+        Tick();
+        Prefs.DeleteAll();
+        Prefs.SetInt("key", 0);
+        Prefs.SetFloat("Key", float.NaN);
+        Prefs.SetText("KEY", "007");
+        Prefs.SetText("deleted", "x");
+        Tick();
+        Prefs.Delete("deleted");
+
+        Prefs.Open(folder.Path);
+
+        Assert.Equal(3, Prefs.Keys.Count);
+        Assert.Equal((0, float.NaN, "007"), (Prefs.GetInt("key", 9), Prefs.GetFloat("Key"), Prefs.GetText("KEY")));
+        Assert.Equal(9, Prefs.GetInt("KEY", 9));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Store));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(50)]
+    [InlineData(5000)]
+    public void A_truncated_store_is_set_aside_and_the_backup_loaded(int length)
+    {
+        Prefs.Open(folder.Path);
+        Prefs.SetInt("cash", 1200);
+        Prefs.Close();
+        var remains = File.ReadAllBytes(Store)[..length];
+        File.WriteAllBytes(Store, remains);
+
+        Prefs.Open(folder.Path);
+
+        Assert.Equal(1200, Prefs.GetInt("cash"));
+        Assert.Equal(remains, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Path, "*damaged*"))));
+        Prefs.SetInt("cash", 5);
+        Assert.True(Prefs.Flush());
+    }
+
+    [Fact]
+    public void A_copy_kept_before_a_wipe_outlasts_later_backups()
+    {
+        Prefs.Open(folder.Path);
+        Prefs.SetInt("cash", 1200);
+        Prefs.Backup();
+        Prefs.DeleteAll();
+        Prefs.Close();
+        Assert.Equal(1200, PrefDatabase.TryRead(Assert.Single(Directory.GetFiles(folder.Path, "*kept*")))!["cash"].Int);
+    }
+
+    [Fact]
+    public void A_refused_write_is_reported_once_and_retried_until_it_succeeds()
+    {
+        Prefs.Open(folder.Path);
+        int reports = 0;
+        Prefs.WriteFailed += () => reports++;
+        Execute("ALTER TABLE prefs RENAME TO away");
+
+        Prefs.SetInt("cash", 1);
+        Prefs.SetInt("car", 3);
+        Assert.False(Prefs.Flush());
+        Prefs.SetInt("cash", 2);
+        Assert.False(Prefs.Flush());
+        Tick(3);
+        Assert.Equal(1, reports);
+
+        Execute("ALTER TABLE away RENAME TO prefs");
+        Assert.True(SpinWait.SpinUntil(() => PrefDatabase.TryRead(Store)!.Count > 0, TimeSpan.FromSeconds(20)));
+        var saved = PrefDatabase.TryRead(Store)!;
+        Assert.Equal((2, 3), (saved["cash"].Int, saved["car"].Int));
+
+        void Execute(string sql)
+        {
+            using var connection = PrefDatabase.Connect(Store);
+            using var command = new SqliteCommand(sql, connection);
+            command.ExecuteNonQuery();
+        }
+    }
+
+    [Fact]
+    public void A_second_copy_and_an_unwritable_folder_are_each_refused_in_one_line()
+    {
+        using var firstCopy = PrefFile.Open(folder.Path, []);
+        Assert.Matches("^Another copy .*$", Assert.Throws<PrefsException>(() => Prefs.Open(folder.Path)).Message);
+        Assert.Matches("^Cannot save .*$", Assert.Throws<PrefsException>(() => Prefs.Open(Path.Combine(Store, "below"))).Message);
+    }
+}
