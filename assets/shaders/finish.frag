@@ -8,6 +8,7 @@ in vec2 vUv;
 out vec4 result;
 
 #ifdef SMOOTH_EDGES
+// Fetched, because software OpenGL takes eight times as long over a filtered read.
 float lumaAt(ivec2 pixel)
 {
     vec3 color = texelFetch(uTexture, clamp(pixel, ivec2(0), textureSize(uTexture, 0) - 1), 0).rgb;
@@ -39,5 +40,5 @@ void main()
 #endif
     vec2 fromCenter = vUv - 0.5;
     float corner = 2.0 * dot(fromCenter, fromCenter);
-    result = vec4((uGrade * vec4(color, 1.0)).rgb * max(1.0 - uStep.w * corner * (1.0 + corner), 0.0), 1.0);
+    result = vec4((uGrade * vec4(color, 1.0)).rgb * max(1.0 - uStep.w * corner * (0.3 + 1.4 * corner), 0.0), 1.0);
 }

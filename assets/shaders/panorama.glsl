@@ -4,6 +4,6 @@ uniform vec4 uColor;  // rgb: the sky's gain; a: 1 outdoors
 // v runs from 0 at the zenith to 1 at the horizon, and on below it.
 vec3 skyColor(vec2 uv, vec3 fog)
 {
-    float haze = smoothstep(0.965, 0.998, uv.y) * uColor.a;
+    float haze = smoothstep(0.982, 0.999, uv.y) * uColor.a;
     return mix(textureLod(uTexture, vec2(uv.x, clamp(uv.y, 0.002, 0.998)), 0.0).rgb * uColor.rgb, fog, haze);
 }

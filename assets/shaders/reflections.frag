@@ -17,7 +17,12 @@ void main()
     vec2 disc = vUv * 2.0 - 1.0;
     float rise = max(1.0 - 2.0 * dot(disc, disc), -1.0);
     float yaw = atan(disc.x, disc.y);
-    vec3 color = skyColor(vec2(yaw / (2.0 * PI) + 0.5 - TURN, 1.0 - asin(rise) * 2.0 / PI), uFog.rgb);
+    vec2 uv = vec2(yaw / (2.0 * PI) + 0.5 - TURN, 1.0 - asin(rise) * 2.0 / PI);
+
+    // Sharp clouds would look like stains on the paint, so an outdoor sky is smeared sideways.
+    vec3 color = vec3(0.0);
+    for (int i = -4; i <= 4; i++)
+        color += skyColor(uv + vec2(0.013 * i, 0.012 * (i * i % 5 - 2)) * uColor.a, uFog.rgb) / 9.0;
     float lamp = smoothstep(0.7, 1.0, min(color.r, min(color.g, color.b))) * BRILLIANCE / 4.0;
 
     // A dark, ragged line of scenery beside the road gives the flanks of a car the contrast that reads as gloss.

@@ -75,13 +75,13 @@ void main()
     vec3 sight = normalize(vPlace);
     float facing = abs(dot(n, sight));
     vec3 bounce = reflect(sight, n);
-    vec4 seen = texture(uReflections, bounce.xz * inversesqrt(8.0 * bounce.y + 8.01) + 0.5);
+    vec4 seen = texture(uReflections, bounce.xz * inversesqrt(8.0 * bounce.y + 8.0001) + 0.5);
     vec3 surroundings = seen.rgb * (1.0 + 4.0 * seen.a);
 
     // Under a clear coat paint deepens as it turns away, and metal flakes take their light from the surroundings.
     float offSun = 1.0 - dot(bounce, toSun.xyz);
     light *= 1.0 + vGloss * (0.36 * facing - 0.28);
-    light = mix(light, 0.2 * light + 1.15 * seen.rgb + 0.9 * seen.a, METALLIC * vGloss);
+    light = mix(light, 0.3 * light + 0.85 * seen.rgb + 0.9 * seen.a, METALLIC * vGloss);
     light += sunColor.rgb * (vGloss * 0.6 / (1.0 + 14.0 * offSun));
 
     float rim = 1.0 - facing;

@@ -11,18 +11,21 @@ sealed class PostPass(Gpu gpu)
     readonly RenderTarget[] levels = [.. Enumerable.Range(0, BloomLevels).Select(_ => new RenderTarget(gpu.Gl))];
     readonly ShaderProgram extract = new(gpu.Gl, "screen.vert", "bloom.frag", "EXTRACT");
     readonly ShaderProgram blur = new(gpu.Gl, "screen.vert", "bloom.frag");
-    readonly ShaderProgram plainFinish = Finish(gpu), bloomFinish = Finish(gpu, "BLOOM");
+    readonly ShaderFamily<Steps> finish = new(gpu.Gl, "screen.vert", "finish.frag");
+
+    [Flags]
+    enum Steps { SmoothEdges = 1, Bloom = 2 }
 
     public void Draw(RenderTarget picture, PostProcessing? post, int x, int y, int width, int height)
     {
-        var program = post?.Bloom > 0 ? bloomFinish : plainFinish;
-        if (program == bloomFinish)
+        bool blooms = post?.Bloom > 0;
+        if (blooms)
             SpreadGlow(picture);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(x, y, (uint)width, (uint)height);
         gpu.Bind(TextureSlot.Texture, picture.Texture);
-        program.Use();
+        var program = finish.Use((gpu.Quality.Samples == 1 ? Steps.SmoothEdges : 0) | (blooms ? Steps.Bloom : 0));
         program.Set(Uniform.Step, new Vector4(picture.PixelSize, post?.Bloom ?? 0, post?.Vignette ?? 0));
         program.Set(Uniform.Grade, post?.ColorMatrix ?? Matrix4x4.Identity);
         gpu.Cover();
@@ -58,7 +61,4 @@ sealed class PostPass(Gpu gpu)
         program.Set(Uniform.Step, new Vector4(source.PixelSize, 0, 0));
         gpu.Cover();
     }
-
-    static ShaderProgram Finish(Gpu gpu, params string[] switches) =>
-        new(gpu.Gl, "screen.vert", "finish.frag", gpu.Quality.Samples > 1 ? switches : [.. switches, "SMOOTH_EDGES"]);
 }

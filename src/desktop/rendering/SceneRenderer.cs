@@ -23,7 +23,8 @@ public sealed class SceneRenderer
         (surfaces, sky, post) = (new(gpu), new(gpu), new(gpu));
         picture = new(gl, hasDepth: true, gpu.Quality.Samples);
         (mirror, film) = (new(gl, hasDepth: true), new(gl, hasDepth: true));
-        takeWaitingPhoto = () => Photo.TakeNext(Take);
+        Func<Photo, SKImage> take = Take;
+        takeWaitingPhoto = () => Photo.TakeNext(take);
         frameBlock = gl.GenBuffer();
     }
 

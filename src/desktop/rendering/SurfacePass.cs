@@ -5,15 +5,12 @@ namespace Velkor.Desktop;
 /// <summary>Draws meshes and quads, each with a shader that holds only what its material needs.</summary>
 sealed class SurfacePass(Gpu gpu)
 {
-    static readonly string[] switches = ["TEXTURED", "DETAILED", "GLOSSY", "LAMPS", "MIRRORING", "CUT_OUT", "ALPHA", "ADDITIVE"];
-
     readonly GL gl = gpu.Gl;
-    readonly ShaderProgram?[] programs = new ShaderProgram?[1 << switches.Length];
+    readonly ShaderFamily<Needs> shaders = new(gpu.Gl, "surface.vert", "surface.frag");
     readonly LampPicker lamps = new();
 
-    /// <summary>One bit for each of <see cref="switches"/>.</summary>
     [Flags]
-    enum Needs { Texture = 1, Detail = 2, Gloss = 4, Lamps = 8, Mirror = 16, CutOut = 32, Alpha = 64, Additive = 128 }
+    enum Needs { Textured = 1, Detailed = 2, Glossy = 4, Lamps = 8, Mirroring = 16, CutOut = 32, Alpha = 64, Additive = 128 }
 
     /// <summary>Draws either the solid items of a list or the see-through ones.</summary>
     public void Draw(DrawList list, bool solid, Purpose purpose)
@@ -40,8 +37,7 @@ sealed class SurfacePass(Gpu gpu)
     {
         var material = item.Material;
         bool lamplit = material.Lit && lamps.Pick(list.Lamps, item.Bounds);
-        var program = ProgramFor(NeedsOf(material) | (lamplit ? Needs.Lamps : 0));
-        program.Use();
+        var program = shaders.Use(NeedsOf(material) | (lamplit ? Needs.Lamps : 0));
         program.Set(Uniform.Model, item.Model);
         program.Set(Uniform.NormalModel, Matrix4x4.Invert(item.Model, out var inverse) ? Matrix4x4.Transpose(inverse) : item.Model);
         if (lamplit)
@@ -92,15 +88,11 @@ sealed class SurfacePass(Gpu gpu)
     }
 
     static Needs NeedsOf(Material material) =>
-        (material.Texture != null ? Needs.Texture : 0)
-        | (material.Detail != null ? Needs.Detail : 0)
-        | (material.Gloss > 0 ? Needs.Gloss : 0)
-        | (material.Mirror > 0 ? Needs.Mirror : 0)
+        (material.Texture != null ? Needs.Textured : 0)
+        | (material.Detail != null ? Needs.Detailed : 0)
+        | (material.Gloss > 0 ? Needs.Glossy : 0)
+        | (material.Mirror > 0 ? Needs.Mirroring : 0)
         | material.Blend switch { Blend.CutOut => Needs.CutOut, Blend.Alpha => Needs.Alpha, Blend.Additive => Needs.Additive, _ => 0 };
-
-    ShaderProgram ProgramFor(Needs needs) => programs[(int)needs] ??= Compile(needs);
-
-    ShaderProgram Compile(Needs needs) => new(gl, "surface.vert", "surface.frag", switches.Where((_, bit) => ((int)needs >> bit & 1) != 0));
 }
 
 /// <summary>What a view is being drawn for.</summary>

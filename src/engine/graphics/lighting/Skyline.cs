@@ -17,13 +17,13 @@ public sealed record Skyline(SkylineShape Shape, Color Color, float Height, Colo
         if (Shape == SkylineShape.Towers)
             PaintTowers(canvas, paint, new Random(seed));
         else
-            PaintRange(canvas, paint, seed);
+            PaintRange(canvas, paint, haze, seed);
     }
 
     static SKShader Fade(Color low, Color high, float from, float to) =>
         SKShader.CreateLinearGradient(new(0, from), new(0, to), [low.ToSkia(), high.ToSkia()], SKShaderTileMode.Clamp);
 
-    void PaintRange(SKCanvas canvas, SKPaint paint, int seed)
+    void PaintRange(SKCanvas canvas, SKPaint paint, Color haze, int seed)
     {
         using var outline = new SKPathBuilder();
         outline.MoveTo(-180, -1);
@@ -36,22 +36,28 @@ public sealed record Skyline(SkylineShape Shape, Color Color, float Height, Colo
         if (Shape != SkylineShape.Peaks)
             return;
 
-        using var snow = new SKPaint { Color = (Accent ?? Color.Clear).ToSkia() };
-        using var shade = new SKPaint { Shader = Fade(Color.WithAlpha(0), (Color * 0.7f).WithAlpha(0.5f), Height * 0.1f, Height * 0.7f) };
-        for (float yaw = -180; yaw < 180; yaw += Step)
+        const int PixelsPerDegree = 8;
+        float top = Height * 1.2f;
+        using var faces = Texture.FromPixels(
+            360 * PixelsPerDegree, (int)(top * PixelsPerDegree), (u, v) => Face(360 * u - 180, top * v, haze, seed)).Image;
+        canvas.DrawImage(faces, new SKRect(-180, 0, 180, top), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    /// <summary>Rock and snow. Spurs wander down from the crest, lit on their left and shaded on their right.</summary>
+    Color Face(float yaw, float elevation, Color haze, int seed)
+    {
+        float drop = MathF.Max(Crest(yaw, seed) - elevation, 0);
+        float rough = Noise.Fractal(Around(yaw, 30) + new Vector2(elevation * 0.6f), 3, seed + 9);
+        float spur = yaw + (rough - 0.5f) * 2.4f * MathF.Sqrt(drop) - 0.2f * drop, span = 0.2f + 0.35f * drop;
+        float slope = (Crest(spur + span, seed) - Crest(spur - span, seed)) / span / Height;
+        float sunlit = Maths.SmoothStep(-0.025f, 0.025f, slope);
+        var rock = Color * (0.86f + 0.26f * sunlit);
+        if (Accent is { } snow)
         {
-            float snowLine = Height * (0.45f + 0.3f * Noise.Fractal(Around(yaw, 45), 3, seed + 1));
-            canvas.DrawRect(yaw, snowLine, Step, Height, snow);
+            float cover = Maths.SmoothStep(0.6f, 0.66f, elevation / Height + (rough - 0.5f) * 0.55f + 0.06f * sunlit);
+            rock = Color.Lerp(rock, Color.Lerp(Color, snow, 0.45f + 0.55f * sunlit), cover);
         }
-        // Every slope that falls to the right is in shade, in a band that leans as it runs down the mountain.
-        canvas.Translate(0, Height * 0.7f);
-        canvas.Skew(-0.3f, 0);
-        canvas.Translate(0, -Height * 0.7f);
-        for (float yaw = -180; yaw < 180; yaw += Step)
-        {
-            if (Crest(yaw + 0.4f, seed) < Crest(yaw - 0.4f, seed))
-                canvas.DrawRect(yaw, 0, Step, Height * 2, shade);
-        }
+        return Color.Lerp(haze, rock, elevation / (Height * 0.6f));
     }
 
     float Crest(float yaw, int seed)
