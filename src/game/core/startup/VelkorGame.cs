@@ -20,6 +20,7 @@ public static class VelkorGame
     static void DefineScenes()
     {
         Scenes.Define(SceneName.Splash, () => []);
+        RaceScene.DefineAll();
     }
 
     static IEnumerable<Node> PersistentObjects() =>

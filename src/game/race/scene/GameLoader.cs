@@ -1,0 +1,3 @@
+namespace Velkor.Game;
+
+public sealed class GameLoader : Component;

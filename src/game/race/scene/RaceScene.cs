@@ -1,0 +1,34 @@
+namespace Velkor.Game;
+
+/// <summary>What the five race scenes are made of. They differ only in their location.</summary>
+public static class RaceScene
+{
+    public static void DefineAll()
+    {
+        foreach (var (location, name) in SceneName.Races.Index())
+            Scenes.Define(name, () => [.. Track(location), Screens()]);
+    }
+
+    static IEnumerable<Node> Track(int location) =>
+    [
+        new Node("GameLoader").With(new GameLoader()),
+        new Node("Directional Light").With(new Light(LightKind.Sun)),
+        .. RaceEffects.Build(location),
+
+        new Node("Main Camera").With(new Camera()),
+        new Node("TrafficManager").With(new TrafficManager()),
+    ];
+
+    // Later screens are drawn over earlier ones.
+    static Node Screens() => Kit.Canvas("Canvas", sortingOrder: 0,
+        RaceOverlays.LowTime(),
+        RaceOverlays.CheckPointBar(),
+
+        Kit.Group("GamePlayUI").With(new GamePlayUI()),
+
+        Kit.Group("ChallengeModeGameUI").With(new ChallengeModeUIcontroller()),
+
+        Kit.Group("GamePauseUI").With(new GamePause()),
+
+        Kit.Group("GameOverUI").With(new GameOver()));
+}
