@@ -55,7 +55,7 @@ static class KitSpecimen
                 Kit.Text("When", "Small print, 2 days ago", Theme.Small).Pin(Anchor.Right, -26)).Pin(Anchor.Bottom, 0, 32));
 
     static Node Buttons() =>
-        Kit.Grid("Buttons", 3, (14, 22),
+        Kit.Grid("Buttons", 3, (4, 22),
             Kit.Button("Back", "GARAGE", icon: "garage"),
             Kit.Button("Quit", "QUIT THIS RACE FOR GOOD", look: ButtonLook.Danger),
             Kit.Button("Locked", "CLAIMED", look: ButtonLook.Primary).Change<Button>(button => button.Pressable = false),
@@ -68,8 +68,8 @@ static class KitSpecimen
 
     static Node Driver(int index) =>
         Kit.Card($"Driver{index}", (210, 280),
-            Kit.Portrait("Face", $"emoji/{index}", 140).At(0, 45),
-            Kit.Text("Name", "<b>Ace", Theme.Strong.Sized(28)).PlayerText().At(0, -58),
+            Kit.Portrait("Face", $"avatars/{index}", 140).At(0, 45),
+            Kit.Text("Name", $"Driver {index + 1}", Theme.Strong.Sized(28)).PlayerText().At(0, -58),
             Kit.Cash("Price", "9,000", 28).At(0, -102),
             index == 1 ? Kit.Highlight("Chosen") : null).OnClick();
 }

@@ -48,6 +48,8 @@ public sealed class Slider(Image fill, Node? handle = null) : PointerHandler
     public override void OnDrag(Pointer pointer) =>
         Value = Maths.Lerp(Min, Max, Maths.InverseLerp(Node.Rect.Min.X, Node.Rect.Max.X, Node.FromScreen(pointer.Position).X));
 
+    protected internal override void Awake() => Show();
+
     float Limited(float number) => float.IsNaN(number) ? Min : Math.Clamp(number, MathF.Min(Min, Max), MathF.Max(Min, Max));
 
     void Show()

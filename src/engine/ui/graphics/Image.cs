@@ -21,6 +21,9 @@ public sealed class Image(Picture? picture = null) : Graphic
 
     public FillFrom FillFrom { get; set; }
 
+    /// <summary>How far the edge of a sideways fill leans to the right, per unit of height.</summary>
+    public float FillSlant { get; set; }
+
     /// <summary>A picture with proportions of its own is fitted inside the rectangle; without this it is stretched.</summary>
     public bool KeepsProportions { get; set; } = true;
 
@@ -44,7 +47,7 @@ public sealed class Image(Picture? picture = null) : Graphic
         {
             brush.Save();
             if (FillFrom is FillFrom.Clockwise or FillFrom.Anticlockwise) brush.Clip(Wedge(area.Size), area);
-            else brush.Clip(FilledPart(area));
+            else brush.Clip(FilledPart(area), FillSlant);
         }
         if (Shown is not { } shown) brush.Fill(area, Color);
         else brush.Draw(shown, ref slot, area, Picture is DyedPicture ? Color.White.WithAlpha(Alpha) : Color);

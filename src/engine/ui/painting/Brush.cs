@@ -32,9 +32,9 @@ sealed class Brush
         canvas.ClipRect(ToSkia(area));
     }
 
-    public void Clip(Rect area)
+    public void Clip(Rect area, float slant)
     {
-        SetMatrix(placement.ToScreen * screenToDevice);
+        SetMatrix(new Matrix3x2(1, 0, slant, 1, -slant * area.Center.Y, 0) * placement.ToScreen * screenToDevice);
         canvas.ClipRect(ToSkia(area), antialias: true);
     }
 

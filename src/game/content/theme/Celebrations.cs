@@ -9,7 +9,7 @@ public static class Celebrations
             .Select(color => new Shape { Fill = color, Radius = 2, Slant = Theme.Slant }),
     ];
 
-    static readonly Picture[] stars = [new Sparkle(Theme.Amber), new Sparkle(Theme.Amber), new Sparkle(Theme.Ice)];
+    static readonly Picture stars = Picture.Named("items/sparkle");
 
     /// <summary>Paper shot upwards from a point.</summary>
     public static readonly ParticleLook ConfettiBurst = new(paper)

@@ -3,6 +3,8 @@ namespace Velkor.Game.Content;
 /// <summary>The surfaces that the kit is made of. The dyed ones take their hue from the colour of the image that shows them.</summary>
 public static class Looks
 {
+    public const float GaugeSlant = Theme.Slant * 2;
+
     static readonly Color rim = Color.Hex(0x8FB8FF);
 
     /// <summary>Translucent navy glass.</summary>
@@ -20,8 +22,8 @@ public static class Looks
         Glass with
         {
             Radius = 28,
-            Fill = new(Color.Hex(0x1A3068), Color.Hex(0x0E1B40), Color.Hex(0x09122C)),
-            Pattern = new SpeedStripes(rim.WithAlpha(0.085f)),
+            Fill = new(Color.Hex(0x18316F), Color.Hex(0x0D1B44), Color.Hex(0x09122C)),
+            Pattern = new SpeedStripes(Theme.Blue.WithAlpha(0.15f)),
             Shadow = new(Color.Black.WithAlpha(0.6f), 22, 16),
         },
         new EdgeLight(Theme.Amber));
@@ -72,20 +74,17 @@ public static class Looks
 
     /// <summary>Dyed: a slanted tab.</summary>
     public static readonly Picture Tab = Picture.Dyed(color =>
-        Enamel(color) with { Radius = 6, Slant = Theme.Slant, InnerShadow = default, Gloss = 0.05f });
+        Enamel(color) with { Radius = 6, Slant = Theme.Slant, InnerShadow = default, Gloss = 0 });
 
     /// <summary>Dyed: a slanted banner with speed marks at its ends.</summary>
     public static readonly Picture Ribbon = Picture.Dyed(color =>
         new Banner(Enamel(color) with { Radius = 4, Slant = Theme.Slant * 1.5f, InnerShadow = default, Gloss = 0.1f }));
 
-    /// <summary>Dyed: the lit part of a bar.</summary>
-    public static readonly Picture Bar = Picture.Dyed(color => new Shape
-    {
-        Radius = Shape.Round,
-        Fill = Gradient.Across(Deepen(color), color, Lighten(color, 0.25f)),
-        Gloss = 0.3f,
-        Glow = new(color.WithAlpha(0.5f), 5),
-    });
+    /// <summary>Dyed: the lit part of a slider or a switch.</summary>
+    public static readonly Picture Bar = Picture.Dyed(color => Neon(color) with { Radius = Shape.Round });
+
+    /// <summary>Dyed: the lit part of a slanted gauge.</summary>
+    public static readonly Picture Gauge = Picture.Dyed(color => Neon(color) with { Radius = 2, Slant = GaugeSlant });
 
     /// <summary>Dyed: a glowing outline that marks what is chosen.</summary>
     public static readonly Picture Highlight = Picture.Dyed(color => new Shape
@@ -103,7 +102,7 @@ public static class Looks
         Fill = new(Lighten(color, 0.14f), color, Deepen(color)),
         Stroke = new(Lighten(color, 0.62f), Lighten(color, 0.2f), Lighten(Deepen(color), 0.1f)),
         InnerShadow = new((Deepen(color) * 0.6f).WithAlpha(0.55f), 1, -6),
-        Gloss = 0.05f + 0.12f * Vividness(color),
+        Gloss = 0.04f + 0.14f * Vividness(color),
         Shadow = new(Color.Black.WithAlpha(0.45f), 5, 5),
         Glow = new(color.WithAlpha(0.4f * Vividness(color)), 11),
     };
@@ -111,7 +110,19 @@ public static class Looks
     /// <summary>The colour of text that reads well on a surface.</summary>
     public static Color InkOn(Color surface) => Vector3.Dot(surface.Rgb, new(0.3f, 0.59f, 0.11f)) > 0.66f ? Theme.Ink : Theme.White;
 
-    static Color Lighten(Color color, float amount) => Color.Lerp(color, Color.White, amount);
+    static Shape Neon(Color color) => new()
+    {
+        Fill = Gradient.Across(Deepen(color), color, Lighten(color, 0.25f)),
+        Gloss = 0.3f,
+        Glow = new(color.WithAlpha(0.5f), 5),
+    };
+
+    /// <summary>A dark colour brightens in its own hue before it pales, or navy would turn grey.</summary>
+    static Color Lighten(Color color, float amount)
+    {
+        float peak = MathF.Max(Peak(color), 0.01f);
+        return Color.Lerp(color * Maths.Lerp(1, 1 / peak, amount * 1.3f), Color.White, amount * peak);
+    }
 
     /// <summary>Darker and more saturated, as paint is in shade: amber turns orange rather than brown.</summary>
     static Color Deepen(Color color)

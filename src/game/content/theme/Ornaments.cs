@@ -66,35 +66,6 @@ public sealed record Banner(Shape Body) : Picture
     }
 }
 
-/// <summary>White beams from the centre, for behind a prize.</summary>
-public sealed record Sunburst(int Beams = 14) : Picture
-{
-    public override void Draw(SKCanvas canvas, Vector2 size)
-    {
-        var box = SKRect.Create(size.X, size.Y);
-        using var paint = Paints.Of(Gradient.Radial(Color.White, Color.Grey(1, 0.4f), Color.Grey(1, 0)), box);
-        for (int beam = 0; beam < Beams; beam++) canvas.DrawArc(box, beam * 360f / Beams, 170f / Beams, useCenter: true, paint);
-    }
-}
-
-/// <summary>A white star with four fine points.</summary>
-public sealed record Sparkle(Color Color) : Picture
-{
-    public override void Draw(SKCanvas canvas, Vector2 size)
-    {
-        var middle = size / 2;
-        using var halo = Paints.Of(Gradient.Radial(Color.WithAlpha(0.7f), Color.WithAlpha(0.15f), Color.WithAlpha(0)), SKRect.Create(size.X, size.Y));
-        using var light = Paints.Solid(Color.Lerp(Color, Color.White, 0.65f));
-        using var star = new SKPathBuilder();
-        star.MoveTo(middle.X, 0);
-        foreach (var point in (ReadOnlySpan<Vector2>)[new(size.X, middle.Y), new(middle.X, size.Y), new(0, middle.Y), new(middle.X, 0)])
-            star.QuadTo(middle.X, middle.Y, point.X, point.Y);
-        using var path = star.Detach();
-        canvas.DrawPaint(halo);
-        canvas.DrawPath(path, light);
-    }
-}
-
 /// <summary>The night-blue wall behind a full-screen menu: a pool of light, and streaks like passing lamps.</summary>
 public sealed record MenuWall : Picture
 {

@@ -8,7 +8,7 @@ public static class Theme
 
     public static readonly Color Night = Color.Hex(0x050A1C);
     public static readonly Color Navy = Color.Hex(0x0C1836);
-    public static readonly Color Steel = Color.Hex(0x2B4A8C);
+    public static readonly Color Steel = Color.Hex(0x2850A4);
     public static readonly Color Muted = Color.Hex(0x9DB2DC);
     public static readonly Color Ice = Color.Hex(0xDCE8FF);
     public static readonly Color White = Color.White;

@@ -19,16 +19,17 @@ public enum ButtonLook
 // A button's face is dyed by its image's colour, so setting that colour gives a proper button of any hue.
 public static partial class Kit
 {
-    static readonly Color idleTab = Color.Hex(0x1B2F60);
+    static readonly Color idleTab = Color.Hex(0x182E66);
 
     /// <summary>A slanted button, 340×92 until sized, with the children "Text" and perhaps "Icon", which follow its size.</summary>
     public static Node Button(string name, string text, Action? clicked = null, ButtonLook look = ButtonLook.Secondary, string? icon = null)
     {
         var color = ColorOf(look);
         icon ??= look == ButtonLook.Video ? "video" : null;
-        return Key(name, Looks.Key, (340, 92), color, clicked).With(
-            icon is null ? null : Icon("Icon", icon, color: Looks.InkOn(color)).Spanning(0.07f, 0.28f, 0.27f, 0.78f),
-            Lettering(text, color, 48).Spanning(icon is null ? 0.09f : 0.27f, 0.32f, 0.91f, 0.74f));
+        var sign = icon is null ? null : Icon("Icon", icon, color: Looks.InkOn(color));
+        return Key(name, Looks.Key, (340, 92), color, clicked)
+            .With(Text("Text", text, LetteringOn(color)).Keep(out Label label), sign)
+            .With(new ButtonLegend(label, sign));
     }
 
     /// <summary>A round button with the child "Icon".</summary>
@@ -59,7 +60,7 @@ public static partial class Kit
     public static void Restyle(this Button button, ButtonLook look)
     {
         button.Image.Color = ColorOf(look);
-        button.Node.TryFind("Text")?.Get<Label>().Style = Lettering("", ColorOf(look), 48).Get<Label>().Style;
+        if (button.Node.TryFind("Text")?.Get<Label>() is { } label) label.Style = LetteringOn(ColorOf(look)).Sized(label.FontSize);
         button.Node.TryFind("Icon")?.Tinted(Looks.InkOn(ColorOf(look)));
     }
 

@@ -10,7 +10,8 @@ public static partial class Kit
     public static Node Slider(string name, float width, float min = 0, float max = 1, float value = 0, Action<float>? changed = null)
     {
         const float Height = 60, TrackHeight = 20;
-        var track = Track("Track", Theme.Amber, out var fill).Across(Anchor.Center, 0, TrackHeight);
+        var track = Surface("Track", groove, default, Fill(Looks.Bar, Theme.Amber).Keep(out Image fill))
+            .Across(Anchor.Center, 0, TrackHeight);
         var handle = Knob(46).Catching();
         var slider = new Slider(fill, handle) { Min = min, Max = max, Value = value };
         slider.Changed += changed;
@@ -20,15 +21,16 @@ public static partial class Kit
     /// <summary>A gauge from 0 to 1 with the child "Fill": a <see cref="Engine.Slider"/> that the player cannot move.</summary>
     public static Node ProgressBar(string name, float width, float value = 0, Color? color = null, float height = 24)
     {
-        var bar = Track(name, color ?? Theme.Amber, out var fill).Sized(width, height).With(new Slider(fill));
-        bar.Get<Slider>().SetSilently(value);
-        return bar;
+        var track = groove with { Radius = 4, Slant = Looks.GaugeSlant };
+        var bar = Surface(name, track, (width, height), Fill(Looks.Gauge, color ?? Theme.Amber).Keep(out Image fill));
+        fill.FillSlant = Looks.GaugeSlant;
+        return bar.With(new Slider(fill) { Value = value });
     }
 
     /// <summary>An on/off switch that works itself.</summary>
     public static Node Toggle(string name, bool isOn = false, Action<bool>? changed = null)
     {
-        var (light, handle) = (Surface("Light", Looks.Bar, default).Stretch(3).Tinted(Theme.Amber), Knob(50));
+        var (light, handle) = (Fill(Looks.Bar, Theme.Amber), Knob(50));
         var toggle = new Toggle(handle, SwitchTravel, light.Get<Image>()) { IsOn = isOn };
         toggle.Changed += changed;
         return Surface(name, groove, (120, 60), light, handle).Catching().With(toggle);
@@ -46,14 +48,13 @@ public static partial class Kit
                 Highlight("Focus", Theme.Cyan).Keep(out Image ring),
                 Text("Text", "", style).Stretch(26, 8, 26, 8).Aligned(align).Keep(out Label text)
                     .With(Surface("Caret", null, default).Tinted(Theme.Cyan).Keep(out Image caret)),
-                Text("Placeholder", placeholder, Theme.Body.Colored(Theme.Muted.WithAlpha(0.6f)))
+                Text("Placeholder", placeholder, Theme.Body.Colored(Theme.Muted.WithAlpha(0.75f)))
                     .Stretch(26, 8, 26, 8).Aligned(align).OneLine().Keep(out Label hint))
             .Catching()
             .With(new TextField(text) { Limit = limit, Placeholder = hint, Caret = caret, FocusRing = ring });
     }
 
-    static Node Track(string name, Color color, out Image fill) =>
-        Surface(name, groove, default, Surface("Fill", Looks.Bar, default).Stretch(3).Tinted(color).Keep(out fill));
+    static Node Fill(Picture look, Color color) => Surface("Fill", look, default).Stretch(3).Tinted(color);
 
     static Node Knob(float size) => Surface("Handle", Looks.RoundKey, (size, size)).Tinted(Theme.Ice);
 }

@@ -25,7 +25,7 @@ public static partial class Kit
 
     /// <summary>Slowly turning beams, to put behind a prize.</summary>
     public static Node Rays(string name, float size, Color? color = null) =>
-        Surface(name, new Sunburst(), (size, size)).Tinted(color ?? Theme.Amber.WithAlpha(0.6f)).Spinning(-14);
+        Picture(name, "items/rays", size, size).Tinted(color ?? Theme.Amber).Spinning(-14);
 
     /// <summary>Shows that something is being waited for.</summary>
     public static Node Spinner(string name, float size = 80) => Icon(name, "spinner", size, Theme.Amber).Spinning(-300);

@@ -13,6 +13,10 @@ public static partial class Kit
     public static Node Canvas(string name, int sortingOrder, params ReadOnlySpan<Node?> children) =>
         new Node(name, children) { Size = Engine.Canvas.ScreenSize }.With(new Canvas(sortingOrder));
 
+    /// <summary>A canvas with no order of its own: inside another it keeps its place, and can be switched off by itself.</summary>
+    public static Node Canvas(string name, params ReadOnlySpan<Node?> children) =>
+        Canvas(name, 0, children).Change<Canvas>(canvas => canvas.SortingOrder = null);
+
     /// <summary>An unseen holder. It fills its parent until it is sized or anchored.</summary>
     public static Node Group(string name, params ReadOnlySpan<Node?> children) => new Node(name, children).Stretch();
 

@@ -1,0 +1,26 @@
+namespace Velkor.Game.Content;
+
+/// <summary>Keeps a button's icon and words in proportion to it and centred as a pair, whatever size or words it is given.</summary>
+sealed class ButtonLegend(Label label, Node? icon) : Component
+{
+    // Shares of the button's height. The face has a lip at the bottom, so its middle is a little high.
+    const float TextSize = 0.42f, TextRoom = 0.64f, IconSize = 0.5f, Gap = 0.17f, Margin = 0.28f, Lift = 0.03f;
+    const float SmallestText = 22, LargestText = 56;
+
+    (Vector2 Size, string Text, bool HasIcon) fittedFor;
+
+    protected override void OnEnable() => LateUpdate();
+
+    protected override void LateUpdate()
+    {
+        var wanted = (Node.Rect.Size, label.Text, icon is { Active: true });
+        if (wanted == fittedFor) return;
+        fittedFor = wanted;
+
+        float height = Node.Rect.Height;
+        float iconRoom = fittedFor.HasIcon ? height * (IconSize + (label.Text.Length > 0 ? Gap : 0)) : 0;
+        label.FontSize = Math.Clamp(height * TextSize, SmallestText, LargestText);
+        label.Node.Sized(MathF.Max(Node.Rect.Width - height * Margin * 2 - iconRoom, 1), height * TextRoom).At(iconRoom / 2, height * Lift);
+        icon?.Sized(height * IconSize).At((height * IconSize - iconRoom - label.TextSize.X) / 2, height * Lift);
+    }
+}

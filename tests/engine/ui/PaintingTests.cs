@@ -1,0 +1,68 @@
+using SkiaSharp;
+using Velkor.Game.Content;
+
+namespace Velkor.Tests;
+
+public class PaintingTests : UiTest
+{
+    [Theory]
+    [InlineData(FillFrom.Left, -80, 0, -20, 0)]
+    [InlineData(FillFrom.Right, 80, 0, 20, 0)]
+    [InlineData(FillFrom.Bottom, 0, -80, 0, -20)]
+    [InlineData(FillFrom.Top, 0, 80, 0, 20)]
+    [InlineData(FillFrom.Clockwise, 50, 50, 50, -50)]
+    [InlineData(FillFrom.Anticlockwise, -50, 50, 50, 50)]
+    public void A_quarter_fill_shows_the_right_quarter(FillFrom from, float litX, float litY, float darkX, float darkY)
+    {
+        Show(Box("Gauge", 200).Filled(from, 0.25f));
+
+        Assert.Equal((SKColors.White, SKColors.Black), (PixelAt(litX, litY), PixelAt(darkX, darkY)));
+    }
+
+    [Fact]
+    public void A_mask_cuts_its_children_and_nothing_after_them()
+    {
+        Show(
+            Kit.Group("Window", Box("Inside", 400)).Sized(200).Masked(Looks.Disc),
+            Kit.Group("Half", Kit.Surface("After", Looks.Disc, (100, 100)).Tinted(Color.Hex(0xFF0000))).At(400, 0).Fading(0.6f));
+
+        Assert.Equal((SKColors.White, SKColors.Black), (PixelAt(0, 90), PixelAt(90, 90)));
+        Assert.Equal(new SKColor(153, 0, 0), PixelAt(400, 0));
+    }
+
+    [Fact]
+    public void A_grid_closes_up_around_a_hidden_child()
+    {
+        Show(Kit.Grid("Grid", 2, (10, 20), Box("A", 100).Keep(out Node a), Box("B", 100), Box("C", 100).Keep(out Node c)));
+        Assert.Equal((Point(-55, 60), Point(0, -60)), (a.Position.XY(), c.Position.XY()));
+
+        a.Active = false;
+        Tick();
+        Assert.Equal(Point(55, 0), c.Position.XY());
+    }
+
+    [Fact]
+    public void A_screen_of_the_whole_kit_ticks_and_paints_without_allocating()
+    {
+        Scene.Add(KitSpecimen.Build());
+        Send(InputKind.PointerMove, -200, -20);
+        using var surface = SKSurface.Create(new SKImageInfo(480, 270));
+        var canvas = surface.Canvas;
+        canvas.Scale(0.25f);
+        Frames(120);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(40);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frames(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                Tick();
+                UiPainter.Paint(canvas, 0.5f);
+            }
+        }
+    }
+}

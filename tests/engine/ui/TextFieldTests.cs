@@ -1,0 +1,81 @@
+using Velkor.Game.Content;
+
+namespace Velkor.Tests;
+
+public class TextFieldTests : UiTest
+{
+    readonly TextField field;
+
+    public TextFieldTests()
+    {
+        Show(Kit.Field("Name", 500, limit: 8).Keep(out field));
+        Click();
+    }
+
+    [Theory]
+    [InlineData("'abc Left 'X", "abXc")]
+    [InlineData("'abc Backspace Home Delete Backspace", "b")]
+    [InlineData("'abcd LeftShift+Left LeftShift+Left 'X", "abX")]
+    [InlineData("'abc LeftCtrl+A LeftCtrl+X LeftCtrl+V LeftCtrl+V LeftCtrl+V", "abcabcab")]
+    [InlineData("'12345678 'X LeftShift+Home 'Y", "Y")]
+    [InlineData("'a\tb\r\n", "ab")]
+    [InlineData("'a😀 Backspace '123456😀", "a123456")]
+    public void Keys_edit_the_text_within_its_limit(string strokes, string expected)
+    {
+        Play(strokes);
+
+        Assert.Equal(expected, field.Text);
+    }
+
+    [Fact]
+    public void The_change_event_comes_only_for_a_different_text_and_may_set_the_text_again()
+    {
+        List<string> changes = [];
+        field.Changed += changes.Add;
+        field.Changed += text => field.Text = text.Replace("_", "");
+
+        Play("'B Home 'A 'A End '_");
+        field.Text = "AAB";
+
+        Assert.Equal(["B", "AB", "AAB", "AAB_", "AAB"], changes);
+    }
+
+    [Fact]
+    public void Hot_keys_are_silent_until_the_field_has_let_go()
+    {
+        Play("Escape");
+        Assert.False(Input.WasPressed(Key.Escape) || field.IsFocused);
+
+        Play("Escape");
+        Assert.True(Input.WasPressed(Key.Escape));
+    }
+
+    [Theory]
+    [InlineData("click elsewhere")]
+    [InlineData("parked")]
+    [InlineData("destroyed")]
+    public void A_field_that_is_left_gives_the_keyboard_back(string how)
+    {
+        Assert.True(Input.IsTyping);
+
+        if (how == "parked") field.Node.At(-2000, 0);
+        else if (how == "destroyed") field.Node.Destroy();
+        else Click(0, 300);
+        Tick();
+
+        Assert.False(Input.IsTyping);
+    }
+
+    /// <summary>Within one tick: <c>'text</c> is typed, and the rest are keys or chords.</summary>
+    static void Play(string strokes)
+    {
+        foreach (string stroke in strokes.Split(' '))
+        {
+            var keys = stroke[0] == '\'' ? [] : Array.ConvertAll(stroke.Split('+'), Enum.Parse<Key>);
+            if (keys.Length == 0) Input.Queue(new InputEvent(InputKind.Text, Text: stroke[1..]));
+            foreach (var key in keys) Input.Queue(new InputEvent(InputKind.KeyDown, key));
+            foreach (var key in keys) Input.Queue(new InputEvent(InputKind.KeyUp, key));
+        }
+        Tick();
+    }
+}

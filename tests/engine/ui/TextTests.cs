@@ -1,0 +1,84 @@
+using Velkor.Game.Content;
+
+namespace Velkor.Tests;
+
+public class TextTests : UiTest
+{
+    [Theory]
+    [InlineData("<color=#FFC23E>500</color> cash", "500 cash")]
+    [InlineData(" <color #fff><size= 40>a</size></color> ", " a ")]
+    [InlineData("<align=center><link=\"1\">terms</link></align></color>", "terms")]
+    [InlineData("1 < 2 <size=50%>> 0", "1 < 2 > 0")]
+    [InlineData("<color=#nope>a<size=-3><marquee><", "<color=#nope>a<size=-3><marquee><")]
+    public void Tags_are_taken_out_and_everything_else_stays(string markup, string plain) =>
+        Assert.Equal(plain, RichText.Parse(markup).Plain);
+
+    [Fact]
+    public void Closing_a_tag_returns_to_what_was_around_it()
+    {
+        var text = RichText.Parse("<color=#f00>a<size=150%><color=#00ff0080>b</color>c</color></size><size=40>d");
+
+        Assert.Equal(
+            [(Color.Hex(0xFF0000), null, 1), (Color.Bytes(0, 255, 0, 128), null, 1.5f), (Color.Hex(0xFF0000), null, 1.5f), (null, 40, 1)],
+            text.Spans.Select(span => (span.Format.Color, span.Format.Size, span.Format.Scale)));
+    }
+
+    [Theory]
+    [InlineData("</color><size=900>big")]
+    [InlineData("<lt><<color=#f00>")]
+    public void What_a_player_typed_is_never_markup(string typed)
+    {
+        var escaped = RichText.Parse($"<color=#fff>{RichText.Escape(typed)}</color>");
+
+        Assert.Equal(typed, escaped.Plain);
+        Assert.Single(escaped.Spans);
+        Assert.Equal(typed, new Label(typed, Theme.Body) { IsPlain = true }.PlainText);
+    }
+
+    [Theory]
+    [InlineData("short", 1, false)]
+    [InlineData("two\nlines", 2, false)]
+    [InlineData("words that need another line", 2, false)]
+    [InlineData("Averylongwordthatcannotbebroken", 1, true)]
+    [InlineData("far more words than two lines of this small box could ever hold", 3, true)]
+    public void Text_wraps_and_then_shrinks_to_stay_in_its_box(string text, int lines, bool shrinks)
+    {
+        var label = Kit.Text("Text", text).Sized(300, 90).Get<Label>();
+
+        Assert.Equal((lines, shrinks), (label.Layout.LineCount, label.Layout.Scale < 1));
+        foreach (var glyph in label.Layout.Glyphs)
+        {
+            if (text[glyph.Index] != ' ') Assert.True(label.Area.Contains(new Vector2(label.Block.Min.X + glyph.Position.X + glyph.Advance, label.Block.Max.Y - glyph.Position.Y)));
+        }
+    }
+
+    [Fact]
+    public void Blanks_take_room_and_tabular_digits_all_take_the_same()
+    {
+        Assert.True(Width(" a", Theme.Body) > Width("a", Theme.Body) && Width("a ", Theme.Body) > Width("a", Theme.Body));
+        Assert.Equal(Width("111", Theme.Number), Width("840", Theme.Number), 0.2f);
+
+        static float Width(string text, TextStyle style) => Kit.Text("Text", text, style).Get<Label>().TextSize.X;
+    }
+
+    [Fact]
+    public void A_link_is_found_under_the_pointer()
+    {
+        Show(Kit.Text("Text", "<link=1>Terms</link>\nand\n<link=2>Privacy</link>").Keep(out Label label));
+
+        Assert.Equal(new TextLink("1", "Terms", 0), label.LinkAt(Point(0, 42)));
+        Assert.Null(label.LinkAt(Point(0, 0)));
+        Assert.Equal(new TextLink("2", "Privacy", 1), label.LinkAt(Point(0, -42)));
+    }
+
+    [Fact]
+    public void Typing_out_a_text_never_shows_half_a_tag()
+    {
+        Show(Kit.Text("Text").Keep(out Label label));
+
+        for (var typing = label.TypeTo("Win <color=#FFC23E>500</color>!", 0.5f); typing.IsActive; Tick())
+            Assert.StartsWith(label.PlainText, "Win 500!");
+
+        Assert.Equal("Win 500!", label.PlainText);
+    }
+}
