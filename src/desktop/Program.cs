@@ -1,6 +1,51 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Velkor.Game;
+
 namespace Velkor.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    static int Main(string[] args)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "Where progress is kept",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => GameSession.UsualDataFolder,
+        };
+        var server = new ServerOption();
+        var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen (F11 toggles it)" };
+
+        var command = new RootCommand("Velkor: close overtakes in four lanes of traffic") { dataFolder, server, fullScreen };
+        return CommandLine.Run(command, args, options =>
+            Play(options.GetRequiredValue(dataFolder), options.GetValue(server), options.GetValue(fullScreen)));
+    }
+
+    static int Play(string dataFolder, string? server, bool fullScreen)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterSaving);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterSaving);
+        using var session = new GameSession(dataFolder, server);
+        using var window = GameWindow.Open(size: null, fullScreen);
+
+        VelkorGame.Launch();
+        var pacer = new TickPacer();
+        while (!World.WantsToQuit)
+        {
+            window.ReadEvents();
+            while (!World.WantsToQuit && pacer.TakeTick())
+                World.Tick();
+            window.Show(pacer.Alpha);
+            pacer.EndFrame();
+        }
+        session.Close();
+        return 0;
+    }
+
+    static void QuitAfterSaving(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        World.Post(World.Quit);
+    }
 }

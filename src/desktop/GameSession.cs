@@ -1,0 +1,26 @@
+namespace Velkor.Desktop;
+
+/// <summary>One run of the game on a data folder: its store, its device services and its server.</summary>
+public sealed class GameSession : IDisposable
+{
+    /// <param name="server">As given to <see cref="ServerOption"/>.</param>
+    public GameSession(string dataFolder, string? server, bool asPhone = false)
+    {
+        Prefs.Open(dataFolder);
+        DesktopDevice.Install(dataFolder, asPhone);
+    }
+
+    public static string UsualDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Velkor");
+
+    /// <summary>Ends the game, and waits until its progress is on the disk.</summary>
+    public void Close()
+    {
+        World.Close();
+        if (!Prefs.Close())
+            throw new CannotRunException("The latest progress could not be saved: the data folder cannot be written.");
+    }
+
+    public void Dispose() => Prefs.Close();
+}

@@ -1,0 +1,139 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Velkor.Desktop;
+
+/// <summary>The window, with its OpenGL context and sound output: the 3D scene with the UI painted over it.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly UiLayer ui;
+    readonly AudioDevice? audio;
+
+    GameWindow(SDL_Window* window, SDL_GLContextState* context)
+    {
+        this.window = window;
+        this.context = context;
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Renderer = new SceneRenderer(Gl);
+        ui = new UiLayer();
+        audio = AudioDevice.TryOpen();
+        Input.Clipboard = new SystemClipboard();
+        SDL_GL_SetSwapInterval(1);
+        SDL_SetWindowMinimumSize(window, 640, 360);
+        SetIcon();
+    }
+
+    public SceneRenderer Renderer { get; }
+
+    GL Gl { get; }
+
+    (int Width, int Height) SizeInPixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <param name="size">Null for a size that suits the display.</param>
+    /// <exception cref="CannotRunException">There is no display, or no OpenGL 3.3.</exception>
+    public static GameWindow Open((int Width, int Height)? size, bool fullScreen = false)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetAppMetadata("Velkor", null, null);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new CannotRunException("Velkor needs a display, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, UiLayer.StencilBits);
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        var (width, height) = size ?? SuitableSize();
+        var window = SDL_CreateWindow("Velkor", width, height, flags);
+        var context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new CannotRunException($"Velkor needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+        return new GameWindow(window, context);
+    }
+
+    /// <summary>Draws a picture and puts it on the display.</summary>
+    /// <param name="alpha">How far the picture lies between the last two ticks.</param>
+    public void Show(float alpha)
+    {
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            return;
+        Draw(alpha);
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Draws the latest tick and returns the picture.</summary>
+    public SKImage Photograph()
+    {
+        Draw(alpha: 1);
+        return ui.ReadBack();
+    }
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        ui.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static (int, int) SuitableSize()
+    {
+        float scale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        return ((int)(1280 * scale), (int)(720 * scale));
+    }
+
+    void Draw(float alpha)
+    {
+        var (width, height) = SizeInPixels;
+        var box = Letterbox.In(width, height);
+        if (box.Width < width || box.Height < height)
+            ClearToBlack();
+        Renderer.Draw(box.X, height - box.Y - box.Height, box.Width, box.Height, alpha);
+        ui.Paint(width, height, box, alpha);
+    }
+
+    void ClearToBlack()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.ColorMask(true, true, true, true);
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    void SetIcon()
+    {
+        const int Side = 128;
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Picture.Named("app_icon").Draw(canvas, new Vector2(Side));
+        var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    sealed class SystemClipboard : IClipboard
+    {
+        public string Text
+        {
+            get => SDL_GetClipboardText() ?? "";
+            set => SDL_SetClipboardText(value);
+        }
+    }
+}

@@ -1,0 +1,40 @@
+using System.Diagnostics;
+
+namespace Velkor.Desktop;
+
+/// <summary>Deals out fixed ticks by the wall clock, however fast or slowly pictures are drawn.</summary>
+public sealed class TickPacer
+{
+    const double LongestCatchUp = 1.0 / 3;
+
+    // Where nothing waits for the display (no vertical sync, or minimised), this keeps the loop from spinning.
+    static readonly TimeSpan shortestFrame = TimeSpan.FromMilliseconds(4);
+
+    long frameStarted = Stopwatch.GetTimestamp();
+    double owed = Time.Step;
+    int loadsSeen = Scenes.LoadCount;
+
+    /// <summary>How far the present lies beyond the last tick, as a fraction of one.</summary>
+    public float Alpha => Maths.Clamp01((float)(owed / Time.Step));
+
+    /// <summary>Whether another tick is due before the next picture.</summary>
+    public bool TakeTick()
+    {
+        if (owed < Time.Step)
+            return false;
+        owed -= Time.Step;
+        return true;
+    }
+
+    public void EndFrame()
+    {
+        var spare = shortestFrame - Stopwatch.GetElapsedTime(frameStarted);
+        if (spare > TimeSpan.Zero)
+            Thread.Sleep(spare);
+
+        long now = Stopwatch.GetTimestamp();
+        bool wasLoading = loadsSeen != Scenes.LoadCount;
+        owed = wasLoading ? Time.Step : Math.Min(owed + Stopwatch.GetElapsedTime(frameStarted, now).TotalSeconds, LongestCatchUp);
+        (frameStarted, loadsSeen) = (now, Scenes.LoadCount);
+    }
+}
