@@ -11,6 +11,8 @@ public static class DesktopDevice
         int memoryMb = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
         Device.Facts = new DeviceFacts(asPhone, memoryMb, StoredId.In(dataFolder, "device-id"), RuntimeInformation.OSDescription);
         Device.Analytics = new AnalyticsFile(Path.Combine(dataFolder, "analytics.jsonl"));
+        Device.Videos = new VideoCards();
+        Device.Share = new ClipboardShare();
         Device.Links = new BrowserLinks();
     }
 }

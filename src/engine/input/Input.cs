@@ -8,13 +8,16 @@ public static class Input
     static readonly Queue<InputEvent> queue = [];
     static readonly List<InputEvent> events = [];
     static readonly HashSet<Key> held = [], pressed = [], released = [];
-    static bool wasTyping;
+    static bool wereKeysTaken;
 
     /// <summary>This tick's events, in order.</summary>
     public static ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(events);
 
     /// <summary>Set by a text field while it has the focus. Keys then read as up, so hot keys are silent.</summary>
     public static bool IsTyping { get; set; }
+
+    /// <summary>Set by something that covers the whole game and reads <see cref="Events"/> itself. Hot keys are silent.</summary>
+    public static bool IsModal { get; set; }
 
     public static IClipboard Clipboard { get; set; } = new PrivateClipboard();
 
@@ -49,7 +52,7 @@ public static class Input
     public static bool CtrlHeld => held.Contains(Key.LeftCtrl) || held.Contains(Key.RightCtrl);
 
     // The Escape that leaves a field must not also act as Back, so the tick in which typing ends is silent too.
-    static bool KeysAreHeard => !IsTyping && !wasTyping;
+    static bool KeysAreHeard => !IsTyping && !IsModal && !wereKeysTaken;
 
     public static void Queue(InputEvent inputEvent) => queue.Enqueue(inputEvent);
 
@@ -64,7 +67,7 @@ public static class Input
         events.Clear();
         pressed.Clear();
         released.Clear();
-        (PointerDelta, Wheel, PointerPressed, PointerReleased, wasTyping) = (default, 0, false, false, IsTyping);
+        (PointerDelta, Wheel, PointerPressed, PointerReleased, wereKeysTaken) = (default, 0, false, false, IsTyping || IsModal);
         while (queue.TryDequeue(out var next))
         {
             events.Add(next);

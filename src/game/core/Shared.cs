@@ -7,5 +7,9 @@ public static class Shared
 
     public static PlayerPrefsHandler Saved => PlayerPrefsHandler.Required;
 
+    public static AdsManager Ads => AdsManager.Required;
+
+    public static FireBaseInit Analytics => FireBaseInit.Required;
+
     public static SoundManager Sounds => SoundManager.Required;
 }

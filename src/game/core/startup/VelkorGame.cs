@@ -14,12 +14,16 @@ public static class VelkorGame
 
     public static void DefineTemplates()
     {
+        Templates.Define(ToastMessage.Template, ToastLayout.Toast);
+
         // Looks first; the features then put their behaviour on them.
     }
 
     static void DefineScenes()
     {
-        Scenes.Define(SceneName.Splash, () => []);
+        Scenes.Define(SceneName.Splash, SplashLayout.Build);
+        Scenes.Define(SceneName.Landing, () => []);
+        Scenes.Define(SceneName.Garage, () => []);
         RaceScene.DefineAll();
     }
 
@@ -28,5 +32,8 @@ public static class VelkorGame
         new Node("GameManager").With(new GameManager()).With(new PlayerPrefsHandler()),
         SoundManager.Build(),
         AudioObject.Build(),
+        new Node("Services").With(new FireBaseInit()).With(new AdsManager()),
+        PreloadingCanvasLayout.Build(),
+        ToastLayout.Canvas(),
     ];
 }

@@ -1,0 +1,12 @@
+namespace Velkor.Game;
+
+/// <summary>Which canvas is painted over which. A scene's own canvases stay below <see cref="Settings"/>.</summary>
+public static class CanvasOrder
+{
+    public const int Scene = 0;
+    public const int Settings = 50;
+    public const int NetworkBlocker = 70;
+    public const int Preloading = 80;
+    public const int Toasts = 90;
+    public const int Video = 100;
+}

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+
+namespace Velkor.Tests;
+
+/// <summary>One of the built programs in a process of its own.</summary>
+sealed class ProgramRun : IDisposable
+{
+    static readonly TimeSpan patience = TimeSpan.FromMinutes(10);
+
+    readonly Task<string> output, errors;
+
+    ProgramRun(string assembly, IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? $"{assembly}.exe" : assembly), arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+            start.Environment[name] = value;
+        Process = Process.Start(start)!;
+        (output, errors) = (Process.StandardOutput.ReadToEndAsync(), Process.StandardError.ReadToEndAsync());
+    }
+
+    public Process Process { get; }
+
+    public static ProgramRun Game(string[] arguments, IReadOnlyDictionary<string, string?>? environment = null) =>
+        new("Velkor", arguments, environment);
+
+    /// <summary>Starts the pilot on a whole script.</summary>
+    public static ProgramRun Pilot(string script, params IEnumerable<string> options)
+    {
+        var run = new ProgramRun("Velkor.Pilot", [.. options, "-"], null);
+        _ = Task.Run(async () =>
+        {
+            await using var input = run.Process.StandardInput;
+            await input.WriteLineAsync(script);
+        });
+        return run;
+    }
+
+    public async Task<(int ExitCode, string Output, string Errors)> Ended()
+    {
+        await Process.WaitForExitAsync().WaitAsync(patience);
+        return (Process.ExitCode, await output, await errors);
+    }
+
+    /// <summary>Waits for the end, which must be a good one, and returns what was printed.</summary>
+    public async Task<string> Succeeded()
+    {
+        var (exitCode, printed, complaints) = await Ended();
+        Assert.True(exitCode == 0, $"Exit code {exitCode}:\n{complaints}");
+        return printed;
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+}
