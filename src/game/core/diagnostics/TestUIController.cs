@@ -16,7 +16,7 @@ public sealed class TestUIController(Node accelerationButton, Node brakeButton) 
     public static void DataFeedOnOff()
     {
         State.updateGamePlayUI_DataFeed = !State.updateGamePlayUI_DataFeed;
-        Lighting.Fog = !Lighting.Fog;
+        Lighting.Current.Fog = !Lighting.Current.Fog;
     }
 
     protected override void Start()
