@@ -28,6 +28,7 @@ static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterSaving);
         using var session = new GameSession(dataFolder, server);
         using var window = GameWindow.Open(size: null, fullScreen);
+        using var audio = AudioDevice.TryOpen();
 
         VelkorGame.Launch();
         var pacer = new TickPacer();

@@ -5,13 +5,12 @@ using static SDL.SDL3;
 
 namespace Velkor.Desktop;
 
-/// <summary>The window, with its OpenGL context and sound output: the 3D scene with the UI painted over it.</summary>
+/// <summary>The window, with its OpenGL context: the 3D scene with the UI painted over it.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly UiLayer ui;
-    readonly AudioDevice? audio;
 
     GameWindow(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -20,7 +19,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Renderer = new SceneRenderer(Gl);
         ui = new UiLayer();
-        audio = AudioDevice.TryOpen();
         Input.Clipboard = new SystemClipboard();
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window, 640, 360);
@@ -84,7 +82,6 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
-        audio?.Dispose();
         ui.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
