@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Velkor.Desktop;
 
-/// <summary>The computer's default sound output. SDL asks for frames on a thread of its own, so a slow tick is not heard.</summary>
+/// <summary>The default sound output. SDL asks for frames on a thread of its own, so a slow tick is not heard.</summary>
 sealed unsafe class AudioDevice : IDisposable
 {
     // About 6 ms: levels glide over one block, which is long enough not to click.

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Velkor.Engine;
 
-/// <summary>A recorded sound. Loading reads only its length; it is decoded away from the game's thread when first heard.</summary>
+/// <summary>A recorded sound. Loading reads only its length; it is decoded on another thread when first heard.</summary>
 public sealed class AudioClip
 {
     const string PathPrefix = "Sounds/";
@@ -58,7 +58,10 @@ public sealed class AudioClip
 
     /// <summary>Every clip in and below a folder such as "Sounds/A", in the order of their paths.</summary>
     public static AudioClip[] LoadAll(string folder) =>
-        [.. Assets.FilesIn(Folder + folder[PathPrefix.Length..]).Select(file => Load(PathPrefix + file[Folder.Length..^Extension.Length]))];
+    [
+        .. Assets.FilesIn(Folder + folder[PathPrefix.Length..])
+            .Select(file => Load(PathPrefix + file[Folder.Length..^Extension.Length])),
+    ];
 
     /// <summary>Starts to get the samples ready for one playing of the clip.</summary>
     internal Task<ISampleReader> Open() => Task.Run<ISampleReader>(async () =>

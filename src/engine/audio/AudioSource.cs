@@ -1,6 +1,6 @@
 namespace Velkor.Engine;
 
-/// <summary>Plays a clip, in real time. It keeps time by the ticks, so it behaves the same with or without an audio device.</summary>
+/// <summary>Plays a clip, in real time. It keeps time by the ticks, so it behaves the same without an audio device.</summary>
 public sealed class AudioSource : Component
 {
     const float StereoWidth = 0.7f;
@@ -24,19 +24,16 @@ public sealed class AudioSource : Component
     /// <summary>Whether waking or being enabled starts the clip. Being disabled always stops it.</summary>
     public bool PlayOnEnable { get; set; } = true;
 
-    /// <summary>Whether it is heard from its node's place, by the <see cref="Listener"/>.</summary>
+    /// <summary>Whether it is heard from its node's place, by the main camera.</summary>
     public bool Positional { get; set; }
 
-    /// <summary>A positional source is at full volume within this distance, and silent beyond <see cref="MaxDistance"/>.</summary>
+    /// <summary>It is at full volume within this distance, and silent beyond <see cref="MaxDistance"/>.</summary>
     public float MinDistance { get; set; } = 10;
 
     public float MaxDistance { get; set; } = 200;
 
     /// <summary>True from <see cref="Play"/> or <see cref="PlayDelayed"/> until the clip ends or is stopped.</summary>
     public bool IsPlaying => playing is not null;
-
-    /// <summary>Where positional sources are heard from.</summary>
-    public static Node? Listener { get; set; }
 
     /// <summary>Starts the clip from its beginning, unless the source is disabled.</summary>
     public void Play() => PlayDelayed(0);
@@ -60,9 +57,11 @@ public sealed class AudioSource : Component
         (playing, playback) = (null, null);
     }
 
-    public Tween FadeTo(float volume, float seconds) => Tweens.To(Node, this, s => s.Volume, (s, v) => s.Volume = v, volume, seconds);
+    public Tween FadeTo(float volume, float seconds) =>
+        Tweens.To(Node, this, s => s.Volume, (s, v) => s.Volume = v, volume, seconds);
 
-    public Tween PitchTo(float pitch, float seconds) => Tweens.To(Node, this, s => s.Pitch, (s, v) => s.Pitch = v, pitch, seconds);
+    public Tween PitchTo(float pitch, float seconds) =>
+        Tweens.To(Node, this, s => s.Pitch, (s, v) => s.Pitch = v, pitch, seconds);
 
     protected internal override void OnEnable()
     {
@@ -116,7 +115,7 @@ public sealed class AudioSource : Component
 
     Vector2 GainByPlace()
     {
-        if (Listener is not { IsDestroyed: false } listener)
+        if (Camera.Main?.Node is not { } listener)
             return Vector2.Zero;
 
         Vector3 offset = Node.Position - listener.Position;

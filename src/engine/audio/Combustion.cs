@@ -8,7 +8,7 @@ namespace Velkor.Engine;
 /// <param name="Turbo">The level of the turbine's whistle, 0..1.</param>
 public readonly record struct EngineCharacter(int Cylinders, float Lope, float PipeHz, float Rasp, float Turbo);
 
-/// <summary>A piston engine's sound, sample by sample: firing pulses ring in an exhaust pipe over the hiss of the intake.</summary>
+/// <summary>A piston engine's sound: firing pulses ring in an exhaust pipe over the hiss of the intake.</summary>
 public sealed class Combustion(EngineCharacter character, int sampleRate)
 {
     const float HighRpm = 8000;
@@ -21,11 +21,11 @@ public sealed class Combustion(EngineCharacter character, int sampleRate)
 
     readonly float[] pipe = new float[(int)(sampleRate / character.PipeHz)];
     readonly float step = 1f / sampleRate;
-    float rpm, load, stroke, strength, turbine, offset, intakeLow, intakeHigh, muffled, output;
+    float rpm, load, stroke, strength, turbine, offset, intakeLow, intakeHigh, muffled, output, bias;
     int cylinder, pipeAt;
     uint noise = 1;
 
-    /// <summary>The next sample, within -1..1, at an engine speed in rpm and a load of 0..1.</summary>
+    /// <summary>The next sample, within about -1..1, at an engine speed in rpm and a load of 0..1.</summary>
     public float Next(float targetRpm, float targetLoad)
     {
         rpm += (targetRpm - rpm) * step / GlideSeconds;
@@ -40,7 +40,8 @@ public sealed class Combustion(EngineCharacter character, int sampleRate)
         float muffler = Smoothing(1000 + 1600 * revs + load * (900 + 2400 * character.Rasp));
         muffled += (driven - muffled) * muffler;
         output += (muffled - output) * muffler;
-        return output * (0.45f + 0.25f * load + 0.2f * revs) + Whistle(revs);
+        bias += (output - bias) * Smoothing(20);
+        return (output - bias) * (0.45f + 0.25f * load + 0.2f * revs) + Whistle(revs);
     }
 
     /// <summary>The pressure of the cylinder now firing: a sharp rise and a slow fall.</summary>

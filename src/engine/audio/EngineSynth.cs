@@ -6,7 +6,7 @@ public sealed class EngineSynth : Component
     const float IdleRpm = 900;
 
     // At master volume 1 the engine sits beside the music and under the voice.
-    const float Level = 0.2f;
+    const float Level = 0.18f;
 
     EnginePlayback? playback;
 

@@ -29,7 +29,7 @@ public sealed class Mixer
             channels[(int)group].Decibels = decibels;
     }
 
-    /// <summary>Moves, in real time, from the present levels to the weighted mix of snapshots that name the same groups.</summary>
+    /// <summary>Moves, in real time, to the weighted mix of snapshots that name the same groups.</summary>
     public void Blend(ReadOnlySpan<MixerSnapshot> snapshots, ReadOnlySpan<float> weights, float seconds)
     {
         foreach (var (group, _) in snapshots[0])

@@ -9,7 +9,8 @@ static class Emoji
         noises.Select((noise, i) => Recipe.Once($"EmojiSounds/Emoji_{i}", -17, () => noise().InRoom(0.35, 0.12)));
 
     static Wave Laugh() =>
-        Wave.Series(0.16, 6, i => Vowel(0.13, Glide(430 - 22 * i, 330 - 20 * i, 0.15), 850, 1350).Gate(0.025, 0.06) * (1 - 0.09 * i));
+        Wave.Series(0.16, 6, i =>
+            Vowel(0.13, Glide(430 - 22 * i, 330 - 20 * i, 0.15), 850, 1350).Gate(0.025, 0.06) * (1 - 0.09 * i));
 
     // An admiring whistle: up, then up and over.
     static Wave Cool() =>
@@ -22,7 +23,8 @@ static class Emoji
         + Wave.Series(0.08, [88, 91, 96], note => Bell(0.5, Hz(note), 4, 0.5)).After(0.32) * 0.4;
 
     static Wave Raspberry() =>
-        (Pulse(0.85, Wander(68, 14, 9), 0.15).Band(Glide(900, 450, 1), 2) + Noise(0.85).Band(1900).Tremolo(31, 1) * 0.4).Gate(0.02, 0.2);
+        (Pulse(0.85, Wander(68, 14, 9), 0.15).Band(Glide(900, 450, 1), 2) + Noise(0.85).Band(1900).Tremolo(31, 1) * 0.4)
+            .Gate(0.02, 0.2);
 
     static Wave Growl() => Vowel(1, Wander(95, 12, 24), 480, 1150).Tremolo(27, 0.7).Drive(3).Low(2600).Gate(0.1, 0.35);
 
@@ -38,8 +40,8 @@ static class Emoji
     static Wave Gasp() => Vowel(0.75, Through((0, 240), (0.3, 520), (0.75, 300)), 560, 950).Gate(0.08, 0.25);
 
     static Wave Cackle() =>
-        Wave.Series(0.24, [0.2, 0.2, 0.2, 0.55], seconds => Vowel(seconds, Glide(150, 88, 0.4), 680, 1100).Gate(0.03, seconds / 2))
-            .InRoom(0.7, 0.4);
+        Wave.Series(0.24, [0.2, 0.2, 0.2, 0.55], seconds =>
+            Vowel(seconds, Glide(150, 88, 0.4), 680, 1100).Gate(0.03, seconds / 2)).InRoom(0.7, 0.4);
 
     static Wave Vowel(double seconds, Func<double, double> pitch, double firstFormant, double secondFormant)
     {

@@ -21,19 +21,22 @@ static class Interface
         Once("UI/Upgrade", -18, () => Wrench(0.22) + Chime(0.06, 72, 79, 84, 91).After(0.2) * 0.6),
         Once("UI/Purchase", -17, Till),
         Once("UI/Coins", -20, () => Coins(18).InRoom(0.5, 0.2)),
-        Once("UI/Locked", -21, () => Wave.Series(0.12, [52, 48], note => Pulse(0.16, _ => Hz(note)).Low(1100).Struck() + Latch())),
+        Once("UI/Locked", -21, () => Wave.Series(0.12, [52, 48], Rattle)),
         Once("UI/Unlocked", -21, () => Latch() + Chime(0.07, 79, 88).After(0.03)),
         Once("CheckPointCrossed", -16, () => Chime(0.075, 79, 84, 88, 91) + Whoosh(0.5, 1500, 5000, 7000) * 0.5),
-        Once("Race/Caught", -16, () => Thump(0.3, 180, 55) + Brass(0.14, 67, 72) + Brass(0.55, 72, 76, 79).After(0.15) + Coins(5)),
+        Once("Race/Caught", -16, Stinger),
         Once("Race/Finish", -14, Fanfare),
         Once("GameTimer/TimerTickA_10Sec", -19, () => Wave.Series(0.5, 20, Tick)),
     ];
 
-    static Wave Tap(int note) => Bell(0.07, Hz(note), 2, 0.8) + Noise(0.012).Band(3800).Struck(0.0003) + Thump(0.04, 400, 180) * 0.5;
+    static Wave Tap(int note) =>
+        Bell(0.07, Hz(note), 2, 0.8) + Noise(0.012).Band(3800).Struck(0.0003) + Thump(0.04, 400, 180) * 0.5;
 
     static Wave Blip(int note) => Bell(0.22, Hz(note), 2, 1.4) + Tap(note) * 0.3;
 
     static Wave Latch() => Clang(0.06, 1200, 4500) * 0.7;
+
+    static Wave Rattle(int note) => Pulse(0.16, _ => Hz(note)).Low(1100).Struck() + Latch();
 
     static Wave Hiss(double seconds) => Noise(seconds).Band(Glide(4200, 6200, 0.3), 1.4).Gate(0.03, 0.22);
 
@@ -55,6 +58,8 @@ static class Interface
     static Wave Brass(double seconds, params int[] notes) =>
         Wave.Series(0, notes, note => Saw(seconds, Hz(note - 0.06)) + Saw(seconds, Hz(note + 0.06)))
             .Low(Through((0, 700), (0.05, 4200), (1.2, 1600))).Gate(0.012, seconds / 3) * 0.25;
+
+    static Wave Stinger() => Thump(0.3, 180, 55) + Brass(0.14, 67, 72) + Brass(0.55, 72, 76, 79).After(0.15) + Coins(5);
 
     static Wave Fanfare()
     {

@@ -41,7 +41,8 @@ static class Surroundings
     static Wave Cricket(double hz, double chirpsPerSecond) =>
         Sine(Seconds, hz).Tremolo(32, 1).Shaped(t => Max(0, Sin(Tau * chirpsPerSecond * t) - 0.3)) * 0.3;
 
-    static Wave Owl() => Wave.Series(0.45, [0.25, 0.6], seconds => Sine(seconds, Glide(420, 370, 0.5)).Swell(0.1)).InRoom(1, 0.4) * 0.12;
+    static Wave Owl() =>
+        Wave.Series(0.45, [0.25, 0.6], seconds => Sine(seconds, Glide(420, 370, 0.5)).Swell(0.1)).InRoom(1, 0.4) * 0.12;
 
     static Wave Jet() => Wind(420) * 2.5 + Noise(Seconds).Band(1500, 0.8) * 0.25 + Sine(Seconds, Wander(2900, 25, 1)) * 0.015;
 

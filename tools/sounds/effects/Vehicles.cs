@@ -59,14 +59,16 @@ static class Vehicles
         + Noise(0.24).Band(Glide(5200, 2400, 0.3), 2.5).Struck(0.02).After(0.03) * 0.45;
 
     static Wave Motor(double hz, double air) =>
-        Wave.Series(0, [0.5, 1, 2, 3, 4.5], order => Sine(4.5, hz * order).Shaped(Wander(0.8, 0.2, 5)) * (1 / (1 + order * order)))
+        Wave.Series(0, [0.5, 1, 2, 3, 4.5], order =>
+            Sine(4.5, hz * order).Shaped(Wander(0.8, 0.2, 5)) * (1 / (1 + order * order)))
         + Saw(4.5, hz + 2).Low(hz * 5) * 0.2
         + Noise(4.5).Band(air, 1.2) * 0.35;
 
     static Wave SpinUp(double hz)
     {
         var speed = Through((0, 0.06), (1.3, 1), (1.7, 1.05), (3.4, 0.3));
-        Wave whine = Wave.Series(0, [0.25, 0.5, 1, 1.5, 2.01], order => Sine(3.4, t => hz * order * speed(t)) * (0.4 / (1 + order)));
+        Wave whine = Wave.Series(0, [0.25, 0.5, 1, 1.5, 2.01], order =>
+            Sine(3.4, t => hz * order * speed(t)) * (0.4 / (1 + order)));
         return (whine + Noise(3.4).Band(t => 3000 * speed(t), 3) * 0.3).Gate(0.3, 1.4).InRoom(0.8, 0.2);
     }
 
@@ -74,7 +76,8 @@ static class Vehicles
     static Wave StartUp(EngineCharacter engine, double topRpm)
     {
         Wave starter = (Saw(0.65, t => 150 + 25 * Sin(Tau * 9 * t)).Band(900, 1.5) + Noise(0.65).Low(300) * 2).Tremolo(9, 0.8);
-        var rpm = Through((0, 400), (0.2, 2800), (0.75, 1200), (1, topRpm * 0.7), (1.45, 1900), (1.85, topRpm), (2.9, 1100), (3.8, 900));
+        var rpm = Through(
+            (0, 400), (0.2, 2800), (0.75, 1200), (1, topRpm * 0.7), (1.45, 1900), (1.85, topRpm), (2.9, 1100), (3.8, 900));
         Wave running = Run(engine, 3.8, rpm).Gate(0.03, 0.8).After(0.55);
         return (starter.Gate(0.02, 0.1) * 0.35 + running).InRoom(0.7, 0.18);
     }

@@ -20,7 +20,8 @@ static class Instruments
     public static Wave Keys(double seconds, double hz) =>
         (Bell(seconds + 0.9, hz, 1, 1.9) + Bell(0.25, hz * 4, 1, 0.3) * 0.12) * 1.3;
 
-    public static Wave Glass(double seconds, double hz) => (Bell(seconds + 0.8, hz, 3, 1.3) + Bell(seconds + 0.5, hz * 2.003, 1) * 0.3) * 1.3;
+    public static Wave Glass(double seconds, double hz) =>
+        (Bell(seconds + 0.8, hz, 3, 1.3) + Bell(seconds + 0.5, hz * 2.003, 1) * 0.3) * 1.3;
 
     public static Wave Pad(double seconds, double hz) =>
         Wave.Series(0, [0.995, 1, 1.005], detune => Saw(seconds + 0.3, hz * detune)).Low(1700).Gate(0.15, 0.4) * 0.5;
@@ -29,8 +30,8 @@ static class Instruments
         (Saw(seconds, hz).Low(Glide(2200, 380, 0.16), 1.6) * 0.8 + Sine(seconds, hz) * 0.6).Drive(1.3).Gate(0.003, 0.02);
 
     public static Wave GrowlBass(double seconds, double hz) =>
-        ((Saw(seconds, hz * 0.993) + Saw(seconds, hz * 1.007)).Low(750, 1.2).High(110).Drive(1.6) * 0.55 + Sine(seconds, hz) * 0.65)
-            .Gate(0.005, 0.02);
+        ((Saw(seconds, hz * 0.993) + Saw(seconds, hz * 1.007)).Low(750, 1.2).High(110).Drive(1.6) * 0.55
+            + Sine(seconds, hz) * 0.65).Gate(0.005, 0.02);
 
     public static Wave RoundBass(double seconds, double hz) =>
         (Sine(seconds, hz) * 0.75 + Saw(seconds, hz).Low(Glide(900, 300, 0.3)) * 0.4).Gate(0.006, 0.04);

@@ -72,8 +72,11 @@ sealed class Performance(Song song)
             ? [.. new[] { 0, 7, 12 }.Select(interval => Within(40, song.Note(root)) + interval)]
             : [.. triad.Select(third => Within(55, song.Note(root + third)))];
         foreach (var (from, steps, _) in Song.NotesOf(rhythm))
-            foreach (double pan in (double[])[-0.8, 0.8])
-                backing.Add(Wave.Series(0.003, notes, note => instrument(steps * step * 0.9, Hz(note))), at + from * step, gain, pan);
+        {
+            Wave Strum() => Wave.Series(0.003, notes, note => instrument(steps * step * 0.9, Hz(note)));
+            backing.Add(Strum(), at + from * step, gain, pan: -0.8);
+            backing.Add(Strum(), at + from * step, gain, pan: 0.8);
+        }
     }
 
     void PlayArpeggio(double at, int root, double gain)
@@ -125,7 +128,8 @@ sealed class Performance(Song song)
     Wave MixDown(int side)
     {
         Wave echoes = lead[side].Around(wave => wave.Echoes(step * (3 + side), 0.35)) * 0.24;
-        Wave room = (lead[side] + backing[side] + drums[side] * 0.25).Around(wave => wave.High(300).Reverberation(1.7, 1 + 0.07 * side));
+        Wave room = (lead[side] + backing[side] + drums[side] * 0.25)
+            .Around(wave => wave.High(300).Reverberation(1.7, 1 + 0.07 * side));
 
         // Everything but the tune ducks under each kick, which keeps the beat clear beneath an engine.
         Wave ducked = (backing[side] + bass + echoes + room * 0.22).Shaped(t => 1 - kickDips.Samples[(int)Round(t * Wave.Rate)]);

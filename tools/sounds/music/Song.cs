@@ -21,7 +21,8 @@ sealed record Band(Instrument Lead, Instrument Chords, Instrument Bass);
 /// <summary>A loop of music. Its tempo is whatever fits its form into its length.</summary>
 /// <param name="Key">The MIDI note of the tune's first degree.</param>
 /// <param name="Form">Four bars a letter: Verse, Chorus or Breakdown; 'b' is a breakdown of two.</param>
-sealed record Song(string Path, double Seconds, int Key, int[] Scale, string Form, Band Band, Groove Groove, Phrase Verse, Phrase Chorus)
+sealed record Song(
+    string Path, double Seconds, int Key, int[] Scale, string Form, Band Band, Groove Groove, Phrase Verse, Phrase Chorus)
 {
     public double BarSeconds => Seconds / Form.Sum(BarsOf);
 

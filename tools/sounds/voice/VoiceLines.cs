@@ -70,7 +70,8 @@ static partial class VoiceLines
         Spelled.Split((char[])[' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
             .Select(name => (Name: name, Words: WordsOf(name)))
             .Concat(scripted)
-            .Select(line => Recipe.Once($"VoiceOver/{line.Name}", -13, () => Speak(line.Words, drawnOut.GetValueOrDefault(line.Name, 1))));
+            .Select(line =>
+                Recipe.Once($"VoiceOver/{line.Name}", -13, () => Speak(line.Words, drawnOut.GetValueOrDefault(line.Name, 1))));
 
     static string WordsOf(string name) =>
         Contraction().Replace(WordStart().Replace(name, " "), "$1'$2").ToLowerInvariant() + "!";
@@ -85,6 +86,7 @@ static partial class VoiceLines
         return (dry + dry.Band(3200, 0.8) * 0.9).InRoom(0.25, 0.06);
     }
 
+    // The voice's own speaking rate, set in festival's Scheme.
     static string Pace(double stretch) => $"(set! hts_engine_params (cons '(\\\"-r\\\" {1 / stretch}) hts_engine_params))";
 
     [GeneratedRegex("(?<!^)(?=[A-Z])")]

@@ -31,6 +31,7 @@ sealed class StreamedSamples : ISampleReader
     readonly byte[] encoded;
     readonly float[] run = new float[2048];
     VorbisReader decoder;
+    long samplesRead;
 
     public StreamedSamples(string file)
     {
@@ -49,12 +50,19 @@ sealed class StreamedSamples : ISampleReader
         return [.. samples];
     }
 
-    public ReadOnlyMemory<float> Read() => run.AsMemory(0, decoder.ReadSamples(run, 0, run.Length));
+    public ReadOnlyMemory<float> Read()
+    {
+        // The decoder sometimes runs on into the last packet's padding, which would be a gap in a loop.
+        long left = decoder.TotalSamples * decoder.Channels - samplesRead;
+        int count = (int)Math.Min(decoder.ReadSamples(run, 0, run.Length), left);
+        samplesRead += count;
+        return run.AsMemory(0, count);
+    }
 
     public void Rewind()
     {
         decoder.Dispose();
-        decoder = NewDecoder();
+        (decoder, samplesRead) = (NewDecoder(), 0);
     }
 
     VorbisReader NewDecoder() => new(new MemoryStream(encoded));

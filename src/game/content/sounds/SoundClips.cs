@@ -5,6 +5,8 @@ namespace Velkor.Game.Content;
 /// <summary>The sounds that come with cars, traffic and scenery, as opposed to those that a rule loads by its path.</summary>
 public static class SoundClips
 {
+    static readonly string[] trafficHorns = ["Car0", "Car1", "Car2", "Car3", "Car4", "Car5", "Bus", "Truck", "Van"];
+
     static readonly EngineCharacter[] engines =
     [
         new(Cylinders: 4, Lope: 0.45f, PipeHz: 118, Rasp: 0.25f, Turbo: 0.0f),
@@ -34,8 +36,7 @@ public static class SoundClips
     public static AudioClip ElectricHigh => Load("Sounds/MetalXSound/High");
 
     /// <summary>Six cars' horns, then a bus's, a truck's and a van's.</summary>
-    public static AudioClip[] TrafficHorns =>
-        [.. new[] { "Car0", "Car1", "Car2", "Car3", "Car4", "Car5", "Bus", "Truck", "Van" }.Select(name => Load("Sounds/Horns/" + name))];
+    public static AudioClip[] TrafficHorns => [.. trafficHorns.Select(name => Load("Sounds/Horns/" + name))];
 
     // Loops for positional sources.
     public static AudioClip Siren => Load("Sounds/Siren");

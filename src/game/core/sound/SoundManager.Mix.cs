@@ -30,9 +30,11 @@ public sealed partial class SoundManager
 
     public void SetGameEndSnapShot(float duration) => sfxAudioMixer.Blend(RaceSnapshots, gamePlayEndSnapShotWeight, duration);
 
-    public void EnableVessaVoice() => sfxAudioMixer.Blend(vessaVoiceSnapShots, enableVessaVoiceSnapShotWeight, VoiceSwitchSeconds);
+    public void EnableVessaVoice() =>
+        sfxAudioMixer.Blend(vessaVoiceSnapShots, enableVessaVoiceSnapShotWeight, VoiceSwitchSeconds);
 
-    public void DisableVessaVoice() => sfxAudioMixer.Blend(vessaVoiceSnapShots, offVessaVoiceSnapShotWeight, VoiceSwitchSeconds);
+    public void DisableVessaVoice() =>
+        sfxAudioMixer.Blend(vessaVoiceSnapShots, offVessaVoiceSnapShotWeight, VoiceSwitchSeconds);
 
     protected override void Awake()
     {

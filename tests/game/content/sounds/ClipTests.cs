@@ -1,0 +1,66 @@
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using Velkor.Game;
+using Velkor.Game.Content;
+
+namespace Velkor.Tests;
+
+public class ClipTests : GameTest
+{
+    [Fact]
+    public void Every_clip_decodes_to_its_length_is_not_silent_and_does_not_clip() =>
+        Assert.All(Assets.FilesIn("audio").Zip(AudioClip.LoadAll("Sounds/")), pair =>
+        {
+            var (file, clip) = pair;
+            float[] samples = StreamedSamples.DecodeWhole(file);
+            Assert.Equal(clip.Length, (float)samples.Length / clip.Channels / clip.SampleRate, 0.001f);
+            Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.95f);
+        });
+
+    // A missing clip is logged, which fails the test.
+    [Fact]
+    public void Every_clip_that_the_game_names_exists()
+    {
+        var state = new GameManager();
+        Scene.AddPersistent([new Node("GameManager").With(state), SoundManager.Build(), AudioObject.Build()]);
+        string[] lines =
+        [
+            .. state.voiceOverArrayForApreciating, .. state.comboOvertakeApreciateVoiceOver, .. state.chaseModeStartingVoiceOver,
+            .. state.challengeModeStartVoice, .. state.voiceOverArrayForLoosing, .. state.failed, .. state.generalVoiceOver,
+            .. state.onBoardingVoiceOver, .. state.chaseEndScreenVoiceOver, .. state.overtakeApreciating, .. state.chaseVoiceOver,
+        ];
+        string[] paths =
+        [
+            .. lines.Select(name => "Sounds/VoiceOver/General/" + name),
+            .. state.voiceOverForHighScore.Select(name => "Sounds/VoiceOver/Apreciate/HighScore/" + name),
+            .. state.bgMusicArrayList.Select(name => "Sounds/BGM/GamePlayBGM/" + name),
+            .. state.smallCrashesArray.Concat(state.majorCrashesArray).Select(name => "Sounds/Crash/" + name),
+            .. Enumerable.Range(0, 8).Select(emoji => "Sounds/EmojiSounds/Emoji_" + emoji),
+            .. LiteralsOfTheGame().Where(IsWholeClipPath),
+        ];
+
+        Assert.Contains("Sounds/Siren", paths);
+        Assert.All([.. paths.Select(AudioClip.Load), .. SoundClips.TrafficHorns], clip => Assert.True(clip.Length > 0));
+        for (state.userLastSelectedCar = 0; state.userLastSelectedCar < 15; state.userLastSelectedCar++)
+        {
+            SoundManager.Required.CarPurchasedEngineSound();
+            Run(2);
+        }
+    }
+
+    // Not the start of a longer path, a folder, or the electric motor's template.
+    static bool IsWholeClipPath(string text) =>
+        text.StartsWith("Sounds/") && text[^1] is not ('/' or '_') && !text.EndsWith("/MetalX_Sound")
+        && !Assets.FilesIn("audio").Any(file => file.StartsWith($"audio/{text["Sounds/".Length..]}/"));
+
+    static List<string> LiteralsOfTheGame()
+    {
+        using var assembly = new PEReader(File.OpenRead(typeof(GameManager).Assembly.Location));
+        var metadata = assembly.GetMetadataReader();
+        List<string> literals = [];
+        for (var at = MetadataTokens.UserStringHandle(1); !at.IsNil; at = metadata.GetNextHandle(at))
+            literals.Add(metadata.GetUserString(at));
+        return literals;
+    }
+}
