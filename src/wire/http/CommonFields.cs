@@ -3,10 +3,8 @@ namespace Velkor.Wire;
 /// <summary>Who is asking, and from which build. The game fills these fields as it posts the request.</summary>
 public abstract class DeviceRequest
 {
-    public const string BuildCode = "21";
-
     public int qx_id;
-    public string app_ver = BuildCode;
+    public string app_ver = "";
     public string device_id = "";
     public int game_code;
     public int platform;

@@ -15,11 +15,11 @@ public record Player(
     string un, string np, int vip, int fp, int coi, int ci, int wi, int li, float s, int sul, int bul, int hul, int ali)
     : IRangeChecked
 {
-    const int Cars = 15, Paints = 12, Wheels = 15, Lights = 12, UpgradeLevels = 6;
+    const int Cars = 15, Paints = 12, Wheels = 15, NoLight = -1, Lights = 12, UpgradeLevels = 6;
 
     public virtual bool InRange =>
         IsFlag(vip) && IsFlag(fp) && IsAvatar(ali) && s is >= 0 and <= 13
-        && IsIndex(ci, Cars) && IsIndex(coi, Paints) && IsIndex(wi, Wheels) && IsIndex(li, Lights)
+        && IsIndex(ci, Cars) && IsIndex(coi, Paints) && IsIndex(wi, Wheels) && li is >= NoLight and < Lights
         && IsIndex(sul, UpgradeLevels) && IsIndex(bul, UpgradeLevels) && IsIndex(hul, UpgradeLevels);
 }
 

@@ -10,7 +10,7 @@ public static class RoomRules
     /// <summary>The race time of a player who did not finish.</summary>
     public const float DidNotFinish = 10000;
 
-    public const int Lanes = 4, Lightings = 3, Emojis = 8;
+    public const int Lanes = 4, Lightings = 3, Emojis = 8, Avatars = 12, Tiles = 6;
     public const int FirstOrdinaryVehicle = 6, VehicleTemplates = 14;
 
     /// <summary>How many road sets each location's race may start from.</summary>
@@ -27,10 +27,9 @@ public static class RoomRules
 
     public static bool IsTopSpeed(float kmh) => kmh is >= 0 and <= 2000;
 
-    // The screens own the pictures, and fall back to the first for a number they have none for.
-    public static bool IsAvatar(int index) => IsIndex(index, 64);
+    public static bool IsAvatar(int index) => IsIndex(index, Avatars);
 
-    public static bool IsTile(int index) => IsIndex(index, 64);
+    public static bool IsTile(int index) => IsIndex(index, Tiles);
 
     public static bool IsIndex(int index, int count) => index >= 0 && index < count;
 

@@ -12,6 +12,8 @@ public static class Device
     public static ILinks Links { get; set; } = null!;
 
     public static IShareSheet Share { get; set; } = null!;
+
+    public static ServerAddress Server { get; set; } = ServerAddress.None;
 }
 
 /// <param name="DeviceId">Stays the same when the saved progress is wiped.</param>

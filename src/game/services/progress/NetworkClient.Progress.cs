@@ -1,7 +1,7 @@
 namespace Velkor.Game;
 
 // The server's copy of the player's progress.
-public sealed partial class NetworkClient : Persistent<NetworkClient>
+public sealed partial class NetworkClient
 {
     public Routine SavePlayerGameProgressToServer(bool isFromPreloader)
     {
