@@ -1,13 +1,20 @@
+using System.Net.Sockets;
+using Velkor.Game;
+using Velkor.Server;
+
 namespace Velkor.Desktop;
 
 /// <summary>One run of the game on a data folder: its store, its device services and its server.</summary>
 public sealed class GameSession : IDisposable
 {
+    GameServer? hosted;
+
     /// <param name="server">As given to <see cref="ServerOption"/>.</param>
     public GameSession(string dataFolder, string? server, bool asPhone = false)
     {
         Prefs.Open(dataFolder);
         DesktopDevice.Install(dataFolder, asPhone);
+        Device.Server = server is null ? Host(dataFolder) : ServerAddress.Named(server) ?? ServerAddress.None;
     }
 
     public static string UsualDataFolder => Path.Combine(
@@ -22,5 +29,23 @@ public sealed class GameSession : IDisposable
             throw new CannotRunException("The latest progress could not be saved: the data folder cannot be written.");
     }
 
-    public void Dispose() => Prefs.Close();
+    public void Dispose()
+    {
+        Prefs.Close();
+        hosted?.Dispose();
+    }
+
+    ServerAddress Host(string dataFolder)
+    {
+        try
+        {
+            hosted = GameServer.Start(new ServerOptions(Path.Combine(dataFolder, "server")));
+            return ServerAddress.Hosted(hosted.Address);
+        }
+        catch (SocketException failure)
+        {
+            Console.Error.WriteLine($"Playing offline, since the built-in server cannot listen: {failure.Message}");
+            return ServerAddress.None;
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Velkor.Game;
 
 namespace Velkor.Desktop;
 
@@ -13,10 +14,8 @@ public sealed class ServerOption : Option<string?>
         HelpName = "URL|none";
         Validators.Add(result =>
         {
-            if (result.Tokens is [{ Value: not None and var address }] && !IsWebAddress(address))
+            if (result.Tokens is [{ Value: not None and var address }] && ServerAddress.Named(address) is null)
                 result.AddError("--server takes an http or https address, or \"none\".");
         });
     }
-
-    static bool IsWebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 }

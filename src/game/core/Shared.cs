@@ -12,4 +12,6 @@ public static class Shared
     public static FireBaseInit Analytics => FireBaseInit.Required;
 
     public static SoundManager Sounds => SoundManager.Required;
+
+    public static NetworkClient Network => NetworkClient.Required;
 }

@@ -35,5 +35,6 @@ public static class VelkorGame
         new Node("Services").With(new FireBaseInit()).With(new AdsManager()),
         PreloadingCanvasLayout.Build(),
         ToastLayout.Canvas(),
+        NetworkClientLayout.Build(),
     ];
 }

@@ -25,9 +25,7 @@ public sealed partial class GameManager
     public bool saveGameDataExitButton, newGameDataSync_Popup, savedGameDataSync_Popup;
     public bool GameDataSyncText_Bool, gameDataSyncSuccessfullyUpdated_Bool;
 
-    // Reaching the server. The addresses follow from the server that the game was started with.
-    public string apiUrl = ""; // of the scripts for referrals, feedback, promotions and challenge reports
-    public string googleURL = ""; // of the reachability probe
+    // Reaching the server.
     public float serverRequestTimeOutDuration = 20; // seconds
     public bool receivedResponseFromServer = true; // no request is outstanding
     public bool internetIsEnabled, userOnline;

@@ -11,7 +11,7 @@ public sealed partial class GameManager
 
     // Replaced by the server's multiplayer configuration. Times are in seconds.
     public int gotMultiplayerConfigData;
-    public string multiplayer_base_url = "wss://localhost:52400/socket.io/?EIO=4&transport=websocket";
+    public string multiplayer_base_url = Device.Server.SocketUrl;
     public float sendUpdatePositionDuration = 0.1f;
     public int maximumPlayersAllowedInMultiplayer = 5;
     public int maximumPlayersAllowedInMultiplayerPrivateRoom = 2;

@@ -88,7 +88,7 @@ public sealed partial class NetworkClient
 
     void OnRoomRefusal(RoomRefusal refusal)
     {
-        Toast.Show(RichText.Escape(RemoveQuotes(refusal.Reason)));
+        Toast.Show(RemoveQuotes(refusal.Reason));
         Raise(OnNotValidRoomId);
     }
 
@@ -149,7 +149,7 @@ public sealed partial class NetworkClient
     void OnKicked(AboutPlayer kicked)
     {
         if (kicked.Id == clientID) Raise(OnKickOut);
-        else Toast.Show($"{RichText.Escape(IsPresent(kicked.Id, out int slot) ? userNamesArray[slot] : "")} kicked out by Host");
+        else Toast.Show($"{(IsPresent(kicked.Id, out int slot) ? userNamesArray[slot] : "")} kicked out by Host");
     }
 
     Routine ChangedHost(string id)

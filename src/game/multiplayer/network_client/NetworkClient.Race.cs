@@ -43,7 +43,7 @@ public sealed partial class NetworkClient
         }
         playerCompletedTheRaceArray[slot] = true;
         State.multiplayer_playersPlayerTimePenalty[slot] = finisher.Penalty;
-        Toast.Show($"{RichText.Escape(RemoveQuotes(finisher.Name))} completed the race!");
+        Toast.Show($"{RemoveQuotes(finisher.Name)} completed the race!");
     }
 
     // The result pays the pot, so one that is repeated, or comes outside a race, must not count.
@@ -91,6 +91,6 @@ public sealed partial class NetworkClient
             ? State.multiplayer_playerCompletedRaceTime_Global
             : State.multiplayer_playerCompletedRaceTime_Private;
         for (int place = 0; place < places.Length; place++) times[place] = places[place].Time;
-        FireBaseInit.LogEvent("level_complete", "result", $"multiplayer_{RoomKind}_position_{ownPlace + 1}");
+        Analytics.LogEvent("level_complete", "result", $"multiplayer_{RoomKind}_position_{ownPlace + 1}");
     }
 }

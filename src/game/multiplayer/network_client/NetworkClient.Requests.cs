@@ -90,7 +90,7 @@ public sealed partial class NetworkClient
     static void NoteMaintenance(ServiceReply reply, bool inMaintenance)
     {
         State.multiplayerMaintenance = inMaintenance;
-        if (inMaintenance) State.maintenanceModeRemainingTime = Seconds(reply.maintenance_time);
+        if (inMaintenance) State.maintanenceModeRemainingTime = Seconds(reply.maintenance_time);
     }
 
     static void Apply(MultiplayerConfigResponse config)

@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-// The loading blocker, its exit button and the next toast, all shared by the whole game.
+// The loading blocker and its exit button, shared by the whole game.
 public sealed partial class NetworkClient
 {
     public const string LoadingStatus = "Loading... \n Please wait!", PleaseWait = "Please wait!";
@@ -11,6 +11,9 @@ public sealed partial class NetworkClient
     public Node blocker = null!, exit_btn_GO = null!;
     public Label blocker_StatusText = null!, blocker_GameTips_Text = null!;
 
+    internal Node blockerSpinner = null!, blockerWarning = null!;
+    internal Image blockerGlow = null!;
+
     /// <summary>Covers the screen with a status line and no tip. Whoever finishes the wait hides it.</summary>
     public void ShowBlocker(string status)
     {
@@ -20,6 +23,13 @@ public sealed partial class NetworkClient
     }
 
     public void HideBlocker() => blocker.Active = false;
+
+    // The spinner promises that waiting will help, which it will not once a race has been cut off.
+    protected override void LateUpdate()
+    {
+        bool cutOff = blocker_StatusText.Text == DisconnectedFromGame;
+        (blockerWarning.Active, blockerSpinner.Active) = (cutOff, !cutOff);
+    }
 
     /// <summary>Offers a way out to a player who has finished and is waiting for the others.</summary>
     public Routine ShowExitButtonAfterSomeDelay(float realSeconds)
@@ -34,8 +44,7 @@ public sealed partial class NetworkClient
         exit_btn_GO.Active = false;
         State.navigateFromDisconnectToGarage = true;
         Tweens.KillAll();
-        State.currentScene = SceneName.Garage;
-        LoadSceneController.Required.LoadLevel(SceneName.Garage);
+        LoadSceneController.GoToGarage();
         Scene.TryFind($"{PreviewSlotPath}/CareerRaceMode_GamePlay_PreviewMap_UI")?.Destroy();
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class NetworkClient
         FillSlot(spawn);
         if (own) EnterRoom(spawn);
         CreateCar(spawn);
-        Toast.Show($"{RichText.Escape(userNamesArray[spawn.Slot])} Spawned!");
+        Toast.Show($"{userNamesArray[spawn.Slot]} Spawned!");
         if (own) HideBlocker();
         if (own && State.inPrivateRoom && !State.hoster) Raise(OnJoinedPrivateRoomAsMember);
         Raise(OnVipStatusUpdated);
@@ -119,7 +119,7 @@ public sealed partial class NetworkClient
             trafficLaneMaxAccel, trafficVehicleMaxSpeedReachingDuration, densitySpacing) = own.Traffic;
         lobbyId = own.RoomId;
         GetRaceDetails();
-        FireBaseInit.LogEvent("multiplayer", RoomKind, "joined");
+        Analytics.LogEvent("multiplayer", RoomKind, "joined");
     }
 
     void OnPlayerLeft(PlayerLeft left)
@@ -154,7 +154,7 @@ public sealed partial class NetworkClient
     Routine UserDisconnectedToast(string name)
     {
         yield return Wait.Seconds(DisconnectedToastDelay);
-        Toast.Show($"{RichText.Escape(name)} disconnected");
+        Toast.Show($"{name} disconnected");
     }
 
     static void SetReady(int slot, int ready)

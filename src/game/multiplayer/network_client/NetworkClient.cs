@@ -16,9 +16,6 @@ public sealed partial class NetworkClient : Persistent<NetworkClient>
 
     public bool userInterestedInVoice;
 
-    /// <summary>The base address of every request; empty without a server.</summary>
-    public string multiplayerNodeURL => Device.Server.Url;
-
     public bool IsConnected => socket.IsConnected;
 
     static bool InRaceScene => State.currentScene == SceneName.AnyRace;
@@ -26,9 +23,9 @@ public sealed partial class NetworkClient : Persistent<NetworkClient>
     protected override void Awake()
     {
         clientID = "";
-        State.multiplayer_base_url = Device.Server.SocketUrl;
         socket.OnThisClientDisconnected += HandleLostConnection;
         SetUpEvents();
+        (ToastMessage.Required.blocker, ToastMessage.Required.bg_FadeOut_Image) = (blocker, blockerGlow);
     }
 
     protected override void Update()

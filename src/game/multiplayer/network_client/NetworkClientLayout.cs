@@ -1,0 +1,24 @@
+namespace Velkor.Game;
+
+static class NetworkClientLayout
+{
+    public static Node Build()
+    {
+        var client = new NetworkClient();
+        return new Node("Multiplayer_NetworkClient",
+                new Node("NetworkContainer").Keep(out client.networkContainer),
+                Kit.Canvas("Toast_Canvas", CanvasOrder.NetworkBlocker, Blocker(client), Kit.Group("PreviewSlotReference")))
+            .With(client.socket).With(new Vivox_LoginManager()).With(client);
+    }
+
+    static Node Blocker(NetworkClient client) =>
+        Kit.Blocker("Blocker", alpha: 0.82f).With(
+            Kit.Surface("Dialogue", Looks.Popup, (940, 400),
+                Kit.Glow("Pulse", 220, Theme.Amber.WithAlpha(0.5f)).At(0, 90).Keep(out client.blockerGlow),
+                Kit.Spinner("Spinner", 104).At(0, 90).Keep(out client.blockerSpinner),
+                Kit.Icon("Warning", "warning", 104, Theme.Amber).At(0, 90).Keep(out client.blockerWarning).Hidden(),
+                Kit.Heading("Status").Sized(840, 150).At(0, -80).Keep(out client.blocker_StatusText)).At(0, 90),
+            Kit.Text("GameTips").Sized(1100, 170).At(0, -230).Keep(out client.blocker_GameTips_Text),
+            Kit.Button("Exit", "EXIT", client.ExitGame, ButtonLook.Primary).At(0, -390).Keep(out client.exit_btn_GO).Hidden())
+        .Keep(out client.blocker).Hidden();
+}
