@@ -9,16 +9,17 @@ uniform vec4 uFinish;
 #define LIT uFinish.z
 #define FOGGED uFinish.w
 
-VARYING vec4 vColor;
+// Centroid, or a multisampled sliver would read values from beyond its edges and sparkle.
+centroid VARYING vec4 vColor;
 VARYING float vFog;
-VARYING float vBloom;
+centroid VARYING float vBloom;
 #ifdef PER_PIXEL
-VARYING vec3 vLight;
+centroid VARYING vec3 vLight;
 VARYING vec3 vPlace;
-VARYING vec3 vNormal;
+centroid VARYING vec3 vNormal;
 #endif
 #ifdef GLOSSY
-VARYING float vGloss;
+centroid VARYING float vGloss;
 #endif
 #ifdef TEXTURED
 VARYING vec2 vUv;

@@ -15,10 +15,12 @@ record struct FrameUniforms(
         new(list.ToSun, 0),
         new(list.SunColor * SunShare, 0),
         lighting.FogColor.Rgba,
-        lighting.Fog ? new Vector4(list.View.Forward, -lighting.FogStart) / MathF.Max(lighting.FogEnd - lighting.FogStart, 0.01f) : default,
+        lighting.Fog ? FogAhead(list.View.Forward, lighting.FogStart, lighting.FogEnd) : default,
         new(target.PixelSize, alphaIsCoverage ? 1 : 0, 0));
 
     /// <summary>A polished floor mirrors what stands on it and loses what is higher up: a black fog that rises from it.</summary>
     public readonly FrameUniforms FadingAbove(float heightOverEye) =>
         this with { FogColor = default, FogPlane = new Vector4(0, 1, 0, -heightOverEye) / MirrorDepth };
+
+    static Vector4 FogAhead(Vector3 ahead, float start, float end) => new Vector4(ahead, -start) / MathF.Max(end - start, 0.01f);
 }

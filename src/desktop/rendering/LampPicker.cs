@@ -32,7 +32,8 @@ sealed class LampPicker
     /// <summary>Higher for lamps that are strong, wide and near the eye; 0 or less for those that miss the box.</summary>
     static float Score(in Lamp lamp, in Bounds box)
     {
-        float ahead = Vector3.Dot(box.Center - lamp.Place, lamp.Direction) + Vector3.Dot(box.Extents, Vector3.Abs(lamp.Direction));
+        float ahead = Vector3.Dot(box.Center - lamp.Place, lamp.Direction)
+            + Vector3.Dot(box.Extents, Vector3.Abs(lamp.Direction));
         if (lamp.ConeAngle < 180 && ahead < 0)
             return 0;
         float gap = Vector3.Distance(lamp.Place, Vector3.Clamp(lamp.Place, box.Min, box.Max));

@@ -25,13 +25,13 @@ sealed class PostPass(Gpu gpu)
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(x, y, (uint)width, (uint)height);
         gpu.Bind(TextureSlot.Texture, picture.Texture);
-        var program = finish.Use((gpu.Quality.Samples == 1 ? Steps.SmoothEdges : 0) | (blooms ? Steps.Bloom : 0));
+        var program = finish.Use((picture.IsMultisampled ? 0 : Steps.SmoothEdges) | (blooms ? Steps.Bloom : 0));
         program.Set(Uniform.Step, new Vector4(picture.PixelSize, post?.Bloom ?? 0, post?.Vignette ?? 0));
         program.Set(Uniform.Grade, post?.ColorMatrix ?? Matrix4x4.Identity);
         gpu.Cover();
     }
 
-    /// <summary>Shrinks what glows level by level, then adds each level back onto the one above for a halo with a long tail.</summary>
+    /// <summary>Shrinks what glows level by level, then adds each back onto the one above: a halo with a long tail.</summary>
     void SpreadGlow(RenderTarget picture)
     {
         levels[0].Bind(picture.Width / 4, picture.Height / 4);

@@ -11,7 +11,7 @@ public sealed class SceneRenderer
     readonly SurfacePass surfaces;
     readonly SkyPass sky;
     readonly PostPass post;
-    readonly RenderTarget picture, mirror, film;
+    readonly RenderTarget plain, multisampled, mirror, film;
     readonly DrawList seen = new(), reflected = new();
     readonly Action takeWaitingPhoto;
     readonly uint frameBlock;
@@ -21,7 +21,7 @@ public sealed class SceneRenderer
         this.gl = gl;
         gpu = new(gl);
         (surfaces, sky, post) = (new(gpu), new(gpu), new(gpu));
-        picture = new(gl, hasDepth: true, gpu.Quality.Samples);
+        (plain, multisampled) = (new(gl, hasDepth: true), new(gl, hasDepth: true, multisampled: true));
         (mirror, film) = (new(gl, hasDepth: true), new(gl, hasDepth: true));
         Func<Photo, SKImage> take = Take;
         takeWaitingPhoto = () => Photo.TakeNext(take);
@@ -57,6 +57,7 @@ public sealed class SceneRenderer
             reflected.Gather(world, seen.View.MirroredAt(floor), alpha, isReflection: true);
             DrawMirror(floor, lighting, columns / 2, rows / 2);
         }
+        var picture = gpu.Quality.Multisamples(lighting) ? multisampled : plain;
         picture.Bind(columns, rows);
         DrawView(picture, lighting, camera.Background, Purpose.Screen);
         picture.Resolve();
@@ -76,7 +77,7 @@ public sealed class SceneRenderer
         DrawView(film, photo.Lighting, photo.Background, Purpose.Photo);
 
         using var large = new SKBitmap(film.Width, film.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        gl.ReadPixels(0, 0, (uint)film.Width, (uint)film.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)large.GetPixels());
+        gl.ReadPixels(0, 0, (uint)film.Width, (uint)film.Height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)large.GetPixels());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         using var upsideDown = SKImage.FromBitmap(large);
         using var print = SKSurface.Create(large.Info.WithSize(photo.Width, photo.Height));

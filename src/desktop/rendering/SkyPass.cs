@@ -21,7 +21,8 @@ sealed class SkyPass(Gpu gpu)
     public void Draw(Sky sky, in View view)
     {
         domeProgram.Use();
-        domeProgram.Set(Uniform.Model, Matrix4x4.CreateScale(view.Far) * Matrix4x4.CreateRotationY(sky.Rotation * Maths.ToRadians));
+        var turn = Matrix4x4.CreateRotationY(sky.Rotation * Maths.ToRadians);
+        domeProgram.Set(Uniform.Model, Matrix4x4.CreateScale(view.Far) * turn);
         Apply(sky, domeProgram);
         gpu.Gl.DepthMask(false);
         gpu.Gl.Disable(EnableCap.CullFace);

@@ -39,7 +39,7 @@ sealed class SurfacePass(Gpu gpu)
         bool lamplit = material.Lit && lamps.Pick(list.Lamps, item.Bounds);
         var program = shaders.Use(NeedsOf(material) | (lamplit ? Needs.Lamps : 0));
         program.Set(Uniform.Model, item.Model);
-        program.Set(Uniform.NormalModel, Matrix4x4.Invert(item.Model, out var inverse) ? Matrix4x4.Transpose(inverse) : item.Model);
+        program.Set(Uniform.NormalModel, item.Model.ForNormals());
         if (lamplit)
             program.Set(Uniform.Lamps, lamps.Picked);
         Apply(material, program, fogged: material.Fog || purpose == Purpose.Mirror);
@@ -92,7 +92,9 @@ sealed class SurfacePass(Gpu gpu)
         | (material.Detail != null ? Needs.Detailed : 0)
         | (material.Gloss > 0 ? Needs.Glossy : 0)
         | (material.Mirror > 0 ? Needs.Mirroring : 0)
-        | material.Blend switch { Blend.CutOut => Needs.CutOut, Blend.Alpha => Needs.Alpha, Blend.Additive => Needs.Additive, _ => 0 };
+        | (material.Blend == Blend.CutOut ? Needs.CutOut : 0)
+        | (material.Blend == Blend.Alpha ? Needs.Alpha : 0)
+        | (material.Blend == Blend.Additive ? Needs.Additive : 0);
 }
 
 /// <summary>What a view is being drawn for.</summary>

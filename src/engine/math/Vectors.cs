@@ -17,4 +17,11 @@ public static class Vectors
 
     /// <summary>By how much a transform enlarges things, taken over its three axes.</summary>
     public static float AverageScale(this in Matrix4x4 m) => (m.X.Length() + m.Y.Length() + m.Z.Length()) / 3;
+
+    /// <summary>The way a transform turns a direction, whatever its scale.</summary>
+    public static Vector3 Direction(this in Matrix4x4 m, Vector3 local) => Vector3.Normalize(Vector3.TransformNormal(local, m));
+
+    /// <summary>The transform that keeps normals square to a surface which this one stretches.</summary>
+    public static Matrix4x4 ForNormals(this in Matrix4x4 m) =>
+        Matrix4x4.Invert(m, out var inverse) ? Matrix4x4.Transpose(inverse) : m;
 }

@@ -81,7 +81,7 @@ public sealed partial class ParticleSystem
             (played, IsPlaying) = (0, Loop);
     }
 
-    /// <param name="travel">The node's movement in this tick. Births are strewn along it, or a fast car would leave clumps.</param>
+    /// <param name="travel">The node's movement in this tick. Births are strewn along it, or they would clump.</param>
     void Emit(int count, Vector3 travel)
     {
         if (particles.Length == 0)

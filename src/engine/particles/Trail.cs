@@ -60,7 +60,7 @@ public sealed class Trail : Visual
             var side = Vector3.Cross(Heading(i), Flat ? Vector3.UnitY : place);
             side *= Width / 2 / MathF.Max(side.Length(), 1e-6f);
             var color = Color.WithAlpha(Color.A * Maths.InverseLerp(Lifetime, Lifetime * 0.3f, Time.Now - points[i].Born));
-            if (i > 0 && points[i].Joined)
+            if (ReachedFromBefore(i))
             {
                 var batch = list.Quads(Material, model.Translation);
                 batch.AddCorner(before.Place - before.Side, new(0, 1), before.Color);
@@ -72,8 +72,9 @@ public sealed class Trail : Visual
         }
     }
 
-    Vector3 Heading(int i) =>
-        points[i + 1 < points.Count && points[i + 1].Joined ? i + 1 : i].Place - points[i > 0 && points[i].Joined ? i - 1 : i].Place;
+    Vector3 Heading(int i) => points[ReachedFromBefore(i + 1) ? i + 1 : i].Place - points[ReachedFromBefore(i) ? i - 1 : i].Place;
+
+    bool ReachedFromBefore(int i) => i > 0 && i < points.Count && points[i].Joined;
 
     /// <param name="Joined">Whether the ribbon runs here from the point before.</param>
     readonly record struct Point(Vector3 Place, float Born, bool Joined);

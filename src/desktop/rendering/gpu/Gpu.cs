@@ -23,7 +23,8 @@ sealed class Gpu
         meshes = new(gl, mesh => new(gl, mesh.Vertices, mesh.Indices));
         textures = new(gl, texture => GpuTexture.UploadWithMipmaps(gl, texture, Quality));
         panoramas = new(gl, texture => GpuTexture.Upload(gl, texture));
-        quads = new(gl, [], [.. Enumerable.Range(0, QuadsPerDraw).SelectMany(i => new[] { 0, 1, 2, 0, 2, 3 }.Select(c => 4 * i + c))]);
+        int[] corners = [0, 1, 2, 0, 2, 3];
+        quads = new(gl, [], [.. Enumerable.Range(0, QuadsPerDraw).SelectMany(quad => corners.Select(i => 4 * quad + i))]);
         noVertices = gl.GenVertexArray();
     }
 

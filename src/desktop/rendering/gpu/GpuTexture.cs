@@ -33,7 +33,7 @@ readonly record struct GpuTexture(uint Name) : IGpuResource
     {
         var texture = Upload(gl, source);
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        Set(gl, GLEnum.TextureMinFilter, quality.BlendsMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
+        Set(gl, GLEnum.TextureMinFilter, quality.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         if (quality.Anisotropy > 1)
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, quality.Anisotropy);
         else

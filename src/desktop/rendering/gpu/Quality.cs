@@ -3,17 +3,22 @@ using Silk.NET.OpenGL;
 namespace Velkor.Desktop;
 
 /// <summary>The choices that a graphics card gets for nothing and that a software renderer cannot afford.</summary>
-/// <param name="Samples">Samples for each pixel. With one, edges are smoothed afterwards.</param>
-sealed record Quality(int Samples, bool BlendsMipmaps, float Anisotropy)
+sealed record Quality(bool IsSoftware, float Anisotropy)
 {
+    public const int Samples = 4;
+
     static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     public static Quality For(GL gl)
     {
-        if (softwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains))
-            return new(Samples: 1, BlendsMipmaps: false, Anisotropy: 1);
-
-        float anisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic") ? gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy) : 1;
-        return new(Samples: 4, BlendsMipmaps: true, MathF.Min(anisotropy, 8));
+        bool software = softwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
+        bool anisotropic = !software && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        return new(software, anisotropic ? MathF.Min(gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy), 8) : 1);
     }
+
+    /// <summary>
+    /// Whether edges get several samples a pixel, or are only smoothed afterwards. In software the samples make a picture a
+    /// third dearer, which a room with one car in it can spare and the open road cannot.
+    /// </summary>
+    public bool Multisamples(Lighting lighting) => !IsSoftware || lighting.Sky is not { Outdoors: true };
 }

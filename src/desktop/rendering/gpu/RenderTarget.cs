@@ -3,13 +3,15 @@ using Silk.NET.OpenGL;
 namespace Velkor.Desktop;
 
 /// <summary>A texture to draw into, which is made again whenever another size is asked for.</summary>
-sealed class RenderTarget(GL gl, bool hasDepth = false, int samples = 1)
+sealed class RenderTarget(GL gl, bool hasDepth = false, bool multisampled = false)
 {
     readonly uint framebuffer = gl.GenFramebuffer();
-    readonly uint sampledFramebuffer = samples > 1 ? gl.GenFramebuffer() : 0;
+    readonly uint sampledFramebuffer = multisampled ? gl.GenFramebuffer() : 0;
     readonly List<uint> renderbuffers = [];
 
     public GpuTexture Texture { get; private set; }
+
+    public bool IsMultisampled => multisampled;
 
     public int Width { get; private set; }
 
@@ -27,18 +29,18 @@ sealed class RenderTarget(GL gl, bool hasDepth = false, int samples = 1)
 
     public void Bind()
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, samples > 1 ? sampledFramebuffer : framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled ? sampledFramebuffer : framebuffer);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
     /// <summary>Brings <see cref="Texture"/> up to date with the samples drawn.</summary>
     public void Resolve()
     {
-        if (samples == 1)
+        if (!multisampled)
             return;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, sampledFramebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
     void Allocate(int width, int height)
@@ -51,7 +53,7 @@ sealed class RenderTarget(GL gl, bool hasDepth = false, int samples = 1)
         Texture = GpuTexture.Create(gl, width, height, repeats: false);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture.Name, 0);
-        if (samples > 1)
+        if (multisampled)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampledFramebuffer);
             Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8);
@@ -62,10 +64,10 @@ sealed class RenderTarget(GL gl, bool hasDepth = false, int samples = 1)
 
     void Attach(GLEnum attachment, GLEnum format)
     {
-        uint buffer = gl.GenRenderbuffer();
+        uint buffer = gl.GenRenderbuffer(), samples = multisampled ? Quality.Samples : 0u;
         renderbuffers.Add(buffer);
         gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
     }
 }

@@ -57,7 +57,8 @@ sealed unsafe partial class ShaderProgram
         gl.DeleteShader(shader);
     }
 
-    static string Source(string file) => Include().Replace(Assets.ReadText("shaders/" + file), line => Source(line.Groups[1].Value));
+    static string Source(string file) =>
+        Include().Replace(Assets.ReadText("shaders/" + file), line => Source(line.Groups[1].Value));
 
     [GeneratedRegex("#include \"(.+)\"")]
     private static partial Regex Include();

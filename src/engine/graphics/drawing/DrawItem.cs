@@ -1,8 +1,8 @@
 namespace Velkor.Engine;
 
 /// <summary>One draw: a mesh or a batch of quads, placed relative to the eye.</summary>
-public readonly record struct DrawItem(Material Material, Mesh? Mesh, QuadBatch? Quads, Matrix4x4 Model, Bounds Bounds, int Sequence)
-    : IComparable<DrawItem>
+public readonly record struct DrawItem(
+    Material Material, Mesh? Mesh, QuadBatch? Quads, Matrix4x4 Model, Bounds Bounds, int Sequence) : IComparable<DrawItem>
 {
     public bool IsSolid => Material.Blend <= Blend.CutOut;
 

@@ -22,7 +22,7 @@ public sealed partial class DrawList
 
     void Visit(Node node, in Matrix4x4 parent)
     {
-        if (!node.Active)
+        if (!node.Active || node.TryGet<Canvas>() is not null)
             return;
         var model = node.LocalMatrixAt(Alpha) * parent;
         for (int i = 0; i < node.Components.Count; i++)

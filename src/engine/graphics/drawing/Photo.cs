@@ -24,7 +24,7 @@ public sealed class Photo(int width, int height, Func<Node> subject)
     /// <summary>How far the camera looks down, in degrees.</summary>
     public float Pitch { get; init; } = 10;
 
-    /// <summary>Where the camera stands. Without it, it stands wherever the subject's solid meshes just fill the picture.</summary>
+    /// <summary>Where the camera stands. By default, wherever the subject's solid meshes just fill the picture.</summary>
     public Vector3? Eye { get; init; }
 
     public float FieldOfView { get; init; } = 25;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Velkor.Engine;
 
-/// <summary>The quads of one picture that share a material. They are placed relative to the eye, and seen from both sides.</summary>
+/// <summary>The quads of one picture that share a material. They are relative to the eye, and two-sided.</summary>
 public sealed class QuadBatch
 {
     readonly List<Vertex> corners = [];

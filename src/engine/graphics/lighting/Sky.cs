@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Velkor.Engine;
 
 /// <summary>Everything above the horizon that is too far away to move. <see cref="SkyLook"/> paints outdoor ones.</summary>
-/// <param name="panorama">A full turn across, with +z in the middle and +x to its right; from the zenith down to the horizon.</param>
+/// <param name="panorama">A full turn across, +z in the middle and +x to its right; from the zenith to the horizon.</param>
 public sealed class Sky(Texture panorama)
 {
     /// <summary>A dark room with strip lights, for paint to mirror.</summary>
@@ -21,7 +21,7 @@ public sealed class Sky(Texture panorama)
     /// <summary>The tint times exposure that the panorama already has painted in, and under which it shows unchanged.</summary>
     public Color PaintedTint { get; set; } = Color.White;
 
-    /// <summary>How many times brighter than white the whitest parts are when mirrored: 0 for clouds, about 3 for lamps.</summary>
+    /// <summary>How much brighter than white the whitest parts are when mirrored: 0 for clouds, 3 for lamps.</summary>
     public float Brilliance { get; init; }
 
     /// <summary>Outdoors the horizon melts into the fog, and paint also mirrors a line of scenery.</summary>
@@ -35,8 +35,8 @@ public sealed class Sky(Texture panorama)
         // One unit is one degree: across from behind to behind, and down from the zenith.
         canvas.Scale(4);
         using var walls = new SKPaint();
-        walls.Shader = SKShader.CreateLinearGradient(
-            default, new(0, 90), [new(0xFF5A6272), new(0xFF1A1E28), new(0xFF333A4A), new(0xFF9AA6BE)], [0, 0.45f, 0.8f, 1], default);
+        SKColor[] downwards = [new(0xFF5A6272), new(0xFF1A1E28), new(0xFF333A4A), new(0xFF9AA6BE)];
+        walls.Shader = SKShader.CreateLinearGradient(default, new(0, 90), downwards, [0, 0.45f, 0.8f, 1], default);
         canvas.DrawPaint(walls);
 
         using var lamp = new SKPaint { Color = SKColors.White, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.6f) };

@@ -7,6 +7,9 @@ public sealed partial record SkyLook
 {
     const int Width = 4096, Height = 1024;
 
+    static readonly (float X, float Y, float Radius)[] moonSeas =
+        [(-0.35f, 0.3f, 0.3f), (0.2f, 0.45f, 0.2f), (0.45f, 0.05f, 0.22f), (-0.25f, -0.35f, 0.2f)];
+
     public Color Zenith { get; init; } = Color.Hex(0x2A6FDB);
 
     /// <summary>Best the same as the fog.</summary>
@@ -74,7 +77,8 @@ public sealed partial record SkyLook
             float size = MathF.Pow(random.NextSingle(), 5), radius = 0.045f + 0.06f * size;
             var color = Color.Lerp(Color.Hex(0xBFD4FF), Color.Hex(0xFFF0D8), random.NextSingle());
             paint.Color = color.WithAlpha((0.55f + size) * Maths.SmoothStep(1, 9, elevation)).ToSkia();
-            canvas.DrawOval(random.NextSingle() * 360 - 180, elevation, radius / MathF.Cos(elevation * Maths.ToRadians), radius, paint);
+            float yaw = random.NextSingle() * 360 - 180;
+            canvas.DrawOval(yaw, elevation, radius / MathF.Cos(elevation * Maths.ToRadians), radius, paint);
         }
     }
 
@@ -85,14 +89,14 @@ public sealed partial record SkyLook
         using var paint = new SKPaint { IsAntialias = true };
         var core = Color.Lerp(SunColor, Color.White, 0.8f).WithAlpha(1).ToSkia();
         var rim = SunColor.WithAlpha(Moon ? 0.3f : 0.75f).ToSkia();
-        paint.Shader = SKShader.CreateRadialGradient(
-            default, 3, [core, core, rim, rim.WithAlpha((byte)(rim.Alpha / 3)), rim.WithAlpha(0)], [0, 0.32f, 0.35f, 0.6f, 1], default);
+        SKColor[] outwards = [core, core, rim, rim.WithAlpha((byte)(rim.Alpha / 3)), rim.WithAlpha(0)];
+        paint.Shader = SKShader.CreateRadialGradient(default, 3, outwards, [0, 0.32f, 0.35f, 0.6f, 1], default);
         canvas.DrawCircle(0, 0, 3, paint);
         if (!Moon)
             return;
 
         using var sea = new SKPaint { Color = new(0x485A6A8C), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.06f) };
-        foreach (var (x, y, radius) in new[] { (-0.35f, 0.3f, 0.3f), (0.2f, 0.45f, 0.2f), (0.45f, 0.05f, 0.22f), (-0.25f, -0.35f, 0.2f) })
+        foreach (var (x, y, radius) in moonSeas)
             canvas.DrawCircle(x, y, radius, sea);
     }
 }

@@ -50,7 +50,7 @@ public sealed class Material
     /// <summary>Scales the glow of the mesh's self-lit vertices: 0 switches its lamps and windows off.</summary>
     public float Glow { get; set; } = 1;
 
-    /// <summary>The clear coat, from 0 to 1: sky reflection, a bright rim and the sun's glint. 0 is much cheaper to draw.</summary>
+    /// <summary>The clear coat, from 0 to 1: sky reflection, a bright rim and the sun's glint. 0 draws faster.</summary>
     public float Gloss { get; set; }
 
     /// <summary>How much a glossy surface mirrors in its own colour: about 0.3 for metallic paint, 1 for chrome.</summary>

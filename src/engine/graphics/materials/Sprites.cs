@@ -11,11 +11,12 @@ public static class Sprites
         (1.1f / (1 + 28 * p.LengthSquared()) + 0.35f / (1 + 700 * p.Y * p.Y)) * Maths.SmoothStep(1, 0.2f, p.Length()));
 
     /// <summary>A ragged puff.</summary>
-    public static Texture Smoke { get; } = Shape(64, p => Maths.SmoothStep(1, 0.1f, p.Length()) * (1.7f * Noise.Fractal(p * 2.5f, 3) - 0.1f));
+    public static Texture Smoke { get; } = Shape(64, p =>
+        Maths.SmoothStep(1, 0.1f, p.Length()) * (1.7f * Noise.Fractal(p * 2.5f, 3) - 0.1f));
 
     /// <summary>A rounded rectangle with a wide soft edge.</summary>
-    public static Texture SoftBox { get; } = Shape(64, p =>
-        Maths.SmoothStep(1, 0, Vector2.Max((Vector2.Abs(p) - new Vector2(0.42f, 0.58f)) / new Vector2(0.58f, 0.42f), default).Length()));
+    public static Texture SoftBox { get; } = Shape(64, p => Maths.SmoothStep(
+        1, 0, float.Hypot(Maths.InverseLerp(0.42f, 1, MathF.Abs(p.X)), Maths.InverseLerp(0.58f, 1, MathF.Abs(p.Y)))));
 
     /// <summary>Solid along its length and soft at its left and right sides.</summary>
     public static Texture Band { get; } = Shape(32, p => Maths.SmoothStep(1, 0.5f, MathF.Abs(p.X)));

@@ -26,16 +26,18 @@ public sealed class Texture
     public SKImage Image => image.Value;
 
     /// <summary>A texture painted on a canvas that starts transparent.</summary>
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = true) => new(width, height, bitmap =>
-    {
-        using var canvas = new SKCanvas(bitmap);
-        paint(canvas);
-    })
-    { Repeats = repeats };
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = true) =>
+        new(width, height, bitmap => PaintOn(bitmap, paint)) { Repeats = repeats };
 
     /// <summary>A texture with a colour for each (u, v) in 0..1. The function is called from several threads at once.</summary>
     public static Texture FromPixels(int width, int height, Func<float, float, Color> pixel, bool repeats = true) =>
         new(width, height, bitmap => Fill(bitmap, pixel)) { Repeats = repeats };
+
+    static void PaintOn(SKBitmap bitmap, Action<SKCanvas> paint)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        paint(canvas);
+    }
 
     static void Fill(SKBitmap bitmap, Func<float, float, Color> pixel)
     {

@@ -18,10 +18,11 @@ public sealed partial class MeshBuilder
         List<(int Row, int Column)> cells = [];
         for (int row = 0; row + 1 < rows; row++)
         {
+            var (lower, upper) = (sections[row], sections[row + 1]);
             for (int column = 0; column + 1 < columns; column++)
             {
                 int next = (column + 1) % points;
-                var normal = Vector3.Cross(sections[row + 1][next] - sections[row][column], sections[row][next] - sections[row + 1][column]);
+                var normal = Vector3.Cross(upper[next] - lower[column], lower[next] - upper[column]);
                 if (normal.LengthSquared() < 1e-16f)
                     continue;
                 normal = Vector3.Normalize(normal);

@@ -13,7 +13,9 @@ public sealed partial class MeshBuilder
     public MeshBuilder Quad(Vector3 bottomLeft, Vector3 topLeft, Vector3 topRight, Vector3 bottomRight)
     {
         var normal = Vector3.Cross(topRight - bottomLeft, bottomRight - topLeft);
-        Face(Add(bottomLeft, normal, 0, 1), Add(topLeft, normal, 0, 0), Add(topRight, normal, 1, 0), Add(bottomRight, normal, 1, 1));
+        Face(
+            Add(bottomLeft, normal, 0, 1), Add(topLeft, normal, 0, 0),
+            Add(topRight, normal, 1, 0), Add(bottomRight, normal, 1, 1));
         return this;
     }
 

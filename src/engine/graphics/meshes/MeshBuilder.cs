@@ -31,7 +31,7 @@ public sealed partial class MeshBuilder
         {
             transform = value;
             mirrored = value.GetDeterminant() < 0;
-            normalTransform = Matrix4x4.Invert(value, out var inverse) ? Matrix4x4.Transpose(inverse) : value;
+            normalTransform = value.ForNormals();
         }
     }
 

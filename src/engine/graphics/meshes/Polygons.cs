@@ -29,7 +29,8 @@ static class Polygons
         return triangles;
     }
 
-    static (int, int, int) Around(List<int> ring, int i) => (ring[(i + ring.Count - 1) % ring.Count], ring[i], ring[(i + 1) % ring.Count]);
+    static (int, int, int) Around(List<int> ring, int i) =>
+        (ring[(i + ring.Count - 1) % ring.Count], ring[i], ring[(i + 1) % ring.Count]);
 
     static bool IsEar(ReadOnlySpan<Vector3> corners, List<int> left, (int A, int B, int C) ear, Vector3 normal)
     {

@@ -3,7 +3,6 @@ namespace Velkor.Engine;
 /// <summary>Looks along its node's +z. The window shows what the main camera sees.</summary>
 public sealed class Camera : Component
 {
-    static readonly Vector2 screen = new(1920, 1080);
     static readonly List<Camera> running = [];
 
     /// <summary>Of the running cameras, the one enabled last.</summary>
@@ -27,15 +26,15 @@ public sealed class Camera : Component
     {
         var pose = Node.WorldMatrixAt(alpha);
         var rotation = Matrix4x4.Decompose(pose, out _, out var turn, out _) ? turn : Node.Rotation;
-        return View.From(pose.Translation, rotation, FieldOfView, screen.X / screen.Y, NearClip, FarClip);
+        return View.From(pose.Translation, rotation, FieldOfView, Canvas.ScreenSize.X / Canvas.ScreenSize.Y, NearClip, FarClip);
     }
 
-    /// <summary>Where a point shows, in screen units from the bottom left. Z is how far ahead it is, and negative behind.</summary>
+    /// <summary>Where a point shows, in screen units from the bottom left. Z is how far ahead it is.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var view = ViewAt(1);
         var clip = Vector4.Transform(point - view.Eye, view.Projection);
-        return new((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * screen, clip.W);
+        return new((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Canvas.ScreenSize, clip.W);
     }
 
     protected internal override void OnEnable() => running.Add(this);

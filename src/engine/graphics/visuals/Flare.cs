@@ -17,7 +17,7 @@ public sealed class Flare(Color color, float size) : Visual
     /// <summary>Above 1 it blooms.</summary>
     public float Intensity { get; set; } = 1;
 
-    /// <summary>The way the lamp points, in the node's space: the flare fades as it turns away. Zero shows from all sides.</summary>
+    /// <summary>The way the lamp points, in the node's space: it fades as it turns away. Zero is all round.</summary>
     public Vector3 Facing { get; set; }
 
     protected internal override void Show(DrawList list, in Matrix4x4 model)
@@ -25,7 +25,7 @@ public sealed class Flare(Color color, float size) : Visual
         var place = model.Translation;
         float radius = Size / 2 * model.AverageScale(), distance = place.Length(), alpha = Color.A;
         if (Facing != Vector3.Zero)
-            alpha *= Maths.SmoothStep(0, 0.6f, -Vector3.Dot(Vector3.Normalize(Vector3.TransformNormal(Facing, model)), place / distance));
+            alpha *= Maths.SmoothStep(0, 0.6f, -Vector3.Dot(model.Direction(Facing), place / distance));
         if (!(alpha > 0) || !list.View.Sees(new(place, new(2 * radius * Stretch))))
             return;
 

@@ -23,10 +23,11 @@ public sealed class Light(LightKind kind) : Visual
 
     protected internal override void Show(DrawList list, in Matrix4x4 model)
     {
-        var direction = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, model));
+        var direction = model.Direction(Vector3.UnitZ);
+        var strength = Color.Rgb * Intensity;
         if (kind == LightKind.Sun)
-            (list.ToSun, list.SunColor) = (-direction, Color.Rgb * Intensity);
+            (list.ToSun, list.SunColor) = (-direction, strength);
         else if (Intensity > 0)
-            list.Add(new Lamp(model.Translation, direction, Color.Rgb * Intensity, Range, kind == LightKind.Spot ? SpotAngle : 360));
+            list.Add(new Lamp(model.Translation, direction, strength, Range, kind == LightKind.Spot ? SpotAngle : 360));
     }
 }

@@ -1,6 +1,6 @@
 namespace Velkor.Engine;
 
-/// <summary>Draws a mesh with a material. A node may carry several. Distances are from the camera to the mesh's nearest side.</summary>
+/// <summary>Draws a mesh with a material. A node may carry several. Distances are to the mesh's nearest side.</summary>
 public sealed class MeshRenderer(Mesh mesh, Material material) : Visual
 {
     Material? own;

@@ -1,0 +1,146 @@
+namespace Velkor.Tests;
+
+public class DrawListTests : WorldTest
+{
+    static readonly Mesh cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
+
+    readonly DrawList list = new();
+    readonly Camera camera = Scene.Add(new Node("Camera")).Add(new Camera { FarClip = 200 });
+
+    static MeshRenderer Cube(Vector3 at, Material? material = null) =>
+        Scene.Add(new Node("Cube").Placed(at)).Add(new MeshRenderer(cube, material ?? new()));
+
+    DrawItem[] Drawn(float alpha = 1)
+    {
+        list.Gather([Scene.Root], camera.ViewAt(alpha), alpha);
+        return list.Items.ToArray();
+    }
+
+    int QuadsDrawn() => Drawn().Sum(item => item.Quads!.Corners.Length) / 4;
+
+    [Theory]
+    [InlineData(0, 0, 10, true), InlineData(11, 0, 10, true), InlineData(0, 0, 200.3f, true)]
+    [InlineData(0, 0, -5, false), InlineData(-12, 0, 10, false), InlineData(0, 7, 10, false), InlineData(0, 0, 201, false)]
+    public void Only_what_touches_the_view_is_drawn(float x, float y, float z, bool drawn)
+    {
+        Cube(new(x, y, z));
+        Assert.Equal(drawn, Drawn().Length == 1);
+    }
+
+    [Fact]
+    public void A_mesh_gives_way_to_its_far_mesh_and_then_to_nothing()
+    {
+        var renderer = Cube(default);
+        (renderer.FarMesh, renderer.FarDistance, renderer.CullDistance) = (new MeshBuilder().Append(cube).Build(), 30, 90);
+        foreach (var (z, expected) in new[] { (20, cube), (60, renderer.FarMesh), (100, null) })
+        {
+            renderer.Node.TeleportTo(new(0, 0, z));
+            Assert.Same(expected, Drawn().SingleOrDefault().Mesh);
+        }
+    }
+
+    [Fact]
+    public void Solids_are_drawn_near_to_far_and_then_the_rest_by_order_and_far_to_near()
+    {
+        Material glass = new() { Blend = Blend.Alpha }, shadow = new() { Blend = Blend.Alpha, Order = -1 };
+        foreach (var (z, material) in new[] { (5, glass), (40, new()), (30, glass), (8, shadow), (10, new()) })
+            Cube(new(0, 0, z), material);
+        Assert.Equal([10, 40, 8, 30, 5], Drawn().Select(item => item.Model.Translation.Z));
+    }
+
+    [Fact]
+    public void Far_down_the_road_a_followed_car_and_its_parts_hold_still_between_ticks()
+    {
+        var car = Scene.Add(new Node("Car", Cube(new(0, 0, 1.2345f)).Node).Placed(0, 0, 40_004));
+        camera.Node.Placed(0, 0, 40_000);
+        Tick();
+        car.Position += Vector3.UnitZ * 2;
+        camera.Node.Position += Vector3.UnitZ * 2;
+        Assert.Equal(40_001, camera.ViewAt(0.5f).Eye.Z);
+        Assert.All([0, 0.25f, 0.5f, 1], alpha => Assert.Equal(5.2345f, Drawn(alpha)[0].Model.Translation.Z, 1e-5f));
+    }
+
+    [Fact]
+    public void A_point_up_and_to_the_right_shows_up_and_to_the_right()
+    {
+        camera.FieldOfView = 90;
+        camera.Node.Placed(0, 2, 0).Turned(0, 90, 0);
+        Assert.True(Vector3.Distance(new(960 + 270, 540 + 108, 10), camera.WorldToScreen(new(10, 4, -5))) < 0.01f);
+    }
+
+    [Fact]
+    public void Tweening_one_renderer_leaves_those_that_shared_its_material()
+    {
+        var shared = new Material();
+        MeshRenderer one = Cube(default, shared), other = Cube(default, shared);
+        one.ColorTo(Color.Black, 0.1f);
+        Run(0.2f);
+        Assert.Equal((Color.Black, Color.White), (one.Material.Color, other.Material.Color));
+    }
+
+    [Fact]
+    public void A_new_scene_starts_without_the_old_lighting_or_camera()
+    {
+        Lighting.Current.Fog = true;
+        Scenes.Define("Next", () => []);
+        Scenes.Load("Next");
+        Tick(3);
+        Assert.False(Lighting.Current.Fog);
+        Assert.Null(Camera.Main);
+    }
+
+    [Fact]
+    public void Particles_keep_their_rate_freeze_with_time_and_outlive_a_stop()
+    {
+        var smoke = Scene.Add(new Node("Smoke").Placed(0, 0, 20)).Add(new ParticleSystem { Rate = 30, Burst = 5, Loop = false });
+        smoke.Lifetime = 2;
+        Run(1.5f);
+        Assert.False(smoke.IsPlaying);
+        Assert.InRange(QuadsDrawn(), 34, 36);
+        Time.Scale = 0;
+        Run(5);
+        Assert.InRange(smoke.Count, 34, 36);
+        Time.Scale = 1;
+        Run(2);
+        Assert.Equal(0, smoke.Count);
+    }
+
+    [Fact]
+    public void A_trail_leaves_a_gap_where_it_was_off_and_dies_away()
+    {
+        var trail = Scene.Add(new Node("Tyre").Placed(0, -1, 10)).Add(new Trail { Flat = true });
+        foreach (bool emitting in new[] { true, true, true, false, false, true, true })
+        {
+            trail.Emitting = emitting;
+            trail.Node.Position += Vector3.UnitZ;
+            Tick();
+        }
+        var corners = Drawn()[0].Quads!.Corners.ToArray();
+        Assert.Equal(3, corners.Chunk(4).Sum(quad => quad[1].Position.Z - quad[0].Position.Z));
+        trail.Emitting = false;
+        Run(trail.Lifetime + 0.1f);
+        Assert.Equal(0, QuadsDrawn());
+    }
+
+    [Fact]
+    public void Simulating_and_gathering_allocate_nothing()
+    {
+        var car = Cube(new(0, -1, 10)).Node.With(new ParticleSystem { Rate = 100, WorldSpace = true }).With(new Trail())
+            .With(new Flare(Color.White, 1)).With(new BlobShadow(2, 4)).With(new Text3D("VELKOR", 1))
+            .With(new Light(LightKind.Spot));
+        Play(ticks: 300);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Play(ticks: 100);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Play(int ticks)
+        {
+            for (int i = 0; i < ticks; i++)
+            {
+                car.Position += Vector3.UnitZ * 0.25f;
+                Tick();
+                list.Gather([Scene.Root], camera.ViewAt(0.5f), 0.5f);
+            }
+        }
+    }
+}
