@@ -104,4 +104,31 @@ public sealed class PrefsTests : WorldTest
         Assert.Matches("^Another copy .*$", Assert.Throws<PrefsException>(() => Prefs.Open(folder.Path)).Message);
         Assert.Matches("^Cannot save .*$", Assert.Throws<PrefsException>(() => Prefs.Open(Path.Combine(Store, "below"))).Message);
     }
+
+    [Fact]
+    public void Killed_at_any_moment_the_store_reopens_with_both_keys_from_the_same_tick()
+    {
+        // The long wait keeps the pilot from closing the store in good order if it gets to the end.
+        var purchases = Enumerable.Range(1, 100_000).Select(n => $"pref cash int {n}\npref cars int {n}\nwait 0.02\n");
+        string script = string.Concat(purchases) + "wait 1000000";
+        var random = new Random(1);
+        PrefDatabase.Create(Store, []);
+
+        for (int round = 0; round < 8; round++)
+        {
+            var untouched = File.GetLastWriteTimeUtc(Store);
+            using (var pilot = ProgramRun.Pilot(script, "--data-dir", folder.Path, "--server", "none"))
+            {
+                Assert.True(SpinWait.SpinUntil(() => File.GetLastWriteTimeUtc(Store) != untouched, TimeSpan.FromMinutes(1)));
+                Thread.Sleep(random.Next(60));
+                pilot.Process.Kill();
+            }
+
+            Prefs.Open(folder.Path);
+            Assert.Equal(Prefs.FindInt("cash"), Prefs.FindInt("cars"));
+            Prefs.Close();
+        }
+        Assert.Contains("cash", PrefDatabase.TryRead(Store)!);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*damaged*"));
+    }
 }
