@@ -31,6 +31,22 @@ public abstract class WorldTest : IDisposable
 
     protected static void Run(float seconds) => Tick(Maths.RoundToInt(seconds * Time.TicksPerSecond));
 
+    /// <summary>Clicks the middle of a node, whatever is on top there.</summary>
+    protected static void Click(Node node)
+    {
+        var point = UiProbe.CenterOf(node);
+        Input.Queue(new(InputKind.PointerDown, Position: point));
+        Input.Queue(new(InputKind.PointerUp, Position: point));
+        Tick();
+    }
+
+    protected static void Press(Key key)
+    {
+        Input.Queue(new(InputKind.KeyDown, key));
+        Input.Queue(new(InputKind.KeyUp, key));
+        Tick();
+    }
+
     protected static void RunUntil(Func<bool> condition, float atMostSeconds = 30)
     {
         for (int left = (int)(atMostSeconds * Time.TicksPerSecond); !condition(); left--)

@@ -6,7 +6,7 @@ namespace Velkor.Engine;
 /// </summary>
 public sealed class BoxCollider : Component
 {
-    long measuredInTick;
+    int? teleportsSeen;
 
     public Vector3 Center { get; set; }
 
@@ -25,7 +25,7 @@ public sealed class BoxCollider : Component
 
     protected internal override void OnEnable()
     {
-        measuredInTick = -1;
+        teleportsSeen = null;
         Contacts.Add(this);
     }
 
@@ -39,10 +39,10 @@ public sealed class BoxCollider : Component
     {
         var center = Node.ToWorld(Center);
         var travel = center - Sweep.Center;
-        if (measuredInTick < 0 || Node.TeleportedAfter(measuredInTick) || travel.Length() > Node.LongestStep)
+        if (teleportsSeen != Node.Teleports || travel.Length() > Node.LongestStep)
             travel = Vector3.Zero;
         Sweep = new SweptBox(center, travel, Vector3.Abs(Size * Node.WorldScale) / 2, Node.Right);
-        measuredInTick = Time.Ticks;
+        teleportsSeen = Node.Teleports;
     }
 }
 

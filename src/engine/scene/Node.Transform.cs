@@ -9,6 +9,7 @@ public sealed partial class Node
     Pose poseBefore;
     long movedInTick = -1;
     long teleportedInTick = -1;
+    int teleports;
     bool worldIsStale = true;
     Matrix4x4 worldMatrix;
     Quaternion worldRotation;
@@ -138,7 +139,7 @@ public sealed partial class Node
     public void LookAt(Vector3 point) => Rotation = Rotations.Looking(point - Position);
 
     /// <summary>Declares this tick's movement a jump: it is not drawn as motion and hits nothing on the way.</summary>
-    public void Teleport() => teleportedInTick = Time.Ticks;
+    public void Teleport() => (teleportedInTick, teleports) = (Time.Ticks, teleports + 1);
 
     /// <summary>Puts the node at a world position in one jump.</summary>
     public void TeleportTo(Vector3 position)
@@ -165,7 +166,8 @@ public sealed partial class Node
         return local;
     }
 
-    internal bool TeleportedAfter(long tick) => teleportedInTick > tick || parent?.TeleportedAfter(tick) == true;
+    /// <summary>A number that changes whenever this node or an ancestor jumps.</summary>
+    internal int Teleports => teleports + (parent?.Teleports ?? 0);
 
     static Vector3 NeverZero(Vector3 v) => new(v.X == 0 ? 1 : v.X, v.Y == 0 ? 1 : v.Y, v.Z == 0 ? 1 : v.Z);
 

@@ -1,0 +1,57 @@
+using System.Diagnostics;
+
+namespace Velkor.Tests;
+
+public sealed class ProgramTests : IDisposable
+{
+    readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData("--fast", "--help")]
+    [InlineData("--server ftp://host", "--server takes")]
+    [InlineData("--data-dir {file}/below", "below")]
+    [InlineData("--data-dir {folder} --server none", "display")]
+    public async Task A_start_that_cannot_work_says_why_in_one_line(string arguments, string reason)
+    {
+        if (!OperatingSystem.IsLinux() && reason == "display")
+            return;
+        string file = Path.Combine(data.Path, "file");
+        await File.WriteAllTextAsync(file, "");
+        using var game = ProgramRun.Game(
+            [.. arguments.Split(' ').Select(word => word.Replace("{file}", file).Replace("{folder}", data.Path))],
+            new Dictionary<string, string?> { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "none" });
+
+        var (exitCode, _, errors) = await game.Ended();
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    [WindowFact("xdotool")]
+    public async Task The_window_survives_resizing_refuses_a_second_copy_and_ends_cleanly_on_SIGTERM()
+    {
+        string[] arguments = ["--data-dir", data.Path];
+        using var game = ProgramRun.Game(arguments);
+        string window = await Shell($"timeout 60 xdotool search --sync --onlyvisible --pid {game.Process.Id}");
+        await Shell($"xdotool windowsize {window} 800 600 sleep 1 windowsize {window} 2560 1080 sleep 1");
+
+        using var second = ProgramRun.Game(arguments);
+        var refusal = await second.Ended();
+        Assert.Equal(1, refusal.ExitCode);
+        Assert.Single(refusal.Errors.Trim().Split('\n'));
+
+        await Shell($"kill -TERM {game.Process.Id}");
+        var end = await game.Ended();
+        Assert.Equal((0, ""), (end.ExitCode, end.Errors));
+    }
+
+    static async Task<string> Shell(string command)
+    {
+        using var shell = Process.Start(new ProcessStartInfo("sh", ["-c", command]) { RedirectStandardOutput = true })!;
+        string printed = await shell.StandardOutput.ReadToEndAsync();
+        await shell.WaitForExitAsync();
+        Assert.Equal(0, shell.ExitCode);
+        return printed.Trim();
+    }
+}
