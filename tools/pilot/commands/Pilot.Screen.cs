@@ -31,8 +31,9 @@ sealed partial class Pilot
     void Shot(string file)
     {
         // A thumbnail is asked for by one picture and appears in a later one.
-        for (int i = 0; i < 3; i++)
+        do
             Window.Show(alpha: 1);
+        while (Photo.AnyWaiting);
         using var picture = Window.Photograph();
         SavePng(picture, file);
     }

@@ -14,6 +14,9 @@ public sealed class Photo(int width, int height, Func<Node> subject)
     bool ordered;
     SKImage? image;
 
+    /// <summary>Whether any photo has been asked for and not taken yet. The renderer takes one for each picture.</summary>
+    public static bool AnyWaiting => waiting.Count > 0;
+
     public int Width => width;
 
     public int Height => height;

@@ -1,0 +1,72 @@
+using SkiaSharp;
+using Velkor.Desktop;
+
+namespace Velkor.Tests;
+
+public class SceneRendererTests : WorldTest
+{
+    static readonly Color red = new(1, 0, 0), green = new(0, 1, 0), blue = new(0, 0, 1);
+    static readonly Mesh square = new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX, Vector3.UnitY).Build();
+
+    static Node Square(float x, float y, float z, Material material) =>
+        new Node("Square").With(new MeshRenderer(square, material)).Placed(x, y, z);
+
+    static void AssertShows(Color expected, SKImage picture, float across, float down)
+    {
+        using var pixels = SKBitmap.FromImage(picture);
+        var pixel = pixels.GetPixel((int)(across * pixels.Width), (int)(down * pixels.Height));
+        var shown = Color.Bytes(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
+        Assert.True(Vector4.Distance(expected.Rgba, shown.Rgba) < 0.05f, $"Expected {expected}, but it shows {shown}.");
+    }
+
+    [WindowFact]
+    public void The_window_shows_fronts_in_their_places_fogged_and_blended_picture_after_picture()
+    {
+        using var window = GameWindow.Open((640, 360));
+        var camera = Scene.Add(new Node("Camera")).Add(new Camera { Background = Color.White });
+        Lighting.Current = new() { Fog = true, FogColor = blue, FogStart = 10, FogEnd = 30, Post = null };
+        var greenOverRed = Texture.FromPixels(16, 16, (_, down) => down < 0.5f ? green : red);
+        Scene.Add(new Node("Things",
+            Square(4, 2, 8, new() { Texture = greenOverRed, Lit = false }),
+            Square(0, 0, 20, new() { Color = red, Lit = false }),
+            Square(-4, 2, 8, new() { Color = red }).Turned(0, 180, 0),
+            Square(-4, -2, 8, new() { Color = red.WithAlpha(0.5f), Blend = Blend.Alpha, Lit = false })));
+
+        for (int repeat = 0; repeat < 2; repeat++)
+        {
+            using var picture = window.Photograph();
+            foreach (var (place, color) in new (Vector3, Color)[]
+            {
+                (new(4, 2.5f, 8), green), (new(4, 1.5f, 8), red), (new(0, 0, 20), new(0.5f, 0, 0.5f)),
+                (new(-4, 2, 8), Color.White), (new(-4, -2, 8), new(1, 0.5f, 0.5f)),
+            })
+            {
+                var spot = camera.WorldToScreen(place).XY() / Canvas.ScreenSize;
+                AssertShows(color, picture, spot.X, 1 - spot.Y);
+            }
+        }
+    }
+
+    [WindowFact]
+    public void A_photo_is_upright_filled_by_its_subject_and_clear_around_it()
+    {
+        using var window = GameWindow.Open((640, 360));
+        Material top = new() { Color = green, Lit = false }, bottom = new() { Color = red, Lit = false };
+        using var picture = window.Renderer.Take(
+            new Photo(100, 100, () => new("Pair", Square(50, 11, 7, top), Square(50, 9, 7, bottom))) { Yaw = 0, Pitch = 0 });
+        AssertShows(green, picture, 0.5f, 0.07f);
+        AssertShows(red, picture, 0.5f, 0.93f);
+        AssertShows(Color.Clear, picture, 0.1f, 0.5f);
+    }
+
+    [WindowFact]
+    public void Every_feature_of_a_material_compiles_with_every_blend()
+    {
+        using var window = GameWindow.Open((640, 360));
+        Scene.Add(new Node("Camera").With(new Camera()).With(new Light(LightKind.Point)));
+        foreach (var blend in Enum.GetValues<Blend>())
+            Scene.Add(Square(0, 0, 5, new() { Blend = blend, Texture = Sprites.Dot, Detail = Sprites.Dot, Gloss = 1, Mirror = 1 }));
+        window.Show(alpha: 1);
+        Assert.Equal(4 * square.TriangleCount, window.Renderer.Triangles);
+    }
+}
