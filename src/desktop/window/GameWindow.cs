@@ -11,6 +11,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly UiLayer ui;
+    readonly IClipboard clipboardBefore = Input.Clipboard;
 
     GameWindow(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -82,6 +83,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Input.Clipboard = clipboardBefore;
         ui.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
