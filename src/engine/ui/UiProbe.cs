@@ -5,7 +5,9 @@ public static class UiProbe
 {
     const float Legible = 0.05f;
 
-    /// <summary>The labels that are on screen and not faded out, back to front. Read their <see cref="Label.PlainText"/>.</summary>
+    /// <summary>
+    /// The labels that are on screen and not faded out, back to front. Read their <see cref="Label.PlainText"/>.
+    /// </summary>
     public static List<Label> Labels()
     {
         List<Label> labels = [];

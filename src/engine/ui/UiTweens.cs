@@ -26,7 +26,9 @@ public static class UiTweens
             label.Text = format?.Invoke(number) ?? number.ToString();
         });
 
-    /// <summary>Types a text letter by letter; tags appear whole. Scrambled, the letters still to come flicker at random.</summary>
+    /// <summary>
+    /// Types a text letter by letter; tags appear whole. Scrambled, the letters still to come flicker at random.
+    /// </summary>
     public static Tween TypeTo(this Label label, string text, float seconds, bool scrambled = false)
     {
         var letters = label.IsPlain ? [.. Enumerable.Range(0, text.Length)] : LettersOutsideTags(text);
@@ -57,7 +59,7 @@ public static class UiTweens
         var characters = text.ToCharArray();
         foreach (int place in places)
         {
-            if (!char.IsWhiteSpace(text[place])) characters[place] = (char)('A' + (place * 7 + Time.Ticks / 2 * (place + 5)) % 26);
+            if (!char.IsWhiteSpace(text[place])) characters[place] = (char)Random.Shared.Next('A', 'Z' + 1);
         }
         return new string(characters);
     }

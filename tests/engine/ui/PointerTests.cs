@@ -37,7 +37,8 @@ public class PointerTests : UiTest
     [Fact]
     public void A_click_bubbles_to_the_nearest_enabled_button_and_an_unpressable_one_swallows_it()
     {
-        Show(Box("Outer", 400, Box("Inner", 200, Box("Face", 100)).OnClick(Hear("inner")).Keep(out Button inner)).OnClick(Hear("outer")));
+        Show(Box("Outer", 400).OnClick(Hear("outer"))
+            .With(Box("Inner", 200, Box("Face", 100)).OnClick(Hear("inner")).Keep(out Button inner)));
 
         Click();
         inner.Pressable = false;
@@ -51,7 +52,7 @@ public class PointerTests : UiTest
     [Fact]
     public void Listeners_run_in_order_and_outlive_one_that_throws()
     {
-        Show(Box("Button", 100).OnClick(Hear("first")).OnClick(() => throw new InvalidOperationException()).OnClick(Hear("last")));
+        Show(Box("Button", 100).OnClick(Hear("first")).OnClick(() => throw new IOException()).OnClick(Hear("last")));
 
         Click();
 
@@ -149,7 +150,10 @@ public class PointerTests : UiTest
 
     Action Hear(string what) => () => heard.Add(what);
 
-    ScrollView ShowRow() =>
-        Show(Kit.ScrollRow("Row", (600, 200), 0, [.. Enumerable.Range(0, 10).Select(i => Box($"Card{i}", 200).OnClick(Hear("card")))]))
-            .Find("Row").Get<ScrollView>();
+    ScrollView ShowRow()
+    {
+        var cards = Enumerable.Range(0, 10).Select(_ => Box("Card", 200).OnClick(Hear("card")));
+        Show(Kit.ScrollRow("Row", (600, 200), 0, [.. cards]).Keep(out ScrollView scroll));
+        return scroll;
+    }
 }

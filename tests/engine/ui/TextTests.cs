@@ -17,9 +17,10 @@ public class TextTests : UiTest
     public void Closing_a_tag_returns_to_what_was_around_it()
     {
         var text = RichText.Parse("<color=#f00>a<size=150%><color=#00ff0080>b</color>c</color></size><size=40>d");
+        var red = Color.Hex(0xFF0000);
 
         Assert.Equal(
-            [(Color.Hex(0xFF0000), null, 1), (Color.Bytes(0, 255, 0, 128), null, 1.5f), (Color.Hex(0xFF0000), null, 1.5f), (null, 40, 1)],
+            [(red, null, 1), (Color.Bytes(0, 255, 0, 128), null, 1.5f), (red, null, 1.5f), (null, 40, 1)],
             text.Spans.Select(span => (span.Format.Color, span.Format.Size, span.Format.Scale)));
     }
 
@@ -48,7 +49,8 @@ public class TextTests : UiTest
         Assert.Equal((lines, shrinks), (label.Layout.LineCount, label.Layout.Scale < 1));
         foreach (var glyph in label.Layout.Glyphs)
         {
-            if (text[glyph.Index] != ' ') Assert.True(label.Area.Contains(new Vector2(label.Block.Min.X + glyph.Position.X + glyph.Advance, label.Block.Max.Y - glyph.Position.Y)));
+            var end = new Vector2(label.Block.Min.X + glyph.Position.X + glyph.Advance, label.Block.Max.Y - glyph.Position.Y);
+            Assert.True(text[glyph.Index] == ' ' || label.Area.Contains(end));
         }
     }
 

@@ -19,7 +19,8 @@ static class KitSpecimen
             Kit.Text("Win", "YOU WIN", Theme.Triumph.Sized(96)).At(Anchor.BottomLeft, 560, 90),
             Kit.Ribbon("New", "NEW BEST", Theme.Red, 260, 48).At(Anchor.BottomLeft, 940, 120),
             Kit.Ribbon("Combo", "COMBO X 3", Theme.Blue, 260, 48).At(Anchor.BottomLeft, 940, 56),
-            Kit.ScrollRow("Drivers", (760, 330), 22, [.. Enumerable.Range(0, 6).Select(Driver)]).Pin(Anchor.BottomRight, -42, 30));
+            Kit.ScrollRow("Drivers", (760, 330), 22, [.. Enumerable.Range(0, 6).Select(Driver)])
+                .Pin(Anchor.BottomRight, -42, 30));
 
     static Node Popup() =>
         Kit.Popup("Popup", size: (980, 470), parkedAt: (-410, 130),
@@ -29,7 +30,7 @@ static class KitSpecimen
             Kit.Picture("Prize", "items/chest_open", 240, 240).At(-280, 30),
             Kit.Particles("Glints", Celebrations.Twinkle, playsOnEnable: true).Sized(260).At(-280, 30),
             Kit.Heading("Day", "DAY 3 OF 7").Sized(520, 50).At(150, 115),
-            Kit.Text("Message", "Come back tomorrow for <color=#FFC23E>twice the cash</color>, or read the <link=1>terms</link> first.")
+            Kit.Text("Message", "Come back for <color=#FFC23E>twice the cash</color>, or read the <link=1>terms</link> first.")
                 .Sized(520, 130).At(150, 25),
             Kit.Row(30,
                 Kit.Button("Double", "CLAIM 2X", look: ButtonLook.Video),

@@ -54,7 +54,9 @@ public class Button : PointerHandler
     {
         bool touched = ShowsTouch && Pressable && UiInput.Hovered == Node;
         float light = !touched ? 0 : isHeld ? PressLight : HoverLight;
-        Tone = new Tone(Maths.MoveTowards(Tone.Light, light, LightPerTick), Maths.MoveTowards(Tone.Drained, WantedDrain, DrainPerTick));
+        Tone = new Tone(
+            Maths.MoveTowards(Tone.Light, light, LightPerTick),
+            Maths.MoveTowards(Tone.Drained, WantedDrain, DrainPerTick));
         Squeeze = Maths.MoveTowards(Squeeze, touched && isHeld ? PressSqueeze : 1, SqueezePerTick);
     }
 }

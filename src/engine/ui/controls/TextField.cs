@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Velkor.Engine;
 
-/// <summary>One line that the player edits. The label shows it plain, and shrinks it when it grows too long for its box.</summary>
+/// <summary>
+/// One line that the player edits. The label shows it plain, and shrinks it when it grows too long for its box.
+/// </summary>
 public sealed partial class TextField : PointerHandler
 {
     /// <summary>The limit of a field that was given none, so that a stray paste cannot swamp it.</summary>
@@ -81,7 +83,7 @@ public sealed partial class TextField : PointerHandler
     internal void Type(string typed)
     {
         var (start, end) = Selection;
-        string entered = string.Concat(typed.Where(character => !char.IsControl(character) && Allows?.Invoke(character) != false));
+        string entered = string.Concat(typed.Where(letter => !char.IsControl(letter) && Allows?.Invoke(letter) != false));
         int room = Math.Max(0, Limit - (Text.Length - (end - start)));
         if (entered.Length > room) entered = entered[..(char.IsLowSurrogate(entered[room]) && room > 0 ? room - 1 : room)];
         if (entered.Length > 0) Replace(start, end, entered);

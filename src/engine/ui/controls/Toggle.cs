@@ -1,6 +1,8 @@
 namespace Velkor.Engine;
 
-/// <summary>A switch that a click flips: its handle slides <paramref name="travel"/> to either side and its light comes on.</summary>
+/// <summary>
+/// A switch that a click flips: its handle slides <paramref name="travel"/> to either side and its light comes on.
+/// </summary>
 public sealed class Toggle(Node handle, float travel, Graphic light) : Button
 {
     const float SlidePerTick = 0.125f;

@@ -19,5 +19,6 @@ public abstract class Graphic : Component
 
     internal abstract void Paint(Brush brush);
 
-    private protected static Rect Grown(Rect area, float margin) => new(area.Min - new Vector2(margin), area.Size + new Vector2(margin * 2));
+    private protected static Rect Grown(Rect area, float margin) =>
+        new(area.Min - new Vector2(margin), area.Size + new Vector2(margin * 2));
 }

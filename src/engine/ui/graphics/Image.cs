@@ -34,7 +34,8 @@ public sealed class Image(Picture? picture = null) : Graphic
         get
         {
             if (Picture is not DyedPicture dye) return Picture;
-            if (!ReferenceEquals(dyed.Source, dye) || dyed.Color != Color.Rgb) dyed = (dye, Color.Rgb, dye.Make(Color.WithAlpha(1)));
+            if (!ReferenceEquals(dyed.Source, dye) || dyed.Color != Color.Rgb)
+                dyed = (dye, Color.Rgb, dye.Make(Color.WithAlpha(1)));
             return dyed.Result;
         }
     }

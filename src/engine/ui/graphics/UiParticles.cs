@@ -1,6 +1,8 @@
 namespace Velkor.Engine;
 
-/// <summary>How a <see cref="UiParticles"/> emits. Pairs are the least and the most; each particle draws its own between them.</summary>
+/// <summary>
+/// How a <see cref="UiParticles"/> emits. Pairs are the least and the most; each particle draws its own between them.
+/// </summary>
 public sealed record ParticleLook(params Picture[] Pictures)
 {
     /// <summary>Particles let go at once when it starts to play.</summary>
@@ -34,13 +36,16 @@ public sealed record ParticleLook(params Picture[] Pictures)
     public bool Tumbles { get; init; }
 }
 
-/// <summary>Particles born anywhere in the node's rectangle and painted in its place among the UI. They run on real time.</summary>
+/// <summary>
+/// Particles born anywhere in the node's rectangle and painted in its place among the UI. They run on real time.
+/// </summary>
 public sealed class UiParticles(ParticleLook look) : Graphic
 {
     const float FadingShare = 0.25f;
     const float TumbleRate = 9;
 
-    record struct Particle(Vector2 Position, Vector2 Velocity, float Life, float Scale, float Phase, float Spin, int Picture, float Age = 0);
+    record struct Particle(
+        Vector2 Position, Vector2 Velocity, float Life, float Scale, float Phase, float Spin, int Picture, float Age = 0);
 
     // Decoration has its own dice, so that showing it never changes how a seeded game plays out.
     static readonly Random dice = new(1);
@@ -103,7 +108,8 @@ public sealed class UiParticles(ParticleLook look) : Graphic
             float angle = look.Spin == 0 ? 0 : p.Phase + p.Spin * p.Age * Maths.ToRadians;
             var place = Matrix3x2.CreateScale(scale * p.Scale) * Matrix3x2.CreateRotation(angle);
             place.Translation = p.Position;
-            brush.Stamp(look.Pictures[p.Picture], ref slots[p.Picture], look.Size, place, Alpha * Maths.Clamp01((1 - lived) / FadingShare));
+            float fade = Maths.Clamp01((1 - lived) / FadingShare);
+            brush.Stamp(look.Pictures[p.Picture], ref slots[p.Picture], look.Size, place, Alpha * fade);
         }
     }
 

@@ -24,7 +24,9 @@ public sealed class LayoutGroup(int columns, Vector2 spacing) : Component
 
     protected internal override void LateUpdate() => Arrange();
 
-    /// <summary>Brings the places up to date now, for code that reads them in the tick in which it changed the children.</summary>
+    /// <summary>
+    /// Brings the places up to date now, for code that reads them in the tick in which it changed the children.
+    /// </summary>
     public void Arrange()
     {
         items.Clear();

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Velkor.Engine;
 
-/// <summary>Every shown graphic from back to front. Painting, the pointer and the probe all read this, so they always agree.</summary>
+/// <summary>
+/// Every shown graphic from back to front. Painting, the pointer and the probe all read this, so they always agree.
+/// </summary>
 sealed class DisplayList
 {
     /// <summary>A node that moves further than this in a tick has jumped, and is not painted on its way.</summary>
@@ -85,7 +87,9 @@ sealed class DisplayList
         placement.Touchable &= group.CatchesPointer;
     }
 
-    /// <summary>A press shows in the picture only: it neither disturbs the node's tweens nor slips out from under the pointer.</summary>
+    /// <summary>
+    /// A press shows in the picture only: it neither disturbs the node's tweens nor slips out from under the pointer.
+    /// </summary>
     static void Apply(Button button, ref Placement placement, ref Matrix4x4 world)
     {
         if (button.Tone != default) placement.Tone = button.Tone;

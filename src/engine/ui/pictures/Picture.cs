@@ -20,7 +20,9 @@ public abstract record Picture
     /// <summary>Paints the box from (0, 0) to <paramref name="size"/>, y down.</summary>
     public abstract void Draw(SKCanvas canvas, Vector2 size);
 
-    /// <summary>The file <c>assets/pictures/NAME.svg</c>, such as "icons/close". A missing one is logged and draws nothing.</summary>
+    /// <summary>
+    /// The file <c>assets/pictures/NAME.svg</c>, such as "icons/close". A missing one is logged and draws nothing.
+    /// </summary>
     public static Picture Named(string name) => SvgPicture.Find(name);
 
     /// <summary>A PNG, JPEG or WebP, or null if the bytes are none of these or are absurdly large.</summary>
@@ -29,7 +31,9 @@ public abstract record Picture
     /// <summary>Pixels made elsewhere. The source is asked at every painting and answers null while it has none.</summary>
     public static Picture Live(Vector2 size, Func<SKImage?> source) => new BitmapPicture(size, source);
 
-    /// <summary>A picture that is made anew from its image's colour instead of being multiplied by it, so highlights stay bright.</summary>
+    /// <summary>
+    /// A picture that is made anew from its image's colour instead of being multiplied by it, so highlights stay bright.
+    /// </summary>
     public static Picture Dyed(Func<Color, Picture> make) => new DyedPicture(make);
 
     /// <summary>Pictures over one another, the first at the back.</summary>

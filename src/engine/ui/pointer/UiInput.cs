@@ -1,6 +1,8 @@
 namespace Velkor.Engine;
 
-/// <summary>Turns this tick's input events into gestures on the UI, and hands keys to the text field that has the focus.</summary>
+/// <summary>
+/// Turns this tick's input events into gestures on the UI, and hands keys to the text field that has the focus.
+/// </summary>
 public static class UiInput
 {
     /// <summary>How far a press may wander and still be a click.</summary>
@@ -129,8 +131,8 @@ public static class UiInput
         if (node is null or { IsDestroyed: true }) return;
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is PointerHandler handler && (handler.Takes & gesture) != 0 && (handler.IsRunning || evenIfStopped))
-                Log.Guard(handler, tell);
+            if (node.Components[i] is not PointerHandler handler || (handler.Takes & gesture) == 0) continue;
+            if (handler.IsRunning || evenIfStopped) Log.Guard(handler, tell);
         }
     }
 }

@@ -3,7 +3,9 @@ using Buffer = HarfBuzzSharp.Buffer;
 
 namespace Velkor.Engine;
 
-/// <summary>One drawn letter. <c>Index</c> is its place in the plain text; the position is its baseline's left end, y down.</summary>
+/// <summary>
+/// One drawn letter. <c>Index</c> is its place in the plain text; the position is its baseline's left end, y down.
+/// </summary>
 record struct Glyph(ushort Id, int Index, int Span, float Size, float Advance, Vector2 Position = default);
 
 /// <summary>Turns characters into kerned glyphs.</summary>
@@ -44,7 +46,8 @@ static class Shaper
         {
             int index = (int)shapes[i].Cluster;
             float advance = (float)places[i].XAdvance / UnitsPerSize + style.Tracking + style.Heft;
-            glyphs.Add(new Glyph((ushort)shapes[i].Codepoint, index, span, size, char.IsControl(text.Plain[index]) ? 0 : advance * size));
+            if (char.IsControl(text.Plain[index])) advance = 0;
+            glyphs.Add(new Glyph((ushort)shapes[i].Codepoint, index, span, size, advance * size));
         }
     }
 

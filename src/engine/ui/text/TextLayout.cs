@@ -1,6 +1,8 @@
 namespace Velkor.Engine;
 
-/// <summary>Text broken into lines and shrunk until it fits its room. Positions count from the block's top left, y down.</summary>
+/// <summary>
+/// Text broken into lines and shrunk until it fits its room. Positions count from the block's top left, y down.
+/// </summary>
 sealed class TextLayout
 {
     const float ShrinkStep = 0.96f;

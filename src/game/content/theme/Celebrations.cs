@@ -21,7 +21,8 @@ public static class Celebrations
     /// <summary>Paper that falls for a few seconds; give the node the width to fall from.</summary>
     public static readonly ParticleLook ConfettiRain = ConfettiBurst with
     {
-        Burst = 0, Rate = 45, Duration = 3.5f, Life = (2.5f, 4), Speed = (60, 420), Direction = (200, 340), Gravity = 420, Drag = 1.3f,
+        Burst = 0, Rate = 45, Duration = 3.5f, Life = (2.5f, 4), Speed = (60, 420), Direction = (200, 340),
+        Gravity = 420, Drag = 1.3f,
     };
 
     /// <summary>A fountain of coins and notes.</summary>

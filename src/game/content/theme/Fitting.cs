@@ -62,8 +62,9 @@ public static class Fitting
         return node;
     }
 
-    /// <summary>Adds <see cref="Kit.ClickSound"/> to a button whose listeners play no sound of their own.</summary>
-    public static Node Audible(this Node node) => node.OnClick(() => Kit.ClickSound?.Invoke());
+    /// <summary>Adds the click sound to a button whose listeners play no sound of their own.</summary>
+    public static Node Audible(this Node node) =>
+        node.OnClick(() => Scene.Find("Audios/ButtonSelection").Get<AudioSource>().Play());
 
     /// <summary>Adjusts the first component of a type on or below the node.</summary>
     public static Node Change<T>(this Node node, Action<T> change) where T : Component

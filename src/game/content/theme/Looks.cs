@@ -1,6 +1,8 @@
 namespace Velkor.Game.Content;
 
-/// <summary>The surfaces that the kit is made of. The dyed ones take their hue from the colour of the image that shows them.</summary>
+/// <summary>
+/// The surfaces that the kit is made of. The dyed ones take their hue from the colour of the image that shows them.
+/// </summary>
 public static class Looks
 {
     public const float GaugeSlant = Theme.Slant * 2;
@@ -57,6 +59,12 @@ public static class Looks
 
     public static readonly Shape Disc = new() { Radius = Shape.Round, Fill = Color.White };
 
+    /// <summary>A white line that fades towards its ends; tint it.</summary>
+    public static readonly Shape Line = new()
+    {
+        Fill = Gradient.Across(Color.Grey(1, 0), Color.White, Color.White, Color.Grey(1, 0)),
+    };
+
     /// <summary>A white light that fades outwards; tint it.</summary>
     public static readonly Shape Glow = new()
     {
@@ -108,7 +116,8 @@ public static class Looks
     };
 
     /// <summary>The colour of text that reads well on a surface.</summary>
-    public static Color InkOn(Color surface) => Vector3.Dot(surface.Rgb, new(0.3f, 0.59f, 0.11f)) > 0.66f ? Theme.Ink : Theme.White;
+    public static Color InkOn(Color surface) =>
+        Vector3.Dot(surface.Rgb, new(0.3f, 0.59f, 0.11f)) > 0.66f ? Theme.Ink : Theme.White;
 
     static Shape Neon(Color color) => new()
     {

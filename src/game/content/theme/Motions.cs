@@ -1,6 +1,8 @@
 namespace Velkor.Game.Content;
 
-/// <summary>The motions that many screens share. They run on game time; add <c>.InRealTime()</c> where the game may be frozen.</summary>
+/// <summary>
+/// The motions that many screens share. They run on game time; add <c>.InRealTime()</c> where the game may be frozen.
+/// </summary>
 public static class Motions
 {
     public const float SlideSeconds = 0.3f;
@@ -10,10 +12,12 @@ public static class Motions
     public static Tween SlideIn(this Node panel, float seconds = SlideSeconds) => panel.SlideTo(Vector2.Zero, seconds);
 
     /// <summary>Parks a panel off screen.</summary>
-    public static Tween SlideOut(this Node panel, float x, float y = 0, float seconds = SlideSeconds) => panel.SlideTo(x, y, seconds);
+    public static Tween SlideOut(this Node panel, float x, float y = 0, float seconds = SlideSeconds) =>
+        panel.SlideTo(x, y, seconds);
 
     /// <summary>Darkens a blocker, which stops the pointer from now on.</summary>
-    public static Tween Dim(this Image blocker, float alpha = DimAlpha, float seconds = SlideSeconds) => Veil(blocker, true, alpha, seconds);
+    public static Tween Dim(this Image blocker, float alpha = DimAlpha, float seconds = SlideSeconds) =>
+        Veil(blocker, true, alpha, seconds);
 
     /// <summary>Clears a blocker, which lets the pointer through from now on.</summary>
     public static Tween Undim(this Image blocker, float seconds = SlideSeconds) => Veil(blocker, false, 0, seconds);

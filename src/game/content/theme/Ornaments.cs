@@ -80,7 +80,7 @@ public sealed record MenuWall : Picture
         var box = SKRect.Create(size.X, size.Y);
         var pool = SKRect.Create(-size.X * 0.1f, -size.Y * 0.55f, size.X * 1.2f, size.Y * 1.6f);
         using var night = Paints.Of(new Gradient(Color.Hex(0x0B1738), Theme.Night), box);
-        using var light = Paints.Of(Gradient.Radial(Theme.Blue.WithAlpha(0.34f), Theme.Blue.WithAlpha(0.12f), Theme.Blue.WithAlpha(0)), pool);
+        using var light = Paints.Of(Gradient.Radial(Fades(Theme.Blue, 0.34f, 0.12f, 0)), pool);
         canvas.DrawRect(box, night);
         canvas.DrawRect(box, light);
 
@@ -95,9 +95,11 @@ public sealed record MenuWall : Picture
         {
             var color = warm ? Theme.Amber : Theme.Cyan;
             var streak = SKRect.Create(x * size.X, y * size.Y, length * size.X, 3);
-            using var paint = Paints.Of(Gradient.Across(color.WithAlpha(0), color.WithAlpha(0.07f), color.WithAlpha(0.2f), color.WithAlpha(0)), streak);
+            using var paint = Paints.Of(Gradient.Across(Fades(color, 0, 0.07f, 0.2f, 0)), streak);
             canvas.DrawRect(streak, paint);
         }
         canvas.Restore();
     }
+
+    static Color[] Fades(Color color, params float[] alphas) => Array.ConvertAll(alphas, color.WithAlpha);
 }

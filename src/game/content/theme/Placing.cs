@@ -11,7 +11,9 @@ public static class Placing
         return node;
     }
 
-    /// <summary>Puts the node's centre this far from its parent's. A node that fills its parent keeps its size and is shifted.</summary>
+    /// <summary>
+    /// Puts the node's centre this far from its parent's. A node that fills its parent keeps its size and is shifted.
+    /// </summary>
     public static Node At(this Node node, float x, float y)
     {
         node.AnchoredPosition = new Vector2(x, y);
@@ -64,7 +66,9 @@ public static class Placing
         return node;
     }
 
-    /// <summary>Covers a part of the parent, given in fractions from its bottom left, whatever size the parent is given.</summary>
+    /// <summary>
+    /// Covers a part of the parent, given in fractions from its bottom left, whatever size the parent is given.
+    /// </summary>
     public static Node Spanning(this Node node, float left, float bottom, float right, float top)
     {
         (node.AnchorMin, node.AnchorMax) = (new Vector2(left, bottom), new Vector2(right, top));

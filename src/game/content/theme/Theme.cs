@@ -37,7 +37,10 @@ public static class Theme
     /// <summary>Names, list entries and the words on controls.</summary>
     public static readonly TextStyle Strong = new(34, FontWeight.Bold) { Slant = Slant, Heft = 0.012f, LineSpacing = 1.15f };
 
-    public static readonly TextStyle Heading = Strong with { Size = 40, Heft = 0.025f, Shadow = new(Night.WithAlpha(0.6f), 2, 2) };
+    public static readonly TextStyle Heading = Strong with
+    {
+        Size = 40, Heft = 0.025f, Shadow = new(Night.WithAlpha(0.6f), 2, 2),
+    };
 
     public static readonly TextStyle Title = Heading with
     {
@@ -47,7 +50,8 @@ public static class Theme
     /// <summary>Countdowns, verdicts and other shouts.</summary>
     public static readonly TextStyle Display = Title with
     {
-        Size = 120, Heft = 0.045f, Tracking = -0.015f, OutlineWidth = 4, OutlineColor = Night, Shadow = new(Night.WithAlpha(0.7f), 9, 8),
+        Size = 120, Heft = 0.045f, Tracking = -0.015f, OutlineWidth = 4, OutlineColor = Night,
+        Shadow = new(Night.WithAlpha(0.7f), 9, 8),
     };
 
     /// <summary>Amber <see cref="Display"/>, for wins and prizes.</summary>

@@ -1,6 +1,8 @@
 namespace Velkor.Game.Content;
 
-/// <summary>Keeps a button's icon and words in proportion to it and centred as a pair, whatever size or words it is given.</summary>
+/// <summary>
+/// Keeps a button's icon and words in proportion to it and centred as a pair, whatever size or words it is given.
+/// </summary>
 sealed class ButtonLegend(Label label, Node? icon) : Component
 {
     // Shares of the button's height. The face has a lip at the bottom, so its middle is a little high.
@@ -20,7 +22,8 @@ sealed class ButtonLegend(Label label, Node? icon) : Component
         float height = Node.Rect.Height;
         float iconRoom = fittedFor.HasIcon ? height * (IconSize + (label.Text.Length > 0 ? Gap : 0)) : 0;
         label.FontSize = Math.Clamp(height * TextSize, SmallestText, LargestText);
-        label.Node.Sized(MathF.Max(Node.Rect.Width - height * Margin * 2 - iconRoom, 1), height * TextRoom).At(iconRoom / 2, height * Lift);
+        float width = MathF.Max(Node.Rect.Width - height * Margin * 2 - iconRoom, 1);
+        label.Node.Sized(width, height * TextRoom).At(iconRoom / 2, height * Lift);
         icon?.Sized(height * IconSize).At((height * IconSize - iconRoom - label.TextSize.X) / 2, height * Lift);
     }
 }

@@ -21,8 +21,11 @@ public static partial class Kit
 {
     static readonly Color idleTab = Color.Hex(0x182E66);
 
-    /// <summary>A slanted button, 340×92 until sized, with the children "Text" and perhaps "Icon", which follow its size.</summary>
-    public static Node Button(string name, string text, Action? clicked = null, ButtonLook look = ButtonLook.Secondary, string? icon = null)
+    /// <summary>
+    /// A slanted button, 340×92 until sized, with the children "Text" and perhaps "Icon", which follow its size.
+    /// </summary>
+    public static Node Button(
+        string name, string text, Action? clicked = null, ButtonLook look = ButtonLook.Secondary, string? icon = null)
     {
         var color = ColorOf(look);
         icon ??= look == ButtonLook.Video ? "video" : null;
@@ -33,7 +36,8 @@ public static partial class Kit
     }
 
     /// <summary>A round button with the child "Icon".</summary>
-    public static Node IconButton(string name, string icon, Action? clicked = null, ButtonLook look = ButtonLook.Secondary, float size = 88) =>
+    public static Node IconButton(
+        string name, string icon, Action? clicked = null, ButtonLook look = ButtonLook.Secondary, float size = 88) =>
         Key(name, Looks.RoundKey, (size, size), ColorOf(look), clicked)
             .With(Icon("Icon", icon, color: Looks.InkOn(ColorOf(look))).Spanning(0.24f, 0.26f, 0.76f, 0.78f));
 
@@ -44,7 +48,8 @@ public static partial class Kit
     /// <summary>A slanted tab, 280×72 until sized, with the child "Text". Switch it with <see cref="ShowChosen"/>.</summary>
     public static Node Tab(string name, string text, Action? clicked = null, bool chosen = false)
     {
-        var tab = Surface(name, Looks.Tab, (280, 72), Text("Text", text, Theme.Strong).OneLine().Spanning(0.09f, 0.29f, 0.91f, 0.71f));
+        var words = Text("Text", text, Theme.Strong with { Heft = 0.025f }).OneLine().Spanning(0.09f, 0.28f, 0.91f, 0.72f);
+        var tab = Surface(name, Looks.Tab, (280, 72), words);
         tab.OnClick(clicked).Get<Button>().ShowChosen(chosen);
         return tab;
     }
@@ -60,7 +65,8 @@ public static partial class Kit
     public static void Restyle(this Button button, ButtonLook look)
     {
         button.Image.Color = ColorOf(look);
-        if (button.Node.TryFind("Text")?.Get<Label>() is { } label) label.Style = LetteringOn(ColorOf(look)).Sized(label.FontSize);
+        if (button.Node.TryFind("Text")?.Get<Label>() is { } label)
+            label.Style = LetteringOn(ColorOf(look)).Sized(label.FontSize);
         button.Node.TryFind("Icon")?.Tinted(Looks.InkOn(ColorOf(look)));
     }
 

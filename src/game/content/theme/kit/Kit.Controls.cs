@@ -7,7 +7,8 @@ public static partial class Kit
     static readonly Shape groove = Looks.Well with { Radius = Shape.Round, Fill = Theme.Night.WithAlpha(0.8f) };
 
     /// <summary>A slider with the children "Track/Fill" and "Handle".</summary>
-    public static Node Slider(string name, float width, float min = 0, float max = 1, float value = 0, Action<float>? changed = null)
+    public static Node Slider(
+        string name, float width, float min = 0, float max = 1, float value = 0, Action<float>? changed = null)
     {
         const float Height = 60, TrackHeight = 20;
         var track = Surface("Track", groove, default, Fill(Looks.Bar, Theme.Amber).Keep(out Image fill))
@@ -41,7 +42,8 @@ public static partial class Kit
         Surface(name, groove, (travel * 2 + 60, 60), Knob(50).At(-travel, 0)).OnClick(clicked);
 
     /// <summary>A one-line text field with the children "Text" and "Placeholder".</summary>
-    public static Node Field(string name, float width, string placeholder = "", int limit = TextField.LongestText, TextAlign align = TextAlign.Left)
+    public static Node Field(
+        string name, float width, string placeholder = "", int limit = TextField.LongestText, TextAlign align = TextAlign.Left)
     {
         var style = new TextStyle(34, FontWeight.SemiBold);
         return Well(name, (width, 80),

@@ -10,7 +10,9 @@ public static partial class Kit
     public static Node Picture(string name, string path, float width, float height) =>
         Surface(name, Engine.Picture.Named(path), (width, height));
 
-    /// <summary>A square picture with round corners in a frame. The picture is the first image below it: "Mask/Picture".</summary>
+    /// <summary>
+    /// A square picture with round corners in a frame. The picture is the first image below it: "Mask/Picture".
+    /// </summary>
     public static Node Portrait(string name, string path, float size, Color? frame = null)
     {
         var outline = new Shape { Radius = size * 0.18f };
@@ -38,7 +40,9 @@ public static partial class Kit
             .Tinted(color ?? Theme.Amber).Filled(FillFrom.Clockwise, 1);
     }
 
-    /// <summary>One of the <see cref="Celebrations"/>, born anywhere in the node's rectangle, which at first is a point.</summary>
+    /// <summary>
+    /// One of the <see cref="Celebrations"/>, born anywhere in the node's rectangle, which at first is a point.
+    /// </summary>
     public static Node Particles(string name, ParticleLook look, bool playsOnEnable = false) =>
         new Node(name).With(new UiParticles(look) { PlaysOnEnable = playsOnEnable });
 }

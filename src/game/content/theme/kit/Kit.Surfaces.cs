@@ -3,11 +3,13 @@ namespace Velkor.Game.Content;
 public static partial class Kit
 {
     /// <summary>Any picture at a size: one of <see cref="Looks"/>, a <see cref="Shape"/> of your own, a thumbnail.</summary>
-    public static Node Surface(string name, Picture? look, (float Width, float Height) size, params ReadOnlySpan<Node?> children) =>
+    public static Node Surface(
+        string name, Picture? look, (float Width, float Height) size, params ReadOnlySpan<Node?> children) =>
         new Node(name, children).Sized(size.Width, size.Height).With(new Image(look));
 
     /// <summary>A dialogue, which waits off screen until it slides to (0, 0).</summary>
-    public static Node Popup(string name, (float Width, float Height) size, (float X, float Y) parkedAt, params ReadOnlySpan<Node?> children) =>
+    public static Node Popup(
+        string name, (float Width, float Height) size, (float X, float Y) parkedAt, params ReadOnlySpan<Node?> children) =>
         Surface(name, Looks.Popup, size, children).Catching().At(parkedAt.X, parkedAt.Y);
 
     /// <summary>Translucent glass that groups things.</summary>
@@ -26,10 +28,12 @@ public static partial class Kit
     public static Node Plate(string name, (float Width, float Height) size, params ReadOnlySpan<Node?> children) =>
         Surface(name, Looks.Plate, size, children);
 
-    /// <summary>A coloured banner with the child "Text", for headings across a popup's top edge and for "NEW" or "BEST".</summary>
+    /// <summary>
+    /// A coloured banner with the child "Text", for headings across a popup's top edge and for "NEW" or "BEST".
+    /// </summary>
     public static Node Ribbon(string name, string text, Color? color = null, float width = 560, float height = 84) =>
-        Surface(name, Looks.Ribbon, (width, height), Lettering(text, color ?? Theme.Amber, 52).Spanning(0.15f, 0.21f, 0.85f, 0.79f))
-            .Tinted(color ?? Theme.Amber);
+        Surface(name, Looks.Ribbon, (width, height)).Tinted(color ?? Theme.Amber)
+            .With(Lettering(text, color ?? Theme.Amber, 52).Spanning(0.15f, 0.21f, 0.85f, 0.79f));
 
     /// <summary>A small round count or alert, with the child "Text".</summary>
     public static Node Badge(string name, string text = "", Color? color = null) =>
@@ -41,8 +45,7 @@ public static partial class Kit
 
     /// <summary>A thin line that fades towards its ends.</summary>
     public static Node Divider(string name, float width) =>
-        Surface(name, new Shape { Fill = Gradient.Across(Color.Grey(1, 0), Color.White, Color.White, Color.Grey(1, 0)) }, (width, 2))
-            .Tinted(Theme.Muted.WithAlpha(0.4f));
+        Surface(name, Looks.Line, (width, 2)).Tinted(Theme.Muted.WithAlpha(0.4f));
 
     /// <summary>The opaque wall behind a full-screen menu.</summary>
     public static Node Backdrop(string name, params ReadOnlySpan<Node?> children) =>
@@ -54,7 +57,8 @@ public static partial class Kit
     /// </summary>
     public static Node Blocker(string name, float alpha = 0, Action? clicked = null)
     {
-        var blocker = Surface(name, null, (Engine.Canvas.ScreenSize.X, Engine.Canvas.ScreenSize.Y)).Tinted(Theme.Night.WithAlpha(alpha));
+        var blocker = Surface(name, null, default).Tinted(Theme.Night.WithAlpha(alpha));
+        blocker.Size = Engine.Canvas.ScreenSize;
         if (clicked is not null) blocker.OnClick(clicked).Get<Button>().ShowsTouch = false;
         return blocker.Catching(alpha > 0);
     }

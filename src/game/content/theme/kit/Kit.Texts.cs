@@ -22,7 +22,8 @@ public static partial class Kit
             Text("Text", amount, Theme.Cash.Sized(textSize)));
 
     /// <summary>The words on a coloured surface.</summary>
-    static Node Lettering(string text, Color surface, float size) => Text("Text", text, LetteringOn(surface).Sized(size)).OneLine();
+    static Node Lettering(string text, Color surface, float size) =>
+        Text("Text", text, LetteringOn(surface).Sized(size)).OneLine();
 
     static TextStyle LetteringOn(Color surface)
     {

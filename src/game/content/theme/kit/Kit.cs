@@ -6,14 +6,13 @@ namespace Velkor.Game.Content;
 /// </summary>
 public static partial class Kit
 {
-    /// <summary>What <see cref="Fitting.Audible"/> buttons play.</summary>
-    public static Action? ClickSound { get; set; }
-
     /// <summary>A layer the size of the screen; higher orders are painted on top.</summary>
     public static Node Canvas(string name, int sortingOrder, params ReadOnlySpan<Node?> children) =>
         new Node(name, children) { Size = Engine.Canvas.ScreenSize }.With(new Canvas(sortingOrder));
 
-    /// <summary>A canvas with no order of its own: inside another it keeps its place, and can be switched off by itself.</summary>
+    /// <summary>
+    /// A canvas with no order of its own: inside another it keeps its place, and can be switched off by itself.
+    /// </summary>
     public static Node Canvas(string name, params ReadOnlySpan<Node?> children) =>
         Canvas(name, 0, children).Change<Canvas>(canvas => canvas.SortingOrder = null);
 
@@ -28,7 +27,8 @@ public static partial class Kit
     public static Node Row(float spacing, params ReadOnlySpan<Node?> children) => Row("Row", spacing, children);
 
     /// <summary>Children from top to bottom, centred.</summary>
-    public static Node Column(string name, float spacing, params ReadOnlySpan<Node?> children) => Grid(name, 1, (0, spacing), children);
+    public static Node Column(string name, float spacing, params ReadOnlySpan<Node?> children) =>
+        Grid(name, 1, (0, spacing), children);
 
     /// <inheritdoc cref="Column(string, float, ReadOnlySpan{Node})"/>
     public static Node Column(float spacing, params ReadOnlySpan<Node?> children) => Column("Column", spacing, children);
@@ -37,14 +37,18 @@ public static partial class Kit
         new Node(name, children).With(new LayoutGroup(columns, new Vector2(spacing.X, spacing.Y)));
 
     /// <summary>A row that scrolls sideways. The row is the child "Content".</summary>
-    public static Node ScrollRow(string name, (float Width, float Height) size, float spacing, params ReadOnlySpan<Node?> children) =>
+    public static Node ScrollRow(
+        string name, (float Width, float Height) size, float spacing, params ReadOnlySpan<Node?> children) =>
         Scroll(name, size, ScrollAxis.Horizontal, Row("Content", spacing, children));
 
     /// <summary>A column that scrolls up and down. The column is the child "Content".</summary>
-    public static Node ScrollColumn(string name, (float Width, float Height) size, float spacing, params ReadOnlySpan<Node?> children) =>
+    public static Node ScrollColumn(
+        string name, (float Width, float Height) size, float spacing, params ReadOnlySpan<Node?> children) =>
         Scroll(name, size, ScrollAxis.Vertical, Column("Content", spacing, children));
 
-    /// <summary>A window onto any content. The content's anchored position is (0, 0) when its left or top end is in view.</summary>
+    /// <summary>
+    /// A window onto any content. The content's anchored position is (0, 0) when its left or top end is in view.
+    /// </summary>
     public static Node Scroll(string name, (float Width, float Height) size, ScrollAxis axis, Node content)
     {
         const float RoomForGlows = 18, ThumbWidth = 5;
