@@ -10,6 +10,9 @@ public static class UiPainter
     static readonly DisplayList list = new();
     static readonly Brush brush = new();
 
+    /// <summary>Whether a backdrop covers the screen, so that the 3D world need not be drawn.</summary>
+    public static bool HidesWorld(float alpha) => list.Rebuild(alpha).Backdrop >= 0;
+
     /// <param name="canvas">Already scaled and clipped to the screen's units, y down.</param>
     /// <param name="alpha">How far this picture lies between the last two ticks.</param>
     public static void Paint(SKCanvas canvas, float alpha)
@@ -17,7 +20,7 @@ public static class UiPainter
         brush.Begin(canvas);
         canvas.Save();
         (Rect, Mask?) clip = (Placement.Root.Clip, null);
-        foreach (var (graphic, placement) in list.Rebuild(alpha).Entries)
+        foreach (var (graphic, placement) in list.Rebuild(alpha).InSight)
         {
             if (placement.Alpha * graphic.Alpha < Invisible || !placement.Shows(graphic.PaintedArea)) continue;
             if (clip != (placement.Clip, placement.ShapedMask))

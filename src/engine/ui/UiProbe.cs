@@ -11,7 +11,7 @@ public static class UiProbe
     public static List<Label> Labels()
     {
         List<Label> labels = [];
-        foreach (var (graphic, placement) in new DisplayList().Rebuild().Entries)
+        foreach (var (graphic, placement) in new DisplayList().Rebuild().InSight)
         {
             if (graphic is Label label && !string.IsNullOrWhiteSpace(label.PlainText)
                 && placement.Alpha * label.Alpha > Legible && placement.Shows(label.Area)) labels.Add(label);

@@ -31,6 +31,31 @@ public class PaintingTests : UiTest
     }
 
     [Fact]
+    public void A_backdrop_hides_what_is_behind_it_only_while_it_is_whole_and_opaque()
+    {
+        Show(Kit.Text("Behind", "behind"), Kit.Group("Menu", Kit.Backdrop("Wall")).Fading().Keep(out CanvasGroup menu));
+        Assert.True(UiPainter.HidesWorld(1));
+        Assert.Empty(UiProbe.Labels());
+
+        menu.Alpha = 0.9f;
+        Assert.False(UiPainter.HidesWorld(1));
+
+        (menu.Alpha, menu.Node.AnchoredPosition) = (1, new Vector2(0, 5));
+        Assert.False(UiPainter.HidesWorld(1));
+    }
+
+    [Fact]
+    public void The_words_on_a_button_stay_legible_when_it_is_dyed()
+    {
+        Show(Kit.Button("Claim", "CLAIM!", look: ButtonLook.Primary).Keep(out Image face).Keep(out Label words));
+        Assert.Equal(Theme.Ink, words.Color);
+
+        face.Color = Color.Grey(0.38f);
+        Tick();
+        Assert.Equal(Theme.White, words.Color);
+    }
+
+    [Fact]
     public void A_grid_closes_up_around_a_hidden_child()
     {
         Show(Kit.Grid("Grid", 2, (10, 20), Box("A", 100).Keep(out Node a), Box("B", 100), Box("C", 100).Keep(out Node c)));

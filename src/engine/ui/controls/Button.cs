@@ -6,7 +6,7 @@ namespace Velkor.Engine;
 /// </summary>
 public class Button : PointerHandler
 {
-    const float HoverLight = 0.13f, PressLight = -0.12f, PressSqueeze = 0.955f;
+    const float HoverLight = 0.13f, PressLight = -0.06f, PressSqueeze = 0.955f;
     const float LightPerTick = 0.04f, SqueezePerTick = 0.02f, DrainPerTick = 0.1f;
 
     bool isHeld;

@@ -27,6 +27,11 @@ public sealed class Image(Picture? picture = null) : Graphic
     /// <summary>A picture with proportions of its own is fitted inside the rectangle; without this it is stretched.</summary>
     public bool KeepsProportions { get; set; } = true;
 
+    /// <summary>A promise that nothing shows through the picture, which saves painting what lies behind a backdrop.</summary>
+    public bool IsOpaque { get; set; }
+
+    internal bool HidesItsArea => (IsOpaque || Picture is null) && Alpha >= 1 && FillAmount == 1;
+
     internal override Rect PaintedArea => Grown(Area, Shown?.Bleed ?? 0);
 
     Picture? Shown

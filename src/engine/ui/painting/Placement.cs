@@ -25,6 +25,9 @@ record struct Placement(Matrix3x2 ToScreen, Rect Clip, Mask? ShapedMask, float A
 
     public readonly bool Shows(Rect local) => Visible(local) is { Width: > 0, Height: > 0 };
 
+    public readonly bool FillsScreen(Rect local) =>
+        ToScreen.M12 == 0 && ShapedMask is null && Vector2.Distance(Visible(local).Size, Canvas.ScreenSize) < 0.1f;
+
     public readonly bool Covers(Rect local, Vector2 screenPoint) =>
         Clip.Contains(screenPoint) && Matrix3x2.Invert(ToScreen, out var toLocal)
         && local is { Width: > 0, Height: > 0 } && local.Contains(Vector2.Transform(screenPoint, toLocal));

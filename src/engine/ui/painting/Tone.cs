@@ -22,7 +22,7 @@ readonly record struct Tone(float Light, float Drained)
     float[] Matrix(Vector3 tint)
     {
         var luminance = new Vector3(0.3f, 0.55f, 0.15f);
-        var slate = new Vector3(0.46f, 0.52f, 0.66f);
+        var slate = new Vector3(0.58f, 0.65f, 0.8f);
         var matrix = new float[20];
         for (int row = 0; row < 3; row++)
         {
@@ -31,7 +31,7 @@ readonly record struct Tone(float Light, float Drained)
                 float weight = Maths.Lerp(row == column ? 1 : 0, luminance[column] * slate[row], Drained);
                 matrix[row * 5 + column] = weight * tint[column] * (1 + Light);
             }
-            matrix[row * 5 + 4] = MathF.Max(Light, 0) * 0.25f + Drained * 0.04f;
+            matrix[row * 5 + 4] = MathF.Max(Light, 0) * 0.25f;
         }
         matrix[18] = 1;
         return matrix;

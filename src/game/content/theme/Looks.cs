@@ -9,11 +9,18 @@ public static class Looks
 
     static readonly Color rim = Color.Hex(0x8FB8FF);
 
+    static readonly TextStyle raisedLettering = Theme.Heading with { Heft = 0.032f, Tracking = 0.012f, LineSpacing = 1.02f };
+
+    static readonly TextStyle stampedLettering = raisedLettering with
+    {
+        Color = Theme.Ink, Shadow = new(Color.Grey(1, 0.4f), 0, 1.5f),
+    };
+
     /// <summary>Translucent navy glass.</summary>
     public static readonly Shape Glass = new()
     {
         Radius = 20,
-        Fill = new(Color.Hex(0x182C5E, 0.88f), Color.Hex(0x0A1430, 0.9f)),
+        Fill = new(Color.Hex(0x11265F, 0.9f), Color.Hex(0x050E2E, 0.92f)),
         Stroke = new(rim.WithAlpha(0.5f), rim.WithAlpha(0.14f), rim.WithAlpha(0.2f)),
         InnerShadow = new(Theme.Blue.WithAlpha(0.2f), 14, 4),
         Shadow = new(Color.Black.WithAlpha(0.45f), 12, 8),
@@ -43,7 +50,7 @@ public static class Looks
     {
         Radius = 14,
         Fill = Theme.Night.WithAlpha(0.62f),
-        Stroke = new(rim.WithAlpha(0.1f), rim.WithAlpha(0.3f)),
+        Stroke = new(rim.WithAlpha(0.16f), rim.WithAlpha(0.36f)),
         StrokeWidth = 1.5f,
         InnerShadow = new(Color.Black.WithAlpha(0.55f), 4, 3),
     };
@@ -53,7 +60,7 @@ public static class Looks
     {
         Radius = 8,
         Slant = Theme.Slant,
-        Fill = new(Color.Hex(0x14264F, 0.82f), Color.Hex(0x070E24, 0.86f)),
+        Fill = new(Color.Hex(0x0A1D52, 0.86f), Color.Hex(0x020921, 0.9f)),
         Shadow = new(Color.Black.WithAlpha(0.3f), 5, 3),
     };
 
@@ -118,6 +125,9 @@ public static class Looks
     /// <summary>The colour of text that reads well on a surface.</summary>
     public static Color InkOn(Color surface) =>
         Vector3.Dot(surface.Rgb, new(0.3f, 0.59f, 0.11f)) > 0.66f ? Theme.Ink : Theme.White;
+
+    /// <summary>The style of the words on a coloured surface.</summary>
+    public static TextStyle LetteringOn(Color surface) => InkOn(surface) == Theme.White ? raisedLettering : stampedLettering;
 
     static Shape Neon(Color color) => new()
     {

@@ -10,10 +10,30 @@ sealed class ButtonLegend(Label label, Node? icon) : Component
     const float SmallestText = 22, LargestText = 56;
 
     (Vector2 Size, string Text, bool HasIcon) fittedFor;
+    Color ink = label.Color;
 
     protected override void OnEnable() => LateUpdate();
 
     protected override void LateUpdate()
+    {
+        FollowDye();
+        Fit();
+    }
+
+    /// <summary>Keeps the words legible when the face is dyed, unless they were given a colour of their own.</summary>
+    void FollowDye()
+    {
+        var lettering = Looks.LetteringOn(Node.Get<Image>().Color);
+        if (lettering.Color == ink) return;
+        if (label.Color.Rgb == ink.Rgb)
+        {
+            label.Style = lettering with { Size = label.FontSize, Color = lettering.Color.WithAlpha(label.Alpha) };
+            icon?.Tinted(label.Color);
+        }
+        ink = lettering.Color;
+    }
+
+    void Fit()
     {
         var wanted = (Node.Rect.Size, label.Text, icon is { Active: true });
         if (wanted == fittedFor) return;

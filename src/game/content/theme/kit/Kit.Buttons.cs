@@ -31,7 +31,7 @@ public static partial class Kit
         icon ??= look == ButtonLook.Video ? "video" : null;
         var sign = icon is null ? null : Icon("Icon", icon, color: Looks.InkOn(color));
         return Key(name, Looks.Key, (340, 92), color, clicked)
-            .With(Text("Text", text, LetteringOn(color)).Keep(out Label label), sign)
+            .With(Text("Text", text, Looks.LetteringOn(color)).Keep(out Label label), sign)
             .With(new ButtonLegend(label, sign));
     }
 
@@ -65,8 +65,6 @@ public static partial class Kit
     public static void Restyle(this Button button, ButtonLook look)
     {
         button.Image.Color = ColorOf(look);
-        if (button.Node.TryFind("Text")?.Get<Label>() is { } label)
-            label.Style = LetteringOn(ColorOf(look)).Sized(label.FontSize);
         button.Node.TryFind("Icon")?.Tinted(Looks.InkOn(ColorOf(look)));
     }
 

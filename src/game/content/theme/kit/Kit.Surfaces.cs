@@ -49,7 +49,11 @@ public static partial class Kit
 
     /// <summary>The opaque wall behind a full-screen menu.</summary>
     public static Node Backdrop(string name, params ReadOnlySpan<Node?> children) =>
-        Surface(name, new MenuWall(), default, children).Stretch().Catching();
+        Backdrop(name, new MenuWall(), children);
+
+    /// <summary>An opaque picture across the whole screen. Nothing behind it is drawn.</summary>
+    public static Node Backdrop(string name, Picture picture, params ReadOnlySpan<Node?> children) =>
+        Group(name, children).With(new Image(picture) { IsOpaque = true, KeepsProportions = false, CatchesPointer = true });
 
     /// <summary>
     /// The dark veil behind a popup, which stops the pointer. Built with an alpha of 0 it lets the pointer through until it is

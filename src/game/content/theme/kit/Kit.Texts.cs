@@ -23,12 +23,5 @@ public static partial class Kit
 
     /// <summary>The words on a coloured surface.</summary>
     static Node Lettering(string text, Color surface, float size) =>
-        Text("Text", text, LetteringOn(surface).Sized(size)).OneLine();
-
-    static TextStyle LetteringOn(Color surface)
-    {
-        var ink = Looks.InkOn(surface);
-        var relief = ink == Theme.White ? Theme.Heading.Shadow : new Shadow(Color.Grey(1, 0.4f), 0, 1.5f);
-        return Theme.Heading with { Color = ink, Shadow = relief, Heft = 0.032f, Tracking = 0.012f, LineSpacing = 1.02f };
-    }
+        Text("Text", text, Looks.LetteringOn(surface).Sized(size)).OneLine();
 }
