@@ -40,7 +40,7 @@ public sealed class SceneRenderer
     {
         Log.Guard(takeWaitingPhoto);
         gpu.Begin();
-        if (Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera || UiPainter.HidesWorld(alpha))
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             gpu.Clear(Color.Black.Rgba);
