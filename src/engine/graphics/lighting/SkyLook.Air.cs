@@ -3,6 +3,9 @@ namespace Velkor.Engine;
 // The parts of a sky that are worked out for each pixel.
 public sealed partial record SkyLook
 {
+    /// <summary>How far billows eat into the body of a cloud or swell out of it.</summary>
+    const float Raggedness = 0.24f;
+
     static Vector3 Direction(float yaw, float elevation)
     {
         var (sinYaw, cosYaw) = MathF.SinCos(yaw * Maths.ToRadians);
@@ -19,10 +22,11 @@ public sealed partial record SkyLook
     Color Air(float u, float v)
     {
         var direction = DirectionAt(u, v);
-        var air = Color.Lerp(Horizon, Zenith, 1.04f - 1.04f * MathF.Exp(-5.5f * direction.Y));
+        float height = 1.04f - 1.04f * MathF.Exp(-5.5f * direction.Y);
+        var middle = Middle ?? Color.Lerp(Horizon, Zenith, 0.5f);
+        var air = Color.Lerp(Color.Lerp(Horizon, middle, height * 1.5f), Color.Lerp(middle, Zenith, height * 1.5f - 0.5f), height);
         float halo = (0.3f * Halo(direction, 14) + 0.55f * Halo(direction, 260)) * (Moon ? 0.3f : 1);
-        // Screened rather than added, so that a bright sky keeps its hue around the sun.
-        return Color.From(new(air.Rgb + (Vector3.One - air.Rgb) * SunColor.Rgb * halo, 1));
+        return Screened(air, halo);
     }
 
     Color Cloud(float u, float v)
@@ -30,19 +34,27 @@ public sealed partial record SkyLook
         if (CloudCover <= 0)
             return Color.Clear;
 
-        // The clouds lie on a flat layer overhead, so they crowd and flatten towards the horizon.
+        // The clouds lie on a layer overhead, so they crowd and flatten towards the horizon.
         var direction = DirectionAt(u, v);
-        var place = new Vector2(direction.X, direction.Z) * 2.6f / (direction.Y + 0.22f);
-        float threshold = Maths.Lerp(0.68f, 0.25f, CloudCover);
-        float thickness = Noise.Fractal(place, 5, Seed) - threshold;
-        if (thickness <= 0)
+        var place = new Vector2(direction.X, direction.Z) * 2.8f / (direction.Y + 0.3f);
+        float body = Noise.Fractal(place, 3, Seed), threshold = Maths.Lerp(0.7f, 0.25f, CloudCover);
+        // They part around the sun, which is too good to hide.
+        threshold += SunSize > 0 ? 0.2f * Halo(direction, 300) : 0;
+        if (body < threshold - Raggedness / 2)
             return Color.Clear;
 
-        // Where the layer thins towards the zenith, the eye sees a cloud's sunlit top.
-        float above = Noise.Fractal(place * 0.975f, 4, Seed) - threshold;
-        var color = Color.Lerp(CloudShade, CloudLight, 0.8f + (thickness - above) * 4.5f - thickness * 2);
-        color = Color.Lerp(color, SunColor, Halo(direction, 40) * (Moon ? 0.35f : 0.75f));
-        color = Color.Lerp(Horizon, color, 0.35f + direction.Y * 5);
-        return color.WithAlpha(0.95f * Maths.SmoothStep(0, 0.11f, thickness) * Maths.SmoothStep(0.01f, 0.09f, direction.Y));
+        // Where the layer thins towards the zenith, the eye sees a cloud's sunlit top; where it thickens, its belly.
+        float billows = Billows(place), thickness = body + billows - threshold;
+        float rounding = body - Noise.Fractal(place * 0.965f, 3, Seed) + 0.7f * (billows - Billows(place * 0.992f));
+        var color = Color.Lerp(CloudShade, CloudLight, 0.92f + rounding * 3.6f - thickness * 2);
+        color = Screened(color, Halo(direction, 40) * (Moon ? 0.35f : 0.8f));
+        color = Color.Lerp(Horizon, color, 0.4f + direction.Y * 5);
+        return color.WithAlpha(0.96f * Maths.SmoothStep(0, 0.085f, thickness) * Maths.SmoothStep(0.01f, 0.09f, direction.Y));
     }
+
+    float Billows(Vector2 place) => (Noise.Fractal(place * 5.5f, 3, Seed + 7) - 0.5f) * Raggedness;
+
+    /// <summary>Sunlight is screened rather than added, so that a bright sky keeps its hue around the sun.</summary>
+    Color Screened(Color color, float sunlight) =>
+        Color.From(new(color.Rgb + (Vector3.One - color.Rgb) * SunColor.Rgb * sunlight, 1));
 }

@@ -15,6 +15,9 @@ public sealed partial record SkyLook
     /// <summary>Best the same as the fog.</summary>
     public Color Horizon { get; init; } = Color.Hex(0xC4DDF2);
 
+    /// <summary>The colour between the two, for a sunset whose yellow and blue would otherwise meet in grey.</summary>
+    public Color? Middle { get; init; }
+
     public float SunYaw { get; init; } = 25;
 
     /// <summary>A chase camera sees only the lowest 15 degrees.</summary>
@@ -86,7 +89,7 @@ public sealed partial record SkyLook
     {
         canvas.Translate(Maths.DeltaAngle(0, SunYaw), SunElevation);
         canvas.Scale(SunSize / MathF.Cos(SunElevation * Maths.ToRadians), SunSize);
-        using var paint = new SKPaint { IsAntialias = true };
+        using var paint = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Screen };
         var core = Color.Lerp(SunColor, Color.White, 0.8f).WithAlpha(1).ToSkia();
         var rim = SunColor.WithAlpha(Moon ? 0.3f : 0.75f).ToSkia();
         SKColor[] outwards = [core, core, rim, rim.WithAlpha((byte)(rim.Alpha / 3)), rim.WithAlpha(0)];
