@@ -1,0 +1,203 @@
+using Velkor.Game;
+using Velkor.RelayBench;
+using Velkor.Server;
+using Velkor.Wire;
+
+namespace Velkor.Tests;
+
+/// <summary>The socket client and the room protocol, against a server that misbehaves.</summary>
+public sealed class HostileRoomTests : NetworkTest
+{
+    const string Auth = """42["socketauth",{"t":"token","qx_id":0}]""";
+    const float Out = RoomRules.DidNotFinish;
+
+    readonly FakeServer server = new();
+
+    public HostileRoomTests()
+    {
+        UseServer(server.Address);
+        Vivox_LoginManager.Required.socketAuthToken = "token";
+    }
+
+    public override void Dispose()
+    {
+        using (server)
+            base.Dispose();
+    }
+
+    [Fact]
+    public void The_client_speaks_the_frames_of_the_protocol()
+    {
+        Connect();
+        string answers = "";
+        Network.socket.Emit("first", answer: data => answers += $"first{data}");
+        Network.socket.Emit("second", new UpdateUserCash(5), data => answers += $"second{data}");
+        foreach (string frame in (string[])["""0{"sid":"abc"}""", "2", "439[0]", "432[7]", "432[8]"]) server.SendFrame(frame);
+        CatchUp();
+        Network.CloseTheConnectionToTheServer();
+        Await(() => server.Heard.Contains("1"));
+
+        Assert.Equal(("abc", "second[7]"), (Network.socket.sid, answers));
+        Assert.Contains("2", server.Heard);
+        Assert.Equal([Auth, """421["first"]""", """422["second",{"u":5}]""", "3", "41", "1"], server.Heard.Where(frame => frame != "2"));
+    }
+
+    [Fact]
+    public void A_drop_before_the_token_is_answered_frees_the_screen_and_the_next_connection_authenticates()
+    {
+        Connect();
+        server.HangUp();
+        Await(() => !Network.IsConnected);
+        Assert.False(Network.blocker.Active);
+
+        Connect();
+    }
+
+    [Fact]
+    public void A_server_that_is_unreachable_mute_or_too_wordy_is_given_up()
+    {
+        State.multiplayer_base_url = "ws://127.0.0.1:1/";
+        Network.ConnectToTheServer();
+        Run(29);
+        Assert.True(Network.blocker.Active);
+        Run(1.5f);
+        Assert.Equal(["Connection error please try again later!"], Toasts);
+        Assert.False(Network.blocker.Active || Network.IsConnected);
+
+        UseServer(server.Address);
+        Connect();
+        server.SendFrame("42" + new string('[', SocketFrame.MaxBytes));
+        Await(() => !Network.IsConnected);
+
+        Network.socket.pingTimeout = 0.05f;
+        Network.ConnectToTheServer();
+        Await(() => !Network.IsConnected);
+        Assert.False(Network.blocker.Active);
+    }
+
+    [Fact]
+    public void Nonsense_from_the_room_changes_nothing()
+    {
+        JoinRoom();
+        string before = Room();
+        var stranger = SpawnOf("stranger", 3);
+        (string, object?)[] events =
+        [
+            (RoomEvents.Spawn, stranger with { Slot = 5 }),
+            (RoomEvents.Spawn, stranger with { Slot = -1 }),
+            (RoomEvents.Spawn, stranger with { Slot = 1 }),
+            (RoomEvents.Spawn, stranger with { Id = "ada" }),
+            (RoomEvents.Spawn, stranger with { ali = 99 }),
+            (RoomEvents.Spawn, stranger with { ci = -1 }),
+            (RoomEvents.Spawn, stranger with { Traffic = stranger.Traffic with { tvln = [0] } }),
+            (RoomEvents.Spawn, new AboutPlayer("half")),
+            (RoomEvents.Register, new Registration("me", 500)),
+            (RoomEvents.Disconnected, new PlayerLeft("", "nobody")),
+            (RoomEvents.PlayerReady, new PlayerReadiness("nobody", "", 1)),
+            (RoomEvents.ChangeLocation, new RoomLocation(4, 0, 0)),
+            (RoomEvents.BetChanged, new PrivateBetAmountChanged(1_000_000)),
+            (RoomEvents.UpdateTiles, new UpdateTilesDetail(-1)),
+            (RoomEvents.UpdateTrafficOrder, new TrafficOrder(stranger.Traffic with { ttv = 1, tvo = [6], tvln = [0] })),
+            (RoomEvents.CanStartTheRace, null),
+            (RoomEvents.Result, new FinalResult([1], [1])),
+        ];
+        foreach (var (name, payload) in events)
+        {
+            server.Send(name, payload);
+            server.Send(name);
+        }
+        foreach (string frame in (string[])["", "9", "42", "42[1]", "42{}", """42["spawn",[]]""", """42["kickout",{"i":"\ud800"}]"""])
+            server.SendFrame(frame);
+        CatchUp();
+        Run(2);
+
+        Assert.Equal(before, Room());
+        Assert.True(Network.IsConnected);
+
+        static string Room() => WireJson.Write(new object[]
+        {
+            Network.userIDsArray, Network.trafficVehicleOrder, State.noOfPlayersJoinedInGlobal, State.maxNumberOfPlayersInTheRoom,
+            State.playersReadyInRoomCount, State.multiplayerLocation, State.betAmountInPrivateRoom, State.lastSelectedTiles,
+            State.canStartRace, State.gameOver,
+        });
+    }
+
+    // The player is in slot 0; slots 1 and 2 have reported 60 s each, slot 2 first, and the player 70 s.
+    [Theory]
+    [InlineData("""{"result":[60,60,70,10000,10000],"userOrderRaceTime":[70,60,60,10000,10000]}""", new[] { 2, 1, 0, 3, 4 })]
+    [InlineData("""{"result":[12.5,70,60],"userOrderRaceTime":[70,60,12.5]}""",                     new[] { 2, 0, 1, 3, 4 })]
+    [InlineData("""{"result":[1,2,3,4,5,6,7],"userOrderRaceTime":[]}""",                            new[] { 2, 1, 0, 3, 4 })]
+    [InlineData("""{"result":"none"}""",                                                            new[] { 2, 1, 0, 3, 4 })]
+    public void A_race_always_ends_with_a_place_for_every_slot(string result, int[] slotsByPlace)
+    {
+        JoinRoom();
+        LoadRace();
+        server.Send(RoomEvents.CanStartTheRace);
+        foreach (var (id, time) in ((string, float)[])[("bob", 60), ("ada", 60), ("me", 70)])
+            server.Send(RoomEvents.RaceCompleted, new PlayerFinished(id, id, time, 200, 0, 0));
+        server.SendFrame($"""42["calculateTheResult",{result}]""");
+        CatchUp();
+        RunUntil(() => State.gameOver);
+
+        Assert.Equal(slotsByPlace, State.multiPlayerPlayersRankIndex);
+        Assert.Equal(Array.IndexOf(slotsByPlace, 0), State.playerRankIndexGlobal);
+        Assert.Equal([Out, Out], State.multiplayer_playerCompletedRaceTime_Global[3..]);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Only_a_phone_hangs_up_in_the_background(bool phone, bool staysConnected)
+    {
+        Device.Facts = Device.Facts with { IsPhone = phone };
+        JoinRoom();
+        Input.Post(InputEvent.Focus(false));
+        Run(99);
+        Assert.True(Network.IsConnected);
+        Run(2);
+        Assert.Equal(staysConnected, Network.IsConnected);
+    }
+
+    void Connect()
+    {
+        server.Heard.Clear();
+        Network.ConnectToTheServer();
+        Await(() => server.Heard.Contains(Auth));
+    }
+
+    void JoinRoom()
+    {
+        State.inGlobalRoom = true;
+        Connect();
+        server.SendFrame("""42["register",{"i":"me","m":"5"}]""");
+        foreach (var (slot, id) in ((string[])["me", "ada", "bob"]).Index()) server.Send(RoomEvents.Spawn, SpawnOf(id, slot));
+        CatchUp();
+        Assert.Equal(3, State.noOfPlayersJoinedInGlobal);
+    }
+
+    /// <summary>Waits until the client has handled all that the server has sent.</summary>
+    void CatchUp()
+    {
+        int marker = State.totalNumberofRacersOnline + 1;
+        server.Send(RoomEvents.RacersOnline, new RacersOnline(marker));
+        Await(() => State.totalNumberofRacersOnline == marker);
+    }
+
+    static Spawn SpawnOf(string id, int slot) => new(ScriptedPlayer.AnyCar)
+    {
+        Id = id,
+        Slot = slot,
+        Cash = 0,
+        Ready = 0,
+        Host = 0,
+        LobbyState = 0,
+        RacesPlayed = 0,
+        RacesWon = 0,
+        RoomSize = 5,
+        Location = 1,
+        RoadStart = 0,
+        Lighting = 0,
+        RoomId = "room",
+        Traffic = TrafficSeed.Draw(new Random(1)),
+    };
+}
