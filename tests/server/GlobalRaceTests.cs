@@ -120,7 +120,8 @@ public sealed class GlobalRaceTests : ServerTest
         await CatchUp(slow, ada);
         Server.Skip(Room.TimeAfterWinner / 2);
         await slow.ExpectToBeDropped();
-        Assert.Equal([60, Out, Out, Out, Out], (await ada.Expect<FinalResult>(RoomEvents.Result)).result);
+        var result = await ada.Expect<FinalResult>(RoomEvents.Result);
+        Assert.Equal([60, Out, Out, Out, Out], result.result);
     }
 
     [Fact]

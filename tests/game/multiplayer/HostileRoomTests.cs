@@ -151,7 +151,7 @@ public sealed class HostileRoomTests : NetworkTest
     {
         Device.Facts = Device.Facts with { IsPhone = phone };
         JoinRoom();
-        Input.Post(InputEvent.Focus(false));
+        Input.Queue(new InputEvent(InputKind.FocusLost));
         Run(99);
         Assert.True(Network.IsConnected);
         Run(2);

@@ -23,7 +23,7 @@ public sealed class WebTests : NetworkTest
         (RequestDelegate Answer, WebOutcome Outcome)[] cases =
         [
             (http => http.Response.WriteAsync("""{"status":"S","url":null,"x":1}"""), WebOutcome.Answered),
-            (http => Task.FromResult(http.Response.StatusCode = 503),                 WebOutcome.HttpError),
+            (Unavailable,                                                             WebOutcome.HttpError),
             (http => Task.CompletedTask,                                              WebOutcome.Empty),
             (http => http.Response.WriteAsync("<html>"),                              WebOutcome.Unreadable),
             (http => http.Response.WriteAsync(new string(' ', 1 << 20)),              WebOutcome.NetworkError),
@@ -38,6 +38,12 @@ public sealed class WebTests : NetworkTest
         server.Answer = http => Task.Delay(Timeout.Infinite, http.RequestAborted);
         Assert.Equal(WebOutcome.NetworkError, Ended(Web.Get(Device.Server.Url, seconds: 0.1f)).Outcome);
         Assert.Equal(WebOutcome.NetworkError, Ended(Web.Get("file:///etc/passwd")).Outcome);
+
+        static Task Unavailable(HttpContext http)
+        {
+            http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            return http.Response.WriteAsync("""{"status":"S"}""");
+        }
 
         static Task CutOff(HttpContext http)
         {
