@@ -1,0 +1,122 @@
+using static Velkor.Game.Content.Stencil;
+
+namespace Velkor.Game.Content;
+
+// The details that nearly every body has: wheel wells, windows, shut lines and a number plate.
+public sealed partial class Coachwork
+{
+    /// <summary>Half the size of the number plate, in centimetres.</summary>
+    public const float PlateHalfWidth = 24, PlateHalfHeight = 6;
+
+    CabinShape CabinShape => shape.Cabin!;
+
+    /// <summary>The windscreen, from its upper edge at <paramref name="top"/> down to the scuttle.</summary>
+    public void Windscreen(float top) => Screen(top, CabinShape.Front - 2);
+
+    /// <summary>A pane across the glasshouse between two places along z, in a black seal.</summary>
+    public void Screen(float from, float to, float edgeRow = 196)
+    {
+        float corner = MathF.Min(5, (to - from) / 6);
+        if (detail == Tessellation.Player)
+            Glasshouse(Finish.Black, Frame(Pane(-2.5f), Pane(0)));
+        Glasshouse(Finish.Glass, Close ? Pane(0) : Box(from, Cabin.RoofRow, to, Cabin.CentreRow));
+
+        Stencil Pane(float inset) => Poly(
+            (from + inset, Cabin.CentreRow + 1), (from + inset, edgeRow + 12), (from + corner + inset, edgeRow + inset * 6),
+            (to - corner - inset, edgeRow + inset * 6), (to - inset, edgeRow + 12), (to - inset, Cabin.CentreRow + 1));
+    }
+
+    /// <summary>The side windows, which end at the back between two places along z, and the pillars that part them.</summary>
+    public void SideWindows(float rearFoot, float rearHead, params float[] pillars)
+    {
+        float nose = CabinShape.Front - 10;
+        if (detail == Tessellation.Player)
+            Glasshouse(Finish.Black, Frame(Pane(-3), Pane(0)));
+        Glasshouse(Finish.Glass, Pane(0));
+        foreach (float z in Close ? pillars : [])
+            Glasshouse(Finish.Plastic.OnTop, Line(7, (z + 3, 8), (z - 3, Cabin.RailRow)));
+
+        Stencil Pane(float inset) => Poly(
+            (rearFoot + inset * 1.5f, 10 + inset * 2), (nose - inset, 10 + inset * 2),
+            (nose - inset, Cabin.RailRow - inset * 6), (rearHead + inset * 1.5f, Cabin.RailRow - inset * 6));
+    }
+
+    /// <summary>The shut lines of doors that are parted at these places along z, from the back, and their handles.</summary>
+    public void Doors(params float[] edges)
+    {
+        float sill = shape.Sill + 9;
+        foreach (float z in edges)
+            Side(Finish.Seam, Line(0.9f, (z + (z < shape.RearAxle + 70 ? 22 : 5), sill), (z, sill + 38), (z, 200)));
+        foreach (float z in edges.SkipLast(1))
+        {
+            float y = hull.DeckHeight(shape.Width / 2 - 10, z) - shape.Edge - 9;
+            Side(Finish.Black, Box(z + 9, y, z + 25, y + 2.6f));
+        }
+    }
+
+    /// <summary>The shut line of a bonnet or a boot lid.</summary>
+    public void Lid(float hinge, float hingeX, float lip, float lipX) =>
+        Top(Finish.Seam, Line(0.9f, (hinge, hingeX), (lip - MathF.Sign(lip - hinge) * 8, lipX + 3), (lip, lipX - 8), (lip, 0)));
+
+    /// <summary>A dark band along the foot of the flank between the wheels.</summary>
+    public void Skirt(Finish finish, float height) => Side(finish, Box(shape.RearAxle, 0, shape.FrontAxle, shape.Sill + height));
+
+    /// <summary>A pair of stripes from nose to tail, broken by the glass.</summary>
+    public void Stripes(Finish finish, float inner, float outer)
+    {
+        var band = Box(-shape.Length, inner, shape.Length, outer);
+        Top(finish, band);
+        Roof(finish, band);
+    }
+
+    /// <summary>The rear number plate, in a recess.</summary>
+    public void NumberPlate(float y)
+    {
+        float z = Steps.Between(y - PlateHalfHeight, y + PlateHalfHeight, 2).Min(at => OnTail(0, at).Z) - 8 * detail.Lift;
+        plate = new(0, y, z - 0.6f);
+        Use(Finish.Hole).Box(new(PlateHalfWidth / 2, y, z + 5), new(PlateHalfWidth + 3, PlateHalfHeight * 2 + 3, 10), bottom: false);
+        Use(Finish.Plate).Panel(plate.WithX(PlateHalfWidth / 2), new(PlateHalfWidth / 2, 0, 0), new(0, PlateHalfHeight, 0));
+    }
+
+    // The strip between two outlines with as many corners each.
+    static Stencil Frame(Stencil outer, Stencil inner)
+    {
+        var (outside, inside) = (outer.Pieces[0], inner.Pieces[0]);
+        return new([.. outside.Select((_, i) =>
+        {
+            int next = (i + 1) % outside.Length;
+            return new[] { outside[i], outside[next], inside[next], inside[i] };
+        })]);
+    }
+
+    void WheelWells()
+    {
+        hull.Underside().AddTo(Use(Finish.Hole), 0);
+        float inner = shape.Width / 2 - 42, height = shape.WheelRadius + shape.ArchRadius - shape.Sill;
+        foreach (float axle in (float[])[shape.RearAxle, shape.FrontAxle])
+            Use(Finish.Hole).Panel(new(inner, shape.Sill + height / 2, axle), new(0, 0, shape.ArchRadius + 3), new(0, height / 2, 0));
+    }
+
+    /// <summary>A lip round each wheel arch, standing <paramref name="flare"/> proud of the flank.</summary>
+    public void Arches(Finish finish, float flare = 1.5f)
+    {
+        float radius = shape.ArchRadius, lip = shape.ArchLip;
+        foreach (float axle in Close ? [shape.RearAxle, shape.FrontAxle] : Array.Empty<float>())
+        {
+            Vector3[][] sections =
+            [
+                Section(new(axle - radius - 1, shape.Sill), -Vector2.UnitX),
+                .. Steps.Between(180, 0, detail.Arch).Select(Steps.Bearing)
+                    .Select(outward => Section(new Vector2(axle, shape.WheelRadius) + outward * radius, outward)),
+                Section(new(axle + radius + 1, shape.Sill), Vector2.UnitX),
+            ];
+            Use(finish).Loft(sections);
+        }
+
+        Vector3[] Section(Vector2 edge, Vector2 outward) => detail == Tessellation.Player
+            ? [At(edge + outward * lip, -0.2f), At(edge + outward * (lip * 0.4f), flare), At(edge - outward * 0.6f, flare), At(edge, -4)]
+            : [At(edge + outward * lip, 0), At(edge - outward, flare)];
+
+        Vector3 At(Vector2 place, float proud) => new(hull.FlankAt(place.X, place.Y) + proud, place.Y, place.X);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Velkor.Game.Content;
+
+/// <summary>How finely a body is cut into facets.</summary>
+/// <param name="End">Steps round half a nose or tail.</param>
+/// <param name="Arch">Steps over a wheel arch; with none, the arches are not cut.</param>
+/// <param name="Doors">Steps between the arches.</param>
+/// <param name="Levels">The rows of the flank, from the sill up.</param>
+/// <param name="Edge">Steps round the shoulder and the roof rail.</param>
+/// <param name="Deck">Steps from the shoulder to the centre line.</param>
+/// <param name="Roof">Steps round each corner of the roof line.</param>
+/// <param name="Lift">The gap between layers of detail, which must grow with the distance they are seen from.</param>
+sealed record Tessellation(int End, int Arch, int Doors, float[] Levels, int Edge, int Deck, int Roof, float Lift)
+{
+    public static readonly Tessellation Player = new(9, 10, 5, [0, 14, 30, 46, 56, Hull.Waist, 100], 3, 5, 4, 0.12f);
+    public static readonly Tessellation Near   = new(4,  5, 1, [0, 46, Hull.Waist, 100],             1, 2, 2, 0.3f);
+    public static readonly Tessellation Far    = new(2,  0, 1, [0, 100],                             0, 1, 0, 1f);
+}
