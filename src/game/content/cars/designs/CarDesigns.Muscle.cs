@@ -1,0 +1,132 @@
+using static Velkor.Game.Content.Finish;
+using static Velkor.Game.Content.Stencil;
+
+namespace Velkor.Game.Content;
+
+// Big engines under long bonnets.
+public static partial class CarDesigns
+{
+    // A slab-sided modern muscle car with twin stripes, a chopped roof and a loop of light at each side of the tail.
+    static CarDesign Maximus => new(
+        new(Length: 470, Width: 198, RearAxle: -138, FrontAxle: 146)
+        {
+            WheelRadius = 35.6f, Sill = 16, Edge = 7, Taper = (6, 4, 5),
+            Deck = new((-235, 97), (-200, 99), (70, 97), (205, 92), (235, 82)),
+            Shoulder = new((-235, 97), (-140, 104), (-50, 95), (140, 95), (210, 90), (235, 83)),
+            Nose = new(5.5f, 12, 14, new((0, 2), (35, 3), (58, 6), (100, 0))),
+            Tail = new(6, 6, 26, new((0, 10), (25, 0), (44, 0), (56, 6), (100, 6))),
+            Cabin = new(-178, [(-98, 131), (-40, 135), (14, 132)], 78) { Softness = 0.34f, Base = (66, 80, 78), Tumble = 21 },
+        },
+        car =>
+        {
+            car.Windscreen(top: 18);
+            car.Screen(-166, -104);
+            car.SideWindows(-112, -84, -58);
+            car.Stripes(Stripe, 5, 25);
+            car.Spoiler(Stripe, z: -214, halfSpan: 80, length: 17, rise: 9, sweep: 3);
+            car.Top(Hole, Poly((128, 36), (172, 34), (166, 47), (132, 50)));
+            car.Doors(-62, 62);
+            car.Lid(74, 70, 220, 66);
+            car.Arches(Paint, flare: 2);
+            car.Skirt(Carbon, 6);
+            car.Side(Hole, Poly((-88, 40), (-78, 44), (-74, 68), (-84, 70)));
+            car.Mirrors(Paint);
+
+            car.Front(Hole, Box(-9, 56, 86, 75, chamfer: 4) + Poly((0, 19), (58, 19), (50, 43), (0, 43)) + Box(66, 24, 85, 40, 3));
+            car.Front(HeadLamp, Disc(75, 65.5f, 7) + Disc(58, 65.5f, 7));
+            car.Front(Lens.OnTop, Disc(75, 65.5f, 4.4f, sides: 10) + Disc(58, 65.5f, 4.4f, sides: 10));
+            car.Front(Slat, Box(0, 60, 47, 61.5f).Repeat(3, 0, 4.6f) + Box(0, 26, 50, 27.5f).Repeat(2, 0, 8));
+            car.Splitter(Carbon, 6);
+
+            car.Rear(Black, Box(-9, 69, 91, 90, chamfer: 3));
+            car.Rear(TailLamp, Box(16, 72.5f, 87, 86.5f, chamfer: 4));
+            car.Rear(Pupil, Box(19.5f, 76, 83.5f, 83, chamfer: 2));
+            car.Rear(Carbon, Poly((0, 0), (90, 0), (84, 41), (0, 41)));
+            car.NumberPlate(53);
+            car.Diffuser(38, 12, 34);
+            car.Exhaust(64, 33, 5, stretch: 2.2f);
+        });
+
+    // A fastback from the age of chrome, with a supercharger through its bonnet and a louvred rear window.
+    static CarDesign Burno => new(
+        new(Length: 470, Width: 194, RearAxle: -128, FrontAxle: 150)
+        {
+            WheelRadius = 32.7f, Sill = 19, Edge = 6, Taper = (8, 5, 4), Scallop = 2,
+            Flank = new((0, 9), (50, 0), (76, 0), (100, 5)),
+            Deck = new((-235, 92), (-200, 93), (60, 91), (200, 86), (235, 79)),
+            Shoulder = new((-235, 90), (-120, 101), (-50, 88), (140, 91), (235, 83)),
+            Nose = new(8, 8, 24, new((0, 22), (40, 8), (100, 0))),
+            Tail = new(8, 3, 32, new((0, 18), (35, 3), (100, 6))),
+            Cabin = new(-208, [(-72, 128), (-25, 131), (14, 127)], 66) { Base = (58, 78, 77), Wrap = (4, 16), Tumble = 19 },
+        },
+        car =>
+        {
+            car.Windscreen(top: 18);
+            car.Screen(-170, -82);
+            car.SideWindows(-96, -62);
+            car.Roof(Plastic.OnTop, Box(-168, 0, -158, 49).Repeat(5, 17, 0));
+            car.Spoiler(Paint, z: -212, halfSpan: 80, length: 20, rise: 11, sweep: 1);
+            car.Top(Stripe, Poly((66, 0), (66, 46), (226, 30), (226, 0)));
+            car.Use(Chrome).Box(new(8, 94, 128), new(16, 14, 44));
+            car.Blade(Chrome, 0, 20, (112, 101), (122, 110), (156, 113), (156, 101));
+            car.Use(RedLens).Cylinder(new(10, 107, 150), new(10, 107, 157), 4.6f, sides: 8);
+            car.Doors(-58, 56);
+            car.Arches(Paint);
+            car.Side(Stripe, Line(5, (-84, 44), (-80, 68), (108, 68)));
+            car.Mirrors(Chrome, size: 0.75f);
+
+            car.Front(Hole, Box(-9, 55, 86, 75, chamfer: 3));
+            car.Front(HeadLamp, Disc(73, 65, 8) + Disc(34, 65, 5.5f));
+            car.Front(Slat, Box(0, 59, 62, 60).Repeat(4, 0, 4));
+            car.Bumper(Chrome, nose: true, level: 46, height: 7);
+            car.Splitter(Plastic, 9);
+
+            car.Rear(Black, Box(-9, 62, 85, 84, chamfer: 3));
+            car.Rear(TailLamp, Box(42, 65, 52, 81, chamfer: 1.5f).Repeat(3, 14, 0));
+            car.Bumper(Chrome, nose: false, level: 42, height: 7, reach: 3);
+            car.NumberPlate(73);
+            car.Exhaust(56, 35, 5.5f);
+        });
+
+    // A grand tourer that is nearly all bonnet, with gills, a teardrop cabin and blade-thin tail lamps.
+    static CarDesign Draco => new(
+        new(Length: 466, Width: 198, RearAxle: -140, FrontAxle: 136)
+        {
+            WheelRadius = 33.2f, Sill = 13, Edge = 12, Crown = 5, Taper = (14, 5, 10), Scallop = 5,
+            Deck = new((-233, 86), (-195, 92), (40, 92), (170, 82), (233, 58)),
+            Shoulder = new((-233, 82), (-145, 100), (-40, 88), (135, 90), (200, 76), (233, 58)),
+            Nose = new(2.8f, 14, 13, new((0, 4), (40, 2), (75, 0), (100, 1))),
+            Tail = new(3.2f, 8, 24, new((0, 8), (35, 0), (60, 4), (100, 6))),
+            Cabin = new(-200, [(-112, 123), (-62, 128), (-22, 123)], 42) { Softness = 0.5f, Base = (50, 76, 76), Tumble = 22, Rail = 0.2f },
+        },
+        car =>
+        {
+            car.Windscreen(top: -20);
+            car.Screen(-180, -118);
+            car.SideWindows(-128, -104);
+            car.Stripes(White, 0, 15);
+            car.Stripes(White, 19, 22);
+            car.Spoiler(Paint, z: -208, halfSpan: 62, length: 18, rise: 7, sweep: 12);
+            car.Top(Hole, Poly((84, 34), (90, 34), (86, 52), (80, 52)).Repeat(4, 13, -1));
+            car.Doors(-84, 30);
+            car.Arches(Paint, flare: 1);
+            car.Side(Hole, Poly((42, 44), (84, 48), (92, 66), (60, 63)));
+            car.Side(Chrome, Line(1.8f, (20, 54), (88, 58)));
+            car.Use(Chrome).Cylinder(new(93, 17, -88), new(93, 17, 84), 4.5f, sides: 8);
+            car.Mirrors(Paint, size: 0.9f);
+
+            car.Front(Hole, Poly((0, 19), (44, 19), (56, 30), (48, 46), (0, 50)) + Poly((64, 19), (84, 21), (82, 38), (66, 32)));
+            car.Front(Chrome, Box(3, 22, 4.2f, 45).Repeat(6, 8, 0));
+            car.Top(Black, Poly((216, 50), (208, 70), (172, 84), (170, 76), (192, 58)));
+            car.Top(HeadLamp, Line(3.4f, (211, 54), (205, 68), (176, 80)) + Disc(197, 63, 5, 3.6f, 8));
+            car.Splitter(Carbon, 5);
+
+            car.Rear(Black, Poly((22, 76), (30, 67), (78, 65), (90, 76), (60, 78)));
+            car.Rear(TailLamp, Line(3.4f, (28, 74), (62, 75), (85, 73.5f)) + Line(2.4f, (36, 69.3f), (78, 68.3f)));
+            car.Rear(Carbon, Poly((0, 0), (88, 0), (76, 42), (0, 45)));
+            car.NumberPlate(56);
+            car.Diffuser(38, 9, 27);
+            car.Exhaust(50, 33, 5);
+            car.Exhaust(62, 34, 5);
+        });
+}

@@ -1,0 +1,139 @@
+using static Velkor.Game.Content.Finish;
+using static Velkor.Game.Content.Stencil;
+
+namespace Velkor.Game.Content;
+
+/// <summary>The cars that the player drives. This file has the everyday ones that a career starts with.</summary>
+public static partial class CarDesigns
+{
+    /// <summary>By car number.</summary>
+    public static IReadOnlyList<CarDesign> All { get; } =
+        [Dez, DadIroze, Vure, Maximus, Honey, Burno, Shadow, Draco, Storm, Devil, Taurus, Rizizu, Zarozuvadi, Devirev, VavuvO];
+
+    // A hot hatchback with a contrasting roof and hooked tail lamps.
+    static CarDesign Dez => new(
+        new(Length: 420, Width: 190, RearAxle: -136, FrontAxle: 128)
+        {
+            WheelRadius = 29.3f, ArchLip = 6, Sill = 14, Edge = 9,
+            Deck = new((-210, 92), (-185, 97), (95, 89), (180, 79), (210, 64)),
+            Nose = new(3.2f, 14, 14, new((0, 5), (30, 0), (60, 0), (100, 7))),
+            Tail = new(4.2f, 7, 22, new((0, 7), (25, 0), (46, 0), (58, 6), (100, 9))),
+            Cabin = new(-193, [(-152, 134), (-50, 141), (30, 135)], 112) { Softness = 0.33f, Base = (72, 81, 77), Tumble = 19 },
+        },
+        car =>
+        {
+            car.Windscreen(top: 32);
+            car.Screen(-188, -156);
+            car.SideWindows(-135, -118, -38);
+            car.Glasshouse(Stripe, Box(-153, 170, 30, 301));
+            car.Spoiler(Stripe, z: -144, halfSpan: 55, length: 24, rise: 3, sweep: 4);
+            car.Doors(-42, 78);
+            car.Lid(105, 66, 196, 42);
+            car.Arches(Plastic);
+            car.Skirt(Plastic, 8);
+            car.Mirrors(Stripe);
+
+            car.Front(Black, Poly((0, 54), (40, 54), (46, 64), (0, 62)) + Poly((44, 56), (76, 60), (86, 73), (48, 66)));
+            car.Front(HeadLamp, Line(2.6f, (50, 64), (52, 59.5f), (74, 62.5f), (81, 70)) + Disc(64, 65.5f, 4.5f, 2.6f, 8));
+            car.Front(Hole, Poly((0, 20), (54, 20), (44, 44), (0, 44)) + Poly((64, 22), (82, 24), (82, 44), (58, 40)));
+            car.Front(Slat, Box(0, 25, 44, 26.5f).Repeat(3, 0, 6));
+            car.Front(Chrome, Box(0, 57.5f, 42, 59));
+            car.Splitter(Carbon);
+
+            car.Rear(Black, Poly((0, 80), (46, 80), (46, 88), (0, 88)));
+            car.Rear(RedLens, Poly((42, 88), (48, 74), (88, 70), (92, 86)));
+            car.Rear(TailLamp, Line(3.6f, (46, 85), (85, 83.5f), (84, 74), (62, 76)));
+            car.Rear(Reverse, Box(52, 77, 60, 80));
+            car.Rear(Plastic, Poly((0, 0), (84, 0), (80, 36), (56, 42), (0, 42)));
+            car.Rear(RedLens, Box(60, 46, 80, 48.5f));
+            car.NumberPlate(67);
+            car.Diffuser(36, 22, 42);
+            car.Exhaust(0, 30, 5, stretch: 1.5f);
+        });
+
+    // A square-cut sports saloon with four round head lamps and a lamp panel right across the tail.
+    static CarDesign DadIroze => new(
+        new(Length: 460, Width: 190, RearAxle: -132, FrontAxle: 144)
+        {
+            WheelRadius = 33.7f, Sill = 18, Edge = 6, Crown = 3, Scallop = 1, Taper = (5, 1, 5),
+            Flank = new((0, 4), (40, 0), (76, 0), (100, 4)),
+            Deck = new((-230, 94), (-205, 97), (90, 93), (205, 85), (230, 79)),
+            Nose = new(7, 8, 17, new((0, 9), (30, 5), (60, 8), (100, 4))),
+            Tail = new(8, 4, 26, new((0, 10), (30, 4), (60, 5), (100, 8))),
+            Cabin = new(-160, [(-108, 139), (-40, 143), (36, 139)], 98) { Softness = 0.2f, Wrap = (8, 14), Tumble = 17, Rail = 0.11f },
+        },
+        car =>
+        {
+            car.Windscreen(top: 41);
+            car.Screen(-156, -113);
+            car.SideWindows(-122, -104, -22);
+            car.Roof(Glass, Box(-32, -9, 14, 36, chamfer: 5));
+            car.Doors(-102, -20, 80);
+            car.Lid(92, 72, 214, 70);
+            car.Lid(-160, 70, -214, 68);
+            car.Arches(Paint, flare: 2.5f);
+            car.Skirt(Plastic, 6);
+            car.Side(Plastic, Box(-90, 49, 102, 53));
+            car.Mirrors(Paint);
+            car.Spoiler(Paint, z: -205, halfSpan: 76, length: 19, rise: 7, sweep: 2);
+
+            car.Front(Hole, Box(-9, 55, 81, 73, chamfer: 2) + Poly((0, 21), (50, 21), (54, 33), (0, 33)));
+            car.Front(HeadLamp, Disc(69, 64, 7) + Disc(52, 64, 7));
+            car.Front(Chrome, Box(0, 58, 41, 59.3f).Repeat(4, 0, 3.7f));
+            car.Front(HeadLamp.In(0xFFE08A), Box(60, 25, 76, 32));
+            car.Bumper(Plastic, nose: true, level: 50, height: 11, reach: 7);
+            car.Splitter(Plastic, 3);
+
+            car.Rear(Black, Box(0, 65, 90, 86));
+            car.Rear(RedLens, Box(30, 67, 88, 84));
+            car.Rear(TailLamp, Box(32, 68.5f, 72, 71.7f).Repeat(3, 0, 5.3f));
+            car.Rear(Indicator, Box(75, 76, 87, 82.4f));
+            car.Rear(Reverse, Box(75, 68.5f, 87, 74));
+            car.Rear(Plastic, Box(0, 0, 70, 36));
+            car.Bumper(Plastic, nose: false, level: 40, height: 12, reach: 5);
+            car.NumberPlate(75);
+            car.Exhaust(52, 29, 4.2f);
+        });
+
+    // A rally estate: long roof, bonnet scoop, roof wing and arrowhead tail lamps.
+    static CarDesign Vure => new(
+        new(Length: 462, Width: 194, RearAxle: -138, FrontAxle: 140)
+        {
+            WheelRadius = 35, Sill = 16, Edge = 8, Taper = (7, 5, 8), Scallop = 4,
+            Deck = new((-231, 95), (-205, 100), (95, 94), (200, 84), (231, 71)),
+            Nose = new(3.6f, 15, 15, new((0, 2), (30, 2), (65, 0), (100, 4))),
+            Tail = new(4.5f, 8, 25, new((0, 7), (25, 0), (42, 0), (56, 6), (100, 8))),
+            Cabin = new(-215, [(-172, 133), (-60, 141), (24, 138)], 104) { Softness = 0.3f, Base = (70, 80, 77), Tumble = 20 },
+        },
+        car =>
+        {
+            car.Windscreen(top: 27);
+            car.Screen(-211, -177);
+            car.SideWindows(-184, -160, -112, -26);
+            car.Wing(Carbon, z: -198, y: 141, halfSpan: 60, chord: 28, plates: 15, sweep: 2);
+            car.Strut(Carbon, 30, -188, 140, lean: 8);
+            car.Blade(Chrome, 48, 51, (-150, 131), (-138, 139.5f), (-60, 141.5f), (-8, 140.5f), (6, 134));
+            car.Scoop(Paint, z: 168, halfWidth: 26, length: 52, height: 7);
+            car.Doors(-104, -24, 78);
+            car.Lid(98, 68, 214, 50);
+            car.Arches(Paint, flare: 2.5f);
+            car.Skirt(Carbon, 8);
+            car.Side(White, Poly((-96, 28), (60, 28), (92, 37), (-90, 35)));
+            car.Mirrors(Carbon);
+
+            car.Front(Hole, Poly((0, 44), (32, 44), (44, 58), (38, 68), (0, 67)) + Poly((0, 20), (50, 20), (40, 37), (0, 37)));
+            car.Front(Slat, Box(0, 49, 35, 50.5f).Repeat(3, 0, 6));
+            car.Front(Black, Poly((48, 60), (80, 63), (89, 77), (44, 69)) + Poly((60, 22), (85, 22), (85, 50), (56, 42)));
+            car.Front(HeadLamp, Line(2.8f, (49, 67), (82, 73), (78, 66), (56, 63)));
+            car.Front(HeadLamp.In(0xFFE08A), Disc(71, 34, 7));
+            car.Splitter(Carbon, 5);
+
+            car.Rear(Black, Poly((0, 84), (34, 84), (34, 89), (0, 89)) + Poly((30, 90), (44, 75), (90, 72), (94, 89)));
+            car.Rear(TailLamp, Line(3.6f, (56, 87), (44, 82.5f), (55, 77)).Repeat(3, 15, -0.8f) + Box(0, 85.7f, 30, 87.5f));
+            car.Rear(Carbon, Poly((0, 0), (88, 0), (84, 42), (50, 47), (0, 47)));
+            car.Rear(Hole, Poly((78, 50), (87, 46), (87, 66), (83, 66)));
+            car.NumberPlate(71);
+            car.Diffuser(40, 12, 34);
+            car.Exhaust(62, 34, 6.5f);
+        });
+}
