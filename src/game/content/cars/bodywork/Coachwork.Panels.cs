@@ -17,7 +17,7 @@ public sealed partial class Coachwork
     public void Screen(float from, float to, float edgeRow = 196)
     {
         float corner = MathF.Min(5, (to - from) / 6);
-        if (detail == Tessellation.Player)
+        if (detail.Sight == Sight.Showroom)
             Glasshouse(Finish.Black, Frame(Pane(-2.5f), Pane(0)));
         Glasshouse(Finish.Glass, Close ? Pane(0) : Box(from, Cabin.RoofRow, to, Cabin.CentreRow));
 
@@ -30,7 +30,7 @@ public sealed partial class Coachwork
     public void SideWindows(float rearFoot, float rearHead, params float[] pillars)
     {
         float nose = CabinShape.Front - 10;
-        if (detail == Tessellation.Player)
+        if (detail.Sight == Sight.Showroom)
             Glasshouse(Finish.Black, Frame(Pane(-3), Pane(0)));
         Glasshouse(Finish.Glass, Pane(0));
         foreach (float z in Close ? pillars : [])
@@ -50,7 +50,7 @@ public sealed partial class Coachwork
         foreach (float z in edges.SkipLast(1))
         {
             float y = hull.DeckHeight(shape.Width / 2 - 10, z) - shape.Edge - 9;
-            Side(Finish.Black, Box(z + 9, y, z + 25, y + 2.6f));
+            Side(Finish.Black with { Shows = Sight.Showroom }, Box(z + 9, y, z + 25, y + 2.6f));
         }
     }
 
@@ -74,7 +74,8 @@ public sealed partial class Coachwork
     {
         float z = Steps.Between(y - PlateHalfHeight, y + PlateHalfHeight, 2).Min(at => OnTail(0, at).Z) - 8 * detail.Lift;
         plate = new(0, y, z - 0.6f);
-        Use(Finish.Hole).Box(new(PlateHalfWidth / 2, y, z + 5), new(PlateHalfWidth + 3, PlateHalfHeight * 2 + 3, 10), bottom: false);
+        if (Close)
+            Use(Finish.Hole).Box(new(PlateHalfWidth / 2, y, z + 5), new(PlateHalfWidth + 3, PlateHalfHeight * 2 + 3, 10), bottom: false);
         Use(Finish.Plate).Panel(plate.WithX(PlateHalfWidth / 2), new(PlateHalfWidth / 2, 0, 0), new(0, PlateHalfHeight, 0));
     }
 
@@ -113,7 +114,7 @@ public sealed partial class Coachwork
             Use(finish).Loft(sections);
         }
 
-        Vector3[] Section(Vector2 edge, Vector2 outward) => detail == Tessellation.Player
+        Vector3[] Section(Vector2 edge, Vector2 outward) => detail.Sight == Sight.Showroom
             ? [At(edge + outward * lip, -0.2f), At(edge + outward * (lip * 0.4f), flare), At(edge - outward * 0.6f, flare), At(edge, -4)]
             : [At(edge + outward * lip, 0), At(edge - outward, flare)];
 

@@ -9,7 +9,7 @@ public sealed partial class Coachwork
             return;
         var foot = cabin!.Point(CabinShape.Front - 34, 8);
         var head = new Vector3(MathF.Max(foot.X + 13 * size, shape.Width / 2 - 4), foot.Y + 8 * size, foot.Z - 3);
-        if (detail != Tessellation.Player)
+        if (detail.Sight != Sight.Showroom)
         {
             Use(finish).Box(head - new Vector3(3, 2, 0), new Vector3(20, 11, 7) * size, bottom: false);
             return;
@@ -27,6 +27,8 @@ public sealed partial class Coachwork
     {
         var tip = new Vector3(x, y, Steps.Between(y - radius, y + radius, 1).Min(at => OnTail(x, at).Z) - 4);
         exhausts.Add(tip);
+        if (detail.Sight != Sight.Showroom)
+            return;
         Pipe(Finish.Chrome, [new(radius, -16), new(radius, -0.6f), new(radius - 0.6f, 0), new(radius - 1.3f, -0.6f)]);
         Pipe(Finish.Hole, [new(radius - 1.3f, -0.6f), new(0, -2)]);
 
@@ -49,7 +51,7 @@ public sealed partial class Coachwork
     {
         (float Along, float Up)[] foil = [(0, 0), (0, 0), (0.4f, -2.2f), (0.85f, -2.8f), (1, -4.6f), (0.6f, -6.2f), (0, -1.4f), (0, -1.4f)];
         Use(finish).Loft(
-            [.. Steps.Between(1, 0, 3).Select(span => foil
+            [.. Steps.Between(1, 0, detail.Edge / 2 * 2 + 1).Select(span => foil
                 .Select(p => new Vector3(span * halfSpan, y + p.Up, z + p.Along * chord + sweep * span * span)).ToArray())],
             closed: true, caps: true);
         z += sweep;
@@ -112,10 +114,29 @@ public sealed partial class Coachwork
             return new[] { root + up, tip + up * 0.8f, tip - up * 0.7f, root - up };
         })]);
 
+    /// <summary>A box body for goods, with bevelled edges. Stencils laid after it cover it too.</summary>
+    public void Cargo(Finish finish, float rearZ, float frontZ, float floor, float roof)
+    {
+        const float Bevel = 7;
+        float x = shape.Width / 2 + 1;
+        Vector2[] section = [new(0, floor), new(x, floor), new(x, roof - Bevel), new(x - Bevel, roof), new(0, roof)];
+        var box = new Skin();
+        foreach (var (from, to) in section.Zip(section.Skip(1)))
+        {
+            box.AddFlat(new(from, rearZ), new(to, rearZ), new(to, frontZ), new(from, frontZ));
+            box.AddFlat(new(section[0], frontZ), new(from, frontZ), new(to, frontZ));
+            box.AddFlat(new(section[0], rearZ), new(to, rearZ), new(from, rearZ));
+        }
+        box.AddTo(Use(finish), 0);
+        rear.Facets.AddRange(box.Where(p => p.Normal.Z < -0.9f).Facets);
+        side.Facets.AddRange(box.Where(p => p.Normal.X > 0.9f).Facets);
+        top.Facets.AddRange(box.Where(p => p.Normal.Y > 0.9f).Facets);
+    }
+
     /// <summary>Upright fins under the tail, at these distances from the centre line.</summary>
     public void Diffuser(float top, params float[] fins)
     {
-        foreach (float x in fins)
+        foreach (float x in detail.Sight == Sight.Showroom ? fins : [])
         {
             float z = OnTail(x, top).Z, foot = shape.Sill;
             Blade(Finish.Slat, x - 0.7f, x + 0.7f, (z + 1, top), (z - 3, top - 5), (z - 3, foot + 2), (z + 30, foot), (z + 30, top));

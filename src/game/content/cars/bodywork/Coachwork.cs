@@ -8,8 +8,10 @@ public sealed partial class Coachwork
 {
     const float MetresPerUnit = 0.01f;
 
-    // A lit lamp is drawn over the unlit one.
-    const int LitLayer = 1;
+    // A lit lamp lies over the idle one, but under the next layer.
+    const float LitLayer = 0.6f;
+
+    const float BadgeHeight = 14;
 
     readonly BodyShape shape;
     readonly Tessellation detail;
@@ -40,51 +42,56 @@ public sealed partial class Coachwork
     }
 
     /// <summary>Whether the vehicle is seen from close enough for small details to count.</summary>
-    public bool Close => detail != Tessellation.Far;
+    bool Close => detail.Sight < Sight.Far;
 
     /// <summary>Lays a stencil in x and y on the tail.</summary>
-    public void Rear(Finish finish, Stencil stencil) => Lay(finish, rear.Under(stencil, FromEnd));
+    public void Rear(Finish finish, Stencil stencil) => Lay(finish, rear, stencil, FromEnd);
 
     /// <summary>Lays a stencil in x and y on the nose.</summary>
-    public void Front(Finish finish, Stencil stencil) => Lay(finish, front.Under(stencil, FromEnd));
+    public void Front(Finish finish, Stencil stencil) => Lay(finish, front, stencil, FromEnd);
 
     /// <summary>Lays a stencil in z and y on the flank.</summary>
-    public void Side(Finish finish, Stencil stencil) => Lay(finish, side.Under(stencil, p => new(p.Position.Z, p.Position.Y)));
+    public void Side(Finish finish, Stencil stencil) => Lay(finish, side, stencil, p => new(p.Position.Z, p.Position.Y));
 
     /// <summary>Lays a stencil in z and x on the deck.</summary>
-    public void Top(Finish finish, Stencil stencil) => Lay(finish, top.Under(stencil, FromAbove));
+    public void Top(Finish finish, Stencil stencil) => Lay(finish, top, stencil, FromAbove);
 
     /// <summary>Lays a stencil in z and x on the roof and the screens.</summary>
-    public void Roof(Finish finish, Stencil stencil) => Lay(finish, cabinSkin.Under(stencil, FromAbove));
+    public void Roof(Finish finish, Stencil stencil) => Lay(finish, cabinSkin, stencil, FromAbove);
 
     /// <summary>Lays a stencil on the sheet of the <see cref="Cabin"/>.</summary>
-    public void Glasshouse(Finish finish, Stencil stencil) => Lay(finish, cabinSkin.Under(stencil, p => p.Sheet));
+    public void Glasshouse(Finish finish, Stencil stencil) => Lay(finish, cabinSkin, stencil, p => p.Sheet);
 
     /// <summary>The mesh that takes a finish, set to it: for parts that only one design has.</summary>
     public MeshBuilder Use(Finish finish) => halves[finish.Stuff].Paint(finish.Color, finish.Glow, finish.Gloss);
 
-    /// <summary>The finished meshes, in metres, about an origin <paramref name="originHeight"/> metres above the road.</summary>
-    internal Bodywork Build(float originHeight)
+    /// <summary>The finished meshes, in metres, standing on the origin.</summary>
+    internal Bodywork Build()
     {
-        var toModel = Matrix4x4.CreateScale(MetresPerUnit) * Matrix4x4.CreateTranslation(0, -originHeight, 0);
+        var toModel = Matrix4x4.CreateScale(MetresPerUnit);
         var half = halves.ToDictionary(pair => pair.Key, pair => pair.Value.Change(Baked).Build());
         return new(
             Paint: Placed(Stuff.Paint).MirrorX().Build(),
             Trim: Placed(Stuff.Trim, Stuff.HeadLamp, Stuff.TailLamp, Stuff.Indicator).MirrorX().Build(),
             Glass: Placed(Stuff.Glass).MirrorX().Build(),
             HeadLamp: Lit(Stuff.HeadLamp), TailLamp: Lit(Stuff.TailLamp), Indicator: Lit(Stuff.Indicator),
-            Plate: Vector3.Transform(plate, toModel),
-            Exhausts: [.. exhausts.Select(tip => Vector3.Transform(tip, toModel))]);
+            Plate: plate * MetresPerUnit,
+            Badge: (Probe(front, 0, shape.Nose.Chin + BadgeHeight, FromEnd) ?? default).WithX(0) * MetresPerUnit,
+            Exhausts: [.. exhausts.Select(tip => tip * MetresPerUnit)]);
 
         MeshBuilder Placed(params Stuff[] stuffs) =>
             stuffs.Aggregate(new MeshBuilder { Transform = toModel }, (mesh, stuff) => mesh.Append(half[stuff]));
 
         Mesh Lit(Stuff lamp) => Placed(lamp)
-            .Change(v => v with { Position = v.Position + v.Normal * (LitLayer * 0.7f * detail.Lift * MetresPerUnit), Color = Color.White })
+            .Change(v => v with { Position = v.Position + v.Normal * (LitLayer * detail.Lift * MetresPerUnit), Color = Color.White })
             .Build();
     }
 
-    void Lay(Finish finish, Skin part) => part.AddTo(Use(finish), finish.Layer * detail.Lift);
+    void Lay(Finish finish, Skin skin, Stencil stencil, Func<SkinPoint, Vector2> flatten)
+    {
+        if (finish.Shows >= detail.Sight)
+            skin.Under(stencil, flatten).AddTo(Use(finish), finish.Layer * detail.Lift);
+    }
 
     // Less of the sky reaches what is low down or faces the road. The texture runs along the body, for the speed pattern.
     static Vertex Baked(Vertex vertex)

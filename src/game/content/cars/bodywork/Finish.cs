@@ -8,8 +8,7 @@ public sealed record Finish(Stuff Stuff, Color Color, int Layer, float Gloss = 1
 {
     // Paint is white here: the body's material gives it its colour.
     public static readonly Finish Paint     = new(Stuff.Paint,     Color.White,         4);
-    public static readonly Finish Shade     = new(Stuff.Paint,     Color.Grey(0.62f),   1);
-    public static readonly Finish Seam      = new(Stuff.Paint,     Color.Grey(0.3f),    2, Gloss: 0.2f);
+    public static readonly Finish Seam      = new(Stuff.Paint,     Color.Grey(0.3f),    2, Gloss: 0.2f) { Shows = Sight.Showroom };
     public static readonly Finish Stripe    = new(Stuff.Trim,      Color.Hex(0x17181C), 1);
     public static readonly Finish White     = new(Stuff.Trim,      Color.Hex(0xEEF0F2), 1);
     public static readonly Finish Plastic   = new(Stuff.Trim,      Color.Hex(0x25272C), 2, Gloss: 0.15f);
@@ -19,14 +18,20 @@ public sealed record Finish(Stuff Stuff, Color Color, int Layer, float Gloss = 1
     public static readonly Finish Slat      = new(Stuff.Trim,      Color.Hex(0x3B3F47), 5, Gloss: 0.3f);
     public static readonly Finish Chrome    = new(Stuff.Trim,      Color.Hex(0xC4CAD4), 5);
     public static readonly Finish Plate     = new(Stuff.Trim,      Color.Hex(0xF2F1E8), 6, Gloss: 0.1f, Glow: 0.25f);
-    public static readonly Finish Glass     = new(Stuff.Glass,     Color.Hex(0x121C29), 4);
+    public static readonly Finish Glass     = new(Stuff.Glass,     Color.Hex(0x121C29), 4).Bold;
     public static readonly Finish Lens      = new(Stuff.Trim,      Color.Hex(0x39424F), 4);
     public static readonly Finish RedLens   = new(Stuff.Trim,      Color.Hex(0x6A0710), 4, Glow: 0.35f);
     public static readonly Finish Pupil     = new(Stuff.Trim,      Color.Hex(0x2C0508), 7);
     public static readonly Finish Reverse   = new(Stuff.Trim,      Color.Hex(0xDADFE6), 7, Glow: 0.3f);
-    public static readonly Finish HeadLamp  = new(Stuff.HeadLamp,  Color.Hex(0xEAF4FF), 6, Gloss: 0.2f, Glow: 1);
-    public static readonly Finish TailLamp  = new(Stuff.TailLamp,  Color.Hex(0xF0141E), 6, Gloss: 0.2f, Glow: 0.9f);
+    public static readonly Finish HeadLamp  = new(Stuff.HeadLamp,  Color.Hex(0xEAF4FF), 6, Gloss: 0.2f, Glow: 1).Bold;
+    public static readonly Finish TailLamp  = new(Stuff.TailLamp,  Color.Hex(0xF0141E), 6, Gloss: 0.2f, Glow: 0.9f).Bold;
     public static readonly Finish Indicator = new(Stuff.Indicator, Color.Hex(0xF08A12), 7, Gloss: 0.4f, Glow: 0.4f);
+
+    /// <summary>The farthest sight at which a stencil of this finish is worth its triangles.</summary>
+    public Sight Shows { get; init; } = Sight.Near;
+
+    /// <summary>The same finish, kept at any distance.</summary>
+    public Finish Bold => this with { Shows = Sight.Far };
 
     /// <summary>The same finish in another colour.</summary>
     public Finish In(uint rgb) => this with { Color = Color.Hex(rgb) };

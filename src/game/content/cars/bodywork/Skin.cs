@@ -40,6 +40,14 @@ sealed class Skin
         return this;
     }
 
+    /// <summary>Adds a flat face whose corners run clockwise.</summary>
+    public void AddFlat(params Vector3[] corners)
+    {
+        var normal = Vector3.Normalize(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]));
+        for (int i = 2; i < corners.Length; i++)
+            Add([new(corners[0], normal, default), new(corners[i - 1], normal, default), new(corners[i], normal, default)]);
+    }
+
     /// <summary>The facets whose middle passes a test.</summary>
     public Skin Where(Func<SkinPoint, bool> keep)
     {

@@ -1,5 +1,8 @@
 namespace Velkor.Game.Content;
 
+/// <summary>How far away a vehicle is meant to be seen from.</summary>
+public enum Sight { Showroom, Near, Far }
+
 /// <summary>How finely a body is cut into facets.</summary>
 /// <param name="End">Steps round half a nose or tail.</param>
 /// <param name="Arch">Steps over a wheel arch; with none, the arches are not cut.</param>
@@ -9,9 +12,9 @@ namespace Velkor.Game.Content;
 /// <param name="Deck">Steps from the shoulder to the centre line.</param>
 /// <param name="Roof">Steps round each corner of the roof line.</param>
 /// <param name="Lift">The gap between layers of detail, which must grow with the distance they are seen from.</param>
-sealed record Tessellation(int End, int Arch, int Doors, float[] Levels, int Edge, int Deck, int Roof, float Lift)
+sealed record Tessellation(Sight Sight, int End, int Arch, int Doors, float[] Levels, int Edge, int Deck, int Roof, float Lift)
 {
-    public static readonly Tessellation Player = new(9, 10, 5, [0, 14, 30, 46, 56, Hull.Waist, 100], 3, 5, 4, 0.12f);
-    public static readonly Tessellation Near   = new(4,  5, 1, [0, 46, Hull.Waist, 100],             1, 2, 2, 0.3f);
-    public static readonly Tessellation Far    = new(2,  0, 1, [0, 100],                             0, 1, 0, 1f);
+    public static readonly Tessellation Player = new(Sight.Showroom, 9, 10, 5, [0, 14, 30, 46, 56, Hull.Waist, 100], 3, 5, 4, 0.12f);
+    public static readonly Tessellation Near   = new(Sight.Near,     4,  5, 1, [0, 46, Hull.Waist, 100],             1, 2, 2, 0.3f);
+    public static readonly Tessellation Far    = new(Sight.Far,      2,  0, 1, [0, 100],                             0, 1, 0, 1f);
 }

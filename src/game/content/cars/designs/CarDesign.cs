@@ -6,11 +6,10 @@ public sealed record CarDesign(BodyShape Shape, Action<Coachwork> Details)
     /// <summary>What the shell is made of. If that is not paint, only the details that ask for paint take the car's colour.</summary>
     public Finish Shell { get; init; } = Finish.Paint;
 
-    /// <param name="originHeight">How far above the road, in metres, the meshes have their origin.</param>
-    internal Bodywork Build(Tessellation detail, float originHeight = 0)
+    internal Bodywork Build(Tessellation detail)
     {
         var workshop = new Coachwork(Shape, detail, Shell);
         Details(workshop);
-        return workshop.Build(originHeight);
+        return workshop.Build();
     }
 }

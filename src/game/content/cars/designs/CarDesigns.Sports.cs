@@ -34,7 +34,7 @@ public static partial class CarDesigns
             car.Front(HeadLamp, Disc(66, 69, 10.5f, 8.8f));
             car.Front(Lens.OnTop, Disc(66, 69, 5, 4.2f, 10));
             car.Front(Hole, Box(-9, 21, 34, 35, chamfer: 4) + Box(42, 21, 78, 38, chamfer: 5));
-            car.Front(Indicator, Box(50, 41, 76, 43.5f));
+            car.Front(Indicator with { Stuff = Stuff.Trim }, Box(50, 41, 76, 43.5f));
             car.Splitter(Plastic, 3);
 
             car.Rear(Black, Poly((0, 62), (80, 60), (89, 69), (0, 70)));

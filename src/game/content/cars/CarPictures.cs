@@ -1,0 +1,43 @@
+namespace Velkor.Game.Content;
+
+/// <summary>Cars and wheels for the UI, photographed from the real models.</summary>
+public static class CarPictures
+{
+    // Each car poses in the paint and the wheels that suit it.
+    static readonly (int Paint, int Wheel)[] outfits =
+    [
+        (0, 0), (3, 4), (5, 10), (1, 1), (0, 0), (4, 8), (8, 2), (10, 3), (6, 5), (3, 6), (4, 11), (7, 9), (10, 12), (6, 13), (9, 14),
+    ];
+
+    static readonly Photo[] cars = [.. outfits.Select((_, car) => new Photo(480, 270, () => Posed(car)) { Yaw = 140, Pitch = 9 })];
+
+    static readonly Photo[] wheels =
+        [.. WheelDesign.All.Select((_, wheel) => new Photo(256, 256, () => WheelTemplates.Build(wheel)) { Yaw = 90, Pitch = 0 })];
+
+    /// <summary>A car from the front three-quarter, 16:9, on nothing.</summary>
+    public static Picture Car(int car) => cars[car].Picture;
+
+    /// <summary>A wheel face on, square, on nothing.</summary>
+    public static Picture Wheel(int wheel) => wheels[wheel].Picture;
+
+    /// <summary>A car standing on the origin, painted and on its wheels, with nothing that belongs to a race.</summary>
+    public static Node Posed(int car)
+    {
+        var (paint, wheel) = outfits[car];
+        var model = CarTemplates.Build(car);
+        foreach (string part in (string[])["Body/Light", "BottomLight", $"CarNamePosition_{car}"])
+            model.Find(part).Active = false;
+
+        var material = model.Find("Body/CarBody").Get<MeshRenderer>().Material;
+        material.Color = Shared.State.colorCode[paint];
+        if (car == CarIndex.Zarozuvadi)
+            material.Emission = material.Color;
+
+        return new Node("Posed", model.Placed(0, Shared.State.carHeightAdjust[car], 0)).With(CarTemplates.WheelPlaces(car).Select(hub =>
+        {
+            var fitted = WheelTemplates.Build(wheel).Placed(hub).Turned(hub.X < 0 ? 0 : 200, hub.X < 0 ? 0 : 180, 0);
+            fitted.LocalScale = Shared.State.appliedWheelScale[car];
+            return fitted;
+        }));
+    }
+}

@@ -1,0 +1,93 @@
+using static Velkor.Game.Content.CarEffects;
+
+namespace Velkor.Game.Content;
+
+/// <summary>
+/// The trees of the player's cars: looks only, for the race, the garage and the lobby to put their behaviour on. The root is
+/// at axle height, and the wheels are fitted later, at the four "WheelRef" nodes.
+/// </summary>
+public static partial class CarTemplates
+{
+    // The stance code of the first car expects its body to rest this much lower than the others'.
+    const float FirstCarBodyDrop = 0.0392f;
+
+    static readonly Lazy<Bodywork>[] bodies = [.. CarDesigns.All.Select(design => new Lazy<Bodywork>(() => design.Build(Tessellation.Player)))];
+
+    public static string PathOf(int car) => $"Cars/Car{car}";
+
+    public static void Define()
+    {
+        foreach (int car in Enumerable.Range(0, bodies.Length))
+            Templates.Define(PathOf(car), () => Build(car));
+        WheelTemplates.Define();
+    }
+
+    internal static Node Build(int car)
+    {
+        var (shape, body) = (CarDesigns.All[car].Shape, bodies[car].Value);
+        float road = -Shared.State.carHeightAdjust[car], width = shape.Width / 100, length = shape.Length / 100;
+        var wheelPlaces = WheelPlaces(car).Select(place => place with { Y = place.Y + road }).ToArray();
+        return new Node($"Car{car}",
+            Body(car, road),
+            new Node("WheelsHolder",
+                new Node("FrontLeftWheelRef").Placed(wheelPlaces[0]),
+                new Node("FrontRightWheelRef").Placed(wheelPlaces[1]),
+                new Node("BackLeftWheelRef").Placed(wheelPlaces[2]),
+                new Node("BackRightWheelRef").Placed(wheelPlaces[3]))
+                .With(new AudioSource { Clip = SoundClips.GearShift, Enabled = false }),
+            new Node("FrontLimit").Placed(0, 0, length / 2),
+            new Node("CarHorn").With(new AudioSource { Clip = SoundClips.Horn, Loop = true, Volume = 0.8f, Enabled = false }),
+            new Node("VFX", new Node("Spark",
+                new Node("Spark1").With(Sparks()).Turned(-18, 165, 0),
+                new Node("Spark2").With(Sparks()).Turned(-32, 195, 0))),
+            new Node("Particles",
+                new Node("ParticleBurnoutSmoke").With(Burnout()),
+                new Node("ParticleBurnoutSmoke (1)").With(Burnout())),
+            new Node("WheelBackParticles_Left").Placed(wheelPlaces[2].WithY(road + 0.2f)),
+            new Node("WheelBackParticles_Right").Placed(wheelPlaces[3].WithY(road + 0.2f)),
+            new Node("BottomLight", [.. UnderGlow(width, length), LightPool("Center_Light", Color.Clear, default, new(3, length * 1.3f))])
+                .Placed(0, road, 0),
+            new Node("ShadowHolder", new Node($"CAR_{car}_shadow").With(new BlobShadow(width, length) { Opacity = 0.9f }))
+                .Placed(0, road + 0.025f, 0),
+            ShowroomTexts(car, body.Bounds.Max.Y + road),
+            NameGroup(body.Bounds.Max.Y + road),
+            Emoji(body.Bounds.Max.Y + road));
+    }
+
+    /// <summary>The hubs above the road: front left, front right, back left, back right.</summary>
+    internal static Vector3[] WheelPlaces(int car)
+    {
+        var shape = CarDesigns.All[car].Shape;
+        var wheel = WheelDesign.All[WheelTemplates.StockWheel(car)];
+        float x = shape.Width / 2 + 0.5f - wheel.HalfWidth * Shared.State.appliedWheelScale[car].X;
+        return [.. from axle in (float[])[shape.FrontAxle, shape.RearAxle]
+                   from side in (float[])[-x, x]
+                   select new Vector3(side, shape.WheelRadius, axle) / 100];
+    }
+
+    static Node Body(int car, float road)
+    {
+        var (design, body) = (CarDesigns.All[car], bodies[car].Value);
+        float drop = car == CarIndex.Dez ? FirstCarBodyDrop : 0;
+        var size = new Vector3(design.Shape.Width / 100, body.Bounds.Max.Y, design.Shape.Length / 100);
+        var onRoad = new Vector3(0, road + drop, 0);
+        return new Node("Body",
+            new Node("CarBody").With(new MeshRenderer(body.Paint, CarMaterials.Paint(Color.White))).Placed(onRoad),
+            new Node("Matte").With(new MeshRenderer(body.Trim, CarMaterials.Trim)).Placed(onRoad),
+            new Node("Glass").With(new MeshRenderer(body.Glass, CarMaterials.Glass)).Placed(onRoad),
+            new Node("NamePlate", PlateText("VELKOR")).Placed(onRoad + body.Plate),
+            Lights(body).Placed(onRoad),
+            body.Exhausts is [.., var pipe] ? Flames(pipe).Placed(onRoad) : null)
+            .With(new BoxCollider { Center = onRoad + Vector3.UnitY * (size.Y / 2), Size = size })
+            .Placed(0, -drop, 0);
+    }
+
+    static Node Flames(Vector3 pipe)
+    {
+        return new Node("GearShiftSparkHolder",
+            FlameAt("GearShifting", pipe),
+            pipe.X == 0 ? null : FlameAt("GearShifting1", pipe.WithX(-pipe.X)));
+
+        static Node FlameAt(string name, Vector3 tip) => new Node(name, new Node("FireType").With(Flame())).Placed(tip).Turned(0, 180, 0);
+    }
+}
