@@ -1,4 +1,4 @@
-using static Velkor.Game.Content.CarEffects;
+using static Velkor.Game.Content.VehicleLights;
 
 namespace Velkor.Game.Content;
 

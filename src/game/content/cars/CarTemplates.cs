@@ -1,4 +1,4 @@
-using static Velkor.Game.Content.CarEffects;
+using static Velkor.Game.Content.VehicleLights;
 
 namespace Velkor.Game.Content;
 
@@ -33,13 +33,9 @@ public static partial class CarTemplates
                 new Node("FrontLeftWheelRef").Placed(wheelPlaces[0]),
                 new Node("FrontRightWheelRef").Placed(wheelPlaces[1]),
                 new Node("BackLeftWheelRef").Placed(wheelPlaces[2]),
-                new Node("BackRightWheelRef").Placed(wheelPlaces[3]))
-                .With(new AudioSource { Clip = SoundClips.GearShift, Enabled = false }),
+                new Node("BackRightWheelRef").Placed(wheelPlaces[3])),
             new Node("FrontLimit").Placed(0, 0, length / 2),
-            new Node("CarHorn").With(new AudioSource { Clip = SoundClips.Horn, Loop = true, Volume = 0.8f, Enabled = false }),
-            new Node("VFX", new Node("Spark",
-                new Node("Spark1").With(Sparks()).Turned(-18, 165, 0),
-                new Node("Spark2").With(Sparks()).Turned(-32, 195, 0))),
+            new Node("CarHorn"),
             new Node("Particles",
                 new Node("ParticleBurnoutSmoke").With(Burnout()),
                 new Node("ParticleBurnoutSmoke (1)").With(Burnout())),
@@ -77,17 +73,25 @@ public static partial class CarTemplates
             new Node("Glass").With(new MeshRenderer(body.Glass, CarMaterials.Glass)).Placed(onRoad),
             new Node("NamePlate", PlateText("VELKOR")).Placed(onRoad + body.Plate),
             Lights(body).Placed(onRoad),
-            body.Exhausts is [.., var pipe] ? Flames(pipe).Placed(onRoad) : null)
+            body.Exhausts is [.., var pipe] ? Pipes(pipe).Placed(onRoad) : null)
             .With(new BoxCollider { Center = onRoad + Vector3.UnitY * (size.Y / 2), Size = size })
             .Placed(0, -drop, 0);
     }
 
-    static Node Flames(Vector3 pipe)
+    static Node Pipes(Vector3 pipe)
     {
         return new Node("GearShiftSparkHolder",
-            FlameAt("GearShifting", pipe),
-            pipe.X == 0 ? null : FlameAt("GearShifting1", pipe.WithX(-pipe.X)));
+            PipeAt("GearShifting", pipe),
+            pipe.X == 0 ? null : PipeAt("GearShifting1", pipe.WithX(-pipe.X)));
 
-        static Node FlameAt(string name, Vector3 tip) => new Node(name, new Node("FireType").With(Flame())).Placed(tip).Turned(0, 180, 0);
+        static Node PipeAt(string name, Vector3 tip) => new Node(name, new Node("FireType")).Placed(tip).Turned(0, 180, 0);
     }
+
+    static ParticleSystem Burnout() => new()
+    {
+        Material = new() { Texture = Sprites.Smoke, Blend = Blend.Alpha, Lit = false },
+        PlayOnEnable = false, Loop = false, Duration = 3, WorldSpace = true, MaxParticles = 40, Rate = 16,
+        Shape = EmitterShape.Sphere, Lifetime = (1.2f, 2), Speed = (0.4f, 1.1f), Size = (1.1f, 1.8f), Spin = (-40, 40),
+        StartColor = Color.Grey(0.85f, 0.5f), SizeOverLife = new((0, 0.3f), (1, 1.3f)), Acceleration = new(0, 0.6f, 0), Drag = 0.8f,
+    };
 }

@@ -18,13 +18,13 @@ public sealed record Finish(Stuff Stuff, Color Color, int Layer, float Gloss = 1
     public static readonly Finish Slat      = new(Stuff.Trim,      Color.Hex(0x3B3F47), 5, Gloss: 0.3f);
     public static readonly Finish Chrome    = new(Stuff.Trim,      Color.Hex(0xC4CAD4), 5);
     public static readonly Finish Plate     = new(Stuff.Trim,      Color.Hex(0xF2F1E8), 6, Gloss: 0.1f, Glow: 0.25f);
-    public static readonly Finish Glass     = new(Stuff.Glass,     Color.Hex(0x121C29), 4).Bold;
+    public static readonly Finish Glass     = new(Stuff.Glass,     Color.Hex(0x121C29), 4) { Shows = Sight.Far };
     public static readonly Finish Lens      = new(Stuff.Trim,      Color.Hex(0x39424F), 4);
     public static readonly Finish RedLens   = new(Stuff.Trim,      Color.Hex(0x6A0710), 4, Glow: 0.35f);
     public static readonly Finish Pupil     = new(Stuff.Trim,      Color.Hex(0x2C0508), 7);
     public static readonly Finish Reverse   = new(Stuff.Trim,      Color.Hex(0xDADFE6), 7, Glow: 0.3f);
-    public static readonly Finish HeadLamp  = new(Stuff.HeadLamp,  Color.Hex(0xEAF4FF), 6, Gloss: 0.2f, Glow: 1).Bold;
-    public static readonly Finish TailLamp  = new(Stuff.TailLamp,  Color.Hex(0xF0141E), 6, Gloss: 0.2f, Glow: 0.9f).Bold;
+    public static readonly Finish HeadLamp  = new(Stuff.HeadLamp,  Color.Hex(0xEAF4FF), 6, Gloss: 0.2f, Glow: 1) { Shows = Sight.Far };
+    public static readonly Finish TailLamp  = new(Stuff.TailLamp,  Color.Hex(0xF0141E), 6, Gloss: 0.2f, Glow: 0.9f) { Shows = Sight.Far };
     public static readonly Finish Indicator = new(Stuff.Indicator, Color.Hex(0xF08A12), 7, Gloss: 0.4f, Glow: 0.4f);
 
     /// <summary>The farthest sight at which a stencil of this finish is worth its triangles.</summary>

@@ -1,0 +1,68 @@
+using SkiaSharp;
+using Velkor.Game.Content;
+
+namespace Velkor.Pilot;
+
+sealed partial class Pilot
+{
+    static readonly Color SheetGrey = Color.Hex(0x6B7380);
+
+    /// <summary>Contact sheets of everything that is modelled.</summary>
+    [Command("gallery")]
+    void Gallery(string folder)
+    {
+        if (!hasStarted)
+            Start();
+        VehicleSheets(folder);
+    }
+
+    void VehicleSheets(string folder)
+    {
+        var daylight = new Lighting { Reflections = new SkyLook().Paint(), FogColor = new SkyLook().Horizon };
+        int cars = CarDesigns.All.Count, vehicles = TrafficDesigns.All.Count;
+        Sheet("cars_front", cars, car => new(640, 340, () => CarPictures.Posed(car)) { Background = SheetGrey });
+        Sheet("cars_side", cars, car => new(640, 290, () => CarPictures.Posed(car))
+        {
+            Yaw = 270, Pitch = 1, FieldOfView = 8, Eye = new(17, 1.3f, 0), Background = SheetGrey,
+        });
+        Sheet("cars_rear", cars, car => new(640, 340, () => CarPictures.Posed(car)) { Yaw = -32, Pitch = 12, Background = SheetGrey });
+        Sheet("cars_chase", cars, car => new(640, 400, () => CarPictures.Posed(car))
+        {
+            Yaw = 0, Pitch = 26, FieldOfView = 44, Eye = CarDesigns.All[car].Shape.WheelRadius > 40 ? new(0, 2.85f, -4.8f) : new(0, 2.04f, -4.3f),
+            Lighting = daylight, Background = SheetGrey,
+        });
+        Sheet("wheels", WheelDesign.All.Count, wheel => new(300, 300, () => Templates.Build(WheelTemplates.PathOf(wheel)))
+        {
+            Yaw = 72, Pitch = 4, Background = SheetGrey,
+        }, columns: 5);
+        foreach (var (side, yaw) in new[] { ("front", 205), ("rear", -20) })
+        {
+            Sheet($"traffic_{side}", vehicles, vehicle => new(480, 340, () => TrafficTemplates.Plain(vehicle))
+            {
+                Yaw = yaw, Lighting = daylight, Background = SheetGrey,
+            }, columns: 4);
+        }
+        Sheet("traffic_far", vehicles, vehicle => new(240, 170, () => TrafficTemplates.Plain(vehicle))
+        {
+            Yaw = -20, Pitch = 3, FieldOfView = 3, Lighting = daylight, Background = SheetGrey,
+        }, columns: 4);
+
+        void Sheet(string name, int count, Func<int, Photo> photo, int columns = 3) =>
+            SaveSheet(Path.Combine(folder, $"{name}.png"), columns, [.. Enumerable.Range(0, count).Select(photo)]);
+    }
+
+    /// <summary>Takes photos of one size and saves them in rows.</summary>
+    void SaveSheet(string file, int columns, IReadOnlyList<Photo> photos)
+    {
+        var (width, height) = (photos[0].Width, photos[0].Height);
+        using var sheet = SKSurface.Create(new SKImageInfo(width * columns, height * ((photos.Count + columns - 1) / columns)));
+        sheet.Canvas.Clear(SKColors.Black);
+        foreach (var (index, photo) in photos.Index())
+        {
+            using var print = Window.Renderer.Take(photo);
+            sheet.Canvas.DrawImage(print, index % columns * width, index / columns * height, SKSamplingOptions.Default);
+        }
+        using var picture = sheet.Snapshot();
+        SavePng(picture, file);
+    }
+}
