@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Velkor.Game;
 using Velkor.Game.Content;
 
 namespace Velkor.Pilot;
@@ -47,9 +48,23 @@ sealed partial class Pilot
             Yaw = -20, Pitch = 3, FieldOfView = 3, Lighting = daylight, Background = SheetGrey,
         }, columns: 4);
 
+        Sheet("rooms", 4, room => room < 2 ? InShowroom(car: 8 * room, pitch: 20 * room) : InLobby(pitch: 18 * (room - 2)), columns: 2);
+
         void Sheet(string name, int count, Func<int, Photo> photo, int columns = 3) =>
             SaveSheet(Path.Combine(folder, $"{name}.png"), columns, [.. Enumerable.Range(0, count).Select(photo)]);
     }
+
+    static Photo InShowroom(int car, float pitch) => Orbiting(pitch, 22, Showroom.Lighting, () =>
+        new("Showroom", Showroom.Build(), CarPictures.Posed(car).Turned(0, 200, 0)));
+
+    static Photo InLobby(float pitch) => Orbiting(pitch, 35, LobbySet.Lighting, () => LobbySet.Build().With(
+        Shared.State.opponentPlayersLobbyPosition.Select((place, car) => CarPictures.Posed(3 * car).Placed(place.WithY(0)).Turned(0, 180, 0))));
+
+    static Photo Orbiting(float pitch, float fieldOfView, Lighting lighting, Func<Node> subject) => new(960, 540, subject)
+    {
+        Yaw = 0, Pitch = pitch, FieldOfView = fieldOfView, Lighting = lighting, Background = Color.Black,
+        Eye = Rotations.Euler(pitch, 0, 0).Turn(new(0, 0, -13)) + Vector3.UnitY * Showroom.EyeHeight,
+    };
 
     /// <summary>Takes photos of one size and saves them in rows.</summary>
     void SaveSheet(string file, int columns, IReadOnlyList<Photo> photos)

@@ -35,7 +35,7 @@ public static partial class CarTemplates
                 new Node("BackLeftWheelRef").Placed(wheelPlaces[2]),
                 new Node("BackRightWheelRef").Placed(wheelPlaces[3])),
             new Node("FrontLimit").Placed(0, 0, length / 2),
-            new Node("CarHorn"),
+            new Node("CarHorn").With(new AudioSource { Clip = SoundClips.Horn, Loop = true, Enabled = false }),
             new Node("Particles",
                 new Node("ParticleBurnoutSmoke").With(Burnout()),
                 new Node("ParticleBurnoutSmoke (1)").With(Burnout())),

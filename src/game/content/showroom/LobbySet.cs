@@ -34,7 +34,9 @@ public static class LobbySet
             .Placed(0, -TrafficHeight, HalfSize + RoadHalfWidth + 1).Turned(0, 90, 0));
 
     /// <summary>Lights the current scene as the terrace.</summary>
-    public static void SetLighting() => Lighting.Current = new()
+    public static void SetLighting() => Lighting.Current = Lighting;
+
+    public static Lighting Lighting => new()
     {
         Ambient = new(0.82f, 0.8f, 0.92f),
         Sky = dusk,

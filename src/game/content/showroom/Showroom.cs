@@ -26,7 +26,9 @@ public static class Showroom
         new Node("Lamps").With(new MeshRenderer(meshes.Value.Lamps, new())));
 
     /// <summary>Lights the current scene as the studio.</summary>
-    public static void SetLighting() => Lighting.Current = new()
+    public static void SetLighting() => Lighting.Current = Lighting;
+
+    public static Lighting Lighting => new()
     {
         Ambient = Color.Grey(0.85f),
         Reflections = Sky.Studio,

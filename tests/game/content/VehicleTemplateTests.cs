@@ -1,0 +1,96 @@
+using Velkor.Game;
+using Velkor.Game.Content;
+
+namespace Velkor.Tests;
+
+public sealed class VehicleTemplateTests : GameTest
+{
+    const string Brake = "Body/Light/Lens/Brake/BrakeTexture";
+
+    static readonly string[] carParts =
+    [
+        "WheelsHolder/BackLeftWheelRef", "WheelsHolder/BackRightWheelRef", "WheelsHolder/FrontRightWheelRef",
+        "Body/CarBody", "Body/Matte", "Body/Glass", "Body/NamePlate", "Body/Light/FrontLight", "Body/Light/HeadLampTorch",
+        $"{Brake}/Red_Light_Holder/ReflectionLight", $"{Brake}/RedGlowTextureHolder", "Body/Light/Lens/FrontFlare/Velkor Logo",
+        "FrontLimit", "CarHorn", "Particles/ParticleBurnoutSmoke", "Particles/ParticleBurnoutSmoke (1)",
+        "WheelBackParticles_Left", "WheelBackParticles_Right", "EmojiMultiplayer", "ShadowHolder/CAR_#_shadow",
+        "CarNamePosition_#/CarName_Pos", "CarNamePosition_#/CarSpeed_Pos", "CarNamePosition_#/Game_Name",
+        "BottomLight/Right_Light", "BottomLight/Left_Light", "BottomLight/Front_Light", "BottomLight/Back_Light",
+        "BottomLight/Center_Light",
+    ];
+
+    static readonly string[] trafficParts =
+    [
+        "FrontLimit", "BackLimit", "ShadowHolder", "Wheel_Front_L", "Wheel_Front_R", "Wheel_Rear_L", "Wheel_Rear_R",
+        "Lights/Left_Indicator_Reflection", "Lights/Right_Indicator_Reflection", "Lights/BrakeFloorReflection",
+        "Lights/HeadLightEffects", "Body/Lights/HeadLightEffects", "Body/Lights/Flares/BrakeFlares",
+        "Body/Lights/Flares/FrontFlares", "Body/Lights/Flares/IndicatorFlares/LeftIndicator",
+        "Body/Lights/Flares/IndicatorFlares/RightIndicator",
+    ];
+
+    public VehicleTemplateTests() => Launch();
+
+    [Fact]
+    public void Every_car_has_its_parts_and_its_size_and_stands_on_its_wheels() => Assert.All(Enumerable.Range(0, 15), number =>
+    {
+        var car = Templates.Build($"Cars/Car{number}").Placed(0, Shared.State.carHeightAdjust[number], 0);
+        AssertHas(car, carParts.Select(part => part.Replace("#", $"{number}")));
+        Assert.Equal(Shared.State.numberOfCarSilencers[number], car.Subtree().Count(node => node.Name == "FireType"));
+
+        bool tall = number > 12;
+        var box = car.Find("Body").Get<BoxCollider>().Bounds;
+        Assert.InRange(box.Size.X, 1.899f, tall ? 2.101f : 2.001f);
+        Assert.InRange(box.Size.Z, 4.199f, tall ? 4.801f : 4.701f);
+        Assert.InRange(box.Max.Y, 1.1f, tall ? 2.05f : 1.46f);
+        AssertFills(box, car.Find("Body/CarBody"), car.Find("Body/Matte"));
+
+        int stock = WheelTemplates.StockWheel(number);
+        var wheel = Templates.Build($"CarWheels/WheelType{stock}").Find($"WheelType{stock}");
+        float radius = wheel.Get<MeshRenderer>().Mesh.Bounds.Max.Y * Shared.State.appliedWheelScale[number].Y;
+        Assert.Equal(radius, car.Find("WheelsHolder/FrontLeftWheelRef").Position.Y, 0.012f);
+        Console.WriteLine($"car {number} {Triangles(car.Find("Body/CarBody"))} {Triangles(car.Find("Body/Matte"))} {Triangles(car.Find("Body/Glass"))} wheel {Triangles(wheel)}");
+    });
+
+    [Fact]
+    public void Every_wheel_has_its_radius() => Assert.All(Enumerable.Range(0, 15), number =>
+    {
+        var model = Templates.Build($"CarWheels/WheelType{number}").Find($"WheelType{number}");
+        Assert.Equal(number > 12 ? 0.45f : 0.38f, model.Get<MeshRenderer>().Mesh.Bounds.Max.Y, 0.012f);
+    });
+
+    [Theory]
+    [InlineData("ChaseCar", 2.2f, 5f, new[] { 0, 1, 2, 3 }, "Body/CarBody", "NamePlate", "ChaseCarBottomLight/Back_Light")]
+    [InlineData("PoliceCar", 2.2f, 5f, new[] { 4 }, "Body/Lights/Flares/SiereneFlares/Sierene_Red")]
+    [InlineData("Ambulance", 2f, 5f, new[] { 5 }, "Body/Lights/Flares/SiereneFlares/Sierene_Blue")]
+    [InlineData("Car", 2.2f, 5f, new[] { 6, 7, 8, 9 })]
+    [InlineData("Van", 2.4f, 5.8f, new[] { 10, 11 })]
+    [InlineData("Truck", 2.9f, 9.5f, new[] { 12 }, "Extra_WheelSet_0")]
+    [InlineData("Bus", 3f, 12f, new[] { 13 })]
+    public void Traffic_has_its_parts_and_its_footprint(string tag, float width, float length, int[] numbers, params string[] extras) =>
+        Assert.All(numbers, number =>
+        {
+            var vehicle = Templates.Build(TrafficTemplates.PathOf(number));
+            Assert.Equal(tag, TrafficDesigns.All[number].Tag);
+            AssertHas(vehicle, [.. trafficParts, .. extras]);
+            foreach (string lamp in (string[])["Left_Indicator", "Right_Indicator", "Left_Brake_Light", "Right_Brake_Light"])
+                Assert.NotEqual(0, Triangles(vehicle.Find($"Body/Lights/LightMaterials/{lamp}")));
+
+            var box = vehicle.Get<BoxCollider>().Bounds;
+            Assert.Equal((width, length), (box.Size.X, box.Size.Z));
+            AssertFills(box, vehicle.Find("Body"));
+            var r = vehicle.Find("Body").Get<MeshRenderer>(); var p = vehicle.TryFind("Body/CarBody")?.Get<MeshRenderer>();
+            Console.WriteLine($"traffic {number} {r.Mesh.TriangleCount + (p?.Mesh.TriangleCount ?? 0)} {r.FarMesh!.TriangleCount + (p?.FarMesh!.TriangleCount ?? 0)}");
+        });
+
+    static void AssertHas(Node tree, IEnumerable<string> paths) => Assert.DoesNotContain(paths, path => tree.TryFind(path) is null);
+
+    // What is seen must be what is hit, give or take mirrors and tail pipes.
+    static void AssertFills(Bounds collider, params Node[] parts)
+    {
+        var seen = parts.Select(part => part.Get<MeshRenderer>().Bounds).Aggregate((a, b) => a.Including(b));
+        Assert.InRange(seen.Size.X - collider.Size.X, -0.05f, 0.7f);
+        Assert.InRange(seen.Size.Z - collider.Size.Z, -0.1f, 0.3f);
+    }
+
+    static int Triangles(Node node) => node.Get<MeshRenderer>().Mesh.TriangleCount;
+}
