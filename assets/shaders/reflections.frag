@@ -12,6 +12,9 @@ out vec4 result;
 
 const float PI = 3.14159265;
 
+// As smoothstep, which is undefined when it has to fall.
+float ease(float from, float to, float x) { return smoothstep(0.0, 1.0, (x - from) / (to - from)); }
+
 void main()
 {
     vec2 disc = vUv * 2.0 - 1.0;
@@ -23,13 +26,22 @@ void main()
     vec3 color = vec3(0.0);
     for (int i = -4; i <= 4; i++)
         color += skyColor(uv + vec2(0.013 * i, 0.012 * (i * i % 5 - 2)) * uColor.a, uFog.rgb) / 9.0;
-    float lamp = smoothstep(0.7, 1.0, min(color.r, min(color.g, color.b))) * BRILLIANCE / 4.0;
+    float lamp = ease(0.7, 1.0, min(color.r, min(color.g, color.b))) * BRILLIANCE / 4.0;
+
+    // In its place go two long banks of bright cloud with a crisp lower edge, and a deeper zenith to set them off.
+    float lift = rise + 0.05 * sin(yaw * 3.0 + 1.0) + 0.012 * sin(yaw * 8.0);
+    float banks = ease(0.60, 0.62, lift) * ease(0.80, 0.62, lift) * ease(-0.7, 0.4, sin(yaw * 2.0 + 1.2))
+        + ease(0.2, 0.0, length((disc - vec2(0.1, 0.1)) * vec2(0.7, 2.2)));
+    banks *= uColor.a;
+    color *= 1.0 - 0.4 * ease(0.15, 0.6, rise) * uColor.a;
+    color = mix(color, mix(uFog.rgb, vec3(max(uFog.r, max(uFog.g, uFog.b))), 0.6) + 0.1, banks);
+    lamp += 0.4 * banks + 0.12 * ease(0.3, 0.1, rise) * uColor.a;
 
     // A dark, ragged line of scenery beside the road gives the flanks of a car the contrast that reads as gloss.
     float ragged = 0.1 + 0.035 * sin(yaw * 9.0) + 0.025 * sin(yaw * 23.0 + 1.0) + 0.012 * sin(yaw * 47.0);
     float scenery = ragged * abs(sin(yaw)) * uColor.a;
-    float land = smoothstep(scenery + 0.012, scenery - 0.012, rise);
-    vec3 outdoorLand = mix(uFog.rgb, vec3(dot(uFog.rgb, vec3(0.33))), 0.5) * (0.16 + 0.24 * smoothstep(0.0, -0.5, rise));
-    vec3 studioFloor = vec3(0.05, 0.055, 0.07) + 0.16 * smoothstep(-0.05, -0.8, rise);
-    result = mix(vec4(color * (1.0 + 0.25 * uColor.a), lamp), vec4(mix(studioFloor, outdoorLand, uColor.a), 0.0), land);
+    float land = ease(scenery + 0.012, scenery - 0.012, rise);
+    vec3 outdoorLand = mix(uFog.rgb, vec3(dot(uFog.rgb, vec3(0.33))), 0.5) * (0.16 + 0.24 * ease(0.0, -0.5, rise));
+    vec3 studioFloor = vec3(0.04, 0.045, 0.06) + 0.42 * ease(-0.05, -0.6, rise);
+    result = mix(vec4(color, lamp), vec4(mix(studioFloor, outdoorLand, uColor.a), 0.0), land);
 }

@@ -80,12 +80,12 @@ void main()
 
     // Under a clear coat paint deepens as it turns away, and metal flakes take their light from the surroundings.
     float offSun = 1.0 - dot(bounce, toSun.xyz);
-    light *= 1.0 + vGloss * (0.36 * facing - 0.28);
-    light = mix(light, 0.3 * light + 0.85 * seen.rgb + 0.9 * seen.a, METALLIC * vGloss);
+    light *= 1.0 + vGloss * (0.55 * facing - 0.3);
+    light = mix(light, 0.3 * light + seen.rgb + 0.7 * seen.a, METALLIC * vGloss);
     light += sunColor.rgb * (vGloss * 0.6 / (1.0 + 14.0 * offSun));
 
     float rim = 1.0 - facing;
-    float coat = vGloss * (0.1 + 0.55 * rim * rim * rim);
+    float coat = vGloss * (0.12 + 0.5 * rim * rim * rim);
     float glint = 1.0 / (1.0 + 420.0 * offSun);
     glint *= glint * vGloss * vGloss;
     light *= 1.0 - 0.8 * coat;

@@ -7,7 +7,7 @@ record struct FrameUniforms(
     // Scenes give both a strength of about 1, which together would wash everything out.
     const float AmbientShare = 0.62f, SunShare = 0.6f;
 
-    const float MirrorDepth = 2.6f;
+    const float MirrorDepth = 1.9f;
 
     public static FrameUniforms For(DrawList list, Lighting lighting, RenderTarget target, bool alphaIsCoverage) => new(
         list.View.Projection,

@@ -22,7 +22,7 @@ public sealed class SceneRenderer
         gpu = new(gl);
         (surfaces, sky, post) = (new(gpu), new(gpu), new(gpu));
         (plain, multisampled) = (new(gl, hasDepth: true), new(gl, hasDepth: true, multisampled: true));
-        (mirror, film) = (new(gl, hasDepth: true), new(gl, hasDepth: true));
+        (mirror, film) = (new(gl, hasDepth: true, multisampled: true), new(gl, hasDepth: true));
         Func<Photo, SKImage> take = Take;
         takeWaitingPhoto = () => Photo.TakeNext(take);
         frameBlock = gl.GenBuffer();
@@ -70,9 +70,7 @@ public sealed class SceneRenderer
         gpu.Begin();
         photo.Compose(seen);
         sky.BindReflections(photo.Lighting);
-        mirror.Bind(1, 1);
-        gpu.Clear(default);
-        gpu.Bind(TextureSlot.Mirror, mirror.Texture);
+        gpu.Bind(TextureSlot.Mirror, default(GpuTexture));
         film.Bind(photo.Width * 2, photo.Height * 2);
         DrawView(film, photo.Lighting, photo.Background, Purpose.Photo);
 
@@ -93,6 +91,7 @@ public sealed class SceneRenderer
         Upload(FrameUniforms.For(reflected, lighting, mirror, alphaIsCoverage: false).FadingAbove(floor - reflected.View.Eye.Y));
         surfaces.Draw(reflected, solid: true, Purpose.Mirror);
         surfaces.Draw(reflected, solid: false, Purpose.Mirror);
+        mirror.Resolve();
         gpu.Bind(TextureSlot.Mirror, mirror.Texture);
     }
 

@@ -43,6 +43,8 @@ sealed class SkyPass(Gpu gpu)
             mapProgram.Set(Uniform.Shine, new Vector4(sky.Rotation / 360, sky.Brilliance, 0, 0));
             Apply(sky, mapProgram);
             gpu.Cover();
+            // Without mipmaps a strip light breaks into dashes along every crease of a body.
+            map.Texture.MakeMipmaps(gpu.Gl, blended: true);
         }
         gpu.Bind(TextureSlot.Reflections, map.Texture);
     }

@@ -32,13 +32,19 @@ readonly record struct GpuTexture(uint Name) : IGpuResource
     public static GpuTexture UploadWithMipmaps(GL gl, Engine.Texture source, Quality quality)
     {
         var texture = Upload(gl, source);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
-        Set(gl, GLEnum.TextureMinFilter, quality.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        texture.MakeMipmaps(gl, blended: !quality.IsSoftware);
         if (quality.Anisotropy > 1)
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, quality.Anisotropy);
         else
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -0.75f);
         return texture;
+    }
+
+    public void MakeMipmaps(GL gl, bool blended)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, Name);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        Set(gl, GLEnum.TextureMinFilter, blended ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
     }
 
     public void Delete(GL gl) => gl.DeleteTexture(Name);

@@ -18,7 +18,8 @@ sealed record Quality(bool IsSoftware, float Anisotropy)
 
     /// <summary>
     /// Whether edges get several samples a pixel, or are only smoothed afterwards. In software the samples make a picture a
-    /// third dearer, which a room with one car in it can spare and the open road cannot.
+    /// third dearer, which a room with one car in it can spare, given enough cores, and the open road cannot.
     /// </summary>
-    public bool Multisamples(Lighting lighting) => !IsSoftware || lighting.Sky is not { Outdoors: true };
+    public bool Multisamples(Lighting lighting) =>
+        !IsSoftware || (Environment.ProcessorCount >= 6 && lighting.Sky is not { Outdoors: true });
 }

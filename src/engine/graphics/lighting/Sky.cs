@@ -7,7 +7,7 @@ namespace Velkor.Engine;
 public sealed class Sky(Texture panorama)
 {
     /// <summary>A dark room with strip lights, for paint to mirror.</summary>
-    public static Sky Studio { get; } = new(Texture.Paint(1440, 360, PaintStudio)) { Brilliance = 3, Outdoors = false };
+    public static Sky Studio { get; } = new(Texture.Paint(1440, 360, PaintStudio)) { Brilliance = 2.6f, Outdoors = false };
 
     public Texture Panorama => panorama;
 
@@ -35,18 +35,20 @@ public sealed class Sky(Texture panorama)
         // One unit is one degree: across from behind to behind, and down from the zenith.
         canvas.Scale(4);
         using var walls = new SKPaint();
-        SKColor[] downwards = [new(0xFF5A6272), new(0xFF1A1E28), new(0xFF333A4A), new(0xFF9AA6BE)];
-        walls.Shader = SKShader.CreateLinearGradient(default, new(0, 90), downwards, [0, 0.45f, 0.8f, 1], default);
+        SKColor[] downwards = [new(0xFF9098A8), new(0xFF4A5160), new(0xFF20242E), new(0xFF505868), new(0xFFB4BED2)];
+        walls.Shader = SKShader.CreateLinearGradient(default, new(0, 90), downwards, [0, 0.3f, 0.62f, 0.85f, 1], default);
         canvas.DrawPaint(walls);
 
-        using var lamp = new SKPaint { Color = SKColors.White, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.6f) };
-        for (int quarter = 0; quarter < 4; quarter++)
+        // Broad soft boxes show the form of a panel; a few thin strips give it sparkle.
+        using var lamp = new SKPaint { Color = SKColors.White, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.7f) };
+        using var softBox = new SKPaint { MaskFilter = lamp.MaskFilter };
+        softBox.Shader = SKShader.CreateLinearGradient(new(0, 34), new(0, 58), [new(0x20FFFFFF), SKColors.White], default);
+        for (int third = 0; third < 3; third++)
         {
-            float left = quarter * 90;
-            canvas.DrawRect(left + 8, 20, 74, 7, lamp);
-            canvas.DrawRect(left + 20, 50, 50, 4.5f, lamp);
-            canvas.DrawRect(left + (quarter % 2 == 0 ? 4 : 30), 72, 52, 2.6f, lamp);
-            canvas.DrawRect(left + 84, 58, 2.5f, 28, lamp);
+            float left = third * 120;
+            canvas.DrawRect(left + 12, 34, 66, 24, softBox);
+            canvas.DrawRect(left + 45, 74, 70, 3.5f, lamp);
         }
+        canvas.DrawRect(0, 12, 360, 4, lamp);
     }
 }
