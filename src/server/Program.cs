@@ -9,6 +9,9 @@ static class Program
 {
     const int DefaultPort = 3000;
 
+    static string UserData =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
     static Task<int> Main(string[] args)
     {
         var listen = new Option<IPEndPoint>("--listen")
@@ -22,11 +25,9 @@ static class Program
         {
             Description = $"The folder of the database and of {Promotions.FileName}.",
             HelpName = "DIR",
-            DefaultValueFactory = _ => Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-                "velkor-server"),
+            DefaultValueFactory = _ => Path.Combine(UserData, "velkor-server"),
         };
-        var maintenance = new Option<ushort>("--maintenance") { Description = "Report maintenance for so long.", HelpName = "MINUTES" };
+        var maintenance = new Option<ushort>("--maintenance") { Description = "Minutes of maintenance to report." };
         var forcedUpdate = new Option<bool>("--forced-update") { Description = "Tell every game that it must be updated." };
         var lockGlobal = new Option<bool>("--lock-global") { Description = "Close the global rooms." };
 
@@ -44,8 +45,10 @@ static class Program
     static IPEndPoint? ParseAddress(ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;
-        if (!IPEndPoint.TryParse(text, out var address)) argument.AddError($"'{text}' is not an address such as 0.0.0.0:{DefaultPort}.");
-        else if (address.Port == 0 && !text.EndsWith(":0")) address.Port = DefaultPort;
+        if (!IPEndPoint.TryParse(text, out var address))
+            argument.AddError($"'{text}' is not an address such as 0.0.0.0:{DefaultPort}.");
+        else if (address.Port == 0 && !text.EndsWith(":0"))
+            address.Port = DefaultPort;
         return address;
     }
 

@@ -58,7 +58,7 @@ public static class WireJson
     {
         public override bool HandleNull => true;
 
-        public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.TokenType switch
+        public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions _) => reader.TokenType switch
         {
             JsonTokenType.Null => "",
             JsonTokenType.Number => Encoding.UTF8.GetString(reader.ValueSpan),

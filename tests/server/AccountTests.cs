@@ -12,17 +12,19 @@ public sealed class AccountTests : ServerTest
     public async Task A_platform_player_finds_the_same_account_from_a_fresh_install_and_after_a_restart()
     {
         var stranger = await CheckAccount(gamerId: "ada");
-        Assert.Equal(("S", 0, 1, "N", "N"), (stranger.status, stranger.qx_id, stranger.usertype, stranger.maintenance, stranger.unclaimed));
+        Assert.Equal(("S", 0, 1, "N", "N"),
+            (stranger.status, stranger.qx_id, stranger.usertype, stranger.maintenance, stranger.unclaimed));
 
         int id = await Api.SignIn("ada");
-        var profile = new UserUniqueNamePost { qx_id = id, displayname = "Ada'); DROP TABLE accounts;\n", avatar_index = 7, gender = "F" };
+        const string name = "Ada'); DROP TABLE accounts;";
+        var profile = new UserUniqueNamePost { qx_id = id, displayname = $"{name}\a", avatar_index = 7, gender = "F" };
         await Api.Post<SendEmailResponse>(Endpoints.UpdateProfile, profile);
         Server.Restart();
 
         Assert.Equal(id, (await SignIn(new() { gamer_id = "ada", displayname = "VELKOR" })).qx_id);
         var known = await CheckAccount(gamerId: "ada");
         Assert.Equal((id, 2), (known.qx_id, known.usertype));
-        Assert.Equal(("Ada'); DROP TABLE accounts;", 7, "F"), (known.displayname, known.avatar_index, known.gender));
+        Assert.Equal((name, 7, "F"), (known.displayname, known.avatar_index, known.gender));
     }
 
     [Fact]

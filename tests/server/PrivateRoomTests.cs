@@ -12,6 +12,7 @@ public sealed class PrivateRoomTests : ServerTest
     {
         var (_, players) = await PrivateRoom(3, "Host", "Member");
         var (host, member) = (players[0], players[1]);
+#pragma warning disable format
         (string Name, object? Payload, bool Echoed, bool HostOnly)[] events =
         [
             (BetChanged,                new PrivateBetAmountChanged(6000), false, true),
@@ -23,6 +24,7 @@ public sealed class PrivateRoomTests : ServerTest
             (UpdateCash,                new UpdateUserCash(4000),          true,  false),
             (UpdateRaceDetails,         new UpdateRaceDetailsData(9, 9),   true,  false),
         ];
+#pragma warning restore format
         foreach (var (name, payload, echoed, hostOnly) in events)
         {
             await Check(host, member, allowed: true);

@@ -17,7 +17,8 @@ public abstract class ServerTest : IDisposable
     }
 
     protected Task<MultiplayerFirstPingResponse> CheckAccount(int id = 0, string gamerId = "") =>
-        Api.Post<MultiplayerFirstPingResponse>(Endpoints.CheckAccount, new MultiplayerFirstPingPost { qx_id = id, gamer_id = gamerId });
+        Api.Post<MultiplayerFirstPingResponse>(
+            Endpoints.CheckAccount, new MultiplayerFirstPingPost { qx_id = id, gamer_id = gamerId });
 
     protected Task<Root> Leaderboard(int asker, int week = 0) => Api.Post<Root>(
         Endpoints.Leaderboard, new GetLeaderBoard { qx_id = asker, week_id = week, currentWeek = YesNo.Of(week == 0) });
@@ -48,7 +49,7 @@ public abstract class ServerTest : IDisposable
         return (code, [.. players]);
     }
 
-    /// <summary>Takes a room's players from the lobby to the start of the race. Only a private room heeds their readiness.</summary>
+    /// <summary>Takes players from the lobby to the start of the race. Only a private room heeds their readiness.</summary>
     protected static async Task StartRace(params ScriptedPlayer[] players)
     {
         foreach (var player in players) player.Send(RoomEvents.PlayerReady, new PrivatePlayerReady(1));
@@ -67,5 +68,6 @@ public abstract class ServerTest : IDisposable
     }
 
     /// <summary>The names of the events that a player has been sent since last asked.</summary>
-    protected static async Task<string[]> Heard(ScriptedPlayer player) => [.. (await player.CatchUp()).Select(frame => frame.Name)];
+    protected static async Task<string[]> Heard(ScriptedPlayer player) =>
+        [.. (await player.CatchUp()).Select(frame => frame.Name)];
 }

@@ -61,8 +61,10 @@ public sealed class SnapshotTests : ServerTest
     Task<PlayerProgressFromServer> Download() => Api.Post<PlayerProgressFromServer>(
         Endpoints.GetProgress, new PlayerProgressToServerPost { qx_id = account, device_id = "laptop" });
 
-    async Task<bool> Upload(string device, int syncIndex, string snapshot) => (await Api.Post<ClaimUnclaimedCashResponse>(
-        Endpoints.PutProgress,
-        new PlayerProgressToServerPost { qx_id = account, device_id = device, sync_index = syncIndex, player_progress_data = snapshot }))
-        .Succeeded;
+    async Task<bool> Upload(string device, int syncIndex, string snapshot)
+    {
+        var upload = new PlayerProgressToServerPost { qx_id = account, device_id = device, sync_index = syncIndex };
+        upload.player_progress_data = snapshot;
+        return (await Api.Post<ClaimUnclaimedCashResponse>(Endpoints.PutProgress, upload)).Succeeded;
+    }
 }

@@ -26,7 +26,8 @@ public sealed class WebScriptTests : ServerTest
         foreach (var (friends, paid) in ((int, bool)[])[(2, false), (-1, false), (1, true), (1, false)])
         {
             var claim = await Script<ServerResponse>(
-                WebScripts.ResetClaimCount, ("androidId", "ada-phone"), ("userUniqueId", ada.userUniqueId), ("newRedeemCount", friends));
+                WebScripts.ResetClaimCount,
+                ("androidId", "ada-phone"), ("userUniqueId", ada.userUniqueId), ("newRedeemCount", friends));
             Assert.Equal(paid, claim.Succeeded);
         }
     }
@@ -51,7 +52,8 @@ public sealed class WebScriptTests : ServerTest
         Assert.NotEmpty((await Script<ServerResponse>(WebScripts.ChallengeData, ("challengeStatus", 0))).challengeId);
 
         // A missing switch reads as 0, which would turn the rewarded videos off.
-        Assert.Equal(1, (await Api.Post<RemoteConfigConstants>(Endpoints.RemoteConfig, new RemoteConfigPostingConstants())).enableAds);
+        var config = await Api.Post<RemoteConfigConstants>(Endpoints.RemoteConfig, new RemoteConfigPostingConstants());
+        Assert.Equal(1, config.enableAds);
     }
 
     [Fact]
@@ -70,11 +72,12 @@ public sealed class WebScriptTests : ServerTest
         async Task<HttpStatusCode> StatusOf(HttpContent body) => (await Api.Http.PostAsync(Endpoints.SignIn, body)).StatusCode;
     }
 
-    Task<T> Script<T>(string name, params (string, object)[] fields) where T : class => Api.Form<T>(WebScripts.Folder + name, fields);
+    Task<T> Script<T>(string name, params (string, object)[] fields) where T : class =>
+        Api.Form<T>(WebScripts.Folder + name, fields);
 
     Task<ReferandEarnServerResponse> Referrer(string device, string id = "") =>
         Script<ReferandEarnServerResponse>(WebScripts.ReferralCode, ("userUniqueId", id), ("androidId", device));
 
-    async Task<bool> Redeem(string device, string code) =>
-        (await Script<ServerResponse>(WebScripts.ClaimReferral, ("androidId", device), ("userUniqueId", 0), ("friendCode", code))).Succeeded;
+    async Task<bool> Redeem(string device, string code) => (await Script<ServerResponse>(
+        WebScripts.ClaimReferral, ("androidId", device), ("userUniqueId", 0), ("friendCode", code))).Succeeded;
 }

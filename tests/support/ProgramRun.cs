@@ -28,6 +28,8 @@ sealed class ProgramRun : IDisposable
     public static ProgramRun Game(string[] arguments, IReadOnlyDictionary<string, string?>? environment = null) =>
         new("Velkor", arguments, environment);
 
+    public static ProgramRun Server(params string[] arguments) => new("Velkor.Server", arguments, null);
+
     /// <summary>Starts the pilot on a whole script.</summary>
     public static ProgramRun Pilot(string script, params IEnumerable<string> options)
     {

@@ -57,7 +57,8 @@ public sealed class TestServer : IDisposable
 
     void Start(Func<ServerOptions, ServerOptions> change)
     {
-        server = GameServer.Start(change(new ServerOptions(Folder) { Clock = clock, Console = TextWriter.Synchronized(console) }));
+        var options = new ServerOptions(Folder) { Clock = clock, Console = TextWriter.Synchronized(console) };
+        server = GameServer.Start(change(options));
         Api = new ApiClient(server.Address);
     }
 

@@ -58,7 +58,7 @@ static class Program
             for (int number = 0; number < Reports && await timer.WaitForNextTickAsync(); number++)
             {
                 sentAt[player.Id][number] = Stopwatch.GetTimestamp();
-                player.Send(RoomEvents.UpdatePosition, new PlayerPos(new Position(1.75f, number), 48.25f, 0.12f, 6.5f, 1, 55.56f));
+                player.Send(RoomEvents.UpdatePosition, new PlayerPos(new(1.75f, number), 48.25f, 0.12f, 6.5f, 1, 55.56f));
             }
         }
 

@@ -12,11 +12,19 @@ static class RaceRanking
     /// <param name="reported">By slot, the time that was announced as the player crossed the line.</param>
     public static RacePlace[] Of(FinalResult result, float[] reported)
     {
-        var slots = reported.Select((time, slot) => new RacePlace(
-            slot, result.userOrderRaceTime.ElementAtOrDefault(slot) is var official && RoomRules.IsRaceTime(official) ? official : time));
-        return [.. slots.OrderBy(PlaceGiven).ThenBy(place => place.Time).ThenBy(place => reported[place.Slot])];
+        var places = Enumerable.Range(0, reported.Length).Select(slot => new RacePlace(slot, TimeOf(slot)));
+        return [.. places.OrderBy(PlaceGiven).ThenBy(place => place.Time).ThenBy(place => reported[place.Slot])];
 
-        int PlaceGiven(RacePlace place) =>
-            RoomRules.IsRaceTime(place.Time) && Array.IndexOf(result.result, place.Time) is >= 0 and var given ? given : int.MaxValue;
+        float TimeOf(int slot)
+        {
+            float official = result.userOrderRaceTime.ElementAtOrDefault(slot);
+            return RoomRules.IsRaceTime(official) ? official : reported[slot];
+        }
+
+        int PlaceGiven(RacePlace place)
+        {
+            int given = Array.IndexOf(result.result, place.Time);
+            return given >= 0 && RoomRules.IsRaceTime(place.Time) ? given : int.MaxValue;
+        }
     }
 }

@@ -14,12 +14,13 @@ sealed class AccountApi(ServerState state)
     public Reply Check(MultiplayerFirstPingPost request)
     {
         var account = accounts.Find(request.qx_id, request.gamer_id);
+        bool registered = account is { IsGuest: false };
         int week = state.Leaderboard.CurrentWeek;
         var winners = state.Leaderboard.Top(PosterPlaces, week - 1, asker: 0);
         var reply = Describe(account, new MultiplayerFirstPingResponse
         {
-            usertype = account is { IsGuest: false } ? MultiplayerFirstPingResponse.RegisteredUser : MultiplayerFirstPingResponse.NewUser,
-            msg = account is { IsGuest: false } ? "Welcome back! You already have an account on this server." : "",
+            usertype = registered ? MultiplayerFirstPingResponse.RegisteredUser : MultiplayerFirstPingResponse.NewUser,
+            msg = registered ? "Welcome back! You already have an account on this server." : "",
             unclaimed = YesNo.Of(account?.UnclaimedCash > 0),
             unclaimed_cash = account?.UnclaimedCash ?? 0,
             total_race_played = account?.Races.Played ?? 0,
@@ -65,7 +66,9 @@ sealed class AccountApi(ServerState state)
     public Reply UpdateProfile(UserUniqueNamePost request)
     {
         accounts.SetProfile(request.qx_id, Profile.From(request.displayname, request.avatar_index, request.gender));
-        return accounts.WithId(request.qx_id) is { } account ? Describe(account, new SendEmailResponse()) : Refusal("Unknown account");
+        return accounts.WithId(request.qx_id) is { } account
+            ? Describe(account, new SendEmailResponse())
+            : Refusal("Unknown account");
     }
 
     T Describe<T>(Account? account, T reply) where T : ProfileReply
@@ -83,5 +86,6 @@ sealed class AccountApi(ServerState state)
     static string Normalised(string email) => email.Trim().ToLowerInvariant();
 
     static bool IsEmail(string text) =>
-        text.Length <= MaxEmailLength && !text.Any(char.IsControl) && MailAddress.TryCreate(text, out var parsed) && parsed.Address == text;
+        text.Length <= MaxEmailLength && !text.Any(char.IsControl)
+        && MailAddress.TryCreate(text, out var parsed) && parsed.Address == text;
 }

@@ -23,6 +23,7 @@ sealed class Router
         var multiplayer = new MultiplayerApi(state);
         var scripts = new WebScriptApi(state);
         var promotions = new Promotions(state.Options);
+#pragma warning disable format
         endpoints = new()
         {
             [Endpoints.CheckAccount]      = Record<MultiplayerFirstPingPost>(accounts.Check),
@@ -46,6 +47,7 @@ sealed class Router
             [WebScripts.Folder + WebScripts.Feedback]        = scripts.Feedback,
             [WebScripts.Folder + WebScripts.ChallengeData]   = WebScriptApi.ChallengeData,
         };
+#pragma warning restore format
     }
 
     public async Task Answer(HttpContext http)
@@ -107,7 +109,8 @@ static class FormFields
     /// <summary>A field's first value (some forms repeat a field), or "".</summary>
     public static string Field(this HttpRequest request, string name) => request.Form[name].FirstOrDefault() ?? "";
 
-    public static int Number(this HttpRequest request, string name) => int.TryParse(request.Field(name), out int number) ? number : 0;
+    public static int Number(this HttpRequest request, string name) =>
+        int.TryParse(request.Field(name), out int number) ? number : 0;
 
     /// <summary>Device and platform ids are opaque, but they are stored, so their length is bounded.</summary>
     public static bool IsIdentifier(string text) => text.Length is > 0 and <= 128;

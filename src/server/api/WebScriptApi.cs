@@ -15,7 +15,8 @@ sealed class WebScriptApi(ServerState state)
         string suffix = "-" + Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(request.Field("userUniqueId"))));
         string device = request.Field("androidId");
         if (device.EndsWith(suffix, StringComparison.Ordinal)) device = device[..^suffix.Length];
-        if (!FormFields.IsIdentifier(device)) return new ReferandEarnServerResponse { status = Status.Error, message = "Unknown device" };
+        if (!FormFields.IsIdentifier(device))
+            return new ReferandEarnServerResponse { status = Status.Error, message = "Unknown device" };
 
         var referrer = state.Referrals.Enrol(device);
         return new ReferandEarnServerResponse
@@ -46,7 +47,8 @@ sealed class WebScriptApi(ServerState state)
 
     public Reply Feedback(HttpRequest request)
     {
-        if (request.Field("request") == "IP") return new ServerResponse { status = Status.Success, url = $"http://{request.Host}/" };
+        if (request.Field("request") == "IP")
+            return new ServerResponse { status = Status.Success, url = $"http://{request.Host}/" };
         if (request.Field("feedback") == "") return Refusal("The feedback is empty");
 
         state.Feedback.Add(request.Form.Keys.ToDictionary(name => name, request.Field));

@@ -28,9 +28,10 @@ sealed class Accounts(Database database)
     public Account? WithEmail(string email) => One($"SELECT * FROM accounts WHERE email = {email}");
 
     /// <summary>The platform player's account, else the one with the id unless that is another platform player's.</summary>
-    public Account? Find(int id, string gamerId) =>
-        gamerId == "" ? WithId(id)
-        : One($"SELECT * FROM accounts WHERE gamer_id = {gamerId}") ?? (WithId(id) is { GamerId: null } unlinked ? unlinked : null);
+    public Account? Find(int id, string gamerId) => gamerId == ""
+        ? WithId(id)
+        : One($"SELECT * FROM accounts WHERE gamer_id = {gamerId}")
+            ?? One($"SELECT * FROM accounts WHERE id = {id} AND gamer_id IS NULL");
 
     /// <summary>Finds or creates the account, and links it to the platform player if there is one.</summary>
     public Account SignIn(int id, string gamerId, Profile profile) => database.Atomically(() =>
@@ -56,7 +57,8 @@ sealed class Accounts(Database database)
         database.Execute($"UPDATE accounts SET unclaimed = MIN(unclaimed + {cash}, {int.MaxValue}) WHERE id = {id}");
 
     /// <summary>False when there is nothing to claim, so that a second request is not paid again.</summary>
-    public bool ClaimCash(int id) => database.Execute($"UPDATE accounts SET unclaimed = 0 WHERE id = {id} AND unclaimed > 0") == 1;
+    public bool ClaimCash(int id) =>
+        database.Execute($"UPDATE accounts SET unclaimed = 0 WHERE id = {id} AND unclaimed > 0") == 1;
 
     Account Create(Profile profile)
     {

@@ -18,7 +18,8 @@ sealed class Database : IDisposable
             name TEXT NOT NULL, avatar INTEGER NOT NULL, gender TEXT NOT NULL,
             played INTEGER NOT NULL DEFAULT 0, won INTEGER NOT NULL DEFAULT 0, unclaimed INTEGER NOT NULL DEFAULT 0);
         CREATE TABLE IF NOT EXISTS snapshots (account INTEGER PRIMARY KEY, version INTEGER NOT NULL, json TEXT NOT NULL);
-        CREATE TABLE IF NOT EXISTS devices (account INTEGER, device TEXT, version INTEGER NOT NULL, PRIMARY KEY (account, device));
+        CREATE TABLE IF NOT EXISTS devices (
+            account INTEGER, device TEXT, version INTEGER NOT NULL, PRIMARY KEY (account, device));
         CREATE TABLE IF NOT EXISTS first_week (only INTEGER PRIMARY KEY CHECK (only = 1), week INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS points (week INTEGER, account INTEGER, points INTEGER NOT NULL, PRIMARY KEY (week, account));
         CREATE TABLE IF NOT EXISTS referrers (

@@ -47,5 +47,6 @@ sealed class Referrals(Database database)
 
     Referrer? Of(string device) => database.Query(
         $"SELECT id, code, redeemed, friends, unclaimed FROM referrers WHERE device = {device}",
-        row => new Referrer(row.GetInt32(0), row.GetString(1), row.GetBoolean(2), row.GetInt32(3), row.GetInt32(4))).FirstOrDefault();
+        row => new Referrer(row.GetInt32(0), row.GetString(1), row.GetBoolean(2), row.GetInt32(3), row.GetInt32(4)))
+        .FirstOrDefault();
 }

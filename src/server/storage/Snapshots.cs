@@ -8,9 +8,9 @@ sealed record Snapshot(int Version, string Json);
 /// </summary>
 sealed class Snapshots(Database database)
 {
-    public Snapshot? Of(int account) => database
-        .Query($"SELECT version, json FROM snapshots WHERE account = {account}", row => new Snapshot(row.GetInt32(0), row.GetString(1)))
-        .FirstOrDefault();
+    public Snapshot? Of(int account) => database.Query(
+        $"SELECT version, json FROM snapshots WHERE account = {account}",
+        row => new Snapshot(row.GetInt32(0), row.GetString(1))).FirstOrDefault();
 
     /// <summary>0 while the account has no snapshot.</summary>
     public int Version(int account) => database.Number($"SELECT version FROM snapshots WHERE account = {account}");

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Velkor.Wire;
 
-/// <summary>Uploads or asks for the progress snapshot; with only its common fields it asks for the multiplayer switches.</summary>
+/// <summary>Uploads or asks for the progress snapshot; left empty, it asks for the multiplayer switches.</summary>
 public sealed class PlayerProgressToServerPost : CommonRequest
 {
     /// <summary>The snapshot as JSON text.</summary>

@@ -45,7 +45,8 @@ public readonly record struct Position(float x, float z);
 /// <summary>Position, speed (m/s), steering input, steering multiplier, throttle, and the top speed of the gear.</summary>
 public record PlayerPos(Position p, float l, float s, float m, float a, float c) : IRangeChecked
 {
-    public bool InRange => Math.Abs(p.x) <= 2000 && Math.Abs(p.z) <= 100_000 && Small(l) && Small(s) && Small(m) && Small(a) && Small(c);
+    public bool InRange =>
+        Math.Abs(p.x) <= 2000 && Math.Abs(p.z) <= 100_000 && Small(l) && Small(s) && Small(m) && Small(a) && Small(c);
 
     static bool Small(float value) => Math.Abs(value) <= 1000;
 }

@@ -46,7 +46,8 @@ public sealed class FrameStream
         {
             await traffic;
         }
-        catch (Exception end) when (end is WebSocketException or OperationCanceledException or IOException or ObjectDisposedException)
+        catch (Exception end)
+            when (end is WebSocketException or OperationCanceledException or IOException or ObjectDisposedException)
         {
         }
     }

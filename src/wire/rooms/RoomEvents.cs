@@ -50,7 +50,7 @@ public static class LobbyStateCode
     public const int Completed = 4;
     public const int ResultComputed = 5;
 
-    /// <summary>A global room's start is locked in; it comes between <see cref="InLobby"/> and <see cref="LoadingRace"/>.</summary>
+    /// <summary>A global room's start is locked in; despite its number, it comes before <see cref="LoadingRace"/>.</summary>
     public const int StartLocked = 6;
 
     public static bool IsKnown(int code) => code is >= InLobby and <= StartLocked;

@@ -4,6 +4,8 @@ namespace Velkor.Wire;
 
 // What a room sends to the game. Players are named by their socket id, never by their account.
 
+#pragma warning disable format
+
 public sealed record AuthAnswer([property: Key("a")] string Status);
 
 public sealed record CurrentWeek([property: Key("weekid")] int Id);
@@ -79,7 +81,8 @@ public sealed record PlayerFinished(
     [property: Key("p")]  int Points,
     [property: Key("pt")] float Penalty) : IRangeChecked
 {
-    public bool InRange => IsRaceTime(TimeWithPenalty) && IsTopSpeed(TopSpeed) && Points >= 0 && Penalty is >= 0 and < DidNotFinish;
+    public bool InRange =>
+        IsRaceTime(TimeWithPenalty) && IsTopSpeed(TopSpeed) && Points >= 0 && Penalty is >= 0 and < DidNotFinish;
 }
 
 /// <summary>Race times by place and by slot, both as long as the room and padded with <see cref="DidNotFinish"/>.</summary>

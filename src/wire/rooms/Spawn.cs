@@ -9,9 +9,11 @@ public sealed record Spawn : Player
     public Spawn(Player player) : base(player) { }
 
     [JsonConstructor]
-    public Spawn(string un, string np, int vip, int fp, int coi, int ci, int wi, int li, float s, int sul, int bul, int hul, int ali)
+    public Spawn(
+        string un, string np, int vip, int fp, int coi, int ci, int wi, int li, float s, int sul, int bul, int hul, int ali)
         : base(un, np, vip, fp, coi, ci, wi, li, s, sul, bul, hul, ali) { }
 
+#pragma warning disable format
     [Key("i")]        public required string Id { get; init; }
     [Key("index")]    public required int Slot { get; init; }
     [Key("uc")]       public required decimal Cash { get; init; }
@@ -26,6 +28,7 @@ public sealed record Spawn : Player
     [Key("lighting")] public required int Lighting { get; init; }
     [Key("loi")]      public required string RoomId { get; init; }
     [Key("td")]       public required TrafficData Traffic { get; init; }
+#pragma warning restore format
 
     public override bool InRange =>
         base.InRange && Id != "" && IsRoomSize(RoomSize) && IsIndex(Slot, RoomSize)

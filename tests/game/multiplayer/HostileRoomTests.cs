@@ -39,7 +39,8 @@ public sealed class HostileRoomTests : NetworkTest
 
         Assert.Equal(("abc", "second[7]"), (Network.socket.sid, answers));
         Assert.Contains("2", server.Heard);
-        Assert.Equal([Auth, """421["first"]""", """422["second",{"u":5}]""", "3", "41", "1"], server.Heard.Where(frame => frame != "2"));
+        Assert.Equal([Auth, """421["first"]""", """422["second",{"u":5}]""", "3", "41", "1"],
+            server.Heard.Where(frame => frame != "2"));
     }
 
     [Fact]
@@ -76,6 +77,22 @@ public sealed class HostileRoomTests : NetworkTest
     }
 
     [Fact]
+    public void A_join_that_cannot_be_sent_or_is_never_answered_returns_to_the_lobby()
+    {
+        int told = 0;
+        Network.OnUserDisconnectedInLobby += () => told++;
+        Network.AttemptToJoinGame();
+        Assert.Equal((1, false), (told, Network.blocker.Active));
+
+        Connect();
+        server.Send(RoomEvents.Register, new Registration("me", 5));
+        CatchUp();
+        Network.AttemptToJoinGame();
+        Run(31);
+        Assert.Equal((2, false), (told, Network.blocker.Active));
+    }
+
+    [Fact]
     public void Nonsense_from_the_room_changes_nothing()
     {
         JoinRoom();
@@ -106,8 +123,8 @@ public sealed class HostileRoomTests : NetworkTest
             server.Send(name, payload);
             server.Send(name);
         }
-        foreach (string frame in (string[])["", "9", "42", "42[1]", "42{}", """42["spawn",[]]""", """42["kickout",{"i":"\ud800"}]"""])
-            server.SendFrame(frame);
+        string[] broken = ["", "9", "42", "42[1]", "42{}", """42["spawn",[]]""", """42["kickout",{"i":"\ud800"}]"""];
+        foreach (string frame in broken) server.SendFrame(frame);
         CatchUp();
         Run(2);
 
@@ -125,9 +142,9 @@ public sealed class HostileRoomTests : NetworkTest
     // The player is in slot 0; slots 1 and 2 have reported 60 s each, slot 2 first, and the player 70 s.
     [Theory]
     [InlineData("""{"result":[60,60,70,10000,10000],"userOrderRaceTime":[70,60,60,10000,10000]}""", new[] { 2, 1, 0, 3, 4 })]
-    [InlineData("""{"result":[12.5,70,60],"userOrderRaceTime":[70,60,12.5]}""",                     new[] { 2, 0, 1, 3, 4 })]
-    [InlineData("""{"result":[1,2,3,4,5,6,7],"userOrderRaceTime":[]}""",                            new[] { 2, 1, 0, 3, 4 })]
-    [InlineData("""{"result":"none"}""",                                                            new[] { 2, 1, 0, 3, 4 })]
+    [InlineData("""{"result":[12.5,70,60],"userOrderRaceTime":[70,60,12.5]}""", new[] { 2, 0, 1, 3, 4 })]
+    [InlineData("""{"result":[1,2,3,4,5,6,7],"userOrderRaceTime":[]}""", new[] { 2, 1, 0, 3, 4 })]
+    [InlineData("""{"result":"none"}""", new[] { 2, 1, 0, 3, 4 })]
     public void A_race_always_ends_with_a_place_for_every_slot(string result, int[] slotsByPlace)
     {
         JoinRoom();

@@ -41,8 +41,8 @@ public sealed class LiveRoomTests : NetworkTest
 
         Assert.Equal([2, 1, 0, 3, 4], State.multiPlayerPlayersRankIndex);
         Assert.Equal([61.37f, 58.11f + 3.5f, Out, Out, Out], State.multiplayer_playerCompletedRaceTime_Global);
-        Assert.Equal((1, 12, 3.5f), (
-            State.playerRankIndexGlobal, State.multiplayer_playersPoints_Global[1], State.multiplayer_playersPlayerTimePenalty[1]));
+        Assert.Equal(1, State.playerRankIndexGlobal);
+        Assert.Equal((12, 3.5f), (State.multiplayer_playersPoints_Global[1], State.multiplayer_playersPlayerTimePenalty[1]));
 
         // Looking at an earlier week must not make it the current one.
         server.Skip(TimeSpan.FromDays(1));

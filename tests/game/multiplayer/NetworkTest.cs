@@ -34,7 +34,7 @@ public abstract class NetworkTest : GameTest
         State.multiplayer_base_url = Device.Server.SocketUrl;
     }
 
-    /// <summary>Ticks until the other side has done something. Game time stands still, so a slow machine times nothing out.</summary>
+    /// <summary>Ticks until the other side has done something. Game time stands still, so nothing times out.</summary>
     protected static void Await(Func<bool> condition)
     {
         Time.Scale = 0;

@@ -20,6 +20,7 @@ public sealed class WebTests : NetworkTest
     [Fact]
     public void Every_way_that_a_request_can_fail_has_its_outcome()
     {
+#pragma warning disable format
         (RequestDelegate Answer, WebOutcome Outcome)[] cases =
         [
             (http => http.Response.WriteAsync("""{"status":"S","url":null,"x":1}"""), WebOutcome.Answered),
@@ -29,6 +30,7 @@ public sealed class WebTests : NetworkTest
             (http => http.Response.WriteAsync(new string(' ', 1 << 20)),              WebOutcome.NetworkError),
             (CutOff,                                                                  WebOutcome.NetworkError),
         ];
+#pragma warning restore format
         foreach (var (answer, outcome) in cases)
         {
             server.Answer = answer;
@@ -92,8 +94,9 @@ public sealed class WebTests : NetworkTest
 
         Routine[] requests =
         [
-            Network.GetMultiplayerConfigData(), Network.MultiplayerFirstPingToTheServer(), Network.ClaimUnclaimedMultiplayerCash(),
-            Network.GetLeaderBoardData(1, true), Vivox_LoginManager.Required.GetVivoxAccessTokenFromRemoteServer(),
+            Network.GetMultiplayerConfigData(), Network.MultiplayerFirstPingToTheServer(),
+            Network.ClaimUnclaimedMultiplayerCash(), Network.GetLeaderBoardData(1, true),
+            Vivox_LoginManager.Required.GetVivoxAccessTokenFromRemoteServer(),
         ];
         foreach (var request in requests)
         {
@@ -109,7 +112,8 @@ public sealed class WebTests : NetworkTest
         string rows = string.Join(",", Enumerable.Repeat("""null,{"avatar_index":-3}""", 30));
         server.AnswerWith($$"""
             { "status": "S", "maintenance": "N", "unclaimed": "N", "usertype": 2, "avatar_index": 500, "maxPlayersInGlobal": 99,
-              "updPosDataDur": "NaN", "multiplayer_base_url": "file:///", "winners": [{{rows}}], "pWeekWin": { "winners": [{{rows}}] } }
+              "updPosDataDur": "NaN", "multiplayer_base_url": "file:///", "winners": [{{rows}}],
+              "pWeekWin": { "winners": [{{rows}}] } }
             """);
         Await(Network.GetMultiplayerConfigData());
         Await(Network.MultiplayerFirstPingToTheServer());

@@ -3,11 +3,11 @@ namespace Velkor.Game;
 // The multiplayer room, its race and the weekly leaderboard.
 public sealed partial class GameManager
 {
-    public const int RoomSlots = 5;
+    public const int RoomSlots = RoomRules.MaxPlayers;
     public const string EmptySlotName = "-";
 
     /// <summary>The race time of a player who did not finish.</summary>
-    public const float DidNotFinish = 10000;
+    public const float DidNotFinish = RoomRules.DidNotFinish;
 
     // Replaced by the server's multiplayer configuration. Times are in seconds.
     public int gotMultiplayerConfigData;

@@ -35,7 +35,8 @@ public sealed partial class NetworkClient
     }
 
     public static WebCall<MultiplayerFirstPingResponse> CheckAccount(string gamerId) => Web.Post<MultiplayerFirstPingResponse>(
-        Endpoints.CheckAccount, new MultiplayerFirstPingPost { validated = State.validated, guest = State.isGuestUser, gamer_id = gamerId });
+        Endpoints.CheckAccount,
+        new MultiplayerFirstPingPost { validated = State.validated, guest = State.isGuestUser, gamer_id = gamerId });
 
     /// <summary>Takes the week, the race totals and, for a registered player, the profile.</summary>
     public void ApplyAccount(MultiplayerFirstPingResponse reply)
@@ -80,7 +81,8 @@ public sealed partial class NetworkClient
     {
         if (name != "") Prefs.SetText("playerName", State.playerName = name);
         if (RoomRules.IsAvatar(avatar)) Saved.SetLogoIndex(State.avatarLogo_Index = avatar);
-        if (gender is WireGender.Male or WireGender.Female) Saved.SetGender(State.genderButtonToggle = gender == WireGender.Male ? 0 : 1);
+        if (gender is WireGender.Male or WireGender.Female)
+            Saved.SetGender(State.genderButtonToggle = gender == WireGender.Male ? 0 : 1);
     }
 
     /// <summary>Saves the account id of a reply; 0 means that it gave none.</summary>

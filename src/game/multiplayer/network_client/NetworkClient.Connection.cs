@@ -17,7 +17,7 @@ public sealed partial class NetworkClient
 
     bool sentAuthToken, closingConnectionFromServer;
 
-    /// <summary>Set from the start of a connection until the server has answered its token.</summary>
+    /// <summary>Since when the player has been waiting behind the blocker to be let in: to the server, or to a room.</summary>
     float? AttemptedToConnectToMultiplayerServerTime;
 
     /// <summary>Since when a phone has had the game in the background. A desktop window is never paused.</summary>
@@ -64,9 +64,14 @@ public sealed partial class NetworkClient
 
     void GiveUpConnecting()
     {
-        AttemptedToConnectToMultiplayerServerTime = null;
+        // If the connection was open, the clean-up of the next tick tells the lobby.
+        bool wasOpen = socket.IsOpen;
         socket.Close();
-        Raise(OnUserDisconnectedInLobby);
+        if (!wasOpen)
+        {
+            AttemptedToConnectToMultiplayerServerTime = null;
+            Raise(OnUserDisconnectedInLobby);
+        }
         HideBlocker();
         Toast.Show("Connection error please try again later!");
     }

@@ -13,6 +13,13 @@ public sealed partial class NetworkClient
     /// <summary>Joins a global room, or hosts or joins a private one, as the shared state says.</summary>
     public void AttemptToJoinGame()
     {
+        if (!socket.IsOpen)
+        {
+            GiveUpConnecting();
+            return;
+        }
+        AttemptedToConnectToMultiplayerServerTime = Time.Now;
+
         bool global = State.inGlobalRoom, hosting = !global && State.hoster;
         ShowBlocker(hosting ? "Joining in room" : "Joining in the room... \n Please wait!");
         socket.Emit(RoomEvents.JoinGame, new JoinGameDetails(
@@ -70,8 +77,8 @@ public sealed partial class NetworkClient
     /// <param name="raceTime">In seconds, without the penalty.</param>
     public void SendGameResultData(float raceTime, float topSpeed, int points, float penalty, bool cleanDrive, int overtakes)
     {
-        var result = new GameResult(raceTime, topSpeed, State.inGlobalRoom ? points : 0, penalty, YesNo.Of(cleanDrive), overtakes);
-        socket.Emit(RoomEvents.RaceCompleted, result);
+        socket.Emit(RoomEvents.RaceCompleted,
+            new GameResult(raceTime, topSpeed, State.inGlobalRoom ? points : 0, penalty, YesNo.Of(cleanDrive), overtakes));
         ChangeLobbyState(LobbyStateCode.Completed);
     }
 

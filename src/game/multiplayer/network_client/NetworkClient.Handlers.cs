@@ -88,6 +88,7 @@ public sealed partial class NetworkClient
 
     void OnRoomRefusal(RoomRefusal refusal)
     {
+        AttemptedToConnectToMultiplayerServerTime = null;
         Toast.Show(RemoveQuotes(refusal.Reason));
         Raise(OnNotValidRoomId);
     }

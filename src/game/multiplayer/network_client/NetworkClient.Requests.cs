@@ -58,7 +58,8 @@ public sealed partial class NetworkClient
     public Routine GetLeaderBoardData(int weekId, bool currentWeek)
     {
         ShowBlocker(LoadingStatus);
-        var call = Web.Post<Root>(Endpoints.Leaderboard, new GetLeaderBoard { week_id = weekId, currentWeek = YesNo.Of(currentWeek) });
+        var call = Web.Post<Root>(
+            Endpoints.Leaderboard, new GetLeaderBoard { week_id = weekId, currentWeek = YesNo.Of(currentWeek) });
         yield return call.Done;
         if (call.Reply is not { } board)
         {
@@ -136,5 +137,6 @@ public sealed partial class NetworkClient
 
     static int RoomSize(int players) => Math.Clamp(players, RoomRules.MinPlayers, RoomRules.MaxPlayers);
 
-    static float Seconds(float value, float least = 0, float most = 1e8f) => float.IsNaN(value) ? least : Math.Clamp(value, least, most);
+    static float Seconds(float value, float least = 0, float most = 1e8f) =>
+        float.IsNaN(value) ? least : Math.Clamp(value, least, most);
 }

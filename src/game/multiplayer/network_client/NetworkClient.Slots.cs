@@ -3,7 +3,7 @@ namespace Velkor.Game;
 // Who is in which slot of the room.
 public sealed partial class NetworkClient
 {
-    /// <summary>The values of <see cref="networkStatusCodeArray"/>. A vacant slot's lobby state is <see cref="Vacant"/> too.</summary>
+    /// <summary>A slot's network status. A vacant slot has the same -1 as its lobby state.</summary>
     public const int Present = 1, Vacant = -1;
 
     const float DisconnectedToastDelay = 1;
@@ -64,7 +64,8 @@ public sealed partial class NetworkClient
             if (State.inPrivateRoom) State.numberOfPlayers = spawn.RoomSize;
             InitTheNetworkStatusEssentials(State.inPrivateRoom ? State.numberOfPlayers : State.maxNumberOfPlayersInTheRoom);
         }
-        if (spawn.Slot >= userIDsArray.Length || networkStatusCodeArray[spawn.Slot] == Present || IsPresent(spawn.Id, out _)) return;
+        if (spawn.Slot >= userIDsArray.Length || networkStatusCodeArray[spawn.Slot] == Present) return;
+        if (IsPresent(spawn.Id, out _)) return;
 
         bool own = spawn.Id == clientID;
         FillSlot(spawn);
@@ -110,6 +111,7 @@ public sealed partial class NetworkClient
 
     void EnterRoom(Spawn own)
     {
+        AttemptedToConnectToMultiplayerServerTime = null;
         if (State.inGlobalRoom)
         {
             (State.multiplayerLocation, State.multiplayerRoadSetStartIndex) = (own.Location, own.RoadStart);

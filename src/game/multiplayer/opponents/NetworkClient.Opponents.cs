@@ -6,7 +6,7 @@ public sealed partial class NetworkClient
     /// <summary>The lobby places, 1 to 4, that the opponents' cars have taken.</summary>
     public readonly List<int> otherPlayersPosInGarage = [];
 
-    /// <summary>Makes the player's own networked object, or an opponent's car in its lobby place. The slot is filled by now.</summary>
+    /// <summary>For a slot just filled: makes the player's own networked object, or an opponent's parked car.</summary>
     partial void CreateCar(Spawn spawn);
 
     partial void RemoveCar(string id);

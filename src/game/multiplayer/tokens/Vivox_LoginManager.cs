@@ -15,7 +15,13 @@ public sealed class Vivox_LoginManager : Singleton<Vivox_LoginManager>
     public Routine GetVivoxAccessTokenFromRemoteServer()
     {
         string type = tokenType;
-        var request = new GetVivoxLoginAccess { qx_id = State.qxid, tokentype = type, unique_id = uniqueId, channel_name = Network.lobbyId };
+        var request = new GetVivoxLoginAccess
+        {
+            qx_id = State.qxid,
+            tokentype = type,
+            unique_id = uniqueId,
+            channel_name = Network.lobbyId,
+        };
         var call = Web.Post<GetVivoxLoginAccessResponse>(Endpoints.Token, request, Web.ShortSeconds);
         yield return call.Done;
 

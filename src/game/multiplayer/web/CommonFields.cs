@@ -41,7 +41,9 @@ public static class CommonFields
         // Signing in and verifying are about an address that is not validated yet.
         common.email_id = State.validated == 1 || request is SendEmailPost or VerifyOTPPost ? State.userMailAddress : "";
 
-        if (request is ScreenRequest screen)
-            (screen.deviceWidth, screen.deviceHeight, screen.deviceDensity) = ($"{ScreenWidth}", $"{ScreenHeight}", $"{ScreenDensity}");
+        if (request is not ScreenRequest screen) return;
+        screen.deviceWidth = $"{ScreenWidth}";
+        screen.deviceHeight = $"{ScreenHeight}";
+        screen.deviceDensity = $"{ScreenDensity}";
     }
 }

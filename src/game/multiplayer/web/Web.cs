@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-/// <summary>Every HTTP request of the game. None throws, each ends within its time, and without a server they fail at once.</summary>
+/// <summary>Every HTTP request of the game. None throws, each ends in time, and without a server they fail at once.</summary>
 /// <example><code>
 /// var call = Web.Post&lt;Root&gt;(Endpoints.Leaderboard, new GetLeaderBoard { week_id = week });
 /// yield return call.Done;
@@ -23,8 +23,8 @@ public static class Web
     }
 
     /// <summary>Posts plain fields to one of the <see cref="WebScripts"/>.</summary>
-    public static WebCall<TReply> PostScript<TReply>(string script, params (string Name, object Value)[] fields) where TReply : class =>
-        PostForm<TReply>(WebScripts.Folder + script, fields);
+    public static WebCall<TReply> PostScript<TReply>(string script, params (string Name, object Value)[] fields)
+        where TReply : class => PostForm<TReply>(WebScripts.Folder + script, fields);
 
     /// <summary>Posts plain fields to a path of the game server.</summary>
     public static WebCall<TReply> PostForm<TReply>(
@@ -35,7 +35,8 @@ public static class Web
     }
 
     /// <summary>Downloads a file, such as a picture, from an http or https address that the server gave.</summary>
-    public static WebCall Get(string address, float seconds = UsualSeconds) => new(Send(address, null, seconds, MaxDownloadBytes));
+    public static WebCall Get(string address, float seconds = UsualSeconds) =>
+        new(Send(address, null, seconds, MaxDownloadBytes));
 
     /// <summary>Finds out whether the server can be reached, and says so in <see cref="GameManager.userOnline"/>.</summary>
     public static Routine Probe()

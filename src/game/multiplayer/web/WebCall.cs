@@ -40,5 +40,6 @@ public sealed class WebCall<TReply> : WebCall where TReply : class
     /// <summary>Null unless the <see cref="Outcome"/> is <see cref="WebOutcome.Answered"/>.</summary>
     public TReply? Reply => field ??= base.Outcome == WebOutcome.Answered ? WireJson.Read<TReply>(Text) : null;
 
-    public override WebOutcome Outcome => base.Outcome == WebOutcome.Answered && Reply is null ? WebOutcome.Unreadable : base.Outcome;
+    public override WebOutcome Outcome =>
+        base.Outcome == WebOutcome.Answered && Reply is null ? WebOutcome.Unreadable : base.Outcome;
 }

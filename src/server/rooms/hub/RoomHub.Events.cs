@@ -16,6 +16,7 @@ sealed partial class RoomHub
         };
     }
 
+#pragma warning disable format
     bool HandleEvent(Connection sender, string name, JsonElement? data) => name switch
     {
         RoomEvents.Ping               => Do(() => sender.Send(RoomEvents.Pong)),
@@ -44,6 +45,7 @@ sealed partial class RoomHub
         RoomEvents.RaceCompleted     => With<GameResult>(data, result => room.Finish(sender, result)),
         _                            => false,
     };
+#pragma warning restore format
 
     static bool With<T>(JsonElement? data, Action<T> handle) where T : class =>
         WireJson.Read<T>(data) is { } payload && Do(() => handle(payload));

@@ -54,7 +54,8 @@ sealed partial class RoomHub(ServerState state)
     {
         var now = Now;
         foreach (var connection in connections)
-            if (connection.IsClosed || now >= connection.Deadline || now - connection.LastHeard >= LongestSilence) Dismiss(connection);
+            if (connection.IsClosed || now >= connection.Deadline || now - connection.LastHeard >= LongestSilence)
+                Dismiss(connection);
         foreach (var room in rooms) room.KeepDeadlines();
         rooms.RemoveAll(room => room.IsEmpty);
     }

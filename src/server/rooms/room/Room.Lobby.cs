@@ -7,7 +7,8 @@ sealed partial class Room
 
     UpdateTilesDetail? tiles;
 
-    public void RelayEmoji(Member sender, int emoji) => SendToOthers(sender, RoomEvents.EmojiTaunt, new PlayerEmoji(sender.Id, emoji));
+    public void RelayEmoji(Member sender, int emoji) =>
+        SendToOthers(sender, RoomEvents.EmojiTaunt, new PlayerEmoji(sender.Id, emoji));
 
     public void TellRaceTotals(Member sender) => sender.Connection.Send(RoomEvents.GetRaceDetails, TotalsOf(sender));
 
@@ -54,7 +55,9 @@ sealed partial class Room
 
     public void KickOut(Member sender, string kickedId)
     {
-        if (!MayArrange(sender) || Members.FirstOrDefault(member => member.Id == kickedId && member != sender) is not { } kicked) return;
+        var kicked = Members.FirstOrDefault(member => member.Id == kickedId);
+        if (!MayArrange(sender) || kicked is null || kicked == sender) return;
+
         SendToAll(RoomEvents.KickOut, new AboutPlayer(kicked.Id));
         Remove(kicked);
         kicked.Connection.Deadline = hub.Now + TimeToLeave;

@@ -39,10 +39,11 @@ sealed partial class Room
         AdvanceRace();
     }
 
+#pragma warning disable format
     bool MayEnter(Member sender, int next) => (sender.State, next) switch
     {
         (InLobby, StartLocked)                => !IsPrivate,
-        (InLobby or StartLocked, LoadingRace) => phase is Phase.Locked or Phase.Loading || (phase == Phase.Lobby && EveryoneReady),
+        (InLobby or StartLocked, LoadingRace) => CountdownMayEnd,
         (LoadingRace, ReachedRace)            => true,
         (ReachedRace, Racing)                 => phase == Phase.Racing,
         (Racing, Completed)                   => phase != Phase.Racing || HasFinished(sender),
@@ -50,8 +51,10 @@ sealed partial class Room
         (ResultComputed, InLobby)             => IsPrivate && phase == Phase.Lobby,
         _                                     => false,
     };
+#pragma warning restore format
 
-    bool EveryoneReady => Members.All(member => member.Ready);
+    bool CountdownMayEnd =>
+        phase is Phase.Locked or Phase.Loading || (phase == Phase.Lobby && Members.All(member => member.Ready));
 
     public void CountRace(Member sender)
     {

@@ -30,7 +30,8 @@ sealed partial class Room(ServerState state, RoomHub hub, string? code, int size
         if (code is not null)
         {
             host ??= newcomer;
-            connection.Send(RoomEvents.RoomDetails, new PrivateRoomDetails(code, size, bet, location.Location, location.RoadStart));
+            var details = new PrivateRoomDetails(code, size, bet, location.Location, location.RoadStart);
+            connection.Send(RoomEvents.RoomDetails, details);
         }
         foreach (var member in Members) connection.Send(RoomEvents.Spawn, SpawnOf(member));
 
@@ -43,8 +44,11 @@ sealed partial class Room(ServerState state, RoomHub hub, string? code, int size
     {
         member.Connection.Member = slots[member.Slot] = null;
         SendToAll(RoomEvents.Disconnected, new PlayerLeft(member.Id, member.Player.un));
-        if (member == host && (host = Members.FirstOrDefault()) is not null) SendToAll(RoomEvents.HostChanged, new AboutPlayer(host.Id));
-
+        if (member == host)
+        {
+            host = Members.FirstOrDefault();
+            if (host is not null) SendToAll(RoomEvents.HostChanged, new AboutPlayer(host.Id));
+        }
         HoldPotFor(member);
         AdvanceRace();
     }
