@@ -1,0 +1,38 @@
+namespace Velkor.Game.Content;
+
+/// <summary>The four lanes of asphalt and their markings.</summary>
+static class Carriageway
+{
+    public const float HalfWidth = 7.3f;
+    const float LaneLine = 3.5f, EdgeLine = 6.65f;
+
+    /// <summary>Markings are shapes rather than texture, so they stay sharp far down the road.</summary>
+    const float PaintHeight = 0.008f;
+
+    static readonly Color White = Color.Hex(0xF4F4EE);
+
+    public static void Draw(Sketch sketch, Landscape landscape, int seed)
+    {
+        var (columns, rows) = sketch.Near ? (12, 48) : (6, 16);
+        var asphalt = sketch.On(Surface.Asphalt, Color.White);
+        asphalt.Uv = new(0, 0, 1, 3);
+        asphalt.Grid(columns, rows, (u, v) => new((2 * u - 1) * HalfWidth, 0, (v - 0.5f) * RoadSets.Length));
+        asphalt.Change(vertex => vertex with { Color = Color.Grey(Weathering(vertex.Position, seed)) });
+
+        sketch.BothSides(() =>
+        {
+            Line(sketch.On(Surface.Marking, landscape.CentreLine), 0.13f, 0, RoadSets.Length, 0.11f, rows / 2);
+            var paint = sketch.On(Surface.Marking, White);
+            Line(paint, EdgeLine, 0, RoadSets.Length, 0.17f, rows / 2);
+            foreach (float z in SceneryShapes.Along(6))
+                Line(paint, LaneLine, z, 4.2f, 0.16f, 2);
+        });
+    }
+
+    static void Line(MeshBuilder paint, float x, float z, float length, float width, int pieces) =>
+        paint.Grid(1, pieces, (u, v) => new(x + (u - 0.5f) * width, PaintHeight, z + (v - 0.5f) * length));
+
+    /// <summary>Broad stains that hide the repeat of the texture.</summary>
+    static float Weathering(Vector3 at, int seed) =>
+        1 + 0.22f * (Noise.Smooth(at.X / 16, at.Z / RoadSets.Length, 5, 7, seed) - 0.5f) * float.CosPi(at.Z / RoadSets.Length);
+}
