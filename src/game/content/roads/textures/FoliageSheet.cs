@@ -1,0 +1,136 @@
+namespace Velkor.Game.Content;
+
+/// <summary>Every leafy cut-out, on one texture. Those painted in grey are coloured by their vertices.</summary>
+static class FoliageSheet
+{
+    const int Size = 256, Columns = 4;
+
+    public static readonly UvRegion Leaves = Cell(0), Boughs = Cell(1), SnowyBoughs = Cell(2), Frond = Cell(3);
+    public static readonly UvRegion Tree = Cell(4), Fir = Cell(5), SnowyFir = Cell(6);
+    public static readonly UvRegion Grass = Cell(8), Flowers = Cell(9), Sunflowers = Cell(10);
+
+    static readonly Color Needles = Color.Hex(0x2F6B55), Stem = Color.Hex(0x5FA23A);
+
+    public static readonly Texture Texture = Easel.Paint(Size * Columns, Size * Columns, easel =>
+    {
+        easel.Within(Leaves, () => PaintClumps(easel, new(128), 84, 16, 34, 17));
+        easel.Within(Boughs, () => PaintBoughs(easel, Color.White, snowy: false));
+        easel.Within(SnowyBoughs, () => PaintBoughs(easel, Needles, snowy: true));
+        easel.Within(Frond, () => PaintFrond(easel));
+        easel.Within(Tree, () => PaintClumps(easel.Ink(0x70503C).Box(120, 150, 14, 106), new(128, 116), 86, 34, 26, 9));
+        easel.Within(Fir, () => PaintFir(easel, Color.White, snowy: false));
+        easel.Within(SnowyFir, () => PaintFir(easel, Needles, snowy: true));
+        easel.Within(Grass, () => PaintBlades(easel, Color.White, 235));
+        easel.Within(Flowers, () => PaintFlowers(easel));
+        easel.Within(Sunflowers, () => PaintSunflowers(easel));
+    });
+
+    static UvRegion Cell(int index)
+    {
+        const float Step = 1f / Columns, Gutter = 0.002f;
+        float left = index % Columns * Step, top = index / Columns * Step;
+        return new(left + Gutter, top + Gutter, left + Step - Gutter, top + Step - Gutter);
+    }
+
+    static Vector2 InDisc(Random dice, float radius)
+    {
+        var (sin, cos) = MathF.SinCos(dice.Between(0, MathF.Tau));
+        return new Vector2(cos, sin) * radius * MathF.Sqrt(dice.NextSingle());
+    }
+
+    /// <summary>Bunches of leaves, each bright on top and dark below.</summary>
+    static void PaintClumps(Easel easel, Vector2 center, float radius, int clumps, float clumpSize, float leafSize)
+    {
+        easel.Ink(Color.Grey(0.58f)).Disc(center.X, center.Y, radius * 0.85f);
+        foreach (var clump in Enumerable.Range(0, clumps).Select(_ => InDisc(easel.Dice, radius)).OrderByDescending(at => at.Y))
+        {
+            for (int leaf = 0; leaf < 46; leaf++)
+            {
+                Vector2 offset = InDisc(easel.Dice, clumpSize * 0.85f), stalk = center + clump + offset;
+                float light = 0.8f - 0.2f * offset.Y / clumpSize - 0.1f * clump.Y / radius + easel.Dice.Around(0.06f);
+                var heading = Vector2.Normalize(offset + InDisc(easel.Dice, clumpSize) + new Vector2(0, 6));
+                easel.Ink(new Color(light * light * 1.1f, light, light * 0.92f)).Leaf(stalk, stalk + heading * leafSize, leafSize * 0.55f);
+            }
+        }
+    }
+
+    /// <summary>One gore of a conifer's skirt: a triangle of twigs that hang from its apex.</summary>
+    static void PaintBoughs(Easel easel, Color color, bool snowy)
+    {
+        easel.Ink(color * 0.5f).Shape(new(128, -20), new(236, 178), new(20, 178));
+        for (float y = 196; y > 0; y -= 26)
+        {
+            for (float x = -y / 2; x <= y / 2; x += 11)
+            {
+                Vector2 stalk = new(128 + x, y + easel.Dice.Around(12) - MathF.Abs(x) * 0.22f);
+                easel.Ink(color * easel.Dice.Between(0.62f, 0.78f + y / 900)).Leaf(stalk, stalk + new Vector2(x / y * 34, 48), 13);
+            }
+        }
+        for (int lump = 0; snowy && lump < 46; lump++)
+        {
+            float y = 150 - lump * 3.4f, x = easel.Dice.Around(y / 2 + 4);
+            easel.Fade(0xFFFFFF, 0xD3E2F5, y + 10, y + 52).Line(new(128 + x, y), new(128 + x * 1.2f, y + easel.Dice.Between(10, 36)), 24);
+        }
+    }
+
+    static void PaintFir(Easel easel, Color color, bool snowy)
+    {
+        easel.Ink(0x4A3A30).Box(122, 180, 10, 76);
+        for (float y = 205; y > 0; y -= 20)
+        {
+            float reach = 10 + y * 0.52f;
+            for (float x = -1; x <= 1; x += 0.125f)
+            {
+                Vector2 stalk = new(126, y - 6), tip = new(126 + x * reach, y + 38 - MathF.Abs(x) * 12 + easel.Dice.Around(5));
+                easel.Ink(color * (easel.Dice.Between(0.6f, 0.85f) - x * 0.12f)).Leaf(stalk, tip, 13);
+                if (snowy)
+                    easel.Ink(x > 0.3f ? 0xD3E2F5u : 0xFFFFFFu).Leaf(stalk, Vector2.Lerp(stalk, tip, 0.85f) - new Vector2(0, 4), 9);
+            }
+        }
+    }
+
+    static void PaintFrond(Easel easel)
+    {
+        for (float y = 250; y > 26; y -= 10)
+        {
+            float reach = 124 * MathF.Sqrt(float.SinPi(y / 275));
+            easel.Ink(Color.Grey(easel.Dice.Between(0.72f, 1)))
+                .Leaf(new(126, y), new(126 - reach, y - 26), 9).Leaf(new(126, y), new(126 + reach, y - 26), 9);
+        }
+        easel.Ink(0xFFFFD0).Line(new(126, 256), new(126, 14), 7);
+    }
+
+    static void PaintBlades(Easel easel, Color color, float height)
+    {
+        for (int blade = 0; blade < 90; blade++)
+        {
+            float x = easel.Dice.Around(92), tall = height * easel.Dice.Between(0.4f, 1) * (1 - MathF.Abs(x) / 200);
+            easel.Ink(color * (1 - 0.32f * easel.Dice.NextSingle()))
+                .Leaf(new(126 + x, 275), new(126 + x * 1.2f + easel.Dice.Around(16), 250 - tall), 7);
+        }
+    }
+
+    static void PaintFlowers(Easel easel)
+    {
+        PaintBlades(easel, Stem, 190);
+        for (int flower = 0; flower < 34; flower++)
+        {
+            float x = 126 + easel.Dice.Around(100), y = easel.Dice.Between(60, 180);
+            easel.Ink(Stem).Line(new(x, y), new(x, 256), 3);
+            easel.Ink(easel.Dice.OneOf(0xFF4136u, 0xFFFFFFu, 0xFFD93Bu, 0xFF4136u)).Line(new(x, y - 4), new(x, y + 4), 14).Ink(0xE89A1C).Disc(x, y, 3);
+        }
+    }
+
+    static void PaintSunflowers(Easel easel)
+    {
+        PaintBlades(easel, Stem * 0.8f, 170);
+        for (int flower = 0; flower < 11; flower++)
+        {
+            Vector2 head = new(26 + flower * 20, 30 + flower * 37 % 90);
+            easel.Ink(Stem * 0.8f).Line(head, head.WithY(256), 4).Ink(Stem).Leaf(head + new Vector2(0, 50), head + new Vector2(easel.Dice.Around(30), 76), 18);
+            for (int petal = 0; petal < 14; petal++)
+                easel.Ink(0xFFD21F).Leaf(head, head + new Vector2(float.CosPi(petal / 7f), float.SinPi(petal / 7f) * 1.2f) * 19, 8);
+            easel.Ink(0x5A3416).Disc(head.X, head.Y, 8);
+        }
+    }
+}

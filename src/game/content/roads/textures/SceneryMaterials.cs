@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+
+namespace Velkor.Game.Content;
+
+/// <summary>The material of each surface, shared by every set of a location.</summary>
+static class SceneryMaterials
+{
+    static readonly ConcurrentDictionary<(Surface, Texture?), Material> made = [];
+
+    /// <param name="landscape">Needed only for the road and the ground, whose textures are the location's own.</param>
+    public static Material Of(Surface surface, Landscape? landscape = null) =>
+        made.GetOrAdd((surface, TextureOf(surface, landscape)), key => new()
+        {
+            Texture = key.Item2,
+            Blend = surface switch
+            {
+                Surface.Foliage or Surface.Signs => Blend.CutOut,
+                Surface.Glare => Blend.Additive,
+                _ => Blend.Opaque,
+            },
+            TwoSided = surface is Surface.Foliage or Surface.Glare,
+            Lit = surface != Surface.Glare,
+        });
+
+    static Texture? TextureOf(Surface surface, Landscape? landscape) => surface switch
+    {
+        Surface.Asphalt => landscape?.Asphalt,
+        Surface.Ground => landscape?.Ground,
+        Surface.Marking => Grains.WornPaint,
+        Surface.Concrete => Grains.Concrete,
+        Surface.Rock => Grains.Rock,
+        Surface.Water => Grains.Ripples,
+        Surface.Glare => Grains.Halo,
+        Surface.Curtain => Facades.Curtain,
+        Surface.Office => Facades.Office,
+        Surface.Brick => Facades.Brick,
+        Surface.Foliage => FoliageSheet.Texture,
+        Surface.Signs => SignSheet.Texture,
+        _ => null,
+    };
+}
