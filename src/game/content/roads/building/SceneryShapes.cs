@@ -61,7 +61,7 @@ static class SceneryShapes
         Enumerable.Range(0, count).Select(i => ((i + 0.5f) / count - 0.5f) * RoadSets.Length);
 
     /// <summary>The middles of <paramref name="count"/> equal parts of a length that is centred on zero.</summary>
-    public static IEnumerable<float> Spread(int count, float length) => Along(count).Select(z => z * length / RoadSets.Length);
+    public static IEnumerable<float> Across(int count, float length) => Along(count).Select(z => z * length / RoadSets.Length);
 
     /// <summary>The level direction that lies a share of a full turn round from +x.</summary>
     public static Vector3 Heading(float turn) => new(MathF.Cos(turn * MathF.Tau), 0, MathF.Sin(turn * MathF.Tau));

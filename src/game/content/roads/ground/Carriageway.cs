@@ -34,5 +34,5 @@ static class Carriageway
 
     /// <summary>Broad stains that hide the repeat of the texture.</summary>
     static float Weathering(Vector3 at, int seed) =>
-        1 + 0.22f * (Noise.Smooth(at.X / 16, at.Z / RoadSets.Length, 5, 7, seed) - 0.5f) * float.CosPi(at.Z / RoadSets.Length);
+        1 + 0.22f * (TilingNoise.Smooth(at.X / 16, at.Z / RoadSets.Length, 5, 7, seed) - 0.5f) * float.CosPi(at.Z / RoadSets.Length);
 }

@@ -67,7 +67,7 @@ sealed partial class Terrain
     {
         float u = x / NoiseWidth, v = Share(z);
         float own = Maths.SmoothStep(0.5f, 0.2f, MathF.Abs(v - 0.5f));
-        return 2 * float.Lerp(Noise.Smooth(u, v, across, along), Noise.Smooth(u, v, across, along, seed), own) - 1;
+        return 2 * float.Lerp(TilingNoise.Smooth(u, v, across, along), TilingNoise.Smooth(u, v, across, along, seed), own) - 1;
     }
 
     Vector4 Blended(float x, float z, Func<Bank, Vector4> of)

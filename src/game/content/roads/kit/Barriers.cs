@@ -57,7 +57,7 @@ static class Barriers
         GuardRail(s);
         int seed = s.Dice.Next();
         s.On(Surface.Ground, Color.White).Grid(4, s.Near ? 30 : 10, (u, v) => new(
-            X + 0.1f + u * 3, float.SinPi(u) * (1 + (Noise.Smooth(u, v, 3, 15, seed) - 0.5f) * MathF.Sqrt(float.SinPi(v))) - 0.05f,
+            X + 0.1f + u * 3, float.SinPi(u) * (1 + (TilingNoise.Smooth(u, v, 3, 15, seed) - 0.5f) * MathF.Sqrt(float.SinPi(v))) - 0.05f,
             (v - 0.5f) * RoadSets.Length));
         foreach (float z in Along(4))
         {

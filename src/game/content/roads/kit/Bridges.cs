@@ -69,9 +69,9 @@ static class Bridges
     public static void Overpass(Sketch s)
     {
         Viaduct(s, 0xD9D6CE, 9);
-        foreach (float x in Spread(10, 200))
+        foreach (float x in Across(10, 200))
             s.Plain(0x3F78B5).Box(new(x, 10.3f, -4.4f), new(20, 0.14f, 0.14f));
-        foreach (float x in Spread(s.Near ? 40 : 0, 80))
+        foreach (float x in Across(s.Near ? 40 : 0, 80))
             s.Plain(0x3F78B5).Post(new(x, 9.4f, -4.4f), 0.9f, 0.06f, sides: 3);
         s.Sign(SignSheet.Advert(s.Dice.Next()), new(0, 10.2f, -4.7f), new(4, 0, 0), new(0, 2, 0), glow: 0.75f);
     }
@@ -82,7 +82,7 @@ static class Bridges
         s.BothSides(() =>
         {
             var steel = s.Plain(0x2F6B57).Box(new(5, 8.9f, -2.6f), new(10, 1.7f, 0.2f));
-            foreach (float x in Spread(5, 10))
+            foreach (float x in Across(5, 10))
                 steel.Box(new(5 + x, 8.9f, -2.75f), new(0.15f, 1.7f, 0.2f));
         });
     }

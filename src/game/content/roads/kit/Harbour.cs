@@ -9,7 +9,7 @@ static class Harbour
 
     public static void Containers(Sketch s)
     {
-        foreach (float x in Spread(3, 3 * BoxWidth + 0.5f))
+        foreach (float x in Across(3, 3 * BoxWidth + 0.5f))
         {
             for (int level = 0, levels = s.Dice.Next(1, 5); level < levels; level++)
             {
@@ -41,7 +41,7 @@ static class Harbour
         s.Plain(0x23406B).Loft([Rib(-28, 0.1f, 8), Rib(-17, 6, 6.5f), Rib(24, 6, 6.5f), Rib(27, 5, 6.5f)], closed: true, caps: true, smooth: false);
         Towers.Storeys(s, Surface.Office, 0xFFFFFF, new(0, 6.5f, 20), 11, 13.6f, 6);
         s.Plain(0xE0392E).Block(new(0, 20, 20), 12, 0.6f, 7).Post(new(0, 20, 22), 4, 1.2f);
-        foreach (float z in Spread(3, 27))
+        foreach (float z in Across(3, 27))
             s.Draw(Containers, new(0, 6.5f, z));
     }
 

@@ -75,9 +75,9 @@ static class Houses
         for (int floor = 0; floor < floors; floor++)
         {
             float y = 1.7f + floor * 2.9f;
-            foreach (float x in Spread(3, width))
+            foreach (float x in Across(3, width))
                 Window(new(x, y, -depth / 2 - 0.04f), Vector3.UnitX);
-            foreach (float z in Spread(3, depth))
+            foreach (float z in Across(3, depth))
                 Window(new(-width / 2 - 0.04f, y, z), -Vector3.UnitZ);
         }
 

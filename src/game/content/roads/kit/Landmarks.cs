@@ -99,7 +99,7 @@ static class Landmarks
         s.Concrete(0xA9A9A6).Block(new(2, -2, 0), 20, 2.15f, 22);
         s.Plain(Red, glow: 0.7f).Box(new(-2, 5.3f, 0), new(9, 0.9f, 14));
         s.Plain(White, glow: s.Night ? 1.6f : 0.8f).Box(new(-2, 4.85f, 0), new(9.1f, 0.2f, 14.1f));
-        foreach (float z in Spread(2, 14))
+        foreach (float z in Across(2, 14))
         {
             s.Plain(White).Block(new(-2, 0, z), 0.4f, 4.8f, 0.4f);
             s.Plain(Red).Block(new(-2, 0, z - 1), 0.7f, 1.8f, 1);

@@ -34,7 +34,7 @@ static class Roadside
         foreach (float z in Along(2))
             s.Plain(0x6E5138).Post(new(x, -1, z), 10.4f, 0.17f, 0.11f).Box(new(x, 8.7f, z), new(2.3f, 0.15f, 0.15f));
         const float Bay = RoadSets.Length / 2;
-        foreach (float wire in Spread(2, 4))
+        foreach (float wire in Across(2, 4))
         {
             s.Plain(Iron).Bent(
                 t => new(x + wire, 8.8f - 0.7f * MathF.Abs(float.CosPi(2 * t)), (2 * t - 1) * Bay), s.Near ? 12 : 4, 0.025f, sides: 3);

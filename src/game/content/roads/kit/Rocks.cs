@@ -8,7 +8,7 @@ static class Rocks
     /// <summary>A facet's colour: banded by height, and no two quite alike.</summary>
     public static Color Strata(Color rock, Vector3 at)
     {
-        float band = Noise.Smooth(0, at.Y / 64, 1, 26), grain = Noise.Hash((int)(at.X * 7), (int)(at.Z * 7));
+        float band = TilingNoise.Smooth(0, at.Y / 64, 1, 26), grain = Noise.Hash((int)(at.X * 7), (int)(at.Z * 7));
         return rock * Color.Lerp(new(0.86f, 0.84f, 0.86f), new(1.12f, 1.08f, 1), band) * (0.93f + 0.14f * grain);
     }
 

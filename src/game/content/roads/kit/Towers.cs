@@ -18,7 +18,7 @@ static class Towers
         s.Concrete(0x8E8A86).Block(new(0, -1, 0), Depth, ShopHeight + 1, Length);
         Storeys(s, surface, wall, new(0, ShopHeight, 0), Depth, height, Length);
         s.Plain(0xEFEBE2).Box(new(0, top + 0.3f, 0), new(Depth + 0.9f, 0.6f, Length + 0.9f)).Box(new(0, ShopHeight, 0), new(Depth + 0.4f, 0.35f, Length + 0.4f));
-        foreach (float z in Spread(2, Length))
+        foreach (float z in Across(2, Length))
         {
             s.Sign(SignSheet.Shop(shop++), new(-Depth / 2 - 0.05f, 2.1f, z), new(0, 0, -4.2f), new(0, 2.1f, 0), glow: 0.7f);
             using (s.At(new(-Depth / 2, 0, z)))

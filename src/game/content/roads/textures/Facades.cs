@@ -10,7 +10,7 @@ static class Facades
 
     public static readonly Texture Curtain = Wall(0x4A5868, (easel, x, y) =>
     {
-        float sheen = 0.5f + 0.45f * Noise.Smooth((x + y) / (Cell * Windows), y / (Cell * Windows), 3, 2) + easel.Dice.Around(0.07f);
+        float sheen = 0.5f + 0.45f * TilingNoise.Smooth((x + y) / (Cell * Windows), y / (Cell * Windows), 3, 2) + easel.Dice.Around(0.07f);
         easel.Ink(Color.Grey(sheen)).Box(x + 1.5f, y + 2, Cell - 3, 46).Ink(Color.Grey(sheen * 0.72f)).Box(x + 1.5f, y + 50, Cell - 3, 13);
     });
 

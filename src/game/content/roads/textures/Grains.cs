@@ -9,7 +9,7 @@ static class Grains
 
     public static readonly Texture SnowyAsphalt = Road((u, v) =>
     {
-        float x = Across(u), drift = Noise.Rough(u, v, 40, 5, 4, seed: 5) - 0.5f;
+        float x = Across(u), drift = TilingNoise.Rough(u, v, 40, 5, 4, seed: 5) - 0.5f;
         float cover = Maths.SmoothStep(5.7f, 7, x + drift * 2.2f) + 0.75f * Maths.SmoothStep(0.45f, 1.1f, 0.72f - WheelTracks(x) + drift * 1.2f);
         return Color.Lerp(Tarmac(u, v) * new Color(1, 1.08f, 1.22f), Color.Hex(0xF4F8FF), cover * (0.85f + 0.3f * Speck(u, v, AsphaltSize)));
     });
@@ -24,7 +24,7 @@ static class Grains
     }, Mottled(128, 0.74f, 1, 5));
 
     public static readonly Texture Snow = Texture.FromPixels(256, 256, (u, v) =>
-        Color.Lerp(new(0.85f, 0.9f, 0.98f), Color.White, 0.1f + Noise.Rough(u, v, 3, 6, 4) * 1.1f + Speck(u, v, 256) * 0.15f));
+        Color.Lerp(new(0.85f, 0.9f, 0.98f), Color.White, 0.1f + TilingNoise.Rough(u, v, 3, 6, 4) * 1.1f + Speck(u, v, 256) * 0.15f));
 
     public static readonly Texture Paving = Mottled(256, 0.82f, 1, 6);
 
@@ -36,19 +36,19 @@ static class Grains
 
     public static readonly Texture Rock = Texture.FromPixels(512, 512, (u, v) =>
     {
-        float beds = Noise.Rough(u, v + 0.05f * Noise.Rough(u, v, 5, 3, 3, seed: 9), 3, 14, 4);
-        float ledge = Maths.Repeat(beds * 6, 1), crack = Maths.SmoothStep(0.02f, 0, MathF.Abs(Noise.Rough(u, v, 9, 3, 3, seed: 4) - 0.5f));
-        return Color.Grey(0.72f + 0.22f * MathF.Sqrt(ledge) + 0.14f * Noise.Rough(u, v, 32, 48, 2) - 0.14f * crack);
+        float beds = TilingNoise.Rough(u, v + 0.05f * TilingNoise.Rough(u, v, 5, 3, 3, seed: 9), 3, 14, 4);
+        float ledge = Maths.Repeat(beds * 6, 1), crack = Maths.SmoothStep(0.02f, 0, MathF.Abs(TilingNoise.Rough(u, v, 9, 3, 3, seed: 4) - 0.5f));
+        return Color.Grey(0.72f + 0.22f * MathF.Sqrt(ledge) + 0.14f * TilingNoise.Rough(u, v, 32, 48, 2) - 0.14f * crack);
     });
 
     public static readonly Texture Ripples = Texture.FromPixels(256, 256, (u, v) =>
-        Color.Lerp(new(0.7f, 0.8f, 0.86f), Color.White, Maths.SmoothStep(0.3f, 0.72f, Noise.Rough(u, v, 5, 7, 3))));
+        Color.Lerp(new(0.7f, 0.8f, 0.86f), Color.White, Maths.SmoothStep(0.3f, 0.72f, TilingNoise.Rough(u, v, 5, 7, 3))));
 
     public static readonly Texture Halo = Texture.FromPixels(64, 64,
         (u, v) => Color.White.WithAlpha(MathF.Pow(Maths.Clamp01(1 - 2 * new Vector2(u - 0.5f, v - 0.5f).Length()), 2)), repeats: false);
 
     static Texture Mottled(int size, float dark, float light, int patches) => Texture.FromPixels(size, size, (u, v) =>
-        Color.Grey(float.Lerp(dark, light, 0.8f * Noise.Rough(u, v, patches, patches, 3) + 0.2f * Speck(u, v, size))));
+        Color.Grey(float.Lerp(dark, light, 0.8f * TilingNoise.Rough(u, v, patches, patches, 3) + 0.2f * Speck(u, v, size))));
 
     static float Speck(float u, float v, int size) => Noise.Hash((int)(u * size), (int)(v * size));
 
@@ -60,10 +60,10 @@ static class Grains
 
     static Color Tarmac(float u, float v)
     {
-        float x = Across(u), streaks = Noise.Rough(u, v, 110, 2, 2, seed: 3);
-        float tone = 0.335f + 0.07f * (Noise.Rough(u, v, 10, 8, 3) - 0.5f) + 0.035f * (streaks - 0.5f)
+        float x = Across(u), streaks = TilingNoise.Rough(u, v, 110, 2, 2, seed: 3);
+        float tone = 0.335f + 0.07f * (TilingNoise.Rough(u, v, 10, 8, 3) - 0.5f) + 0.035f * (streaks - 0.5f)
             - 0.07f * WheelTracks(x) * (0.4f + streaks)
-            + 0.085f * (Speck(u, v, AsphaltSize) - 0.5f) + 0.04f * (Noise.Smooth(u, v, 300, 300) - 0.5f);
+            + 0.085f * (Speck(u, v, AsphaltSize) - 0.5f) + 0.04f * (TilingNoise.Smooth(u, v, 300, 300) - 0.5f);
         var dust = Color.Hex(0x8A8478) * (0.8f + 0.4f * Speck(u, v, AsphaltSize));
         return Color.Lerp(new(tone * 0.96f, tone, tone * 1.09f), dust, 0.75f * Maths.SmoothStep(6.65f, 7.3f, x + (streaks - 0.5f) * 0.4f));
     }

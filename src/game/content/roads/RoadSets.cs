@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+
+namespace Velkor.Game.Content;
+
+/// <summary>The templates of the road sets. Their meshes are baked once and shared by every copy.</summary>
+public static class RoadSets
+{
+    public const float Length = 62, FenceX = 7;
+
+    /// <summary>The child that holds the glare of a set's lamps, on sets that have any.</summary>
+    public const string StreetLights = "StreetLights";
+
+    const float NearDetailDistance = 55;
+
+    /// <summary>By <see cref="LocationIndex"/>.</summary>
+    internal static readonly Landscape[] Landscapes =
+    [
+        GreenHighway.Landscape, CityHighway.Landscape, MountainDayHighway.Landscape, MountainNightHighway.Landscape,
+        SnowHighway.Landscape,
+    ];
+
+    static readonly ConcurrentDictionary<(int Location, int Set, int Variant), Lazy<BakedSet>> baked = [];
+
+    public static int Count(int location) => Landscapes[location].Sets.Length;
+
+    public static string Path(int location, int set) => $"Locations/{Landscapes[location].Folder}/Set{set}";
+
+    public static void DefineTemplates()
+    {
+        for (int location = 0; location < Landscapes.Length; location++)
+        {
+            for (int set = 0; set < Count(location); set++)
+                DefineTemplate(location, set);
+        }
+    }
+
+    /// <summary>
+    /// Bakes sets and paints their textures on worker threads, in the order given, so that laying them costs the game's
+    /// thread nothing. The meshes of other locations are let go.
+    /// </summary>
+    public static void Prepare(int location, IEnumerable<int> sets)
+    {
+        foreach (var key in baked.Keys.Where(key => key.Location != location))
+            baked.TryRemove(key, out _);
+
+        var landscape = Landscapes[location];
+        var queue = sets.Distinct()
+            .SelectMany(set => Enumerable.Range(0, landscape.Sets[set].Variants).Select(variant => Baking(location, set, variant)))
+            .ToArray();
+        Task.Run(() => Parallel.ForEach(
+            Partitioner.Create(queue, EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = 3 }, job => _ = job.Value));
+        Task.Run(() => Parallel.ForEach(Sketch.Surfaces, surface => _ = SceneryMaterials.Of(surface, landscape).Texture?.Image));
+    }
+
+    /// <summary>A run of sets for a picture, with the first centred on the origin.</summary>
+    public static Node Stretch(int location, params int[] sets) => new Node("Stretch").With(sets.Select((set, place) =>
+        Build(location, set, variant: sets.Take(place).Count(earlier => earlier == set)).Placed(0, 0, place * Length)));
+
+    internal static Node Build(int location, int set, int variant) => Build(
+        $"Set{set}", Baking(location, set, variant % Landscapes[location].Sets[set].Variants).Value, Landscapes[location]);
+
+    internal static Node Build(string name, BakedSet set, Landscape landscape)
+    {
+        var node = new Node(name);
+        foreach (var (surface, near, far) in set.Layers)
+        {
+            node.With(new Node(surface == Surface.Glare ? StreetLights : $"{surface}").With(
+                new MeshRenderer(near, SceneryMaterials.Of(surface, landscape))
+                {
+                    FarMesh = far,
+                    FarDistance = NearDetailDistance,
+                    CullDistance = far is null ? NearDetailDistance : landscape.Sight + 10,
+                }));
+        }
+        return node.With(set.Props.Select(prop => prop.Build().Placed(prop.Position)));
+    }
+
+    static void DefineTemplate(int location, int set)
+    {
+        int copies = 0;
+        Templates.Define(Path(location, set), () => Build(location, set, variant: copies++));
+    }
+
+    static Lazy<BakedSet> Baking(int location, int set, int variant) =>
+        baked.GetOrAdd((location, set, variant), _ => new(() => new(Landscapes[location], set, variant)));
+}
