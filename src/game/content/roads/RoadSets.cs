@@ -49,7 +49,7 @@ public static class RoadSets
             .ToArray();
         Task.Run(() => Parallel.ForEach(
             Partitioner.Create(queue, EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = 3 }, job => _ = job.Value));
-        Task.Run(() => Parallel.ForEach(Sketch.Surfaces, surface => _ = SceneryMaterials.Of(surface, landscape).Texture?.Image));
+        SceneryMaterials.Prepare(landscape);
     }
 
     /// <summary>A run of sets for a picture, with the first centred on the origin.</summary>

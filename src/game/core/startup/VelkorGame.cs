@@ -17,6 +17,8 @@ public static class VelkorGame
         Templates.Define(ToastMessage.Template, ToastLayout.Toast);
 
         // Looks first; the features then put their behaviour on them.
+        RoadSets.DefineTemplates();
+        RaceMarkers.DefineTemplates();
         CarTemplates.Define();
         TrafficTemplates.Define();
     }

@@ -39,7 +39,7 @@ sealed class BakedSet
         {
             int[] firstVertices = [.. Sketch.Surfaces.Select(surface => sketch[surface].VertexCount)];
             sketch.Dice = new(placed.Seed);
-            using (sketch.At(placed.Transform))
+            using (sketch.Within(placed.Transform))
                 placed.Model(sketch);
             if (!placed.Grounded)
                 continue;

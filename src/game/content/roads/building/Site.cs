@@ -44,10 +44,14 @@ sealed class Site(Terrain terrain, int variant, int seed)
         Add(barrier, default, -1, 0, 1, grounded: false).Span(right ?? barrier);
 
     /// <summary>Stands a model on the ground or the water, and keeps scattered things <paramref name="clear"/> of it.</summary>
-    public Site Put(Model model, float x, float z, float clear = 0, float yaw = 0, float scale = 1)
+    public Site Put(Model model, float x, float z, float clear = 0, float yaw = 0, float scale = 1) =>
+        Clear(x, z, clear).Add(model, Footing(x, z), MathF.Sign(x), yaw, scale, grounded: true);
+
+    /// <summary>Keeps rows and scattered things out of a circle.</summary>
+    public Site Clear(float x, float z, float radius)
     {
-        clearings.Add((new(x, z), clear));
-        return Add(model, Footing(x, z), MathF.Sign(x), yaw, scale, grounded: true);
+        clearings.Add((new(x, z), radius));
+        return this;
     }
 
     public Site Prop(Func<Node> build, float x, float z, float? y = null)

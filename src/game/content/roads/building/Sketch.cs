@@ -61,12 +61,12 @@ sealed class Sketch(bool near = true, bool night = false)
         On(Surface.Glare, Color.Hex(rgb)).Panel(position, new(radius, 0, 0), new(0, radius, 0));
 
     /// <summary>Places what follows, within the current transform, until the result is disposed.</summary>
-    public Placement At(Vector3 position, float yaw = 0, Vector3? scale = null) => At(
+    public Placement At(Vector3 position, float yaw = 0, Vector3? scale = null) => Within(
         Matrix4x4.CreateScale(scale ?? Vector3.One)
         * Matrix4x4.CreateRotationY(yaw * Maths.ToRadians)
         * Matrix4x4.CreateTranslation(position));
 
-    public Placement At(Matrix4x4 local)
+    public Placement Within(Matrix4x4 local)
     {
         var placement = new Placement(this, transform);
         transform = local * transform;
@@ -83,7 +83,7 @@ sealed class Sketch(bool near = true, bool night = false)
     public void BothSides(Action draw)
     {
         draw();
-        using (At(Matrix4x4.CreateScale(-1, 1, 1)))
+        using (Within(Matrix4x4.CreateScale(-1, 1, 1)))
             draw();
     }
 

@@ -39,7 +39,7 @@ static class Harbour
     {
         Vector3[] Rib(float z, float beam, float deck) => [new(-beam * 0.7f, -1, z * 0.94f), new(-beam, deck, z), new(beam, deck, z), new(beam * 0.7f, -1, z * 0.94f)];
         s.Plain(0x23406B).Loft([Rib(-28, 0.1f, 8), Rib(-17, 6, 6.5f), Rib(24, 6, 6.5f), Rib(27, 5, 6.5f)], closed: true, caps: true, smooth: false);
-        Towers.Storeys(s, Surface.Office, 0xFFFFFF, new(0, 6.5f, 20), 11, 13.6f, 6);
+        CityBlocks.Storeys(s, Surface.Office, 0xFFFFFF, new(0, 6.5f, 20), 11, 13.6f, 6);
         s.Plain(0xE0392E).Block(new(0, 20, 20), 12, 0.6f, 7).Post(new(0, 20, 22), 4, 1.2f);
         foreach (float z in Across(3, 27))
             s.Draw(Containers, new(0, 6.5f, z));

@@ -17,7 +17,7 @@ static class CityHighway
     static readonly Landform Gardens = new(new Bank(Lawn, 0.8f, (7.3f, 0), (13, 0), (45, 2.5f), (70, 0)));
     static readonly Landform Podium = new(new Bank(Lawn, 0, (7.3f, 12)));
     static readonly Landform Crossing = new(new Bank(Paved, 0, (7.3f, -10), (68, -10), (84, 0)), River);
-    static readonly Landform Docks = new(Flat, new(Paved, 0, (7.3f, 0), (29.5f, 0), (34, -10)), River);
+    static readonly Landform Docks = new(Flat, new Bank(Paved, 0, (7.3f, 0), (29.5f, 0), (34, -10)), River);
 
     public static readonly Landscape Landscape = new("City_Highway", Grains.Paving, Grains.Asphalt, ShadowLean: -0.5f,
     [
@@ -48,37 +48,37 @@ static class CityHighway
     ])
     { Sight = 130 };
 
-    static void Kerbside(Site site) => site.Fence(Barriers.Kerbed(0xFFC23E)).Fence(Towers.Pavement).Span(Roadside.StreetLamps());
+    static void Kerbside(Site site) => site.Fence(Barriers.Kerbed(0xFFC23E)).Fence(CityBlocks.Pavement).Span(Roadside.StreetLamps());
 
-    static void Skyline(Site site) => site.Row(Towers.Skyscraper(55), 2, Both(44, 54)).Row(Towers.Skyscraper(75), 2, Both(72, 95));
+    static void Skyline(Site site) => site.Row(CityBlocks.Skyscraper(55), 2, Both(44, 54)).Row(CityBlocks.Skyscraper(75), 2, Both(72, 95));
 
     /// <summary>Keeps the middle of the set free for something that crosses it.</summary>
-    static void Junction(Site site) => site.Put(Plants.Bush, -17, 0, clear: 12).Put(Plants.Bush, 17, 0, clear: 12);
+    static void Junction(Site site) => site.Clear(-17, 0, 12).Clear(17, 0, 12);
 
     static void Shops(Site site) => site.With(Kerbside)
-        .Row(Towers.Tenement, 3, Both(20, 21.5f)).Row(Trees.Lime, 4, Both(10.4f)).With(Skyline);
+        .Row(CityBlocks.Tenement, 3, Both(20, 21.5f)).Row(Trees.Lime, 4, Both(10.4f)).With(Skyline);
 
     static void Downtown(Site site) => site.With(Kerbside)
-        .Row(Towers.Skyscraper(48), 3, Both(23, 27)).Row(Trees.Cherry, 4, Both(10.8f)).Row(Plants.Bush, 6, Both(12.5f)).With(Skyline);
+        .Row(CityBlocks.Skyscraper(48), 3, Both(23, 27)).Row(Trees.Cherry, 4, Both(10.8f)).Row(Plants.Bush, 6, Both(12.5f)).With(Skyline);
 
     static void Boulevard(Site site) => site
         .Only(1, only => only.Put(Roadside.Billboard, 17, 0, clear: 6))
         .Only(2, only => only.Put(Harbour.BigWheel, -29, 0, clear: 16))
         .With(Kerbside).Row(Trees.Palm, 6, Both(10.2f)).Scatter(Plants.Azalea, 10, Both(13.5f, 20))
-        .Row(Towers.Tenement, 3, Both(32, 36)).With(Skyline);
+        .Row(CityBlocks.Tenement, 3, Both(32, 36)).With(Skyline);
 
     static void Park(Site site) => site.With(Kerbside)
-        .Scatter(Trees.Oak, 7, Both(13, 42)).Scatter(Plants.Azalea, 8, Both(13, 24)).Row(Towers.Skyscraper(60), 2, Left(55, 80));
+        .Scatter(Trees.Oak, 7, Both(13, 42)).Scatter(Plants.Azalea, 8, Both(13, 24)).Row(CityBlocks.Skyscraper(60), 2, Left(55, 80));
 
     static void Underpass(Site site) => site.Span(Tunnels.Tube(Stripe)).Span(Tunnels.Portal(0xCFCBC2))
-        .Row(Towers.Skyscraper(40), 2, Both(12, 13)).Row(Towers.Tenement, 2, Both(32, 34)).With(Skyline);
+        .Row(CityBlocks.Skyscraper(40), 2, Both(12, 13)).Row(CityBlocks.Tenement, 2, Both(32, 34)).With(Skyline);
 
     static void Bridge(Site site) => site.Span(Bridges.Deck).Fence(Barriers.Railing(0xE5482E)).Span(Roadside.StreetLamps())
-        .Float(Landmarks.Sailboat, 2, Both(22, 60)).Row(Towers.Skyscraper(50), 3, Both(92, 104));
+        .Float(Landmarks.Sailboat, 2, Both(22, 60)).Row(CityBlocks.Skyscraper(50), 3, Both(92, 104));
 
     static void Quay(Site site) => site.Fence(Barriers.Kerbed(0x23252A)).Span(Roadside.StreetLamps())
         .Only(0, only => only.Put(Harbour.Crane, 23, 18, clear: 9))
         .Only(2, only => only.Put(Roadside.Billboard, 15, 0, clear: 8))
         .Row(Harbour.Containers, 5, Left(15, 18)).Row(Harbour.Containers, 2, Right(15, 22)).Row(Harbour.Containers, 4, Left(28, 34))
-        .Row(Towers.Skyscraper(50), 2, Left(60, 90));
+        .Row(CityBlocks.Skyscraper(50), 2, Left(60, 90));
 }

@@ -15,7 +15,7 @@ static class GreenHighway
 
     static readonly Landform Farmland = new(new Bank(Pasture, 0.9f, (7.3f, 0), (10, -0.2f), (50, 5.5f), (110, 14), (200, 20)));
     static readonly Landform Downs = new(Rolling);
-    static readonly Landform Coast = new(Headland, new(Pasture, 0.3f, (7.3f, 0), (11, -0.3f), (16, -1.4f), (23, -2.6f), (50, -8)), Sea);
+    public static readonly Landform Coast = new(Headland, new Bank(Pasture, 0.3f, (7.3f, 0), (11, -0.3f), (16, -1.4f), (23, -2.6f), (50, -8)), Sea);
     static readonly Landform Woods = new(new Bank(Woodland, 1.6f, (7.3f, 0), (9.5f, 0), (16, 1.8f), (60, 9), (200, 20)));
     static readonly Landform Crossing = new(new Bank(Woodland, 1, (7.3f, -9), (70, -8), (100, 2), (200, 22)), Lake);
     static readonly Landform Plain = new(Level);
@@ -83,14 +83,14 @@ static class GreenHighway
         .Span(Roadside.PowerLine(-9.6f))
         .Fence(Barriers.GuardRail).With(Verge).Scatter(Trees.Oak, 4, Both(12, 40));
 
-    static void Seaside(Site site) => site
+    public static void Seaside(Site site) => site
         .Fence(Barriers.StoneWall(0xD9CBAE, 0xF5EEDC), Barriers.GuardRail)
         .Row(Trees.Palm, 5, Both(9.3f, 11.5f))
         .Scatter(Landmarks.Parasol, 6, Right(13, 20)).Float(Landmarks.Sailboat, 2, Right(32, 75))
         .Scatter(Houses.Cottage, 2, Left(26, 44)).Scatter(Plants.Azalea, 8, Left(10, 24)).Scatter(Trees.Palm, 4, Left(15, 36))
         .Scatter(Plants.DryGrass, 22, Both(8.3f, 13)).Scatter(Trees.DistantOak, 14, Left(48, 100));
 
-    static void Cape(Site site) => site.Put(Rocks.Crag(Pasture, 8, 2.5f), 36, 0).Put(Landmarks.Lighthouse, 36, 0, clear: 12);
+    public static void Cape(Site site) => site.Put(Rocks.Crag(Pasture, 8, 2.5f), 36, 0).Put(Landmarks.Lighthouse, 36, 0, clear: 12);
 
     static void Forest(Site site) => site
         .Only(1, only => only.Put(Roadside.Notice(SignSheet.Hazard), 8.3f, -10).Put(Landmarks.Camp, -14, 5, clear: 5))

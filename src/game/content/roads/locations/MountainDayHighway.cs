@@ -15,7 +15,7 @@ static class MountainDayHighway
     static readonly Bank Cliff = new(Alp, 2.6f, (7.3f, 0), (9.6f, 0.2f), (14.5f, 13), (19, 15), (25.5f, 30), (47, 40), (200, 90));
     static readonly Bank Drop = new(Alp, 3, (7.3f, 0), (11, -0.4f), (22, -9), (47, -20), (75, -8), (105, 36), (200, 85));
 
-    static readonly Landform Lakeside = new(Slope, new(Alp, 0.8f, (7.3f, 0), (12, -0.5f), (22, -3), (40, -8), (70, -5), (105, 38), (200, 80)), Tarn);
+    static readonly Landform Lakeside = new(Slope, new Bank(Alp, 0.8f, (7.3f, 0), (12, -0.5f), (22, -3), (40, -8), (70, -5), (105, 38), (200, 80)), Tarn);
     static readonly Landform Meadows = new(Slope);
     static readonly Landform Canyon = new(new Bank(Sandstone, 2.4f, (7.3f, 0), (12.6f, 0.6f), (16.5f, 10), (22, 12), (29.5f, 28), (200, 50)));
     static readonly Landform Basin = new(new Bank(Sandstone, 2, (7.3f, 0), (34, 2), (47, 22), (68, 26), (200, 50)));

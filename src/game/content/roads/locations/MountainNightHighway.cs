@@ -13,12 +13,12 @@ static class MountainNightHighway
     static readonly Bank Slope = new(Moor, 2.4f, (7.3f, 0), (11, 0), (30, 5), (56, 16), (84, 44), (200, 80));
     static readonly Bank Cliff = new(Moor, 2.6f, (7.3f, 0), (11, 0.3f), (14.5f, 10), (19, 12), (25.5f, 26), (200, 70));
 
-    static readonly Landform Lakeside = new(Slope, new(Moor, 0.5f, (7.3f, 0), (12, -0.3f), (17, -3), (40, -8), (90, -6), (135, 26)), Loch);
+    static readonly Landform Lakeside = new(Slope, new Bank(Moor, 0.5f, (7.3f, 0), (12, -0.3f), (17, -3), (40, -8), (90, -6), (135, 26)), Loch);
     static readonly Landform Hills = new(Slope);
     static readonly Landform Town = new(new Bank(Moor, 0.8f, (7.3f, 0), (22, 0.3f), (34, 6), (56, 14), (84, 40), (200, 80)));
     static readonly Landform Gorge = new(Cliff);
     static readonly Landform Massif = new(new Bank(Moor, 3, (7.3f, 34), (200, 60)));
-    static readonly Landform Ledge = new(Cliff, new(Moor, 2.4f, (7.3f, 0), (14, -0.4f), (47, -12), (75, -4), (105, 30), (200, 70)));
+    static readonly Landform Ledge = new(Cliff, new Bank(Moor, 2.4f, (7.3f, 0), (14, -0.4f), (47, -12), (75, -4), (105, 30), (200, 70)));
     static readonly Landform Narrows = new(new Bank(Moor, 2, (7.3f, -10), (50, -8), (68, 2), (105, 36), (200, 80)), Loch);
 
     public static readonly Landscape Landscape = new("MountainNight_Highway", Grains.Turf, Grains.Asphalt, ShadowLean: 0.5f,

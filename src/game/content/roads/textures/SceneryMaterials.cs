@@ -22,6 +22,10 @@ static class SceneryMaterials
             Lit = surface != Surface.Glare,
         });
 
+    /// <summary>Paints a location's textures on a worker thread.</summary>
+    public static void Prepare(Landscape landscape) =>
+        Task.Run(() => Array.ForEach(Sketch.Surfaces, surface => _ = TextureOf(surface, landscape)?.Image));
+
     static Texture? TextureOf(Surface surface, Landscape? landscape) => surface switch
     {
         Surface.Asphalt => landscape?.Asphalt,

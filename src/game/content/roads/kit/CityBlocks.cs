@@ -3,7 +3,7 @@ using static Velkor.Game.Content.SceneryShapes;
 namespace Velkor.Game.Content;
 
 /// <summary>The buildings of the city, faced with the repeating windows of <see cref="Facades"/>.</summary>
-static class Towers
+static class CityBlocks
 {
     const float Bay = 2.8f, Storey = 3.4f, ShopHeight = 4.4f;
 
