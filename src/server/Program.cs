@@ -27,7 +27,7 @@ static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => Path.Combine(UserData, "velkor-server"),
         };
-        var maintenance = new Option<ushort>("--maintenance") { Description = "Minutes of maintenance to report." };
+        var maintenance = new Option<ushort>("--maintenance") { Description = "Report maintenance.", HelpName = "MINUTES" };
         var forcedUpdate = new Option<bool>("--forced-update") { Description = "Tell every game that it must be updated." };
         var lockGlobal = new Option<bool>("--lock-global") { Description = "Close the global rooms." };
 
