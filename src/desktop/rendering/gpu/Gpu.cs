@@ -8,6 +8,9 @@ sealed class Gpu
 {
     const int QuadsPerDraw = 4096;
 
+    // Software OpenGL prepares triangles on this thread, and its other threads paint nothing until they are flushed.
+    const int TrianglesPerFlush = 6000;
+
     static readonly EnableCap[] unwanted =
         [EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.Dither, EnableCap.FramebufferSrgb, EnableCap.Blend];
 
@@ -15,6 +18,7 @@ sealed class Gpu
     readonly GpuCache<Texture, GpuTexture> textures, panoramas;
     readonly GpuMesh quads;
     readonly uint noVertices;
+    int unflushed;
 
     public Gpu(GL gl)
     {
@@ -113,5 +117,11 @@ sealed class Gpu
         mesh.Draw(Gl, triangles);
         Draws++;
         Triangles += triangles;
+        unflushed += triangles;
+        if (Quality.IsSoftware && unflushed >= TrianglesPerFlush)
+        {
+            Gl.Flush();
+            unflushed = 0;
+        }
     }
 }
