@@ -26,7 +26,8 @@ sealed class PostPass(Gpu gpu)
         gl.Viewport(x, y, (uint)width, (uint)height);
         gpu.Bind(TextureSlot.Texture, picture.Texture);
         var program = finish.Use((picture.IsMultisampled ? 0 : Steps.SmoothEdges) | (blooms ? Steps.Bloom : 0));
-        program.Set(Uniform.Step, new Vector4(picture.PixelSize, post?.Bloom ?? 0, post?.Vignette ?? 0));
+        float vignette = Maths.Clamp01(post?.Vignette * post?.VignetteScale ?? 0);
+        program.Set(Uniform.Step, new Vector4(picture.PixelSize, post?.Bloom ?? 0, vignette));
         program.Set(Uniform.Grade, post?.ColorMatrix ?? Matrix4x4.Identity);
         gpu.Cover();
     }

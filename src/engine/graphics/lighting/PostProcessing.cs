@@ -11,6 +11,9 @@ public sealed class PostProcessing
     /// <summary>How dark the corners are, from 0 to 1.</summary>
     public float Vignette { get; set; } = 0.15f;
 
+    /// <summary>Multiplies <see cref="Vignette"/>, for an effect that comes and goes over the scene's own look.</summary>
+    public float VignetteScale { get; set; } = 1;
+
     /// <summary>In stops: 1 doubles the light.</summary>
     public float Exposure { get; set; }
 

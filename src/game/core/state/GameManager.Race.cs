@@ -75,4 +75,12 @@ public sealed partial class GameManager
     public bool userHadPreviousDiscontinuedGame;
     public string playerUnFinishedProgressString = "";
     public int bonusCashForPreviousGameProgress;
+
+    /// <summary>Paused, or waiting for the server to start a room's race.</summary>
+    public bool RaceIsHeld => isGamePaused || (userLastSelectedGameMode == GameModeIndex.Multiplayer && !canStartRace);
+
+    public bool SceneryIsStill => isGamePaused || gameOver;
+
+    /// <summary>How far along the road the race's camera is.</summary>
+    public float CameraZ => gameCameraTransform!.Position.Z;
 }

@@ -15,7 +15,9 @@ public static class RaceScene
         new Node("Directional Light").With(new Light(LightKind.Sun)),
         .. RaceEffects.Build(location),
 
-        new Node("Main Camera").With(new Camera()),
+        .. CameraLayout.Build(),
+        new Node("RoadManager").With(new RoadManager()),
+        RoadsideProps.Helicopter(),
         new Node("TrafficManager").With(new TrafficManager()),
     ];
 

@@ -1,0 +1,129 @@
+namespace Velkor.Game;
+
+/// <summary>
+/// The endless road: a few sets laid end to end under a holder that streams towards the player, which makes the speed feel
+/// greater than it is. A set that has been passed is parked until its turn in the order comes again.
+/// </summary>
+public sealed class RoadManager : Component
+{
+    public const float roadObjectLength = RoadSets.Length;
+
+    /// <summary>The road's speed backwards, as a share of the car's speed forwards.</summary>
+    public const float StreamRate = 0.7f;
+
+    const int maxRoadAtSight = 8;
+
+    /// <summary>From the back to the front.</summary>
+    readonly List<RoadSet> spawnedRoadsArray = [];
+
+    readonly List<RoadSet> roadResourcePool = [];
+    RoadOrder roadOrderArray = null!;
+    Node roadSetHolder = null!;
+    TunnelTracker? tunnels;
+    int lastSelectedLocation, roadSetToBeGeneratedArrayIndex;
+    float startTime, tempZPos;
+    Vector3 roadPositionVector;
+
+    static int RaceLocation => State.userLastSelectedGameMode switch
+    {
+        GameModeIndex.Multiplayer => State.multiplayerLocation,
+        GameModeIndex.Challenge => State.challengeModeLocation,
+        _ => State.userLastSelectedLocation,
+    };
+
+    protected override void Awake()
+    {
+        roadSetHolder = Scene.Add(new Node("RoadSetHolder"));
+        (State.insideTunnel, State.helicopterPosition) = (false, Vector3.Zero);
+        (startTime, lastSelectedLocation) = (Time.Now, RaceLocation);
+        if (lastSelectedLocation is < 0 or >= LocationIndex.Count)
+        {
+            Enabled = false;
+            return;
+        }
+
+        roadOrderArray = RoadOrder.ByLocation[lastSelectedLocation];
+        bool isRoomsChoice = State.userLastSelectedGameMode == GameModeIndex.Multiplayer && lastSelectedLocation != LocationIndex.Snow;
+        int randomFirstRoadSetIndex =
+            isRoomsChoice ? roadOrderArray.Starts[State.multiplayerRoadSetStartIndex] : Rng.Pick(roadOrderArray.Starts);
+        roadSetToBeGeneratedArrayIndex = randomFirstRoadSetIndex;
+        if (roadOrderArray.Tunnel is var (entrance, length))
+            tunnels = new TunnelTracker(roadOrderArray, entrance, length, startSet: randomFirstRoadSetIndex + 1);
+
+        var lap = Enumerable.Range(randomFirstRoadSetIndex, roadOrderArray.Sets.Length).Select(place => roadOrderArray[place]);
+        RoadSets.Prepare(lastSelectedLocation, lap);
+    }
+
+    protected override void Start() => LoadTheFirstSetOfRoads();
+
+    protected override void Update()
+    {
+        if (State.RaceIsHeld || State.gameOver || Time.Now - startTime < 0.1f)
+            return;
+        tempZPos += State.userCarAcceleration * -StreamRate * Time.Delta;
+        roadSetHolder.Position = new(0, 0, tempZPos);
+
+        CheckAndRepositionTheRoadObjects();
+        tunnels?.CheckForTunnel(streamed: -tempZPos);
+        tunnels?.CheckForHelicopter();
+    }
+
+    void LoadTheFirstSetOfRoads()
+    {
+        roadPositionVector = new(0, 0, State.gameStartInitialZPos - roadObjectLength);
+        while (spawnedRoadsArray.Count < maxRoadAtSight)
+            LayNextSet();
+    }
+
+    void CheckAndRepositionTheRoadObjects()
+    {
+        var passed = spawnedRoadsArray[0];
+        if (State.CameraZ <= passed.Node.Position.Z + roadObjectLength)
+            return;
+
+        // Before the start and after a crash the camera may yet look back or return.
+        if (State.gameStarted && !State.reBirth)
+            passed.Node.Active = false;
+        spawnedRoadsArray.RemoveAt(0);
+        roadResourcePool.Add(passed);
+        LayNextSet();
+    }
+
+    void LayNextSet()
+    {
+        int place = roadSetToBeGeneratedArrayIndex;
+        var set = TakeFromPool(roadOrderArray[place]) ?? GenerateNewRoadSet(place);
+        set.Node.Placed(roadPositionVector).Teleport();
+        set.Node.Active = true;
+        spawnedRoadsArray.Add(set);
+
+        roadPositionVector.Z += roadObjectLength;
+        roadSetToBeGeneratedArrayIndex = (place + 1) % roadOrderArray.Sets.Length;
+    }
+
+    RoadSet? TakeFromPool(int number)
+    {
+        for (int i = 0; i < roadResourcePool.Count; i++)
+        {
+            var set = roadResourcePool[i];
+            if (set.Number != number)
+                continue;
+            roadResourcePool.RemoveAt(i);
+            return set;
+        }
+        return null;
+    }
+
+    RoadSet GenerateNewRoadSet(int place)
+    {
+        int number = roadOrderArray[place];
+        var spawnedRoad = Templates.Build(RoadSets.Path(lastSelectedLocation, number)).Inactive();
+        RoadsideProps.BringToLife(spawnedRoad);
+        if (!State.lowEndDevice && roadOrderArray.AmbientAt(place) is { } clip)
+            spawnedRoad.Add(RoadsideProps.LoopOf(clip));
+        roadSetHolder.With(spawnedRoad);
+        return new(number, spawnedRoad);
+    }
+
+    readonly record struct RoadSet(int Number, Node Node);
+}

@@ -1,0 +1,44 @@
+namespace Velkor.Game;
+
+/// <summary>
+/// Counts the road sets that the car and the helicopter pass, to tell them of the tunnel. Its distances are the car's own,
+/// from where the race started: the road streams towards it, so a set is passed in much less than its length.
+/// </summary>
+/// <param name="startSet">The place in the order of the set in whose middle the car starts.</param>
+sealed class TunnelTracker(RoadOrder order, int tunnelStartingSetNumber, int tunnelLoopingNumber, int startSet)
+{
+    const float HalfSet = 18.23f, roadLength = 36.47f;
+    const float PassingRate = 1 + RoadManager.StreamRate;
+
+    readonly float inTunnelDistance = (RoadManager.roadObjectLength + RoadManager.roadObjectLength * tunnelLoopingNumber) / PassingRate;
+    int userCarCurrentSet = startSet, helicopterCurrentSet = startSet;
+    float roadTargetDistance = HalfSet, targetDistanceForCopter = HalfSet, checkForTunnelEndDistance;
+
+    /// <param name="streamed">How far the road has moved backwards.</param>
+    public void CheckForTunnel(float streamed)
+    {
+        float along = (State.userCarPosition.Z - State.gameStartInitialZPos + streamed) / PassingRate;
+        if (along >= roadTargetDistance)
+        {
+            roadTargetDistance += roadLength;
+            userCarCurrentSet++;
+            State.beforeTunnel = IsEntrance(userCarCurrentSet + 1);
+            if (IsEntrance(userCarCurrentSet))
+                (State.insideTunnel, checkForTunnelEndDistance) = (true, along + inTunnelDistance);
+        }
+        if (along >= checkForTunnelEndDistance)
+            State.insideTunnel = false;
+    }
+
+    public void CheckForHelicopter()
+    {
+        if (State.helicopterPosition.Z - State.gameStartInitialZPos < targetDistanceForCopter)
+            return;
+        targetDistanceForCopter += roadLength;
+        helicopterCurrentSet++;
+        if (IsEntrance(helicopterCurrentSet + 2))
+            State.canLiftTheHelicopter = true;
+    }
+
+    bool IsEntrance(int place) => order[place] == tunnelStartingSetNumber;
+}
