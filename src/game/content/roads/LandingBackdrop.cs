@@ -19,11 +19,13 @@ public static class LandingBackdrop
 
     static readonly Color Haze = Color.Hex(0xFFC79A);
 
+    static readonly Landform Shore = GreenHighway.Coast with { Water = new(-2.6f, 0x7FC9D6, 0x6478C9) };
+
     static readonly Landscape Coast = GreenHighway.Landscape with
     {
         Sight = 190,
         ShadowLean = -0.9f,
-        Sets = [new(GreenHighway.Coast, Viewpoint), new(GreenHighway.Coast, site => site.Only(0, GreenHighway.Cape).With(GreenHighway.Seaside))],
+        Sets = [new(Shore, Viewpoint), new(Shore, site => site.Only(0, GreenHighway.Cape).With(GreenHighway.Seaside))],
     };
 
     static readonly Lazy<BakedSet>[] sets = [new(() => new(Coast, 0, 0)), new(() => new(Coast, 1, 0)), new(() => new(Coast, 1, 1))];

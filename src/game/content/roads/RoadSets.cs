@@ -10,7 +10,7 @@ public static class RoadSets
     /// <summary>The child that holds the glare of a set's lamps, on sets that have any.</summary>
     public const string StreetLights = "StreetLights";
 
-    const float NearDetailDistance = 55;
+    const float NearDetailDistance = 70;
 
     /// <summary>By <see cref="LocationIndex"/>.</summary>
     internal static readonly Landscape[] Landscapes =
@@ -69,7 +69,7 @@ public static class RoadSets
                 {
                     FarMesh = far,
                     FarDistance = NearDetailDistance,
-                    CullDistance = far is null ? NearDetailDistance : landscape.Sight + 10,
+                    CullDistance = far is null ? NearDetailDistance : landscape.Sight * 1.2f,
                 }));
         }
         return node.With(set.Props.Select(prop => prop.Build().Placed(prop.Position)));

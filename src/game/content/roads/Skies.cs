@@ -29,7 +29,7 @@ public static class Skies
             Night(0x020308, 0x12182E, sunYaw: -9, clouds: 0.15f, Range(Peaks, 0x0D0F1A, 8, 0x4A546E)),
         ],
         [
-            Day(0x4A94EB, 0xA9D0F7, sunYaw: -16, clouds: 0.35f, Range(Peaks, 0xA5B9DB, 11, 0xFFFFFF)),
+            Day(0x4A94EB, 0xA9D0F7, sunYaw: -16, clouds: 0.2f, Range(Peaks, 0x8AA5D4, 10, 0xF2F7FF), Range(Hills, 0xC2D2EE, 3.5f)),
             Night(0x12384F, 0x4A9499, sunYaw: 11, clouds: 0.3f, Range(Peaks, 0x4F7385, 9, 0xB5DDE3)),
             Dusk(0x5F7099, 0xD9BFC2, 0xFFE9D6, sunYaw: -8, clouds: 0.62f, Range(Peaks, 0x7D8AA1, 10, 0xF5E9EE)),
         ],

@@ -3,19 +3,19 @@ namespace Velkor.Game.Content;
 /// <summary>Works a set's shadows, occlusion and lamplight into its vertices.</summary>
 sealed class BakedLight
 {
-    static readonly Color Shadow = new(0.5f, 0.55f, 0.68f);
+    static readonly Color Shadow = new(0.56f, 0.62f, 0.74f);
     static readonly Surface[] Receivers = [Surface.Asphalt, Surface.Marking, Surface.Ground];
 
     readonly ShadowMap sun, sky = new(0);
     readonly List<BakedLamp> lamps;
     readonly TunnelPart tunnel;
-    readonly float sunStrength;
+    readonly float sunStrength, bounce;
 
     /// <param name="scenery">What stands on the set, without the ground and the road.</param>
     public BakedLight(Sketch scenery, Landscape landscape, TunnelPart tunnel)
     {
         (sun, lamps, this.tunnel) = (new(landscape.ShadowLean), scenery.Lamps, tunnel);
-        sunStrength = landscape.Night ? 0.4f : 0.9f;
+        (sunStrength, bounce) = (landscape.Night ? 0.4f : 0.9f, landscape.Bounce);
         foreach (var surface in Sketch.Surfaces.Except([.. Receivers, Surface.Glare, Surface.Water]))
         {
             var caster = scenery[surface].Build();
@@ -28,10 +28,12 @@ sealed class BakedLight
     {
         foreach (var surface in Receivers)
             sketch[surface].Change(tunnel != TunnelPart.None && surface != Surface.Ground ? InTunnel : Shaded);
-        if (lamps.Count == 0)
-            return;
         foreach (var surface in Sketch.Surfaces.Except([Surface.Glare]))
-            sketch[surface].Change(LampLit);
+        {
+            // Asphalt is so dark that it needs far more light than a wall to show a pool.
+            float brightness = surface == Surface.Asphalt ? 2.1f : 1.05f;
+            sketch[surface].Change(vertex => LampLit(vertex with { Glow = MathF.Max(vertex.Glow, bounce) }, brightness));
+        }
     }
 
     // The neighbouring set knows nothing of this one's light, so all of it dies away at the edges.
@@ -50,7 +52,7 @@ sealed class BakedLight
         return vertex with { Color = vertex.Color * Color.Lerp(Color.White, Tunnels.LightAt(vertex.Position), depth), Glow = depth };
     }
 
-    Vertex LampLit(Vertex vertex)
+    Vertex LampLit(Vertex vertex, float brightness)
     {
         if (vertex.Glow > 0.5f)
             return vertex;
@@ -65,8 +67,8 @@ sealed class BakedLight
         }
         if (strength <= 0)
             return vertex;
-        float glow = Maths.Clamp01(strength * 1.25f) * WithinSet(vertex.Position);
-        var tint = Color.From(new(light / strength * 1.7f, 1));
+        float glow = Maths.Clamp01(strength * 1.15f) * WithinSet(vertex.Position);
+        var tint = Color.From(new(light / strength * brightness, 1));
         return vertex with { Color = vertex.Color * Color.Lerp(Color.White, tint, glow), Glow = MathF.Max(glow, vertex.Glow) };
     }
 }

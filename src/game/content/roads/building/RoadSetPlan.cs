@@ -27,5 +27,8 @@ sealed record Landscape(string Folder, Texture Ground, Texture Asphalt, float Sh
     /// <summary>Where the fog has swallowed everything.</summary>
     public float Sight { get; init; } = 150;
 
+    /// <summary>How much the ground throws its light back into the shade, from 0 to 1.</summary>
+    public float Bounce { get; init; } = 0.18f;
+
     public Color CentreLine { get; init; } = Color.Hex(0xFFC93A);
 }

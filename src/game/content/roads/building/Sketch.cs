@@ -41,6 +41,8 @@ sealed class Sketch(bool near = true, bool night = false)
 
     public MeshBuilder Concrete(uint rgb = 0xD9D6CE, float glow = 0) => On(Surface.Concrete, Color.Hex(rgb), glow);
 
+    public MeshBuilder Shingles(uint rgb) => On(Surface.Shingles, Color.Hex(rgb));
+
     /// <summary>A picture of the <see cref="SignSheet"/>, which reads the right way round on either side of the road.</summary>
     public void Sign(UvRegion picture, Vector3 center, Vector3 right, Vector3 up, float glow = 0.25f)
     {
@@ -101,8 +103,8 @@ sealed class Sketch(bool near = true, bool night = false)
     // Each size divides the length of a set, so that the pattern carries on into the next.
     static float? TileSize(Surface surface) => surface switch
     {
-        Surface.Concrete or Surface.Marking => RoadSets.Length / 20,
-        Surface.Ground => RoadSets.Length / 10,
+        Surface.Concrete or Surface.Shingles or Surface.Marking => RoadSets.Length / 20,
+        Surface.Ground => RoadSets.Length / 12,
         Surface.Rock or Surface.Water => RoadSets.Length / 4,
         _ => null,
     };
@@ -110,7 +112,7 @@ sealed class Sketch(bool near = true, bool night = false)
     static Vector2 Projected(Vertex vertex, Surface surface)
     {
         Vector3 at = vertex.Position, facing = Vector3.Abs(vertex.Normal);
-        if (surface == Surface.Ground || facing.Y > 0.8f)
+        if (surface == Surface.Ground || facing.Y > 0.8f && surface != Surface.Shingles)
             return new(at.X, at.Z);
         return new(facing.X > facing.Z ? at.Z : at.X, -at.Y);
     }

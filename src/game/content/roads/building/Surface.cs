@@ -5,6 +5,9 @@ enum Surface
 {
     Plain,
     Concrete,
+
+    /// <summary>Overlapping courses: roof tiles and timber walls.</summary>
+    Shingles,
     Signs,
     Curtain,
     Office,

@@ -17,7 +17,7 @@ static class Carriageway
         var asphalt = sketch.On(Surface.Asphalt, Color.White);
         asphalt.Uv = new(0, 0, 1, 3);
         asphalt.Grid(columns, rows, (u, v) => new((2 * u - 1) * HalfWidth, 0, (v - 0.5f) * RoadSets.Length));
-        asphalt.Change(vertex => vertex with { Color = Color.Grey(Weathering(vertex.Position, seed)) });
+        asphalt.Change(vertex => vertex with { Color = Color.Grey(Weathering(vertex.Position, seed) * (landscape.Night ? 0.85f : 1.1f)) });
 
         sketch.BothSides(() =>
         {

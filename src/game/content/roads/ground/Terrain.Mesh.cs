@@ -6,6 +6,9 @@ sealed partial class Terrain
     /// <summary>The upward part of the normal of the steepest slope that soil clings to.</summary>
     const float SoilLimit = 0.66f;
 
+    /// <summary>Farther out the cells are too long and thin to pass for facets.</summary>
+    const float FarthestRock = 56;
+
     Vertex[,]? ground;
 
     public void Draw(Sketch sketch)
@@ -35,7 +38,7 @@ sealed partial class Terrain
         bool inTunnel = plan.Tunnel == TunnelPart.Entrance && MathF.Abs(center.X) < Distances[1] && low.Y < Tunnels.Height;
         if (high.Y < WaterLevel || inTunnel || crossesRoad && low.Y > -0.3f && low.Y < Tunnels.Height)
             return;
-        if (Vector3.Normalize(Vector3.Cross(b - a, c - a)).Y > SoilLimit)
+        if (Vector3.Normalize(Vector3.Cross(b - a, c - a)).Y > SoilLimit || MathF.Abs(center.X) > FarthestRock)
             soil.Face(corners);
         else
             sketch.On(Surface.Rock, Rocks.Strata(Tone(center, cover => cover.Rock), center)).Triangle(a, b, c);

@@ -58,7 +58,7 @@ sealed partial class Terrain
         return Blended(x, z, bank =>
         {
             float steepness = MathF.Abs(bank.Height.At(distance + 1) - bank.Height.At(distance - 1)) / 2;
-            return new(bank.Height.At(distance) + bank.Roughness * (hills + crags * (0.07f + 0.5f * MathF.Min(steepness, 2))));
+            return new(bank.Height.At(distance) + bank.Roughness * (hills + crags * (0.07f + 0.62f * MathF.Min(steepness, 2))));
         }).X;
     }
 

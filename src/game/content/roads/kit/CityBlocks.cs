@@ -47,7 +47,15 @@ static class CityBlocks
             width -= Bay * 1.5f;
         }
         s.Plain(0xB8C2D0).Post(new(0, y, 0), 11, 0.35f, 0.05f, 4);
-        s.Plain(0x39424E).Block(new(0, -1, 0), 18.4f, 4.6f, 18.4f);
+        s.Concrete(0xE4E0D8).Block(new(0, -1, 0), 18.4f, ShopHeight + 1.4f, 18.4f);
+        int shop = s.Dice.Next();
+        foreach (float along in Across(2, 18))
+        {
+            s.Sign(SignSheet.Shop(shop++), new(-9.25f, 2.1f, along), new(0, 0, -4), new(0, 2, 0), glow: 0.8f);
+            s.Sign(SignSheet.Shop(shop++), new(along, 2.1f, -9.25f), new(4, 0, 0), new(0, 2, 0), glow: 0.8f);
+        }
+        if (shop % 2 == 0)
+            s.Sign(SignSheet.Advert(shop / 2), new(-3, 10, -9.1f), new(5.6f, 0, 0), new(0, 2.8f, 0), glow: 1);
     };
 
     /// <summary>A kerb and a pavement outside the barrier.</summary>
@@ -62,7 +70,7 @@ static class CityBlocks
             var (span, reach) = wall % 2 == 0 ? (depth, width) : (width, depth);
 
             // Under a high sun every wall would be lit alike, and the corners would vanish.
-            var face = s.On(surface, Color.Hex(tint) * (wall % 2 == 0 ? 0.86f : 1), glow: 0.45f);
+            var face = s.On(surface, Color.Hex(tint) * (wall % 2 == 0 ? 0.86f : 1), glow: 0.55f);
             face.Uv = new(0, 0, MathF.Round(span / Bay) / Facades.Windows, MathF.Round(height / Storey) / Facades.Windows);
             face.Panel(foot + (outward * reach + Vector3.UnitY * height) / 2, Vector3.Cross(outward, Vector3.UnitY) * span / 2, new(0, height / 2, 0));
         }

@@ -5,7 +5,7 @@ namespace Velkor.Game.Content;
 /// <summary>Buildings with pitched roofs. The gable faces the driver and the long side faces the road.</summary>
 static class Houses
 {
-    const uint Snow = 0xFAFCFF, Timber = 0x8A5733, Trim = 0xF5F1E6;
+    const uint Snow = 0xFAFCFF, Timber = 0xB5773F, Trim = 0xF5F1E6;
 
     public static void Cottage(Sketch s)
     {
@@ -14,25 +14,31 @@ static class Houses
         int floors = s.Dice.Next(1, 3);
         Gabled(s, s.Plain(wall), 7, floors * 2.9f + 0.5f, 9, 3, roof);
         Windows(s, 7, 9, floors);
+        s.On(Surface.Rock, Color.Hex(0xC4B8A5)).Block(new(0, -2, 0), 7.15f, 2.65f, 9.15f);
+        s.Plain(0x6B4428).Box(new(0, 3.15f, 0), new(7.14f, 0.2f, 9.14f));
+        for (int corner = 0; corner < 4; corner++)
+            s.Plain(0x6B4428).Post(new(corner % 2 * 7 - 3.5f, 0, corner / 2 * 9 - 4.5f), floors * 2.9f + 0.5f, 0.18f, sides: 4);
         s.Plain(0xA9604A).Block(new(-1.4f, floors * 2.9f + 1.5f, 1.5f), 0.8f, 2.6f, 0.8f);
     }
 
     public static Model Chalet(bool snowy) => s =>
     {
-        uint wood = s.Dice.OneOf(Timber, 0xA5693Au, 0x9C3A2Eu);
-        s.Plain(0xEDE6D6).Block(new(0, -2, 0), 8.06f, 4.9f, 9.06f);
-        Gabled(s, s.On(Surface.Concrete, Color.Hex(wood)), 8, 6, 9, 2.8f, snowy ? Snow : 0x6B5550, eaves: 1.2f, thickness: snowy ? 0.6f : 0.25f);
+        uint wood = s.Dice.OneOf(Timber, 0xD1934Fu, 0xC9493Au);
+        s.On(Surface.Rock, Color.Hex(0xFFF6E6)).Block(new(0, -2, 0), 8.06f, 4.9f, 9.06f);
+        Gabled(s, s.Shingles(wood), 8, 6, 9, 2.8f, snowy ? Snow : 0x6B5550, eaves: 1.2f, thickness: snowy ? 0.6f : 0.25f);
         Windows(s, 8.1f, 9.1f, 2, lit: snowy);
-        s.Plain(0x5E3B22).Box(new(0, 3.3f, -5.1f), new(8.6f, 0.9f, 1.2f));
+        s.Plain(0x6B4428).Box(new(0, 2.95f, -5.1f), new(8.6f, 0.2f, 1.2f)).Box(new(0, 3.9f, -5.65f), new(8.6f, 0.12f, 0.12f));
+        foreach (float x in Across(s.Near ? 14 : 0, 8.6f))
+            s.Plain(0x8A5733).Panel(new(x, 3.45f, -5.65f), new(0.17f, 0, 0), new(0, 0.45f, 0));
         s.Plain(0x8C8780).Block(new(1.8f, 7, 1), 0.9f, 2.8f, 0.9f);
     };
 
     public static void Barn(Sketch s)
     {
-        s.Concrete(0xC9392E).Prism(15, (-5.5f, -2), (-5.5f, 4.5f), (-3.6f, 8), (0, 9.8f), (3.6f, 8), (5.5f, 4.5f), (5.5f, -2));
+        s.Shingles(0xDB4032).Prism(15, (-5.5f, -2), (-5.5f, 4.5f), (-3.6f, 8), (0, 9.8f), (3.6f, 8), (5.5f, 4.5f), (5.5f, -2));
         s.BothSides(() =>
         {
-            s.Plain(0x5C6570).Prism(16, (0, 9.8f), (0, 10.2f), (3.9f, 8.3f), (6.2f, 4.1f), (5.8f, 4), (3.6f, 8));
+            s.Shingles(0x77828F).Prism(16, (0, 9.8f), (0, 10.2f), (3.9f, 8.3f), (6.2f, 4.1f), (5.8f, 4), (3.6f, 8));
             s.Plain(Trim).Beam(new(2.2f, 0, -7.55f), new(2.2f, 4, -7.55f), 0.16f).Beam(new(0, 4, -7.55f), new(2.3f, 4, -7.55f), 0.16f)
                 .Beam(new(2.2f, 0, -7.55f), new(-2.2f, 4, -7.55f), 0.13f).Beam(new(5.45f, 0, -7.5f), new(5.45f, 4.5f, -7.5f), 0.18f);
         });
@@ -43,12 +49,17 @@ static class Houses
 
     public static Model Church(bool snowy) => s =>
     {
+        var stone = Color.Hex(0xFFEFD2);
         using (s.At(new(0, 0, 7)))
         {
-            Gabled(s, s.Plain(Trim), 8, 6, 12, 4, snowy ? Snow : 0xB0452F);
-            Windows(s, 8, 12, 1, lit: snowy);
+            Gabled(s, s.On(Surface.Rock, stone), 8, 6, 12, 4, snowy ? Snow : 0xB0452F);
+            foreach (float z in Across(4, 12))
+                s.Sign(SignSheet.Lancet, new(-4.05f, 3.3f, z), new(0, 0, -1.7f), new(0, 1.9f, 0), glow: 1);
         }
-        s.Plain(Trim, glow: s.Night ? 0.6f : 0).Block(new(0, -2, 0), 4.2f, 16, 4.2f);
+        s.On(Surface.Rock, stone, glow: 0.55f).Block(new(0, -2, 0), 4.2f, 16, 4.2f);
+        s.Plain(0xB08F6B).Box(new(0, 4.4f, 0), new(4.5f, 0.3f, 4.5f)).Box(new(0, 9.4f, 0), new(4.5f, 0.3f, 4.5f)).Box(new(0, 14, 0), new(4.8f, 0.4f, 4.8f));
+        s.Sign(SignSheet.Lancet, new(0, 6.9f, -2.15f), new(1.6f, 0, 0), new(0, 1.7f, 0), glow: 1);
+        s.Sign(SignSheet.Lancet, new(-2.15f, 6.9f, 0), new(0, 0, -1.6f), new(0, 1.7f, 0), glow: 1);
         s.Plain(0x3E8C7A).Cone(new(0, 14, 0), new(0, 22, 0), 3.2f, 8, smooth: false);
         s.Sign(SignSheet.Clock, new(0, 11.5f, -2.15f), new(1.3f, 0, 0), new(0, 1.3f, 0), glow: 0.8f);
         s.Plain(0x5E3B22).Block(new(0, 0, -2.1f), 1.7f, 3, 0.15f);
@@ -66,7 +77,7 @@ static class Houses
     {
         float half = width / 2, ridge = height + pitch, edge = height - eaves * pitch / half;
         walls.Prism(depth, (-half, -2), (-half, height), (0, ridge), (half, height), (half, -2));
-        s.BothSides(() => s.Plain(roof)
+        s.BothSides(() => (roof == Snow ? s.Plain(Snow, glow: 0.75f) : s.Shingles(roof))
             .Prism(depth + 2 * eaves, (0, ridge), (0, ridge + thickness), (half + eaves, edge + thickness), (half + eaves, edge)));
     }
 

@@ -53,6 +53,20 @@ sealed record Crop(uint Top, uint Foot, uint Soil, float Height, float Spacing)
                 ridges.Face(corner, corner + 1, corner + 4, corner + 3);
                 ridges.Face(corner + 1, corner + 2, corner + 5, corner + 4);
             }
+            if (s.Near)
+                Stalks(s, area, z, terrain);
         }
     };
+
+    /// <summary>Single plants on the end of a ridge that is near enough to tell them apart.</summary>
+    void Stalks(Sketch s, Rect area, float z, Terrain terrain)
+    {
+        float roadEnd = area.Min.X > 0 ? area.Min.X : area.Max.X;
+        for (int plant = 0; plant < 9; plant++)
+        {
+            float x = roadEnd + MathF.Sign(roadEnd) * (0.6f + plant * 1.5f + s.Dice.Around(0.4f));
+            using (s.At(new(x, terrain.HeightAt(x, z), z - Spacing * 0.2f)))
+                Trees.Card(s, FoliageSheet.Grass, Color.Hex(Top) * s.Dice.Between(0.9f, 1.15f), 2.2f, Height + 0.75f, 0);
+        }
+    }
 }

@@ -23,7 +23,7 @@ static class Roadside
     {
         s.Plain(Iron).Post(default, 1, 0.16f, 0.08f).Post(default, 4.2f, 0.06f, sides: 4).Cone(new(0, 4.75f, 0), new(0, 5.1f, 0), 0.4f, 4);
         s.Plain(0xFFE2A0, glow: s.Night ? 2 : 1).Post(new(0, 4.2f, 0), 0.55f, 0.17f, 0.3f, 4);
-        s.Lamp(new(-1, 4, 0), Sodium, 9);
+        s.Lamp(new(0, 4, 0), Sodium, 6.5f);
         if (s.Night)
             s.Glare(new(0, 4.45f, -0.4f), 0xC8903C, 1.7f);
     }

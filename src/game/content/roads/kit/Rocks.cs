@@ -9,7 +9,7 @@ static class Rocks
     public static Color Strata(Color rock, Vector3 at)
     {
         float band = TilingNoise.Smooth(0, at.Y / 64, 1, 26), grain = Noise.Hash((int)(at.X * 7), (int)(at.Z * 7));
-        return rock * Color.Lerp(new(0.86f, 0.84f, 0.86f), new(1.12f, 1.08f, 1), band) * (0.93f + 0.14f * grain);
+        return rock * Color.Lerp(new(0.82f, 0.8f, 0.85f), new(1.14f, 1.1f, 1), band) * (0.88f + 0.24f * grain);
     }
 
     public static Model Boulder(Cover cover) => s => Stack(s, cover, 1.4f, 1.5f, 2, 6, taper: 0.5f);
@@ -18,7 +18,7 @@ static class Rocks
     public static Model Crag(Cover cover, float radius, float height, Model? tree = null) => s =>
     {
         float tall = height * s.Dice.Between(0.65f, 1.25f);
-        Stack(s, cover, radius, tall, 5, 7, taper: 0.42f);
+        Stack(s, cover, radius, tall, Math.Clamp((int)(tall / 1.6f), 2, 8), 8, taper: 0.45f);
         if (tree is not null)
             s.Draw(tree, new(0, tall, 0), scale: 0.6f);
     };
@@ -49,12 +49,10 @@ static class Rocks
     {
         using (s.At(new(2, 0, 6.5f)))
             Stack(s, cover, 7.5f, height, 5, 7, taper: 0.25f);
-        for (int stream = -2; stream <= 2; stream++)
-        {
-            s.On(Surface.Water, Color.Hex(stream % 2 == 0 ? 0xFFFFFFu : 0xA8E2FA), glow: 0.6f).Grid(1, 6, (u, v) =>
-                new((stream + u - 0.5f) * (1.1f - 0.4f * v), height * v + 0.3f, -3.2f + 3.8f * MathF.Pow(v, 6)));
-        }
-        Trees.Crown(s, new(0, 1, -3.6f), new(4, 2, 1.5f), Color.Grey(1.35f), 9, 1.5f);
+        var fall = s.On(Surface.Foliage, Color.White, glow: 0.7f);
+        fall.Uv = FoliageSheet.Cascade;
+        fall.Grid(1, 6, (u, v) => new((u - 0.5f) * (7 - 3 * v), height * v - 0.5f, -3.4f + 3.8f * MathF.Pow(v, 6)));
+        s.Glare(new(0, 1, -4), 0x9FB8C4, 5);
     };
 
     static void Stack(Sketch s, Cover cover, float radius, float height, int tiers, int sides, float taper)
@@ -64,8 +62,11 @@ static class Rocks
         List<Vector3[]> rings = [];
         for (int tier = 0; tier <= tiers; tier++)
         {
-            float share = (float)tier / tiers, girth = radius * (1 - taper * share) * s.Dice.Between(0.86f, 1.05f);
-            float level = tier == 0 ? -radius * 0.9f : height * share, wobble = tier == tiers ? 0.05f : 0.3f;
+            // Every other ring stands out and sits just under the next, which makes a ledge.
+            bool isLedge = tier % 2 == 0 && tier > 0 && tier < tiers;
+            float share = (tier + (isLedge ? 0.75f : 0)) / tiers;
+            float girth = radius * (1 - taper * share) * (isLedge ? s.Dice.Between(1, 1.15f) : s.Dice.Between(0.82f, 0.98f));
+            float level = tier == 0 ? -radius * 0.9f : height * share, wobble = tier == tiers ? 0.05f : 0.14f;
             rings.Add([.. ribs.Select((rib, side) => Heading(twist + (side + s.Dice.Around(0.2f)) / sides) * girth * rib
                 + Vector3.UnitY * (level + s.Dice.Around(wobble * height / tiers)))]);
         }

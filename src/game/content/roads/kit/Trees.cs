@@ -9,7 +9,7 @@ static class Trees
 
     public static readonly Model Oak = Broadleaf(9, 4.2f, Bark, 0x5FA838, 0x74B83C, 0x4C9A3A);
     public static readonly Model Maple = Broadleaf(9, 3.8f, Bark, 0xF0922B, 0xE2612B, 0xF2BE35);
-    public static readonly Model Cherry = Broadleaf(5.6f, 2.7f, 0x5A3D33, 0xFFB7D2, 0xFFCFE0, 0xFF9FC4);
+    public static readonly Model Cherry = Broadleaf(5.6f, 2.7f, 0x5A3D33, 0xFFA3CC, 0xFFBADB, 0xFF8FC2);
     public static readonly Model Birch = Broadleaf(11, 2.7f, 0xE9E6DA, 0xA2CF48, 0xC2D64A);
     public static readonly Model Poplar = Broadleaf(14, 1.9f, Bark, 0x6DB03A, 0x86BE3E);
     public static readonly Model Lime = Broadleaf(6.8f, 2.3f, Bark, 0x5DB045, 0x7DC243);
@@ -63,7 +63,7 @@ static class Trees
                 var at = middle + right * across + up * above;
                 var offset = (at - center) / radii;
                 var uv = FoliageSheet.Leaves.At(0.5f + across / 2, 0.5f - above / 2);
-                return leaves.Add(new Vertex(at, offset + Vector3.UnitY * 0.7f, uv, color * (tone * (0.98f + 0.26f * offset.Y))));
+                return leaves.Add(new Vertex(at, offset + Vector3.UnitY * 0.7f, uv, color * (tone * (1.06f + 0.24f * offset.Y))));
             }
         }
     }
@@ -85,7 +85,7 @@ static class Trees
         Vector3 center = new(0, top * 0.62f, 0), radii = new(radius, top * 0.38f, radius), fork = new(0, top * 0.26f, 0);
         s.Plain(bark).Post(new(0, -0.5f, 0), center.Y, girth, girth * 0.5f, s.Near ? 5 : 3);
         float cardSize = MathF.Min(radius * 0.72f, 2.2f);
-        Crown(s, center, radii, color, s.Near ? 22 : 12, s.Near ? cardSize : cardSize * 1.2f);
+        Crown(s, center, radii, color, s.Near ? 26 : 12, s.Near ? cardSize : cardSize * 1.2f);
         for (int bough = 0; s.Near && bough < 3; bough++)
             s.Plain(bark).Beam(fork, center + Heading(bough / 3f) * radius * 0.55f, girth * 0.35f, sides: 3);
     };

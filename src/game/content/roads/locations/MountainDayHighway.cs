@@ -7,22 +7,22 @@ static class MountainDayHighway
 {
     const int Stripe = 0xE8702A, Girders = 0xD9402B;
 
-    static readonly Cover Alp = new(0x4E8F3C, 0x93B84E, 0x9C9078, 0xB3ABA2, 0xC9BFA2);
-    static readonly Cover Sandstone = new(0xC28A55, 0xB5AB5E, 0xC29A6B, 0xE8955E, 0xC29A6B);
+    static readonly Cover Alp = new(0x4E8F3C, 0x93B84E, 0x9C9078, 0xC9C0B4, 0xC9BFA2);
+    static readonly Cover Sandstone = new(0xC28A55, 0xB5AB5E, 0xC29A6B, 0xF5A56B, 0xC29A6B);
     static readonly Waters Tarn = new(-3, 0x5FE6D6, 0x1A9AC9);
 
-    static readonly Bank Slope = new(Alp, 2.6f, (7.3f, 0), (11, 0), (30, 5), (56, 17), (84, 52), (200, 90));
-    static readonly Bank Cliff = new(Alp, 2.6f, (7.3f, 0), (9.6f, 0.2f), (14.5f, 13), (19, 15), (25.5f, 30), (47, 40), (200, 90));
-    static readonly Bank Drop = new(Alp, 3, (7.3f, 0), (11, -0.4f), (22, -9), (47, -20), (75, -8), (105, 36), (200, 85));
+    static readonly Bank Slope = new(Alp, 2.6f, (7.3f, 0), (11, 0), (30, 5), (56, 14), (105, 34), (200, 55));
+    static readonly Bank Cliff = new(Alp, 2.6f, (7.3f, 0), (12.6f, 1.2f), (16.5f, 8.5f), (22, 11), (29.5f, 23), (47, 30), (200, 70));
+    static readonly Bank Drop = new(Alp, 3, (7.3f, 0), (11, -0.4f), (22, -9), (47, -20), (75, -12), (120, 6), (200, 24));
 
-    static readonly Landform Lakeside = new(Slope, new Bank(Alp, 0.8f, (7.3f, 0), (12, -0.5f), (22, -3), (40, -8), (70, -5), (105, 38), (200, 80)), Tarn);
+    static readonly Landform Lakeside = new(Slope, new Bank(Alp, 0.8f, (7.3f, 0), (12, -0.5f), (22, -3), (40, -8), (70, -5), (105, 12), (200, 28)), Tarn);
     static readonly Landform Meadows = new(Slope);
-    static readonly Landform Canyon = new(new Bank(Sandstone, 2.4f, (7.3f, 0), (12.6f, 0.6f), (16.5f, 10), (22, 12), (29.5f, 28), (200, 50)));
+    static readonly Landform Canyon = new(new Bank(Sandstone, 2.4f, (7.3f, 0), (14.5f, 1), (19, 9), (25.5f, 11), (34, 24), (200, 50)));
     static readonly Landform Basin = new(new Bank(Sandstone, 2, (7.3f, 0), (34, 2), (47, 22), (68, 26), (200, 50)));
     static readonly Landform Massif = new(new Bank(Sandstone, 3, (7.3f, 34), (200, 60)));
     static readonly Landform Ledge = new(Cliff, Drop);
     static readonly Landform Shelf = new(Slope, Drop);
-    static readonly Landform Valley = new(new Bank(Alp, 4, (7.3f, -24), (30, -20), (60, -4), (84, 30), (200, 90)));
+    static readonly Landform Valley = new(new Bank(Alp, 4, (7.3f, -24), (30, -20), (60, -9), (105, 10), (200, 34)));
 
     public static readonly Landscape Landscape = new("MountainDay_Highway", Grains.Turf, Grains.Asphalt, ShadowLean: 0.55f,
     [
@@ -41,7 +41,7 @@ static class MountainDayHighway
         /* 11 */ new(Ledge, site => site.Scatter(Rocks.Crag(Alp, 4, 18, Trees.Fir), 3, Right(14, 24)).With(Corniche)),
         /* 12 */ new(Ledge, site => site.Span(Roadside.Gantry(4), -24).With(Viaduct)) { To = Valley },
         /* 13 */ new(Valley, site => site.Span(Bridges.Truss(Girders)).With(Viaduct)),
-        /* 14 */ new(Valley, site => site.Scatter(Rocks.Crag(Alp, 7, 30, Trees.Fir), 1, Both(22, 42)).With(Viaduct)) { Variants = 3 },
+        /* 14 */ new(Valley, site => site.Scatter(Rocks.Crag(Alp, 9, 24, Trees.Fir), 1, Both(24, 48)).With(Viaduct)) { Variants = 3 },
         /* 15 */ new(Valley, site => site.Span(Bridges.Stayed(0xEEF0F0, 0xFFFFFF)).With(Viaduct)),
         /* 16 */ new(Valley, Viaduct) { To = Meadows },
         /* 17 */ new(Meadows, site => site.With(Stretches.Railway).With(Pines)) { To = Lakeside },
@@ -52,15 +52,17 @@ static class MountainDayHighway
     { Sight = 200 };
 
     static void Gulch(Site site) => site.Fence(Barriers.GuardRail)
-        .Row(Rocks.Crag(Sandstone, 3.8f, 13, Trees.Fir), 4, Both(13.5f, 17))
+        .Row(Rocks.Crag(Sandstone, 3.3f, 10, Trees.Fir), 5, Both(13, 19))
         .Scatter(Rocks.Boulder(Sandstone), 8, Both(9.5f, 13)).Scatter(Plants.DryGrass, 26, Both(8.2f, 12))
-        .Scatter(Trees.Larch, 3, Both(10, 12), scale: 0.6f).Scatter(Trees.DistantFir, 12, Both(18, 60), scale: 0.7f);
+        .Scatter(Trees.Fir, 6, Both(10, 26), scale: 0.55f).Scatter(Plants.Bush, 5, Both(9.5f, 14), scale: 0.7f)
+        .Scatter(Trees.DistantFir, 12, Both(18, 60), scale: 0.7f);
 
-    static void Heights(Site site) => site.Scatter(Trees.DistantFir, 44, Both(30, 90)).Scatter(Plants.Grass, 22, Both(8.3f, 11));
+    static void Heights(Site site) => site.Scatter(Trees.DistantFir, 80, Both(30, 130)).Scatter(Plants.Grass, 22, Both(8.3f, 11));
 
     static void Corniche(Site site) => site.Fence(Barriers.GuardRail, Barriers.StoneWall(0xB3ABA2, 0xF0EDE6)).With(Heights)
-        .Row(Rocks.Crag(Alp, 3.4f, 12, Trees.Fir), 4, Left(12.5f, 14.5f)).Scatter(Rocks.Boulder(Alp), 6, Left(9.2f, 10), scale: 0.7f)
-        .Scatter(Trees.Fir, 10, Right(11, 30)).Scatter(Trees.Fir, 5, Left(15, 20), scale: 0.7f);
+        .Row(Rocks.Crag(Alp, 3, 9, Trees.Fir), 6, Left(12.5f, 17)).Scatter(Rocks.Boulder(Alp), 9, Left(9.4f, 12), scale: 0.8f)
+        .Scatter(Trees.Fir, 10, Right(11, 30)).Scatter(Trees.Fir, 16, Left(10, 23), scale: 0.65f)
+        .Scatter(Plants.Bush, 6, Left(9.5f, 13), scale: 0.8f);
 
     static void Cascade(Site site) => site.Put(Rocks.Waterfall(Alp, 20), -17, 4, clear: 12);
 
@@ -73,5 +75,5 @@ static class MountainDayHighway
         .Scatter(Plants.Flowers, 14, Both(8.3f, 13)).Float(Landmarks.Sailboat, 1, Right(30, 60));
 
     static void Viaduct(Site site) => site.Span(Bridges.Deck).Fence(Barriers.Railing(Girders))
-        .Scatter(Trees.Fir, 8, Both(14, 45), scale: 1.4f).Scatter(Trees.DistantFir, 50, Both(25, 80), scale: 1.15f);
+        .Scatter(Trees.Fir, 8, Both(14, 45), scale: 1.4f).Scatter(Trees.DistantFir, 90, Both(25, 130), scale: 1.15f);
 }

@@ -10,16 +10,16 @@ static class MountainNightHighway
     static readonly Cover Moor = new(0x3E7448, 0x6E9C55, 0x8A8474, 0x9A98A2, 0xA59E8A);
     static readonly Waters Loch = new(-3, 0x4A9AC9, 0x2A5FB5);
 
-    static readonly Bank Slope = new(Moor, 2.4f, (7.3f, 0), (11, 0), (30, 5), (56, 16), (84, 44), (200, 80));
-    static readonly Bank Cliff = new(Moor, 2.6f, (7.3f, 0), (11, 0.3f), (14.5f, 10), (19, 12), (25.5f, 26), (200, 70));
+    static readonly Bank Slope = new(Moor, 2.4f, (7.3f, 0), (11, 0), (30, 5), (56, 13), (105, 28), (200, 45));
+    static readonly Bank Cliff = new(Moor, 2.6f, (7.3f, 0), (12.6f, 1), (16.5f, 8), (22, 10), (29.5f, 21), (47, 26), (200, 60));
 
-    static readonly Landform Lakeside = new(Slope, new Bank(Moor, 0.5f, (7.3f, 0), (12, -0.3f), (17, -3), (40, -8), (90, -6), (135, 26)), Loch);
+    static readonly Landform Lakeside = new(Slope, new Bank(Moor, 0.5f, (7.3f, 0), (12, -0.3f), (17, -3), (40, -8), (90, -6), (135, 10)), Loch);
     static readonly Landform Hills = new(Slope);
     static readonly Landform Town = new(new Bank(Moor, 0.8f, (7.3f, 0), (22, 0.3f), (34, 6), (56, 14), (84, 40), (200, 80)));
     static readonly Landform Gorge = new(Cliff);
     static readonly Landform Massif = new(new Bank(Moor, 3, (7.3f, 34), (200, 60)));
-    static readonly Landform Ledge = new(Cliff, new Bank(Moor, 2.4f, (7.3f, 0), (14, -0.4f), (47, -12), (75, -4), (105, 30), (200, 70)));
-    static readonly Landform Narrows = new(new Bank(Moor, 2, (7.3f, -10), (50, -8), (68, 2), (105, 36), (200, 80)), Loch);
+    static readonly Landform Ledge = new(Cliff, new Bank(Moor, 2.4f, (7.3f, 0), (14, -0.4f), (47, -12), (75, -4), (105, 12), (200, 30)));
+    static readonly Landform Narrows = new(new Bank(Moor, 2, (7.3f, -10), (50, -8), (68, 2), (105, 18), (200, 36)), Loch);
 
     public static readonly Landscape Landscape = new("MountainNight_Highway", Grains.Turf, Grains.Asphalt, ShadowLean: 0.5f,
     [
@@ -42,17 +42,18 @@ static class MountainNightHighway
         /* 15 */ new(Lakeside, site => site.Prop(FireCrackers.Display, 30, 20).With(Promenade)) { Variants = 2 },
         /* 16 */ new(Lakeside, site => site.Put(Harbour.BigWheel, 24, 22, clear: 15).With(Pines)) { To = Hills },
         /* 17 */ new(Hills, site => site.Put(Roadside.Billboard, -14, 0, clear: 8).With(Pines)) { To = Town },
-        /* 18 */ new(Town, site => site.Only(0, only => only.Put(Houses.Church(snowy: false), 16, -6, clear: 14)).With(HighStreet)) { Variants = 3 },
+        /* 18 */ new(Town, site => site.Only(0, only => only.Put(Houses.Church(snowy: false), 19, -6, clear: 14)).With(HighStreet)) { Variants = 3 },
         /* 19 */ new(Town, site => site.Span(Roadside.Bunting, -4).Span(Roadside.Bunting, 26).With(HighStreet)) { Variants = 3 },
         /* 20 */ new(Town, site => site.With(Stretches.BalloonField).With(Pines)) { Middle = Hills, To = Gorge },
     ])
-    { Night = true };
+    { Night = true, Bounce = 0 };
 
     static void Highway(Site site) => site.Fence(Barriers.GuardRail).Span(Roadside.StreetLamps())
         .Scatter(Plants.Grass, 18, Both(8.2f, 11)).Scatter(Trees.DistantFir, 34, Both(28, 80));
 
     static void Ravine(Site site) => site.With(Highway)
-        .Row(Rocks.Crag(Moor, 3.4f, 11, Trees.Fir), 4, Both(13, 15)).Scatter(Rocks.Boulder(Moor), 7, Both(9.4f, 11), scale: 0.8f);
+        .Row(Rocks.Crag(Moor, 3, 8, Trees.Fir), 5, Both(12.5f, 16)).Scatter(Trees.Fir, 12, Both(10.5f, 23), scale: 0.7f)
+        .Scatter(Rocks.Boulder(Moor), 7, Both(9.4f, 11), scale: 0.8f);
 
     static void Pines(Site site) => site.With(Highway)
         .Scatter(Trees.Fir, 16, Both(11, 28)).Scatter(Rocks.Boulder(Moor), 5, Both(10, 18));
@@ -66,7 +67,7 @@ static class MountainNightHighway
 
     static void HighStreet(Site site) => site.Fence(Barriers.StoneWall(0xB3ABA2, 0xE8E0CE))
         .Span(Roadside.StreetLamps()).Row(Roadside.Lantern, 3, Both(9))
-        .Row(Houses.Cottage, 5, Both(14, 16), clear: 6).Row(Houses.Chalet(snowy: false), 3, Both(30, 42), clear: 8)
+        .Row(Houses.Cottage, 5, Both(15, 17.5f), clear: 6).Row(Houses.Chalet(snowy: false), 3, Both(30, 42), clear: 8)
         .Scatter(Trees.Lime, 5, Both(10, 11)).Scatter(Trees.DistantFir, 24, Both(36, 80));
 
     static void Bridge(Site site) => site.Span(Bridges.Deck).Fence(Barriers.Railing(0x9FB4D0)).Span(Roadside.StreetLamps(Roadside.Moonwhite))

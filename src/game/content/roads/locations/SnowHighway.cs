@@ -8,7 +8,7 @@ static class SnowHighway
     const int Stripe = 0x35B8E8, Girders = 0xD9402B;
 
     static readonly Cover Powder = new(0xE3EDFA, 0xFFFFFF, 0xF4F8FF, 0x8C95A5, 0xD6EEFA);
-    static readonly Cover Ice = Powder with { Rock = 0x8FDCFF };
+    static readonly Cover Ice = Powder with { Rock = 0x9FE4FF };
     static readonly Waters Fjord = new(-2.6f, 0x8FDCEE, 0x2A7FB0);
 
     static readonly Bank Rise = new(Powder, 2.2f, (7.3f, 0), (11, 0.2f), (30, 4), (68, 18), (200, 60));
@@ -19,7 +19,7 @@ static class SnowHighway
         new Bank(Powder, 2, (7.3f, 0), (11, 0.4f), (40, 15), (200, 80)), new Bank(Powder, 2, (7.3f, 0), (12, 0), (50, -6), (200, 30)));
     static readonly Landform River = new(new Bank(Powder, 1.5f, (7.3f, -8), (30, -6), (44, 0), (56, 14), (200, 50)), Fjord);
     static readonly Landform Shore = new(Rise, new Bank(Powder, 0.4f, (7.3f, 0), (11, -0.2f), (16, -2.6f), (36, -8)), Fjord);
-    static readonly Landform Glacier = new(new Bank(Ice, 2.4f, (7.3f, 0), (12.6f, 0.5f), (16.5f, 10), (22, 11), (29.5f, 23), (200, 45)));
+    static readonly Landform Glacier = new(new Bank(Ice, 2.4f, (7.3f, 0), (14.5f, 0.8f), (19, 8), (25.5f, 10), (34, 20), (200, 45)));
     static readonly Landform Tundra = new(new Bank(Powder, 2.4f, (7.3f, 0), (12, 0.2f), (60, 4), (200, 24)));
     static readonly Landform Massif = new(new Bank(Powder, 3, (7.3f, 32), (200, 60)));
 
@@ -45,7 +45,7 @@ static class SnowHighway
         /* 16 */ new(Glacier, site => site.Only(0, only => only.Span(Rocks.Arch(Ice))).With(IceWalls)) { Variants = 3 },
         /* 17 */ new(Glacier, Drifts) { To = Tundra },
     ])
-    { Sight = 120, CentreLine = Color.Hex(0xFFB52E) };
+    { Sight = 120, Bounce = 0.48f, CentreLine = Color.Hex(0xFFB52E) };
 
     static void Firs(Site site) => site.Fence(Barriers.SnowBank)
         .Scatter(Trees.SnowFir, 18, Both(11.5f, 28)).Scatter(Trees.DistantSnowFir, 34, Both(26, 70))
@@ -54,7 +54,7 @@ static class SnowHighway
     static void Cabin(Site site) => site.Put(Houses.Chalet(snowy: true), 18, 0, clear: 10).Put(Roadside.Notice(SignSheet.Frost), 8.4f, -22);
 
     static void Resort(Site site) => site
-        .Only(0, only => only.Put(Houses.Church(snowy: true), -17, -8, clear: 14))
+        .Only(0, only => only.Put(Houses.Church(snowy: true), -20, -4, clear: 14))
         .Only(1, only => only.Span(Roadside.Bunting))
         .Only(2, only => only.Put(Landmarks.Snowman, 11.5f, 10, clear: 3, scale: 1.3f))
         .Fence(Barriers.SnowBank).Row(Roadside.Lantern, 3, Both(9)).Row(Houses.Chalet(snowy: true), 3, Both(16, 19), clear: 7.5f)
@@ -74,7 +74,7 @@ static class SnowHighway
         .Row(Houses.Chalet(snowy: true), 1, Left(18, 26), clear: 8).Scatter(Trees.SnowFir, 10, Left(12, 32)).Scatter(Trees.DistantSnowFir, 20, Left(30, 70));
 
     static void IceWalls(Site site) => site.Fence(Barriers.SnowBank)
-        .Row(Rocks.Crag(Ice, 3.4f, 12), 5, Both(13.5f, 17)).Scatter(Rocks.Boulder(Ice), 6, Both(10.5f, 13)).Scatter(Trees.DistantSnowFir, 8, Both(18, 40), scale: 0.6f);
+        .Row(Rocks.Crag(Ice, 2.8f, 11), 7, Both(13, 18)).Scatter(Rocks.Boulder(Ice), 6, Both(10.5f, 13)).Scatter(Trees.DistantSnowFir, 8, Both(18, 40), scale: 0.6f);
 
     static void Drifts(Site site) => site.Fence(Barriers.SnowBank).Span(Roadside.PowerLine(10.6f))
         .Row(Roadside.SnowFence, 3, Both(15, 22)).Scatter(Rocks.Drift, 6, Both(11.5f, 30)).Scatter(Trees.Frosted, 3, Both(13, 34))

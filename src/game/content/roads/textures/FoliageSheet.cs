@@ -6,7 +6,7 @@ static class FoliageSheet
     const int Size = 256, Columns = 4;
 
     public static readonly UvRegion Leaves = Cell(0), Boughs = Cell(1), SnowyBoughs = Cell(2), Frond = Cell(3);
-    public static readonly UvRegion Tree = Cell(4), Fir = Cell(5), SnowyFir = Cell(6);
+    public static readonly UvRegion Tree = Cell(4), Fir = Cell(5), SnowyFir = Cell(6), Cascade = Cell(7);
     public static readonly UvRegion Grass = Cell(8), Flowers = Cell(9), Sunflowers = Cell(10);
 
     static readonly Color Needles = Color.Hex(0x2F6B55), Stem = Color.Hex(0x5FA23A);
@@ -20,6 +20,7 @@ static class FoliageSheet
         easel.Within(Tree, () => PaintClumps(easel.Ink(0x70503C).Box(120, 150, 14, 106), new(128, 116), 86, 34, 26, 9));
         easel.Within(Fir, () => PaintFir(easel, Color.White, snowy: false));
         easel.Within(SnowyFir, () => PaintFir(easel, Needles, snowy: true));
+        easel.Within(Cascade, () => PaintCascade(easel));
         easel.Within(Grass, () => PaintBlades(easel, Color.White, 235));
         easel.Within(Flowers, () => PaintFlowers(easel));
         easel.Within(Sunflowers, () => PaintSunflowers(easel));
@@ -49,7 +50,7 @@ static class FoliageSheet
                 Vector2 offset = InDisc(easel.Dice, clumpSize * 0.85f), stalk = center + clump + offset;
                 float light = 0.8f - 0.2f * offset.Y / clumpSize - 0.1f * clump.Y / radius + easel.Dice.Around(0.06f);
                 var heading = Vector2.Normalize(offset + InDisc(easel.Dice, clumpSize) + new Vector2(0, 6));
-                easel.Ink(new Color(light * light * 1.1f, light, light * 0.92f)).Leaf(stalk, stalk + heading * leafSize, leafSize * 0.55f);
+                easel.Ink(new Color(light * (0.75f + light / 4), light, light)).Leaf(stalk, stalk + heading * leafSize, leafSize * 0.55f);
             }
         }
     }
@@ -66,10 +67,10 @@ static class FoliageSheet
                 easel.Ink(color * easel.Dice.Between(0.62f, 0.78f + y / 900)).Leaf(stalk, stalk + new Vector2(x / y * 34, 48), 13);
             }
         }
-        for (int lump = 0; snowy && lump < 46; lump++)
+        for (int lump = 0; snowy && lump < 70; lump++)
         {
-            float y = 150 - lump * 3.4f, x = easel.Dice.Around(y / 2 + 4);
-            easel.Fade(0xFFFFFF, 0xD3E2F5, y + 10, y + 52).Line(new(128 + x, y), new(128 + x * 1.2f, y + easel.Dice.Between(10, 36)), 24);
+            float y = 168 - lump * 2.5f, x = easel.Dice.Around(y / 2 + 4);
+            easel.Fade(0xFFFFFF, 0xD3E2F5, y + 10, y + 52).Line(new(128 + x, y), new(128 + x * 1.2f, y + easel.Dice.Between(10, 34)), 26);
         }
     }
 
@@ -86,6 +87,17 @@ static class FoliageSheet
                 if (snowy)
                     easel.Ink(x > 0.3f ? 0xD3E2F5u : 0xFFFFFFu).Leaf(stalk, Vector2.Lerp(stalk, tip, 0.85f) - new Vector2(0, 4), 9);
             }
+        }
+    }
+
+    static void PaintCascade(Easel easel)
+    {
+        easel.Ink(0x6FC4EB).Box(40, 0, 172, 256);
+        for (int streak = 0; streak < 260; streak++)
+        {
+            Vector2 top = new(126 + easel.Dice.Around(104), easel.Dice.Between(-40, 250));
+            easel.Ink(Color.Lerp(Color.Hex(0x8FD6F5), Color.White, easel.Dice.NextSingle() + top.Y / 400))
+                .Leaf(top, top + new Vector2(0, easel.Dice.Between(25, 70)), easel.Dice.Between(4, 12));
         }
     }
 

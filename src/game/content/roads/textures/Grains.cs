@@ -9,8 +9,8 @@ static class Grains
 
     public static readonly Texture SnowyAsphalt = Road((u, v) =>
     {
-        float x = Across(u), drift = TilingNoise.Rough(u, v, 40, 5, 4, seed: 5) - 0.5f;
-        float cover = Maths.SmoothStep(5.7f, 7, x + drift * 2.2f) + 0.75f * Maths.SmoothStep(0.45f, 1.1f, 0.72f - WheelTracks(x) + drift * 1.2f);
+        float x = Across(u), drift = TilingNoise.Rough(u, v, 26, 12, 4, seed: 5) - 0.5f;
+        float cover = Maths.SmoothStep(5.9f, 6.7f, x + drift * 2.2f) + 0.34f * Maths.SmoothStep(0.35f, 1.1f, 0.72f - WheelTracks(x) + drift * 1.4f);
         return Color.Lerp(Tarmac(u, v) * new Color(1, 1.08f, 1.22f), Color.Hex(0xF4F8FF), cover * (0.85f + 0.3f * Speck(u, v, AsphaltSize)));
     });
 
@@ -34,11 +34,23 @@ static class Grains
         easel => easel.Ink(Color.Black.WithAlpha(0.28f)).Box(0, 0, 3, 256).Ink(Color.Black.WithAlpha(0.13f)).Box(0, 0, 256, 2).Box(0, 128, 256, 2),
         Mottled(128, 0.86f, 1, 4));
 
+    public static readonly Texture Shingles = Texture.FromPixels(256, 256, (u, v) =>
+    {
+        const int Courses = 9, Lengths = 4;
+        int course = (int)(v * Courses), piece = (int)(u * Lengths + course * 0.37f) % Lengths;
+        return Color.Grey(0.88f + 0.12f * Noise.Hash(piece, course) - 0.3f * Maths.SmoothStep(0.28f, 0, v * Courses % 1));
+    });
+
     public static readonly Texture Rock = Texture.FromPixels(512, 512, (u, v) =>
     {
-        float beds = TilingNoise.Rough(u, v + 0.05f * TilingNoise.Rough(u, v, 5, 3, 3, seed: 9), 3, 14, 4);
-        float ledge = Maths.Repeat(beds * 6, 1), crack = Maths.SmoothStep(0.02f, 0, MathF.Abs(TilingNoise.Rough(u, v, 9, 3, 3, seed: 4) - 0.5f));
-        return Color.Grey(0.72f + 0.22f * MathF.Sqrt(ledge) + 0.14f * TilingNoise.Rough(u, v, 32, 48, 2) - 0.14f * crack);
+        // Wavy beds, each broken into blocks that are light on top and shaded underneath.
+        const int Beds = 11, Blocks = 7;
+        float depth = (v + 0.16f * TilingNoise.Rough(u, v, 3, 4, 4, seed: 9)) * Beds;
+        int bed = (int)depth % Beds;
+        float along = (u + 0.12f * TilingNoise.Rough(u, v, 6, 7, 3, seed: 4)) * Blocks + 5 * Noise.Hash(bed, 0);
+        float tone = Noise.Hash((int)along % Blocks, bed, 1), joint = Maths.SmoothStep(0.045f, 0, along % 1);
+        float underside = MathF.Pow(depth % 1, 5) * (0.3f + tone);
+        return Color.Grey(0.76f + 0.15f * tone + 0.16f * TilingNoise.Rough(u, v, 24, 48, 3) - 0.22f * underside - 0.14f * joint);
     });
 
     public static readonly Texture Ripples = Texture.FromPixels(256, 256, (u, v) =>

@@ -19,6 +19,7 @@ static class SceneryMaterials
                 _ => Blend.Opaque,
             },
             TwoSided = surface is Surface.Foliage or Surface.Glare,
+            Gloss = surface == Surface.Water ? 0.6f : 0,
             Lit = surface != Surface.Glare,
         });
 
@@ -32,6 +33,7 @@ static class SceneryMaterials
         Surface.Ground => landscape?.Ground,
         Surface.Marking => Grains.WornPaint,
         Surface.Concrete => Grains.Concrete,
+        Surface.Shingles => Grains.Shingles,
         Surface.Rock => Grains.Rock,
         Surface.Water => Grains.Ripples,
         Surface.Glare => Grains.Halo,
