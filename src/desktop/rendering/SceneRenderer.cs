@@ -102,7 +102,7 @@ public sealed class SceneRenderer
         Upload(FrameUniforms.For(seen, lighting, target, alphaIsCoverage: purpose == Purpose.Photo));
         surfaces.Draw(seen, solid: true, purpose);
         if (lighting.Sky is not null)
-            sky.Draw(lighting.Sky, seen.View);
+            sky.Draw(lighting.Sky, lighting, seen.View);
         surfaces.Draw(seen, solid: false, purpose);
     }
 

@@ -5,7 +5,10 @@ namespace Velkor.Desktop;
 /// <summary>Draws the sky, and keeps the small map of the surroundings that glossy surfaces mirror.</summary>
 sealed class SkyPass(Gpu gpu)
 {
-    const int MapSize = 512;
+    const int MapSize = 512, Veils = 4;
+
+    /// <summary>How deep in the fog things start to dissolve into the sky.</summary>
+    const float FirstVeil = 0.82f;
 
     // Rings crowd at the horizon, where the camera looks. Below it the cleared background is already the right colour.
     static readonly Mesh dome = new MeshBuilder()
@@ -18,7 +21,7 @@ sealed class SkyPass(Gpu gpu)
     readonly RenderTarget map = new(gpu.Gl);
     (Sky?, Vector3, float, Color) mapped;
 
-    public void Draw(Sky sky, in View view)
+    public void Draw(Sky sky, Lighting lighting, in View view)
     {
         domeProgram.Use();
         var turn = Matrix4x4.CreateRotationY(sky.Rotation * Maths.ToRadians);
@@ -26,7 +29,10 @@ sealed class SkyPass(Gpu gpu)
         Apply(sky, domeProgram);
         gpu.Gl.DepthMask(false);
         gpu.Gl.Disable(EnableCap.CullFace);
-        gpu.Draw(dome);
+        if (lighting.Fog && sky.Outdoors)
+            DrawInVeils(lighting, view);
+        else
+            gpu.Draw(dome);
     }
 
     /// <summary>Binds the map for a lighting, drawing it first if anything in it has changed.</summary>
@@ -47,6 +53,26 @@ sealed class SkyPass(Gpu gpu)
             map.Texture.MakeMipmaps(gpu.Gl, blended: true);
         }
         gpu.Bind(TextureSlot.Reflections, map.Texture);
+    }
+
+    /// <summary>
+    /// Whatever is lost in the fog would show against the sky as a flat cut-out, and pop in. So the dome is drawn several
+    /// times through the last of the fog, ever more solid, and distant things dissolve into the sky itself.
+    /// </summary>
+    void DrawInVeils(Lighting lighting, in View view)
+    {
+        var gl = gpu.Gl;
+        gl.BlendFunc(GLEnum.ConstantAlpha, GLEnum.OneMinusConstantAlpha);
+        for (int veil = 0; veil < Veils; veil++)
+        {
+            float distance = float.Lerp(lighting.FogStart, lighting.FogEnd, float.Lerp(FirstVeil, 1, veil / (Veils - 1f)));
+            float depth = MathF.Min(view.Far * (distance - view.Near) / (distance * (view.Far - view.Near)), 1);
+            gl.DepthRange(depth, depth);
+            gl.BlendColor(0, 0, 0, 1f / (Veils - veil));
+            gpu.Switch(EnableCap.Blend, veil < Veils - 1);
+            gpu.Draw(dome);
+        }
+        gl.DepthRange(0, 1);
     }
 
     void Apply(Sky sky, ShaderProgram program)
