@@ -21,6 +21,7 @@ public static class VelkorGame
         RaceMarkers.DefineTemplates();
         CarTemplates.Define();
         TrafficTemplates.Define();
+        WheelPlateController.FitToWheelTemplates();
     }
 
     static void DefineScenes()

@@ -123,8 +123,8 @@ public sealed partial class CarController : Singleton<CarController>
         }
 
         CheckForGameOver();
-        slipstream.CheckAndPauseAirParticles();
-        weather.UpdateMountainDayParticles();
+        slipstream.Stop();
+        weather.Settle();
         ScoreUpdateAfterGameOver();
     }
 

@@ -22,11 +22,11 @@ public sealed class GameLoader : Component
         if (ResumedRun() is null) State.gameStartInitialZPos = 0;
 
         int selectedCarIndex = State.userLastSelectedCar;
-        var userCar = Templates.Build($"Cars/Car{selectedCarIndex}");
-        userCar.Name = $"Car{selectedCarIndex}";
+        var userCar = Templates.Build(CarTemplates.PathOf(selectedCarIndex));
         userCar.LocalPosition = new(0, State.carHeightAdjust[selectedCarIndex], State.gameStartInitialZPos);
         userCar.LocalRotation = Node.Rotation;
 
+        if (userCar.TryGet<CarSettings>() is null) userCar.Add(new CarSettings());
         var parts = new CarParts(userCar, selectedCarIndex);
         parts.Body.Add(new CollisionManager());
         Scene.Add(userCar.With(new CarController(parts)));

@@ -13,7 +13,9 @@ public static class RaceScene
     [
         new Node("GameLoader").With(new GameLoader()),
         new Node("Directional Light").With(new Light(LightKind.Sun)),
-        .. RaceEffects.Build(location),
+        RaceEffects.OverTakeMonitor(),
+        RaceEffects.AirParticles(),
+        RaceEffects.CrashExplosion(),
 
         .. CameraLayout.Build(),
         new Node("RoadManager").With(new RoadManager()),

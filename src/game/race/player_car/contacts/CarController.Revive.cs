@@ -42,7 +42,7 @@ public sealed partial class CarController
         reviveOfferIsOpen = false;
         RollBack();
         SetSpeed(!State.oneWay ? 0 : IsMultiplayer ? minSpeed : OneWayReviveSpeed);
-        ResetCarSkidParameters();
+        ShowWreck();
 
         float sinceCrash = Time.Now - reBirthCollidedTime;
         if (canPauseTheGameForRewardedPopUp && sinceCrash > OfferAfterSeconds) OfferRevive();
@@ -76,11 +76,9 @@ public sealed partial class CarController
     /// <summary>On a computer the P key accepts an open offer without the video.</summary>
     void WatchedTheRewardedVideo()
     {
-        if (!reviveOfferIsOpen || State.gameOver || !OnComputer || !Input.WasPressed(Key.P)) return;
-        reviveOfferIsOpen = State.showingAdWhileinGamePlay = State.isGamePaused = false;
-        State.receivedRewardFromRv = true;
-        Time.Scale = 1;
-        Sounds.SetGameStartSnapShot(0.3f);
+        if (!reviveOfferIsOpen || State.gameOver || Ads.IsShowing || !OnComputer || !Input.WasPressed(Key.P)) return;
+        reviveOfferIsOpen = false;
+        PreloadingCanvas.ContinueRace();
         Hud.CloseGamePlayRewardedPopUp();
     }
 }

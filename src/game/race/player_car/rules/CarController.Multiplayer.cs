@@ -37,19 +37,18 @@ public sealed partial class CarController
     {
         userCrossedMultiplayerDistance = true;
         if (State.inGlobalRoom) State.CalculateTheMultiplayerPoints();
-        State.lobbyState = "inGameOver";
+        State.lobbyState = LobbyState.InGameOver;
         Network.SendGameResultData(
             State.multiplayerUserTime, maxSpeedForThisMultiplayerRace, State.pointsEarnedInMultiplayer,
             State.multiplayerUserTotalTimePenalty, State.multiplayerCleanDrive, State.totalOvertakes);
 
-        Network.blocker.Active = true;
-        Network.blocker_StatusText.Text = "Waiting for other players to complete!";
+        Network.ShowBlocker("Waiting for other players to complete!");
         State.GameTipsTextAssign();
         State.playerProfileDataUpdateOnce = State.multiplayerCompletedTimeTrack = true;
         After(FreezeAfterFinishSeconds, ResetTheAfterFinishData);
         Sounds.SetGameEndSnapShot(RaceFadeSeconds);
 
-        if (Network.userIDsArray.IndexOf(Network.clientID) is >= 0 and var slot) Network.playerCompletedTheRaceArray[slot] = 1;
+        if (Network.OwnSlot >= 0) Network.playerCompletedTheRaceArray[Network.OwnSlot] = true;
         StartRoutine(Network.ShowExitButtonAfterSomeDelay(ExitButtonAfterSeconds));
     }
 
@@ -59,7 +58,7 @@ public sealed partial class CarController
         PlayGearShiftSpark(false);
         PlaySpark(false);
         Sounds.StopElectricSound();
-        weather.StopDust();
-        slipstream.CheckAndPauseAirParticles();
+        weather.Settle();
+        slipstream.Stop();
     }
 }

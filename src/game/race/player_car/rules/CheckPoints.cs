@@ -6,7 +6,7 @@ public sealed class CheckPoints
     const float GateY = -0.88f;
     const float GateFlightSeconds = 5.5f;
 
-    readonly Node gate = Templates.Spawn(RaceMarkers.CheckPointGate);
+    readonly Node gate = Templates.Spawn(RaceMarkers.CheckPoint);
     readonly Slider challengeModeCheckPointSlider = Scene.Find<Slider>("/Canvas/ChallengeMode/ChallengeCheckPointSlider");
     readonly AudioClip checkPointCrossed_Sound = AudioClip.Load("Sounds/CheckPointCrossed");
     readonly Text3D challengeModeCheckPoint_Time;
@@ -16,7 +16,7 @@ public sealed class CheckPoints
     public CheckPoints()
     {
         gate.TeleportTo(new(1.18f, GateY, NextKilometres * 1000));
-        challengeModeCheckPoint_Time = gate.Find("Time").Get<Text3D>();
+        challengeModeCheckPoint_Time = gate.Find(RaceMarkers.TimeLabel).Get<Text3D>();
         challengeModeCheckPoint_Time.Text = State.challengeModeTimer > 0.1f ? $"{State.challengeModeTimer}" : "0";
         if (State.nightMode == 1) challengeModeCheckPoint_Time.Color = Color.White.WithAlpha(0.6f);
 
@@ -25,7 +25,7 @@ public sealed class CheckPoints
         var background = challengeModeCheckPointSlider.Node.Find("Background");
         float spacing = background.Rect.Size.X * State.checkPointsDistanceArray[0] / State.challengeDistance;
         for (int i = 1; i <= State.challengeModeCheckPoints; i++)
-            Templates.Spawn(RaceMarkers.CheckPointPin, background).At(Anchor.Left, i * spacing);
+            background.With(RaceOverlays.CheckPointPin().At(Anchor.Left, i * spacing));
     }
 
     /// <summary>The last one is the finish.</summary>

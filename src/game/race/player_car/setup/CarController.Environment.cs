@@ -23,7 +23,7 @@ public sealed partial class CarController
         (lighting.Fog, lighting.FogColor) = (true, State.environmentFog);
         (lighting.FogStart, lighting.FogEnd) = FogDistances;
 
-        var sky = lighting.Sky = Skies.Of(location, State.environmentRandomType);
+        var sky = lighting.Sky = Skies.For(location, State.environmentRandomType);
         (sky.Tint, sky.Rotation, sky.Exposure) = (State.skyboxColor, State.skyboxRotation, State.skyboxExposure);
 
         var directionalLight = Scene.Find<Light>("/Directional Light");

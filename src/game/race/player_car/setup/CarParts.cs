@@ -3,10 +3,7 @@ namespace Velkor.Game;
 /// <summary>The pieces of a car that a race works with. Making one adds to the car's looks what only a race needs.</summary>
 public sealed class CarParts
 {
-    public const int FrontLeft = 0, FrontRight = 1, BackLeft = 2, BackRight = 3;
-
-    static readonly string[] wheelHolderNames = ["Wheel_L", "Wheel_R", "Wheel_Back_L", "Wheel_Back_R"];
-    static readonly string[] exhaustNames = ["GearShifting", "GearShifting1"];
+    static readonly string[] wheelNames = ["FrontLeft", "FrontRight", "BackLeft", "BackRight"];
 
     public CarParts(Node car, int carIndex)
     {
@@ -15,15 +12,16 @@ public sealed class CarParts
         FrontLimit = car.Find("FrontLimit");
         Shadow = car.Find("ShadowHolder");
         Collider = Body.Get<BoxCollider>();
-        WheelHolders = [.. wheelHolderNames.Select(name => car.Find("WheelsHolder/" + name))];
+        Hubs = [.. wheelNames.Select(HubOf)];
 
-        RearRightTyre = new WheelEffects(WheelHolders[BackRight], carIndex);
-        RearLeftTyre = new WheelEffects(WheelHolders[BackLeft], carIndex);
+        RearRightTyre = new WheelEffects(HubOf("BackRight"), carIndex);
+        RearLeftTyre = new WheelEffects(HubOf("BackLeft"), carIndex);
         Sparks = CarEffects.Sparks();
+        SparkEmitters = [.. Sparks.AllBelow<ParticleSystem>()];
         car.With(new Node("VFX", Sparks, RearRightTyre.Node, RearLeftTyre.Node));
-        ExhaustFlames = [.. exhaustNames.Take(State.numberOfCarSilencers[carIndex]).Select(FitFlame)];
+        ExhaustFlames = [.. Exhausts().Take(State.numberOfCarSilencers[carIndex]).Select(FitFlame)];
 
-        Horn = car.Find("CarHorn").Add(new AudioSource { Clip = SoundClips.Horn, Loop = true, Enabled = false });
+        Horn = car.Find("CarHorn").Get<AudioSource>();
         if (carIndex is CarIndex.Zarozuvadi or CarIndex.VavuvO) car.With(MetalXAudioController.Build());
         if (carIndex == CarIndex.VavuvO) return;
 
@@ -44,13 +42,16 @@ public sealed class CarParts
 
     public BoxCollider Collider { get; }
 
-    public Node[] WheelHolders { get; }
+    /// <summary>The centres of the wheels, in the car's space.</summary>
+    public Vector3[] Hubs { get; }
 
     public WheelEffects RearRightTyre { get; }
 
     public WheelEffects RearLeftTyre { get; }
 
     public Node Sparks { get; }
+
+    public ParticleSystem[] SparkEmitters { get; }
 
     public ParticleSystem[] ExhaustFlames { get; }
 
@@ -62,5 +63,9 @@ public sealed class CarParts
 
     public AudioSource? GearShiftSound { get; }
 
-    ParticleSystem FitFlame(string exhaust) => Body.Find($"GearShiftSparkHolder/{exhaust}/FireType").Add(CarEffects.ExhaustFlame());
+    Vector3 HubOf(string wheel) => Car.Find($"WheelsHolder/{wheel}WheelRef").LocalPosition;
+
+    IEnumerable<Node> Exhausts() => Body.TryFind("GearShiftSparkHolder")?.Children ?? [];
+
+    static ParticleSystem FitFlame(Node exhaust) => exhaust.Find("FireType").Add(CarEffects.ExhaustFlame());
 }
