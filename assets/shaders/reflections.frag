@@ -38,7 +38,7 @@ void main()
     lamp += 0.4 * banks + 0.12 * ease(0.3, 0.1, rise) * uColor.a;
 
     // A dark, ragged line of scenery beside the road gives the flanks of a car the contrast that reads as gloss.
-    float ragged = 0.1 + 0.035 * sin(yaw * 9.0) + 0.025 * sin(yaw * 23.0 + 1.0) + 0.012 * sin(yaw * 47.0);
+    float ragged = 0.07 + 0.018 * sin(yaw * 7.0) + 0.007 * sin(yaw * 23.0 + 1.0);
     float scenery = ragged * abs(sin(yaw)) * uColor.a;
     float land = ease(scenery + 0.012, scenery - 0.012, rise);
     vec3 outdoorLand = mix(uFog.rgb, vec3(dot(uFog.rgb, vec3(0.33))), 0.5) * (0.16 + 0.24 * ease(0.0, -0.5, rise));

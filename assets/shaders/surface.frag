@@ -33,7 +33,7 @@ vec3 lampLight(vec3 place, vec3 n)
         float reach = max(1.0 - squared * uLamps[i].w, 0.0);
         float cone = clamp(uLamps[i + 1].w - dot(toLamp, uLamps[i + 2].xyz), 0.0, 1.0);
         // Generous at grazing angles, or a head lamp would leave the road dark.
-        float facing = clamp(dot(n, toLamp) * 0.7 + 0.55, 0.0, 1.0);
+        float facing = clamp(dot(n, toLamp) * 1.6 + 0.5, 0.0, 1.0);
         sum += uLamps[i + 1].rgb * (reach * reach * cone * cone * facing);
     }
     return sum;

@@ -64,8 +64,9 @@ public class SceneRendererTests : WorldTest
     {
         using var window = GameWindow.Open((640, 360));
         Scene.Add(new Node("Camera").With(new Camera()).With(new Light(LightKind.Point)));
+        var dot = Sprites.Dot;
         foreach (var blend in Enum.GetValues<Blend>())
-            Scene.Add(Square(0, 0, 5, new() { Blend = blend, Texture = Sprites.Dot, Detail = Sprites.Dot, Gloss = 1, Mirror = 1 }));
+            Scene.Add(Square(0, 0, 5, new() { Blend = blend, Texture = dot, Detail = dot, Gloss = 1, Mirror = 1 }));
         window.Show(alpha: 1);
         Assert.Equal(4 * square.TriangleCount, window.Renderer.Triangles);
     }

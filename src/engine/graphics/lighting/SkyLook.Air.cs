@@ -24,9 +24,9 @@ public sealed partial record SkyLook
         var direction = DirectionAt(u, v);
         float height = 1.04f - 1.04f * MathF.Exp(-5.5f * direction.Y);
         var middle = Middle ?? Color.Lerp(Horizon, Zenith, 0.5f);
-        var air = Color.Lerp(Color.Lerp(Horizon, middle, height * 1.5f), Color.Lerp(middle, Zenith, height * 1.5f - 0.5f), height);
+        Color low = Color.Lerp(Horizon, middle, height * 1.5f), high = Color.Lerp(middle, Zenith, height * 1.5f - 0.5f);
         float halo = (0.3f * Halo(direction, 14) + 0.55f * Halo(direction, 260)) * (Moon ? 0.3f : 1);
-        return Screened(air, halo);
+        return Screened(Color.Lerp(low, high, height), halo);
     }
 
     Color Cloud(float u, float v)
