@@ -21,12 +21,12 @@ sealed partial class Pilot
     {
         var daylight = new Lighting { Reflections = new SkyLook().Paint(), FogColor = new SkyLook().Horizon };
         int cars = CarDesigns.All.Count, vehicles = TrafficDesigns.All.Count;
-        Sheet("cars_front", cars, car => new(640, 340, () => CarPictures.Posed(car)) { Background = SheetGrey });
+        Sheet("cars_front", cars, car => new(640, 340, () => CarPictures.Posed(car)) { Yaw = 230, FieldOfView = 16, Background = SheetGrey });
         Sheet("cars_side", cars, car => new(640, 290, () => CarPictures.Posed(car))
         {
             Yaw = 270, Pitch = 1, FieldOfView = 8, Eye = new(17, 1.3f, 0), Background = SheetGrey,
         });
-        Sheet("cars_rear", cars, car => new(640, 340, () => CarPictures.Posed(car)) { Yaw = -32, Pitch = 12, Background = SheetGrey });
+        Sheet("cars_rear", cars, car => new(640, 340, () => CarPictures.Posed(car)) { Yaw = -38, Pitch = 12, FieldOfView = 16, Background = SheetGrey });
         Sheet("cars_chase", cars, car => new(640, 400, () => CarPictures.Posed(car))
         {
             Yaw = 0, Pitch = 26, FieldOfView = 44, Eye = CarDesigns.All[car].Shape.WheelRadius > 40 ? new(0, 2.85f, -4.8f) : new(0, 2.04f, -4.3f),

@@ -6,10 +6,10 @@ public static class CarPictures
     // Each car poses in the paint and the wheels that suit it.
     static readonly (int Paint, int Wheel)[] outfits =
     [
-        (0, 0), (3, 4), (5, 10), (1, 1), (0, 0), (4, 8), (8, 2), (10, 3), (6, 5), (3, 6), (4, 11), (7, 9), (10, 12), (6, 13), (9, 14),
+        (0, 0), (3, 4), (5, 10), (1, 1), (7, 6), (4, 8), (8, 2), (10, 3), (6, 5), (9, 7), (4, 11), (0, 9), (10, 12), (1, 13), (3, 14),
     ];
 
-    static readonly Photo[] cars = [.. outfits.Select((_, car) => new Photo(480, 270, () => Posed(car)) { Yaw = 140, Pitch = 9 })];
+    static readonly Photo[] cars = [.. outfits.Select((_, car) => new Photo(480, 270, () => Posed(car)) { Yaw = 128, Pitch = 9, FieldOfView = 16 })];
 
     static readonly Photo[] wheels =
         [.. WheelDesign.All.Select((_, wheel) => new Photo(256, 256, () => WheelTemplates.Build(wheel)) { Yaw = 90, Pitch = 0 })];

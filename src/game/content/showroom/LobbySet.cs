@@ -61,7 +61,7 @@ public static class LobbySet
             foreach (float x in Steps.Between(-HalfSize, HalfSize, 5).Skip(1))
             {
                 mesh.Paint(Color.Hex(0x1D2238)).Box(new(x, 1.8f, HalfSize + 0.2f), new(0.22f, 3.6f, 0.22f));
-                mesh.Paint(Amber, glow: 2).Box(new(x, 2.6f, HalfSize + 0.2f), new(0.12f, 1.8f, 0.3f));
+                mesh.Paint(Amber * 0.8f, glow: 1.5f).Box(new(x, 2.6f, HalfSize + 0.2f), new(0.12f, 1.8f, 0.3f));
             }
         }
         return mesh.Build();

@@ -19,15 +19,11 @@ public static partial class TrafficDesigns
         {
             van.Glasshouse(White.Bold, Box(-240, 0, 186, 301));
             van.Windscreen(top: 112);
-            van.Screen(-237, -225.5f);
+            van.RearWindow(-237, -225.5f);
             van.SideWindows(-212, -204, -100, 10);
-            van.Mirrors(Plastic, size: 1.2f);
             CarFace(van, lamps: 74, halfWidth: 97);
-            van.Rear(TailLamp, Box(74, 76, 98, 108));
-            van.Rear(Indicator, Box(74, 64, 98, 75));
-            van.Rear(Plastic.Bold, Box(0, 0, 102, 52));
+            CarBack(van, inner: 70, outer: 96, foot: 66, head: 108, bumper: 52, plate: 78);
             van.Rear(Chrome, Box(0, 92, 40, 96));
-            van.NumberPlate(78);
         });
 
     static CarDesign ParcelVan => new(BoxVanShape(493, 204), van =>
@@ -35,14 +31,15 @@ public static partial class TrafficDesigns
         BoxVan(van, Paint, tail: -248, roof: 232, halfWidth: 102);
         van.Side(White.Bold, Poly((-230, 130), (-60, 130), (30, 205), (-140, 205)));
         van.Rear(White.Bold, Poly((0, 140), (52, 175), (52, 200), (0, 165)));
-        van.Rear(Plastic, Box(0, 100, 1.5f, 226) + Box(88, 100, 90, 226));
+        van.Rear(Plastic, Box(0, 100, 1.5f, 226) + Box(88, 100, 90, 226) + Box(0, 224, 88, 226) + Box(8, 116, 26, 121));
     });
 
     static CarDesign Ambulance => new(BoxVanShape(552, 221), van =>
     {
         var red = White.In(0xE2262C).Bold;
         BoxVan(van, Paint, tail: -278, roof: 246, halfWidth: 110);
-        van.Side(red, Box(-278, 108, 60, 128) + Box(-130, 152, -112, 216) + Box(-153, 175, -89, 193));
+        van.Side(red, Box(-278, 108, 60, 128));
+        van.Side(White.In(0x1F62D8), Line(9, (-250, 175), (-150, 175), (-128, 215), (-100, 148), (-82, 175), (30, 175)));
         van.Rear(White.In(0xF4DE1E).Bold, Box(0, 100, 111, 148));
         van.Rear(red with { Layer = 2 }, Poly((0, 148), (20, 148), (68, 100), (48, 100)).Repeat(3, 42, 0) + Poly((0, 126), (26, 100), (6, 100), (0, 106)));
         van.Rear(Glass, Box(10, 164, 70, 216, chamfer: 6));
@@ -61,17 +58,13 @@ public static partial class TrafficDesigns
         lorry =>
         {
             lorry.Side(Plastic.Bold, Box(-404, 0, 222, 114));
-            lorry.Rear(Plastic.Bold, Box(0, 0, 123, 114));
             lorry.Screen(373, 394);
             lorry.SideWindows(280, 284);
-            lorry.Mirrors(Plastic, size: 1.7f);
             CarFace(lorry, lamps: 70, halfWidth: 118);
-            lorry.Front(Hole.Bold, Box(0, 96, 72, 146));
+            lorry.Front(Hole, Box(0, 96, 72, 146));
             lorry.Front(Chrome, Box(0, 104, 68, 108).Repeat(3, 0, 14));
-            lorry.Rear(TailLamp, Box(62, 82, 98, 100));
-            lorry.Rear(Indicator, Box(100, 82, 117, 100));
+            CarBack(lorry, inner: 66, outer: 116, foot: 78, head: 106, bumper: 114, plate: 91);
             lorry.Rear(White.In(0xF2C81C).OnTop, Poly((4, 58), (18, 58), (28, 70), (14, 70)).Repeat(4, 28, 0));
-            lorry.NumberPlate(91);
 
             lorry.Cargo(White with { Gloss = 0.3f }, rearZ: -406, frontZ: 220, floor: 112, roof: 335);
             lorry.Side(Paint.Bold, Poly((-406, 130), (60, 130), (-60, 230), (-406, 230)) + Poly((90, 130), (140, 130), (20, 230), (-30, 230)));
@@ -97,15 +90,13 @@ public static partial class TrafficDesigns
             bus.Side(Plastic.OnTop, Box(-335, 168, -327, 262).Repeat(6, 132, 0));
             bus.Side(White.Bold, Box(-480, 122, 480, 146));
             bus.Front(Glass, Box(0, 132, 112, 256));
-            bus.Front(Indicator with { Stuff = Stuff.Trim, Glow = 1 }, Box(0, 262, 60, 276));
+            bus.Front(Neon.In(0xFFA21E), Box(0, 236, 60, 250));
             CarFace(bus, lamps: 76, halfWidth: 120);
             bus.Rear(White.Bold, Box(0, 150, 128, 172));
             bus.Rear(Glass, Box(-9, 190, 102, 268, chamfer: 9));
             bus.Rear(Plastic, Box(0, 100, 72, 105).Repeat(4, 0, 11));
-            bus.Rear(TailLamp, Box(92, 84, 116, 124));
-            bus.Rear(Indicator, Box(92, 126, 116, 142));
-            bus.Rear(Plastic.Bold, Box(0, 0, 128, 68));
-            bus.NumberPlate(83);
+            bus.Rear(Neon.In(0xFFA21E), Box(0, 246, 30, 260));
+            CarBack(bus, inner: 86, outer: 116, foot: 80, head: 140, bumper: 68, plate: 83);
         });
 
     // A bonnet and a cab in front of a flat bed.
@@ -126,12 +117,8 @@ public static partial class TrafficDesigns
     {
         van.Windscreen(top: -tail - 134);
         van.SideWindows(76, 78);
-        van.Mirrors(Plastic, size: 1.3f);
         CarFace(van, lamps: 78, halfWidth - 5);
-        van.Rear(TailLamp, Box(halfWidth - 44, 68, halfWidth - 18, 88));
-        van.Rear(Indicator, Box(halfWidth - 17, 68, halfWidth - 5, 88));
-        van.Rear(Plastic.Bold, Box(0, 0, halfWidth, 56));
-        van.NumberPlate(76);
+        CarBack(van, inner: halfWidth - 48, outer: halfWidth - 7, foot: 64, head: 91, bumper: 56, plate: 76);
         van.Cargo(box, tail, frontZ: 66, floor: 96, roof);
     }
 }

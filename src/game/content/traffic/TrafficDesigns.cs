@@ -10,8 +10,8 @@ public static partial class TrafficDesigns
     static readonly Vector3 PoliceLightBar = new(0, 148, -28), AmbulanceLightBar = new(0, 252, -255);
 
     static readonly uint[] sober = [0xE9EBEE, 0xB4BAC3, 0x2B5FB8, 0xB3202A, 0x3B414C, 0x2F7D6B];
-    static readonly uint[] cheerful = [0xE8432C, 0x35A7E8, 0x8CCB3A, 0xF4F1E6, 0xF29A1F, 0x8A55C9];
-    static readonly uint[] fleet = [0xF0F1F3, 0xD93A2B, 0x2467C4, 0xF2B01E, 0x2A9A5B];
+    static readonly uint[] cheerful = [0xE8432C, 0x35A7E8, 0x8CCB3A, 0x1FB5A5, 0xF29A1F, 0x8A55C9];
+    static readonly uint[] fleet = [0xF07818, 0xD93A2B, 0x2467C4, 0xF2B01E, 0x2A9A5B];
 
     /// <summary>By template number: four chase cars, the police car, the ambulance, and then the ordinary vehicles.</summary>
     public static IReadOnlyList<TrafficDesign> All { get; } =
@@ -29,7 +29,7 @@ public static partial class TrafficDesigns
         new("Van",       VanSize,         Minibus,                 cheerful),
         new("Van",       VanSize,         ParcelVan,               fleet),
         new("Truck",     new(2.9f, 9.5f), Lorry,                   fleet) { ExtraAxles = [-150] },
-        new("Bus",       new(3, 12),      Coach,                   fleet[1..]),
+        new("Bus",       new(3, 12),      Coach,                   fleet),
     ];
 
     // One of the player's cars, with the indicators that it needs to drive among traffic.
@@ -50,14 +50,11 @@ public static partial class TrafficDesigns
         car =>
         {
             car.Windscreen(top: 32);
-            car.Screen(-154, -104);
+            car.RearWindow(-154, -104);
             car.SideWindows(-116, -92, -24);
             CarFace(car, lamps: 60);
-            car.Rear(TailLamp, Poly((40, 86), (44, 73), (88, 71), (92, 86)));
-            car.Rear(Indicator, Poly((62, 66), (86, 65), (88, 71), (58, 72)));
-            car.Rear(Chrome, Box(0, 82, 40, 84.5f));
-            car.Rear(Plastic.Bold, Box(0, 0, 93, 42));
-            car.NumberPlate(70);
+            CarBack(car, inner: 40, outer: 88, foot: 69, head: 88, bumper: 42, plate: 70);
+            car.Rear(Chrome, Box(0, 82, 38, 84.5f));
             livery(car);
         });
 
@@ -73,13 +70,11 @@ public static partial class TrafficDesigns
         car =>
         {
             car.Windscreen(top: 38);
-            car.Screen(-192, -158);
+            car.RearWindow(-192, -158);
             car.SideWindows(-146, -128, -40);
             CarFace(car, lamps: 59);
-            car.Rear(TailLamp, Poly((56, 90), (60, 70), (86, 68), (90, 88)));
-            car.Rear(Indicator, Box(61, 61, 86, 68));
-            car.Rear(Plastic.Bold, Box(0, 0, 93, 46));
-            car.NumberPlate(72);
+            CarBack(car, inner: 56, outer: 86, foot: 62, head: 89, bumper: 48, plate: 70);
+            car.Spoiler(Paint, z: -140, halfSpan: 54, length: 22, rise: 1);
         });
 
     static CarDesign OffRoader => new(
@@ -94,23 +89,21 @@ public static partial class TrafficDesigns
         car =>
         {
             car.Windscreen(top: 44);
-            car.Screen(-200, -186);
+            car.RearWindow(-200, -186);
             car.SideWindows(-180, -168, -108, -26);
-            car.Roof(Plastic, Box(-165, 46, 10, 51));
+            car.Blade(Plastic, 48, 52, (-170, 162), (-160, 171), (10, 171), (22, 162));
             CarFace(car, lamps: 80);
             car.Skirt(Plastic, 10);
-            car.Rear(TailLamp, Box(64, 80, 92, 102) + Box(0, 96, 64, 100));
-            car.Rear(Indicator, Box(64, 71, 90, 79));
-            car.Rear(Plastic.Bold, Box(0, 0, 93, 58));
-            car.Rear(Chrome, Box(0, 36, 40, 45));
-            car.NumberPlate(78);
+            CarBack(car, inner: 64, outer: 89, foot: 70, head: 103, bumper: 60, plate: 49);
+            car.Use(Plastic).Cylinder(new(0, 92, -205), new(0, 92, -224), 31, sides: 10, endRadius: 29);
+            car.Use(Paint).Cylinder(new(0, 92, -222), new(0, 92, -226), 21, sides: 10, endRadius: 18);
         });
 
     static void PoliceLivery(Coachwork car)
     {
         car.Side(White.Bold, Box(-82, 30, 88, 120));
-        car.Roof(White.Bold, Box(-104, 0, 32, 70));
-        car.Rear(White.In(0xF2E21C), Poly((0, 46), (12, 46), (24, 60), (12, 60)).Repeat(3, 26, 0));
+        car.Glasshouse(White.Bold, Box(-160, 0, 102, 301));
+        car.Rear(White.In(0xF2E21C), Poly((0, 44), (12, 44), (24, 58), (12, 58)).Repeat(3, 26, 0));
         LightBar(car, PoliceLightBar, halfWidth: 52);
     }
 
@@ -132,9 +125,25 @@ public static partial class TrafficDesigns
     static void CarFace(Coachwork car, float lamps, float halfWidth = 90)
     {
         float inner = halfWidth * 0.5f;
-        car.Front(HeadLamp, Poly((inner + 4, lamps), (halfWidth - 10, lamps + 1), (halfWidth - 5, lamps + 14), (inner, lamps + 10)));
-        car.Front(Hole.Bold, Poly((0, lamps - 6), (inner - 8, lamps - 6), (inner - 3, lamps + 8), (0, lamps + 8)));
-        car.Front(Plastic, Box(0, 0, halfWidth - 18, lamps - 22));
+        car.Front(Hole, Poly((0, lamps - 8), (inner - 8, lamps - 8), (halfWidth - 8, lamps - 2), (halfWidth - 3, lamps + 14), (0, lamps + 9)));
+        car.Front(HeadLamp, Poly((inner + 4, lamps - 2), (halfWidth - 11, lamps + 1), (halfWidth - 7, lamps + 11), (inner, lamps + 8)));
+        car.Front(Chrome, Box(0, lamps, inner - 6, lamps + 2.5f));
+        car.Front(Plastic, Poly((0, 0), (halfWidth - 14, 0), (halfWidth - 28, lamps - 22), (0, lamps - 22)));
         car.Arches(Plastic, flare: 1);
+        car.Mirrors(Plastic, size: halfWidth / 90);
+    }
+
+    /// <summary>A cluster of lamps within these bounds, with the indicator at its foot, a bumper and the plate.</summary>
+    static void CarBack(Coachwork car, float inner, float outer, float foot, float head, float bumper, float plate)
+    {
+        const float Rim = 2;
+        float split = float.Lerp(foot, head, 0.36f), reverse = float.Lerp(inner, outer, 0.4f);
+        car.Rear(Black with { Shows = Sight.Near }, Poly((inner + 2, foot), (outer, foot), (outer + Rim, head), (inner - Rim, head)));
+        car.Rear(TailLamp, Poly((inner + 2.5f, split + 1), (outer - 1, split + 1), (outer, head - Rim), (inner + 1, head - Rim)));
+        car.Rear(Indicator, Box(reverse + 1, foot + Rim, outer - Rim, split - 0.5f));
+        car.Rear(Reverse, Box(inner + 4, foot + Rim, reverse - 1, split - 0.5f));
+        car.Rear(Plastic.Bold, Box(0, 0, outer + 20, bumper));
+        car.NumberPlate(plate);
+        car.Registration();
     }
 }

@@ -10,7 +10,7 @@ sealed class TrafficModel
 {
     const float TyreWidth = 0.26f, RimShare = 0.64f;
 
-    static readonly Color Rubber = Color.Hex(0x17181B), Alloy = Color.Hex(0xB9BFC9), BrakeRed = new(1.25f, 0.16f, 0.13f);
+    static readonly Color Rubber = Color.Hex(0x17181B), Alloy = Color.Hex(0xB9BFC9), BrakeRed = new(1.2f, 0.2f, 0.16f);
 
     readonly TrafficDesign design;
     readonly Bodywork far;

@@ -21,6 +21,13 @@ public sealed record Bodywork(
     /// <summary>Where the glare of the right rear indicator belongs.</summary>
     public Vector3 IndicatorPlace { get; } = Outboard(Indicator.TriangleCount > 0 ? Indicator : TailLamp);
 
-    // A lamp that runs right across the car still shines from its end.
-    static Vector3 Outboard(Mesh lamp) => lamp.Bounds.Center.WithX(MathF.Max(lamp.Bounds.Center.X, lamp.Bounds.Max.X - 0.2f));
+    // A lamp that runs right across the car, or has a part on the centre line, still shines from its outer end.
+    static Vector3 Outboard(Mesh lamp)
+    {
+        const float Reach = 0.42f;
+        return lamp.Vertices.ToArray()
+            .Where(vertex => vertex.Position.X > lamp.Bounds.Max.X - Reach)
+            .Select(vertex => new Bounds(vertex.Position, default))
+            .Aggregate((a, b) => a.Including(b)).Center;
+    }
 }

@@ -26,6 +26,14 @@ public sealed partial class Coachwork
             (to - corner - inset, edgeRow + inset * 6), (to - inset, edgeRow + 12), (to - inset, Cabin.CentreRow + 1));
     }
 
+    /// <summary>A rear window with a brake lamp at its upper edge.</summary>
+    public void RearWindow(float from, float to)
+    {
+        Screen(from, to);
+        if (Close)
+            Glasshouse(Finish.TailLamp, Box(float.Lerp(from, to, 0.88f), 268, float.Lerp(from, to, 0.95f), Cabin.CentreRow + 1));
+    }
+
     /// <summary>The side windows, which end at the back between two places along z, and the pillars that part them.</summary>
     public void SideWindows(float rearFoot, float rearHead, params float[] pillars)
     {
@@ -77,6 +85,13 @@ public sealed partial class Coachwork
         if (Close)
             Use(Finish.Hole).Box(new(PlateHalfWidth / 2, y, z + 5), new(PlateHalfWidth + 3, PlateHalfHeight * 2 + 3, 10), bottom: false);
         Use(Finish.Plate).Panel(plate.WithX(PlateHalfWidth / 2), new(PlateHalfWidth / 2, 0, 0), new(0, PlateHalfHeight, 0));
+    }
+
+    /// <summary>Marks that pass for lettering, on a plate that carries no text.</summary>
+    public void Registration()
+    {
+        foreach (float x in Close ? Steps.Between(4.5f, 18.5f, 2) : [])
+            Use(Finish.Slat).Panel(plate + new Vector3(x, 0, -0.5f), new(2.2f, 0, 0), new(0, 3.4f, 0));
     }
 
     // The strip between two outlines with as many corners each.

@@ -5,13 +5,13 @@ public sealed partial class Coachwork
 {
     public void Mirrors(Finish finish, float size = 1)
     {
-        if (!Close)
+        if (!Close || cabin is null)
             return;
-        var foot = cabin!.Point(CabinShape.Front - 34, 8);
+        var foot = cabin.Point(CabinShape.Front - 34, 8);
         var head = new Vector3(MathF.Max(foot.X + 13 * size, shape.Width / 2 - 4), foot.Y + 8 * size, foot.Z - 3);
         if (detail.Sight != Sight.Showroom)
         {
-            Use(finish).Box(head - new Vector3(3, 2, 0), new Vector3(20, 11, 7) * size, bottom: false);
+            Use(finish).Box(head - new Vector3(3, 2, 0), new Vector3(17, 10, 7) * size, bottom: false);
             return;
         }
         Use(Finish.Plastic).Cylinder(foot, head - new Vector3(3, 2, -2), 2, sides: 4, caps: false);
@@ -62,6 +62,19 @@ public sealed partial class Coachwork
         }
     }
 
+    /// <summary>Slats that stand off the rear window, the first at z and each a pitch further forward.</summary>
+    public void Louvres(Finish finish, float z, int count, float pitch, float halfSpan)
+    {
+        foreach (float at in Steps.Between(z, z + pitch * (count - 1), count - 1))
+            Use(finish).Loft([.. Steps.Between(1, 0, 2).Select(span => Section(at, span * halfSpan))], caps: true);
+
+        Vector3[] Section(float at, float x)
+        {
+            Vector3 back = OnTop(at, x).WithX(x), tip = back + new Vector3(0, 4, -1);
+            return [back + new Vector3(0, 1, 2), tip, tip, OnTop(at + pitch * 0.62f, x).WithX(x) + Vector3.UnitY];
+        }
+    }
+
     /// <summary>A post that leans back from the deck to hold a wing up at (z, y).</summary>
     public void Strut(Finish finish, float x, float z, float y, float lean = 10, float thickness = 2, float chord = 11)
     {
@@ -76,12 +89,12 @@ public sealed partial class Coachwork
 
         Vector3[] Section(float span)
         {
-            float at = z + sweep * span * span;
+            float at = z + sweep * span * span, end = MathF.Pow(span, 5);
             var root = OnTop(at, span * halfSpan);
-            var tip = root + new Vector3(0, rise * (1 - 0.4f * MathF.Pow(span, 4)), -length);
-            var under = root + new Vector3(0, -7, -length * 0.55f);
+            var tip = root + new Vector3(0, rise * (1 - 0.6f * end), -length * (1 - 0.3f * end));
+            var under = root + new Vector3(0, -5, -length * 0.4f);
             var middle = Vector3.Lerp(root, tip, 0.55f) - Vector3.UnitY * (rise * 0.15f);
-            return [tip, tip, middle, root, root, under, under, tip - Vector3.UnitY * 1.6f];
+            return [tip, tip, middle, root, root, under, under, tip + new Vector3(0, -2, -0.6f)];
         }
     }
 
@@ -138,8 +151,8 @@ public sealed partial class Coachwork
     {
         foreach (float x in detail.Sight == Sight.Showroom ? fins : [])
         {
-            float z = OnTail(x, top).Z, foot = shape.Sill;
-            Blade(Finish.Slat, x - 0.7f, x + 0.7f, (z + 1, top), (z - 3, top - 5), (z - 3, foot + 2), (z + 30, foot), (z + 30, top));
+            float z = OnTail(x, top).Z, foot = shape.Tail.Chin - 3;
+            Blade(Finish.Slat, x - 0.7f, x + 0.7f, (z + 1, top), (z - 4, top - 4), (z - 5, foot + 1), (z + 24, foot - 3), (z + 24, top));
         }
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class Coachwork
         rear = hullSkin.Where(p => p.Normal.Z < 0 && p.Position.Z < shape.RearAxle - shape.ArchRadius);
         front = hullSkin.Where(p => p.Normal.Z > 0 && p.Position.Z > shape.FrontAxle + shape.ArchRadius / 2);
         side = hullSkin.Where(p => p.Normal.X > 0.3f);
-        top = hullSkin.Where(p => p.Normal.Y > 0.2f);
+        top = hullSkin.Where(p => p.Sheet.Y > Hull.ShoulderRow);
 
         hullSkin.AddTo(Use(body), 0);
         cabinSkin.AddTo(Use(body), 0);
@@ -69,6 +69,7 @@ public sealed partial class Coachwork
     internal Bodywork Build()
     {
         var toModel = Matrix4x4.CreateScale(MetresPerUnit);
+        TintGlass();
         var half = halves.ToDictionary(pair => pair.Key, pair => pair.Value.Change(Baked).Build());
         return new(
             Paint: Placed(Stuff.Paint).MirrorX().Build(),
@@ -99,6 +100,13 @@ public sealed partial class Coachwork
         float open = Maths.Lerp(0.55f, 1, Maths.SmoothStep(5, 70, vertex.Position.Y)) * (1 + 0.35f * MathF.Min(0, vertex.Normal.Y));
         var uv = new Vector2(vertex.Position.X + vertex.Position.Y, vertex.Position.Z) / 400;
         return vertex with { Color = vertex.Color * Maths.Lerp(open, 1, vertex.Glow), Uv = uv };
+    }
+
+    // Windows are solid, so the daylight that would come through their upper parts is painted on.
+    void TintGlass()
+    {
+        var panes = halves[Stuff.Glass].Build().Bounds;
+        halves[Stuff.Glass].Change(v => v with { Color = v.Color * Maths.Lerp(0.45f, 1.9f, Maths.InverseLerp(panes.Min.Y, panes.Max.Y, v.Position.Y)) });
     }
 
     static Vector2 FromEnd(SkinPoint point) => point.Position.XY();

@@ -13,8 +13,8 @@ public sealed record Finish(Stuff Stuff, Color Color, int Layer, float Gloss = 1
     public static readonly Finish White     = new(Stuff.Trim,      Color.Hex(0xEEF0F2), 1);
     public static readonly Finish Plastic   = new(Stuff.Trim,      Color.Hex(0x25272C), 2, Gloss: 0.15f);
     public static readonly Finish Carbon    = new(Stuff.Trim,      Color.Hex(0x1A1C21), 2, Gloss: 0.55f);
-    public static readonly Finish Black     = new(Stuff.Trim,      Color.Hex(0x0B0C0F), 3, Gloss: 0.7f);
-    public static readonly Finish Hole      = new(Stuff.Trim,      Color.Hex(0x060607), 3, Gloss: 0);
+    public static readonly Finish Black     = new(Stuff.Trim,      Color.Hex(0x0B0C0F), 3, Gloss: 0.7f) { Shows = Sight.Far };
+    public static readonly Finish Hole      = new(Stuff.Trim,      Color.Hex(0x060607), 3, Gloss: 0) { Shows = Sight.Far };
     public static readonly Finish Slat      = new(Stuff.Trim,      Color.Hex(0x3B3F47), 5, Gloss: 0.3f);
     public static readonly Finish Chrome    = new(Stuff.Trim,      Color.Hex(0xC4CAD4), 5);
     public static readonly Finish Plate     = new(Stuff.Trim,      Color.Hex(0xF2F1E8), 6, Gloss: 0.1f, Glow: 0.25f);
@@ -23,8 +23,9 @@ public sealed record Finish(Stuff Stuff, Color Color, int Layer, float Gloss = 1
     public static readonly Finish RedLens   = new(Stuff.Trim,      Color.Hex(0x6A0710), 4, Glow: 0.35f);
     public static readonly Finish Pupil     = new(Stuff.Trim,      Color.Hex(0x2C0508), 7);
     public static readonly Finish Reverse   = new(Stuff.Trim,      Color.Hex(0xDADFE6), 7, Glow: 0.3f);
+    public static readonly Finish Neon      = new(Stuff.Trim,      Color.Hex(0x5FD8FF), 6, Gloss: 0.2f, Glow: 1);
     public static readonly Finish HeadLamp  = new(Stuff.HeadLamp,  Color.Hex(0xEAF4FF), 6, Gloss: 0.2f, Glow: 1) { Shows = Sight.Far };
-    public static readonly Finish TailLamp  = new(Stuff.TailLamp,  Color.Hex(0xF0141E), 6, Gloss: 0.2f, Glow: 0.9f) { Shows = Sight.Far };
+    public static readonly Finish TailLamp  = new(Stuff.TailLamp,  Color.Hex(0xF01820), 6, Gloss: 0.2f, Glow: 1) { Shows = Sight.Far };
     public static readonly Finish Indicator = new(Stuff.Indicator, Color.Hex(0xF08A12), 7, Gloss: 0.4f, Glow: 0.4f);
 
     /// <summary>The farthest sight at which a stencil of this finish is worth its triangles.</summary>

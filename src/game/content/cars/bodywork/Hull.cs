@@ -10,7 +10,9 @@ sealed class Hull(BodyShape shape, Tessellation detail)
     /// <summary>The level of the crease along the flank.</summary>
     public const float Waist = 76;
 
-    const float ShoulderRow = 100, DeckRow = 120, CentreRow = 200;
+    public const float ShoulderRow = 100;
+
+    const float DeckRow = 120, CentreRow = 200;
     const float EndStations = 100;
 
     // The flank already leans in at its top, so the shoulder's turn starts part of the way round.
@@ -34,7 +36,7 @@ sealed class Hull(BodyShape shape, Tessellation detail)
         float[] deck = [upper[^1], .. Steps.Between(DeckRow, CentreRow, detail.Deck).Skip(1)];
         return new Skin()
             .AddPatch(Stations(), lower, (station, row) => OnWall(station, row, 0, Waist - 1))
-            .AddPatch(Stations(), upper, (station, row) => OnWall(station, row, upper[0] + 1, DeckRow))
+            .AddPatch(Stations(), upper, (station, row) => row < DeckRow ? OnWall(station, row, upper[0] + 1, DeckRow) : OnDeck(station, row))
             .AddPatch(Stations(), deck, OnDeck);
     }
 
@@ -95,7 +97,7 @@ sealed class Hull(BodyShape shape, Tessellation detail)
     {
         var at = Point(station, row);
         var slope = new Vector3(at.Y - DeckHeight(at.X + 1, at.Z), 1, at.Y - DeckHeight(at.X, at.Z + 1));
-        return row < DeckRow ? OnWall(station, row, 0, DeckRow) : new(at, Vector3.Normalize(slope), new(station, row));
+        return new(at, Vector3.Normalize(slope), new(station, row));
     }
 
     float ArchLevel(float station)

@@ -20,7 +20,7 @@ public static partial class CarDesigns
         car =>
         {
             car.Windscreen(top: 18);
-            car.Screen(-166, -104);
+            car.RearWindow(-166, -104);
             car.SideWindows(-112, -84, -58);
             car.Stripes(Stripe, 5, 25);
             car.Spoiler(Stripe, z: -214, halfSpan: 80, length: 17, rise: 9, sweep: 3);
@@ -33,8 +33,7 @@ public static partial class CarDesigns
             car.Mirrors(Paint);
 
             car.Front(Hole, Box(-9, 56, 86, 75, chamfer: 4) + Poly((0, 19), (58, 19), (50, 43), (0, 43)) + Box(66, 24, 85, 40, 3));
-            car.Front(HeadLamp, Disc(75, 65.5f, 7) + Disc(58, 65.5f, 7));
-            car.Front(Lens.OnTop, Disc(75, 65.5f, 4.4f, sides: 10) + Disc(58, 65.5f, 4.4f, sides: 10));
+            car.Front(HeadLamp, Line(2.8f, (52, 71), (81, 71), (81, 62), (76, 59)) + Box(55, 61, 62, 67).Repeat(2, 11, 0));
             car.Front(Slat, Box(0, 60, 47, 61.5f).Repeat(3, 0, 4.6f) + Box(0, 26, 50, 27.5f).Repeat(2, 0, 8));
             car.Splitter(Carbon, 6);
 
@@ -64,25 +63,28 @@ public static partial class CarDesigns
             car.Windscreen(top: 18);
             car.Screen(-170, -82);
             car.SideWindows(-96, -62);
-            car.Roof(Plastic.OnTop, Box(-168, 0, -158, 49).Repeat(5, 17, 0));
+            car.Louvres(Plastic, z: -168, count: 5, pitch: 17.5f, halfSpan: 50);
             car.Spoiler(Paint, z: -212, halfSpan: 80, length: 20, rise: 11, sweep: 1);
             car.Top(Stripe, Poly((66, 0), (66, 46), (226, 30), (226, 0)));
-            car.Use(Chrome).Box(new(8, 94, 128), new(16, 14, 44));
-            car.Blade(Chrome, 0, 20, (112, 101), (122, 110), (156, 113), (156, 101));
-            car.Use(RedLens).Cylinder(new(10, 107, 150), new(10, 107, 157), 4.6f, sides: 8);
+            car.Use(Slat).Cylinder(new(7, 91, 106), new(7, 91, 148), 9, sides: 8);
+            foreach (float x in (float[])[0, 11])
+            {
+                car.Use(Chrome).Cylinder(new(x, 102, 114), new(x, 104, 152), 4, sides: 10, endRadius: 6.2f);
+                car.Use(RedLens.In(0xC8161D)).Cylinder(new(x, 104, 150), new(x, 104, 152.6f), 4.8f, sides: 10);
+            }
             car.Doors(-58, 56);
             car.Arches(Paint);
             car.Side(Stripe, Line(5, (-84, 44), (-80, 68), (108, 68)));
             car.Mirrors(Chrome, size: 0.75f);
 
             car.Front(Hole, Box(-9, 55, 86, 75, chamfer: 3));
-            car.Front(HeadLamp, Disc(73, 65, 8) + Disc(34, 65, 5.5f));
-            car.Front(Slat, Box(0, 59, 62, 60).Repeat(4, 0, 4));
+            car.Front(HeadLamp, Disc(74, 65, 7.5f) + Disc(57, 65, 7.5f));
+            car.Front(Slat, Box(0, 59, 47, 60).Repeat(4, 0, 4));
             car.Bumper(Chrome, nose: true, level: 46, height: 7);
-            car.Splitter(Plastic, 9);
+            car.Splitter(Plastic, 5);
 
             car.Rear(Black, Box(-9, 62, 85, 84, chamfer: 3));
-            car.Rear(TailLamp, Box(42, 65, 52, 81, chamfer: 1.5f).Repeat(3, 14, 0));
+            car.Rear(TailLamp, Poly((33, 65), (40, 65), (45, 81), (38, 81)).Repeat(4, 11.5f, 0));
             car.Bumper(Chrome, nose: false, level: 42, height: 7, reach: 3);
             car.NumberPlate(73);
             car.Exhaust(56, 35, 5.5f);
@@ -102,7 +104,7 @@ public static partial class CarDesigns
         car =>
         {
             car.Windscreen(top: -20);
-            car.Screen(-180, -118);
+            car.RearWindow(-180, -118);
             car.SideWindows(-128, -104);
             car.Stripes(White, 0, 15);
             car.Stripes(White, 19, 22);

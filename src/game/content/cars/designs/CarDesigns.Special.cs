@@ -63,7 +63,7 @@ public static partial class CarDesigns
                 car.Use(Plastic).Lathe([new(38, -12), new(41, -6), new(41, 6), new(37, 12), new(24, 12), new(21, 4), new(0, 6)], 16);
             car.Use(Carbon).Box(new(29, 190, 36), new(58, 10, 9));
             foreach (float x in Steps.Between(10, 48, 2))
-                car.Use(HeadLamp.In(0xFFE9A8) with { Stuff = Stuff.Trim }).Cylinder(new(x, 191, 38), new(x, 191, 42), 6.5f, sides: 10);
+                car.Use(Neon.In(0xFFE08A)).Cylinder(new(x, 191, 38), new(x, 191, 42), 6.5f, sides: 10);
             car.Scoop(Stripe, z: 186, halfWidth: 32, length: 70, height: 8);
             car.Doors(-66, 84);
             car.Arches(Plastic, flare: 5);
@@ -84,7 +84,7 @@ public static partial class CarDesigns
             car.Exhaust(62, 48, 7);
         });
 
-    // An electric wedge folded from flat sheet, with one blade of light at each end.
+    // An electric wedge folded from flat sheet, with fins on its roof and blades of light at each end.
     static CarDesign VavuvO => new(
         new(Length: 480, Width: 210, RearAxle: -146, FrontAxle: 152)
         {
@@ -93,28 +93,30 @@ public static partial class CarDesigns
             Deck = new((-240, 130), (170, 120), (240, 102)) { Softness = 0.05f },
             Nose = new(10, 14, 40, new((0, 12), (40, 3), (100, 0))),
             Tail = new(14, 0, 46, new((0, 14), (30, 0), (100, 6))),
-            Cabin = new(-230, [(8, 192)], 186) { Softness = 0.03f, Base = (96, 98, 94), Wrap = (0, 6), Tumble = 28, Crown = 2, Rail = 0.06f },
+            Cabin = new(-228, [(-150, 178), (34, 192)], 196) { Softness = 0.08f, Base = (92, 98, 90), Wrap = (4, 16), Tumble = 26, Crown = 2, Rail = 0.06f },
         },
         car =>
         {
-            car.Windscreen(top: 18);
-            car.Screen(-76, -2);
-            car.SideWindows(-104, -92, -6);
-            car.Roof(Plastic, Poly((-222, 0), (-222, 82), (-84, 68), (-84, 0)));
-            car.Roof(Slat, Box(-214, 0, -211, 66).Repeat(8, 17, 0));
+            car.Windscreen(top: 48);
+            car.RearWindow(-216, -160);
+            car.Screen(-120, 20, edgeRow: 222);
+            car.SideWindows(-110, -140, -6);
+            car.Blade(Carbon, 70, 73, (-60, 178), (-176, 192), (-190, 190), (-172, 160));
             car.Doors(-84, -4, 90);
             car.Arches(Plastic, flare: 4);
             car.Skirt(Plastic, 14);
-            car.Side(HeadLamp.In(0x5FD8FF) with { Stuff = Stuff.Trim }, Box(-80, 48, 86, 50));
+            car.Side(Neon, Box(-80, 48, 86, 50));
             car.Mirrors(Plastic, size: 1.1f);
 
-            car.Front(HeadLamp, Line(4, (0, 97), (60, 99), (95, 103)));
+            car.Front(Black, Poly((0, 82), (70, 78), (99, 90), (99, 104), (0, 97)));
+            car.Front(HeadLamp, Line(3.4f, (0, 93), (56, 95), (92, 99), (88, 88), (72, 83)));
             car.Front(Plastic, Box(0, 0, 105, 64));
-            car.Front(HeadLamp with { Stuff = Stuff.Trim }, Box(62, 66, 88, 69));
+            car.Front(Neon, Box(62, 66, 88, 69));
 
-            car.Rear(Black, Box(0, 112, 105, 126));
-            car.Rear(TailLamp, Box(0, 118, 100, 123) + Box(88, 96, 94, 118));
+            car.Rear(Black, Poly((0, 104), (76, 104), (105, 92), (105, 126), (0, 126)));
+            car.Rear(TailLamp, Box(0, 119, 99, 123) + Poly((46, 108), (53, 108), (57, 116), (50, 116)).Repeat(4, 12, 0));
+            car.Rear(Neon, Line(2.4f, (0, 76), (60, 76), (96, 84)));
             car.Rear(Plastic, Box(0, 0, 105, 74));
-            car.NumberPlate(88);
+            car.NumberPlate(90);
         });
 }

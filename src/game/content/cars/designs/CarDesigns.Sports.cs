@@ -6,7 +6,7 @@ namespace Velkor.Game.Content;
 // Sports cars.
 public static partial class CarDesigns
 {
-    // A round little rear-engined coupe with frog eyes, a ducktail and one thin bar of light.
+    // A round little rear-engined coupe with teardrop eyes, a ducktail and a row of honeycomb lamps.
     static CarDesign Honey => new(
         new(Length: 432, Width: 192, RearAxle: -118, FrontAxle: 126)
         {
@@ -20,32 +20,31 @@ public static partial class CarDesigns
         car =>
         {
             car.Windscreen(top: 31);
-            car.Screen(-138, -72);
+            car.RearWindow(-138, -72);
             car.SideWindows(-108, -78, -42);
             car.Roof(Hole, Box(-172, 1.5f, -146, 5).Repeat(6, 0, 6));
-            car.Spoiler(Paint, z: -178, halfSpan: 58, length: 27, rise: 10, sweep: 6);
+            car.Spoiler(Paint, z: -178, halfSpan: 58, length: 24, rise: 6, sweep: 6);
             car.Doors(-46, 66);
             car.Lid(84, 56, 198, 36);
             car.Arches(Paint, flare: 1);
             car.Side(Stripe, Box(-80, 27, 88, 35) + Box(-80, 37, 88, 38.5f));
             car.Mirrors(Paint, size: 0.85f);
 
-            car.Front(Black, Disc(66, 69, 12.5f, 10.5f));
-            car.Front(HeadLamp, Disc(66, 69, 10.5f, 8.8f));
-            car.Front(Lens.OnTop, Disc(66, 69, 5, 4.2f, 10));
+            car.Front(Black, Poly((46, 54), (66, 53), (80, 62), (83, 76), (74, 78), (58, 68)));
+            car.Front(HeadLamp, Line(2.6f, (53, 57), (66, 56.5f), (77, 63.5f), (79.5f, 74)) + Disc(67, 65, 5.5f, 4.6f, 10));
             car.Front(Hole, Box(-9, 21, 34, 35, chamfer: 4) + Box(42, 21, 78, 38, chamfer: 5));
-            car.Front(Indicator with { Stuff = Stuff.Trim }, Box(50, 41, 76, 43.5f));
+            car.Front(Neon.In(0xF08A12), Box(50, 41, 76, 43.5f));
             car.Splitter(Plastic, 3);
 
-            car.Rear(Black, Poly((0, 62), (80, 60), (89, 69), (0, 70)));
-            car.Rear(TailLamp, Line(3, (0, 67), (50, 67), (85, 66.5f)) + Poly((52, 66), (58, 62.5f), (79, 62), (83, 66)));
+            car.Rear(Black, Poly((0, 60), (80, 57), (89, 65), (84, 72), (0, 73)));
+            car.Rear(TailLamp, Disc(32, 66, 6.6f, 5.6f, sides: 6).Repeat(4, 15, -0.4f) + Box(0, 65, 24, 67.4f));
             car.Rear(Plastic, Poly((0, 0), (80, 0), (66, 36), (0, 38)));
             car.Rear(Hole, Box(58, 43, 80, 47));
             car.NumberPlate(49);
             car.Exhaust(36, 30, 5, stretch: 1.4f);
         });
 
-    // A tuned coupe with a tall wing, a carbon bonnet and four round tail lamps.
+    // A tuned coupe with a tall wing, a carbon bonnet and six round tail lamps.
     static CarDesign Shadow => new(
         new(Length: 456, Width: 196, RearAxle: -132, FrontAxle: 134)
         {
@@ -58,7 +57,7 @@ public static partial class CarDesigns
         car =>
         {
             car.Windscreen(top: 21);
-            car.Screen(-162, -92);
+            car.RearWindow(-162, -92);
             car.SideWindows(-118, -84, -52);
             car.Wing(Carbon, z: -226, y: 124, halfSpan: 84, chord: 28, plates: 13, sweep: 4);
             car.Strut(Carbon, 44, -216, 123, lean: 6);
@@ -77,11 +76,11 @@ public static partial class CarDesigns
             car.Front(HeadLamp.In(0xCFE6FF), Disc(58, 60, 4.6f, 3.4f, 8) + Disc(69, 62, 4.6f, 3.6f, 8) + Line(2, (76, 59), (85, 69)));
             car.Splitter(Carbon, 7);
 
-            car.Rear(Black, Disc(72, 76, 11) + Disc(48, 76, 9));
-            car.Rear(TailLamp, Disc(72, 76, 9.4f) + Disc(48, 76, 7.5f));
-            car.Rear(Pupil, Disc(72, 76, 5.8f, sides: 12) + Disc(48, 76, 4.2f, sides: 12));
+            car.Rear(Black, Poly((0, 68), (80, 65), (91, 75), (87, 87), (0, 87)));
+            car.Rear(TailLamp, Disc(74, 77, 8) + Disc(55, 77, 7) + Disc(38, 77, 6));
+            car.Rear(Pupil, Disc(74, 77, 4.8f, sides: 10) + Disc(55, 77, 4, sides: 10) + Disc(38, 77, 3.2f, sides: 10));
             car.Rear(Carbon, Poly((0, 0), (90, 0), (86, 36), (48, 42), (0, 42)));
-            car.NumberPlate(72);
+            car.NumberPlate(53);
             car.Diffuser(35, 10, 28, 46);
             car.Exhaust(66, 30, 7);
         });

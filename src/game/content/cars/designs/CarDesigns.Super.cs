@@ -22,7 +22,7 @@ public static partial class CarDesigns
             car.Windscreen(top: 33);
             car.Screen(-178, -62);
             car.SideWindows(-84, -48, -30);
-            car.Roof(Paint.OnTop, Box(-166, 0, -158, 50).Repeat(5, 21, 0));
+            car.Louvres(Paint, z: -172, count: 5, pitch: 22, halfSpan: 48);
             car.Wing(Paint, z: -224, y: 119, halfSpan: 90, chord: 34, sweep: 0);
             car.Blade(Paint, 88, 92, (-226, 120), (-192, 118), (-160, 86), (-216, 86));
             car.Top(Hole, Poly((128, 20), (128, 34), (164, 28), (164, 26)) + Box(-150, 68, -104, 82));
@@ -64,7 +64,6 @@ public static partial class CarDesigns
         {
             car.Windscreen(top: 40);
             car.SideWindows(-92, -46);
-            car.Roof(Carbon, Poly((-196, 0), (-196, 28), (-62, 44), (-62, 0)));
             car.Roof(Glass, Poly((-96, 0), (-96, 28), (-84, 37), (-68, 32), (-68, 0)).Repeat(3, -36, -4));
             car.Wing(Carbon, z: -236, y: 113, halfSpan: 86, chord: 28, plates: 9, sweep: 14);
             car.Strut(Carbon, 30, -226, 112, lean: 14);
@@ -82,7 +81,7 @@ public static partial class CarDesigns
             car.Splitter(Carbon, 7);
 
             car.Rear(Hole, Poly((0, 58), (72, 54), (92, 68), (91, 85), (0, 83)));
-            car.Rear(TailLamp, Line(3, (22, 76), (66, 76), (86, 82)) + Line(3, (66, 76), (82, 65)));
+            car.Rear(TailLamp, Line(3.4f, (26, 79), (44, 79)) + Line(3.4f, (40, 72), (52, 80), (84, 80), (87, 70), (72, 60)));
             car.Rear(Carbon, Poly((0, 0), (94, 0), (86, 42), (50, 50), (0, 50)));
             car.NumberPlate(45);
             car.Diffuser(35, 10, 32, 54, 76);

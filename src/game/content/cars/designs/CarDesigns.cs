@@ -10,7 +10,7 @@ public static partial class CarDesigns
     public static IReadOnlyList<CarDesign> All { get; } =
         [Dez, DadIroze, Vure, Maximus, Honey, Burno, Shadow, Draco, Storm, Devil, Taurus, Rizizu, Zarozuvadi, Devirev, VavuvO];
 
-    // A hot hatchback with a contrasting roof and hooked tail lamps.
+    // A hot hatchback with a glass roof and hooked tail lamps.
     static CarDesign Dez => new(
         new(Length: 420, Width: 190, RearAxle: -136, FrontAxle: 128)
         {
@@ -23,14 +23,15 @@ public static partial class CarDesigns
         car =>
         {
             car.Windscreen(top: 32);
-            car.Screen(-188, -156);
+            car.RearWindow(-188, -156);
             car.SideWindows(-135, -118, -38);
-            car.Glasshouse(Stripe, Box(-153, 170, 30, 301));
-            car.Spoiler(Stripe, z: -144, halfSpan: 55, length: 24, rise: 3, sweep: 4);
+            car.Roof(Glass, Box(-70, -9, 6, 40, chamfer: 6));
+            car.Spoiler(Paint, z: -140, halfSpan: 56, length: 25, rise: 2, sweep: 4);
             car.Doors(-42, 78);
             car.Lid(105, 66, 196, 42);
             car.Arches(Plastic);
             car.Skirt(Plastic, 8);
+            car.Side(Stripe, Poly((-92, 28), (84, 28), (88, 33), (-80, 36)));
             car.Mirrors(Stripe);
 
             car.Front(Black, Poly((0, 54), (40, 54), (46, 64), (0, 62)) + Poly((44, 56), (76, 60), (86, 73), (48, 66)));
@@ -41,17 +42,17 @@ public static partial class CarDesigns
             car.Splitter(Carbon);
 
             car.Rear(Black, Poly((0, 80), (46, 80), (46, 88), (0, 88)));
-            car.Rear(RedLens, Poly((42, 88), (48, 74), (88, 70), (92, 86)));
-            car.Rear(TailLamp, Line(3.6f, (46, 85), (85, 83.5f), (84, 74), (62, 76)));
-            car.Rear(Reverse, Box(52, 77, 60, 80));
-            car.Rear(Plastic, Poly((0, 0), (84, 0), (80, 36), (56, 42), (0, 42)));
-            car.Rear(RedLens, Box(60, 46, 80, 48.5f));
+            car.Rear(Black, Poly((36, 88), (46, 72), (88, 66), (93, 86)));
+            car.Rear(TailLamp, Line(4, (0, 84.5f), (60, 84.5f), (85, 82.5f), (83, 71.5f), (62, 74)));
+            car.Rear(Reverse, Poly((47, 78), (49, 74.5f), (58, 73), (58, 77)));
+            car.Rear(Plastic, Poly((0, 0), (88, 0), (84, 38), (50, 50), (0, 50)));
+            car.Rear(RedLens, Poly((62, 52), (82, 46), (82, 49), (62, 55)));
             car.NumberPlate(67);
-            car.Diffuser(36, 22, 42);
-            car.Exhaust(0, 30, 5, stretch: 1.5f);
+            car.Diffuser(42, 22, 42);
+            car.Exhaust(0, 34, 5.5f, stretch: 1.6f);
         });
 
-    // A square-cut sports saloon with four round head lamps and a lamp panel right across the tail.
+    // A square-cut sports saloon with four square head lamps and a lamp panel right across the tail.
     static CarDesign DadIroze => new(
         new(Length: 460, Width: 190, RearAxle: -132, FrontAxle: 144)
         {
@@ -65,7 +66,7 @@ public static partial class CarDesigns
         car =>
         {
             car.Windscreen(top: 41);
-            car.Screen(-156, -113);
+            car.RearWindow(-156, -113);
             car.SideWindows(-122, -104, -22);
             car.Roof(Glass, Box(-32, -9, 14, 36, chamfer: 5));
             car.Doors(-102, -20, 80);
@@ -78,9 +79,9 @@ public static partial class CarDesigns
             car.Spoiler(Paint, z: -205, halfSpan: 76, length: 19, rise: 7, sweep: 2);
 
             car.Front(Hole, Box(-9, 55, 81, 73, chamfer: 2) + Poly((0, 21), (50, 21), (54, 33), (0, 33)));
-            car.Front(HeadLamp, Disc(69, 64, 7) + Disc(52, 64, 7));
+            car.Front(HeadLamp, Box(45, 58, 60, 70, chamfer: 2) + Box(62.5f, 58, 78, 70, chamfer: 2));
             car.Front(Chrome, Box(0, 58, 41, 59.3f).Repeat(4, 0, 3.7f));
-            car.Front(HeadLamp.In(0xFFE08A), Box(60, 25, 76, 32));
+            car.Front(Neon.In(0xFFE08A), Box(60, 25, 76, 32));
             car.Bumper(Plastic, nose: true, level: 50, height: 11, reach: 7);
             car.Splitter(Plastic, 3);
 
@@ -108,11 +109,11 @@ public static partial class CarDesigns
         car =>
         {
             car.Windscreen(top: 27);
-            car.Screen(-211, -177);
+            car.RearWindow(-211, -177);
             car.SideWindows(-184, -160, -112, -26);
             car.Wing(Carbon, z: -198, y: 141, halfSpan: 60, chord: 28, plates: 15, sweep: 2);
             car.Strut(Carbon, 30, -188, 140, lean: 8);
-            car.Blade(Chrome, 48, 51, (-150, 131), (-138, 139.5f), (-60, 141.5f), (-8, 140.5f), (6, 134));
+            car.Blade(Carbon, 48, 51, (-150, 131), (-138, 139.5f), (-60, 141.5f), (-8, 140.5f), (6, 134));
             car.Scoop(Paint, z: 168, halfWidth: 26, length: 52, height: 7);
             car.Doors(-104, -24, 78);
             car.Lid(98, 68, 214, 50);
@@ -125,7 +126,7 @@ public static partial class CarDesigns
             car.Front(Slat, Box(0, 49, 35, 50.5f).Repeat(3, 0, 6));
             car.Front(Black, Poly((48, 60), (80, 63), (89, 77), (44, 69)) + Poly((60, 22), (85, 22), (85, 50), (56, 42)));
             car.Front(HeadLamp, Line(2.8f, (49, 67), (82, 73), (78, 66), (56, 63)));
-            car.Front(HeadLamp.In(0xFFE08A), Disc(71, 34, 7));
+            car.Front(Neon.In(0xFFE08A), Disc(71, 34, 6));
             car.Splitter(Carbon, 5);
 
             car.Rear(Black, Poly((0, 84), (34, 84), (34, 89), (0, 89)) + Poly((30, 90), (44, 75), (90, 72), (94, 89)));

@@ -12,7 +12,7 @@ public readonly record struct Spoke((float Reach, float Angle, float Width) From
 /// <summary>A wheel on paper, in centimetres: a group of spokes that is repeated round the rim.</summary>
 public sealed record WheelDesign(int Groups, Spoke[] Spokes, uint Colour, uint Lip, uint Calliper)
 {
-    const uint Silver = 0xC9CED6, Bright = 0xEEF1F5, Graphite = 0x50555F, Jet = 0x24262B, Gold = 0xE0AE3A, Bronze = 0xA8743C;
+    const uint Silver = 0xC9CED6, Bright = 0xEEF1F5, Graphite = 0x6E7581, Jet = 0x24262B, Gold = 0xE0AE3A, Bronze = 0xA8743C;
     const uint Red = 0xD81E24, Yellow = 0xF5C211, Blue = 0x2288EE, Lime = 0x8BD425, Neon = 0x7FE9FF;
 
     /// <summary>By wheel number. The last three belong to the special cars.</summary>
@@ -23,16 +23,16 @@ public sealed record WheelDesign(int Groups, Spoke[] Spokes, uint Colour, uint L
         new(6,  [Bar(5, 5.5f)],                                                         Bronze,   Bronze, Blue),
         new(12, [Bar(2.4f, 2.8f)],                                                      Bright,   Bright, Red),
         new(10, Pair(new((0.2f, -14, 1.8f), (1, 13, 1.6f))),                            Gold,     Bright, Red) { Dish = 4 },
-        new(5,  Fork(0.5f, 17, 4),                                                      Graphite, Silver, Yellow),
-        new(3,  [Bar(12, 15)],                                                          Bright,   Jet,    Blue),
-        new(9,  [new((0.15f, 0, 3), (0.6f, 14, 5)), new((0.6f, 14, 5), (1, 34, 4.5f))], Silver,   Jet,    Lime),
-        new(5,  [Bar(11, 4)],                                                           Jet,      Bright, Red) { Dish = 7 },
+        new(5,  Fork(0.5f, 17, 4),                                                      Silver, Jet, Yellow),
+        new(3,  Fork(0.3f, 14, 7),                                                      Bright,   Bright, Blue),
+        new(9,  [new((0.18f, -20, 2.5f), (1, 30, 5.5f))], Silver,   Lime,   Lime),
+        new(5,  [Bar(11, 4)],                                                           Red,      Bright, Jet) { Dish = 6 },
         new(7,  Fork(0.42f, 12.8f, 2.8f),                                               Graphite, Red,    Red),
         new(18, [Bar(1.5f, 1.9f)],                                                      Gold,     Gold,   Jet),
         new(5,  [.. Pair(new((0.18f, 0, 3), (1, 24, 2.4f))), new((0.68f, -20, 2), (0.68f, 20, 2))], Bright, Blue, Blue),
-        new(3,  [new((0.55f, 0, 3), (0.55f, 40, 3)), new((0.55f, 40, 3), (0.55f, 80, 3))], Neon,  Neon,   Jet) { Glow = 1 },
-        new(8,  [Bar(6, 7)],                                                            Jet,      Bronze, Red) { Rugged = true, Dish = 6 },
-        new(7,  [Bar(6, 19)],                                                           Graphite, Jet,    Jet) { Rugged = true },
+        new(5,  [new((0.2f, 0, 1), (0.98f, 50, 3.4f))], Neon,  Neon,   Jet) { Glow = 1 },
+        new(8,  [Bar(6, 7)],                                                            Silver,   Bronze, Red) { Rugged = true, Dish = 6 },
+        new(7,  [new((0.15f, -15, 5), (1, 14, 13))],                                                           Graphite, Neon,   Jet) { Rugged = true },
     ];
 
     /// <summary>How far the spokes lie behind the lip.</summary>

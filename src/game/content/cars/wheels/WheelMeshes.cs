@@ -3,10 +3,10 @@ namespace Velkor.Game.Content;
 /// <summary>Turns a wheel design into meshes. They are drawn lying face up in centimetres, then stood to face -x in metres.</summary>
 static class WheelMeshes
 {
-    const int Sides = 24;
+    const int Sides = 30;
     const float HubRadius = 6, SpokeDepth = 4, Concavity = 3.5f, BrakeDepth = 11;
 
-    static readonly Color Rubber = Color.Hex(0x1F2023), Shadow = Color.Hex(0x0A0A0C);
+    static readonly Color Rubber = Color.Hex(0x26272B), Shadow = Color.Hex(0x0A0A0C);
 
     /// <summary>The tyre and the rim: all that spins.</summary>
     public static Mesh Wheel(WheelDesign wheel)
