@@ -11,6 +11,9 @@ public static partial class CarTemplates
     // The stance code of the first car expects its body to rest this much lower than the others'.
     const float FirstCarBodyDrop = 0.0392f;
 
+    // Centimetres by which the tyres stand out, which brings them flush with the lips of the arches.
+    const float WheelPoke = 2.2f;
+
     static readonly Lazy<Bodywork>[] bodies = [.. CarDesigns.All.Select(design => new Lazy<Bodywork>(() => design.Build(Tessellation.Player)))];
 
     public static string PathOf(int car) => $"Cars/Car{car}";
@@ -55,7 +58,7 @@ public static partial class CarTemplates
     {
         var shape = CarDesigns.All[car].Shape;
         var wheel = WheelDesign.All[WheelTemplates.StockWheel(car)];
-        float x = shape.Width / 2 + 0.5f - wheel.HalfWidth * Shared.State.appliedWheelScale[car].X;
+        float x = shape.Width / 2 + WheelPoke - wheel.HalfWidth * Shared.State.appliedWheelScale[car].X;
         return [.. from axle in (float[])[shape.FrontAxle, shape.RearAxle]
                    from side in (float[])[-x, x]
                    select new Vector3(side, shape.WheelRadius, axle) / 100];

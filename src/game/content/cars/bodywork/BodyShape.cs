@@ -43,7 +43,20 @@ public sealed record BodyShape(float Length, float Width, float RearAxle, float 
 
     public CabinShape? Cabin { get; init; }
 
+    /// <summary>The share by which everything above the arches is lowered once the body is finished.</summary>
+    public float Chop { get; init; }
+
+    /// <summary>The share by which the tip of the nose is lowered likewise.</summary>
+    public float Droop { get; init; }
+
     public float ArchRadius => WheelRadius + ArchGap;
+
+    /// <summary>Where a point ends up after the chop and the droop.</summary>
+    internal Vector3 Pressed(Vector3 point)
+    {
+        float overArches = MathF.Max(0, point.Y - WheelRadius - ArchRadius), nose = Maths.InverseLerp(FrontAxle, Length / 2, point.Z);
+        return point.WithY(point.Y - Chop * overArches - Droop * nose * nose * MathF.Max(0, point.Y - Sill));
+    }
 }
 
 /// <summary>A nose or a tail.</summary>

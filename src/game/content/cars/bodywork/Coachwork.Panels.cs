@@ -13,17 +13,13 @@ public sealed partial class Coachwork
     /// <summary>The windscreen, from its upper edge at <paramref name="top"/> down to the scuttle.</summary>
     public void Windscreen(float top) => Screen(top, CabinShape.Front - 2);
 
-    /// <summary>A pane across the glasshouse between two places along z, in a black seal.</summary>
-    public void Screen(float from, float to, float edgeRow = 196)
+    /// <summary>A pane across the glasshouse between two places along z.</summary>
+    public void Screen(float from, float to, float edgeRow = 186)
     {
         float corner = MathF.Min(5, (to - from) / 6);
-        if (detail.Sight == Sight.Showroom)
-            Glasshouse(Finish.Black, Frame(Pane(-2.5f), Pane(0)));
-        Glasshouse(Finish.Glass, Close ? Pane(0) : Box(from, Cabin.RoofRow, to, Cabin.CentreRow));
-
-        Stencil Pane(float inset) => Poly(
-            (from + inset, Cabin.CentreRow + 1), (from + inset, edgeRow + 12), (from + corner + inset, edgeRow + inset * 6),
-            (to - corner - inset, edgeRow + inset * 6), (to - inset, edgeRow + 12), (to - inset, Cabin.CentreRow + 1));
+        Glasshouse(Finish.Glass, !Close ? Box(from, Cabin.RoofRow, to, Cabin.CentreRow) : Poly(
+            (from, Cabin.CentreRow), (from, edgeRow + 16), (from + corner, edgeRow),
+            (to - corner, edgeRow), (to, edgeRow + 16), (to, Cabin.CentreRow)));
     }
 
     /// <summary>A rear window with a brake lamp at its upper edge.</summary>
@@ -37,16 +33,11 @@ public sealed partial class Coachwork
     /// <summary>The side windows, which end at the back between two places along z, and the pillars that part them.</summary>
     public void SideWindows(float rearFoot, float rearHead, params float[] pillars)
     {
-        float nose = CabinShape.Front - 10;
-        if (detail.Sight == Sight.Showroom)
-            Glasshouse(Finish.Black, Frame(Pane(-3), Pane(0)));
-        Glasshouse(Finish.Glass, Pane(0));
+        const float Foot = 7;
+        float nose = CabinShape.Front - 8, head = Cabin.RailRow + (Close ? 14 : 0);
+        Glasshouse(Finish.Glass, Poly((rearFoot - 3, Foot), (nose, Foot), (nose, head), (rearHead - 3, head)));
         foreach (float z in Close ? pillars : [])
-            Glasshouse(Finish.Plastic.OnTop, Line(7, (z + 3, 8), (z - 3, Cabin.RailRow)));
-
-        Stencil Pane(float inset) => Poly(
-            (rearFoot + inset * 1.5f, 10 + inset * 2), (nose - inset, 10 + inset * 2),
-            (nose - inset, Cabin.RailRow - inset * 6), (rearHead + inset * 1.5f, Cabin.RailRow - inset * 6));
+            Glasshouse(Finish.Plastic.OnTop, Line(7, (z + 3, Foot), (z - 3, head)));
     }
 
     /// <summary>The shut lines of doors that are parted at these places along z, from the back, and their handles.</summary>
@@ -92,17 +83,6 @@ public sealed partial class Coachwork
     {
         foreach (float x in Close ? Steps.Between(4.5f, 18.5f, 2) : [])
             Use(Finish.Slat).Panel(plate + new Vector3(x, 0, -0.5f), new(2.2f, 0, 0), new(0, 3.4f, 0));
-    }
-
-    // The strip between two outlines with as many corners each.
-    static Stencil Frame(Stencil outer, Stencil inner)
-    {
-        var (outside, inside) = (outer.Pieces[0], inner.Pieces[0]);
-        return new([.. outside.Select((_, i) =>
-        {
-            int next = (i + 1) % outside.Length;
-            return new[] { outside[i], outside[next], inside[next], inside[i] };
-        })]);
     }
 
     void WheelWells()

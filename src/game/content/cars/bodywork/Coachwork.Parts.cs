@@ -146,13 +146,24 @@ public sealed partial class Coachwork
         top.Facets.AddRange(box.Where(p => p.Normal.Y > 0.9f).Facets);
     }
 
-    /// <summary>Upright fins under the tail, at these distances from the centre line.</summary>
+    /// <summary>A hood under the tail that shelters swept fins, at these distances from the centre line.</summary>
     public void Diffuser(float top, params float[] fins)
     {
-        foreach (float x in detail.Sight == Sight.Showroom ? fins : [])
+        const float Reach = 4;
+        if (detail.Sight != Sight.Showroom)
+            return;
+        float foot = shape.Tail.Chin + 1, wide = fins[^1];
+        Use(Finish.Slat).Loft([Hood(wide + 10, foot), Hood(wide + 4, top), Hood(wide / 2, top), Hood(0, top)], smooth: false);
+        foreach (float x in fins)
         {
-            float z = OnTail(x, top).Z, foot = shape.Tail.Chin - 3;
-            Blade(Finish.Slat, x - 0.7f, x + 0.7f, (z + 1, top), (z - 4, top - 4), (z - 5, foot + 1), (z + 24, foot - 3), (z + 24, top));
+            float high = OnTail(x, top).Z, low = OnTail(x, foot).Z;
+            Blade(Finish.Slat, x - 0.8f, x + 0.8f, (high + 2, top), (high - Reach + 1, top), (low - 1.5f, foot), (low + 2, foot));
+        }
+
+        Vector3[] Hood(float x, float y)
+        {
+            var root = OnTail(x, y).WithX(x);
+            return [root + new Vector3(0, -1, 1), root + new Vector3(0, -0.6f, -Reach), root + new Vector3(0, 0.8f, -Reach), root + new Vector3(0, 3, 1)];
         }
     }
 }

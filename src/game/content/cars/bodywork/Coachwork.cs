@@ -1,3 +1,5 @@
+using static Velkor.Game.Content.Projection;
+
 namespace Velkor.Game.Content;
 
 /// <summary>
@@ -51,7 +53,7 @@ public sealed partial class Coachwork
     public void Front(Finish finish, Stencil stencil) => Lay(finish, front, stencil, FromEnd);
 
     /// <summary>Lays a stencil in z and y on the flank.</summary>
-    public void Side(Finish finish, Stencil stencil) => Lay(finish, side, stencil, p => new(p.Position.Z, p.Position.Y));
+    public void Side(Finish finish, Stencil stencil) => Lay(finish, side, stencil, FromSide);
 
     /// <summary>Lays a stencil in z and x on the deck.</summary>
     public void Top(Finish finish, Stencil stencil) => Lay(finish, top, stencil, FromAbove);
@@ -60,7 +62,7 @@ public sealed partial class Coachwork
     public void Roof(Finish finish, Stencil stencil) => Lay(finish, cabinSkin, stencil, FromAbove);
 
     /// <summary>Lays a stencil on the sheet of the <see cref="Cabin"/>.</summary>
-    public void Glasshouse(Finish finish, Stencil stencil) => Lay(finish, cabinSkin, stencil, p => p.Sheet);
+    public void Glasshouse(Finish finish, Stencil stencil) => Cover(finish, cabinSkin, stencil, point => point.Sheet);
 
     /// <summary>The mesh that takes a finish, set to it: for parts that only one design has.</summary>
     public MeshBuilder Use(Finish finish) => halves[finish.Stuff].Paint(finish.Color, finish.Glow, finish.Gloss);
@@ -76,9 +78,11 @@ public sealed partial class Coachwork
             Trim: Placed(Stuff.Trim, Stuff.HeadLamp, Stuff.TailLamp, Stuff.Indicator).MirrorX().Build(),
             Glass: Placed(Stuff.Glass).MirrorX().Build(),
             HeadLamp: Lit(Stuff.HeadLamp), TailLamp: Lit(Stuff.TailLamp), Indicator: Lit(Stuff.Indicator),
-            Plate: plate * MetresPerUnit,
-            Badge: (Probe(front, 0, shape.Nose.Chin + BadgeHeight, FromEnd) ?? default).WithX(0) * MetresPerUnit,
-            Exhausts: [.. exhausts.Select(tip => tip * MetresPerUnit)]);
+            Plate: InMetres(plate),
+            Badge: InMetres(Probe(front, 0, shape.Nose.Chin + BadgeHeight, FromEnd) ?? default).WithX(0),
+            Exhausts: [.. exhausts.Select(InMetres)]);
+
+        Vector3 InMetres(Vector3 place) => shape.Pressed(place) * MetresPerUnit;
 
         MeshBuilder Placed(params Stuff[] stuffs) =>
             stuffs.Aggregate(new MeshBuilder { Transform = toModel }, (mesh, stuff) => mesh.Append(half[stuff]));
@@ -88,18 +92,25 @@ public sealed partial class Coachwork
             .Build();
     }
 
-    void Lay(Finish finish, Skin skin, Stencil stencil, Func<SkinPoint, Vector2> flatten)
+    void Lay(Finish finish, Skin skin, Stencil stencil, Projection view)
+    {
+        Cover(finish, skin, stencil, view.Flatten);
+        foreach (var opening in finish.Sunken && detail.Sight == Sight.Showroom ? stencil.Pieces : [])
+            Sink(finish, skin, opening, view);
+    }
+
+    void Cover(Finish finish, Skin skin, Stencil stencil, Func<SkinPoint, Vector2> flatten)
     {
         if (finish.Shows >= detail.Sight)
             skin.Under(stencil, flatten).AddTo(Use(finish), finish.Layer * detail.Lift);
     }
 
     // Less of the sky reaches what is low down or faces the road. The texture runs along the body, for the speed pattern.
-    static Vertex Baked(Vertex vertex)
+    Vertex Baked(Vertex vertex)
     {
         float open = Maths.Lerp(0.55f, 1, Maths.SmoothStep(5, 70, vertex.Position.Y)) * (1 + 0.35f * MathF.Min(0, vertex.Normal.Y));
         var uv = new Vector2(vertex.Position.X + vertex.Position.Y, vertex.Position.Z) / 400;
-        return vertex with { Color = vertex.Color * Maths.Lerp(open, 1, vertex.Glow), Uv = uv };
+        return vertex with { Position = shape.Pressed(vertex.Position), Color = vertex.Color * Maths.Lerp(open, 1, vertex.Glow), Uv = uv };
     }
 
     // Windows are solid, so the daylight that would come through their upper parts is painted on.
@@ -109,14 +120,10 @@ public sealed partial class Coachwork
         halves[Stuff.Glass].Change(v => v with { Color = v.Color * Maths.Lerp(0.45f, 1.9f, Maths.InverseLerp(panes.Min.Y, panes.Max.Y, v.Position.Y)) });
     }
 
-    static Vector2 FromEnd(SkinPoint point) => point.Position.XY();
-
-    static Vector2 FromAbove(SkinPoint point) => new(point.Position.Z, point.Position.X);
-
     Vector3 OnTail(float x, float y) => Probe(rear, x, y, FromEnd) ?? new(x, y, -shape.Length / 2 + shape.Tail.Face.At(0));
 
     Vector3 OnTop(float z, float x) => Probe(cabinSkin, z, x, FromAbove) ?? new(x, hull.DeckHeight(x, z), z);
 
-    static Vector3? Probe(Skin skin, float a, float b, Func<SkinPoint, Vector2> flatten) =>
-        skin.Under(Stencil.Box(a, b, a + 1, b + 1), flatten).Facets.FirstOrDefault()?[0].Position;
+    static Vector3? Probe(Skin skin, float a, float b, Projection view) =>
+        skin.Under(Stencil.Box(a, b, a + 1, b + 1), view.Flatten).Facets.FirstOrDefault()?[0].Position;
 }

@@ -13,8 +13,8 @@ public sealed record Finish(Stuff Stuff, Color Color, int Layer, float Gloss = 1
     public static readonly Finish White     = new(Stuff.Trim,      Color.Hex(0xEEF0F2), 1);
     public static readonly Finish Plastic   = new(Stuff.Trim,      Color.Hex(0x25272C), 2, Gloss: 0.15f);
     public static readonly Finish Carbon    = new(Stuff.Trim,      Color.Hex(0x1A1C21), 2, Gloss: 0.55f);
-    public static readonly Finish Black     = new(Stuff.Trim,      Color.Hex(0x0B0C0F), 3, Gloss: 0.7f) { Shows = Sight.Far };
-    public static readonly Finish Hole      = new(Stuff.Trim,      Color.Hex(0x060607), 3, Gloss: 0) { Shows = Sight.Far };
+    public static readonly Finish Black     = new(Stuff.Trim,      Color.Hex(0x0B0C0F), 3, Gloss: 0.7f) { Shows = Sight.Far, Sunken = true };
+    public static readonly Finish Hole      = new(Stuff.Trim,      Color.Hex(0x060607), 3, Gloss: 0) { Shows = Sight.Far, Sunken = true };
     public static readonly Finish Slat      = new(Stuff.Trim,      Color.Hex(0x3B3F47), 5, Gloss: 0.3f);
     public static readonly Finish Chrome    = new(Stuff.Trim,      Color.Hex(0xC4CAD4), 5);
     public static readonly Finish Plate     = new(Stuff.Trim,      Color.Hex(0xF2F1E8), 6, Gloss: 0.1f, Glow: 0.25f);
@@ -30,6 +30,9 @@ public sealed record Finish(Stuff Stuff, Color Color, int Layer, float Gloss = 1
 
     /// <summary>The farthest sight at which a stencil of this finish is worth its triangles.</summary>
     public Sight Shows { get; init; } = Sight.Near;
+
+    /// <summary>Whether a stencil of this finish is an opening in the body.</summary>
+    public bool Sunken { get; init; }
 
     /// <summary>The same finish, kept at any distance.</summary>
     public Finish Bold => this with { Shows = Sight.Far };

@@ -55,7 +55,7 @@ sealed class Hull(BodyShape shape, Tessellation detail)
     {
         float across = x / (shape.Width / 2), deck = shape.Deck.At(z);
         float wing = SmoothMax((shape.Shoulder?.At(z) ?? deck) - shape.Crown, MathF.Max(Hump(shape.RearAxle), Hump(shape.FrontAxle)));
-        return deck - shape.Crown * across * across + (wing + shape.Crown - deck) * Maths.SmoothStep(0.3f, 0.88f, across);
+        return deck - shape.Crown * across * across + (wing + shape.Crown - deck) * Maths.SmoothStep(0.2f, 0.92f, across);
 
         float Hump(float axle) => shape.WheelRadius + shape.ArchRadius + shape.ArchLip + shape.Edge * 0.7f
             - (z - axle) * (z - axle) / (shape.ArchRadius * 9);
@@ -152,7 +152,7 @@ sealed class Hull(BodyShape shape, Tessellation detail)
 
     static float SmoothMax(float a, float b)
     {
-        const float Blend = 8;
+        const float Blend = 12;
         float overlap = MathF.Max(0, Blend - MathF.Abs(a - b));
         return MathF.Max(a, b) + overlap * overlap / (4 * Blend);
     }

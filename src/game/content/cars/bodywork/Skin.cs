@@ -79,7 +79,8 @@ sealed class Skin
     }
 
     /// <summary>Adds the facets to a mesh, <paramref name="lift"/> above the surface, sharing the vertices that meet.</summary>
-    public void AddTo(MeshBuilder mesh, float lift)
+    /// <param name="shadeAs">The normal to light a point by, if not the surface's own.</param>
+    public void AddTo(MeshBuilder mesh, float lift, Func<SkinPoint, Vector3>? shadeAs = null)
     {
         Dictionary<(Vector3, Vector3), int> added = [];
         foreach (var facet in Facets)
@@ -92,7 +93,7 @@ sealed class Skin
         {
             var key = (Vector3.Round(point.Position * 20), Vector3.Round(point.Normal * 20));
             if (!added.TryGetValue(key, out int index))
-                added[key] = index = mesh.Add(point.Position + point.Normal * lift, point.Normal);
+                added[key] = index = mesh.Add(point.Position + point.Normal * lift, shadeAs?.Invoke(point) ?? point.Normal);
             return index;
         }
     }

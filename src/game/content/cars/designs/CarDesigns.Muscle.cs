@@ -6,14 +6,14 @@ namespace Velkor.Game.Content;
 // Big engines under long bonnets.
 public static partial class CarDesigns
 {
-    // A slab-sided modern muscle car with twin stripes, a chopped roof and a loop of light at each side of the tail.
+    // A slab-sided modern muscle car with twin stripes, a chopped roof and a pair of hooks of light at each side of the tail.
     static CarDesign Maximus => new(
         new(Length: 470, Width: 198, RearAxle: -138, FrontAxle: 146)
         {
-            WheelRadius = 35.6f, Sill = 16, Edge = 7, Taper = (6, 4, 5),
+            WheelRadius = 35.6f, Chop = 0.08f, Droop = 0.17f, Sill = 16, Edge = 7, Taper = (6, 4, 5),
             Deck = new((-235, 97), (-200, 99), (70, 97), (205, 92), (235, 82)),
             Shoulder = new((-235, 97), (-140, 104), (-50, 95), (140, 95), (210, 90), (235, 83)),
-            Nose = new(5.5f, 12, 14, new((0, 2), (35, 3), (58, 6), (100, 0))),
+            Nose = new(4.6f, 18, 14, new((0, 0), (35, 3), (70, 2), (100, 2))),
             Tail = new(6, 6, 26, new((0, 10), (25, 0), (44, 0), (56, 6), (100, 6))),
             Cabin = new(-178, [(-98, 131), (-40, 135), (14, 132)], 78) { Softness = 0.34f, Base = (66, 80, 78), Tumble = 21 },
         },
@@ -32,14 +32,15 @@ public static partial class CarDesigns
             car.Side(Hole, Poly((-88, 40), (-78, 44), (-74, 68), (-84, 70)));
             car.Mirrors(Paint);
 
-            car.Front(Hole, Box(-9, 56, 86, 75, chamfer: 4) + Poly((0, 19), (58, 19), (50, 43), (0, 43)) + Box(66, 24, 85, 40, 3));
-            car.Front(HeadLamp, Line(2.8f, (52, 71), (81, 71), (81, 62), (76, 59)) + Box(55, 61, 62, 67).Repeat(2, 11, 0));
-            car.Front(Slat, Box(0, 60, 47, 61.5f).Repeat(3, 0, 4.6f) + Box(0, 26, 50, 27.5f).Repeat(2, 0, 8));
+            car.Front(Hole, Poly((0, 21), (38, 21), (52, 46), (40, 72), (0, 72)) + Poly((54, 21), (86, 21), (86, 48), (66, 44)));
+            car.Front(Slat, Line(2, (0, 28), (37, 33)).Repeat(4, 0, 10));
+            car.Front(Black, Poly((55, 58), (86, 60), (90, 76), (48, 72)));
+            car.Front(HeadLamp, Line(2.6f, (54, 69.5f), (85, 72.5f)) + Poly((59, 61), (64, 61), (62, 66), (57, 66)).Repeat(3, 9, 0.6f));
+            car.Front(Neon.In(0xF08A12), Line(2.4f, (81, 25), (81, 43)));
             car.Splitter(Carbon, 6);
 
-            car.Rear(Black, Box(-9, 69, 91, 90, chamfer: 3));
-            car.Rear(TailLamp, Box(16, 72.5f, 87, 86.5f, chamfer: 4));
-            car.Rear(Pupil, Box(19.5f, 76, 83.5f, 83, chamfer: 2));
+            car.Rear(Black, Poly((0, 76), (74, 64), (92, 64), (92, 90), (0, 90)));
+            car.Rear(TailLamp, Line(4.4f, (8, 85.5f), (85, 85.5f), (85, 68)) + Line(3.4f, (44, 78), (75, 78), (75, 69)));
             car.Rear(Carbon, Poly((0, 0), (90, 0), (84, 41), (0, 41)));
             car.NumberPlate(53);
             car.Diffuser(38, 12, 34);
@@ -50,11 +51,11 @@ public static partial class CarDesigns
     static CarDesign Burno => new(
         new(Length: 470, Width: 194, RearAxle: -128, FrontAxle: 150)
         {
-            WheelRadius = 32.7f, Sill = 19, Edge = 6, Taper = (8, 5, 4), Scallop = 2,
+            WheelRadius = 32.7f, Chop = 0.1f, Droop = 0.18f, Sill = 17, Edge = 6, Taper = (8, 5, 4), Scallop = 2,
             Flank = new((0, 9), (50, 0), (76, 0), (100, 5)),
             Deck = new((-235, 92), (-200, 93), (60, 91), (200, 86), (235, 79)),
             Shoulder = new((-235, 90), (-120, 101), (-50, 88), (140, 91), (235, 83)),
-            Nose = new(8, 8, 24, new((0, 22), (40, 8), (100, 0))),
+            Nose = new(7, 16, 22, new((0, 22), (40, 8), (100, 0))),
             Tail = new(8, 3, 32, new((0, 18), (35, 3), (100, 6))),
             Cabin = new(-208, [(-72, 128), (-25, 131), (14, 127)], 66) { Base = (58, 78, 77), Wrap = (4, 16), Tumble = 19 },
         },
@@ -77,14 +78,15 @@ public static partial class CarDesigns
             car.Side(Stripe, Line(5, (-84, 44), (-80, 68), (108, 68)));
             car.Mirrors(Chrome, size: 0.75f);
 
-            car.Front(Hole, Box(-9, 55, 86, 75, chamfer: 3));
-            car.Front(HeadLamp, Disc(74, 65, 7.5f) + Disc(57, 65, 7.5f));
-            car.Front(Slat, Box(0, 59, 47, 60).Repeat(4, 0, 4));
+            car.Front(Hole, Poly((0, 54), (52, 54), (60, 74), (0, 74)) + Poly((62, 52), (85, 52), (87, 77), (68, 77)));
+            car.Front(HeadLamp, Disc(76, 70.5f, 5.2f, 5.6f, 10) + Disc(74, 58.5f, 5.2f, 5.6f, 10));
+            car.Front(Chrome, Poly((2, 74), (9, 74), (5.5f, 57)).Repeat(5, 10.5f, 0));
             car.Bumper(Chrome, nose: true, level: 46, height: 7);
             car.Splitter(Plastic, 5);
 
             car.Rear(Black, Box(-9, 62, 85, 84, chamfer: 3));
-            car.Rear(TailLamp, Poly((33, 65), (40, 65), (45, 81), (38, 81)).Repeat(4, 11.5f, 0));
+            car.Rear(TailLamp, Poly((32, 80), (82, 81), (82, 65), (66, 65)));
+            car.Rear(Chrome.OnTop, Line(1.6f, (50, 76), (84, 73)) + Line(1.6f, (66, 63), (66, 83)));
             car.Bumper(Chrome, nose: false, level: 42, height: 7, reach: 3);
             car.NumberPlate(73);
             car.Exhaust(56, 35, 5.5f);
@@ -94,7 +96,7 @@ public static partial class CarDesigns
     static CarDesign Draco => new(
         new(Length: 466, Width: 198, RearAxle: -140, FrontAxle: 136)
         {
-            WheelRadius = 33.2f, Sill = 13, Edge = 12, Crown = 5, Taper = (14, 5, 10), Scallop = 5,
+            WheelRadius = 33.2f, Chop = 0.06f, Droop = 0.1f, Sill = 13, Edge = 12, Crown = 5, Taper = (14, 5, 10), Scallop = 5,
             Deck = new((-233, 86), (-195, 92), (40, 92), (170, 82), (233, 58)),
             Shoulder = new((-233, 82), (-145, 100), (-40, 88), (135, 90), (200, 76), (233, 58)),
             Nose = new(2.8f, 14, 13, new((0, 4), (40, 2), (75, 0), (100, 1))),

@@ -113,7 +113,7 @@ public static partial class CarDesigns
             car.Front(Plastic, Box(0, 0, 105, 64));
             car.Front(Neon, Box(62, 66, 88, 69));
 
-            car.Rear(Black, Poly((0, 104), (76, 104), (105, 92), (105, 126), (0, 126)));
+            car.Rear(Black, Box(0, 104, 105, 126));
             car.Rear(TailLamp, Box(0, 119, 99, 123) + Poly((46, 108), (53, 108), (57, 116), (50, 116)).Repeat(4, 12, 0));
             car.Rear(Neon, Line(2.4f, (0, 76), (60, 76), (96, 84)));
             car.Rear(Plastic, Box(0, 0, 105, 74));

@@ -10,7 +10,7 @@ public static partial class CarDesigns
     static CarDesign Honey => new(
         new(Length: 432, Width: 192, RearAxle: -118, FrontAxle: 126)
         {
-            WheelRadius = 34.5f, Sill = 14, Edge = 14, Crown = 5, Taper = (12, 6, 9), Scallop = 1,
+            WheelRadius = 34.5f, Chop = 0.1f, Droop = 0.1f, Sill = 14, Edge = 14, Crown = 5, Taper = (12, 6, 9), Scallop = 1,
             Deck = new((-216, 76), (-175, 92), (80, 89), (165, 75), (216, 54)),
             Shoulder = new((-216, 72), (-135, 98), (-20, 87), (150, 91), (184, 84), (210, 54)),
             Nose = new(2.8f, 8, 15, new((0, 7), (45, 0), (100, 2))),
@@ -22,7 +22,7 @@ public static partial class CarDesigns
             car.Windscreen(top: 31);
             car.RearWindow(-138, -72);
             car.SideWindows(-108, -78, -42);
-            car.Roof(Hole, Box(-172, 1.5f, -146, 5).Repeat(6, 0, 6));
+            car.Roof(Hole, Disc(-151, 0, 5.5f, sides: 6).Repeat(3, 0, 13) + Disc(-163, 6.5f, 5.5f, sides: 6).Repeat(3, 0, 13));
             car.Spoiler(Paint, z: -178, halfSpan: 58, length: 24, rise: 6, sweep: 6);
             car.Doors(-46, 66);
             car.Lid(84, 56, 198, 36);
@@ -44,11 +44,11 @@ public static partial class CarDesigns
             car.Exhaust(36, 30, 5, stretch: 1.4f);
         });
 
-    // A tuned coupe with a tall wing, a carbon bonnet and six round tail lamps.
+    // A tuned coupe with a tall wing, a carbon bonnet and a chain of diamonds for tail lamps.
     static CarDesign Shadow => new(
         new(Length: 456, Width: 196, RearAxle: -132, FrontAxle: 134)
         {
-            WheelRadius = 33.2f, Sill = 11, Edge = 8, ArchLip = 6, Taper = (7, 6, 8), Scallop = 4,
+            WheelRadius = 33.2f, Chop = 0.08f, Droop = 0.12f, Sill = 11, Edge = 8, ArchLip = 6, Taper = (7, 6, 8), Scallop = 4,
             Deck = new((-228, 94), (-195, 96), (80, 89), (190, 79), (228, 65)),
             Nose = new(3.8f, 14, 10, new((0, 0), (35, 3), (65, 1), (100, 5))),
             Tail = new(5, 8, 20, new((0, 5), (25, 0), (46, 0), (58, 6), (100, 7))),
@@ -77,8 +77,8 @@ public static partial class CarDesigns
             car.Splitter(Carbon, 7);
 
             car.Rear(Black, Poly((0, 68), (80, 65), (91, 75), (87, 87), (0, 87)));
-            car.Rear(TailLamp, Disc(74, 77, 8) + Disc(55, 77, 7) + Disc(38, 77, 6));
-            car.Rear(Pupil, Disc(74, 77, 4.8f, sides: 10) + Disc(55, 77, 4, sides: 10) + Disc(38, 77, 3.2f, sides: 10));
+            car.Rear(TailLamp, Disc(74, 77, 12, 9, sides: 4).Repeat(3, -21, 0) + Box(0, 76, 20, 78));
+            car.Rear(Pupil, Disc(74, 77, 5.6f, 4.2f, sides: 4).Repeat(3, -21, 0));
             car.Rear(Carbon, Poly((0, 0), (90, 0), (86, 36), (48, 42), (0, 42)));
             car.NumberPlate(53);
             car.Diffuser(35, 10, 28, 46);

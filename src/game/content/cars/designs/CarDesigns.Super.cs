@@ -6,7 +6,7 @@ namespace Velkor.Game.Content;
 // Supercars and hypercars.
 public static partial class CarDesigns
 {
-    // A folded wedge with side strakes, a hoop wing and its lamps behind a black grille.
+    // A folded wedge with claw marks in its flanks, a hoop wing and horned tail lamps.
     static CarDesign Devil => new(
         new(Length: 448, Width: 200, RearAxle: -134, FrontAxle: 120)
         {
@@ -29,19 +29,17 @@ public static partial class CarDesigns
             car.Doors(-40, 70);
             car.Arches(Paint, flare: 1);
             car.Skirt(Plastic, 8);
-            car.Side(Hole, Poly((-92, 34), (30, 40), (30, 58), (-92, 70)));
-            car.Side(Paint, Line(2.6f, (-93, 42), (31, 44)) + Line(2.6f, (-93, 52), (31, 49)) + Line(2.6f, (-93, 62), (31, 54)));
+            car.Side(Hole, Poly((-92, 30), (-76, 30), (-52, 72), (-68, 72)) + Poly((-64, 38), (-52, 38), (-33, 72), (-45, 72)));
+            car.Side(Stripe, Poly((-26, 66), (84, 70), (84, 72), (-23, 72)));
             car.Mirrors(Paint);
 
-            car.Top(Seam, Line(1, (186, 46), (154, 46), (154, 78), (182, 76)));
-            car.Top(Black, Poly((208, 42), (199, 78), (184, 78), (190, 44)));
-            car.Top(HeadLamp, Poly((205, 45), (202, 58), (190, 58), (192, 46)) + Poly((201, 61), (197, 75), (187, 75), (189, 61)));
+            car.Top(Black, Poly((212, 28), (200, 78), (166, 82), (196, 42)));
+            car.Top(HeadLamp, Line(3.4f, (207, 36), (197, 74), (174, 78)) + Poly((196, 50), (193, 66), (184, 68)));
             car.Front(Hole, Box(-9, 17, 44, 32, chamfer: 3) + Box(52, 17, 80, 30, chamfer: 2));
             car.Splitter(Plastic, 5);
 
             car.Rear(Hole, Box(0, 59, 94, 85));
-            car.Rear(TailLamp, Box(46, 63, 90, 67).Repeat(3, 0, 7));
-            car.Rear(Slat, Box(0, 64, 42, 66).Repeat(3, 0, 7));
+            car.Rear(TailLamp, Line(4.2f, (0, 66), (62, 66), (86, 81)) + Poly((44, 71), (58, 71), (74, 81), (62, 81)) + Poly((74, 64), (89, 64), (89, 73)));
             car.Rear(Plastic, Box(0, 0, 92, 41));
             car.NumberPlate(50);
             car.Diffuser(37, 34, 56, 78);

@@ -14,7 +14,7 @@ public static partial class CarDesigns
     static CarDesign Dez => new(
         new(Length: 420, Width: 190, RearAxle: -136, FrontAxle: 128)
         {
-            WheelRadius = 29.3f, ArchLip = 6, Sill = 14, Edge = 9,
+            WheelRadius = 29.3f, ArchGap = 3, ArchLip = 6, Sill = 14, Edge = 9, Chop = 0.12f, Droop = 0.1f,
             Deck = new((-210, 92), (-185, 97), (95, 89), (180, 79), (210, 64)),
             Nose = new(3.2f, 14, 14, new((0, 5), (30, 0), (60, 0), (100, 7))),
             Tail = new(4.2f, 7, 22, new((0, 7), (25, 0), (46, 0), (58, 6), (100, 9))),
@@ -52,14 +52,14 @@ public static partial class CarDesigns
             car.Exhaust(0, 34, 5.5f, stretch: 1.6f);
         });
 
-    // A square-cut sports saloon with four square head lamps and a lamp panel right across the tail.
+    // A square-cut sports saloon whose lamps are grids of little squares.
     static CarDesign DadIroze => new(
         new(Length: 460, Width: 190, RearAxle: -132, FrontAxle: 144)
         {
-            WheelRadius = 33.7f, Sill = 18, Edge = 6, Crown = 3, Scallop = 1, Taper = (5, 1, 5),
+            WheelRadius = 33.7f, Chop = 0.08f, Droop = 0.16f, Sill = 16, Edge = 6, Crown = 3, Scallop = 1, Taper = (5, 1, 5),
             Flank = new((0, 4), (40, 0), (76, 0), (100, 4)),
             Deck = new((-230, 94), (-205, 97), (90, 93), (205, 85), (230, 79)),
-            Nose = new(7, 8, 17, new((0, 9), (30, 5), (60, 8), (100, 4))),
+            Nose = new(6, 10, 16, new((0, 2), (30, 2), (56, 0), (100, 7))),
             Tail = new(8, 4, 26, new((0, 10), (30, 4), (60, 5), (100, 8))),
             Cabin = new(-160, [(-108, 139), (-40, 143), (36, 139)], 98) { Softness = 0.2f, Wrap = (8, 14), Tumble = 17, Rail = 0.11f },
         },
@@ -74,25 +74,23 @@ public static partial class CarDesigns
             car.Lid(-160, 70, -214, 68);
             car.Arches(Paint, flare: 2.5f);
             car.Skirt(Plastic, 6);
-            car.Side(Plastic, Box(-90, 49, 102, 53));
+            car.Side(Stripe, Poly((-88, 26), (-78, 26), (-50, 72), (-60, 72)).Repeat(2, 16, 0) + Box(-44, 68, 104, 72));
             car.Mirrors(Paint);
             car.Spoiler(Paint, z: -205, halfSpan: 76, length: 19, rise: 7, sweep: 2);
 
-            car.Front(Hole, Box(-9, 55, 81, 73, chamfer: 2) + Poly((0, 21), (50, 21), (54, 33), (0, 33)));
-            car.Front(HeadLamp, Box(45, 58, 60, 70, chamfer: 2) + Box(62.5f, 58, 78, 70, chamfer: 2));
-            car.Front(Chrome, Box(0, 58, 41, 59.3f).Repeat(4, 0, 3.7f));
-            car.Front(Neon.In(0xFFE08A), Box(60, 25, 76, 32));
-            car.Bumper(Plastic, nose: true, level: 50, height: 11, reach: 7);
+            car.Front(Black, Poly((0, 59), (84, 56), (87, 73), (0, 71)));
+            car.Front(HeadLamp, Box(52, 60, 57, 64).Repeat(4, 7.5f, 0).Repeat(2, 0, 6) + Box(0, 67.5f, 48, 69));
+            car.Front(Hole, Poly((0, 23), (42, 23), (52, 45), (0, 45)) + Poly((54, 23), (80, 23), (80, 40), (62, 40)));
+            car.Front(Slat, Box(2, 25, 4, 43).Repeat(6, 7, 0));
+            car.Front(Neon.In(0xFFE08A), Box(65, 33, 77, 36));
             car.Splitter(Plastic, 3);
 
             car.Rear(Black, Box(0, 65, 90, 86));
-            car.Rear(RedLens, Box(30, 67, 88, 84));
-            car.Rear(TailLamp, Box(32, 68.5f, 72, 71.7f).Repeat(3, 0, 5.3f));
-            car.Rear(Indicator, Box(75, 76, 87, 82.4f));
-            car.Rear(Reverse, Box(75, 68.5f, 87, 74));
-            car.Rear(Plastic, Box(0, 0, 70, 36));
-            car.Bumper(Plastic, nose: false, level: 40, height: 12, reach: 5);
-            car.NumberPlate(75);
+            car.Rear(TailLamp, Box(4, 77, 12, 83).Repeat(8, 10.6f, 0) + Box(57, 68.5f, 65, 74.5f).Repeat(3, 10.6f, 0));
+            car.Rear(Reverse, Box(46.4f, 68.5f, 54.4f, 74.5f));
+            car.Rear(Plastic, Box(0, 0, 76, 38));
+            car.Bumper(Paint, nose: false, level: 32, height: 11, reach: 4);
+            car.NumberPlate(58);
             car.Exhaust(52, 29, 4.2f);
         });
 
@@ -100,7 +98,7 @@ public static partial class CarDesigns
     static CarDesign Vure => new(
         new(Length: 462, Width: 194, RearAxle: -138, FrontAxle: 140)
         {
-            WheelRadius = 35, Sill = 16, Edge = 8, Taper = (7, 5, 8), Scallop = 4,
+            WheelRadius = 35, Chop = 0.08f, Droop = 0.12f, Sill = 16, Edge = 8, Taper = (7, 5, 8), Scallop = 4,
             Deck = new((-231, 95), (-205, 100), (95, 94), (200, 84), (231, 71)),
             Nose = new(3.6f, 15, 15, new((0, 2), (30, 2), (65, 0), (100, 4))),
             Tail = new(4.5f, 8, 25, new((0, 7), (25, 0), (42, 0), (56, 6), (100, 8))),

@@ -46,7 +46,7 @@ public sealed record WheelDesign(int Groups, Spoke[] Spokes, uint Colour, uint L
 
     public float Radius => Rugged ? 45 : 38;
 
-    public float RimRadius => Rugged ? 28 : 29.5f;
+    public float RimRadius => Rugged ? 29 : 31;
 
     public float HalfWidth => Rugged ? 19 : 15;
 

@@ -3,7 +3,7 @@ namespace Velkor.Game.Content;
 /// <summary>Turns a wheel design into meshes. They are drawn lying face up in centimetres, then stood to face -x in metres.</summary>
 static class WheelMeshes
 {
-    const int Sides = 30;
+    const int Sides = 28;
     const float HubRadius = 6, SpokeDepth = 4, Concavity = 3.5f, BrakeDepth = 11;
 
     static readonly Color Rubber = Color.Hex(0x26272B), Shadow = Color.Hex(0x0A0A0C);
@@ -48,7 +48,7 @@ static class WheelMeshes
         mesh.Paint(Rubber, gloss: 0.08f).Lathe(
         [
             new(0, -side), new(radius - 2, -side), new(radius, -side + 3), new(radius, side - 3),
-            new(radius - 2.4f, side), new(wheel.RimRadius + 3, side + 0.6f), new(wheel.RimRadius, side - 1),
+            new(radius - 2.4f, side), new(wheel.RimRadius + 2, side + 0.6f), new(wheel.RimRadius, side - 1),
         ], Sides);
         foreach (float angle in Steps.Around(wheel.Rugged ? 14 : 0))
         {
