@@ -6,7 +6,7 @@ public static class CarPictures
     // Each car poses in the paint and the wheels that suit it.
     static readonly (int Paint, int Wheel)[] outfits =
     [
-        (0, 0), (3, 4), (5, 10), (1, 1), (7, 6), (4, 8), (8, 2), (10, 3), (6, 5), (11, 7), (4, 11), (0, 9), (10, 12), (1, 13), (3, 14),
+        (0, 0), (2, 4), (5, 10), (1, 1), (7, 6), (4, 8), (8, 2), (10, 3), (3, 9), (6, 5), (4, 7), (0, 11), (10, 12), (1, 13), (3, 14),
     ];
 
     static readonly Photo[] cars = [.. outfits.Select((_, car) => new Photo(480, 270, () => Posed(car)) { Yaw = 128, Pitch = 9, FieldOfView = 16 })];

@@ -13,7 +13,10 @@ public static class Showroom
     public const float EyeHeight = 1.05f;
 
     const float RoomRadius = 27, StageRadius = 3.1f;
-    const int Sides = 48, Bays = 24;
+    const int Sides = 48, Blades = 72, BladesPerLamp = 6;
+
+    // Keeps the lamps on either side of the car's name while the camera is at rest.
+    const float LampOffset = 13.5f;
 
     static readonly Lazy<(Mesh Floor, Mesh Wall, Mesh Accents, Mesh Lamps)> meshes = new(() => (Floor(), Wall(), Accents(), Lamps()));
 
@@ -40,49 +43,59 @@ public static class Showroom
     {
         (float Radius, uint Colour)[] rings =
         [
-            (RoomRadius, 0x07080B), (14, 0x0A0C10), (7, 0x15181F), (StageRadius + 0.3f, 0x22262F), (StageRadius, 0x30343E), (0, 0x4A4F5A),
+            (RoomRadius, 0x0B0D12), (13, 0x090B10), (7, 0x141821), (StageRadius + 0.3f, 0x1D222C),
+            (StageRadius, 0x2B303B), (2, 0x414754), (0, 0x4A505D),
         ];
         return new MeshBuilder().Lathe([.. rings.Select(ring => new Vector2(ring.Radius, 0))], Sides)
             .Change(v => v with { Color = Color.Hex(rings.MinBy(ring => MathF.Abs(ring.Radius - v.Position.Length())).Colour) })
             .Build();
     }
 
-    // Washed with light from a cove at its foot, and folded into bays.
+    // Slanted blades that overlap like scales, washed with light from a cove at their foot.
     static Mesh Wall()
     {
-        var wash = new Curve((0, 2.3f), (0.6f, 1.5f), (2, 0.85f), (4.5f, 0.42f), (9, 0.16f), (30, 0.05f));
-        float[] heights = [0, 0.6f, 2, 4.5f, 9, 30];
+        float[] heights = [0, 0.5f, 1.6f, 3.4f, 6, 11, 30];
+        var wash = new Curve((0, 2.1f), (0.5f, 1.55f), (1.6f, 1), (3.4f, 0.56f), (6, 0.3f), (11, 0.13f), (30, 0.05f));
         var wall = new MeshBuilder();
-        foreach (float angle in Steps.Around(Bays))
-        {
-            int first = wall.VertexCount;
-            using (wall.At(default, new(0, angle, 0)))
-                wall.Loft([.. heights.Select(y => Steps.Between(-1, 1, 2).Select(across => OnWall(across, y)).ToArray())]);
-            wall.Change(v => v with { Color = Color.Grey(wash.At(v.Position.Y) * (1.12f - 0.5f * MathF.Abs(v.Uv.X - 0.5f))) }, first);
-        }
-        return wall.Build();
-
-        static Vector3 OnWall(float across, float y) => Rotations.Euler(0, across * 180 / Bays, 0).Turn(new(0, y, RoomRadius - 0.1f));
+        foreach (float angle in Steps.Around(Blades))
+            wall.Loft([.. heights.Select(y => new[] { OnWall(angle, y), OnWall(angle + 360f / Blades, y) })]);
+        return wall.Change(v => v with { Color = Color.Grey(wash.At(v.Position.Y) * Maths.Lerp(1.15f, 0.62f, v.Uv.X)) }).Build();
     }
 
     static Mesh Accents()
     {
-        var mesh = new MeshBuilder().Paint(Color.Grey(1.25f), glow: 2)
-            .Lathe([new(StageRadius + 0.16f, 0.004f), new(StageRadius + 0.06f, 0.004f)], Sides * 2);
-        return SlantedBars(mesh, shift: 0.34f, width: 0.11f, height: 2.6f).Build();
-    }
-
-    static Mesh Lamps() => SlantedBars(new MeshBuilder().Paint(new(0.9f, 0.94f, 1), glow: 1.6f), shift: 0, width: 0.09f, height: 3.6f).Build();
-
-    // One at each fold of the wall, leaning as the game's headings do.
-    static MeshBuilder SlantedBars(MeshBuilder mesh, float shift, float width, float height)
-    {
-        const float Slant = 0.22f, Foot = 0.25f;
-        foreach (float angle in Steps.Around(Bays / 2))
+        var mesh = new MeshBuilder().Paint(Color.Grey(0.9f), glow: 1.8f);
+        Arc(mesh, StageRadius + 0.06f, 0.07f, from: 0, degrees: 360);
+        foreach (float angle in Steps.Around(Blades / BladesPerLamp))
         {
-            using (mesh.At(default, new(0, angle + 360f / Bays, 0)))
-                mesh.Panel(new(shift + height / 2 * Slant, Foot + height / 2, RoomRadius - 0.5f), new(width / 2, 0, 0), new Vector3(Slant, 1, 0) * (height / 2));
+            Bar(mesh, angle + LampOffset + 0.8f, height: 2.5f);
+            Arc(mesh.Paint(Color.Grey(0.45f), glow: 1), 4.6f, 0.04f, from: angle, degrees: 20);
+            mesh.Paint(Color.Grey(0.9f), glow: 1.8f);
         }
-        return mesh;
+        return mesh.Build();
     }
+
+    static Mesh Lamps()
+    {
+        var mesh = new MeshBuilder().Paint(new(0.62f, 0.66f, 0.72f), glow: 1.8f);
+        foreach (float angle in Steps.Around(Blades / BladesPerLamp))
+            Bar(mesh, angle + LampOffset, height: 4.6f);
+        return mesh.Build();
+    }
+
+    // Everything on the wall leans as the game's headings do.
+    static Vector3 OnWall(float degrees, float y, float proud = 0)
+    {
+        const float DegreesPerMetre = 0.55f;
+        return Rotations.Euler(0, degrees + y * DegreesPerMetre, 0).Turn(new(0, y, RoomRadius - 0.1f - proud));
+    }
+
+    static void Bar(MeshBuilder mesh, float degrees, float height)
+    {
+        const float Wide = 0.24f, Proud = 0.3f;
+        mesh.Quad(OnWall(degrees, 0, Proud), OnWall(degrees, height, Proud), OnWall(degrees + Wide, height, Proud), OnWall(degrees + Wide, 0, Proud));
+    }
+
+    static void Arc(MeshBuilder mesh, float radius, float width, float from, float degrees) => mesh.Grid((int)degrees / 4, 1, (u, v) =>
+        Rotations.Euler(0, from + u * degrees, 0).Turn(new(0, 0.004f, radius + v * width)));
 }

@@ -86,7 +86,7 @@ public static partial class CarDesigns
 
             car.Rear(Black, Box(-9, 62, 85, 84, chamfer: 3));
             car.Rear(TailLamp, Poly((32, 80), (82, 81), (82, 65), (66, 65)));
-            car.Rear(Chrome.OnTop, Line(1.6f, (50, 76), (84, 73)) + Line(1.6f, (66, 63), (66, 83)));
+            car.Rear(Pupil, Line(2, (54, 64), (58, 82)).Repeat(3, 9, 0));
             car.Bumper(Chrome, nose: false, level: 42, height: 7, reach: 3);
             car.NumberPlate(73);
             car.Exhaust(56, 35, 5.5f);
