@@ -5,6 +5,7 @@ namespace Velkor.Tests;
 
 public sealed class VehicleTemplateTests : GameTest
 {
+    const int CarTriangleBudget = 12_500, FarTriangleBudget = 500;
     const string Brake = "Body/Light/Lens/Brake/BrakeTexture";
 
     static readonly string[] carParts =
@@ -48,7 +49,8 @@ public sealed class VehicleTemplateTests : GameTest
         var wheel = Templates.Build($"CarWheels/WheelType{stock}").Find($"WheelType{stock}");
         float radius = wheel.Get<MeshRenderer>().Mesh.Bounds.Max.Y * Shared.State.appliedWheelScale[number].Y;
         Assert.Equal(radius, car.Find("WheelsHolder/FrontLeftWheelRef").Position.Y, 0.012f);
-        Console.WriteLine($"car {number} {Triangles(car.Find("Body/CarBody"))} {Triangles(car.Find("Body/Matte"))} {Triangles(car.Find("Body/Glass"))} wheel {Triangles(wheel)}");
+        int body = ((string[])["CarBody", "Matte", "Glass"]).Sum(part => Triangles(car.Find($"Body/{part}")));
+        Assert.InRange(body + 4 * Triangles(wheel), 1, CarTriangleBudget);
     });
 
     [Fact]
@@ -66,7 +68,8 @@ public sealed class VehicleTemplateTests : GameTest
     [InlineData("Van", 2.4f, 5.8f, new[] { 10, 11 })]
     [InlineData("Truck", 2.9f, 9.5f, new[] { 12 }, "Extra_WheelSet_0")]
     [InlineData("Bus", 3f, 12f, new[] { 13 })]
-    public void Traffic_has_its_parts_and_its_footprint(string tag, float width, float length, int[] numbers, params string[] extras) =>
+    public void Traffic_has_its_parts_and_its_footprint(
+        string tag, float width, float length, int[] numbers, params string[] extras) =>
         Assert.All(numbers, number =>
         {
             var vehicle = Templates.Build(TrafficTemplates.PathOf(number));
@@ -78,11 +81,12 @@ public sealed class VehicleTemplateTests : GameTest
             var box = vehicle.Get<BoxCollider>().Bounds;
             Assert.Equal((width, length), (box.Size.X, box.Size.Z));
             AssertFills(box, vehicle.Find("Body"));
-            var r = vehicle.Find("Body").Get<MeshRenderer>(); var p = vehicle.TryFind("Body/CarBody")?.Get<MeshRenderer>();
-            Console.WriteLine($"traffic {number} {r.Mesh.TriangleCount + (p?.Mesh.TriangleCount ?? 0)} {r.FarMesh!.TriangleCount + (p?.FarMesh!.TriangleCount ?? 0)}");
+            var whole = vehicle.AllBelow<MeshRenderer>().Where(renderer => renderer.FarMesh is not null).ToArray();
+            Assert.InRange(whole.Sum(renderer => renderer.FarMesh!.TriangleCount), 1, FarTriangleBudget);
         });
 
-    static void AssertHas(Node tree, IEnumerable<string> paths) => Assert.DoesNotContain(paths, path => tree.TryFind(path) is null);
+    static void AssertHas(Node tree, IEnumerable<string> paths) =>
+        Assert.DoesNotContain(paths, path => tree.TryFind(path) is null);
 
     // What is seen must be what is hit, give or take mirrors and tail pipes.
     static void AssertFills(Bounds collider, params Node[] parts)

@@ -21,34 +21,53 @@ sealed partial class Pilot
     {
         var daylight = new Lighting { Reflections = new SkyLook().Paint(), FogColor = new SkyLook().Horizon };
         int cars = CarDesigns.All.Count, vehicles = TrafficDesigns.All.Count;
-        Sheet("cars_front", cars, car => new(640, 340, () => CarPictures.Posed(car)) { Yaw = 230, FieldOfView = 16, Background = SheetGrey });
+        Sheet("cars_front", cars, car =>
+            new(640, 340, () => CarPictures.Posed(car)) { Yaw = 230, FieldOfView = 16, Background = SheetGrey });
         Sheet("cars_side", cars, car => new(640, 290, () => CarPictures.Posed(car))
         {
-            Yaw = 270, Pitch = 1, FieldOfView = 8, Eye = new(17, 1.3f, 0), Background = SheetGrey,
+            Yaw = 270,
+            Pitch = 1,
+            FieldOfView = 8,
+            Eye = new(17, 1.3f, 0),
+            Background = SheetGrey,
         });
-        Sheet("cars_rear", cars, car => new(640, 340, () => CarPictures.Posed(car)) { Yaw = -38, Pitch = 12, FieldOfView = 16, Background = SheetGrey });
+        Sheet("cars_rear", cars, car =>
+            new(640, 340, () => CarPictures.Posed(car)) { Yaw = -38, Pitch = 12, FieldOfView = 16, Background = SheetGrey });
         Sheet("cars_chase", cars, car => new(640, 400, () => CarPictures.Posed(car))
         {
-            Yaw = 0, Pitch = 26, FieldOfView = 44, Eye = CarDesigns.All[car].Shape.WheelRadius > 40 ? new(0, 2.85f, -4.8f) : new(0, 2.04f, -4.3f),
-            Lighting = daylight, Background = SheetGrey,
+            Yaw = 0,
+            Pitch = 26,
+            FieldOfView = 44,
+            Eye = CarDesigns.All[car].Shape.WheelRadius > 40 ? new(0, 2.85f, -4.8f) : new(0, 2.04f, -4.3f),
+            Lighting = daylight,
+            Background = SheetGrey,
         });
         Sheet("wheels", WheelDesign.All.Count, wheel => new(300, 300, () => Templates.Build(WheelTemplates.PathOf(wheel)))
         {
-            Yaw = 72, Pitch = 4, Background = SheetGrey,
+            Yaw = 72,
+            Pitch = 4,
+            Background = SheetGrey,
         }, columns: 5);
         foreach (var (side, yaw) in new[] { ("front", 205), ("rear", -20) })
         {
             Sheet($"traffic_{side}", vehicles, vehicle => new(480, 340, () => TrafficTemplates.Plain(vehicle))
             {
-                Yaw = yaw, Lighting = daylight, Background = SheetGrey,
+                Yaw = yaw,
+                Lighting = daylight,
+                Background = SheetGrey,
             }, columns: 4);
         }
         Sheet("traffic_far", vehicles, vehicle => new(240, 170, () => TrafficTemplates.Plain(vehicle))
         {
-            Yaw = -20, Pitch = 3, FieldOfView = 3, Lighting = daylight, Background = SheetGrey,
+            Yaw = -20,
+            Pitch = 3,
+            FieldOfView = 3,
+            Lighting = daylight,
+            Background = SheetGrey,
         }, columns: 4);
 
-        Sheet("rooms", 4, room => room < 2 ? InShowroom(car: 8 * room, pitch: 20 * room) : InLobby(pitch: 18 * (room - 2)), columns: 2);
+        Sheet("rooms", 4, room =>
+            room < 2 ? InShowroom(car: 8 * room, pitch: 20 * room) : InLobby(pitch: 18 * (room - 2)), columns: 2);
 
         void Sheet(string name, int count, Func<int, Photo> photo, int columns = 3) =>
             SaveSheet(Path.Combine(folder, $"{name}.png"), columns, [.. Enumerable.Range(0, count).Select(photo)]);
@@ -58,11 +77,16 @@ sealed partial class Pilot
         new("Showroom", Showroom.Build(), CarPictures.Posed(car).Turned(0, 200, 0)));
 
     static Photo InLobby(float pitch) => Orbiting(pitch, 35, LobbySet.Lighting, () => LobbySet.Build().With(
-        Shared.State.opponentPlayersLobbyPosition.Select((place, car) => CarPictures.Posed(3 * car).Placed(place.WithY(0)).Turned(0, 180, 0))));
+        Shared.State.opponentPlayersLobbyPosition.Select((place, car) =>
+            CarPictures.Posed(3 * car).Placed(place.WithY(0)).Turned(0, 180, 0))));
 
     static Photo Orbiting(float pitch, float fieldOfView, Lighting lighting, Func<Node> subject) => new(960, 540, subject)
     {
-        Yaw = 0, Pitch = pitch, FieldOfView = fieldOfView, Lighting = lighting, Background = Color.Black,
+        Yaw = 0,
+        Pitch = pitch,
+        FieldOfView = fieldOfView,
+        Lighting = lighting,
+        Background = Color.Black,
         Eye = Rotations.Euler(pitch, 0, 0).Turn(new(0, 0, -13)) + Vector3.UnitY * Showroom.EyeHeight,
     };
 

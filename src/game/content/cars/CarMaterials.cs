@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Velkor.Game.Content;
 
-/// <summary>What vehicles are drawn with. A property gives a shared material; a method gives a new one to change at will.</summary>
+/// <summary>
+/// What vehicles are drawn with. A property gives a shared material; a method gives a new one to change at will.
+/// </summary>
 public static class CarMaterials
 {
     public static Material Trim { get; } = new() { Gloss = 1 };
@@ -30,7 +32,8 @@ public static class CarMaterials
 
     static void PaintStreaks(SKCanvas canvas)
     {
-        using var streak = new SKPaint { Color = new(255, 255, 255, 110), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1) };
+        using var streak =
+            new SKPaint { Color = new(255, 255, 255, 110), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1) };
         for (int i = 0; i < 12; i++)
             canvas.DrawOval(5 + i * 10.6f, 26 + i * 47 % 76, 0.9f, 22, streak);
     }

@@ -6,10 +6,12 @@ public static class CarPictures
     // Each car poses in the paint and the wheels that suit it.
     static readonly (int Paint, int Wheel)[] outfits =
     [
-        (0, 0), (2, 4), (5, 10), (1, 1), (7, 6), (4, 8), (8, 2), (10, 3), (3, 9), (6, 5), (4, 7), (0, 11), (10, 12), (1, 13), (3, 14),
+        (0, 0), (2, 4), (5, 10), (1, 1), (7, 6), (4, 8), (8, 2), (10, 3),
+        (3, 9), (6, 5), (4, 7), (0, 11), (10, 12), (1, 13), (3, 14),
     ];
 
-    static readonly Photo[] cars = [.. outfits.Select((_, car) => new Photo(480, 270, () => Posed(car)) { Yaw = 128, Pitch = 9, FieldOfView = 16 })];
+    static readonly Photo[] cars =
+        [.. outfits.Select((_, car) => new Photo(480, 270, () => Posed(car)) { Yaw = 128, Pitch = 9, FieldOfView = 16 })];
 
     static readonly Photo[] wheels =
         [.. WheelDesign.All.Select((_, wheel) => new Photo(256, 256, () => WheelTemplates.Build(wheel)) { Yaw = 90, Pitch = 0 })];
@@ -33,7 +35,8 @@ public static class CarPictures
         if (car == CarIndex.Zarozuvadi)
             material.Emission = material.Color;
 
-        return new Node("Posed", model.Placed(0, Shared.State.carHeightAdjust[car], 0)).With(CarTemplates.WheelPlaces(car).Select(hub =>
+        model.Placed(0, Shared.State.carHeightAdjust[car], 0);
+        return new Node("Posed", model).With(CarTemplates.WheelPlaces(car).Select(hub =>
         {
             var fitted = WheelTemplates.Build(wheel).Placed(hub).Turned(hub.X < 0 ? 0 : 200, hub.X < 0 ? 0 : 180, 0);
             fitted.LocalScale = Shared.State.appliedWheelScale[car];

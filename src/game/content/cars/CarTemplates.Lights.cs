@@ -7,7 +7,7 @@ public static partial class CarTemplates
     static readonly Color LampWhite = new(0.86f, 0.93f, 1), BrakeRed = new(1, 0, 0);
 
     // Leans back, towards a camera that follows from above.
-    static readonly Mesh halo = new MeshBuilder().Panel(new(0, 0.03f, -0.14f), new(0.42f, 0, 0), new(0, 0.24f, 0.06f)).Build();
+    static readonly Mesh halo = new MeshBuilder().Panel(new(0, 0.03f, -0.1f), new(0.36f, 0, 0), new(0, 0.24f, 0.06f)).Build();
 
     static Node Lights(Bodywork body)
     {
@@ -29,7 +29,8 @@ public static partial class CarTemplates
             new Node("RedGlowTextureHolder",
             [
                 new Node("Lamps").With(new MeshRenderer(new MeshBuilder().Append(body.TailLamp).MirrorX().Build(), hot)),
-                .. Pair(body.TailLampPlace, side => new Node(side).With(new MeshRenderer(halo, CarMaterials.Glow(BrakeRed, Sprites.Glare)))),
+                .. Pair(body.TailLampPlace, side =>
+                    new Node(side).With(new MeshRenderer(halo, CarMaterials.Glow(BrakeRed, Sprites.Glare)))),
             ]),
             new Node("Red_Light_Holder",
             [

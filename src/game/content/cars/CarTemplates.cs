@@ -14,7 +14,8 @@ public static partial class CarTemplates
     // Centimetres by which the tyres stand out, which brings them flush with the lips of the arches.
     const float WheelPoke = 2.2f;
 
-    static readonly Lazy<Bodywork>[] bodies = [.. CarDesigns.All.Select(design => new Lazy<Bodywork>(() => design.Build(Tessellation.Player)))];
+    static readonly Lazy<Bodywork>[] bodies =
+        [.. CarDesigns.All.Select(design => new Lazy<Bodywork>(() => design.Build(Tessellation.Player)))];
 
     public static string PathOf(int car) => $"Cars/Car{car}";
 
@@ -44,7 +45,8 @@ public static partial class CarTemplates
                 new Node("ParticleBurnoutSmoke (1)").With(Burnout())),
             new Node("WheelBackParticles_Left").Placed(wheelPlaces[2].WithY(road + 0.2f)),
             new Node("WheelBackParticles_Right").Placed(wheelPlaces[3].WithY(road + 0.2f)),
-            new Node("BottomLight", [.. UnderGlow(width, length), LightPool("Center_Light", Color.Clear, default, new(3, length * 1.3f))])
+            new Node("BottomLight",
+                [.. UnderGlow(width, length), LightPool("Center_Light", Color.Clear, default, new(3, length * 1.3f))])
                 .Placed(0, road, 0),
             new Node("ShadowHolder", new Node($"CAR_{car}_shadow").With(new BlobShadow(width, length) { Opacity = 0.9f }))
                 .Placed(0, road + 0.025f, 0),
@@ -95,6 +97,7 @@ public static partial class CarTemplates
         Material = new() { Texture = Sprites.Smoke, Blend = Blend.Alpha, Lit = false },
         PlayOnEnable = false, Loop = false, Duration = 3, WorldSpace = true, MaxParticles = 40, Rate = 16,
         Shape = EmitterShape.Sphere, Lifetime = (1.2f, 2), Speed = (0.4f, 1.1f), Size = (1.1f, 1.8f), Spin = (-40, 40),
-        StartColor = Color.Grey(0.85f, 0.5f), SizeOverLife = new((0, 0.3f), (1, 1.3f)), Acceleration = new(0, 0.6f, 0), Drag = 0.8f,
+        StartColor =
+            Color.Grey(0.85f, 0.5f), SizeOverLife = new((0, 0.3f), (1, 1.3f)), Acceleration = new(0, 0.6f, 0), Drag = 0.8f,
     };
 }

@@ -24,7 +24,7 @@ public static class LobbySet
 
     /// <summary>The set, with its own key light.</summary>
     public static Node Build() => new("Multiplayer_InteriorSet",
-        new Node("Key light").With(new Light(LightKind.Sun) { Color = new(1, 0.95f, 0.92f) }).Turned(50, 25, 0),
+        KeyLight.Build(),
         new Node(Ground).With(new MeshRenderer(meshes.Value.Floor, new()
         {
             Texture = LobbyTiles.Textures[0], Tiling = new(12), Lit = false, Mirror = 0.2f,
@@ -47,7 +47,7 @@ public static class LobbySet
 
     // Brightest where the cars stand.
     static Mesh Floor() => new MeshBuilder().Grid(12, 12, (u, v) => new Vector3(2 * u - 1, 0, 2 * v - 1) * HalfSize)
-        .Change(v => v with { Color = Color.Grey(Maths.Lerp(1, 0.3f, Maths.SmoothStep(4, HalfSize, (v.Position - new Vector3(0, 0, 3)).Length()))) })
+        .Change(v => v with { Color = Color.Grey(1 - 0.7f * Maths.SmoothStep(6, HalfSize, v.Position.Length())) })
         .Build();
 
     static Mesh Fence()
@@ -70,7 +70,8 @@ public static class LobbySet
     static Mesh Road()
     {
         const float Around = 200;
-        var mesh = new MeshBuilder().Paint(Color.Hex(0x10111F)).Panel(Level(-0.1f), Vector3.UnitX * Around, Vector3.UnitZ * Around);
+        var mesh = new MeshBuilder()
+            .Paint(Color.Hex(0x10111F)).Panel(Level(-0.1f), Vector3.UnitX * Around, Vector3.UnitZ * Around);
         mesh.Paint(Color.Hex(0x25273A)).Panel(Level(-0.02f), Vector3.UnitX * RoadHalfWidth, Vector3.UnitZ * RoadHalfLength);
         mesh.Paint(Color.Grey(0.7f));
         foreach (float z in Steps.Between(-RoadHalfLength, RoadHalfLength, 28))

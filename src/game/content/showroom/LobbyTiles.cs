@@ -20,7 +20,8 @@ public static class LobbyTiles
         Color.Lerp(Color.Hex(floor.Ground), Color.Hex(floor.Ink), floor.Pattern(new(u, v)))))];
 
     /// <summary>The same floors as square pictures for the buttons that choose them.</summary>
-    public static IReadOnlyList<Picture> Pictures { get; } = [.. Textures.Select(tile => Picture.Live(new(Size), () => tile.Image))];
+    public static IReadOnlyList<Picture> Pictures { get; } =
+        [.. Textures.Select(tile => Picture.Live(new(Size), () => tile.Image))];
 
     // 1 on the lines of a unit grid, and 0 between them.
     static float Joints(Vector2 p, float halfWidth)

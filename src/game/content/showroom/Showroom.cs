@@ -18,11 +18,12 @@ public static class Showroom
     // Keeps the lamps on either side of the car's name while the camera is at rest.
     const float LampOffset = 13.5f;
 
-    static readonly Lazy<(Mesh Floor, Mesh Wall, Mesh Accents, Mesh Lamps)> meshes = new(() => (Floor(), Wall(), Accents(), Lamps()));
+    static readonly Lazy<(Mesh Floor, Mesh Wall, Mesh Accents, Mesh Lamps)> meshes =
+        new(() => (Floor(), Wall(), Accents(), Lamps()));
 
     /// <summary>The room, with its own key light.</summary>
     public static Node Build() => new("Garage_InteriorSet",
-        new Node("Key light").With(new Light(LightKind.Sun)).Turned(52, 28, 0),
+        KeyLight.Build(),
         new Node("Floor").With(new MeshRenderer(meshes.Value.Floor, new() { Lit = false, Mirror = 0.36f }) { Reflected = false }),
         new Node(Backdrop).With(new MeshRenderer(meshes.Value.Wall, new() { Lit = false, Color = Color.Grey(0.191f) })),
         new Node(Glass).With(new MeshRenderer(meshes.Value.Accents, new() { Color = Color.Grey(0.5686f) })),
@@ -33,7 +34,7 @@ public static class Showroom
 
     public static Lighting Lighting => new()
     {
-        Ambient = Color.Grey(0.85f),
+        Ambient = Color.Grey(0.92f),
         Reflections = Sky.Studio,
         Post = new() { Bloom = 0.6f, Vignette = 0.4f },
     };
@@ -93,9 +94,10 @@ public static class Showroom
     static void Bar(MeshBuilder mesh, float degrees, float height)
     {
         const float Wide = 0.24f, Proud = 0.3f;
-        mesh.Quad(OnWall(degrees, 0, Proud), OnWall(degrees, height, Proud), OnWall(degrees + Wide, height, Proud), OnWall(degrees + Wide, 0, Proud));
+        mesh.Grid(1, 1, (u, v) => OnWall(degrees + u * Wide, v * height, Proud));
     }
 
-    static void Arc(MeshBuilder mesh, float radius, float width, float from, float degrees) => mesh.Grid((int)degrees / 4, 1, (u, v) =>
+    static void Arc(MeshBuilder mesh, float radius, float width, float from, float degrees) =>
+        mesh.Grid((int)degrees / 4, 1, (u, v) =>
         Rotations.Euler(0, from + u * degrees, 0).Turn(new(0, 0.004f, radius + v * width)));
 }

@@ -1,6 +1,8 @@
 namespace Velkor.Game.Content;
 
-/// <summary>A vehicle of the traffic. Its body is drawn at the size it has on the road, and then fitted to its footprint.</summary>
+/// <summary>
+/// A vehicle of the traffic. Its body is drawn at the size it has on the road, and then fitted to its footprint.
+/// </summary>
 /// <param name="Tag">Its type: "Car", "Truck", "Van", "Bus", "Ambulance", "PoliceCar" or "ChaseCar".</param>
 /// <param name="Footprint">Its width and length in metres, before the traffic scales it.</param>
 /// <param name="Colours">Each copy takes one of these. With none, the game paints it.</param>

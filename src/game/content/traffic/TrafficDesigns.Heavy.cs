@@ -3,6 +3,8 @@ using static Velkor.Game.Content.Stencil;
 
 namespace Velkor.Game.Content;
 
+#pragma warning disable format // The designs are tables.
+
 // Vans, the lorry and the bus.
 public static partial class TrafficDesigns
 {
@@ -13,7 +15,8 @@ public static partial class TrafficDesigns
             Deck = new((-247, 116), (160, 114), (225, 102), (247, 86)),
             Nose = new(4, 8, 24, new((0, 6), (46, 0), (100, 5))),
             Tail = new(8, 2, 30, new((0, 4), (46, 0), (100, 3))),
-            Cabin = new(-240, [(-222, 196), (104, 198)], 186) { Softness = 0.14f, Base = (89, 92, 86), Tumble = 14, Wrap = (4, 18) },
+            Cabin = new(-240, [(-222, 196), (104, 198)], 186)
+                { Softness = 0.14f, Base = (89, 92, 86), Tumble = 14, Wrap = (4, 18) },
         },
         van =>
         {
@@ -41,7 +44,8 @@ public static partial class TrafficDesigns
         van.Side(red, Box(-278, 108, 60, 128));
         van.Side(White.In(0x1F62D8), Line(9, (-250, 175), (-150, 175), (-128, 215), (-100, 148), (-82, 175), (30, 175)));
         van.Rear(White.In(0xF4DE1E).Bold, Box(0, 100, 111, 148));
-        van.Rear(red with { Layer = 2 }, Poly((0, 148), (20, 148), (68, 100), (48, 100)).Repeat(3, 42, 0) + Poly((0, 126), (26, 100), (6, 100), (0, 106)));
+        van.Rear(red with { Layer = 2 }, Poly((0, 148), (20, 148), (68, 100), (48, 100)).Repeat(3, 42, 0)
+            + Poly((0, 126), (26, 100), (6, 100), (0, 106)));
         van.Rear(Glass, Box(10, 164, 70, 216, chamfer: 6));
         LightBar(van, AmbulanceLightBar, halfWidth: 92);
     });
@@ -53,7 +57,8 @@ public static partial class TrafficDesigns
             Deck = new((-404, 114), (215, 114), (232, 168), (404, 165)) { Softness = 0.02f },
             Nose = new(8, 6, 34, new((0, 4), (46, 0), (100, 3))),
             Tail = new(14, 0, 52, new((0, 4), (100, 4))),
-            Cabin = new(232, [(238, 278), (368, 268)], 396) { Softness = 0.12f, Base = (112, 114, 110), Tumble = 9, Wrap = (0, 10) },
+            Cabin = new(232, [(238, 278), (368, 268)], 396)
+                { Softness = 0.12f, Base = (112, 114, 110), Tumble = 9, Wrap = (0, 10) },
         },
         lorry =>
         {
@@ -67,7 +72,8 @@ public static partial class TrafficDesigns
             lorry.Rear(White.In(0xF2C81C).OnTop, Poly((4, 58), (18, 58), (28, 70), (14, 70)).Repeat(4, 28, 0));
 
             lorry.Cargo(White with { Gloss = 0.3f }, rearZ: -406, frontZ: 220, floor: 112, roof: 335);
-            lorry.Side(Paint.Bold, Poly((-406, 130), (60, 130), (-60, 230), (-406, 230)) + Poly((90, 130), (140, 130), (20, 230), (-30, 230)));
+            lorry.Side(Paint.Bold, Poly((-406, 130), (60, 130), (-60, 230), (-406, 230))
+                + Poly((90, 130), (140, 130), (20, 230), (-30, 230)));
             lorry.Rear(Paint.Bold with { Layer = 1 }, Box(0, 130, 124, 230));
             lorry.Rear(Slat, Box(0, 116, 2, 328) + Box(116, 116, 124, 328) + Box(0, 320, 116, 328));
             lorry.Rear(Chrome, Box(28, 118, 32, 320).Repeat(2, 44, 0));
@@ -109,7 +115,8 @@ public static partial class TrafficDesigns
             Deck = new((-nose, 112), (nose - 90, 118), (nose - 20, 106), (nose, 90)),
             Nose = new(4, 8, 26, new((0, 6), (46, 0), (100, 5))),
             Tail = new(14, 0, 36, new((0, 0), (100, 2))),
-            Cabin = new(40, [(46, 200), (nose - 140, 196)], nose - 68) { Softness = 0.2f, Base = (half - 9, half - 9, half - 15), Tumble = 11 },
+            Cabin = new(40, [(46, 200), (nose - 140, 196)], nose - 68)
+                { Softness = 0.2f, Base = (half - 9, half - 9, half - 15), Tumble = 11 },
         };
     }
 

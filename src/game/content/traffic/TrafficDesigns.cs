@@ -3,6 +3,8 @@ using static Velkor.Game.Content.Stencil;
 
 namespace Velkor.Game.Content;
 
+#pragma warning disable format // The designs are tables.
+
 /// <summary>The vehicles of the traffic. This file has the list, and the cars.</summary>
 public static partial class TrafficDesigns
 {
@@ -84,7 +86,8 @@ public static partial class TrafficDesigns
             Deck = new((-213, 111), (90, 110), (190, 104), (213, 93)),
             Nose = new(5, 8, 30, new((0, 8), (46, 0), (100, 4))),
             Tail = new(7, 3, 34, new((0, 6), (46, 0), (100, 5))),
-            Cabin = new(-203, [(-182, 168), (38, 169)], 96) { Softness = 0.16f, Base = (78, 82, 79), Tumble = 14, Wrap = (6, 14) },
+            Cabin = new(-203, [(-182, 168), (38, 169)], 96)
+                { Softness = 0.16f, Base = (78, 82, 79), Tumble = 14, Wrap = (6, 14) },
         },
         car =>
         {
@@ -95,8 +98,9 @@ public static partial class TrafficDesigns
             CarFace(car, lamps: 80);
             car.Skirt(Plastic, 10);
             CarBack(car, inner: 64, outer: 89, foot: 70, head: 103, bumper: 60, plate: 49);
-            car.Use(Plastic).Cylinder(new(0, 92, -205), new(0, 92, -224), 31, sides: 10, endRadius: 29);
-            car.Use(Paint).Cylinder(new(0, 92, -222), new(0, 92, -226), 21, sides: 10, endRadius: 18);
+            car.Use(Plastic).Cone(new(0, 92, -224), new(0, 92, -100), 30, sides: car.Close ? 14 : 6);
+            if (car.Close)
+                car.Use(Paint).Cone(new(0, 92, -224.5f), new(0, 92, -229), 22, sides: 14, cap: false);
         });
 
     static void PoliceLivery(Coachwork car)
@@ -121,12 +125,16 @@ public static partial class TrafficDesigns
         car.Use(RedLens.In(0x2455F0)).Box(at.WithX(halfWidth * 0.8f), new(halfWidth * 0.4f, 11, 20), bottom: false);
     }
 
-    /// <summary>The head lamps, whose lower edge is <paramref name="lamps"/> high, and what else every vehicle has in front.</summary>
+    /// <summary>
+    /// The head lamps, whose lower edge is <paramref name="lamps"/> high, and what else every vehicle has in front.
+    /// </summary>
     static void CarFace(Coachwork car, float lamps, float halfWidth = 90)
     {
         float inner = halfWidth * 0.5f;
-        car.Front(Hole, Poly((0, lamps - 8), (inner - 8, lamps - 8), (halfWidth - 8, lamps - 2), (halfWidth - 3, lamps + 14), (0, lamps + 9)));
-        car.Front(HeadLamp, Poly((inner + 4, lamps - 2), (halfWidth - 11, lamps + 1), (halfWidth - 7, lamps + 11), (inner, lamps + 8)));
+        car.Front(Hole, Poly((0, lamps - 8), (inner - 8, lamps - 8), (halfWidth - 8, lamps - 2), (halfWidth - 3, lamps + 14),
+            (0, lamps + 9)));
+        car.Front(
+            HeadLamp, Poly((inner + 4, lamps - 2), (halfWidth - 11, lamps + 1), (halfWidth - 7, lamps + 11), (inner, lamps + 8)));
         car.Front(Chrome, Box(0, lamps, inner - 6, lamps + 2.5f));
         car.Front(Plastic, Poly((0, 0), (halfWidth - 14, 0), (halfWidth - 28, lamps - 22), (0, lamps - 22)));
         car.Arches(Plastic, flare: 1);
@@ -138,7 +146,8 @@ public static partial class TrafficDesigns
     {
         const float Rim = 2;
         float split = float.Lerp(foot, head, 0.36f), reverse = float.Lerp(inner, outer, 0.4f);
-        car.Rear(Black with { Shows = Sight.Near }, Poly((inner + 2, foot), (outer, foot), (outer + Rim, head), (inner - Rim, head)));
+        car.Rear(
+            Black with { Shows = Sight.Near }, Poly((inner + 2, foot), (outer, foot), (outer + Rim, head), (inner - Rim, head)));
         car.Rear(TailLamp, Poly((inner + 2.5f, split + 1), (outer - 1, split + 1), (outer, head - Rim), (inner + 1, head - Rim)));
         car.Rear(Indicator, Box(reverse + 1, foot + Rim, outer - Rim, split - 0.5f));
         car.Rear(Reverse, Box(inner + 4, foot + Rim, reverse - 1, split - 0.5f));

@@ -2,14 +2,17 @@ using static Velkor.Game.Content.VehicleLights;
 
 namespace Velkor.Game.Content;
 
-/// <summary>The trees of the traffic's vehicles, standing on their roots: looks only, numbered as in <see cref="TrafficDesigns"/>.</summary>
+/// <summary>
+/// The trees of the traffic's vehicles, standing on their roots: looks only, numbered as in <see cref="TrafficDesigns"/>.
+/// </summary>
 public static class TrafficTemplates
 {
     const float FarDistance = 45, SmallPartsDistance = 28, LampsDistance = 70;
 
     static readonly Color Amber = new(1, 0.55f, 0.05f), Red = new(1, 0.08f, 0.05f), LampWhite = new(1, 0.96f, 0.85f);
     static readonly Material whole = new() { Gloss = 0.8f }, spokes = new();
-    static readonly Lazy<TrafficModel>[] models = [.. TrafficDesigns.All.Select(design => new Lazy<TrafficModel>(() => new(design)))];
+    static readonly Lazy<TrafficModel>[] models =
+        [.. TrafficDesigns.All.Select(design => new Lazy<TrafficModel>(() => new(design)))];
 
     public static string PathOf(int vehicle) => $"Traffic/Vehicle{vehicle}";
 
@@ -50,30 +53,28 @@ public static class TrafficTemplates
                 new Node("ChaseCarBottomLight", UnderGlow(size.X, size.Z)));
         }
         if (design.LightBar is not null)
-            root.With(new AudioSource { Clip = SoundClips.Siren, Loop = true, Positional = true, PlayOnEnable = false, Volume = 0.6f });
+            root.With(
+                new AudioSource { Clip = SoundClips.Siren, Loop = true, Positional = true, PlayOnEnable = false, Volume = 0.6f });
         return root;
 
         Node Wheel(string name, float axle, int side) => new Node(name)
-            .With(new MeshRenderer(side < 0 ? model.Spokes.Left : model.Spokes.Right, spokes) { CullDistance = SmallPartsDistance })
+            .With(new MeshRenderer(side < 0 ? model.Spokes.Left : model.Spokes.Right,
+                spokes) { CullDistance = SmallPartsDistance })
             .Placed(model.Hub(axle) * scale * new Vector3(side, 1, 1));
 
-        Node Axle(float axle, int number) =>
-            new Node($"Extra_WheelSet_{number}", Wheel("Left", axle, -1), Wheel("Right", axle, 1)).AroundItsChildren();
-    }
-
-    // Moves a group to the middle of its children, leaving them where they are.
-    static Node AroundItsChildren(this Node group)
-    {
-        group.LocalPosition = group.Children.Aggregate(Vector3.Zero, (sum, child) => sum + child.LocalPosition) / group.Children.Count;
-        foreach (var child in group.Children)
-            child.LocalPosition -= group.LocalPosition;
-        return group;
+        Node Axle(float axle, int number)
+        {
+            var hub = model.Hub(axle) * scale;
+            Node left = Wheel("Left", axle, -1).Placed(-hub.X, 0, 0), right = Wheel("Right", axle, 1).Placed(hub.X, 0, 0);
+            return new Node($"Extra_WheelSet_{number}", left, right).Placed(hub.WithX(0));
+        }
     }
 
     static Node Body(TrafficDesign design, TrafficModel model)
     {
         return design.Colours is []
-            ? new Node("Body", new Node("CarBody").With(Drawn(model.Paint, CarMaterials.Paint(Red)))).With(Drawn(model.Rest, whole))
+            ? new Node("Body", new Node("CarBody").With(Drawn(model.Paint, CarMaterials.Paint(Red))))
+                .With(Drawn(model.Rest, whole))
             : new Node("Body").With(Drawn(model.Whole(Rng.Pick(design.Colours)), whole));
 
         static MeshRenderer Drawn((Mesh Near, Mesh Far) meshes, Material material) =>
@@ -83,22 +84,26 @@ public static class TrafficTemplates
     static Node BodyLights(TrafficDesign design, TrafficModel model)
     {
         var (head, tail, indicator) = (model.Near.HeadLampPlace, model.Near.TailLampPlace, model.Near.IndicatorPlace);
-        var beams = new MeshBuilder { Transform = Matrix4x4.CreateTranslation(head * design.Scale) }.Append(Beam).MirrorX().Build();
+        var beams = new MeshBuilder { Transform = Matrix4x4.CreateTranslation(head * design.Scale) }.Append(Beam)
+            .MirrorX().Build();
         return new Node("Lights",
             new Node("LightMaterials",
                 Lamp("Left_Indicator", model.Indicators.Left, Amber * 1.5f, lit: false),
                 Lamp("Right_Indicator", model.Indicators.Right, Amber * 1.5f, lit: false),
                 Lamp("Left_Brake_Light", model.TailLamps.Left, Color.Grey(0.66f), lit: true),
                 Lamp("Right_Brake_Light", model.TailLamps.Right, Color.Grey(0.66f), lit: true)),
-            new Node("HeadLightEffects").With(new MeshRenderer(beams, CarMaterials.Glow(LampWhite.WithAlpha(0.3f))) { CullDistance = LampsDistance }),
+            new Node("HeadLightEffects")
+                .With(new MeshRenderer(beams, CarMaterials.Glow(LampWhite.WithAlpha(0.3f))) { CullDistance = LampsDistance }),
             new Node("Flares",
                 new Node("BrakeFlares", Pair(tail * design.Scale, side => Glare(side, Red, 0.9f, -Vector3.UnitZ))),
                 new Node("FrontFlares", Pair(head * design.Scale, side => Glare(side, LampWhite, 2, Vector3.UnitZ))),
-                new Node("IndicatorFlares", Pair(indicator * design.Scale, side => Glare($"{side}Indicator", Amber, 1.1f, -Vector3.UnitZ))),
+                new Node("IndicatorFlares",
+                    Pair(indicator * design.Scale, side => Glare($"{side}Indicator", Amber, 1.1f, -Vector3.UnitZ))),
                 design.LightBar is { } bar ? Sirens(bar / 100 * design.Scale) : null));
 
         static Node Lamp(string name, Mesh mesh, Color color, bool lit) =>
-            new Node(name).With(new MeshRenderer(mesh, new() { Color = color, Lit = false }) { Enabled = lit, CullDistance = LampsDistance });
+            new Node(name).With(
+                new MeshRenderer(mesh, new() { Color = color, Lit = false }) { Enabled = lit, CullDistance = LampsDistance });
     }
 
     static Node Sirens(Vector3 bar) => new Node("SiereneFlares",

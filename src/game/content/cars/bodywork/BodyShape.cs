@@ -54,7 +54,8 @@ public sealed record BodyShape(float Length, float Width, float RearAxle, float 
     /// <summary>Where a point ends up after the chop and the droop.</summary>
     internal Vector3 Pressed(Vector3 point)
     {
-        float overArches = MathF.Max(0, point.Y - WheelRadius - ArchRadius), nose = Maths.InverseLerp(FrontAxle, Length / 2, point.Z);
+        float overArches = MathF.Max(0, point.Y - WheelRadius - ArchRadius);
+        float nose = Maths.InverseLerp(FrontAxle, Length / 2, point.Z);
         return point.WithY(point.Y - Chop * overArches - Droop * nose * nose * MathF.Max(0, point.Y - Sill));
     }
 }

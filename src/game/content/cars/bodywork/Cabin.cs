@@ -16,7 +16,8 @@ sealed class Cabin
     public Cabin(CabinShape shape, Hull hull)
     {
         (this.shape, this.hull) = (shape, hull);
-        (float, float) rear = (shape.Rear, hull.DeckHeight(0, shape.Rear)), front = (shape.Front, hull.DeckHeight(0, shape.Front));
+        (float, float) rear = (shape.Rear, hull.DeckHeight(0, shape.Rear));
+        (float, float) front = (shape.Front, hull.DeckHeight(0, shape.Front));
         roof = new([rear, .. shape.Roof, front]) { Softness = shape.Softness };
         footing = new(rear, front);
         width = new(
@@ -34,7 +35,8 @@ sealed class Cabin
             .. Steps.Between(RoofRow, CentreRow, (detail.Deck + 2) / 2).Skip(detail.Edge == 0 ? 0 : 1),
         ];
         return new Skin().AddPatch(roof.Stations(detail.Roof), rows, (z, row) =>
-            SkinPoint.On(Point, new(z, row), new(Math.Clamp(z, shape.Rear + 2, shape.Front - 2), MathF.Min(row, CentreRow - 0.1f))));
+            SkinPoint.On(
+                Point, new(z, row), new(Math.Clamp(z, shape.Rear + 2, shape.Front - 2), MathF.Min(row, CentreRow - 0.1f))));
     }
 
     public Vector3 Point(float z, float row)

@@ -9,7 +9,8 @@ public sealed partial class Coachwork
 
     void Sink(Finish finish, Skin skin, Vector2[] opening, Projection view)
     {
-        if (opening.Aggregate(Vector2.Max) - opening.Aggregate(Vector2.Min) is { X: < SmallestOpening } or { Y: < SmallestOpening })
+        var size = opening.Aggregate(Vector2.Max) - opening.Aggregate(Vector2.Min);
+        if (size is { X: < SmallestOpening } or { Y: < SmallestOpening })
             return;
         Band(body, RollLayer, RollWidth, tiltAtEdge: 1.5f, tiltAtRim: 0);
         if (finish == Finish.Hole)

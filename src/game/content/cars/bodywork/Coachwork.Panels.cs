@@ -74,7 +74,8 @@ public sealed partial class Coachwork
         float z = Steps.Between(y - PlateHalfHeight, y + PlateHalfHeight, 2).Min(at => OnTail(0, at).Z) - 8 * detail.Lift;
         plate = new(0, y, z - 0.6f);
         if (Close)
-            Use(Finish.Hole).Box(new(PlateHalfWidth / 2, y, z + 5), new(PlateHalfWidth + 3, PlateHalfHeight * 2 + 3, 10), bottom: false);
+            Use(Finish.Hole)
+                .Box(new(PlateHalfWidth / 2, y, z + 5), new(PlateHalfWidth + 3, PlateHalfHeight * 2 + 3, 10), bottom: false);
         Use(Finish.Plate).Panel(plate.WithX(PlateHalfWidth / 2), new(PlateHalfWidth / 2, 0, 0), new(0, PlateHalfHeight, 0));
     }
 
@@ -90,7 +91,8 @@ public sealed partial class Coachwork
         hull.Underside().AddTo(Use(Finish.Hole), 0);
         float inner = shape.Width / 2 - 42, height = shape.WheelRadius + shape.ArchRadius - shape.Sill;
         foreach (float axle in (float[])[shape.RearAxle, shape.FrontAxle])
-            Use(Finish.Hole).Panel(new(inner, shape.Sill + height / 2, axle), new(0, 0, shape.ArchRadius + 3), new(0, height / 2, 0));
+            Use(Finish.Hole)
+                .Panel(new(inner, shape.Sill + height / 2, axle), new(0, 0, shape.ArchRadius + 3), new(0, height / 2, 0));
     }
 
     /// <summary>A lip round each wheel arch, standing <paramref name="flare"/> proud of the flank.</summary>
@@ -110,7 +112,8 @@ public sealed partial class Coachwork
         }
 
         Vector3[] Section(Vector2 edge, Vector2 outward) => detail.Sight == Sight.Showroom
-            ? [At(edge + outward * lip, -0.2f), At(edge + outward * (lip * 0.4f), flare), At(edge - outward * 0.6f, flare), At(edge, -4)]
+            ? [At(edge + outward * lip, -0.2f), At(edge + outward * (lip * 0.4f), flare), At(edge - outward * 0.6f, flare),
+                At(edge, -4)]
             : [At(edge + outward * lip, 0), At(edge - outward, flare)];
 
         Vector3 At(Vector2 place, float proud) => new(hull.FlankAt(place.X, place.Y) + proud, place.Y, place.X);

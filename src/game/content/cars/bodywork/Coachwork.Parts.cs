@@ -49,7 +49,8 @@ public sealed partial class Coachwork
     /// <summary>An aerofoil whose trailing edge is at (z, y), with end plates.</summary>
     public void Wing(Finish finish, float z, float y, float halfSpan, float chord, float plates = 0, float sweep = 5)
     {
-        (float Along, float Up)[] foil = [(0, 0), (0, 0), (0.4f, -2.2f), (0.85f, -2.8f), (1, -4.6f), (0.6f, -6.2f), (0, -1.4f), (0, -1.4f)];
+        (float Along, float Up)[] foil =
+            [(0, 0), (0, 0), (0.4f, -2.2f), (0.85f, -2.8f), (1, -4.6f), (0.6f, -6.2f), (0, -1.4f), (0, -1.4f)];
         Use(finish).Loft(
             [.. Steps.Between(1, 0, detail.Edge / 2 * 2 + 1).Select(span => foil
                 .Select(p => new Vector3(span * halfSpan, y + p.Up, z + p.Along * chord + sweep * span * span)).ToArray())],
@@ -58,7 +59,8 @@ public sealed partial class Coachwork
         if (plates > 0)
         {
             Blade(Finish.Carbon, halfSpan, halfSpan + 1.4f,
-                (z - 3, y + 4), (z + chord * 0.6f, y + 2), (z + chord + 3, y - 4), (z + chord, y - plates), (z + 3, y - plates * 0.8f));
+                (z - 3, y + 4), (z + chord * 0.6f, y + 2), (z + chord + 3, y - 4), (z + chord, y - plates),
+                (z + 3, y - plates * 0.8f));
         }
     }
 
@@ -163,7 +165,8 @@ public sealed partial class Coachwork
         Vector3[] Hood(float x, float y)
         {
             var root = OnTail(x, y).WithX(x);
-            return [root + new Vector3(0, -1, 1), root + new Vector3(0, -0.6f, -Reach), root + new Vector3(0, 0.8f, -Reach), root + new Vector3(0, 3, 1)];
+            Vector3[] section = [new(0, -1, 1), new(0, -0.6f, -Reach), new(0, 0.8f, -Reach), new(0, 3, 1)];
+            return [.. section.Select(corner => root + corner)];
         }
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class Coachwork
     }
 
     /// <summary>Whether the vehicle is seen from close enough for small details to count.</summary>
-    bool Close => detail.Sight < Sight.Far;
+    public bool Close => detail.Sight < Sight.Far;
 
     /// <summary>Lays a stencil in x and y on the tail.</summary>
     public void Rear(Finish finish, Stencil stencil) => Lay(finish, rear, stencil, FromEnd);
@@ -88,7 +88,8 @@ public sealed partial class Coachwork
             stuffs.Aggregate(new MeshBuilder { Transform = toModel }, (mesh, stuff) => mesh.Append(half[stuff]));
 
         Mesh Lit(Stuff lamp) => Placed(lamp)
-            .Change(v => v with { Position = v.Position + v.Normal * (LitLayer * detail.Lift * MetresPerUnit), Color = Color.White })
+            .Change(v =>
+                v with { Position = v.Position + v.Normal * (LitLayer * detail.Lift * MetresPerUnit), Color = Color.White })
             .Build();
     }
 
@@ -108,16 +109,18 @@ public sealed partial class Coachwork
     // Less of the sky reaches what is low down or faces the road. The texture runs along the body, for the speed pattern.
     Vertex Baked(Vertex vertex)
     {
-        float open = Maths.Lerp(0.55f, 1, Maths.SmoothStep(5, 70, vertex.Position.Y)) * (1 + 0.35f * MathF.Min(0, vertex.Normal.Y));
+        float high = Maths.Lerp(0.55f, 1, Maths.SmoothStep(5, 70, vertex.Position.Y));
+        float open = Maths.Lerp(high * (1 + 0.35f * MathF.Min(0, vertex.Normal.Y)), 1, vertex.Glow);
         var uv = new Vector2(vertex.Position.X + vertex.Position.Y, vertex.Position.Z) / 400;
-        return vertex with { Position = shape.Pressed(vertex.Position), Color = vertex.Color * Maths.Lerp(open, 1, vertex.Glow), Uv = uv };
+        return vertex with { Position = shape.Pressed(vertex.Position), Color = vertex.Color * open, Uv = uv };
     }
 
     // Windows are solid, so the daylight that would come through their upper parts is painted on.
     void TintGlass()
     {
         var panes = halves[Stuff.Glass].Build().Bounds;
-        halves[Stuff.Glass].Change(v => v with { Color = v.Color * Maths.Lerp(0.45f, 1.9f, Maths.InverseLerp(panes.Min.Y, panes.Max.Y, v.Position.Y)) });
+        halves[Stuff.Glass].Change(v =>
+            v with { Color = v.Color * Maths.Lerp(0.45f, 1.9f, Maths.InverseLerp(panes.Min.Y, panes.Max.Y, v.Position.Y)) });
     }
 
     Vector3 OnTail(float x, float y) => Probe(rear, x, y, FromEnd) ?? new(x, y, -shape.Length / 2 + shape.Tail.Face.At(0));

@@ -36,7 +36,8 @@ sealed class Hull(BodyShape shape, Tessellation detail)
         float[] deck = [upper[^1], .. Steps.Between(DeckRow, CentreRow, detail.Deck).Skip(1)];
         return new Skin()
             .AddPatch(Stations(), lower, (station, row) => OnWall(station, row, 0, Waist - 1))
-            .AddPatch(Stations(), upper, (station, row) => row < DeckRow ? OnWall(station, row, upper[0] + 1, DeckRow) : OnDeck(station, row))
+            .AddPatch(Stations(), upper, (station, row) =>
+                row < DeckRow ? OnWall(station, row, upper[0] + 1, DeckRow) : OnDeck(station, row))
             .AddPatch(Stations(), deck, OnDeck);
     }
 
@@ -54,7 +55,8 @@ sealed class Hull(BodyShape shape, Tessellation detail)
     public float DeckHeight(float x, float z)
     {
         float across = x / (shape.Width / 2), deck = shape.Deck.At(z);
-        float wing = SmoothMax((shape.Shoulder?.At(z) ?? deck) - shape.Crown, MathF.Max(Hump(shape.RearAxle), Hump(shape.FrontAxle)));
+        float overWheels = MathF.Max(Hump(shape.RearAxle), Hump(shape.FrontAxle));
+        float wing = SmoothMax((shape.Shoulder?.At(z) ?? deck) - shape.Crown, overWheels);
         return deck - shape.Crown * across * across + (wing + shape.Crown - deck) * Maths.SmoothStep(0.2f, 0.92f, across);
 
         float Hump(float axle) => shape.WheelRadius + shape.ArchRadius + shape.ArchLip + shape.Edge * 0.7f

@@ -52,7 +52,8 @@ sealed class Skin
     public Skin Where(Func<SkinPoint, bool> keep)
     {
         var part = new Skin();
-        part.Facets.AddRange(Facets.Where(facet => keep(SkinPoint.Lerp(SkinPoint.Lerp(facet[0], facet[1], 0.5f), facet[2], 1 / 3f))));
+        part.Facets.AddRange(
+            Facets.Where(facet => keep(SkinPoint.Lerp(SkinPoint.Lerp(facet[0], facet[1], 0.5f), facet[2], 1 / 3f))));
         return part;
     }
 

@@ -14,13 +14,15 @@ public sealed record Stencil(Vector2[][] Pieces)
             (right - chamfer, top), (left + chamfer, top), (left, top - chamfer), (left, bottom + chamfer));
 
     public static Stencil Disc(float x, float y, float radius, float? height = null, int sides = 14) =>
-        new([[.. Steps.Around(sides).Select(angle => new Vector2(x, y) + Steps.Bearing(angle) * new Vector2(radius, height ?? radius))]]);
+        new([[.. Steps.Around(sides)
+            .Select(angle => new Vector2(x, y) + Steps.Bearing(angle) * new Vector2(radius, height ?? radius))]]);
 
     /// <summary>A stroke through points, with mitred joints.</summary>
     public static Stencil Line(float width, params (float X, float Y)[] points)
     {
         var path = Points(points);
-        var offsets = path.Select((_, i) => Mitre(Run(Math.Max(i - 1, 0)), Run(Math.Min(i, path.Length - 2))) * (width / 2)).ToArray();
+        var offsets = path.Select((_, i) => Mitre(Run(Math.Max(i - 1, 0)), Run(Math.Min(i, path.Length - 2))) * (width / 2))
+            .ToArray();
         return new([.. Enumerable.Range(1, path.Length - 1).Select(i => new[]
         {
             path[i - 1] - offsets[i - 1], path[i] - offsets[i], path[i] + offsets[i], path[i - 1] + offsets[i - 1],
@@ -29,7 +31,9 @@ public sealed record Stencil(Vector2[][] Pieces)
         Vector2 Run(int run) => Across(path[run], path[run + 1]);
     }
 
-    /// <summary>A strip along each edge of a convex outline, outside it or, with a negative width, inside. Each starts with its edge.</summary>
+    /// <summary>
+    /// A strip along each edge of a convex outline, outside it or, with a negative width, inside. Each starts with its edge.
+    /// </summary>
     public static Stencil Border(Vector2[] outline, float width)
     {
         var middle = outline.Aggregate(Vector2.Add) / outline.Length;

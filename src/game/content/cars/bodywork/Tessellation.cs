@@ -14,7 +14,10 @@ public enum Sight { Showroom, Near, Far }
 /// <param name="Lift">The gap between layers of detail, which must grow with the distance they are seen from.</param>
 sealed record Tessellation(Sight Sight, int End, int Arch, int Doors, float[] Levels, int Edge, int Deck, int Roof, float Lift)
 {
-    public static readonly Tessellation Player = new(Sight.Showroom, 9, 10, 5, [0, 14, 30, 46, 56, Hull.Waist, 100], 3, 7, 4, 0.12f);
-    public static readonly Tessellation Near   = new(Sight.Near,     4,  6, 1, [0, 46, Hull.Waist, 100],             1, 2, 2, 0.3f);
-    public static readonly Tessellation Far    = new(Sight.Far,      2,  0, 1, [0, 100],                             0, 1, 0, 1f);
+#pragma warning disable format
+    public static readonly Tessellation
+        Player = new(Sight.Showroom, 8, 10, 5, [0, 14, 30, 46, 56, Hull.Waist, 100], 3, 7, 4, 0.12f),
+        Near   = new(Sight.Near,     4,  6, 1, [0, 46, Hull.Waist, 100],             1, 2, 2, 0.3f),
+        Far    = new(Sight.Far,      2,  0, 1, [0, 100],                             0, 1, 0, 1f);
+#pragma warning restore format
 }

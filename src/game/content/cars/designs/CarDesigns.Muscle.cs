@@ -3,6 +3,8 @@ using static Velkor.Game.Content.Stencil;
 
 namespace Velkor.Game.Content;
 
+#pragma warning disable format // The designs are tables.
+
 // Big engines under long bonnets.
 public static partial class CarDesigns
 {
@@ -35,7 +37,8 @@ public static partial class CarDesigns
             car.Front(Hole, Poly((0, 21), (38, 21), (52, 46), (40, 72), (0, 72)) + Poly((54, 21), (86, 21), (86, 48), (66, 44)));
             car.Front(Slat, Line(2, (0, 28), (37, 33)).Repeat(4, 0, 10));
             car.Front(Black, Poly((55, 58), (86, 60), (90, 76), (48, 72)));
-            car.Front(HeadLamp, Line(2.6f, (54, 69.5f), (85, 72.5f)) + Poly((59, 61), (64, 61), (62, 66), (57, 66)).Repeat(3, 9, 0.6f));
+            car.Front(HeadLamp, Line(2.6f, (54, 69.5f), (85, 72.5f))
+                + Poly((59, 61), (64, 61), (62, 66), (57, 66)).Repeat(3, 9, 0.6f));
             car.Front(Neon.In(0xF08A12), Line(2.4f, (81, 25), (81, 43)));
             car.Splitter(Carbon, 6);
 
@@ -101,7 +104,8 @@ public static partial class CarDesigns
             Shoulder = new((-233, 82), (-145, 100), (-40, 88), (135, 90), (200, 76), (233, 58)),
             Nose = new(2.8f, 14, 13, new((0, 4), (40, 2), (75, 0), (100, 1))),
             Tail = new(3.2f, 8, 24, new((0, 8), (35, 0), (60, 4), (100, 6))),
-            Cabin = new(-200, [(-112, 123), (-62, 128), (-22, 123)], 42) { Softness = 0.5f, Base = (50, 76, 76), Tumble = 22, Rail = 0.2f },
+            Cabin = new(-200, [(-112, 123), (-62, 128), (-22, 123)], 42)
+                { Softness = 0.5f, Base = (50, 76, 76), Tumble = 22, Rail = 0.2f },
         },
         car =>
         {

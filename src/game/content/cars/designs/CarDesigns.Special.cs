@@ -3,6 +3,8 @@ using static Velkor.Game.Content.Stencil;
 
 namespace Velkor.Game.Content;
 
+#pragma warning disable format // The designs are tables.
+
 // The three cars that are like nothing else on the road.
 public static partial class CarDesigns
 {
@@ -15,7 +17,8 @@ public static partial class CarDesigns
             Shoulder = new((-234, 80), (-140, 98), (0, 68), (135, 90), (234, 38)),
             Nose = new(2.4f, 24, 11, new((0, 8), (60, 2), (100, 0))),
             Tail = new(4, 4, 24, new((0, 14), (45, 2), (100, 2))),
-            Cabin = new(-215, [(-70, 108), (-5, 116), (55, 104)], 160) { Softness = 0.5f, Base = (14, 60, 44), Wrap = (2, 36), Rail = 0.3f },
+            Cabin = new(-215, [(-70, 108), (-5, 116), (55, 104)], 160)
+                { Softness = 0.5f, Base = (14, 60, 44), Wrap = (2, 36), Rail = 0.3f },
         },
         car =>
         {
@@ -48,7 +51,8 @@ public static partial class CarDesigns
             Deck = new((-240, 128), (80, 130), (205, 127), (240, 116)) { Softness = 0.3f },
             Nose = new(6, 7, 46, new((0, 12), (30, 3), (100, 3))),
             Tail = new(9, 2, 52, new((0, 8), (25, 3), (100, 5))),
-            Cabin = new(-82, [(-66, 183), (0, 186), (48, 182)], 104) { Softness = 0.2f, Base = (84, 87, 84), Wrap = (3, 14), Tumble = 15 },
+            Cabin = new(-82, [(-66, 183), (0, 186), (48, 182)], 104)
+                { Softness = 0.2f, Base = (84, 87, 84), Wrap = (3, 14), Tumble = 15 },
         },
         car =>
         {
@@ -57,10 +61,12 @@ public static partial class CarDesigns
             car.SideWindows(-62, -56, -8);
             car.Top(Hole, Box(-224, 0, -90, 80));
             car.Top(Slat, Box(-220, 5, -94, 8).Repeat(5, 0, 16));
-            car.Use(Carbon).Cylinder(new(74, 126, -92), new(64, 180, -88), 4.5f, 8).Cylinder(new(66, 180, -88), new(0, 180, -88), 4.5f, 8)
+            car.Use(Carbon)
+                .Cylinder(new(74, 126, -92), new(64, 180, -88), 4.5f, 8).Cylinder(new(66, 180, -88), new(0, 180, -88), 4.5f, 8)
                 .Cylinder(new(64, 179, -88), new(78, 124, -196), 4.5f, 8);
             using (car.Use(Plastic).At(new(0, 136, -160), new(-12, 0, 0)))
-                car.Use(Plastic).Lathe([new(38, -12), new(41, -6), new(41, 6), new(37, 12), new(24, 12), new(21, 4), new(0, 6)], 16);
+                car.Use(Plastic)
+                    .Lathe([new(38, -12), new(41, -6), new(41, 6), new(37, 12), new(24, 12), new(21, 4), new(0, 6)], 16);
             car.Use(Carbon).Box(new(29, 190, 36), new(58, 10, 9));
             foreach (float x in Steps.Between(10, 48, 2))
                 car.Use(Neon.In(0xFFE08A)).Cylinder(new(x, 191, 38), new(x, 191, 42), 6.5f, sides: 10);
@@ -93,7 +99,8 @@ public static partial class CarDesigns
             Deck = new((-240, 130), (170, 120), (240, 102)) { Softness = 0.05f },
             Nose = new(10, 14, 40, new((0, 12), (40, 3), (100, 0))),
             Tail = new(14, 0, 46, new((0, 14), (30, 0), (100, 6))),
-            Cabin = new(-228, [(-150, 178), (34, 192)], 196) { Softness = 0.08f, Base = (92, 98, 90), Wrap = (4, 16), Tumble = 26, Crown = 2, Rail = 0.06f },
+            Cabin = new(-228, [(-150, 178), (34, 192)], 196)
+                { Softness = 0.08f, Base = (92, 98, 90), Wrap = (4, 16), Tumble = 26, Crown = 2, Rail = 0.06f },
         },
         car =>
         {

@@ -3,6 +3,8 @@ using static Velkor.Game.Content.Stencil;
 
 namespace Velkor.Game.Content;
 
+#pragma warning disable format // The designs are tables.
+
 // Sports cars.
 public static partial class CarDesigns
 {
@@ -15,7 +17,8 @@ public static partial class CarDesigns
             Shoulder = new((-216, 72), (-135, 98), (-20, 87), (150, 91), (184, 84), (210, 54)),
             Nose = new(2.8f, 8, 15, new((0, 7), (45, 0), (100, 2))),
             Tail = new(3.2f, 6, 22, new((0, 9), (35, 0), (60, 1), (100, 6))),
-            Cabin = new(-184, [(-80, 127), (-15, 135), (32, 128)], 88) { Softness = 0.5f, Base = (48, 75, 72), Tumble = 19, Rail = 0.22f },
+            Cabin = new(-184, [(-80, 127), (-15, 135), (32, 128)], 88)
+                { Softness = 0.5f, Base = (48, 75, 72), Tumble = 19, Rail = 0.22f },
         },
         car =>
         {
@@ -73,7 +76,8 @@ public static partial class CarDesigns
             car.Front(Hole, Poly((58, 16), (85, 17), (85, 42), (54, 36)));
             car.Front(Chrome.In(0x7C838F), Box(0, 19, 36, 21).Repeat(5, 0, 4.2f));
             car.Front(Black, Poly((46, 54), (80, 56), (90, 72), (48, 63)));
-            car.Front(HeadLamp.In(0xCFE6FF), Disc(58, 60, 4.6f, 3.4f, 8) + Disc(69, 62, 4.6f, 3.6f, 8) + Line(2, (76, 59), (85, 69)));
+            car.Front(HeadLamp.In(0xCFE6FF), Disc(58, 60, 4.6f, 3.4f, 8)
+                + Disc(69, 62, 4.6f, 3.6f, 8) + Line(2, (76, 59), (85, 69)));
             car.Splitter(Carbon, 7);
 
             car.Rear(Black, Poly((0, 68), (80, 65), (91, 75), (87, 87), (0, 87)));
@@ -94,7 +98,8 @@ public static partial class CarDesigns
             Shoulder = new((-226, 88), (-135, 100), (-20, 84), (125, 86), (190, 70), (226, 46)),
             Nose = new(2.7f, 16, 10, new((0, 3), (50, 3), (100, 0))),
             Tail = new(4, 10, 20, new((0, 6), (30, 0), (60, 4), (100, 5))),
-            Cabin = new(-196, [(-68, 116), (-10, 122), (36, 114)], 122) { Softness = 0.5f, Base = (42, 72, 72), Wrap = (6, 32), Rail = 0.2f },
+            Cabin = new(-196, [(-68, 116), (-10, 122), (36, 114)], 122)
+                { Softness = 0.5f, Base = (42, 72, 72), Wrap = (6, 32), Rail = 0.2f },
         },
         car =>
         {
@@ -104,7 +109,8 @@ public static partial class CarDesigns
             car.Glasshouse(Stripe, Box(-74, 150, 32, 301));
             car.Roof(Slat, Box(-160, 0, -157, 26).Repeat(5, 16, 0));
             car.Spoiler(Paint, z: -204, halfSpan: 74, length: 16, rise: 6, sweep: 9);
-            car.Top(Hole, Poly((-196, 50), (-150, 56), (-150, 63), (-192, 68)) + Poly((150, 14), (176, 10), (170, 30), (140, 40)));
+            car.Top(Hole, Poly((-196, 50), (-150, 56), (-150, 63), (-192, 68))
+                + Poly((150, 14), (176, 10), (170, 30), (140, 40)));
             car.Doors(-44, 72);
             car.Arches(Paint, flare: 1);
             car.Skirt(Carbon, 8);

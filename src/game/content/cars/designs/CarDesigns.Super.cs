@@ -3,6 +3,8 @@ using static Velkor.Game.Content.Stencil;
 
 namespace Velkor.Game.Content;
 
+#pragma warning disable format // The designs are tables.
+
 // Supercars and hypercars.
 public static partial class CarDesigns
 {
@@ -15,7 +17,8 @@ public static partial class CarDesigns
             Shoulder = new((-224, 91), (-110, 93), (20, 83), (130, 83), (224, 48)) { Softness = 0.25f },
             Nose = new(6, 16, 11, new((0, 4), (55, 0), (100, 1))),
             Tail = new(9, 3, 24, new((0, 12), (35, 0), (100, 6))),
-            Cabin = new(-190, [(-50, 117), (28, 117)], 116) { Softness = 0.14f, Base = (56, 78, 76), Wrap = (2, 20), Tumble = 25, Rail = 0.1f },
+            Cabin = new(-190, [(-50, 117), (28, 117)], 116)
+                { Softness = 0.14f, Base = (56, 78, 76), Wrap = (2, 20), Tumble = 25, Rail = 0.1f },
         },
         car =>
         {
@@ -39,7 +42,8 @@ public static partial class CarDesigns
             car.Splitter(Plastic, 5);
 
             car.Rear(Hole, Box(0, 59, 94, 85));
-            car.Rear(TailLamp, Line(4.2f, (0, 66), (62, 66), (86, 81)) + Poly((44, 71), (58, 71), (74, 81), (62, 81)) + Poly((74, 64), (89, 64), (89, 73)));
+            car.Rear(TailLamp, Line(4.2f, (0, 66), (62, 66), (86, 81))
+                + Poly((44, 71), (58, 71), (74, 81), (62, 81)) + Poly((74, 64), (89, 64), (89, 73)));
             car.Rear(Plastic, Box(0, 0, 92, 41));
             car.NumberPlate(50);
             car.Diffuser(37, 34, 56, 78);
@@ -56,7 +60,8 @@ public static partial class CarDesigns
             Shoulder = new((-234, 90), (-135, 99), (0, 82), (135, 85), (234, 44)) { Softness = 0.2f },
             Nose = new(4.5f, 30, 10, new((0, 3), (50, 6), (100, 0))),
             Tail = new(6, 14, 20, new((0, 4), (30, 2), (60, 8), (100, 2))),
-            Cabin = new(-200, [(-60, 114), (-5, 117), (40, 110)], 146) { Softness = 0.3f, Base = (40, 76, 68), Wrap = (4, 34), Tumble = 26 },
+            Cabin = new(-200, [(-60, 114), (-5, 117), (40, 110)], 146)
+                { Softness = 0.3f, Base = (40, 76, 68), Wrap = (4, 34), Tumble = 26 },
         },
         car =>
         {
@@ -95,7 +100,8 @@ public static partial class CarDesigns
             Shoulder = new((-235, 80), (-135, 92), (-10, 68), (140, 88), (196, 72), (232, 32)),
             Nose = new(3.6f, 14, 9, new((0, 0), (50, 3), (100, 1))),
             Tail = new(7, 5, 22, new((0, 8), (40, 2), (100, 3))),
-            Cabin = new(-205, [(-60, 108), (0, 116), (52, 106)], 128) { Softness = 0.5f, Base = (16, 60, 52), Wrap = (2, 34), Rail = 0.3f },
+            Cabin = new(-205, [(-60, 108), (0, 116), (52, 106)], 128)
+                { Softness = 0.5f, Base = (16, 60, 52), Wrap = (2, 34), Rail = 0.3f },
         },
         car =>
         {

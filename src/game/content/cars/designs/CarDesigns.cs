@@ -3,6 +3,8 @@ using static Velkor.Game.Content.Stencil;
 
 namespace Velkor.Game.Content;
 
+#pragma warning disable format // The designs are tables.
+
 /// <summary>The cars that the player drives. This file has the everyday ones that a career starts with.</summary>
 public static partial class CarDesigns
 {
@@ -61,7 +63,8 @@ public static partial class CarDesigns
             Deck = new((-230, 94), (-205, 97), (90, 93), (205, 85), (230, 79)),
             Nose = new(6, 10, 16, new((0, 2), (30, 2), (56, 0), (100, 7))),
             Tail = new(8, 4, 26, new((0, 10), (30, 4), (60, 5), (100, 8))),
-            Cabin = new(-160, [(-108, 139), (-40, 143), (36, 139)], 98) { Softness = 0.2f, Wrap = (8, 14), Tumble = 17, Rail = 0.11f },
+            Cabin = new(-160, [(-108, 139), (-40, 143), (36, 139)], 98)
+                { Softness = 0.2f, Wrap = (8, 14), Tumble = 17, Rail = 0.11f },
         },
         car =>
         {

@@ -10,30 +10,32 @@ public readonly record struct Spoke((float Reach, float Angle, float Width) From
 }
 
 /// <summary>A wheel on paper, in centimetres: a group of spokes that is repeated round the rim.</summary>
-public sealed record WheelDesign(int Groups, Spoke[] Spokes, uint Colour, uint Lip, uint Calliper)
+public sealed record WheelDesign(uint Colour, uint Lip, uint Calliper, int Groups, Spoke[] Spokes)
 {
     const uint Silver = 0xC9CED6, Bright = 0xEEF1F5, Graphite = 0x6E7581, Jet = 0x24262B, Gold = 0xE0AE3A, Bronze = 0xA8743C;
     const uint Red = 0xD81E24, Yellow = 0xF5C211, Blue = 0x2288EE, Lime = 0x8BD425, Neon = 0x7FE9FF;
 
+#pragma warning disable format
     /// <summary>By wheel number. The last three belong to the special cars.</summary>
     public static IReadOnlyList<WheelDesign> All { get; } =
     [
-        new(5,  [Bar(7.5f, 6)],                                                         Silver,   Silver, Red),
-        new(5,  Pair(new((0.15f, 14, 3), (1, 8, 2.4f))),                                Silver,   Silver, Red),
-        new(6,  [Bar(5, 5.5f)],                                                         Bronze,   Bronze, Blue),
-        new(12, [Bar(2.4f, 2.8f)],                                                      Bright,   Bright, Red),
-        new(10, Pair(new((0.2f, -14, 1.8f), (1, 13, 1.6f))),                            Gold,     Bright, Red) { Dish = 4 },
-        new(5,  Fork(0.5f, 17, 4),                                                      Silver, Jet, Yellow),
-        new(3,  Fork(0.3f, 14, 7),                                                      Bright,   Bright, Blue),
-        new(9,  [new((0.18f, -20, 2.5f), (1, 30, 5.5f))], Silver,   Lime,   Lime),
-        new(5,  [Bar(11, 4)],                                                           Red,      Bright, Jet) { Dish = 6 },
-        new(7,  Fork(0.42f, 12.8f, 2.8f),                                               Graphite, Red,    Red),
-        new(18, [Bar(1.5f, 1.9f)],                                                      Gold,     Gold,   Jet),
-        new(5,  [.. Pair(new((0.18f, 0, 3), (1, 24, 2.4f))), new((0.68f, -20, 2), (0.68f, 20, 2))], Bright, Blue, Blue),
-        new(5,  [new((0.2f, 0, 1), (0.98f, 50, 3.4f))], Neon,  Neon,   Jet) { Glow = 1 },
-        new(8,  [Bar(6, 7)],                                                            Silver,   Bronze, Red) { Rugged = true, Dish = 6 },
-        new(7,  [new((0.15f, -15, 5), (1, 14, 13))],                                                           Graphite, Neon,   Jet) { Rugged = true },
+        new(Silver,   Silver,   Red,    5,  [Bar(7.5f, 6)]),
+        new(Silver,   Silver,   Red,    5,  Pair(new((0.15f, 14, 3), (1, 8, 2.4f)))),
+        new(Bronze,   Bronze,   Blue,   6,  [Bar(5, 5.5f)]),
+        new(Bright,   Bright,   Red,    12, [Bar(2.4f, 2.8f)]),
+        new(Gold,     Bright,   Red,    10, Pair(new((0.2f, -14, 1.8f), (1, 13, 1.6f)))) { Dish = 4 },
+        new(Silver,   Graphite, Yellow, 5,  Fork(0.5f, 17, 4)),
+        new(Bright,   Bright,   Blue,   3,  Fork(0.3f, 14, 7)),
+        new(Silver,   Lime,     Lime,   9,  [new((0.18f, -20, 2.5f), (1, 30, 5.5f))]),
+        new(Red,      Bright,   Jet,    5,  [Bar(11, 4)]) { Dish = 6 },
+        new(Graphite, Red,      Red,    7,  Fork(0.42f, 12.8f, 2.8f)),
+        new(Gold,     Gold,     Jet,    18, [Bar(1.5f, 1.9f)]),
+        new(Bright,   Blue,     Blue,   5,  [.. Pair(new((0.18f, 0, 3), (1, 24, 2.4f))), new((0.68f, -20, 2), (0.68f, 20, 2))]),
+        new(Neon,     Neon,     Jet,    5,  [new((0.2f, 0, 1), (0.98f, 50, 3.4f))]) { Glow = 1 },
+        new(Silver,   Bronze,   Red,    8,  [Bar(6, 7)]) { Rugged = true, Dish = 6 },
+        new(Graphite, Neon,     Jet,    7,  [new((0.15f, -15, 5), (1, 14, 13))]) { Rugged = true },
     ];
+#pragma warning restore format
 
     /// <summary>How far the spokes lie behind the lip.</summary>
     public float Dish { get; init; } = 1;
@@ -55,5 +57,6 @@ public sealed record WheelDesign(int Groups, Spoke[] Spokes, uint Colour, uint L
     static Spoke[] Pair(Spoke spoke) => [spoke, spoke.Mirrored];
 
     static Spoke[] Fork(float reach, float spread, float width) =>
-        [new((0.12f, 0, width * 1.2f), (reach + 0.05f, 0, width)), .. Pair(new((reach, 0, width * 0.8f), (1, spread, width * 0.65f)))];
+        [new((0.12f, 0, width * 1.2f), (reach + 0.05f, 0, width)),
+            .. Pair(new((reach, 0, width * 0.8f), (1, spread, width * 0.65f)))];
 }

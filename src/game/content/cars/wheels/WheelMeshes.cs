@@ -1,6 +1,8 @@
 namespace Velkor.Game.Content;
 
-/// <summary>Turns a wheel design into meshes. They are drawn lying face up in centimetres, then stood to face -x in metres.</summary>
+/// <summary>
+/// Turns a wheel design into meshes. They are drawn lying face up in centimetres, then stood to face -x in metres.
+/// </summary>
 static class WheelMeshes
 {
     const int Sides = 28;
@@ -15,9 +17,12 @@ static class WheelMeshes
         Tyre(mesh, wheel);
 
         float rim = wheel.RimRadius, face = wheel.HalfWidth, hub = SpokeHeight(wheel, 0);
-        mesh.Paint(Color.Hex(wheel.Lip), wheel.Glow).Lathe([new(rim + 0.8f, face - 0.8f), new(rim - 0.6f, face + 0.3f), new(rim - 2.2f, face - wheel.Dish - 1)], Sides);
-        mesh.Paint(Shadow, gloss: 0).Lathe([new(rim - 2.2f, face - wheel.Dish - 1), new(rim - 3, face - BrakeDepth - 2), new(0, face - BrakeDepth - 2)], Sides);
-        mesh.Paint(Color.Hex(wheel.Colour), wheel.Glow).Lathe([new(HubRadius + 1.5f, hub - 2), new(HubRadius, hub + 0.9f), new(3.4f, hub + 0.9f)], 10);
+        Vector2 lipFoot = new(rim - 2.2f, face - wheel.Dish - 1), back = new(rim - 3, face - BrakeDepth - 2);
+        mesh.Paint(Color.Hex(wheel.Lip), wheel.Glow)
+            .Lathe([new(rim + 0.8f, face - 0.8f), new(rim - 0.6f, face + 0.3f), lipFoot], Sides);
+        mesh.Paint(Shadow, gloss: 0).Lathe([lipFoot, back, back.WithX(0)], Sides);
+        mesh.Paint(Color.Hex(wheel.Colour), wheel.Glow)
+            .Lathe([new(HubRadius + 1.5f, hub - 2), new(HubRadius, hub + 0.9f), new(3.4f, hub + 0.9f)], 10);
         foreach (float angle in Steps.Around(wheel.Groups))
         {
             foreach (var spoke in wheel.Spokes)
@@ -29,7 +34,8 @@ static class WheelMeshes
     public static Mesh BrakeDisc(WheelDesign wheel)
     {
         float depth = wheel.HalfWidth - BrakeDepth, radius = wheel.RimRadius * 0.74f;
-        return Upright().Paint(Color.Hex(0x555960), gloss: 0.4f).Lathe([new(radius, depth), new(radius * 0.5f, depth)], 18).Build();
+        return Upright()
+            .Paint(Color.Hex(0x555960), gloss: 0.4f).Lathe([new(radius, depth), new(radius * 0.5f, depth)], 18).Build();
     }
 
     public static Mesh Calliper(WheelDesign wheel)

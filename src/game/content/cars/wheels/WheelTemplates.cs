@@ -4,7 +4,8 @@ namespace Velkor.Game.Content;
 public static class WheelTemplates
 {
     static readonly Lazy<(Mesh Wheel, Mesh Disc, Mesh Calliper)>[] meshes = [.. WheelDesign.All.Select(design =>
-        new Lazy<(Mesh, Mesh, Mesh)>(() => (WheelMeshes.Wheel(design), WheelMeshes.BrakeDisc(design), WheelMeshes.Calliper(design))))];
+        new Lazy<(Mesh, Mesh, Mesh)>(() =>
+            (WheelMeshes.Wheel(design), WheelMeshes.BrakeDisc(design), WheelMeshes.Calliper(design))))];
 
     public static string PathOf(int wheel) => $"CarWheels/WheelType{wheel}";
 
