@@ -24,7 +24,7 @@ public static partial class CarTemplates
         // Red alone would add nothing to a lamp that is already red: the emission is what makes it look hot.
         var hot = CarMaterials.Glow(BrakeRed);
         hot.Emission = new(0, 0.26f, 0.16f);
-        var onRoad = new Light(LightKind.Point) { Color = BrakeRed, Intensity = 1.2f, Range = 3.5f };
+        var onRoad = new Light(LightKind.Spot) { Color = BrakeRed, Intensity = 1.8f, Range = 3.5f, SpotAngle = 150 };
         return new Node("Brake", new Node("BrakeTexture",
             new Node("RedGlowTextureHolder",
             [
@@ -34,7 +34,7 @@ public static partial class CarTemplates
             ]),
             new Node("Red_Light_Holder",
             [
-                new Node("ReflectionLight").With(onRoad).Placed(0, 0.6f, body.Bounds.Min.Z - 0.7f),
+                new Node("ReflectionLight").With(onRoad).Turned(70, 180, 0).Placed(0, 0.6f, body.Bounds.Min.Z - 0.7f),
                 .. Pair(body.TailLampPlace, side => new Node(side).With(new Flare(new(1, 0.1f, 0.06f), 0.9f) { Stretch = 1.6f })),
             ]).Inactive()));
     }
