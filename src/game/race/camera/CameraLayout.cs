@@ -8,7 +8,7 @@ static class CameraLayout
     public static IEnumerable<Node> Build()
     {
         var volume = new Node("Global Volume").With(new ThemeVolumeManager());
-        var veil = Kit.Surface("Veil", new Shape(), default).Stretch().Tinted(Color.Black);
+        var veil = Kit.Surface("Veil", null, default).Stretch().Tinted(Color.Black);
         var guidelines = Guidelines();
         var (camera, fade) = (new Camera(), new CameraFadeScript(veil.Get<Image>()));
         return

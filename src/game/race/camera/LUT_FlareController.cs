@@ -5,6 +5,11 @@ public sealed class LUT_FlareController : Component
 {
     const float initialCanvasVigniteScale = 1;
 
+    /// <summary>How much of a change of scale shows. All of it would hide the outer lanes at night.</summary>
+    const float Strength = 0.6f;
+
+    float scale = initialCanvasVigniteScale;
+
     static float Gain => State.cameraType switch
     {
         RaceCameraType.FirstPerson => 1.7f,
@@ -16,6 +21,7 @@ public sealed class LUT_FlareController : Component
     {
         if (State.RaceIsHeld || State.gameOver || Lighting.Current.Post is not { } post)
             return;
-        post.VignetteScale = Easing.Follow(post.VignetteScale, initialCanvasVigniteScale + State.accel * Gain, 3);
+        scale = Easing.Follow(scale, initialCanvasVigniteScale + State.accel * Gain, 3);
+        post.VignetteScale = 1 + (scale - initialCanvasVigniteScale) * Strength;
     }
 }

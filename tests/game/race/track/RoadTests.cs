@@ -1,0 +1,66 @@
+using Velkor.Game;
+
+namespace Velkor.Tests;
+
+public sealed class RoadTests : TrackTest
+{
+    // A set that was passed before the start stays in sight, further back.
+    static List<Node> Laid =>
+        [.. Scene.Find("/RoadSetHolder").Children.Where(set => set.Active).OrderBy(set => set.Position.Z).TakeLast(8)];
+
+    [Theory]
+    [InlineData(LocationIndex.Green, 0, 0, 0)]
+    [InlineData(LocationIndex.City, 0, 12, 13)]
+    [InlineData(LocationIndex.MountainNight, 7300, 5, 6)]
+    public void The_road_has_no_gap_stops_growing_and_knows_its_tunnel(int location, float startZ, int entrance, int body)
+    {
+        (State.userLastSelectedLocation, State.gameStartInitialZPos) = (location, startZ);
+        Open(new RoadManager());
+        Car.Speed = 110;
+        StartRace();
+
+        int nodesAfterTwoLaps = 0, ticksInTunnel = 0;
+        for (int tick = 0; tick < 90 * Time.TicksPerSecond; tick++)
+        {
+            Tick();
+            var laid = Laid;
+            Assert.All(laid.Zip(laid.Skip(1)), pair => Assert.Equal(62, pair.Second.Position.Z - pair.First.Position.Z, 0.01f));
+            Assert.InRange(laid[0].Position.Z - Eye.Position.Z, -70, 10);
+            Assert.InRange(laid[^1].Position.Z - Eye.Position.Z, 300, 450);
+
+            var under = laid.MinBy(set => MathF.Abs(set.Position.Z - Car.Z))!;
+            bool underRoof = location != LocationIndex.Green && (under.Name == $"Set{entrance}" || under.Name == $"Set{body}");
+            if (MathF.Abs(under.Position.Z - Car.Z) < 26)
+                Assert.Equal(underRoof, State.insideTunnel);
+            ticksInTunnel += State.insideTunnel ? 1 : 0;
+            if (tick == 60 * Time.TicksPerSecond)
+                nodesAfterTwoLaps = Scene.Root.Subtree().Count();
+        }
+        Assert.Equal(nodesAfterTwoLaps, Scene.Root.Subtree().Count());
+        Assert.Equal(location != LocationIndex.Green, ticksInTunnel > 0);
+    }
+
+    [Fact]
+    public void A_room_chooses_the_start_and_the_order_wraps_round()
+    {
+        (State.userLastSelectedGameMode, State.multiplayerRoadSetStartIndex) = (GameModeIndex.Multiplayer, 9);
+        Open(new RoadManager());
+
+        Assert.Equal(["Set16", "Set17", "Set17", "Set17", "Set18", "Set7", "Set7", "Set7"], Laid.Select(set => set.Name));
+    }
+
+    [Fact]
+    public void The_aeroplane_comes_back_to_its_runway_every_time()
+    {
+        var plane = Game.Content.Aircraft.Aeroplane();
+        plane.Add(new AeroPlaneManager(plane.Add(new AudioSource())));
+        Open();
+        Scene.Add(plane);
+
+        for (int flight = 0; flight < 12; flight++)
+        {
+            RunUntil(() => plane.Position.Y > 1000, atMostSeconds: 120);
+            RunUntil(() => plane.Position.Length() < 1, atMostSeconds: 120);
+        }
+    }
+}
