@@ -40,6 +40,19 @@ public sealed class AudioObject : Persistent<AudioObject>
             .With(audios);
     }
 
+    /// <summary>Plays the sound of the interface that is the child of this name.</summary>
+    public static void Play(string sound) => Required.Node.Find(sound).Get<AudioSource>().Play();
+
+    /// <summary>For the menus, every tick: brings their music back after a race, and lets the race's die away.</summary>
+    public void EnableGameBGMusic()
+    {
+        if (landingBGMusic.Enabled)
+            return;
+        landingBGMusic.Enabled = true;
+        landingBGMusic.FadeTo(1, 1);
+        Sounds.musicSource.FadeTo(0, 1).Then(Sounds.musicSource.Stop);
+    }
+
     protected override void Start() => landingBGMusic.Play(landingBgClip ??= AudioClip.Load(Rng.Pick(landingMusic)));
 
     static AudioSource InterfaceSource(string clip) =>

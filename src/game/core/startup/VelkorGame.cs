@@ -22,13 +22,14 @@ public static class VelkorGame
         CarTemplates.Define();
         TrafficTemplates.Define();
         WheelPlateController.FitToWheelTemplates();
+        CarSettings.PutOnCarTemplates();
     }
 
     static void DefineScenes()
     {
         Scenes.Define(SceneName.Splash, SplashLayout.Build);
         Scenes.Define(SceneName.Landing, () => []);
-        Scenes.Define(SceneName.Garage, () => []);
+        Scenes.Define(SceneName.Garage, GarageScene.Build);
         RaceScene.DefineAll();
     }
 

@@ -26,7 +26,6 @@ public sealed class GameLoader : Component
         userCar.LocalPosition = new(0, State.carHeightAdjust[selectedCarIndex], State.gameStartInitialZPos);
         userCar.LocalRotation = Node.Rotation;
 
-        if (userCar.TryGet<CarSettings>() is null) userCar.Add(new CarSettings());
         var parts = new CarParts(userCar, selectedCarIndex);
         parts.Body.Add(new CollisionManager());
         Scene.Add(userCar.With(new CarController(parts)));

@@ -1,0 +1,36 @@
+namespace Velkor.Game;
+
+/// <summary>What the garage scene is made of: the showroom, and the screens that are laid over it.</summary>
+public static class GarageScene
+{
+    // The canvases from back to front. The Next and Back buttons and the popups are in "Canvas", but painted by their own order.
+    public const int PanelsOrder = 4, ButtonsOrder = 6, PopupsOrder = 30;
+
+    public static IEnumerable<Node> Build()
+    {
+        var garage = new Garage();
+        var location = new Location(garage);
+        return
+        [
+            new Node("GarageUI").With(garage),
+            .. ShowroomLayout.Build(garage),
+            Kit.Canvas("Canvas", CanvasOrder.Scene,
+                CarViewLayout.Build(garage),
+                FlowLayout.Backdrop(garage),
+                Kit.Group("ChallengeMode").With(new ChallengeMode()),
+                FlowLayout.InformationPanel(garage),
+                FlowLayout.Back(garage),
+                FlowLayout.Next(garage),
+                GaragePopupsLayout.Build(garage),
+                TipsLayout.Build(garage)),
+            Kit.Canvas("FX_Canvas", PanelsOrder,
+                Kit.Group("GameModeUI").With(new GameMode()),
+                new Node("LocationUI").With(location),
+                LocationLayout.Build(location),
+                Kit.Group("Multiplayer").With(new Multiplayer_UI()),
+                Kit.Group("QXID_UI").With(new QXID_UI()),
+                LocationLayout.UnlockParticles(location)),
+            HeaderLayout.Build(),
+        ];
+    }
+}

@@ -1,0 +1,92 @@
+namespace Velkor.Game;
+
+// What takes turns at the foot of the car view.
+static partial class CarViewLayout
+{
+    const float CarPitch = 240, PartPitch = 165, PartSize = 122;
+
+    static Node CarRow(Garage garage) =>
+        Row("Car_Selection_Panel", "Car", Garage.CarOrder, CarPitch, (204, 142), chosenScale: 1.2f, garage.CarButtonClicked, car =>
+            new Node("Picture",
+                Kit.Surface("Car", CarPictures.Car(car), (208, 117)).At(0, 14),
+                Kit.Text("Name", State.carName[car], Theme.Strong.Sized(22)).At(0, -50)))
+            .Keep(out garage.carRow);
+
+    static Node PaintRow(Garage garage) =>
+        PartRow("Paint_Panel_Mask", "Paint", GameManager.PaintCount, garage.PaintButtonClicked, paint =>
+            Kit.Surface("Picture", Looks.RoundKey, (88, 88),
+                Kit.Glow("Glint", 54, Color.Grey(1, 0.55f)).At(-16, 20)).Tinted(State.colorCode[paint]))
+            .Keep(out garage.paints.row);
+
+    static Node WheelRow(Garage garage) =>
+        PartRow("Wheel_Panel", "Wheel", GameManager.WheelCount, garage.WheelButtonClicked, wheel =>
+            Kit.Surface("Picture", CarPictures.Wheel(wheel), (112, 112)))
+            .Keep(out garage.wheels.row);
+
+    static Node LightRow(Garage garage) =>
+        PartRow("Light_Panel", "Light", GameManager.LightCount, garage.LightButtonClicked, light =>
+        {
+            var color = State.carBottomLightColorCode[light].WithAlpha(1);
+            var pulse = Kit.Glow("Glow", 170, color.WithAlpha(0)).Keep(out garage.lightGlow_Image[light]);
+            return light == GameManager.LightOff
+                ? new Node("Picture", pulse, Kit.Icon("Icon", "power", 60, Theme.Muted))
+                : new Node("Picture", pulse,
+                    Kit.Glow("Pool", 0, color).Sized(124, 60).At(0, -26),
+                    Kit.Surface("Tube", Looks.Bar, (84, 12)).Tinted(color).At(0, -26),
+                    Kit.Icon("Icon", "car", 66, Theme.Ice).At(0, 14));
+        }).Keep(out garage.lightRow);
+
+    static Node LightsOff(Garage garage) =>
+        Kit.Group("LightOff_Panel",
+            Kit.Button("LightOff_Button", "OFF", garage.LightsOff, icon: "power").Keep(out garage.lightoff_Button)
+                .Sized(SideWidth, 88).Pin(Anchor.TopRight, -Margin, -626))
+            .Parked(ParkedRight, 0).Keep(out garage.lightOffPanel);
+
+    static Node StanceSlider(Garage garage)
+    {
+        var slider = Kit.Slider("Stance_Slider", 720, 0, CarSettings.MaxStance, changed: garage.StanceChanged).Keep(out garage.stance_Slider)
+            .OnHold(garage.StanceButtonClick, garage.StanceButtonSliderReleased)
+            .Change<PointerEvents>(events => events.DragStarted += _ => Garage.StanceButtonSliderDrag());
+        slider.Find("Handle").With(Kit.Text("SliderValue_Text", "0%", Theme.Cash.Sized(36)).At(0, 58).Keep(out garage.stanceSlider_Text));
+        return Kit.Group("StanceSlider_Parent", Tray(Subject("stance", "STANCE"), slider.At(130, -24)))
+            .Parked(0, ParkedBelow).Keep(out garage.stanceSliderPanel);
+    }
+
+    static Node PlateField(Garage garage) =>
+        Kit.Group("EnterNamePanel", Tray(
+            Subject("plate", "NAME PLATE"),
+            Kit.Icon("DownArrow", "arrow_right", 52, Theme.Amber).At(-240, 0).With(new ArrowPulse()),
+            Kit.Field("NameInputField", 660, GameManager.DefaultName, Garage.LongestPlate, TextAlign.Center).At(160, 0)
+                .Keep(out garage.userNameInputField).Change<TextField>(field =>
+                {
+                    field.Allows = Garage.FitsOnPlate;
+                    field.Changed += garage.InputFieldNumberPlateOnValueChanged;
+                })))
+            .Hidden().Keep(out garage.enterNamePanel);
+
+    static Node Subject(string icon, string text) =>
+        Kit.Column("Subject", 6, Kit.Icon("Icon", icon, 80, Theme.Amber), Kit.Text("Text", text, Theme.Strong)).At(Anchor.Left, 160);
+
+    static Node PartRow(string name, string item, int count, Action<int> choose, Func<int, Node> picture) =>
+        Row(name, item, Enumerable.Range(0, count), PartPitch, (PartSize, PartSize), chosenScale: 1.3f, choose, picture);
+
+    static Node Row(
+        string name, string item, IEnumerable<int> numbers, float pitch, (float, float) size, float chosenScale,
+        Action<int> choose, Func<int, Node> picture)
+    {
+        Thumbnail[] thumbnails = [.. numbers.Select(number => new Thumbnail(number))];
+        return Kit.Group(name, Tray(Kit.ScrollRow("Viewport", (FootWidth - 12, FootHeight - 4), 0, [.. thumbnails.Select(Cell)])))
+            .Parked(0, ParkedBelow, RowSeconds).With(new ThumbnailRow(thumbnails, chosenScale, choose));
+
+        Node Cell(Thumbnail thumbnail) => new Node("Cell",
+            Kit.Card($"{item}_{thumbnail.Number}", size,
+                picture(thumbnail.Number).Keep(out thumbnail.picture),
+                Kit.Highlight("Frame").Hidden().Keep(out thumbnail.frame),
+                Padlock().Hidden().Keep(out thumbnail.lockIcon))
+                .OnClick(() => choose(thumbnail.Number)).Keep(out thumbnail.button)).Sized(pitch, FootHeight - 4);
+    }
+
+    static Node Padlock() =>
+        Kit.Surface("Lock", Looks.Disc, (38, 38), Kit.Icon("Icon", "lock", 24, Theme.Amber)).Tinted(Theme.Night.WithAlpha(0.9f))
+            .Pivoted(Anchor.TopRight).At(Anchor.TopRight);
+}

@@ -1,0 +1,106 @@
+namespace Velkor.Game;
+
+// The sub-panels of the car view, one of which is open at most, and the arrows that step through the row on show.
+public sealed partial class Garage
+{
+    public Button leftArrow_Button = null!, rightArrow_Button = null!;
+
+    internal readonly List<CustomisationTab> tabs = [];
+    internal Drawer garageUpgradePanel = null!, carInformationPanel = null!, backdropToggle = null!;
+
+    public Customisation userLastSelectedCustomizationType { get; private set; }
+
+    ThumbnailRow? OpenRow => userLastSelectedCustomizationType switch
+    {
+        Customisation.None when InCarView => carRow,
+        Customisation.Light => lightRow,
+        _ => OpenShop?.row,
+    };
+
+    /// <summary>A tab opens its sub-panel, or closes it when it is the open one.</summary>
+    internal void TabAction(CustomisationTab tab)
+    {
+        // The tabs can still be hit while they slide away.
+        if (!InCarView || IsShownCarLocked)
+            return;
+        AudioObject.Play("LeftUIselection");
+        tab.ShowTap();
+        OpenSubPanel(tab.Opens == userLastSelectedCustomizationType ? Customisation.None : tab.Opens);
+    }
+
+    internal void LeftArrowButtonAction() => OpenRow?.Step(-1);
+
+    internal void RightArrowButtonAction() => OpenRow?.Step(1);
+
+    void OpenSubPanel(Customisation wanted)
+    {
+        LeaveSubPanel(wanted);
+        userLastSelectedCustomizationType = wanted;
+        if (InCarView)
+            backClickCount = wanted == Customisation.None ? BackStep.CarView : BackStep.SubPanel;
+        PlaceSubPanels();
+        foreach (var tab in tabs)
+        {
+            tab.ShowOpen(tab.Opens == wanted);
+            if (tab.Opens == wanted)
+                Analytics.LogEvent("garage_scr", tab.AnalyticsName, $"{ShownCarName}_clicked");
+        }
+
+        OpenShop?.ShowRow(selectedCarIndex);
+        if (wanted == Customisation.None)
+            carRow.Snap();
+        else if (wanted == Customisation.Light)
+            ShowLightRow();
+        else if (wanted == Customisation.Stance)
+            ShowStanceSlider();
+        else if (wanted == Customisation.NamePlate)
+            ShowPlateField();
+    }
+
+    void LeaveSubPanel(Customisation next)
+    {
+        // The camera's opening turn is left alone.
+        if (Time.Now == garageStartTime)
+            return;
+        carRotationScript.ResetView();
+        carSettings.StanceDefaultPosition();
+        if (OpenShop is { } shop)
+        {
+            shop.TakeOff(selectedCarIndex);
+            shop.Dress(carSettings);
+            CheckAndChangeGarageBGColor();
+        }
+        if (next is not (Customisation.Light or Customisation.Stance))
+            SavePlate();
+    }
+
+    void PlaceSubPanels()
+    {
+        var open = userLastSelectedCustomizationType;
+        carRow.Drawer.Show(OpenRow == carRow);
+        paints.row.Drawer.Show(open == Customisation.Paint);
+        wheels.row.Drawer.Show(open == Customisation.Wheel);
+        lightRow.Drawer.Show(open == Customisation.Light);
+        lightOffPanel.Show(open == Customisation.Light);
+        upgradeButtonPanel.Show(open == Customisation.Upgrade);
+        stanceSliderPanel.Show(open == Customisation.Stance);
+        enterNamePanel.Active = open == Customisation.NamePlate;
+        carInformationPanel.Show(InCarView && open is Customisation.None or Customisation.Upgrade);
+        backdropToggle.Show(InCarView);
+        paints.buyPanel.Drawer.Show(false);
+        wheels.buyPanel.Drawer.Show(false);
+    }
+
+    /// <summary>The special cars keep their own wheels, stance and upgrades.</summary>
+    void PaintRimStanceBlockFor_NewCars()
+    {
+        foreach (var tab in tabs.Where(tab => tab.Opens is Customisation.Wheel or Customisation.Stance or Customisation.Upgrade))
+            tab.Node.Active = !State.IsSpecialCar(selectedCarIndex);
+    }
+
+    void LeftRightButtonDisable()
+    {
+        leftArrow_Button.Node.Active = OpenRow?.CanStep(-1) == true;
+        rightArrow_Button.Node.Active = OpenRow?.CanStep(1) == true;
+    }
+}

@@ -1,0 +1,138 @@
+namespace Velkor.Game;
+
+// What the Back button and the back key do.
+public sealed partial class Garage
+{
+    const float RoomActionSeconds = 1.5f;
+    const float LockedInSeconds = 5;
+
+    /// <summary>A <see cref="BackStep"/>. The mode cards and the lobby set it too.</summary>
+    public int backClickCount;
+
+    /// <summary>The player pressed Back, so a disconnect that follows is of the player's own making.</summary>
+    public bool backButtonInteractedFromMultiplayer;
+
+    bool RoomActionIsFresh => backClickCount == BackStep.Room && Time.Now - Network.lobbyInteractedTime < RoomActionSeconds;
+
+    static bool BackKeyIsTaken =>
+        State.rewardedVideoPopupOSkeyControl || State.backButtonShouldNotWork || State.onboardingChallengeMode
+        || State.storeButtonInteracted || State.onboardingIsOnscreen || Network.blocker.Active;
+
+    bool RoomStartIsLockedIn =>
+        multiplayer_Script.waitTimerBackButtonControl || multiplayer_Script.raceCountDownBackButtonControl
+        || (State.userLastSelectedGameMode == GameModeIndex.Multiplayer
+            && MathF.Min(multiplayer_Script.privateMatchStartInSeconds, multiplayer_Script.publicMatchStartSeconds) < LockedInSeconds);
+
+    public void BackButton()
+    {
+        BackButtonHighlightWhileTap();
+        State.canUpgradeYourCar = false;
+        Sounds.CarPurchasedSoundStop();
+        if (RoomActionIsFresh && !Network.invalidSocketAuthFromUser)
+            return;
+
+        Action step = backClickCount switch
+        {
+            BackStep.CarView => LeaveGarage,
+            BackStep.SubPanel => () => OpenSubPanel(Customisation.None),
+            BackStep.ModePanel => LeaveModePanel,
+            BackStep.LocationPanel => LeaveLocationPanel,
+            BackStep.ChallengeMap or BackStep.CareerMap => ReturnToModePanel,
+            BackStep.Lobby => LeaveLobby,
+            _ => LeaveRoom,
+        };
+        step();
+        CheckForUnlocksInPlace();
+    }
+
+    /// <summary>The challenge map's garage button: the car view, with Next leading straight back to the map.</summary>
+    public void ChallengeGarageButtonAction()
+    {
+        ReturnToCarView(NextStep.ChallengeMap);
+        EnableNext();
+    }
+
+    /// <summary>Back, as the player presses it.</summary>
+    internal void BackButtonUIInteracted()
+    {
+        backButtonInteractedFromMultiplayer |= !RoomActionIsFresh;
+        AudioObject.Play("BackButton");
+        BackButton();
+    }
+
+    void HandleBackKey()
+    {
+        if (!Input.WasPressed(Key.Escape) || LoadSceneController.IsLoading)
+            return;
+        if (State.popUp)
+        {
+            CloseEveryPopup();
+        }
+        else if (!BackKeyIsTaken && !RoomStartIsLockedIn)
+        {
+            backButton.Pressable = true;
+            BackButtonUIInteracted();
+        }
+    }
+
+    void CloseEveryPopup()
+    {
+        if (!State.onboardingIsOnscreen)
+        {
+            HeaderPanelUI.Required.ClosePopups();
+            Settings.instance?.SettingsCloseButton();
+            Settings.instance?.CalibrateButtonPopupOut();
+            ClosePopup();
+        }
+        State.popUp = false;
+    }
+
+    void LeaveGarage()
+    {
+        Analytics.LogEvent("garage_scr", "back_landing", "clicked");
+        SetLastCarSelectedIndex();
+        State.popUp = false;
+        LoadSceneController.GoToLanding();
+    }
+
+    void LeaveModePanel()
+    {
+        ReturnToCarView(NextStep.ModePanel);
+        Network.CloseTheConnectionToTheServer();
+    }
+
+    void ReturnToCarView(int next)
+    {
+        (nextClickCount, backClickCount) = (next, BackStep.CarView);
+        Show(GarageScreen.CarView);
+        leftArrow_Button.Pressable = rightArrow_Button.Pressable = true;
+    }
+
+    void LeaveLocationPanel()
+    {
+        (nextClickCount, backClickCount) = (NextStep.LocationPanel, BackStep.ModePanel);
+        Show(GarageScreen.ModePanel);
+        GameModeSelectionPanel();
+    }
+
+    // A map or a room has borrowed the location.
+    void ReturnToModePanel()
+    {
+        State.userLastSelectedLocation = Saved.GetLastSelectedLocation();
+        backClickCount = BackStep.ModePanel;
+        Show(GarageScreen.ModePanel);
+        LastSelectedGameMode();
+        EnableNext();
+    }
+
+    // A mode that opens selects its own card, which points Next and Back as if the mode panel were up.
+    void CheckForUnlocksInPlace()
+    {
+        var steps = (nextClickCount, backClickCount);
+        gameMode.CheckForGameModeUnlocks();
+        if (screen == GarageScreen.ModePanel)
+            return;
+        State.garageSceneFarClip_TweenControl = InCarView;
+        (nextClickCount, backClickCount) = steps;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Velkor.Game;
+
+// The panel at the foot of the screen that names the chosen mode and location.
+public sealed partial class Garage
+{
+    const string LockedSuffix = " (LOCKED)";
+
+    static readonly string[] modeTitles =
+        ["CHALLENGE MODE", "ENDLESS MODE", "CHASE MODE", "TIME TRIAL", "FREE RIDE", "CAREER RACE", "MULTIPLAYER"];
+
+    internal Drawer informationPanel = null!;
+    internal Node locationSelection_GO = null!;
+    internal Label selectedGameMode_Text = null!, selectedLocation_Text = null!;
+    internal Label maximumDistanceInSingleRace_Text = null!, totalDistance_Text = null!;
+
+    /// <summary>Names the chosen mode, and nothing else.</summary>
+    public void GameModeSelectionPanel()
+    {
+        int mode = State.userLastSelectedGameMode;
+        selectedGameMode_Text.Text = modeTitles[mode] + (IsModeLocked(mode) ? LockedSuffix : "");
+        locationSelection_GO.Active = false;
+    }
+
+    /// <summary>Names the chosen location too, with the player's distances there.</summary>
+    public void LongestDistanceOneWayTwoWay()
+    {
+        int place = State.userLastSelectedLocation;
+        var (total, best) = State.oneWay
+            ? (State.longestDistanceInOneWay, State.maximumDistanceInSingleRaceOneWay)
+            : (State.longestDistanceInTwoWay, State.maximumDistanceInSingleRaceTwoWay);
+        selectedLocation_Text.Text = Location.Names[place] + (Location.IsLocked(place) ? LockedSuffix : "");
+        totalDistance_Text.Text = Distance(total[place]);
+        maximumDistanceInSingleRace_Text.Text = Distance(best[place]);
+        locationSelection_GO.Active = true;
+    }
+
+    /// <summary>Dips the panel, and brings it back on the screens that have it.</summary>
+    public void SceneInformationPanelSlideInOut() =>
+        informationPanel.Reopen(screen is GarageScreen.ModePanel or GarageScreen.LocationPanel);
+
+    static string Distance(float km) =>
+        km <= 0 ? Location.YetToRace : State.speedInMiles ? $"{State.ChangeKmToMiles(km):F2} MI" : $"{km:F2} KM";
+}

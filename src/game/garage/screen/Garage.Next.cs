@@ -1,0 +1,186 @@
+namespace Velkor.Game;
+
+// What the Next button does.
+public sealed partial class Garage
+{
+    const string ChaseRule = "<color=#FFC13E>CHASE MODE</color> Unlocks after completing<color=#FFC13E> 10 </color>"
+        + "challenges in <color=#FFC13E>Challenge Mode!</color>";
+
+    const string TimeTrialRule = "<color=#FFC13E>TIME TRIAL</color> Unlocks after completing<color=#FFC13E> 10 </color>"
+        + "races in <color=#FFC13E>Career Race Mode!</color>";
+
+    const string CareerRule = "<color=#FFC13E>CAREER RACE</color> Unlocks after completing<color=#FFC13E> 3 </color>"
+        + "challenges in <color=#FFC13E>Challenge Mode!</color>";
+
+    const string MultiplayerRule = "<color=#FFC13E>MULTIPLAYER</color> Unlocks after completing<color=#FFC13E> 5 </color>"
+        + "races in <color=#FFC13E>Career Race Mode!</color>";
+
+    const int CareerRacesPerLocation = 10;
+
+    static readonly int[] careerLocations =
+        [LocationIndex.City, LocationIndex.Green, LocationIndex.MountainDay, LocationIndex.MountainNight, LocationIndex.Snow];
+
+    /// <summary>A <see cref="NextStep"/>. The mode cards set it too.</summary>
+    public int nextClickCount;
+
+    /// <summary>The challenge map, which is switched off while it is not on screen.</summary>
+    public Node challengeModeMap_GO = new("ChallengeModeMap");
+
+    public void NextButtonAction()
+    {
+        backButtonInteractedFromMultiplayer = false;
+        if (!State.landingSceneGameModeSelectionButtonInteracted && !State.landingSceneMultiplayerButtonInteracted)
+            AudioObject.Play("NextButton");
+        NextButtonHighlightWhileTap();
+        State.canUpgradeYourCar = false;
+
+        Action step = nextClickCount switch
+        {
+            NextStep.ModePanel => OpenModePanel,
+            NextStep.LocationPanel => OpenLocationPanel,
+            NextStep.Race => StartRace,
+            NextStep.ChallengeMap => OpenChallengeMap,
+            NextStep.Challenge => StartChallenge,
+            NextStep.CareerMap => OpenCareerMap,
+            _ => OpenLobby,
+        };
+        step();
+    }
+
+    public void GameoverToCareerMap() => NextTo(NextStep.CareerMap);
+
+    /// <summary>The career map's race button.</summary>
+    public void CareerRaceButtonAction()
+    {
+        State.userLastSelectedGameMode = GameModeIndex.CareerRace;
+        State.oneWay = true;
+        State.nightMode = State.userLastSelectedLocation == LocationIndex.MountainNight ? 1 : 0;
+        LoadSceneController.GoToRace(State.userLastSelectedLocation);
+    }
+
+    void NextTo(int step)
+    {
+        nextClickCount = step;
+        NextButtonAction();
+    }
+
+    void OpenModePanel()
+    {
+        if (!AsksToBuyWhatIsShown())
+        {
+            Sounds.CarPurchasedSoundStop();
+            (nextClickCount, backClickCount) = (NextStep.LocationPanel, BackStep.ModePanel);
+            Show(GarageScreen.ModePanel);
+            if (State.onBoardingForChallengeMode == 0)
+                State.userLastSelectedGameMode = GameModeIndex.Challenge;
+            LastSelectedGameMode();
+            ShowModeTip();
+            gameMode.CheckForGameModeUnlocks();
+        }
+        Analytics.LogEvent("garage_scr", "gamemode_selection", "viewed");
+    }
+
+    void OpenLocationPanel()
+    {
+        int mode = State.userLastSelectedGameMode;
+        if (IsModeLocked(mode))
+        {
+            ExplainLock(mode switch
+            {
+                GameModeIndex.Endless => () => UnlocksIn("ENDLESS MODE", State.endlessTimerText),
+                GameModeIndex.FreeRide => () => UnlocksIn("FREE RIDE", State.freeRideTimerText),
+                GameModeIndex.Chase => () => ChaseRule,
+                _ => () => TimeTrialRule,
+            });
+        }
+        else
+        {
+            (nextClickCount, backClickCount) = (NextStep.Race, BackStep.LocationPanel);
+            Show(GarageScreen.LocationPanel);
+            int saved = Saved.GetLastSelectedLocation();
+            location.Select(Location.IsLocked(saved) ? LocationIndex.Green : saved);
+        }
+        Analytics.LogEvent("garage_scr", "location_selection", "viewed");
+    }
+
+    void StartRace()
+    {
+        int place = State.userLastSelectedLocation;
+        if (Location.IsLocked(place))
+        {
+            AskToBuy("LOCATION?", () => location.Buy(place));
+            return;
+        }
+        nextButton.Pressable = false;
+        if (State.userLastSelectedGameMode == GameModeIndex.Endless)
+            Saved.DeleteUnfinishedRace();
+        LoadSceneController.GoToRace(place);
+    }
+
+    void OpenChallengeMap()
+    {
+        if (!AsksToBuyWhatIsShown())
+        {
+            (nextClickCount, backClickCount) = (NextStep.Challenge, BackStep.ChallengeMap);
+            Show(GarageScreen.ChallengeMap);
+        }
+        Analytics.LogEvent("garage_scr", "challenge_map", "viewed");
+    }
+
+    void StartChallenge()
+    {
+        if (State.careerStatusLocked[challengeMode.selectedCareerModePinIndex] == LevelLockStatus.Locked)
+        {
+            FlashChallengeLock();
+            return;
+        }
+        State.SetChallengeModeParameters();
+        State.userLastSelectedLocation = LocationIndex.OfChallenge(State.challengeId);
+        LoadSceneController.GoToRace(State.challengeModeLocation);
+    }
+
+    void OpenCareerMap()
+    {
+        if (IsModeLocked(GameModeIndex.CareerRace))
+        {
+            ExplainLock(() => CareerRule);
+            return;
+        }
+        (nextClickCount, backClickCount) = (NextStep.CareerMap, BackStep.CareerMap);
+        Show(GarageScreen.CareerMap);
+        AssignLocation();
+    }
+
+    static void AssignLocation() => State.userLastSelectedLocation =
+        careerLocations[Math.Min(State.careerRaceModeLevelNumber / CareerRacesPerLocation, careerLocations.Length - 1)];
+
+    /// <summary>Presses the card of the mode that was last chosen, if it can be played.</summary>
+    void LastSelectedGameMode()
+    {
+        int mode = State.userLastSelectedGameMode;
+        Action press = (IsModeLocked(mode) ? GameModeIndex.Challenge : mode) switch
+        {
+            GameModeIndex.Challenge => gameMode.CareerButtonAction,
+            GameModeIndex.Endless => gameMode.EndlessButtonAction,
+            GameModeIndex.Chase => gameMode.ChaseButtonAction,
+            GameModeIndex.TimeTrial => gameMode.TimeTrialButtonAction,
+            GameModeIndex.FreeRide => gameMode.FreeRideButtonAction,
+            GameModeIndex.CareerRace => gameMode.CareerRaceButtonAction,
+            _ when ServerIsClosed => gameMode.EndlessButtonAction,
+            _ => SelectMultiplayerAgain,
+        };
+        press();
+    }
+
+    // Its card answers only when the server does, and Next must not lead to a location meanwhile.
+    void SelectMultiplayerAgain()
+    {
+        nextClickCount = NextStep.Lobby;
+        GameModeSelectionPanel();
+        gameMode.MultiplayerButtonAction();
+    }
+
+    static bool IsModeLocked(int mode) => State.gameModeLocked[mode] == LockStatus.Locked;
+
+    static string UnlocksIn(string mode, string time) => $"<color=#FFC13E>{mode}</color>\n Unlocks in : <color=#FFC13E>{time}</color>";
+}

@@ -1,0 +1,145 @@
+namespace Velkor.Game;
+
+// The popups that say what is locked, and that cash is short.
+public sealed partial class Garage
+{
+    const float CountdownRefreshSeconds = 0.25f;
+    const float ChallengeLockSeconds = 1.7f;
+
+    internal Image garageBG_Image = null!;
+    internal Drawer carLockPopup = null!, insufficientCashPopup = null!, challengeModeLockPopup = null!;
+    internal Label carLockPopup_Text = null!;
+    internal Node buyForm = null!, infoForm = null!, freeUpgradeTransform = null!, freeCashTransform = null!;
+
+    Drawer? openPopup;
+    Action? buyLockedItem;
+    Func<string>? lockExplanation;
+    UpgradeTrack? upgradeCatergory;
+
+    /// <summary>Charges a price, or says that the cash is short and what a video can do about it.</summary>
+    /// <param name="track">The upgrade that is being bought, which a video pays for once.</param>
+    internal bool TryPay(int price, UpgradeTrack? track = null)
+    {
+        if (State.userCoins < price)
+        {
+            InsufficientCashPopUp(track);
+            return false;
+        }
+        State.AddCash(-price);
+        return true;
+    }
+
+    /// <summary>Follows every unlock and upgrade, at its price even when it came free.</summary>
+    internal void RecordSpend(int price, string item)
+    {
+        State.SetPlayerHasUnSyncedProgress(1);
+        Analytics.LogSpendVirtualCurrency(price, State.userCoins + price, State.userCoins, State.CurrentScreen(), item);
+        State.StartRoutine(State.SyncPlayerProgressToServer());
+    }
+
+    internal void ClosePopup()
+    {
+        if (openPopup is null)
+            return;
+        openPopup.Show(false);
+        garageBG_Image.Undim();
+        (openPopup, buyLockedItem, lockExplanation, State.popUp) = (null, null, null, false);
+    }
+
+    internal void CarLockedPopUp_OK()
+    {
+        var buy = buyLockedItem;
+        ClosePopup();
+        buy?.Invoke();
+    }
+
+    internal void FreeUpgradeButton() => WatchInsteadOfPaying(RewardType.FreeUpgrade, "RV_FreeUpgrade", RewardOnFreeUpgrade);
+
+    internal void FreeCashReward() => WatchInsteadOfPaying(RewardType.FreeCash, placement: "");
+
+    void WatchInsteadOfPaying(int reward, string placement, RewardedAdCallback? grant = null)
+    {
+        ClosePopup();
+        Ads.ShowRewardedAd(reward, placement, grant);
+    }
+
+    void OpenPopup(Drawer popup)
+    {
+        ClosePopup();
+        (openPopup, State.popUp) = (popup, true);
+        popup.Show(true);
+        garageBG_Image.Dim();
+    }
+
+    /// <summary>Whether the car, its paint or its wheels are not the player's, in which case the player is told.</summary>
+    bool AsksToBuyWhatIsShown()
+    {
+        if (IsDadIrozeCountingDown)
+            ExplainLock(DadIrozeCountdown);
+        else if (IsShownCarLocked)
+            AskToBuy("CAR!", CarBuyBtnAction);
+        else if (paints.IsLocked(selectedCarIndex))
+            AskToBuy("PAINT!", () => Buy(paints));
+        else if (wheels.IsLocked(selectedCarIndex))
+            AskToBuy("WHEEL", () => Buy(wheels));
+        else
+            return false;
+        return true;
+    }
+
+    void AskToBuy(string what, Action buy)
+    {
+        OpenLockPopup($"Do you want<color=#FFC13E> BUY </color>this <color=#FFC13E>{what}</color>", canBuy: true);
+        buyLockedItem = buy;
+    }
+
+    /// <param name="explanation">Asked again while the popup is up, since it may count down.</param>
+    void ExplainLock(Func<string> explanation)
+    {
+        OpenLockPopup(explanation(), canBuy: false);
+        lockExplanation = explanation;
+    }
+
+    void OpenLockPopup(string text, bool canBuy)
+    {
+        OpenPopup(carLockPopup);
+        (carLockPopup_Text.Text, buyForm.Active, infoForm.Active) = (text, canBuy, !canBuy);
+    }
+
+    Routine RefreshCountdowns()
+    {
+        while (true)
+        {
+            if (lockExplanation is not null)
+                carLockPopup_Text.Text = lockExplanation();
+            if (IsDadIrozeCountingDown)
+                UpdateDadIrozeStatus();
+            yield return Wait.Seconds(CountdownRefreshSeconds);
+        }
+    }
+
+    void InsufficientCashPopUp(UpgradeTrack? track)
+    {
+        upgradeCatergory = track;
+        freeUpgradeTransform.Active = track?.HasFreeUpgrade(selectedCarIndex) == true;
+        freeCashTransform.Active = !freeUpgradeTransform.Active;
+        OpenPopup(insufficientCashPopup);
+    }
+
+    void FlashChallengeLock()
+    {
+        OpenPopup(challengeModeLockPopup);
+        challengeModeLockPopup.Node.Delay(ChallengeLockSeconds, ClosePopup);
+    }
+
+    /// <summary>Asks for a review at a happy moment, once on this install.</summary>
+    static void RateUsFiveStarPopup()
+    {
+        if (State.rateUsFiveStarInteracted != 0 || State.askedRatingInThatGamePlaySession != 0)
+            return;
+        State.askedRatingInThatGamePlaySession = 1;
+        ReviewRatingManager.instance?.RequestReview();
+        Saved.SetRateUsButtonInteracted(State.rateUsFiveStarInteracted = 1);
+        Analytics.LogEvent("rate_us", "aftercarpurchase", "clicked");
+    }
+}

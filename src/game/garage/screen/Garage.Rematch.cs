@@ -1,0 +1,128 @@
+namespace Velkor.Game;
+
+// The road back from a multiplayer race: into a global room, into the private room, or after a disconnect into the lobby.
+public sealed partial class Garage
+{
+    const float GlobalReturnDelay = 1, RoomActionDelay = 0.25f, ReturnFlagsSeconds = 2.5f;
+
+    // The lobby can be opened more than once on the way, and each time probes the network.
+    bool isRejoining;
+
+    // A private room's connection outlives its race.
+    static void ClearUpAfterRoom()
+    {
+        State.multiplayerGameTimerStarted = false;
+        Network.exit_btn_GO.Active = false;
+        Network.HideBlocker();
+        Network.playersRaceCompletedTime.Clear();
+        Sounds.emojiSounds = null;
+        if (State.privateGameOverToGarage && !State.globalGameOverToGarage)
+            return;
+
+        Network.CloseTheConnectionToTheServer();
+        State.noOfPlayersJoinedInGlobal = 0;
+        Array.Fill(State.playerNameInGlobal, GameManager.EmptySlotName);
+        if (State.globalGameOverToGarage)
+            return;
+        Array.Clear(State.playersReadyInRoom);
+        State.playersReadyInRoomCount = 0;
+        Network.userInterestedInVoice = false;
+    }
+
+    static Routine CheckGoogleForInternetConnectivityForConfigData()
+    {
+        Network.ShowBlocker(NetworkClient.LoadingStatus);
+        yield return Wait.For(Web.Probe());
+        if (State.userOnline)
+        {
+            Network.StartRoutine(Network.GetMultiplayerConfigData());
+            yield break;
+        }
+        Toast.Show("Please check your network connection!");
+        AbandonReturn();
+    }
+
+    Routine CheckGoogleForMultiplayerInternetConnectivity()
+    {
+        yield return Wait.For(Web.Probe());
+        if (!State.userOnline)
+        {
+            Toast.Show("Please check your Internet connection");
+            AbandonReturn();
+        }
+        else if (!ReturnsToRoom)
+        {
+            Network.StartRoutine(Network.MultiplayerFirstPingToTheServer());
+        }
+        else if (!isRejoining)
+        {
+            isRejoining = true;
+            After(RoomActionDelay, BringInTheMultiplayerLobbyUIWithDelay);
+            // On the network client, so that the flags are cleared even if the scene is left first.
+            Network.After(ReturnFlagsSeconds, ResetTheGameOverToGarageInMultiplayer);
+        }
+    }
+
+    void HandleMultiplayerReplayAndDisconnected()
+    {
+        if (ServerIsClosed)
+        {
+            if (ReturnsToRoom || State.navigateFromDisconnectToGarage)
+                AbandonReturn();
+            ServerMaintenanceandForceUpdateCheck();
+            return;
+        }
+        if (State.globalGameOverToGarage)
+            StartRoutine(GameOverToGlobalRaceRoom());
+        if (State.privateGameOverToGarage)
+            GameOverToPrivateRaceRoom();
+        if (State.navigateFromDisconnectToGarage)
+            NavigateFromDisconnectToGarage();
+    }
+
+    Routine GameOverToGlobalRaceRoom()
+    {
+        Network.ShowBlocker(NetworkClient.PleaseWait);
+        yield return Wait.Seconds(GlobalReturnDelay);
+        if (!State.globalGameOverToGarage || isRejoining)
+            yield break;
+        // A player who cannot pay the bet is told so by the lobby, which must not be covered.
+        Network.blocker.Active = State.userCoins >= State.betAmountInGlobalRoom;
+        NextTo(NextStep.Lobby);
+        multiplayer_Script.AssignLobbyLeaderBoardToppers();
+    }
+
+    void GameOverToPrivateRaceRoom()
+    {
+        if (!isRejoining)
+            NextTo(NextStep.Lobby);
+    }
+
+    void NavigateFromDisconnectToGarage()
+    {
+        Network.HideBlocker();
+        State.multiplayerGameTimerStarted = State.navigateFromDisconnectToGarage = State.inGlobalRoom = State.inPrivateRoom = false;
+        NextTo(NextStep.Lobby);
+    }
+
+    void BringInTheMultiplayerLobbyUIWithDelay()
+    {
+        if (State.globalGameOverToGarage)
+            multiplayer_Script.GlobalRaceButtonAction();
+        else if (State.privateGameOverToGarage && State.hoster)
+            multiplayer_Script.Private_NumberOfPlayersHostButtonAction();
+        else if (State.privateGameOverToGarage)
+            multiplayer_Script.Private_CodeJoinButtonAction();
+    }
+
+    static void ResetTheGameOverToGarageInMultiplayer() => State.globalGameOverToGarage = State.privateGameOverToGarage = false;
+
+    /// <summary>Gives the screen back to a player who cannot get to the room.</summary>
+    static void AbandonReturn()
+    {
+        ResetTheGameOverToGarageInMultiplayer();
+        Network.HideBlocker();
+        Network.CloseTheConnectionToTheServer();
+        State.navigateFromDisconnectToGarage = State.inGlobalRoom = State.inPrivateRoom = false;
+    }
+}

@@ -1,0 +1,156 @@
+namespace Velkor.Game;
+
+/// <summary>The garage: the showroom with its panels, and the road from there through the mode and its map to a race.</summary>
+public sealed partial class Garage : Singleton<Garage>
+{
+    const float ModePanelRequestDelay = 0.2f;
+
+    // The other screens of the scene.
+    public GameMode gameMode = null!;
+    public Location location = null!;
+    public Multiplayer_UI multiplayer_Script = null!;
+
+    ChallengeMode challengeMode = null!;
+    QXID_UI accountPanel = null!;
+
+    float garageStartTime;
+
+    static bool InRoom => State.inGlobalRoom || State.inPrivateRoom;
+    static bool ReturnsToRoom => State.globalGameOverToGarage || State.privateGameOverToGarage;
+
+    static bool ArrivesByShortcut =>
+        State.gameOvertoCareerMode || State.landingSceneGameModeSelectionButtonInteracted
+        || State.landingSceneMultiplayerButtonInteracted || InRoom || ReturnsToRoom || State.navigateFromDisconnectToGarage;
+
+    /// <summary>After the other screens, which a shortcut opens as soon as the garage starts.</summary>
+    protected override int Order => 10;
+
+    protected override void Awake()
+    {
+        gameMode = Scene.Find<GameMode>("FX_Canvas/GameModeUI");
+        location = Scene.Find<Location>("FX_Canvas/LocationUI");
+        multiplayer_Script = Scene.Find<Multiplayer_UI>("FX_Canvas/Multiplayer");
+        challengeMode = Scene.Find<ChallengeMode>("Canvas/ChallengeMode");
+        accountPanel = Scene.All<QXID_UI>().First();
+    }
+
+    protected override void Start()
+    {
+        garageStartTime = Time.Now;
+        StartRoutine(State.SyncPlayerProgressToServer());
+        ClearUpAfterRace();
+        ClearUpAfterRoom();
+        bool isVisit = !ArrivesByShortcut;
+        if (isVisit)
+            Saved.GetNumberOfGarageVisit(++State.numberOfVisitinGarage);
+
+        Init();
+        GarageCubemapSettings();
+        GarageStartCheckBGcolorToggle();
+        Show(GarageScreen.CarView);
+        EnableNext();
+        HandleVessaVoiceOverSetting();
+        if (isVisit)
+            OnBoardingInstructionGarage();
+        if (State.canUpgradeYourCar && !IsShownCarLocked)
+            OpenSubPanel(Customisation.Upgrade);
+
+        Subscribe();
+        StartRoutine(RefreshCountdowns());
+        FollowShortcut();
+    }
+
+    protected override void Update()
+    {
+        AudioObject.Required.EnableGameBGMusic();
+        LeftRightButtonDisable();
+        HandleBackKey();
+        FadeCarTextsByViewAngle();
+        if (State.newCarPopupControl)
+            ShowCarGrantedElsewhere();
+        if (State.speedInMilesUpdateOnce)
+            ShowSpeedUnit();
+        if (State.newCarPurchased || Input.WasPressed(Key.Q))
+            CelebrateShownCar();
+    }
+
+    protected override void OnDestroy()
+    {
+        Unsubscribe();
+        // However the scene is left, what was only being tried on stays behind.
+        OpenShop?.TakeOff(selectedCarIndex);
+    }
+
+    static void ClearUpAfterRace()
+    {
+        Time.Scale = 1;
+        State.userTravelledDistance = 0;
+        if (State.fromCustomisationButtonNotFromGamePlay)
+            State.userLastSelectedGameMode = Prefs.GetInt("ULSGM", State.userLastSelectedGameMode);
+        State.fromCustomisationButtonNotFromGamePlay = false;
+        Sounds.StopPlayingPoliceSierene();
+        Sounds.StopElectricSound();
+    }
+
+    static void HandleVessaVoiceOverSetting()
+    {
+        if (State.vessaVoiceEnabled == 1)
+            Sounds.EnableVessaVoice();
+        else
+            Sounds.DisableVessaVoice();
+    }
+
+    void FollowShortcut()
+    {
+        if (State.gameOvertoCareerMode)
+            GameoverToCareerMap();
+        State.gameOvertoCareerMode = false;
+        if (ReturnsToRoom)
+            StartRoutine(CheckGoogleForInternetConnectivityForConfigData());
+        if (State.navigateFromDisconnectToGarage)
+            HandleMultiplayerReplayAndDisconnected();
+        if (State.landingSceneMultiplayerButtonInteracted)
+            LandingSceneMultiplayerButtonInteracted();
+        if (State.landingSceneGameModeSelectionButtonInteracted)
+            After(ModePanelRequestDelay, LandingSceneGameModeSelectionButtonInteracted);
+    }
+
+    void LandingSceneMultiplayerButtonInteracted()
+    {
+        NextTo(NextStep.Lobby);
+        State.landingSceneMultiplayerButtonInteracted = false;
+        State.userLastSelectedGameMode = GameModeIndex.Multiplayer;
+    }
+
+    void LandingSceneGameModeSelectionButtonInteracted()
+    {
+        NextTo(NextStep.ModePanel);
+        State.landingSceneGameModeSelectionButtonInteracted = false;
+    }
+
+    void Subscribe()
+    {
+        Network.OnUserDisconnectedInLobby += UserDisconnectedInLobby;
+        Network.OnInvalidTokenAccessFromServer += UserDisconnectedInLobby;
+        Network.OnUserHasAccount += accountPanel.EnableUserHasAccountBlock;
+        Network.OnUserHasUnclaimedCash += UserUnclaimedCash;
+        Network.OnCloseClaimCash += UserUnclaimedCashCloseAction;
+        Network.OnMultiplayerConfigDataReceived += HandleMultiplayerReplayAndDisconnected;
+        Network.OnErrorReceivingMultiplayerConfigData += HandleMultiplayerReplayAndDisconnected;
+        State.testDriveRewardCallback += RewardOnTestDrive;
+        State.UpdateDadIrozePriceStatus += UpdateDadIrozeStatus;
+    }
+
+    void Unsubscribe()
+    {
+        Network.OnUserDisconnectedInLobby -= UserDisconnectedInLobby;
+        Network.OnInvalidTokenAccessFromServer -= UserDisconnectedInLobby;
+        Network.OnUserHasAccount -= accountPanel.EnableUserHasAccountBlock;
+        Network.OnUserHasUnclaimedCash -= UserUnclaimedCash;
+        Network.OnCloseClaimCash -= UserUnclaimedCashCloseAction;
+        Network.OnMultiplayerConfigDataReceived -= HandleMultiplayerReplayAndDisconnected;
+        Network.OnErrorReceivingMultiplayerConfigData -= HandleMultiplayerReplayAndDisconnected;
+        State.testDriveRewardCallback -= RewardOnTestDrive;
+        State.UpdateDadIrozePriceStatus -= UpdateDadIrozeStatus;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Velkor.Game;
+
+// The room around the car: the studio in grey or in the car's paint, or the floor of a multiplayer room.
+public sealed partial class Garage
+{
+    const int NeutralLook = 0, PaintLook = 1;
+    const float RecolourSeconds = 1.35f, ToggleSeconds = 0.2f;
+    const float GarageFieldOfView = 22, LobbyFieldOfView = 35, LobbyYaw = 180;
+
+    internal const float ToggleTravel = 35;
+
+    static readonly Color neutralWall = Color.Grey(0.2735f), neutralGlass = Color.Grey(0.5686f), glassOfBlackPaint = Color.Grey(0.447f);
+
+    internal Node garage_InteriorSet_GO = null!, multiplayer_InteriorSet_GO = null!;
+    internal MeshRenderer garageSetRenderer = null!, garageGlassShaderRenderer = null!;
+    internal Camera mainCamera = null!;
+    internal Image garageHandler_Image = null!;
+
+    bool inLobbyLook;
+
+    /// <summary>The backdrop toggle.</summary>
+    public void GarageBGcolor()
+    {
+        AudioObject.Play("UI_Button_Slide");
+        Saved.SetGarageColor(State.garageBGcolor = State.garageBGcolor == NeutralLook ? PaintLook : NeutralLook);
+        ShowToggle();
+        // Switched on for a black car, the room stays as it is until something else recolours it.
+        Recolour(State.garageBGcolor == PaintLook && ShownPaint != PaintIndex.Black, RecolourSeconds);
+    }
+
+    /// <summary>Swaps the studio for the floor of a multiplayer room, and uncovers it.</summary>
+    public void MultiplayerCubemapSettings()
+    {
+        LobbySet.SetLighting();
+        SetRoom(isLobby: true, LobbyYaw, LobbyFieldOfView);
+    }
+
+    int ShownPaint => State.appliedColorId[selectedCarIndex];
+
+    void GarageCubemapSettings()
+    {
+        Showroom.SetLighting();
+        SetRoom(isLobby: false, ShowroomYaw, GarageFieldOfView);
+    }
+
+    void SetRoom(bool isLobby, float carYaw, float fieldOfView)
+    {
+        inLobbyLook = isLobby;
+        (garage_InteriorSet_GO.Active, multiplayer_InteriorSet_GO.Active) = (!isLobby, isLobby);
+        carSettings.Node.Turned(0, carYaw, 0);
+        mainCamera.FieldOfView = fieldOfView;
+        LocationBGImageTweenHandler();
+    }
+
+    void GarageStartCheckBGcolorToggle()
+    {
+        ShowToggle();
+        Recolour(State.garageBGcolor == PaintLook, seconds: 0);
+    }
+
+    void CheckAndChangeGarageBGColor() => Recolour(State.garageBGcolor == PaintLook, RecolourSeconds);
+
+    void ShowToggle()
+    {
+        bool isOn = State.garageBGcolor == PaintLook;
+        garageHandler_Image.Node.SlideXTo(isOn ? ToggleTravel : -ToggleTravel, ToggleSeconds).InRealTime();
+        garageHandler_Image.ColorTo(isOn ? CustomisationTab.Lit : Color.White, ToggleSeconds);
+    }
+
+    void Recolour(bool followsPaint, float seconds)
+    {
+        var (neutral, byPaint) = State.withGlassReflectionShader
+            ? (neutralWall, State.garageBGcolorCodes)
+            : (State.garageBGColorCodeWithoutReflection_DefaultColorCode, State.garageBGColorCodeWithoutReflection);
+        var glass = ShownPaint == PaintIndex.Black ? glassOfBlackPaint : State.colorCode[ShownPaint];
+        garageSetRenderer.ColorTo(followsPaint ? byPaint[ShownPaint] : neutral, seconds);
+        garageGlassShaderRenderer.ColorTo(followsPaint ? glass : neutralGlass, seconds);
+    }
+}

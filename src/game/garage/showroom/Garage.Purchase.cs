@@ -1,0 +1,158 @@
+namespace Velkor.Game;
+
+// The ways to a locked car: cash, a video, a test drive, and the Dad Iroze's free day.
+public sealed partial class Garage
+{
+    const float BurnoutDelay = 1.8f;
+
+    internal PriceTag carBuyPanel = null!;
+    internal Drawer carTestDrivePanel = null!, unlockCarOnRewardPanel = null!, lockImage = null!;
+    internal UiParticles carUnlock_Particles = null!;
+
+    /// <summary>Hours since the first launch.</summary>
+    static double RemainingTime => GameManager.SinceFirstLaunch?.TotalHours ?? double.PositiveInfinity;
+
+    static bool IsSecondDay => RemainingTime is >= 24 and < 48;
+
+    bool ShowsLockedDadIroze => selectedCarIndex == CarIndex.DadIroze && IsShownCarLocked;
+    bool IsDadIrozeCountingDown => ShowsLockedDadIroze && RemainingTime < 24;
+    int ShownCarPrice => State.coinsToUnlockTheCar[selectedCarIndex];
+
+    internal void CarBuyBtnAction()
+    {
+        AudioObject.Play("ButtonSelection");
+        if (!IsShownCarLocked || IsDadIrozeCountingDown)
+            return;
+        if (ShowsLockedDadIroze && IsSecondDay)
+        {
+            TakeFreeDadIroze();
+        }
+        else if (TryPay(ShownCarPrice))
+        {
+            MarkFirstPurchase();
+            if (selectedCarIndex == CarIndex.Storm)
+                Vessa.Say("Sounds/VoiceOver/Apreciate/NoOneCanStopYou");
+            UnlockCar();
+        }
+    }
+
+    internal void CarTestDriveButton() => Ads.ShowRewardedAd(RewardType.TestDrive, "RV_TestDrive");
+
+    internal void FreeCarOnReward() => Ads.ShowRewardedAd(RewardType.Car, "RV_UnlockCar", UnlockCar);
+
+    /// <summary>Brings in what goes with the shown car: its price and offers, or the tabs that customise it.</summary>
+    void CheckCarStatus()
+    {
+        bool isForSale = InCarView && IsShownCarLocked;
+        if (IsShownCarLocked)
+            ShowCarPrice();
+        else
+            EndTestDriveOffer();
+        carBuyPanel.Drawer.Reopen(isForSale);
+        carTestDrivePanel.Reopen(isForSale && OffersTestDrive);
+        unlockCarOnRewardPanel.Reopen(isForSale && OffersFreeCar);
+        lockImage.Show(isForSale);
+        garageUpgradePanel.Show(InCarView && !IsShownCarLocked);
+    }
+
+    bool OffersTestDrive => IsShownCarLocked && State.rewardedTestDriveNew[selectedCarIndex] == 0;
+    bool OffersFreeCar => selectedCarIndex is CarIndex.Vure or CarIndex.Maximus;
+
+    void ShowCarPrice()
+    {
+        if (IsDadIrozeCountingDown)
+            carBuyPanel.ShowNotice(DadIrozeCountdown(), "FREE");
+        else if (ShowsLockedDadIroze && IsSecondDay)
+            carBuyPanel.ShowPrice(0, "FREE");
+        else
+            carBuyPanel.ShowPrice(ShownCarPrice);
+    }
+
+    void UpdateDadIrozeStatus()
+    {
+        if (ShowsLockedDadIroze)
+            ShowCarPrice();
+    }
+
+    static string DadIrozeCountdown() => "UNLOCKS IN : " + State.dadIrozeTimer;
+
+    // It comes in black.
+    void TakeFreeDadIroze()
+    {
+        UnlockCar();
+        paints.TryOn(carSettings, PaintIndex.Black);
+        Unlock(paints);
+        CheckAndChangeGarageBGColor();
+    }
+
+    void UnlockCar()
+    {
+        if (!IsShownCarLocked)
+            return;
+        State.SetCarLockStatus(selectedCarIndex, LockStatus.Unlocked);
+        Saved.SetCarLockStatus(selectedCarIndex, LockStatus.Unlocked);
+        carRow.BreakLock(selectedCarIndex);
+        CheckCarStatus();
+        AudioObject.Play("Purchased");
+        carUnlock_Particles.Play();
+        CelebrateShownCar();
+        Analytics.LogEvent("garage_customise", IsSecondDay ? "car_unlocked_D1" : "car_unlocked", ShownCarName);
+        RecordSpend(ShownCarPrice, ShownCarName);
+    }
+
+    static void MarkFirstPurchase()
+    {
+        if (State.onBoardingInstructionForBuyPanel == 0)
+            Saved.SetOnboardingInstructionForBuyPanel(State.onBoardingInstructionForBuyPanel = 1);
+    }
+
+    void ShowCarGrantedElsewhere()
+    {
+        State.newCarPopupControl = false;
+        carRow.ShowLocks(State.carLocked);
+        CheckCarStatus();
+    }
+
+    void CelebrateShownCar()
+    {
+        State.newCarPurchased = false;
+        if (IsShownCarLocked)
+            return;
+        SetLastCarSelectedIndex();
+        Sounds.CarPurchasedEngineSound();
+        if (selectedCarIndex is >= CarIndex.DadIroze and <= CarIndex.Zarozuvadi)
+            StartRoutine(CarFlareLightBlink(carSettings));
+    }
+
+    static Routine CarFlareLightBlink(CarSettings car)
+    {
+        yield return Wait.Seconds(BurnoutDelay);
+        if (!car.IsDestroyed)
+            car.BurnRubber();
+        if (State.carUnlockedCount == 1)
+            RateUsFiveStarPopup();
+    }
+
+    void EndTestDriveOffer()
+    {
+        if (State.rewardedTestDriveNew[selectedCarIndex] != 0)
+            return;
+        State.SetCarTestDrive(selectedCarIndex, 1);
+        Saved.SetCarTestDrive(selectedCarIndex);
+    }
+
+    void RewardOnTestDrive()
+    {
+        EndTestDriveOffer();
+        State.isCarOnTestDrive = true;
+        LoadEndlessModeForTestDrive(selectedCarIndex);
+    }
+
+    // None of this is saved: leaving the race brings the player's own car back.
+    static void LoadEndlessModeForTestDrive(int car)
+    {
+        (State.userLastSelectedCar, State.userLastSelectedGameMode) = (car, GameModeIndex.Endless);
+        (State.userLastSelectedLocation, State.nightMode, State.oneWay) = (LocationIndex.Green, 0, true);
+        LoadSceneController.GoToRace(LocationIndex.Green);
+    }
+}

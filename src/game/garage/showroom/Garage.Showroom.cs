@@ -1,0 +1,134 @@
+namespace Velkor.Game;
+
+// The car on show, and the slide from one car to the next.
+public sealed partial class Garage
+{
+    const float ShowroomYaw = 200, LeaveSeconds = 1.3f, ArriveSeconds = 1.35f, CarChangeCooldown = 1.5f;
+    const float TextsDelay = 2, TextsFadeSeconds = 0.5f, GameNameAlpha = 0.1f;
+
+    /// <summary>The cars as their row shows them.</summary>
+    internal static readonly int[] CarOrder = [0, 1, 14, 2, 3, 13, 4, 5, 6, 7, 8, 9, 10, 11, 12];
+
+    // Under "CarPositionHolder".
+    static readonly Vector3 stage = new(2.74f, 0, -19.25f);
+    static readonly (Vector3 Exit, Vector3 Entry) nextSlide = (new(-7.49f, 0, -13.08f), new(9.04f, 0, -25.59f));
+    static readonly (Vector3 Exit, Vector3 Entry) previousSlide = (new(9.04f, 0, -22.59f), new(-7.49f, 0, -13.8f));
+
+    /// <summary>The car on show, which may be locked.</summary>
+    public int selectedCarIndex;
+
+    public CarSettings carSettings = null!;
+
+    internal Node carPositionHolder = null!;
+    internal CarRotationScript carRotationScript = null!;
+    internal ThumbnailRow carRow = null!;
+
+    float carLastSpawnedTime = float.NegativeInfinity;
+    bool carTextCanDisolve, gameNameCanDisolveText;
+
+    bool CanSpawnCar => Time.Now - carLastSpawnedTime > CarChangeCooldown;
+    bool IsShownCarLocked => State.carLocked[selectedCarIndex] == LockStatus.Locked;
+    string ShownCarName => State.carName[selectedCarIndex];
+
+    internal void CarButtonClicked(int car)
+    {
+        if (!CanSpawnCar || car == selectedCarIndex)
+            return;
+        bool comesFromTheRight = Array.IndexOf(CarOrder, car) > Array.IndexOf(CarOrder, selectedCarIndex);
+        var (exit, entry) = comesFromTheRight ? nextSlide : previousSlide;
+        carLastSpawnedTime = Time.Now;
+        AudioObject.Play("CarTransitionSound");
+        Sounds.CarPurchasedSoundStop();
+        DriveOff(carSettings, exit);
+
+        selectedCarIndex = car;
+        SetLastCarSelectedIndex();
+        SpawnShownCar(entry).LocalMoveTo(stage, ArriveSeconds).Eased(Ease.OutSine);
+        CheckCarStatus();
+        CheckAndChangeGarageBGColor();
+        carRotationScript.ResetView();
+        carRotationScript.GarageCameraAngle();
+        SeeingTheParticularCarsInTheGarageForTheFirstTimeInThatSession();
+    }
+
+    void Init()
+    {
+        selectedCarIndex = State.userLastSelectedCar;
+        if (State.fromGamePlaytoGarageBuyCar)
+        {
+            selectedCarIndex = CarSettings.IndexOrZero(State.canBuyCarIndexSuggestions, CarIndex.Count);
+            SetLastCarSelectedIndex();
+        }
+        State.fromGamePlaytoGarageBuyCar = false;
+        carRow.ShowLocks(State.carLocked);
+        SpawnShownCar(stage);
+    }
+
+    Node SpawnShownCar(Vector3 place)
+    {
+        var car = Templates.Spawn(CarTemplates.PathOf(selectedCarIndex), carPositionHolder).Keep(out carSettings);
+        carSettings.carNameMesh.Color = carSettings.carSpeedMesh.Color = Color.White.WithAlpha(0);
+        carTextCanDisolve = gameNameCanDisolveText = false;
+        carSettings.LookForCarMaxedEffect();
+
+        State.SetCarPaintIds(selectedCarIndex);
+        State.SetCarWheelIds(selectedCarIndex);
+        carRow.Select(selectedCarIndex);
+        CarPropertiesSlider();
+        PaintRimStanceBlockFor_NewCars();
+        AudioObject.Play("TextSound");
+        return car.Placed(place).Turned(0, ShowroomYaw, 0);
+    }
+
+    static void DriveOff(CarSettings car, Vector3 exit)
+    {
+        FadeTexts(car, 0, seconds: 1);
+        car.Node.LocalMoveTo(exit, LeaveSeconds).Eased(Ease.InSine).Then(car.Node.Destroy);
+    }
+
+    /// <summary>Only a car that the player owns becomes the one that races.</summary>
+    void SetLastCarSelectedIndex()
+    {
+        if (!IsShownCarLocked)
+            Saved.SetLastSelectedCarIndex(State.userLastSelectedCar = selectedCarIndex);
+    }
+
+    void SeeingTheParticularCarsInTheGarageForTheFirstTimeInThatSession()
+    {
+        if (selectedCarIndex == CarIndex.Devil)
+            Vessa.SayOnce(ref State.seenTheDevilCarForTheFirstTimeInThatSession, "Sounds/VoiceOver/Apreciate/Stunning");
+        else if (selectedCarIndex == CarIndex.Taurus)
+            Vessa.SayOnce(ref State.seenTheTaurusCarForTheFirstTimeInThatSession, "Sounds/VoiceOver/OnBoarding/GreatnessAwaits");
+        else if (selectedCarIndex == CarIndex.Rizizu)
+            Vessa.SayOnce(ref State.seenTheRizizuCarForTheFirstTimeInThatSession, "Sounds/VoiceOver/General/FullThrottle");
+    }
+
+    // The texts stand behind the car, and read only from the front; the game's name only from the side.
+    void FadeCarTextsByViewAngle()
+    {
+        float yaw = carRotationScript.Node.Euler.Y;
+        bool seesFront = yaw is < 30 or >= 300, seesSide = yaw is >= 31 and <= 115;
+        if (seesFront != carTextCanDisolve && !InRoom && Time.Now - garageStartTime > TextsDelay)
+        {
+            carTextCanDisolve = seesFront;
+            FadeTexts(carSettings, seesFront ? 1 : 0, TextsFadeSeconds);
+        }
+        if (seesSide != gameNameCanDisolveText)
+        {
+            gameNameCanDisolveText = seesSide;
+            carSettings.gameName_Text.FadeTo(seesSide ? GameNameAlpha : 0, TextsFadeSeconds);
+        }
+    }
+
+    static void FadeTexts(CarSettings car, float alpha, float seconds)
+    {
+        car.carNameMesh.FadeTo(alpha, seconds);
+        car.carSpeedMesh.FadeTo(alpha, seconds);
+    }
+
+    void ShowSpeedUnit()
+    {
+        State.speedInMilesUpdateOnce = false;
+        carSettings.ShowTopSpeed();
+    }
+}

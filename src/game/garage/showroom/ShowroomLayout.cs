@@ -1,0 +1,24 @@
+namespace Velkor.Game;
+
+/// <summary>The 3D side of the garage: its two rooms, the stage and the camera.</summary>
+static class ShowroomLayout
+{
+    // Where the camera waits for its turn to the front when the garage opens.
+    const float IntroPitch = 7, IntroYaw = 48;
+
+    public static IEnumerable<Node> Build(Garage garage)
+    {
+        var studio = Showroom.Build().Keep(out garage.garage_InteriorSet_GO);
+        studio.Find(Showroom.Backdrop).Keep(out garage.garageSetRenderer);
+        studio.Find(Showroom.Glass).Keep(out garage.garageGlassShaderRenderer);
+        var camera = new Node("Main Camera").With(new Camera()).Placed(0, 0, -CarRotationScript.RestDistance).Keep(out garage.mainCamera);
+        return
+        [
+            studio,
+            LobbySet.Build().Hidden().Keep(out garage.multiplayer_InteriorSet_GO),
+            new Node("CarPositionHolder").Placed(-2.74f, 0.35f, 19.25f).Keep(out garage.carPositionHolder),
+            new Node("CameraHolder", camera).With(new CarRotationScript(camera)).Keep(out garage.carRotationScript)
+                .Placed(0, Showroom.EyeHeight, 0).Turned(IntroPitch, IntroYaw, 0),
+        ];
+    }
+}

@@ -1,0 +1,6 @@
+namespace Velkor.Game;
+
+public sealed partial class ReviewRatingManager : Persistent<ReviewRatingManager>
+{
+    public void RequestReview() { }
+}
