@@ -15,6 +15,7 @@ sealed partial class Pilot
         if (!hasStarted)
             Start();
         VehicleSheets(folder);
+        RoadSheets(folder);
     }
 
     void VehicleSheets(string folder)

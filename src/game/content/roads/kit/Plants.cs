@@ -27,7 +27,9 @@ sealed record Crop(uint Top, uint Foot, uint Soil, float Height, float Spacing)
     public static readonly Crop Wheat = new(0xFFDC6A, 0xD9A53A, 0xE2B548, 0.8f, 2.6f);
     public static readonly Crop Lavender = new(0xB58CFF, 0x5E4AA8, 0x8A7A5A, 0.9f, 3.1f);
     public static readonly Crop Vines = new(0x8FCB48, 0x35702C, 0xA08050, 1.5f, 4);
-    public static readonly Crop Tulips = new(0xFF4A4A, 0x3E8A34, 0x6A8A3A, 0.7f, 3.1f);
+    public static readonly Crop Poppies = new(0xF0553D, 0x3E8A34, 0x6A8A3A, 0.7f, 3.1f) { InFlower = true };
+
+    bool InFlower { get; init; }
 
     public Model Over(Rect area, Terrain terrain) => s =>
     {
@@ -61,12 +63,13 @@ sealed record Crop(uint Top, uint Foot, uint Soil, float Height, float Spacing)
     /// <summary>Single plants on the end of a ridge that is near enough to tell them apart.</summary>
     void Stalks(Sketch s, Rect area, float z, Terrain terrain)
     {
+        var (picture, color) = InFlower ? (FoliageSheet.Flowers, Color.White) : (FoliageSheet.Grass, Color.Hex(Top));
         float roadEnd = area.Min.X > 0 ? area.Min.X : area.Max.X;
         for (int plant = 0; plant < 9; plant++)
         {
             float x = roadEnd + MathF.Sign(roadEnd) * (0.6f + plant * 1.5f + s.Dice.Around(0.4f));
             using (s.At(new(x, terrain.HeightAt(x, z), z - Spacing * 0.2f)))
-                Trees.Card(s, FoliageSheet.Grass, Color.Hex(Top) * s.Dice.Between(0.9f, 1.15f), 2.2f, Height + 0.75f, 0);
+                Trees.Card(s, picture, color * s.Dice.Between(0.9f, 1.15f), 2.2f, Height + 0.75f, 0);
         }
     }
 }

@@ -96,12 +96,12 @@ static class Roadside
         }
     }
 
-    /// <summary>Slatted panels that catch the drifting snow.</summary>
+    /// <summary>A paling that catches the drifting snow.</summary>
     public static void SnowFence(Sketch s)
     {
-        var wood = s.Plain(0x8A5A3A).Block(new(-2.4f, -0.5f, 0), 0.16f, 2.8f, 0.16f).Block(new(2.4f, -0.5f, 0), 0.16f, 2.8f, 0.16f);
-        for (int slat = 0; slat < 4; slat++)
-            wood.Panel(new(0, 0.6f + slat * 0.48f, -0.1f), new(2.8f, 0, 0), new(0, 0.14f, 0));
+        var wood = s.Plain(0xA5523A).Box(new(2, 1.3f, 0.1f), new(11, 0.14f, 0.1f));
+        foreach (float x in Across(22, 11))
+            wood.Panel(new(x + 2, 0.3f + s.Dice.Around(0.15f), 0), new(0.12f, 0, 0), new(s.Dice.Around(0.08f), 1.6f, 0));
     }
 
     static void StreetLamp(Sketch s, uint light)

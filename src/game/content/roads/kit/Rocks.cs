@@ -41,7 +41,7 @@ static class Rocks
 
     public static Model Floe(Cover cover) => s => Stack(s, cover, s.Dice.Between(1.5f, 4), 0.35f, 1, 6, taper: 0.05f);
 
-    public static void Drift(Sketch s) => s.On(Surface.Ground, Color.White)
+    public static void Drift(Sketch s) => s.On(Surface.Ground, Color.White, glow: 0.7f)
         .Ellipsoid(new(0, -0.25f, 0), new(1.5f, s.Dice.Between(0.9f, 1.5f), s.Dice.Between(3, 6)), s.Near ? 8 : 5, s.Near ? 6 : 4);
 
     /// <summary>A fall of water down a cliff that faces the driver, with spray at its foot.</summary>

@@ -70,9 +70,9 @@ static class GreenHighway
         .Scatter(Plants.Bush, 6, Both(11, 40)).Scatter(Rocks.Boulder(Pasture), 3, Both(12, 35)).Scatter(Trees.Birch, 2, Both(14, 45));
 
     static void Orchards(Site site) => site
-        .Only(0, only => only.With(Stretches.CornMill(-20, 0)).Field(Crop.Tulips, Right(16, 46)))
+        .Only(0, only => only.With(Stretches.CornMill(-27, 0)).Field(Crop.Poppies, Right(16, 46)))
         .Only(1, only => only.Put(Roadside.Notice(SignSheet.Limit), 8.3f, 0).Row(Trees.Cherry, 6, Both(21, 23)).Row(Trees.Cherry, 5, Both(32, 36)))
-        .Only(2, only => only.Field(Crop.Tulips, Left(16, 46)).Scatter(Trees.Oak, 5, Right(20, 45)))
+        .Only(2, only => only.Field(Crop.Poppies, Left(16, 46)).Scatter(Trees.Oak, 5, Right(20, 45)))
         .Row(Trees.Cherry, 5, Both(11, 12))
         .Fence(Barriers.Timber).With(Verge);
 

@@ -19,7 +19,7 @@ static class SceneryMaterials
                 _ => Blend.Opaque,
             },
             TwoSided = surface is Surface.Foliage or Surface.Glare,
-            Gloss = surface == Surface.Water ? 0.6f : 0,
+            Gloss = surface == Surface.Water ? 0.35f : 0,
             Lit = surface != Surface.Glare,
         });
 

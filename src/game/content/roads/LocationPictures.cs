@@ -1,0 +1,48 @@
+namespace Velkor.Game.Content;
+
+/// <summary>
+/// The picture of each location in the menus. Baking five landscapes and their skies would stall a menu, so the pilot's
+/// <c>location-pictures</c> command takes the photos beforehand, into <see cref="Folder"/> of the assets.
+/// </summary>
+public static class LocationPictures
+{
+    public const string Folder = "pictures/locations";
+
+    /// <summary>By <see cref="LocationIndex"/>.</summary>
+    static readonly (int Preset, int[] Sets, float Z, float Yaw)[] viewpoints =
+    [
+        (0, [7, 7, 7, 7], -40, 6),
+        (0, [19, 0, 4, 5], 6, 0),
+        (1, [19, 19, 19, 20, 0], -34, 10),
+        (0, [14, 14, 15, 15], -52, 12),
+        (0, [8, 8, 8, 8], -48, -4),
+    ];
+
+    static readonly Picture?[] pictures = new Picture?[viewpoints.Length];
+
+    /// <summary>A 16:9 picture.</summary>
+    public static Picture Of(int location) => pictures[location] ??= Load(location);
+
+    public static string FileName(int location) => $"{RoadSets.Landscapes[location].Folder.ToLowerInvariant()}.webp";
+
+    public static Photo Viewpoint(int location)
+    {
+        var (preset, sets, z, yaw) = viewpoints[location];
+        return new(1280, 720, () => RoadSets.Stretch(location, [sets[0], sets[0], sets[0], .. sets]).With(RoadPhotos.Sun(location, preset)))
+        {
+            Eye = new(1.75f, 2.6f, 3 * RoadSets.Length + z),
+            Yaw = yaw,
+            Pitch = -3,
+            FieldOfView = 46,
+            Lighting = RoadPhotos.LightingOf(location, preset),
+        };
+    }
+
+    static Picture Load(int location)
+    {
+        using var file = Assets.Open($"{Folder}/{FileName(location)}");
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return Picture.Decode(bytes) ?? throw new InvalidDataException($"{FileName(location)} is not a picture.");
+    }
+}
