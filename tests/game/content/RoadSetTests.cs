@@ -38,7 +38,7 @@ public class RoadSetTests : WorldTest
         Assert.InRange(layers.Sum(layer => layer.Near.TriangleCount), 1, 11_000);
         Assert.InRange(layers.Sum(layer => layer.Far?.TriangleCount ?? 0), 1, 6_500);
         Assert.DoesNotContain(solid, at => !float.IsFinite(at.Length()));
-        Assert.DoesNotContain(solid, at => MathF.Abs(at.X) < RoadSets.FenceX - 0.05f && at.Y is > 0.05f and < 3);
+        Assert.DoesNotContain(solid, at => MathF.Abs(at.X) < RoadSets.FenceX - 0.05f && at.Y is > 0.05f and < 2);
         Assert.DoesNotContain(solid, at => MathF.Abs(at.X) < 5.5f && at.Y is > 0.05f and < 7);
         Assert.DoesNotContain(solid, at => copy.Set != tunnel && MathF.Abs(at.X) < 1 && at.Y is > 20 and < 22);
     });

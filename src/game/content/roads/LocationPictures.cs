@@ -12,10 +12,10 @@ public static class LocationPictures
     static readonly (int Preset, int[] Sets, float Z, float Yaw)[] viewpoints =
     [
         (0, [7, 7, 7, 7], -40, 6),
-        (0, [19, 0, 4, 5], 6, 0),
+        (0, [19, 19, 4, 5, 6], 40, 0),
         (1, [19, 19, 19, 20, 0], -34, 10),
         (0, [14, 14, 15, 15], -52, 12),
-        (0, [8, 8, 8, 8], -48, -4),
+        (0, [6, 7, 8, 8, 8], 66, -3),
     ];
 
     static readonly Picture?[] pictures = new Picture?[viewpoints.Length];
@@ -28,13 +28,15 @@ public static class LocationPictures
     public static Photo Viewpoint(int location)
     {
         var (preset, sets, z, yaw) = viewpoints[location];
+        var lighting = RoadPhotos.LightingOf(location, preset);
+        lighting.FogStart = lighting.FogEnd * 0.4f;
         return new(1280, 720, () => RoadSets.Stretch(location, [sets[0], sets[0], sets[0], .. sets]).With(RoadPhotos.Sun(location, preset)))
         {
             Eye = new(1.75f, 2.6f, 3 * RoadSets.Length + z),
             Yaw = yaw,
             Pitch = -3,
             FieldOfView = 46,
-            Lighting = RoadPhotos.LightingOf(location, preset),
+            Lighting = lighting,
         };
     }
 

@@ -3,7 +3,7 @@ namespace Velkor.Game;
 /// <summary>The loop of road sets that makes up a location.</summary>
 /// <param name="Sets">The set numbers in driving order.</param>
 /// <param name="Starts">The places in that order at which a race may begin.</param>
-sealed record RoadOrder(int[] Sets, int[] Starts)
+public sealed record RoadOrder(int[] Sets, int[] Starts)
 {
     static readonly int[] greenHWRoadOrder =
     [

@@ -70,12 +70,14 @@ sealed partial class Terrain
         return 2 * float.Lerp(TilingNoise.Smooth(u, v, across, along), TilingNoise.Smooth(u, v, across, along, seed), own) - 1;
     }
 
-    Vector4 Blended(float x, float z, Func<Bank, Vector4> of)
+    Vector4 Blended(float x, float z, Func<Bank, Vector4> of) => Blended(z, land => of(land.At(x)));
+
+    Vector4 Blended(float z, Func<Landform, Vector4> of)
     {
-        Vector4 from = of(plan.From.At(x)), to = of(plan.To.At(x));
+        Vector4 from = of(plan.From), to = of(plan.To);
         if (plan.Middle is not { } middle)
             return Vector4.Lerp(from, to, Maths.SmoothStep(0, 1, Share(z)));
-        return Vector4.Lerp(z < 0 ? from : to, of(middle.At(x)), Maths.SmoothStep(0.5f, 0.15f, MathF.Abs(Share(z) - 0.5f)));
+        return Vector4.Lerp(z < 0 ? from : to, of(middle), Maths.SmoothStep(0.5f, 0.15f, MathF.Abs(Share(z) - 0.5f)));
     }
 
     Color Tone(Vector3 at, Func<Cover, uint> of) => Color.From(Blended(at.X, at.Z, bank => Color.Hex(of(bank.Cover)).Rgba));
@@ -87,8 +89,7 @@ sealed partial class Terrain
         color = Color.Lerp(color, Tone(at, cover => cover.Verge), Maths.SmoothStep(9.2f, 7.6f, MathF.Abs(at.X)));
         foreach (var (area, soil) in Fields)
             color = area.Contains(new(at.X, at.Z)) ? soil : color;
-        return water is null
-            ? color
-            : Color.Lerp(color, Tone(at, cover => cover.Shore), Maths.SmoothStep(2.3f, 1.5f, at.Y - water.Level));
+        float shore = Blended(at.Z, land => new(land.Water is { } near ? Maths.SmoothStep(2.3f, 1.5f, at.Y - near.Level) : 0)).X;
+        return Color.Lerp(color, Tone(at, cover => cover.Shore), shore);
     }
 }

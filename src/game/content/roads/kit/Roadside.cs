@@ -115,11 +115,8 @@ static class Roadside
             return;
         s.Lamp(head, light, 15);
         s.Glare(head + new Vector3(-0.4f, 0, -0.4f), light, 2.2f);
-        var beam = s.On(Surface.Glare, Color.Hex(light) * 0.3f);
+        var beam = s.On(Surface.Glare, Color.Hex(light) * 0.42f);
         beam.Uv = new(0, 0.5f, 1, 1);
-        beam.Face(
-            beam.Add(head + new Vector3(-0.4f, 0, 0), -Vector3.UnitZ, 0.5f, 0.1f),
-            beam.Add(new(head.X + 3.4f, 0.3f, 0), -Vector3.UnitZ, 1, 0.75f),
-            beam.Add(new(head.X - 4.4f, 0.3f, 0), -Vector3.UnitZ, 0, 0.75f));
+        beam.Grid(4, 4, (u, v) => new(head.X - 0.4f + (u - 0.5f) * float.Lerp(15, 1, v), float.Lerp(-3, head.Y, v), 0));
     }
 }

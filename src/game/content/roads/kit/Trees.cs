@@ -15,7 +15,7 @@ static class Trees
     public static readonly Model Lime = Broadleaf(6.8f, 2.3f, Bark, 0x5DB045, 0x7DC243);
     public static readonly Model Frosted = Broadleaf(8, 3, 0x4A4048, 0xF2F8FF, 0xDDEBFA);
     public static readonly Model Fir = Conifer(FoliageSheet.Boughs, 0x4C9A58, 0x3E8A55, 0x62A552);
-    public static readonly Model Larch = Conifer(FoliageSheet.Boughs, 0xE0B23C, 0xC9A63A);
+    public static readonly Model Larch = Conifer(FoliageSheet.Boughs, 0xFFC63D, 0xF5D24A);
     public static readonly Model SnowFir = Conifer(FoliageSheet.SnowyBoughs, 0xFFFFFF, 0xEDF4FA);
 
     // Whole trees on one card each, for the depth of a wood.

@@ -35,7 +35,7 @@ static class Tunnels
         }
         foreach (float z in Along(12))
             s.Plain(0xFFB347, glow: 1.6f).Box(new(X + 0.12f, 0.76f, z), new(0.12f, 0.1f, 0.1f), bottom: false);
-        s.Sign(SignSheet.Exit, new(Wall - 0.6f, 2.5f, 0), new(0.5f, 0, 0), new(0, 0.5f, 0), glow: 1.1f);
+        s.Sign(SignSheet.Exit, new(Wall - 0.6f, 2.9f, 0), new(0.5f, 0, 0), new(0, 0.5f, 0), glow: 1.1f);
     });
 
     /// <summary>The headwall round the mouth, at the near edge of the set, and the roof behind it.</summary>

@@ -67,11 +67,12 @@ static class MountainDayHighway
     static void Cascade(Site site) => site.Put(Rocks.Waterfall(Alp, 20), -17, 4, clear: 12);
 
     static void Pines(Site site) => site.Fence(Barriers.GuardRail).With(Heights)
-        .Scatter(Trees.Fir, 15, Both(11, 30)).Scatter(Trees.Larch, 4, Both(11, 26))
+        .Scatter(Trees.Fir, 15, Both(11, 30)).Scatter(Trees.Larch, 2, Both(11, 26))
         .Scatter(Rocks.Boulder(Alp), 6, Both(10, 22), scale: 1.2f).Scatter(Plants.Flowers, 8, Both(8.3f, 11));
 
     static void Shore(Site site) => site.Fence(Barriers.Timber).With(Heights)
-        .Scatter(Trees.Fir, 12, Left(11, 34)).Scatter(Trees.Larch, 3, Both(11, 17)).Scatter(Rocks.Boulder(Alp), 6, Both(10, 20))
+        .Scatter(Trees.Fir, 12, Left(11, 34)).Scatter(Trees.Larch, 2, Left(11, 17)).Scatter(Trees.Fir, 2, Right(11, 15), scale: 0.8f)
+        .Scatter(Rocks.Boulder(Alp), 6, Both(10, 20))
         .Scatter(Plants.Flowers, 14, Both(8.3f, 13)).Float(Landmarks.Sailboat, 1, Right(30, 60));
 
     static void Viaduct(Site site) => site.Span(Bridges.Deck).Fence(Barriers.Railing(Girders))

@@ -18,7 +18,7 @@ static class MountainNightHighway
     static readonly Landform Town = new(new Bank(Moor, 0.8f, (7.3f, 0), (22, 0.3f), (34, 6), (56, 14), (84, 40), (200, 80)));
     static readonly Landform Gorge = new(Cliff);
     static readonly Landform Massif = new(new Bank(Moor, 3, (7.3f, 34), (200, 60)));
-    static readonly Landform Ledge = new(Cliff, new Bank(Moor, 2.4f, (7.3f, 0), (14, -0.4f), (47, -12), (75, -4), (105, 12), (200, 30)));
+    static readonly Landform Ledge = new(Cliff, new Bank(Moor, 1.4f, (7.3f, 0), (14, -0.4f), (60, 0.5f), (105, 12), (200, 30)));
     static readonly Landform Narrows = new(new Bank(Moor, 2, (7.3f, -10), (50, -8), (68, 2), (105, 18), (200, 36)), Loch);
 
     public static readonly Landscape Landscape = new("MountainNight_Highway", Grains.Turf, Grains.Asphalt, ShadowLean: 0.5f,

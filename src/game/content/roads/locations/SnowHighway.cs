@@ -16,7 +16,7 @@ static class SnowHighway
     static readonly Landform Forest = new(Rise);
     static readonly Landform Village = new(new Bank(Powder, 0.8f, (7.3f, 0), (22, 0.6f), (56, 12), (200, 55)));
     static readonly Landform Piste = new(
-        new Bank(Powder, 2, (7.3f, 0), (11, 0.4f), (40, 15), (200, 80)), new Bank(Powder, 2, (7.3f, 0), (12, 0), (50, -6), (200, 30)));
+        new Bank(Powder, 2, (7.3f, 0), (11, 0.4f), (40, 15), (200, 80)), new Bank(Powder, 2, (7.3f, 0), (12, 0), (60, 1.5f), (200, 24)));
     static readonly Landform River = new(new Bank(Powder, 1.5f, (7.3f, -8), (30, -6), (44, 0), (56, 14), (200, 50)), Fjord);
     static readonly Landform Shore = new(Rise, new Bank(Powder, 0.4f, (7.3f, 0), (11, -0.2f), (16, -2.6f), (36, -8)), Fjord);
     static readonly Landform Glacier = new(new Bank(Ice, 2.4f, (7.3f, 0), (14.5f, 0.8f), (19, 8), (25.5f, 10), (34, 20), (200, 45)));
