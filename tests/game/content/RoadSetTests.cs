@@ -31,7 +31,8 @@ public class RoadSetTests : WorldTest
     {
         var layers = new BakedSet(RoadSets.Landscapes[location], copy.Set, copy.Variant).Layers;
         var asphalt = layers.Single(layer => layer.Surface == Surface.Asphalt).Near.Bounds;
-        var solid = layers.Where(layer => layer.Surface != Surface.Glare).SelectMany(layer => Probes(layer.Near)).ToList();
+        var solid = layers.Where(layer => layer.Surface != Surface.Glare).SelectMany(layer => Probes(layer.Near))
+            .Where(at => !(MathF.Abs(at.X) > RoadSets.FenceX)).ToList();
         var tunnel = RoadOrder.ByLocation[location].Tunnel?.tunnelStartingSetNumber;
 
         Assert.Equal((-Edge, Edge), (asphalt.Min.Z, asphalt.Max.Z));

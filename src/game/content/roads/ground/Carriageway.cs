@@ -4,10 +4,11 @@ namespace Velkor.Game.Content;
 static class Carriageway
 {
     public const float HalfWidth = 7.3f;
+    const int TextureRepeats = 3;
     const float LaneLine = 3.5f, EdgeLine = 6.65f;
 
     /// <summary>Markings are shapes rather than texture, so they stay sharp far down the road.</summary>
-    const float PaintHeight = 0.008f;
+    const float PaintHeight = 0.009f;
 
     static readonly Color White = Color.Hex(0xF4F4EE);
 
@@ -15,9 +16,14 @@ static class Carriageway
     {
         var (columns, rows) = sketch.Near ? (12, 48) : (6, 16);
         var asphalt = sketch.On(Surface.Asphalt, Color.White);
-        asphalt.Uv = new(0, 0, 1, 3);
         asphalt.Grid(columns, rows, (u, v) => new((2 * u - 1) * HalfWidth, 0, (v - 0.5f) * RoadSets.Length));
-        asphalt.Change(vertex => vertex with { Color = Color.Grey(Weathering(vertex.Position, seed) * (landscape.Night ? 0.85f : 1.1f)) });
+        sketch.Dice = new(seed);
+        RoadWear.Draw(sketch);
+        asphalt.Change(vertex => vertex with
+        {
+            Uv = new(0.5f + vertex.Position.X / HalfWidth / 2, (0.5f + vertex.Position.Z / RoadSets.Length) * TextureRepeats),
+            Color = vertex.Color * Weathering(vertex.Position, seed) * (landscape.Night ? 0.85f : 1.1f),
+        });
 
         sketch.BothSides(() =>
         {
@@ -26,7 +32,16 @@ static class Carriageway
             Line(paint, EdgeLine, 0, RoadSets.Length, 0.17f, rows / 2);
             foreach (float z in SceneryShapes.Along(6))
                 Line(paint, LaneLine, z, 4.2f, 0.16f, 2);
+            if (landscape.Night)
+                Studs(sketch);
         });
+    }
+
+    /// <summary>Reflectors in the gaps of the lane lines.</summary>
+    static void Studs(Sketch sketch)
+    {
+        foreach (float z in SceneryShapes.Along(6))
+            sketch.Plain(0xE6F0FF, glow: 1.5f).Block(new(LaneLine, 0, z + RoadSets.Length / 12 - 0.1f), 0.11f, 0.035f, 0.1f);
     }
 
     static void Line(MeshBuilder paint, float x, float z, float length, float width, int pieces) =>

@@ -11,12 +11,16 @@ static class Bridges
     public const float TrackHeight = 9.4f;
 
     /// <summary>The slab under the road and its piers.</summary>
-    public static void Deck(Sketch s) => s.BothSides(() =>
+    public static void Deck(Sketch s)
     {
-        s.Concrete().Sweep([(Carriageway.HalfWidth, -0.02f), (8.9f, -0.02f), (8.9f, -1.2f), (0, -2)]);
-        foreach (float z in Along(2))
-            s.Concrete().Block(new(5.5f, -50, z), 2.4f, 48.6f, 2.4f);
-    });
+        RoadWear.Joints(s);
+        s.BothSides(() =>
+        {
+            s.Concrete().Sweep([(Carriageway.HalfWidth, -0.02f), (8.9f, -0.02f), (8.9f, -1.2f), (0, -2)]);
+            foreach (float z in Along(2))
+                s.Concrete().Block(new(5.5f, -50, z), 2.4f, 48.6f, 2.4f);
+        });
+    }
 
     /// <summary>A cage of steel girders that the road runs through.</summary>
     public static Model Truss(uint paint) => s => s.BothSides(() =>
@@ -90,12 +94,9 @@ static class Bridges
     /// <summary>A roof on pillars that carries falling rock and snow over the road from the cliff on the left.</summary>
     public static void Gallery(Sketch s)
     {
-        s.Concrete(0xB9B4AA).Sweep([(-7.6f, 0), (-7.6f, 9), (-14, 12)]).Sweep([(9, 8.4f), (-7.6f, 9)]);
-        s.Concrete().Sweep([(7.5f, 0), (7.5f, 0.1f)]).Sweep([(-7.55f, 0), (-7.55f, 8.9f)]).Sweep([(-14, 12), (9, 9.2f), (9, 8.4f)]);
+        s.Concrete().Prism(RoadSets.Length, (-24, 8.8f), (-24, 12), (9, 9.6f), (9, 8.8f));
         foreach (float z in Along(10))
-            s.Concrete().Block(new(8.1f, -3, z), 0.8f, 11.4f, 0.8f).Box(new(0.4f, 8.45f, z), new(16, 0.7f, 0.7f));
-        using (s.At(new(0, 0, 0.2f - Half)))
-            s.Concrete().Prism(0.4f, (-14, 0), (-14, 12), (9, 9.6f), (9, 8.2f), (-7.5f, 8.2f), (-7.5f, 0));
+            s.BothSides(() => s.Concrete().Block(new(8.1f, -3, z), 0.8f, 11.4f, 0.8f).Box(new(4.3f, 8.45f, z), new(8.6f, 0.7f, 0.7f)));
     }
 
     static void Viaduct(Sketch s, uint stone, float width) => s.BothSides(() =>

@@ -21,7 +21,7 @@ static class CityHighway
 
     public static readonly Landscape Landscape = new("City_Highway", Grains.Paving, Grains.Asphalt, ShadowLean: -0.5f,
     [
-        /*  0 */ new(Streets, site => site.Span(Roadside.Gantry(2)).With(Shops)),
+        /*  0 */ new(Streets, site => site.Span(Roadside.Gantry(2)).Span(RoadWear.Limit, 18).With(Shops)),
         /*  1 */ new(Streets, Shops) { Variants = 2 },
         /*  2 */ new(Streets, site => site.Put(Roadside.Billboard, 14, 0, clear: 12).Prop(Windmills.Emblem, -12, 0).With(Shops)),
         /*  3 */ new(Streets, site => site.With(Junction).Span(Bridges.Overpass).With(Downtown)),
@@ -35,7 +35,7 @@ static class CityHighway
         /* 11 */ new(Streets, Shops) { Variants = 2 },
         /* 12 */ new(Streets, Underpass) { Middle = Podium, To = Podium, Tunnel = TunnelPart.Entrance },
         /* 13 */ new(Streets, site => site.Span(Tunnels.Tube(Stripe))) { Tunnel = TunnelPart.Body },
-        /* 14 */ new(Streets, site => site.Put(Harbour.BigWheel, 28, -22).With(Bridge)) { To = Crossing },
+        /* 14 */ new(Streets, site => site.Span(Roadside.Gantry(2), -26).With(Bridge)) { To = Crossing },
         /* 15 */ new(Crossing, site => site.Span(Bridges.Suspension(0xE5482E)).With(Bridge)),
         /* 16 */ new(Crossing, site => site.Only(0, only => only.Put(Harbour.Freighter, -40, 0, clear: 25)).With(Bridge)) { Variants = 3 },
         /* 17 */ new(Crossing, site => site.Span(Bridges.Suspension(0xE5482E)).With(Bridge)) { To = Streets },
@@ -48,7 +48,8 @@ static class CityHighway
     ])
     { Sight = 130 };
 
-    static void Kerbside(Site site) => site.Fence(Barriers.Kerbed(0xFFC23E)).Fence(CityBlocks.Pavement).Span(Roadside.StreetLamps());
+    static void Kerbside(Site site) => site.Fence(Barriers.Kerbed(0xFFC23E)).Fence(CityBlocks.Pavement)
+        .Span(Roadside.StreetLamps()).Span(RoadWear.Manholes);
 
     static void Skyline(Site site) => site.Row(CityBlocks.Skyscraper(55), 2, Both(44, 54)).Row(CityBlocks.Skyscraper(75), 2, Both(72, 95));
 
@@ -62,7 +63,7 @@ static class CityHighway
         .Row(CityBlocks.Skyscraper(48), 3, Both(23, 27)).Row(Trees.Cherry, 4, Both(10.8f)).Row(Plants.Bush, 6, Both(12.5f)).With(Skyline);
 
     static void Boulevard(Site site) => site
-        .Only(1, only => only.Put(Roadside.Billboard, 17, 0, clear: 6))
+        .Only(1, only => only.Put(Roadside.Billboard, 17, 0, clear: 6).Span(RoadWear.Limit))
         .Only(2, only => only.Put(Harbour.BigWheel, -29, 0, clear: 16))
         .With(Kerbside).Row(Trees.Palm, 6, Both(10.2f)).Scatter(Plants.Azalea, 10, Both(13.5f, 20))
         .Row(CityBlocks.Tenement, 3, Both(32, 36)).With(Skyline);

@@ -71,7 +71,8 @@ static class GreenHighway
 
     static void Orchards(Site site) => site
         .Only(0, only => only.With(Stretches.CornMill(-27, 0)).Field(Crop.Poppies, Right(16, 46)))
-        .Only(1, only => only.Put(Roadside.Notice(SignSheet.Limit), 8.3f, 0).Row(Trees.Cherry, 6, Both(21, 23)).Row(Trees.Cherry, 5, Both(32, 36)))
+        .Only(1, only => only.Put(Roadside.Notice(SignSheet.Limit), 8.3f, 0).Span(RoadWear.Limit)
+            .Row(Trees.Cherry, 6, Both(21, 23)).Row(Trees.Cherry, 5, Both(32, 36)))
         .Only(2, only => only.Field(Crop.Poppies, Left(16, 46)).Scatter(Trees.Oak, 5, Right(20, 45)))
         .Row(Trees.Cherry, 5, Both(11, 12))
         .Fence(Barriers.Timber).With(Verge);

@@ -8,7 +8,7 @@ static class SnowHighway
     const int Stripe = 0x35B8E8, Girders = 0xD9402B;
 
     static readonly Cover Powder = new(0xE3EDFA, 0xFFFFFF, 0xF4F8FF, 0x8C95A5, 0xD6EEFA);
-    static readonly Cover Ice = Powder with { Rock = 0xA8E0FF };
+    static readonly Cover Ice = Powder with { Rock = 0x8FD0FF };
     static readonly Waters Fjord = new(-2.6f, 0x8FDCEE, 0x2A7FB0);
 
     static readonly Bank Rise = new(Powder, 2.2f, (7.3f, 0), (11, 0.2f), (30, 4), (68, 18), (200, 60));

@@ -33,7 +33,7 @@ static class SignSheet
 
     public static readonly UvRegion Window = Square(48), LitWindow = Square(49), Clock = Square(50), Exit = Square(51);
     public static readonly UvRegion Limit = Square(52), Hazard = Square(53), Frost = Square(54), Corrugation = Square(55);
-    public static readonly UvRegion Tunnel = Wide(28), Lancet = Square(58);
+    public static readonly UvRegion Tunnel = Wide(28), Lancet = Square(58), Manhole = Square(59), PaintedLimit = Square(60);
 
     public static readonly Texture Texture = Easel.Paint(1024, 1024, easel =>
     {
@@ -54,6 +54,9 @@ static class SignSheet
         easel.Within(Frost, () => PaintDiamond(easel).Line(new(63, 33), new(63, 93), 7).Line(new(37, 48), new(89, 78), 7).Line(new(37, 78), new(89, 48), 7));
         easel.Within(Lancet, () => easel.Ink(0x8A6B4F).Box(36, 2, 54, 150, 27).Fade(0x4F8FE0, 0xFFC95F, 10, 110).Box(42, 8, 42, 140, 21)
             .Ink(0x8A6B4F).Box(61, 8, 4, 120).Box(42, 50, 42, 4).Box(42, 86, 42, 4).Box(36, 120, 54, 8));
+        easel.Within(Manhole, () => easel.Ink(0x26282D).Disc(63, 63, 60).Ink(0x55565A).Disc(63, 63, 53).Ink(0x3A3B40).Disc(63, 63, 44)
+            .Ink(0x55565A).Disc(63, 63, 33).Ink(0x3A3B40).Disc(63, 63, 22).Ink(0x55565A).Disc(63, 63, 10));
+        easel.Within(PaintedLimit, () => easel.Ink(0xD9D9D4).Text("120", 63, 63, 66));
         easel.Within(Corrugation, () => PaintCorrugation(easel));
     });
 
