@@ -23,8 +23,8 @@ public static partial class CarTemplates
     {
         // Red alone would add nothing to a lamp that is already red: the emission is what makes it look hot.
         var hot = CarMaterials.Glow(BrakeRed);
-        hot.Emission = new(0, 0.26f, 0.16f);
         var onRoad = new Light(LightKind.Spot) { Color = BrakeRed, Intensity = 1.8f, Range = 3.5f, SpotAngle = 150 };
+        hot.Emission = new(0, 0.17f, 0.05f);
         return new Node("Brake", new Node("BrakeTexture",
             new Node("RedGlowTextureHolder",
             [

@@ -95,9 +95,20 @@ public static partial class CarTemplates
     static ParticleSystem Burnout() => new()
     {
         Material = new() { Texture = Sprites.Smoke, Blend = Blend.Alpha, Lit = false },
-        PlayOnEnable = false, Loop = false, Duration = 3, WorldSpace = true, MaxParticles = 40, Rate = 16,
-        Shape = EmitterShape.Sphere, Lifetime = (1.2f, 2), Speed = (0.4f, 1.1f), Size = (1.1f, 1.8f), Spin = (-40, 40),
-        StartColor =
-            Color.Grey(0.85f, 0.5f), SizeOverLife = new((0, 0.3f), (1, 1.3f)), Acceleration = new(0, 0.6f, 0), Drag = 0.8f,
+        PlayOnEnable = false,
+        Loop = false,
+        Duration = 3,
+        WorldSpace = true,
+        MaxParticles = 40,
+        Rate = 16,
+        Shape = EmitterShape.Sphere,
+        Lifetime = (1.2f, 2),
+        Speed = (0.4f, 1.1f),
+        Size = (1.1f, 1.8f),
+        Spin = (-40, 40),
+        StartColor = Color.Grey(0.85f, 0.5f),
+        SizeOverLife = new((0, 0.3f), (1, 1.3f)),
+        Acceleration = new(0, 0.6f, 0),
+        Drag = 0.8f,
     };
 }

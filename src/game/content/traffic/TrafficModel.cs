@@ -21,7 +21,7 @@ sealed class TrafficModel
         this.design = design;
         (Near, far) = (design.Body.Build(Tessellation.Near), design.Body.Build(Tessellation.Far));
         Paint = (Fitted().Append(Near.Paint).Build(), Fitted().Append(far.Paint).Build());
-        Rest = (AllButPaint(Near, sides: 12), AllButPaint(far, sides: 6));
+        Rest = (AllButPaint(Near, sides: 16), AllButPaint(far, sides: 6));
         TailLamps = Sides(Fitted().Append(Near.TailLamp, BrakeRed));
         Indicators = Sides(Fitted().Append(Near.Indicator));
 

@@ -7,7 +7,7 @@ namespace Velkor.Game.Content;
 /// </summary>
 public static class TrafficTemplates
 {
-    const float FarDistance = 45, SmallPartsDistance = 28, LampsDistance = 70;
+    const float FarDistance = 45, SpokesDistance = 28, LampsDistance = 70;
 
     static readonly Color Amber = new(1, 0.55f, 0.05f), Red = new(1, 0.08f, 0.05f), LampWhite = new(1, 0.96f, 0.85f);
     static readonly Material whole = new() { Gloss = 0.8f }, spokes = new();
@@ -58,8 +58,7 @@ public static class TrafficTemplates
         return root;
 
         Node Wheel(string name, float axle, int side) => new Node(name)
-            .With(new MeshRenderer(side < 0 ? model.Spokes.Left : model.Spokes.Right,
-                spokes) { CullDistance = SmallPartsDistance })
+            .With(new MeshRenderer(side < 0 ? model.Spokes.Left : model.Spokes.Right, spokes) { CullDistance = SpokesDistance })
             .Placed(model.Hub(axle) * scale * new Vector3(side, 1, 1));
 
         Node Axle(float axle, int number)
@@ -84,8 +83,8 @@ public static class TrafficTemplates
     static Node BodyLights(TrafficDesign design, TrafficModel model)
     {
         var (head, tail, indicator) = (model.Near.HeadLampPlace, model.Near.TailLampPlace, model.Near.IndicatorPlace);
-        var beams = new MeshBuilder { Transform = Matrix4x4.CreateTranslation(head * design.Scale) }.Append(Beam)
-            .MirrorX().Build();
+        var beams = new MeshBuilder { Transform = Matrix4x4.CreateTranslation(head * design.Scale) }
+            .Append(Beam).MirrorX().Build();
         return new Node("Lights",
             new Node("LightMaterials",
                 Lamp("Left_Indicator", model.Indicators.Left, Amber * 1.5f, lit: false),
