@@ -35,9 +35,9 @@ sealed partial class Pilot
     {
         if (on)
             throw new ScriptFailure("only the next race brings the traffic back");
-        RunUntil(() => AutoDriver.Vehicles().Any(), 5, "the traffic");
-        foreach (var vehicle in AutoDriver.Vehicles().ToList())
-            vehicle.Active = false;
+        RunUntil(() => TrafficManager.instance is { Vehicles.Count: > 0 }, 5, "the traffic");
+        foreach (var vehicle in TrafficManager.Required.Vehicles)
+            vehicle.dynamicVehicle.Active = false;
     }
 
     [Command("autodrive")]

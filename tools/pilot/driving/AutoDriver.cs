@@ -7,26 +7,24 @@ namespace Velkor.Pilot;
 sealed class AutoDriver
 {
     const int TicksPerPlan = 3;
-    const float SightAhead = 260, SightBehind = 30;
-
-    // How far ahead in time the car is aimed: steering lags a little, and a drift on snow much more.
-    const float SteeringLag = 0.12f, DriftLag = 0.55f, AimTolerance = 0.12f;
+    const float SightAhead = 400, SightBehind = 30;
 
     readonly List<Watched> vehicles = [];
     readonly RoutePlanner planner = new();
     readonly HashSet<Key> heldKeys = [];
     CarController? car;
     Route route;
-    float lastX, driftSpeed;
+    float lastFirmSteering, steeringOwed;
 
-    public static IEnumerable<Node> Vehicles() =>
-        Scene.All<BoxCollider>().Select(box => box.Node).Where(node => node.Name.StartsWith("TrafficVehicle_"));
+    static bool IsAtSpeedLimit =>
+        RoutePlanner.IsChallenge(ChallengeKind.MinMaxSpeed) && State.userCarSpeed >= State.challengeMaximumSpeedToMaintain - 2;
 
     public void Drive()
     {
         if (CarController.instance != car)
         {
             car = CarController.instance;
+            (route, lastFirmSteering) = (default, 1);
             vehicles.Clear();
         }
         if (car is null || State.gameOver || !State.gameStarted)
@@ -37,32 +35,41 @@ sealed class AutoDriver
         if (Time.Delta == 0)
             return;
 
-        float x = car.Node.Position.X;
-        driftSpeed = State.userLastSelectedLocation != LocationIndex.Snow || State.reBirth ? 0
-            : Maths.Lerp(driftSpeed, Math.Clamp((x - lastX) / Time.Delta - State.steerRawInput * State.steerMultiplier, -10, 10), 0.3f);
-        lastX = x;
-
+        if (MathF.Abs(State.steerRawInput) > 0.5f)
+            lastFirmSteering = MathF.Sign(State.steerRawInput);
+        var model = CarModel.Of(car.Node, lastFirmSteering);
         Look(car.Node.Position.Z);
+        route = route.After(Time.Delta);
         if (Time.Ticks % TicksPerPlan == 0)
-            route = planner.Best(x, route);
+            route = planner.Improve(route, model);
 
-        float miss = route.FirstX - (x + State.steerRawInput * State.steerMultiplier * SteeringLag + driftSpeed * DriftLag);
-        Hold(Key.Right, miss > AimTolerance);
-        Hold(Key.Left, miss < -AimTolerance);
-        Hold(Key.Up, route.Pedal > 0);
-        Hold(Key.Down, route.Pedal < 0);
+        Steer(model.SteeringFor(route.LineAt(0)));
+        Hold(Key.Up, route.PedalAt(0) > 0 && !IsAtSpeedLimit);
+        Hold(Key.Down, route.PedalAt(0) < 0);
+        Hold(Key.H, route.PedalAt(0) < 0);
     }
 
     public void LetGo()
     {
-        foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down])
+        foreach (var key in (ReadOnlySpan<Key>)[Key.Left, Key.Right, Key.Up, Key.Down, Key.H])
             Hold(key, false);
+    }
+
+    // A key is either down or up, so a gentle turn is a quick run of taps.
+    void Steer(float amount)
+    {
+        steeringOwed += amount;
+        float key = MathF.Round(steeringOwed);
+        steeringOwed -= key;
+        Hold(Key.Right, key > 0);
+        Hold(Key.Left, key < 0);
     }
 
     void Look(float carZ)
     {
-        if (vehicles.Count == 0 && Time.Ticks % Time.TicksPerSecond == 0)
-            vehicles.AddRange(Vehicles().Select(node => new Watched(node.Get<BoxCollider>())));
+        var traffic = TrafficManager.Required.Vehicles;
+        while (vehicles.Count < traffic.Count)
+            vehicles.Add(new Watched(traffic[vehicles.Count].dynamicVehicle.Get<BoxCollider>()));
 
         planner.Obstacles.Clear();
         foreach (var vehicle in vehicles)

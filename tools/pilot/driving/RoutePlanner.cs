@@ -6,98 +6,119 @@ namespace Velkor.Pilot;
 /// <param name="Z">From the player's car.</param>
 readonly record struct Obstacle(float X, float Z, float SideSpeed, float Speed, float HalfWidth, float HalfLength);
 
-/// <summary>Head for one line across the road with one pedal, and after a while for another.</summary>
-readonly record struct Route(float FirstX, float SecondX, float TurnAfter, int Pedal);
+/// <summary>Three lines across the road, one after the other, and a spell on the brakes. Times are seconds from now.</summary>
+readonly record struct Route(
+    float First, float Second, float Third, float SecondAt, float ThirdAt, float BrakeAt, float BrakeFor, float CoastFor)
+{
+    public float LineAt(float time) => time < SecondAt ? First : time < ThirdAt ? Second : Third;
 
-/// <summary>Plays every route a few seconds ahead against the traffic as it moves now, and picks the one that goes best.</summary>
+    public int PedalAt(float time) => time < BrakeAt || time >= BrakeAt + BrakeFor + CoastFor ? 1 : time < BrakeAt + BrakeFor ? -1 : 0;
+
+    public Route After(float seconds) => SecondAt > seconds
+        ? this with { SecondAt = SecondAt - seconds, ThirdAt = ThirdAt - seconds, BrakeAt = BrakeAt - seconds }
+        : this with { First = Second, Second = Third, SecondAt = ThirdAt - seconds, ThirdAt = 3, BrakeAt = BrakeAt - seconds };
+}
+
+/// <summary>Keeps improving a route by trying changes to it, each played ahead against the traffic as it moves now.</summary>
 sealed class RoutePlanner
 {
-    const float Horizon = 2.6f, Step = 0.1f;
-    const float SideMargin = 0.3f, EndMargin = 1.5f, LaneWidth = 3.5f;
-    const float LeastSpeed = 8.33f;
+    const int Tries = 40;
+    const float Horizon = 3, Step = 0.06f;
+    const float LaneWidth = 3.5f, FenceX = 7;
+    const float SideMargin = 0.15f, ComfortableGap = 0.6f, EndMargin = 1;
+
+    // What things are worth, in metres of progress.
+    const float CrashCost = 3000, OvertakeWorth = 4, ChangeOfMindCost = 0.3f;
 
     // Off the lanes' centres, which are just too far apart for an overtake to count.
     static readonly float[] lines = [-4.9f, -2.05f, -1.45f, 1.45f, 2.05f, 4.9f];
-    static readonly float[] turnTimes = [0.5f, 1.1f];
+
+    readonly Random random = new(1);
 
     public List<Obstacle> Obstacles { get; } = [];
 
-    static bool IsChallenge(string kind) => State.userLastSelectedGameMode == GameModeIndex.Challenge && State.challengeModeType == kind;
+    public static bool IsChallenge(string kind) =>
+        State.userLastSelectedGameMode == GameModeIndex.Challenge && State.challengeModeType == kind;
 
-    public Route Best(float x, Route current)
+    public Route Improve(Route route, in CarModel car)
     {
-        bool atSpeedLimit = IsChallenge(ChallengeKind.MinMaxSpeed) && State.userCarSpeed >= State.challengeMaximumSpeedToMaintain - 2;
-        var (best, bestWorth) = (current, float.MinValue);
-        for (int pedal = atSpeedLimit ? 0 : 1; pedal >= -1 && bestWorth < 0; pedal--)
+        float best = Worth(route, car) + ChangeOfMindCost;
+        for (int i = 0; i < Tries || (best < 0 && i < 5 * Tries); i++)
         {
-            foreach (float first in lines)
-            {
-                foreach (float second in lines)
-                {
-                    foreach (float turnAfter in turnTimes)
-                    {
-                        var route = new Route(first, second, turnAfter, pedal);
-                        float worth = Worth(route, x) + (first == current.FirstX ? 3 : 0);
-                        if (worth > bestWorth)
-                            (best, bestWorth) = (route, worth);
-                    }
-                }
-            }
+            var candidate = route;
+            for (int changes = random.Next(1, 6); changes > 0; changes--)
+                candidate = Changed(candidate);
+            if (Worth(candidate, car) is var worth && worth > best)
+                (route, best) = (candidate, worth);
         }
-        return best;
+        return route;
+    }
+
+    Route Changed(Route route)
+    {
+        float line = lines[random.Next(lines.Length)], a = random.NextSingle(), b = random.NextSingle();
+        return random.Next(8) switch
+        {
+            0 => route with { First = line },
+            1 => route with { Second = line },
+            2 => route with { Third = line },
+            3 => route with { First = line, Second = line, Third = line },
+            4 => route with { SecondAt = 2 * a, ThirdAt = 2 * a + 1.5f * b },
+            5 => route with { BrakeAt = 2 * a * a, BrakeFor = 1.5f * b * b },
+            6 => route with { BrakeAt = 0, CoastFor = Horizon * a * a },
+            _ => route with { BrakeFor = 0, CoastFor = 0 },
+        };
     }
 
     /// <summary>Below 0 for a route that hits something: the sooner and the harder, the lower.</summary>
-    float Worth(Route route, float x)
+    float Worth(in Route route, CarModel car)
     {
-        float speed = State.userCarAcceleration, z = 0;
-        float sideSpeed = State.steerRawInput * State.steerMultiplier;
-        float brakes = 0.8f * State.userCarMaxAcceleration * State.brakePercentage[State.userLastSelectedCar] / 100;
+        float halfWidth = State.userCarWidth / 2, halfLength = State.userCarLength / 2;
+        float oppositeSideWorth = State.oneWay ? 0 : IsChallenge(ChallengeKind.DriveOppositeLane) ? 25 : -3;
         float worth = 200;
         for (float time = Step; time < Horizon; time += Step)
         {
-            float target = time < route.TurnAfter ? route.FirstX : route.SecondX;
-            float wanted = Math.Clamp((target - x) * 5, -State.steerMultiplier, State.steerMultiplier);
-            sideSpeed += (wanted - sideSpeed) * 0.55f;
-            speed = MathF.Max(LeastSpeed, speed + Step * (route.Pedal > 0 ? 3 : route.Pedal < 0 && time < 1 ? -brakes : 0));
-            (x, z) = (x + sideSpeed * Step, z + speed * Step);
-            worth += SideWorth(x) - MathF.Abs(sideSpeed) * 0.05f;
+            car.Advance(route.LineAt(time - Step), route.PedalAt(time - Step), Step);
+            float sideReach = halfWidth + halfLength * MathF.Abs(car.Yaw) + SideMargin;
+            if (MathF.Abs(car.X) + sideReach > FenceX)
+                worth -= 15;
+            if (car.X < 0)
+                worth += oppositeSideWorth * Step;
 
             foreach (var other in Obstacles)
             {
-                float ahead = other.Z + other.Speed * time - z, closing = speed - other.Speed;
-                float reach = other.HalfLength + State.userCarLength / 2 + EndMargin + MathF.Abs(closing) * Step / 2;
-                if (MathF.Abs(ahead) > reach)
+                float ahead = other.Z + other.Speed * time - car.Z, closing = car.Speed - other.Speed;
+                if (MathF.Abs(ahead) > other.HalfLength + halfLength + EndMargin + MathF.Abs(closing) * Step / 2)
                     continue;
-                if (Clearance(other, x, time) < 0)
-                    return -1000 / time - MathF.Abs(closing) + Clearance(other, x, time) * 100;
-                if (ahead <= 0 && ahead > -closing * Step && MathF.Abs(other.X - x) < LaneWidth)
-                    worth += 4;
+                float gap = GapTo(other, car.X, time) - sideReach;
+                if (gap < 0)
+                    worth -= CrashCost * (0.3f - gap) * (1 + MathF.Abs(closing) / 10) * (Horizon + 0.2f - time) * Step * 5;
+                else if (gap < ComfortableGap)
+                    worth -= 4 * (ComfortableGap - gap);
+                if (ahead <= 0 && ahead > -closing * Step && MathF.Abs(other.X - car.X) < LaneWidth)
+                    worth += OvertakeWorth;
             }
         }
-        return worth + RoomAhead(x, z, speed);
+        return worth + car.Z + Outlook(car);
     }
 
     // A vehicle that has begun to change lanes is given both of them.
-    static float Clearance(in Obstacle other, float x, float time)
+    static float GapTo(in Obstacle other, float x, float time)
     {
         float laterX = other.X + Math.Clamp(other.SideSpeed * (time + 0.3f), -LaneWidth, LaneWidth);
-        float nearest = Math.Clamp(x, MathF.Min(other.X, laterX), MathF.Max(other.X, laterX));
-        return MathF.Abs(nearest - x) - other.HalfWidth - State.userCarWidth / 2 - SideMargin;
+        return MathF.Abs(Math.Clamp(x, MathF.Min(other.X, laterX), MathF.Max(other.X, laterX)) - x) - other.HalfWidth;
     }
 
-    static float SideWorth(float x) => x > 0 || State.oneWay ? 0 : IsChallenge(ChallengeKind.DriveOppositeLane) ? 1.5f : -0.5f;
-
-    /// <summary>For how long the line stays free beyond the horizon.</summary>
-    float RoomAhead(float x, float z, float speed)
+    /// <summary>The progress to be had in the two seconds beyond the horizon, by staying on the last line.</summary>
+    float Outlook(in CarModel car)
     {
-        float seconds = 4;
+        float progress = 2 * car.Speed;
         foreach (var other in Obstacles)
         {
-            float ahead = other.Z + other.Speed * Horizon - z;
-            if (ahead > 0 && speed > other.Speed && Clearance(other, x, Horizon) < 0)
-                seconds = MathF.Min(seconds, ahead / (speed - other.Speed));
+            float ahead = other.Z + other.Speed * Horizon - car.Z;
+            if (ahead > 0 && car.Speed > other.Speed && GapTo(other, car.X, Horizon) < State.userCarWidth / 2)
+                progress = MathF.Min(progress, ahead + 2 * other.Speed - car.BrakingDistance(car.Speed - other.Speed));
         }
-        return 4 * seconds;
+        return progress / 2;
     }
 }

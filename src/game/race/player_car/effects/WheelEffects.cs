@@ -18,7 +18,8 @@ public sealed class WheelEffects
     /// <param name="hub">In the car's space.</param>
     public WheelEffects(Vector3 hub, int carIndex)
     {
-        Node = new Node("WheelEffects").With(tyreMark).With(skidParticles).Placed(hub.WithY(Height - State.carHeightAdjust[carIndex]));
+        Node = new Node("WheelEffects", new Node("Smoke").With(skidParticles).Placed(0, 0.2f, -0.3f))
+            .With(tyreMark).Placed(hub.WithY(Height - State.carHeightAdjust[carIndex]));
         if (carIndex == CarIndex.Devirev) tyreMark.Width = WideTyreMark;
     }
 
