@@ -11,16 +11,19 @@ public sealed class Label : Graphic
     (Vector2 Room, TextAlign Align, bool Wraps) laidOutFor;
     TextPicture? picture;
     RasterSlot slot;
+    Figure? figure;
+    bool showsFigure;
 
     public Label(string text, TextStyle style) => (Text, Style) = (text, style);
 
     /// <summary>May hold the tags of <see cref="RichText"/>, unless the label <see cref="IsPlain"/>.</summary>
     public string Text
     {
-        get;
+        get => showsFigure ? figure!.ToString() : field;
         set
         {
             if (field != value) (field, content, layout) = (value ?? "", null, null);
+            showsFigure = false;
         }
     }
 
@@ -39,10 +42,10 @@ public sealed class Label : Graphic
     public bool Wraps { get; set; } = true;
 
     /// <summary>What a player reads: the text without its tags.</summary>
-    public string PlainText => Content.Plain;
+    public string PlainText => showsFigure ? Text : Content.Plain;
 
     /// <summary>The room that the letters take.</summary>
-    public Vector2 TextSize => Layout.Size;
+    public Vector2 TextSize => showsFigure ? figure!.Size : Layout.Size;
 
     public override Rect Area
     {
@@ -82,6 +85,16 @@ public sealed class Label : Graphic
 
     RichText Content => content ??= IsPlain ? RichText.Literal(Text) : RichText.Parse(Text);
 
+    /// <summary>
+    /// Shows a running number without allocating: <c>label.Write($"{seconds:F1}")</c>. It is one line without markup, in the
+    /// style that the label has now, and does not shrink to fit.
+    /// </summary>
+    public void Write(FigureText text)
+    {
+        (figure ??= new Figure()).Set(text.Written, Style);
+        showsFigure = true;
+    }
+
     public TextLink? LinkAt(Vector2 screenPoint)
     {
         var point = Node.FromScreen(screenPoint);
@@ -91,6 +104,11 @@ public sealed class Label : Graphic
     internal override void Paint(Brush brush)
     {
         if (TextSize.X <= 0) return;
+        if (showsFigure)
+        {
+            figure!.Paint(brush, Block.Min, Color);
+            return;
+        }
         var ink = Color.WithAlpha(1);
         if (picture is null || picture.Layout != Layout || picture.Color != ink) picture = new TextPicture(Layout, ink);
         brush.Draw(picture, ref slot, Block, Color.White.WithAlpha(Alpha));

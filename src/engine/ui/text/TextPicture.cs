@@ -2,22 +2,27 @@ using SkiaSharp;
 
 namespace Velkor.Engine;
 
+[Flags]
+enum TextPasses { Backing = 1, Letters = 2, All = Backing | Letters }
+
 /// <summary>Laid-out text as a picture: shadow, then outline, then the letters.</summary>
-sealed record TextPicture(TextLayout Layout, Color Color) : Picture
+sealed record TextPicture(TextLayout Layout, Color Color, TextPasses Passes = TextPasses.All) : Picture
 {
     enum Pass { Shadow, Outline, Letters }
 
     TextStyle Style => Layout.Style;
 
-    internal override bool IsFleeting => true;
+    // The single characters of a figure come round again and again.
+    internal override bool IsFleeting => Passes == TextPasses.All;
 
     public override float Bleed => Style.Shadow.Reach + Style.OutlineWidth + Style.Size * (0.12f + Style.Slant / 2);
 
     public override void Draw(SKCanvas canvas, Vector2 size)
     {
-        if (Style.Shadow.Color.A > 0) DrawPass(canvas, Pass.Shadow);
-        if (Style.OutlineWidth > 0) DrawPass(canvas, Pass.Outline);
-        DrawPass(canvas, Pass.Letters);
+        bool backed = Passes.HasFlag(TextPasses.Backing);
+        if (backed && Style.Shadow.Color.A > 0) DrawPass(canvas, Pass.Shadow);
+        if (backed && Style.OutlineWidth > 0) DrawPass(canvas, Pass.Outline);
+        if (Passes.HasFlag(TextPasses.Letters)) DrawPass(canvas, Pass.Letters);
     }
 
     void DrawPass(SKCanvas canvas, Pass pass)

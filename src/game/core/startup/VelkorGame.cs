@@ -19,6 +19,7 @@ public static class VelkorGame
         // Looks first; the features then put their behaviour on them.
         RoadSets.DefineTemplates();
         RaceMarkers.DefineTemplates();
+        RaceScreens.DefineTemplates();
         CarTemplates.Define();
         TrafficTemplates.Define();
         WheelPlateController.FitToWheelTemplates();

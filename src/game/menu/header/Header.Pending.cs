@@ -9,6 +9,8 @@ public sealed partial class HeaderPanelUI : Singleton<HeaderPanelUI>
 public sealed partial class Settings : Persistent<Settings>
 {
     public void SettingsCloseButton() { }
+    public void Open() { }
+    public void AllowHandChoice(bool allowed) { }
     public void CalibrateButtonPopupOut() { }
 }
 

@@ -3,4 +3,6 @@ namespace Velkor.Game;
 public sealed partial class ChallengeModeUIcontroller : Component
 {
     public void UpdateGameUI() { }
+
+    public void CameraChallengeModeUI() { }
 }

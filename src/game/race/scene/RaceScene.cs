@@ -6,7 +6,7 @@ public static class RaceScene
     public static void DefineAll()
     {
         foreach (var (location, name) in SceneName.Races.Index())
-            Scenes.Define(name, () => [.. Track(location), Screens()]);
+            Scenes.Define(name, () => [.. Track(location), .. Screens(new RaceScreens())]);
     }
 
     static IEnumerable<Node> Track(int location) =>
@@ -24,15 +24,18 @@ public static class RaceScene
     ];
 
     // Later screens are drawn over earlier ones.
-    static Node Screens() => Kit.Canvas("Canvas", sortingOrder: 0,
-        RaceOverlays.LowTime(),
-        RaceOverlays.CheckPointBar(),
+    static IEnumerable<Node> Screens(RaceScreens screens) =>
+    [
+        Kit.Canvas("Canvas", CanvasOrder.Scene,
+        [
+            RaceOverlays.LowTime(),
+            RaceOverlays.CheckPointBar(),
+            .. screens.Hud(),
 
-        Kit.Group("GamePlayUI").With(new GamePlayUI()),
+            Kit.Group("ChallengeModeGameUI").With(new ChallengeModeUIcontroller()),
 
-        Kit.Group("ChallengeModeGameUI").With(new ChallengeModeUIcontroller()),
-
-        Kit.Group("GamePauseUI").With(new GamePause()),
-
-        Kit.Group("GameOverUI").With(new GameOver()));
+            .. screens.Overlays(),
+        ]),
+        .. screens.Canvases(),
+    ];
 }

@@ -29,8 +29,11 @@ public sealed partial class CarController
         }
     }
 
-    void ShowTimeTrialTimer() =>
-        (Hud.timeTrialTimer_Text.Text, intervalBetweenTimeforTimeTrial) = ($"{MathF.Max(timeTrialTimer, 0):F1}", 0);
+    void ShowTimeTrialTimer()
+    {
+        Hud.timeTrialTimer_Text.Write($"{MathF.Max(timeTrialTimer, 0):F1}");
+        intervalBetweenTimeforTimeTrial = 0;
+    }
 
     void StartTimeTrialEndTimer()
     {

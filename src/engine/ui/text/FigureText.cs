@@ -1,0 +1,37 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
+namespace Velkor.Engine;
+
+/// <summary>Takes an interpolated string for <see cref="Label.Write"/> without allocating. What does not fit is cut off.</summary>
+[InterpolatedStringHandler]
+public struct FigureText
+{
+    const int Capacity = 48;
+
+    Characters characters;
+    int length;
+
+    public FigureText(int literalLength, int formattedCount) { }
+
+    [System.Diagnostics.CodeAnalysis.UnscopedRef]
+    internal readonly ReadOnlySpan<char> Written => characters[..length];
+
+    public void AppendLiteral(string text)
+    {
+        if (text.TryCopyTo(characters[length..])) length += text.Length;
+    }
+
+    public void AppendFormatted(string text) => AppendLiteral(text);
+
+    public void AppendFormatted<T>(T number, string? format = null) where T : struct, ISpanFormattable
+    {
+        if (number.TryFormat(characters[length..], out int written, format, CultureInfo.InvariantCulture)) length += written;
+    }
+
+    [InlineArray(Capacity)]
+    struct Characters
+    {
+        char first;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Velkor.Game;
+
+/// <summary>What all the screens of a race ask about it.</summary>
+static class ThisRace
+{
+    public static int Mode => State.userLastSelectedGameMode;
+
+    public static bool IsMultiplayer => Mode == GameModeIndex.Multiplayer;
+
+    public static bool IsInRoom => State.inGlobalRoom || State.inPrivateRoom;
+
+    public static bool KeepsScore => Mode is not (GameModeIndex.FreeRide or GameModeIndex.CareerRace);
+
+    public static bool IsTopDown => State.cameraType == RaceCameraType.TopDown;
+
+    public static bool IsRunning => State.gameStarted && !State.isGamePaused && !State.gameOver;
+
+    /// <summary>The free ride that only serves as a backdrop for editing the controls.</summary>
+    public static bool IsEditorDrive => State.fromCustomisationButtonNotFromGamePlay;
+
+    public static bool IsEditingControls => IsEditorDrive || State.fromCustomisationInGameplay;
+
+    public static bool HasBooster => State.userLastSelectedCar == CarIndex.VavuvO;
+
+    public static Node Car => CarController.Required.Node;
+
+    public static float InChosenUnit(float kilometres) => State.speedInMiles ? State.ChangeKmToMiles(kilometres) : kilometres;
+}

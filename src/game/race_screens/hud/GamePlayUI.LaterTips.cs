@@ -1,0 +1,59 @@
+namespace Velkor.Game;
+
+// The tips of later races. Each shows once, the first time that it applies, and freezes the race until its OK.
+public sealed partial class GamePlayUI
+{
+    const int HighSpeedOfTip = 100, SteeringSpeedOfTip = 50, ComboOfTip = 3;
+
+    int openTips;
+
+    void CheckLaterTips()
+    {
+        if (!ThisRace.IsRunning || !ThisRace.KeepsScore || ThisRace.IsMultiplayer || State.totalNumberofRaces < 2) return;
+        OnboardingForHighSpeed();
+        OnboardingForOverTakeCombo();
+        OnboardingForSteerSwitch();
+    }
+
+    void OnboardingForHighSpeed()
+    {
+        if (State.onBoardingInstructionCarGamePlaySpeed != 0 || State.userCarSpeed < HighSpeedOfTip) return;
+        Saved.SetOnboardingInstructionHighSpeedStatus(State.onBoardingInstructionCarGamePlaySpeed = 1);
+        ShowLaterTip(RaceTipsLayout.HighSpeed, "Onboarding_CarSpeedInstruction");
+        speedText.Write($"{Maths.RoundToInt(ThisRace.InChosenUnit(HighSpeedOfTip))}");
+    }
+
+    void OnboardingForOverTakeCombo()
+    {
+        if (State.onBoardingInstructionOverTakeCombo != 0 || State.overtakeCombos < ComboOfTip) return;
+        Saved.SetOnboardingInstructionOverTakeCombo(State.onBoardingInstructionOverTakeCombo = 1);
+        ShowLaterTip(RaceTipsLayout.Combo, "OnBoardingHighLight_Gameplay_OverTakeCombo");
+        overtakesComboText.Write($"X {State.overtakeCombos}");
+    }
+
+    void OnboardingForSteerSwitch()
+    {
+        if (State.onBoardingInstructionSteerSwitch != 0 || State.userCarSpeed < SteeringSpeedOfTip) return;
+        if (State.totalNumberofRaces < 3) return;
+        Saved.SetOnboardingInstructionSteerSwitchStatus(State.onBoardingInstructionSteerSwitch = 1);
+        ShowLaterTip(RaceTipsLayout.Steering, "Onboarding_CarSteerSwitch");
+    }
+
+    void ShowLaterTip(string template, string name)
+    {
+        var tip = Templates.Spawn(template, Node.Parent);
+        tip.Name = name;
+        tip.Change<Button>(ok => ok.Clicked += () => CloseLaterTip(tip));
+        openTips++;
+        State.dontConsiderApplicationFocus = true;
+        gamePause_Script.Freeze();
+    }
+
+    void CloseLaterTip(Node tip)
+    {
+        tip.Hidden().Destroy();
+        if (--openTips > 0) return;
+        State.dontConsiderApplicationFocus = false;
+        gamePause_Script.Counter();
+    }
+}

@@ -1,0 +1,91 @@
+namespace Velkor.Game;
+
+// The rows that come in one after another, and the payout at their end.
+public sealed partial class GameOver
+{
+    internal const float BonusParkedY = -200;
+    const float RowSeconds = 0.1f, CountSeconds = 0.6f;
+
+    internal TallyRow distanceRow = null!, closeOverrideRow = null!, highSpeedRow = null!, oppositeDirectionRow = null!;
+    internal Node totalCash_Transform = null!, bottomPanel = null!, locationBonus_Panel = null!;
+    internal Label totalScore_Text = null!;
+    internal UiParticles cashParticles = null!;
+
+    Tween? tally;
+    bool isPaid;
+
+    internal static bool HasMission => IsChallenge || IsChase;
+
+    /// <summary>What the location has added to the cash, in per cent.</summary>
+    internal static int BonusPercent => ThisRace.Mode is GameModeIndex.Endless or GameModeIndex.Chase or GameModeIndex.TimeTrial
+        ? LocationIndex.Bonus(State.userLastSelectedLocation, 100)
+        : 0;
+
+    void StartTally(float after)
+    {
+        FillRows();
+        TallyRow[] rows = [distanceRow, closeOverrideRow, highSpeedRow, oppositeDirectionRow];
+        var sequence = Node.Sequence().Pause(after);
+        foreach (var row in HasMission ? rows.Prepend(missionRow) : rows)
+            sequence.Call(Scene.Find<AudioSource>("/Audios/GameOverPanelSlide").Play).Append(row.Node.SlideXTo(0, RowSeconds));
+        tally = sequence.Then(TotalCash06);
+    }
+
+    void FillRows()
+    {
+        string distance = $"{ThisRace.InChosenUnit(State.userTravelledDistance):F2}{(State.speedInMiles ? " MILES" : " KM")}";
+        distanceRow.Set(distance, $"{State.totalDistanceCash}");
+        closeOverrideRow.Set($"{State.totalOvertakes}", $"{State.totalOvertakesCash}");
+        highSpeedRow.Set(Seconds(State.totalHighSpeedDuration), $"{State.highSpeedSecondsCash}");
+        if (State.oneWay) oppositeDirectionRow.Set("-", "-");
+        else oppositeDirectionRow.Set(Seconds(State.oppositeDirection), $"{State.oppositeDirectionSecondsCash}");
+
+        static string Seconds(float seconds) => $"{Maths.RoundToInt(seconds)} 's";
+    }
+
+    void TotalCash06()
+    {
+        RaceRecords.SaveFinishedDistance();
+        Pay();
+
+        Scene.Find<AudioSource>("/Audios/GameOver_TotalCash").Play();
+        totalCash_Transform.SlideXTo(0, RowSeconds).Then(State.totalCashEarnedInThisRace > 0 ? cashParticles.Play : null);
+        totalScore_Text.CountTo(0, State.totalCashEarnedInThisRace, CountSeconds);
+        bottomPanel.SlideYTo(0, 0.2f).Then(ShowHomeHint);
+        GlareLoop();
+        CalculateOverallEarnedCash();
+        State.StartRoutine(State.SyncPlayerProgressToServer());
+        GameOverAdPop();
+    }
+
+    // Every race's cash is doubled. A free ride and a multiplayer race show that too, but pay only the second half.
+    void Pay()
+    {
+        int cash = State.totalCashEarnedInThisRace + reward;
+        if (ThisRace.Mode is not (GameModeIndex.FreeRide or GameModeIndex.Multiplayer)) Earn(cash);
+        Earn(cash);
+        (State.totalCashEarnedInThisRace, State.challengeFailed, isPaid) = (cash * 2, false, true);
+        totalCash_Text.Text = $"{State.userCoins}";
+
+        static void Earn(int cash)
+        {
+            TextWritingFile.LogIntoTheExternalTextFile(cash, "GameOver");
+            State.AddCash(cash);
+        }
+    }
+
+    void CalculateOverallEarnedCash()
+    {
+        if (BonusPercent == 0)
+        {
+            NewHighestScore();
+            return;
+        }
+
+        locationBonus_Panel.Sequence()
+            .Append(locationBonus_Panel.SlideYTo(0, 0.3f))
+            .Pause(0.5f)
+            .Append(locationBonus_Panel.SlideYTo(BonusParkedY, 0.5f))
+            .Then(NewHighestScore);
+    }
+}
