@@ -22,6 +22,11 @@ public static class TrafficTemplates
             Templates.Define(PathOf(vehicle), () => Build(vehicle));
     }
 
+    /// <summary>
+    /// Builds the meshes on worker threads, so that making the traffic does not hold up a race's first pictures.
+    /// </summary>
+    public static void Prepare() => Task.Run(() => Parallel.ForEach(models, model => _ = model.Value));
+
     /// <summary>A vehicle with nothing that the race switches, as scenery or for a picture.</summary>
     public static Node Plain(int vehicle)
     {

@@ -88,7 +88,7 @@ public sealed partial class CameraController(Camera cam, CameraFadeScript camera
         if (IsCareer && !State.gameStarted)
             setUp = AsCareerOpening(setUp);
 
-        (cam.NearClip, initialCameraFOV, State.carMaxSwing) = (setUp.NearClip, setUp.FieldOfView, setUp.Swing);
+        (cam.NearClip, initialCameraFOV, State.carMaxSwing) = (setUp.Near, setUp.Fov, setUp.Swing);
         (yMovementSpeed, cameraHeight, cameraDistance) = (setUp.ClimbRate, setUp.Height, setUp.Distance);
 
         // The z is kept: a revive puts the car back where the camera is.
@@ -111,9 +111,9 @@ public sealed partial class CameraController(Camera cam, CameraFadeScript camera
 
     static SetUp? SetUpOf(int type) => type switch
     {
-        FirstPerson => new(NearClip: 0.3f, FieldOfView: 65, Pitch: 20, Swing: 1, Y: 1.2f, ClimbRate: 0.2f, Height: 2.1f, Distance: 5),
-        TopDown => new(NearClip: 1, FieldOfView: 48, Pitch: 40, Swing: 8, Y: 6, ClimbRate: 2, Height: 6, Distance: 8),
-        ThirdPerson => new(NearClip: 0.7f, FieldOfView: 60, Pitch: 18, Swing: 1, Y: 0.85f, ClimbRate: 0.2f, RestingHeight, Distance: 4),
+        FirstPerson => new(Near: 0.3f, Fov: 65, Pitch: 20, Swing: 1, Y: 1.2f, ClimbRate: 0.2f, Height: 2.1f, Distance: 5),
+        TopDown => new(Near: 1, Fov: 48, Pitch: 40, Swing: 8, Y: 6, ClimbRate: 2, Height: 6, Distance: 8),
+        ThirdPerson => new(Near: 0.7f, Fov: 60, Pitch: 18, Swing: 1, Y: 0.85f, ClimbRate: 0.2f, RestingHeight, Distance: 4),
         _ => null,
     };
 
@@ -126,5 +126,5 @@ public sealed partial class CameraController(Camera cam, CameraFadeScript camera
     };
 
     readonly record struct SetUp(
-        float NearClip, float FieldOfView, float Pitch, float Swing, float Y, float ClimbRate, float Height, float Distance);
+        float Near, float Fov, float Pitch, float Swing, float Y, float ClimbRate, float Height, float Distance);
 }

@@ -5,8 +5,9 @@ public enum ThemeType { Default, Warm, Cool, Dark, Neon }
 /// <summary>Switches the scene's post-processing between a few moods.</summary>
 public sealed class ThemeVolumeManager : Singleton<ThemeVolumeManager>
 {
-    // By theme.
-    static readonly (float Exposure, float Contrast, float Saturation, float Hue, Color Filter, float Bloom, float Vignette)[] looks =
+#pragma warning disable format
+    // By theme: exposure, contrast, saturation, hue shift, colour filter, bloom, vignette.
+    static readonly (float, float, float, float, Color, float, float)[] looks =
     [
         (    0,  0,   0,   0, new(1, 1, 1),            0.7f, 0.15f),
         ( 0.2f, 10,  10, -15, new(1, 0.85f, 0.65f),    0.8f, 0.18f),
@@ -14,6 +15,7 @@ public sealed class ThemeVolumeManager : Singleton<ThemeVolumeManager>
         (-0.4f, 20, -20,   0, new(0.65f, 0.65f, 0.7f), 0.2f, 0.35f),
         ( 0.4f, 30,  40,  15, new(0.8f, 0.6f, 1),      1.4f, 0.2f),
     ];
+#pragma warning restore format
 
     PostProcessing? globalVolume;
 
@@ -21,8 +23,10 @@ public sealed class ThemeVolumeManager : Singleton<ThemeVolumeManager>
     {
         if (globalVolume is null)
             Setup();
-        if (globalVolume is { } post && Enum.IsDefined(theme))
-            (post.Exposure, post.Contrast, post.Saturation, post.HueShift, post.Filter, post.Bloom, post.Vignette) = looks[(int)theme];
+        if (globalVolume is not { } post || !Enum.IsDefined(theme))
+            return;
+        (post.Exposure, post.Contrast, post.Saturation, post.HueShift, post.Filter, post.Bloom, post.Vignette) =
+            looks[(int)theme];
     }
 
     protected override void Awake() => Setup();

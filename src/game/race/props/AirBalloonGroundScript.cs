@@ -1,6 +1,8 @@
 namespace Velkor.Game;
 
-/// <summary>Two hot-air balloons that turn on their tethers, in about a quarter of the races. At night their burners pulse.</summary>
+/// <summary>
+/// Two hot-air balloons that turn on their tethers, in about a quarter of the races. At night their burners pulse.
+/// </summary>
 public sealed class AirBalloonGroundScript(params Node[] balloons) : Component
 {
     const int Colors = 11;

@@ -1,10 +1,12 @@
 namespace Velkor.Game;
 
-/// <summary>In one race in ten, a helicopter flies over the centre line for a while, and hops over the tunnel if it meets it.</summary>
+/// <summary>
+/// In one race in ten, a helicopter flies over the centre line for a while, and hops over the tunnel if it meets it.
+/// </summary>
 public sealed class HelicopterController(Node model, AudioSource sound) : Component
 {
     const float copterAppearancePercentageLimit = 10;
-    const float randomAppearanceDistance = 110, copterDistance = 20;
+    const float randomAppearanceDistance = -10, copterDistance = 20;
     const float MinimumSpeed = 8.33f, topSpeedReachingDuration = 10, liftingTheCopterFactor = 10;
     const float steerSpeed = 1, maxXSteerAngle = 10;
     const float copterMaxFloat = 0.1f, floatingFactor = 0.15f, frequencyOfXMovement = 0.7f, magnitudeOfXMovement = 0.018f;

@@ -43,7 +43,8 @@ public sealed class RoadManager : Component
         }
 
         roadOrderArray = RoadOrder.ByLocation[lastSelectedLocation];
-        bool isRoomsChoice = State.userLastSelectedGameMode == GameModeIndex.Multiplayer && lastSelectedLocation != LocationIndex.Snow;
+        bool isRoomsChoice =
+            State.userLastSelectedGameMode == GameModeIndex.Multiplayer && lastSelectedLocation != LocationIndex.Snow;
         int randomFirstRoadSetIndex =
             isRoomsChoice ? roadOrderArray.Starts[State.multiplayerRoadSetStartIndex] : Rng.Pick(roadOrderArray.Starts);
         roadSetToBeGeneratedArrayIndex = randomFirstRoadSetIndex;

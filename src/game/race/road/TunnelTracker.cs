@@ -10,7 +10,7 @@ sealed class TunnelTracker(RoadOrder order, int tunnelStartingSetNumber, int tun
     const float HalfSet = 18.23f, roadLength = 36.47f;
     const float PassingRate = 1 + RoadManager.StreamRate;
 
-    readonly float inTunnelDistance = (RoadManager.roadObjectLength + RoadManager.roadObjectLength * tunnelLoopingNumber) / PassingRate;
+    readonly float inTunnelDistance = RoadManager.roadObjectLength * (1 + tunnelLoopingNumber) / PassingRate;
     int userCarCurrentSet = startSet, helicopterCurrentSet = startSet;
     float roadTargetDistance = HalfSet, targetDistanceForCopter = HalfSet, checkForTunnelEndDistance;
 

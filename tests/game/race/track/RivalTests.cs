@@ -11,7 +11,8 @@ public sealed class RivalTests : TrackTest
     {
         var rosters = Enumerable.Range(0, 50).Select(level => CareerRace.RosterOf(level)!.Value).ToList();
 
-        Assert.Equal("11111222212222233332333334444344444555545555522225", string.Concat(rosters.Select(roster => roster.Opponents)));
+        Assert.Equal(
+            "11111222212222233332333334444344444555545555522225", string.Concat(rosters.Select(roster => roster.Opponents)));
         Assert.Equal([9, 19, 29, 39, 45, 46, 47, 48, 49], Enumerable.Range(0, 50).Where(level => rosters[level].Bosses));
     }
 

@@ -2,7 +2,9 @@ using Velkor.Game;
 
 namespace Velkor.Tests;
 
-/// <summary>The camera, with the road or the traffic, around a stand-in for the player's car that goes wherever a test says.</summary>
+/// <summary>
+/// The camera, with the road or the traffic, around a stand-in for the player's car that goes wherever a test says.
+/// </summary>
 public abstract class TrackTest : GameTest
 {
     const string Track = "Track";
@@ -21,7 +23,8 @@ public abstract class TrackTest : GameTest
     {
         Car = new StandIn();
         var car = new Node($"Car{State.userLastSelectedCar}").Placed(0, 0.4f, State.gameStartInitialZPos).With(Car);
-        Scenes.Define(Track, () => [car, .. CameraLayout.Build(), .. parts.Select(part => new Node(part.GetType().Name).With(part))]);
+        var others = parts.Select(part => new Node(part.GetType().Name).With(part));
+        Scenes.Define(Track, () => [car, .. CameraLayout.Build(), .. others]);
         Scenes.Load(Track);
         RunUntil(() => !Scenes.IsLoading);
         Run(0.2f);

@@ -46,7 +46,7 @@ public sealed class TrafficTests : TrackTest
         Run(5);
         Assert.Equal(
             [("Car", 5.25f, 0f), ("Bus", -5.25f, 50f), ("Truck", 5.25f, 140f)],
-            Traffic.Vehicles.Select(vehicle => (vehicle.dynamicVehicleType, vehicle.X, MathF.Round(vehicle.Z - Traffic.Vehicles[0].Z))));
+            Traffic.Vehicles.Select(each => (each.dynamicVehicleType, each.X, MathF.Round(each.Z - Traffic.Vehicles[0].Z))));
 
         State.canStartRace = true;
         Run(5);
@@ -83,7 +83,8 @@ public sealed class TrafficTests : TrackTest
     public void A_nudge_shoves_a_vehicle_clear_once_and_a_revive_finds_room()
     {
         var (hit, next) = OpenWithPair(oneWay: true, lane: 1, VehicleType.Car);
-        (hit.acceleration, State.userCarSpeed, State.userCarAcceleration, State.userCarLastCollisionSide) = (10, 100, 29.5f, "front");
+        hit.acceleration = 10;
+        (State.userCarSpeed, State.userCarAcceleration, State.userCarLastCollisionSide) = (100, 29.5f, CollisionSide.Front);
         var car = new Vector3(hit.X, 0, hit.Z - 4);
         Traffic.CollisionHappened(hit.dynamicVehicle.Name, car);
         Traffic.CollisionHappened(hit.dynamicVehicle.Name, car);
@@ -121,7 +122,8 @@ public sealed class TrafficTests : TrackTest
         {
             int[] chain = [TrafficVehicle.None, .. Traffic.VehiclesIn(vehicle.laneNumber), TrafficVehicle.None];
             int place = Array.IndexOf(chain, vehicle.number);
-            Assert.Equal((chain[place - 1], chain[place + 1]), (vehicle.dynamicVehicleBackwardIndex, vehicle.dynamicVehicleForwardIndex));
+            Assert.Equal(chain[place - 1], vehicle.dynamicVehicleBackwardIndex);
+            Assert.Equal(chain[place + 1], vehicle.dynamicVehicleForwardIndex);
             Assert.Equal(Lanes.IsOncoming(vehicle.laneNumber), !vehicle.upwardDrive);
             Assert.InRange(vehicle.X, -6.5f, 6.5f);
         }

@@ -69,7 +69,8 @@ public sealed partial class TrafficManager
     {
         if (!State.oneWay)
             return Rng.Range(0f, 100f) <= oppositeLaneTrafficDensity ? Rng.Range(0, 2) : Rng.Range(2, 4);
-        return Career?.OuterLaneOf(number) ?? (isMultiplayerMode ? Network.trafficVehicleLaneNumber[number] : Rng.Range(0, Lanes.Count));
+        return Career?.OuterLaneOf(number)
+            ?? (isMultiplayerMode ? Network.trafficVehicleLaneNumber[number] : Rng.Range(0, Lanes.Count));
     }
 
     // The exceptions keep the grid and the player's own spot clear.

@@ -21,7 +21,8 @@ public sealed partial class TrafficManager
     {
         var ahead = LookAhead(vehicle);
         vehicle.MatchSteeringToSpeed();
-        float distanceToUserCar = State.userCarPosition.Z - vehicle.Z, xDiffToUserCar = MathF.Abs(State.userCarPosition.X - vehicle.X);
+        float distanceToUserCar = State.userCarPosition.Z - vehicle.Z;
+        float xDiffToUserCar = MathF.Abs(State.userCarPosition.X - vehicle.X);
 
         if (distanceToUserCar is > 0 and < 40 && xDiffToUserCar < 3)
             KeepClearOfPlayer(vehicle, distanceToUserCar);
@@ -38,7 +39,10 @@ public sealed partial class TrafficManager
     RoadAhead LookAhead(TrafficVehicle vehicle)
     {
         var ahead = VehicleAt(vehicle.dynamicVehicleForwardIndex) is { } leader
-            ? new RoadAhead(leader.Z - vehicle.Z, vehicle.maxAcceleration - leader.maxAcceleration, leader.acceleration > vehicle.acceleration)
+            ? new RoadAhead(
+                Gap: leader.Z - vehicle.Z,
+                TopSpeedAdvantage: vehicle.maxAcceleration - leader.maxAcceleration,
+                IsFaster: leader.acceleration > vehicle.acceleration)
             : new RoadAhead(OpenRoad, TopSpeedAdvantage: 0, IsFaster: false);
 
         // One that is changing lane has left this lane's chain already, but is still in the way of anything quick.
@@ -52,8 +56,8 @@ public sealed partial class TrafficManager
     {
         if (Career is not null)
         {
-            if (Time.Now - vehicle.dynamicVehicleLastOvertakeAttempt >= 4 && !someOneIsOvertaking && !vehicle.dynamicVehicleOnOvertake
-                && State.userCarAcceleration < 18)
+            if (Time.Now - vehicle.dynamicVehicleLastOvertakeAttempt >= 4 && State.userCarAcceleration < 18
+                && !someOneIsOvertaking && !vehicle.dynamicVehicleOnOvertake)
             {
                 CheckForLongDriveGapInAdjacentLanes(vehicle, NotePlayersLane(), forwardGap: 20);
                 vehicle.dynamicVehicleLastOvertakeAttempt = Time.Now;

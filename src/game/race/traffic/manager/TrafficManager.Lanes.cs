@@ -23,7 +23,9 @@ public sealed partial class TrafficManager
         && vehicle.dynamicVehicleDistanceFromCamera < vehicle.dynamicVehicleOvertakeMaxScanDistance
         && !vehicle.dynamicVehicleOnOvertake && !someOneIsOvertaking && vehicle.dynamicVehicleWeight < 25;
 
-    /// <summary>Moves a vehicle to a lane beside <paramref name="lane"/>, if one is clear for longer. Right is tried first.</summary>
+    /// <summary>
+    /// Moves a vehicle to a lane beside <paramref name="lane"/>, if one is clear for longer. Right is tried first.
+    /// </summary>
     void CheckForLongDriveGapInAdjacentLanes(TrafficVehicle vehicle, int lane, float forwardGap)
     {
         var (right, left) = (Survey(vehicle, lane + 1), Survey(vehicle, lane - 1));
@@ -66,8 +68,10 @@ public sealed partial class TrafficManager
 
     void EndLaneChange(TrafficVehicle vehicle)
     {
-        if (vehicle.dynamicVehicleOnOvertake)
-            (vehicle.dynamicVehicleOnOvertake, vehicle.dynamicVehicleIndicatorStatus, overtakingVehicleIndex) = (false, TurnSignal.Off, None);
+        if (!vehicle.dynamicVehicleOnOvertake)
+            return;
+        (vehicle.dynamicVehicleOnOvertake, overtakingVehicleIndex) = (false, None);
+        vehicle.dynamicVehicleIndicatorStatus = TurnSignal.Off;
     }
 
     /// <summary>Puts a vehicle into a lane just behind another, or at the lane's front.</summary>

@@ -18,7 +18,8 @@ public sealed partial class TrafficManager
             return;
         lastHornedTime = Time.Now;
 
-        if (FirstBeyond(State.userCarPosition.Z, lane) is not { acceleration: < FastVehicle, dynamicVehicleOnOvertake: false } vehicle)
+        var vehicle = FirstBeyond(State.userCarPosition.Z, lane);
+        if (vehicle is not { acceleration: < FastVehicle, dynamicVehicleOnOvertake: false })
             return;
         CheckForLongDriveGapInAdjacentLanes(vehicle, lane, forwardGap: 50);
         if (vehicle.laneNumber == lane && vehicle.maxAcceleration < 22)
@@ -36,7 +37,7 @@ public sealed partial class TrafficManager
 
         vehicle.trafficVehicleCollisionHappenedTime = Time.Now;
         vehicle.acceleration *= State.userCarSpeed / 200f + 1;
-        if (State.userCarLastCollisionSide == "front")
+        if (State.userCarLastCollisionSide == CollisionSide.Front)
             AccelerateAtBeyondMaxSpeedOnCollision(vehicle, carPosition);
         if (!vehicle.IsChaseCar)
             Sounds.PlayTrafficVehicleHornSound(trafficVehicleHornsArray[HornOf(vehicle)]);
@@ -93,7 +94,8 @@ public sealed partial class TrafficManager
             var vehicle = vehicles[number];
             if (vehicle.Z > State.CameraZ + Room)
                 break;
-            if (vehicle.Z > State.CameraZ && (VehicleAt(vehicle.dynamicVehicleForwardIndex) is not { } next || next.Z - vehicle.Z > Room))
+            var next = VehicleAt(vehicle.dynamicVehicleForwardIndex);
+            if (vehicle.Z > State.CameraZ && (next is null || next.Z - vehicle.Z > Room))
             {
                 clearFrom = vehicle.Z;
                 break;

@@ -39,6 +39,7 @@ public sealed partial class TrafficManager : Singleton<TrafficManager>
 
     protected override void Awake()
     {
+        TrafficTemplates.Prepare();
         if (Mode == GameModeIndex.CareerRace)
             Career = new CareerRace(vehicles);
         else if (Mode == GameModeIndex.Chase)

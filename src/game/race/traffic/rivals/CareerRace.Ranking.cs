@@ -63,8 +63,9 @@ public sealed partial class CareerRace
             return;
 
         // The race ends here, so those behind are given the time that they would need at the player's pace.
+        float pace = Distance / time;
         for (int later = slot + 1; later <= Player; later++)
-            (Finished[later], State.playersCompletedTheRaceTime[later]) = (true, time + (Distance - Fronts[later]) / (Distance / time));
+            (Finished[later], State.playersCompletedTheRaceTime[later]) = (true, time + (Distance - Fronts[later]) / pace);
         State.gameOver = State.careerRaceModeGameOver = true;
         flowerpotBox_One_Particle.Play();
         flowerpotBox_Two_Particle.Play();

@@ -1,6 +1,8 @@
 namespace Velkor.Game;
 
-/// <summary>The opponents of a career race. They are the first vehicles of the traffic; the player is the racer after them.</summary>
+/// <summary>
+/// The opponents of a career race. They are the first vehicles of the traffic; the player is the racer after them.
+/// </summary>
 public sealed partial class CareerRace
 {
     readonly IReadOnlyList<TrafficVehicle> vehicles;

@@ -70,8 +70,8 @@ public sealed class ChaseTargets
             return;
 
         var target = vehicles
-            .Where(vehicle => vehicle is { IsChaseCar: true, upwardDrive: true, dynamicVehicleDistanceFromCamera: > NearestNextTarget })
-            .MaxBy(vehicle => vehicle.dynamicVehicleDistanceFromCamera) ?? Rng.Pick(vehicles);
+            .Where(car => car is { IsChaseCar: true, upwardDrive: true, dynamicVehicleDistanceFromCamera: > NearestNextTarget })
+            .MaxBy(car => car.dynamicVehicleDistanceFromCamera) ?? Rng.Pick(vehicles);
         targetIndex = target.number;
         target.SetTopSpeed(SetMaxAccelerationForRealChaseCar());
         target.accelerationFactor += 6;

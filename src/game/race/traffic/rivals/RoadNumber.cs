@@ -1,6 +1,8 @@
 namespace Velkor.Game;
 
-/// <summary>A number in the world that may change every tick: each place switches between ten digits that are painted once.</summary>
+/// <summary>
+/// A number in the world that may change every tick: each place switches between ten digits that are painted once.
+/// </summary>
 sealed class RoadNumber : Component
 {
     const int Places = 4, Largest = 9999;

@@ -1,6 +1,8 @@
 namespace Velkor.Game;
 
-/// <summary>A traffic vehicle's head lamps, indicators and brake lights. They blink by the game's clock, so all in step.</summary>
+/// <summary>
+/// A traffic vehicle's head lamps, indicators and brake lights. They blink by the game's clock, so all in step.
+/// </summary>
 sealed class VehicleLamps
 {
     const float upwardVehicleHeadLightsRenderDistance = 120;
@@ -43,7 +45,8 @@ sealed class VehicleLamps
         }
     }
 
-    float lightsRenderDistance => night ? (vehicle.upwardDrive ? 140 : 180) : State.cameraType == RaceCameraType.TopDown ? 140 : 60;
+    float lightsRenderDistance =>
+        night ? (vehicle.upwardDrive ? 140 : 180) : State.cameraType == RaceCameraType.TopDown ? 140 : 60;
 
     public void Show(float forwardDistance, bool inFlareRange)
     {
