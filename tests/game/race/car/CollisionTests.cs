@@ -1,0 +1,135 @@
+using Velkor.Game;
+
+namespace Velkor.Tests;
+
+public class CollisionTests : CarTest
+{
+    [Theory]
+    [InlineData(150, 120, false)]
+    [InlineData(200, 120, true)]
+    [InlineData(70, 10, false)]
+    public void Running_into_a_vehicle_is_a_crash_only_when_fast_and_much_faster(int kmh, float otherKmh, bool isCrash)
+    {
+        Race(GameModeIndex.FreeRide, CarIndex.Zarozuvadi);
+        SpeedUpTo(kmh);
+        Release(Key.Up);
+        RunInto(otherKmh);
+        Assert.Equal((CollisionSide.Front, isCrash), (State.userCarLastCollisionSide, State.reBirth));
+        if (!isCrash)
+            Assert.Equal(30, State.userCarSpeed);
+    }
+
+    [Fact]
+    public void At_400_against_oncoming_traffic_no_overtake_and_no_collision_is_missed()
+    {
+        Race(GameModeIndex.FreeRide, CarIndex.Zarozuvadi, oneWay: false);
+        var oncoming = Vehicles.Where(vehicle => vehicle is { upwardDrive: false, laneNumber: 1 }).ToList();
+        oncoming.ForEach(vehicle => vehicle.dynamicVehicle.Active = true);
+        for (int round = 0; round < 5; round++)
+        {
+            MoveAcrossTo(1.4f);
+            SpeedUpTo(400);
+            RunUntil(IsClear);
+            int overtakes = State.totalOvertakes, passed = Passes(until: count => count >= 15 && IsClear());
+            Assert.Equal(passed, State.totalOvertakes - overtakes);
+
+            MoveAcrossTo(-1.75f);
+            Assert.Equal(0, Passes(until: count => count > 0 || State.majorCollision));
+            RunUntil(() => !State.majorCollision);
+        }
+
+        bool IsClear() => oncoming.All(vehicle => MathF.Abs(vehicle.Z - State.userCarPosition.Z) > 12);
+
+        // Counted by the vehicles' places alone, without their colliders.
+        int Passes(Func<int, bool> until)
+        {
+            int count = 0;
+            List<TrafficVehicle> ahead = [];
+            RunUntil(() =>
+            {
+                count += ahead.Count(vehicle => vehicle.Z < State.userCarPosition.Z - 5);
+                ahead = [.. oncoming.Where(vehicle => vehicle.Z >= State.userCarPosition.Z - 5)];
+                return until(count);
+            }, atMostSeconds: 120);
+            return count;
+        }
+    }
+
+    [Fact]
+    public void A_revive_scores_nothing_and_leaves_no_push_behind()
+    {
+        Race(GameModeIndex.FreeRide, CarIndex.Zarozuvadi);
+        SpeedUpTo(200);
+        RunInto(otherKmh: 50);
+        State.postCollisionBackwardForce = 10;
+        Overtake(sideways: 0);
+        Run(2.1f);
+        Assert.Equal((false, 0, 0f), (State.reBirth, State.totalOvertakes, State.postCollisionBackwardForce));
+        Assert.InRange(State.userCarPosition.Z - State.gameCameraTransform!.Position.Z, 0, 10);
+    }
+
+    [Fact]
+    public void The_P_key_accepts_an_open_offer_and_undoes_no_other_pause()
+    {
+        CrashIntoAnOffer();
+        Hold(Key.P);
+        Release(Key.P);
+        Run(15);
+        Assert.False(State.gameOver || State.reBirth || State.isGamePaused);
+
+        (State.isGamePaused, Time.Scale) = (true, 0);
+        Hold(Key.P);
+        Tick(2);
+        Assert.True(State.isGamePaused && Time.Scale == 0);
+    }
+
+    [Fact]
+    public void A_declined_offer_counts_the_last_high_speed_stretch_once()
+    {
+        CrashIntoAnOffer();
+        float stretch = State.highSpeed;
+        GamePlayUI.Required.LooseTheRewardedChanceInGamePlay();
+        RunUntil(() => State.stopGameMovements);
+        Assert.True(stretch > 5);
+        Assert.Equal(stretch, State.totalHighSpeedDuration, tolerance: 0.02f);
+    }
+
+    [Fact]
+    public void The_fence_holds_the_car_and_bleeds_its_speed()
+    {
+        Race(GameModeIndex.FreeRide);
+        SpeedUpTo(100);
+        Hold(Key.Left);
+        Run(3);
+        float before = State.userCarAcceleration;
+        Run(1);
+        Assert.Equal(-7 + State.userCarWidth / 2, Car.Node.Position.X, tolerance: 0.001f);
+        Assert.InRange(before - State.userCarAcceleration, 3.4f, 4.2f);
+    }
+
+    [Fact]
+    public void The_collider_regains_its_length_even_if_the_camera_has_changed()
+    {
+        Load(GameModeIndex.FreeRide);
+        var collider = Car.Node.Find("Body").Get<BoxCollider>();
+        Run(1);
+        Assert.Equal(0.75f * State.userCarLength, collider.Size.Z, tolerance: 0.001f);
+        State.cameraType = RaceCameraType.TopDown;
+        Run(2);
+        Assert.Equal(State.userCarLength, collider.Size.Z, tolerance: 0.001f);
+    }
+
+    // One crash in five gets no offer.
+    static void CrashIntoAnOffer()
+    {
+        do
+        {
+            Race(GameModeIndex.Endless, CarIndex.Zarozuvadi);
+            SpeedUpTo(260);
+            State.isRewardedVideoAvailableToShow = true;
+            RunInto(otherKmh: 50);
+        }
+        while (!State.reBirth);
+        RunUntil(() => State.isGamePaused);
+    }
+}
