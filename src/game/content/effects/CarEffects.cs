@@ -15,9 +15,9 @@ public static class CarEffects
             Rate = 320,
             ConeAngle = 24,
             Lifetime = (0.15f, 0.4f),
-            Speed = (6, 15),
-            Size = (0.03f, 0.06f),
-            Stretch = 0.035f,
+            Speed = (7, 18),
+            Size = (0.04f, 0.08f),
+            Stretch = 0.045f,
             Acceleration = new(0, -7, 0),
             StartColor = new(2.4f, 1.9f, 0.9f),
             EndColor = new(1.8f, 0.5f, 0.08f),
@@ -97,9 +97,9 @@ public static class CarEffects
         ConeAngle = 7,
         Lifetime = (0.15f, 0.28f),
         Speed = (8, 13),
-        Size = (0.04f, 0.09f),
-        Stretch = 0.07f,
-        StartColor = Color.Lerp(paint, Color.White, 0.2f).WithAlpha(0.9f) * 1.6f,
+        Size = (0.04f, 0.16f),
+        Stretch = 0.11f,
+        StartColor = Color.Lerp(paint, Color.White, 0.25f).WithAlpha(0.45f) * 1.3f,
     };
 
     internal static Material Fire(Texture? shape = null) => new() { Texture = shape ?? Sprites.Dot, Blend = Blend.Additive, Lit = false };

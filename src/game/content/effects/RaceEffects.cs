@@ -30,8 +30,8 @@ public static class RaceEffects
         ConeAngle = 12,
         Lifetime = 0.4f,
         Speed = (16, 24),
-        Size = (0.025f, 0.05f),
-        Stretch = 0.1f,
+        Size = (0.04f, 0.08f),
+        Stretch = 0.14f,
     });
 
     /// <summary>Goes off when it is activated. The pieces fly on ahead, as the camera does.</summary>

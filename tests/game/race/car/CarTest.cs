@@ -31,6 +31,8 @@ public abstract class CarTest : GameTest
     protected static void Race(int mode, int car = CarIndex.Dez, bool oneWay = true, int location = LocationIndex.Green)
     {
         Load(mode, car, oneWay, location);
+        Run(0.5f);
+        Scene.Find<GamePause>("GamePauseUI").ChallengePopupOkButtonAction();
         RunUntil(() => Vehicles.Count > 0);
         foreach (var vehicle in Vehicles)
             vehicle.dynamicVehicle.Active = false;

@@ -23,7 +23,7 @@ public class CollisionTests : CarTest
     public void At_400_against_oncoming_traffic_no_overtake_and_no_collision_is_missed()
     {
         Race(GameModeIndex.FreeRide, CarIndex.Zarozuvadi, oneWay: false);
-        var oncoming = Vehicles.Where(vehicle => vehicle is { upwardDrive: false, laneNumber: 1 }).ToList();
+        var oncoming = Vehicles.Where(vehicle => !vehicle.upwardDrive).ToList();
         oncoming.ForEach(vehicle => vehicle.dynamicVehicle.Active = true);
         for (int round = 0; round < 5; round++)
         {
@@ -47,7 +47,7 @@ public class CollisionTests : CarTest
             List<TrafficVehicle> ahead = [];
             RunUntil(() =>
             {
-                count += ahead.Count(vehicle => vehicle.Z < State.userCarPosition.Z - 5);
+                count += ahead.Count(vehicle => vehicle.laneNumber == 1 && vehicle.Z < State.userCarPosition.Z - 5);
                 ahead = [.. oncoming.Where(vehicle => vehicle.Z >= State.userCarPosition.Z - 5)];
                 return until(count);
             }, atMostSeconds: 120);

@@ -34,11 +34,12 @@ public sealed partial class CarController
     // Keys and on-screen controls work side by side, whatever the scheme.
     void ReadComputerControls()
     {
-        var (sideKeys, pedalKeys) = KeysDrive ? (Input.Horizontal, Input.Vertical) : (0, 0);
-        if (ThrottleIsFree) accel = Pedals(State.brakeButtonPressed || pedalKeys < 0, State.accelerationButtonPressed || pedalKeys > 0);
+        bool brakeHeld = State.brakeButtonPressed || IsDrivenBy(Key.Down) || IsDrivenBy(Key.S);
+        bool acceleratorHeld = State.accelerationButtonPressed || IsDrivenBy(Key.Up) || IsDrivenBy(Key.W);
+        if (ThrottleIsFree) accel = Pedals(brakeHeld, acceleratorHeld);
         if (IsElectric) HoldLikeAButton(Key.LeftShift, ref boosterKeyHeld, ref State.metalXboosterHolding);
 
-        expectedSteerRawInput = sideKeys != 0 ? sideKeys : State.mobilePlayUserControl switch
+        expectedSteerRawInput = KeysDrive && Input.Horizontal != 0 ? Input.Horizontal : State.mobilePlayUserControl switch
         {
             ControlScheme.SteeringWheel => State.steeringAngle,
             ControlScheme.Buttons => State.rightButtonPressed ? 1 : State.leftButtonPressed ? -1 : 0,
@@ -71,7 +72,10 @@ public sealed partial class CarController
         steerRawInput = Math.Clamp(steerRawInput, -1, 1);
     }
 
-    static float Pedals(bool brakeHeld, bool acceleratorHeld) => brakeHeld ? -1 : acceleratorHeld || State.autoAcceleration == 1 ? 1 : 0;
+    static bool IsDrivenBy(Key key) => KeysDrive && Input.IsHeld(key);
+
+    static float Pedals(bool brakeHeld, bool acceleratorHeld) =>
+        brakeHeld ? -1 : acceleratorHeld || State.autoAcceleration == 1 ? 1 : 0;
 
     void SmoothSteering() =>
         steerRawInput = Maths.SmoothDamp(steerRawInput, expectedSteerRawInput, ref steerVelocity, steerSmoothTime, Time.Delta);
@@ -88,7 +92,7 @@ public sealed partial class CarController
     // Writes only on a change, so the on-screen button can share the flag, and a key let go during a pause is still noticed.
     static void HoldLikeAButton(Key key, ref bool wasHeld, ref bool buttonPressed)
     {
-        bool held = KeysDrive && Input.IsHeld(key);
+        bool held = IsDrivenBy(key);
         if (held != wasHeld) buttonPressed = wasHeld = held;
     }
 }
