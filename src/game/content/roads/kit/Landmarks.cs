@@ -113,8 +113,8 @@ static class Landmarks
 
     public static void Camp(Sketch s)
     {
-        s.Plain(s.Dice.OneOf(0xFF8A2Au, 0x2FA8E0u, 0xFFD23Eu), glow: s.Night ? 0.9f : 0).Prism(3.4f, (-1.9f, -0.4f), (0, 2.2f), (1.9f, -0.4f));
-        s.Plain(Iron).Prism(3.45f, (-0.7f, -0.4f), (0, 1.6f), (0.7f, -0.4f));
+        s.Shingles(s.Dice.OneOf(0xFF8A2Au, 0x2FA8E0u, 0xFFD23Eu)).Prism(3, (-1.7f, -0.4f), (0, 2), (1.7f, -0.4f));
+        s.Plain(s.Night ? 0xFFD98A : Iron, glow: s.Night ? 1.4f : 0).Prism(3.05f, (-0.7f, -0.4f), (0, 1.5f), (0.7f, -0.4f));
         s.Lamp(new(0, 1, -2), 0xFF9A45, 7);
     }
 

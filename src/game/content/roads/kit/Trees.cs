@@ -115,5 +115,12 @@ static class Trees
     };
 
     static Model Distant(UvRegion picture, float width, float height, params uint[] colors) => s =>
-        Card(s, picture, Color.Hex(s.Dice.OneOf(colors)) * 0.86f, width, height, 35);
+    {
+        var color = Color.Hex(s.Dice.OneOf(colors)) * 0.86f;
+        Card(s, picture, color, width, height, 35);
+
+        // The opening fly-by looks back and sideways, where the first card is seen edge-on.
+        if (s.Near)
+            Card(s, picture, color * 0.92f, width, height, -55);
+    };
 }
