@@ -63,7 +63,8 @@ public class RoadSetTests : WorldTest
                 Assert.Equal(behind.HeightAt(x, Edge), ahead.HeightAt(x, -Edge), 0.01f);
                 Assert.Equal(behind.IsUnderWater(x, Edge, 0), ahead.IsUnderWater(x, -Edge, 0));
             }
-            var colors = GroundColorsAt(behind, Edge).Join(GroundColorsAt(ahead, -Edge), a => a.X, b => b.X, (a, b) => a.Rgb - b.Rgb);
+            var colors = GroundColorsAt(behind, Edge)
+                .Join(GroundColorsAt(ahead, -Edge), a => a.X, b => b.X, (a, b) => a.Rgb - b.Rgb);
             Assert.InRange(colors.Max(difference => difference.Length()), 0, 0.02f);
         });
     }
@@ -83,8 +84,9 @@ public class RoadSetTests : WorldTest
         .SelectMany((plan, set) => Enumerable.Range(0, plan.Variants).Select(variant => (set, variant)));
 
     /// <summary>The corners of the triangles and the middles of their edges.</summary>
-    static IEnumerable<Vector3> Probes(Mesh mesh) => mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3)
-        .SelectMany(corners => corners.Concat(corners.Select((corner, i) => (corner + corners[(i + 1) % 3]) / 2)));
+    static IEnumerable<Vector3> Probes(Mesh mesh) =>
+        mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3)
+            .SelectMany(corners => corners.Concat(corners.Select((corner, i) => (corner + corners[(i + 1) % 3]) / 2)));
 
     static IEnumerable<(float X, Vector3 Rgb)> GroundColorsAt(Terrain terrain, float z)
     {

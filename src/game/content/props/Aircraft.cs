@@ -15,14 +15,16 @@ public static class Aircraft
     static readonly Prop airliner = new(s =>
     {
         s.Plain(White, glow: 0.25f).Loft(
-            [Hoop(-14, 4.3f, 0.2f), Hoop(-8, 3.5f, 1.6f), Hoop(9, 3.4f, 1.7f), Hoop(12, 3.1f, 1.2f), Hoop(13.8f, 2.8f, 0.1f)], closed: true);
-        s.Plain(Glass).Ellipsoid(new(0, 3.85f, 11), new(1.05f, 0.6f, 1.2f), 8, 4);
+            [Hoop(-14, 4.3f, 0.2f), Hoop(-8, 3.5f, 1.6f), Hoop(9, 3.4f, 1.7f), Hoop(12, 3.1f, 1.2f), Hoop(13.8f, 2.8f, 0.1f)],
+                closed: true);
+        s.Plain(Glass).Ellipsoid(new(0, 3.85f, 11.3f), new(1.2f, 0.62f, 1.25f), 8, 4);
         Fin(s.Plain(Livery, glow: 0.3f), new(0, 4.6f, -10), 5, new(0, 10, -13.6f), 1.8f, Vector3.UnitX);
         s.BothSides(() =>
         {
             Fin(s.Plain(0xD5DCE4), new(1, 2.6f, 1), 6, new(13, 3.7f, -4), 1.4f, Vector3.UnitY);
             Fin(s.Plain(0xD5DCE4), new(0.3f, 4.2f, -11.5f), 3, new(5.2f, 4.6f, -13.8f), 1.1f, Vector3.UnitY);
-            s.Plain(Livery).Cylinder(new(4.8f, 1.8f, 0), new(4.8f, 1.8f, 3.4f), 0.7f, 10, 0.95f).Box(new(1.62f, 3, 0.5f), new(0.1f, 0.35f, 17));
+            s.Plain(Livery).Cylinder(new(4.8f, 1.8f, 0), new(4.8f, 1.8f, 3.4f), 0.7f, 10, 0.95f)
+                .Box(new(1.62f, 3, 0.5f), new(0.1f, 0.35f, 17));
             s.Plain(Dark).Cylinder(new(1.9f, 0.55f, -1), new(2.6f, 0.55f, -1), 0.5f, 8).Post(new(2.2f, 0.5f, -1), 2.2f, 0.14f)
                 .Cylinder(new(0, 0.45f, 10), new(0.3f, 0.45f, 10), 0.4f, 8).Post(new(0, 0.5f, 10), 1.6f, 0.12f);
             foreach (float z in Across(16, 16))
@@ -34,13 +36,17 @@ public static class Aircraft
     static readonly Prop cabin = new(s =>
     {
         s.Plain(0xE0392E, glow: 0.4f).Loft(
-            [Hoop(-7, 0.7f, 0.14f), Hoop(-2.6f, 0.45f, 0.4f), Hoop(-1.2f, 0, 1.15f), Hoop(1, 0, 1.2f), Hoop(2.6f, -0.35f, 0.6f), Hoop(3, -0.45f, 0.05f)],
+            [Hoop(-7, 0.7f, 0.14f), Hoop(-2.6f, 0.45f, 0.4f), Hoop(-1.2f, 0, 1.15f), Hoop(1, 0, 1.2f),
+                Hoop(2.6f, -0.35f, 0.6f), Hoop(3, -0.45f, 0.05f)],
             closed: true);
         s.Plain(Glass).Ellipsoid(new(0, 0.2f, 1.3f), new(1.08f, 0.85f, 1.4f), 10, 5);
-        s.Plain(White, glow: 0.4f).Ellipsoid(new(0, 1.15f, -0.6f), new(0.6f, 0.45f, 1.6f), 8, 4).Box(new(0, 0.65f, -5.6f), new(2.2f, 0.08f, 0.55f));
+        s.Plain(White, glow: 0.4f).Ellipsoid(new(0, 1.15f, -0.6f), new(0.6f, 0.45f, 1.6f), 8, 4)
+            .Box(new(0, 0.65f, -5.6f), new(2.2f, 0.08f, 0.55f));
         Fin(s.Plain(White, glow: 0.4f), new(0, 0.6f, -6.6f), 1.1f, new(0, 2.2f, -7.4f), 0.5f, Vector3.UnitX * 0.4f);
-        s.BothSides(() => s.Plain(Dark).Post(new(0, 1.3f, 0), 0.7f, 0.1f).Beam(new(1.1f, -1.7f, -1.5f), new(1.1f, -1.7f, 2), 0.08f)
-            .Beam(new(0.6f, -0.9f, -0.8f), new(1.1f, -1.7f, -0.8f), 0.06f).Beam(new(0.6f, -0.9f, 1.1f), new(1.1f, -1.7f, 1.1f), 0.06f));
+        s.BothSides(() =>
+            s.Plain(Dark).Post(new(0, 1.3f, 0), 0.7f, 0.1f).Beam(new(1.1f, -1.7f, -1.5f), new(1.1f, -1.7f, 2), 0.08f)
+                .Beam(new(0.6f, -0.9f, -0.8f), new(1.1f, -1.7f, -0.8f), 0.06f)
+                .Beam(new(0.6f, -0.9f, 1.1f), new(1.1f, -1.7f, 1.1f), 0.06f));
     });
 
     static readonly Prop rotor = new(s => s.Plain(Dark).Box(default, new(10, 0.05f, 0.32f)).Box(default, new(0.32f, 0.05f, 10)));

@@ -7,7 +7,8 @@ sealed class Prop(Model model)
     {
         var sketch = new Sketch();
         model(sketch);
-        return [.. Sketch.Surfaces.Where(surface => sketch[surface].TriangleCount > 0).Select(surface => (surface, sketch.Build(surface)!))];
+        return [.. Sketch.Surfaces.Where(surface => sketch[surface].TriangleCount > 0)
+            .Select(surface => (surface, sketch.Build(surface)!))];
     });
 
     /// <summary>Beyond the farthest fog.</summary>

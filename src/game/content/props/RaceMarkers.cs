@@ -18,6 +18,15 @@ public static class RaceMarkers
     /// <summary>The race sinks the check point by this much, and shifts it by about a metre either way.</summary>
     const float CheckPointDepth = 0.88f;
 
+    static readonly TextStyle Lettering = new(72, FontWeight.Bold)
+    {
+        Color = Color.Hex(Amber),
+        Slant = 0.18f,
+        Tabular = true,
+        OutlineWidth = 6,
+        OutlineColor = Color.Hex(Navy),
+    };
+
     static readonly Prop finish = new(s =>
     {
         Arch(s, 7.6f, Amber);
@@ -40,11 +49,12 @@ public static class RaceMarkers
 
         Templates.Define(CheckPoint, () => new("ChallengeModeCheckPoint_Mesh",
             gantry.Build("Gantry").With(Banner("CHECKPOINT", 1.8f)).Placed(0, CheckPointDepth, 5.3f),
-            new Node(TimeLabel).Placed(0, 5.3f, 5.3f).With(new Text3D("0", 2.4f) { Color = Color.Hex(Amber) })));
+            new Node(TimeLabel).Placed(0, 5.3f, 5.3f).With(new Text3D("0", 2.6f) { Style = Lettering })));
     }
 
     static Node Banner(string text, float size) =>
-        new Node("Banner").Placed(0, BannerFoot + BannerHeight / 2, -0.5f).With(new Text3D(text, size));
+        new Node("Banner").Placed(0, BannerFoot + BannerHeight / 2, -0.5f)
+            .With(new Text3D(text, size) { Style = Lettering with { Color = Color.White } });
 
     static void Arch(Sketch s, float halfWidth, uint neon) => s.BothSides(() =>
     {
@@ -61,7 +71,8 @@ public static class RaceMarkers
         foreach (var (column, across) in Across(columns, 2 * columns).Index())
         {
             foreach (var (row, above) in Across(rows, 2 * rows).Index())
-                s.Plain((column + row) % 2 == 0 ? 0xF7F7F2u : 0x15171Cu, glow: 0.6f).Panel(center + right * across + up * above, right, up);
+                s.Plain((column + row) % 2 == 0 ? 0xF7F7F2u : 0x15171Cu, glow: 0.6f)
+                    .Panel(center + right * across + up * above, right, up);
         }
     }
 }

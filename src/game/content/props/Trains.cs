@@ -13,7 +13,8 @@ public static class Trains
         {
             using (s.At(new(x, 0, 0), yaw: 90))
             {
-                s.Plain(0xF4F6F8, glow: 0.4f).Prism(Coach, (-1.4f, 0.6f), (-1.4f, 3.2f), (-0.8f, 3.9f), (0.8f, 3.9f), (1.4f, 3.2f), (1.4f, 0.6f));
+                s.Plain(0xF4F6F8, glow: 0.4f)
+                    .Prism(Coach, (-1.4f, 0.6f), (-1.4f, 3.2f), (-0.8f, 3.9f), (0.8f, 3.9f), (1.4f, 3.2f), (1.4f, 0.6f));
                 s.Plain(0xE0392E, glow: 0.4f).Box(new(0, 1.3f, 0), new(2.86f, 0.9f, Coach));
                 s.Plain(0x2E343C).Block(default, 2.3f, 0.7f, Coach - 2);
                 foreach (float z in Across(7, Coach - 1))

@@ -18,7 +18,8 @@ public static class Windmills
             s.Plain(0xE0392E, glow: 0.5f).Loft([Foil(9.5f, 0.32f), Foil(11.5f, 0.08f)], closed: true);
         });
 
-        static Vector3[] Foil(float z, float chord) => [new(-0.3f, 0, z), new(0, 0.16f, z), new(2 * chord - 0.3f, 0, z), new(0, -0.16f, z)];
+        static Vector3[] Foil(float z, float chord) =>
+            [new(-0.3f, 0, z), new(0, 0.16f, z), new(2 * chord - 0.3f, 0, z), new(0, -0.16f, z)];
     });
 
     static readonly Prop sails = new(s => Spokes(s, 4, () =>
@@ -39,7 +40,8 @@ public static class Windmills
     static readonly Prop revolvingSign = new(s =>
     {
         s.Plain(0x8D97A1).Post(new(0, -0.5f, 0), 10, 0.25f);
-        Spokes(s, 3, () => s.Sign(SignSheet.Advert(s.Dice.Next()), new(0, 10.6f, -1.3f), new(2.25f, 0, 0), new(0, 1.15f, 0), glow: 1));
+        Spokes(s, 3, () =>
+            s.Sign(SignSheet.Advert(s.Dice.Next()), new(0, 10.6f, -1.3f), new(2.25f, 0, 0), new(0, 1.15f, 0), glow: 1));
     });
 
     public static Node Turbine() => Mounted(blades, TurbineHub);

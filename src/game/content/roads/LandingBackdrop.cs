@@ -14,7 +14,9 @@ public static class LandingBackdrop
     const float TerraceRadius = 9, TerraceHeight = 0.25f;
     const int SetsEachWay = 3;
 
-    /// <summary>The point of the terrace's floor on which the player's car stands. The camera has 8 m of room around it.</summary>
+    /// <summary>
+    /// The point of the terrace's floor on which the player's car stands. The camera has 8 m of room around it.
+    /// </summary>
     public static readonly Vector3 CarSpot = new(16.7f, RoadHeight + TerraceHeight, 0);
 
     static readonly Color Haze = Color.Hex(0xFFC79A);
@@ -28,7 +30,8 @@ public static class LandingBackdrop
         Sets = [new(Shore, Viewpoint), new(Shore, site => site.Only(0, GreenHighway.Cape).With(GreenHighway.Seaside))],
     };
 
-    static readonly Lazy<BakedSet>[] sets = [new(() => new(Coast, 0, 0)), new(() => new(Coast, 1, 0)), new(() => new(Coast, 1, 1))];
+    static readonly Lazy<BakedSet>[] sets =
+        [new(() => new(Coast, 0, 0)), new(() => new(Coast, 1, 0)), new(() => new(Coast, 1, 1))];
 
     static readonly Sky sky = new SkyLook
     {
@@ -59,7 +62,8 @@ public static class LandingBackdrop
     public static Node Build() => new Node("Backdrop")
         .With(new Node("Sun").Turned(32, 235, 0).With(new Light(LightKind.Sun) { Color = Color.Hex(0xFFD9AD), Intensity = 1.1f }))
         .With(Enumerable.Range(-SetsEachWay, 2 * SetsEachWay + 1).Select(place =>
-            RoadSets.Build("Coast", sets[place is 0 or 1 ? place : 2].Value, Coast).Placed(0, RoadHeight, place * RoadSets.Length)));
+            RoadSets.Build("Coast", sets[place is 0 or 1 ? place : 2].Value, Coast)
+                .Placed(0, RoadHeight, place * RoadSets.Length)));
 
     static void Viewpoint(Site site) => site
         .Span(Terrace).Clear(CarSpot.X, 0, TerraceRadius + 1.5f).Span(Roadside.StreetLamps()).With(GreenHighway.Seaside);
@@ -70,7 +74,9 @@ public static class LandingBackdrop
         s.On(Surface.Rock, Color.Hex(0xD9CBAE)).Lathe([new(TerraceRadius + 0.6f, -5), new(TerraceRadius, 0)], 32, smooth: false);
         Ring(s.Concrete(0xD9CDBA), 3.9f, TerraceRadius);
         Ring(s.Plain(0xFFC23E, glow: 1.3f), 3.78f, 3.9f);
-        Ring(s.On(Surface.Marking, Color.Hex(0x4A5060)), 0, 3.78f);
+        Ring(s.Plain(0x3A4058), 3.5f, 3.78f);
+        Ring(s.Plain(0x8E94AB), 3.46f, 3.5f);
+        Ring(s.Plain(0x4D5470), 0, 3.46f);
 
         // The railing leaves the side towards the road open.
         static Vector3 Edge(float share) => SceneryShapes.Heading((share - 0.5f) * 0.78f) * (TerraceRadius - 0.25f);

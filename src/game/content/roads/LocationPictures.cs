@@ -11,10 +11,10 @@ public static class LocationPictures
     /// <summary>By <see cref="LocationIndex"/>.</summary>
     static readonly (int Preset, int[] Sets, float Z, float Yaw)[] viewpoints =
     [
-        (0, [7, 7, 7, 7], -40, 6),
+        (0, [7, 7, 7, 7, 7, 7, 7], 146, 6),
         (0, [19, 19, 4, 5, 6], 40, 0),
-        (1, [19, 19, 19, 20, 0], -34, 10),
-        (0, [14, 14, 15, 15], -52, 12),
+        (1, [18, 19, 19, 19, 20, 0], 28, 10),
+        (0, [15, 14, 14, 15, 15], 13, 12),
         (0, [6, 7, 8, 8, 8], 66, -3),
     ];
 
@@ -30,9 +30,9 @@ public static class LocationPictures
         var (preset, sets, z, yaw) = viewpoints[location];
         var lighting = RoadPhotos.LightingOf(location, preset);
         lighting.FogStart = lighting.FogEnd * 0.4f;
-        return new(1280, 720, () => RoadSets.Stretch(location, [sets[0], sets[0], sets[0], .. sets]).With(RoadPhotos.Sun(location, preset)))
+        return new(1280, 720, () => RoadSets.Stretch(location, sets).With(RoadPhotos.Sun(location, preset)))
         {
-            Eye = new(1.75f, 2.6f, 3 * RoadSets.Length + z),
+            Eye = new(1.75f, 2.6f, z),
             Yaw = yaw,
             Pitch = -3,
             FieldOfView = 46,

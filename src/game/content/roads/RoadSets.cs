@@ -11,6 +11,7 @@ public static class RoadSets
     public const string StreetLights = "StreetLights";
 
     const float NearDetailDistance = 70;
+    const int Bakers = 3;
 
     /// <summary>By <see cref="LocationIndex"/>.</summary>
     internal static readonly Landscape[] Landscapes =
@@ -45,10 +46,11 @@ public static class RoadSets
 
         var landscape = Landscapes[location];
         var queue = sets.Distinct()
-            .SelectMany(set => Enumerable.Range(0, landscape.Sets[set].Variants).Select(variant => Baking(location, set, variant)))
+            .SelectMany(set =>
+                Enumerable.Range(0, landscape.Sets[set].Variants).Select(variant => Baking(location, set, variant)))
             .ToArray();
-        Task.Run(() => Parallel.ForEach(
-            Partitioner.Create(queue, EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = 3 }, job => _ = job.Value));
+        var inOrder = Partitioner.Create(queue, EnumerablePartitionerOptions.NoBuffering);
+        Task.Run(() => Parallel.ForEach(inOrder, new() { MaxDegreeOfParallelism = Bakers }, job => _ = job.Value));
         SceneryMaterials.Prepare(landscape);
     }
 
@@ -69,6 +71,7 @@ public static class RoadSets
                 {
                     FarMesh = far,
                     FarDistance = NearDetailDistance,
+                    // Fog goes by depth in the view, which for tall and outlying things is less than their distance.
                     CullDistance = far is null ? NearDetailDistance : landscape.Sight * 1.2f,
                 }));
         }

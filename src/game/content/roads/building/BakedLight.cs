@@ -49,7 +49,11 @@ sealed class BakedLight
     Vertex InTunnel(Vertex vertex)
     {
         float depth = tunnel == TunnelPart.Body ? 1 : Maths.SmoothStep(0, 4, vertex.Position.Z + RoadSets.Length / 2);
-        return vertex with { Color = vertex.Color * Color.Lerp(Color.White, Tunnels.LightAt(vertex.Position), depth), Glow = depth };
+        return vertex with
+        {
+            Color = vertex.Color * Color.Lerp(Color.White, Tunnels.LightAt(vertex.Position), depth),
+            Glow = depth
+        };
     }
 
     Vertex LampLit(Vertex vertex, float brightness)

@@ -17,7 +17,8 @@ sealed class ShadowMap(float lean)
         var vertices = caster.Vertices;
         var corners = caster.Indices;
         for (int i = 0; i < corners.Length; i += 3)
-            Fill(OnMap(vertices[corners[i]].Position), OnMap(vertices[corners[i + 1]].Position), OnMap(vertices[corners[i + 2]].Position));
+            Fill(OnMap(vertices[corners[i]].Position), OnMap(vertices[corners[i + 1]].Position),
+                OnMap(vertices[corners[i + 2]].Position));
     }
 
     /// <summary>The share of the ground within <paramref name="blur"/> metres of a point that the rays do not reach.</summary>
@@ -37,7 +38,8 @@ sealed class ShadowMap(float lean)
     }
 
     /// <summary>The column and row of a point's ray, and its height.</summary>
-    Vector3 OnMap(Vector3 point) => new((point.X + point.Y * lean + Reach) / Cell, (point.Z + RoadSets.Length / 2) / Cell, point.Y);
+    Vector3 OnMap(Vector3 point) =>
+        new((point.X + point.Y * lean + Reach) / Cell, (point.Z + RoadSets.Length / 2) / Cell, point.Y);
 
     void Fill(Vector3 a, Vector3 b, Vector3 c)
     {

@@ -48,6 +48,9 @@ static class Carriageway
         paint.Grid(1, pieces, (u, v) => new(x + (u - 0.5f) * width, PaintHeight, z + (v - 0.5f) * length));
 
     /// <summary>Broad stains that hide the repeat of the texture.</summary>
-    static float Weathering(Vector3 at, int seed) =>
-        1 + 0.22f * (TilingNoise.Smooth(at.X / 16, at.Z / RoadSets.Length, 5, 7, seed) - 0.5f) * float.CosPi(at.Z / RoadSets.Length);
+    static float Weathering(Vector3 at, int seed)
+    {
+        float along = at.Z / RoadSets.Length;
+        return 1 + 0.22f * (TilingNoise.Smooth(at.X / 16, along, 5, 7, seed) - 0.5f) * float.CosPi(along);
+    }
 }

@@ -37,7 +37,8 @@ static class RoadWear
     public static void Manholes(Sketch s)
     {
         foreach (float z in Along(2))
-            s.Sign(SignSheet.Manhole, new(s.Dice.OneOf(Lanes), 0.012f, z + s.Dice.Around(12)), new(0.5f, 0, 0), new(0, 0, 0.5f), glow: 0);
+            s.Sign(SignSheet.Manhole, new(s.Dice.OneOf(Lanes), 0.012f, z + s.Dice.Around(12)), new(0.5f, 0, 0),
+                new(0, 0, 0.5f), glow: 0);
     }
 
     /// <summary>The steel combs between the spans of a bridge.</summary>

@@ -79,6 +79,7 @@ sealed partial class Terrain
 
         public void Face(Corner[] corners) => mesh.Face(Index(corners[0]), Index(corners[1]), Index(corners[2]));
 
-        int Index(Corner corner) => indices.TryGetValue(corner, out int index) ? index : indices[corner] = mesh.Add(vertexAt(corner));
+        int Index(Corner corner) =>
+            indices.TryGetValue(corner, out int index) ? index : indices[corner] = mesh.Add(vertexAt(corner));
     }
 }

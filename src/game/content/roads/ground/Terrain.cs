@@ -6,7 +6,8 @@ sealed partial class Terrain
     const int Rows = 20;
     const float NoiseWidth = 400;
 
-    static readonly float[] Distances = [7.3f, 8.3f, 9.6f, 11, 12.6f, 14.5f, 16.5f, 19, 22, 25.5f, 29.5f, 34, 40, 47, 56, 68, 84, 105, 135, 200];
+    static readonly float[] Distances =
+        [7.3f, 8.3f, 9.6f, 11, 12.6f, 14.5f, 16.5f, 19, 22, 25.5f, 29.5f, 34, 40, 47, 56, 68, 84, 105, 135, 200];
     static readonly float[] Columns = [.. Enumerable.Reverse(Distances).Select(distance => -distance), .. Distances];
 
     readonly RoadSetPlan plan;

@@ -20,7 +20,8 @@ static class Barriers
     /// <summary>Cast concrete, with every other length painted.</summary>
     public static Model Kerbed(uint paint) => s =>
     {
-        s.Concrete().Sweep([(X, 0), (X + 0.14f, 0.3f), (X + 0.2f, 0.82f), (X + 0.42f, 0.82f), (X + 0.5f, -0.2f)], s.Near ? 12 : 6);
+        s.Concrete()
+            .Sweep([(X, 0), (X + 0.14f, 0.3f), (X + 0.2f, 0.82f), (X + 0.42f, 0.82f), (X + 0.5f, -0.2f)], s.Near ? 12 : 6);
         foreach (float z in Along(10))
             s.Plain(paint).Panel(new(X + 0.15f, 0.6f, z), new(0, 0, -1.55f), new(0.016f, 0.14f, 0));
         Reflectors(s, X + 0.3f, 0.9f);
@@ -31,7 +32,8 @@ static class Barriers
     {
         s.On(Surface.Rock, Color.Hex(stone)).Sweep([(X, 0), (X + 0.03f, 0.55f), (X + 0.5f, 0.55f), (X + 0.55f, -0.6f)], 12);
         foreach (float z in Along(16))
-            s.On(Surface.Concrete, Color.Hex(coping) * s.Dice.Between(0.88f, 1.05f)).Block(new(X + 0.27f, 0.55f, z), 0.54f, 0.3f, 2.1f);
+            s.On(Surface.Concrete, Color.Hex(coping) * s.Dice.Between(0.88f, 1.05f))
+                .Block(new(X + 0.27f, 0.55f, z), 0.54f, 0.3f, 2.1f);
     };
 
     public static void Timber(Sketch s)
@@ -57,12 +59,14 @@ static class Barriers
         GuardRail(s);
         int seed = s.Dice.Next();
         s.On(Surface.Ground, Color.White).Grid(4, s.Near ? 30 : 10, (u, v) => new(
-            X + 0.1f + u * 3, float.SinPi(u) * (1 + (TilingNoise.Smooth(u, v, 3, 15, seed) - 0.5f) * MathF.Sqrt(float.SinPi(v))) - 0.05f,
+            X + 0.1f + u * 3,
+                float.SinPi(u) * (1 + (TilingNoise.Smooth(u, v, 3, 15, seed) - 0.5f) * MathF.Sqrt(float.SinPi(v))) - 0.05f,
             (v - 0.5f) * RoadSets.Length));
         foreach (float z in Along(4))
         {
             for (int band = 0; band < 4; band++)
-                s.Plain(band % 2 == 0 ? 0x22252Bu : 0xFF5A1F, glow: 0.3f).Post(new(X + 0.6f, 0.6f + band * 0.5f, z), 0.5f, 0.055f, sides: 4);
+                s.Plain(band % 2 == 0 ? 0x22252Bu : 0xFF5A1F, glow: 0.3f)
+                    .Post(new(X + 0.6f, 0.6f + band * 0.5f, z), 0.5f, 0.055f, sides: 4);
         }
     }
 

@@ -31,7 +31,8 @@ static class Bridges
         {
             Vector3 node = new(Side, Top, z);
             steel.Beam(new(Side, 0, z - Bay / 2), node, 0.3f).Beam(new(Side, 0, z + Bay / 2), node, 0.3f);
-            steel.Beam(node, node.WithX(0), 0.28f).Beam(node, new(0, Top, z + Bay / 2), 0.14f).Beam(node, new(0, Top, z - Bay / 2), 0.14f);
+            steel.Beam(node, node.WithX(0), 0.28f).Beam(node, new(0, Top, z + Bay / 2), 0.14f)
+                .Beam(node, new(0, Top, z - Bay / 2), 0.14f);
         }
     });
 
@@ -96,7 +97,8 @@ static class Bridges
     {
         s.Concrete().Prism(RoadSets.Length, (-24, 8.8f), (-24, 12), (9, 9.6f), (9, 8.8f));
         foreach (float z in Along(10))
-            s.BothSides(() => s.Concrete().Block(new(8.1f, -3, z), 0.8f, 11.4f, 0.8f).Box(new(4.3f, 8.45f, z), new(8.6f, 0.7f, 0.7f)));
+            s.BothSides(() =>
+                s.Concrete().Block(new(8.1f, -3, z), 0.8f, 11.4f, 0.8f).Box(new(4.3f, 8.45f, z), new(8.6f, 0.7f, 0.7f)));
     }
 
     static void Viaduct(Sketch s, uint stone, float width) => s.BothSides(() =>
@@ -105,13 +107,15 @@ static class Bridges
         {
             s.Concrete(stone).Box(new(x + 10, TrackHeight - 0.65f, 0), new(20, 1.3f, width));
             using (s.At(new(x + 10, 0, 0)))
-                s.Concrete(stone).Prism(width - 1.5f, (-0.8f, -8), (-0.8f, 5.5f), (-2.4f, 8.1f), (2.4f, 8.1f), (0.8f, 5.5f), (0.8f, -8));
+                s.Concrete(stone)
+                    .Prism(width - 1.5f, (-0.8f, -8), (-0.8f, 5.5f), (-2.4f, 8.1f), (2.4f, 8.1f), (0.8f, 5.5f), (0.8f, -8));
         }
     });
 
     static void Tower(Sketch s, uint paint)
     {
-        s.Plain(paint, glow: s.Night ? 0.55f : 0).Block(new(Side + 0.3f, -40, 0), 1.5f, 40, 2.2f).Block(new(Side + 0.3f, 0, 0), 1.5f, 31, 2.2f)
+        s.Plain(paint, glow: s.Night ? 0.55f : 0).Block(new(Side + 0.3f, -40, 0), 1.5f, 40, 2.2f)
+            .Block(new(Side + 0.3f, 0, 0), 1.5f, 31, 2.2f)
             .Box(new(Side / 2, 12, 0), new(Side, 1.7f, 1.4f)).Box(new(Side / 2, 27, 0), new(Side, 2, 1.4f))
             .Beam(new(Side, 8.6f, 0), new(Side - 3, 11.6f, 0), 0.4f)
             .Beam(new(Side, 12.6f, 0), new(0, 17.5f, 0), 0.3f).Beam(new(Side, 26, 0), new(1.5f, 17.5f, 0), 0.3f);

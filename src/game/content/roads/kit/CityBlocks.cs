@@ -17,7 +17,8 @@ static class CityBlocks
         int shop = s.Dice.Next();
         s.Concrete(0x8E8A86).Block(new(0, -1, 0), Depth, ShopHeight + 1, Length);
         Storeys(s, surface, wall, new(0, ShopHeight, 0), Depth, height, Length);
-        s.Plain(0xEFEBE2).Box(new(0, top + 0.3f, 0), new(Depth + 0.9f, 0.6f, Length + 0.9f)).Box(new(0, ShopHeight, 0), new(Depth + 0.4f, 0.35f, Length + 0.4f));
+        s.Plain(0xEFEBE2).Box(new(0, top + 0.3f, 0), new(Depth + 0.9f, 0.6f, Length + 0.9f))
+            .Box(new(0, ShopHeight, 0), new(Depth + 0.4f, 0.35f, Length + 0.4f));
         foreach (float z in Across(2, Length))
         {
             s.Sign(SignSheet.Shop(shop++), new(-Depth / 2 - 0.05f, 2.1f, z), new(0, 0, -4.2f), new(0, 2.1f, 0), glow: 0.7f);
@@ -60,7 +61,8 @@ static class CityBlocks
 
     /// <summary>A kerb and a pavement outside the barrier.</summary>
     public static void Pavement(Sketch s) =>
-        s.On(Surface.Ground, Color.Hex(0xD8D2C6)).Sweep([(7.4f, 0.12f), (10, 0.12f), (12.6f, 0.12f), (12.7f, -0.5f)], s.Near ? 24 : 8);
+        s.On(Surface.Ground, Color.Hex(0xD8D2C6))
+            .Sweep([(7.4f, 0.12f), (10, 0.12f), (12.6f, 0.12f), (12.7f, -0.5f)], s.Near ? 24 : 8);
 
     public static void Storeys(Sketch s, Surface surface, uint tint, Vector3 foot, float width, float height, float depth)
     {
@@ -72,7 +74,8 @@ static class CityBlocks
             // Under a high sun every wall would be lit alike, and the corners would vanish.
             var face = s.On(surface, Color.Hex(tint) * (wall % 2 == 0 ? 0.86f : 1), glow: 0.55f);
             face.Uv = new(0, 0, MathF.Round(span / Bay) / Facades.Windows, MathF.Round(height / Storey) / Facades.Windows);
-            face.Panel(foot + (outward * reach + Vector3.UnitY * height) / 2, Vector3.Cross(outward, Vector3.UnitY) * span / 2, new(0, height / 2, 0));
+            face.Panel(foot + (outward * reach + Vector3.UnitY * height) / 2, Vector3.Cross(outward, Vector3.UnitY) * span / 2,
+                new(0, height / 2, 0));
         }
     }
 }

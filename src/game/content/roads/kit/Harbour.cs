@@ -28,17 +28,23 @@ static class Harbour
         Vector3 peak = new(4, 28, 0);
         for (int z = -4; z <= 4; z += 8)
         {
-            s.Plain(paint, glow: 0.3f).Block(new(-5, -1, z), 0.9f, 19, 0.9f).Block(new(5, -1, z), 0.9f, 19, 0.9f).Box(new(0, 8, z), new(10, 0.9f, 0.7f))
+            s.Plain(paint, glow: 0.3f).Block(new(-5, -1, z), 0.9f, 19, 0.9f).Block(new(5, -1, z), 0.9f, 19, 0.9f)
+                .Box(new(0, 8, z), new(10, 0.9f, 0.7f))
                 .Beam(new(-5, 8, z), new(5, 17.5f, z), 0.3f).Beam(new(5, 18, z), peak, 0.35f);
         }
-        s.Plain(paint, glow: 0.3f).Box(new(8, 18, 0), new(38, 1.4f, 3)).Box(new(-5, 17.6f, 0), new(1, 1, 9)).Box(new(5, 17.6f, 0), new(1, 1, 9));
-        s.Plain(0xE8ECEF).Block(new(-5, 18.7f, 0), 7, 3, 4.5f).Beam(peak, new(25, 18.5f, 0), 0.14f).Beam(peak, new(-10, 18.5f, 0), 0.14f);
+        s.Plain(paint, glow: 0.3f).Box(new(8, 18, 0), new(38, 1.4f, 3)).Box(new(-5, 17.6f, 0), new(1, 1, 9))
+            .Box(new(5, 17.6f, 0), new(1, 1, 9));
+        s.Plain(0xE8ECEF).Block(new(-5, 18.7f, 0), 7, 3, 4.5f).Beam(peak, new(25, 18.5f, 0), 0.14f)
+            .Beam(peak, new(-10, 18.5f, 0), 0.14f);
     }
 
     public static void Freighter(Sketch s)
     {
-        Vector3[] Rib(float z, float beam, float deck) => [new(-beam * 0.7f, -1, z * 0.94f), new(-beam, deck, z), new(beam, deck, z), new(beam * 0.7f, -1, z * 0.94f)];
-        s.Plain(0x23406B).Loft([Rib(-28, 0.1f, 8), Rib(-17, 6, 6.5f), Rib(24, 6, 6.5f), Rib(27, 5, 6.5f)], closed: true, caps: true, smooth: false);
+        Vector3[] Rib(float z, float beam, float deck) =>
+            [new(-beam * 0.7f, -1, z * 0.94f), new(-beam, deck, z), new(beam, deck, z), new(beam * 0.7f, -1, z * 0.94f)];
+        s.Plain(0x23406B)
+            .Loft([Rib(-28, 0.1f, 8), Rib(-17, 6, 6.5f), Rib(24, 6, 6.5f), Rib(27, 5, 6.5f)], closed: true,
+                caps: true, smooth: false);
         CityBlocks.Storeys(s, Surface.Office, 0xFFFFFF, new(0, 6.5f, 20), 11, 13.6f, 6);
         s.Plain(0xE0392E).Block(new(0, 20, 20), 12, 0.6f, 7).Post(new(0, 20, 22), 4, 1.2f);
         foreach (float z in Across(3, 27))

@@ -39,8 +39,10 @@ static class Houses
         s.BothSides(() =>
         {
             s.Shingles(0x77828F).Prism(16, (0, 9.8f), (0, 10.2f), (3.9f, 8.3f), (6.2f, 4.1f), (5.8f, 4), (3.6f, 8));
-            s.Plain(Trim).Beam(new(2.2f, 0, -7.55f), new(2.2f, 4, -7.55f), 0.16f).Beam(new(0, 4, -7.55f), new(2.3f, 4, -7.55f), 0.16f)
-                .Beam(new(2.2f, 0, -7.55f), new(-2.2f, 4, -7.55f), 0.13f).Beam(new(5.45f, 0, -7.5f), new(5.45f, 4.5f, -7.5f), 0.18f);
+            s.Plain(Trim).Beam(new(2.2f, 0, -7.55f), new(2.2f, 4, -7.55f), 0.16f)
+                .Beam(new(0, 4, -7.55f), new(2.3f, 4, -7.55f), 0.16f)
+                .Beam(new(2.2f, 0, -7.55f), new(-2.2f, 4, -7.55f), 0.13f)
+                .Beam(new(5.45f, 0, -7.5f), new(5.45f, 4.5f, -7.5f), 0.18f);
         });
         s.Sign(SignSheet.Window, new(0, 6.6f, -7.56f), new(0.9f, 0, 0), new(0, 0.9f, 0), glow: 0);
         s.Plain(0xCDD5DC).Post(new(9, -2, 2), 14, 2.6f, sides: 12);
@@ -57,7 +59,8 @@ static class Houses
                 s.Sign(SignSheet.Lancet, new(-4.05f, 3.3f, z), new(0, 0, -1.7f), new(0, 1.9f, 0), glow: 1);
         }
         s.On(Surface.Rock, stone, glow: 0.55f).Block(new(0, -2, 0), 4.2f, 16, 4.2f);
-        s.Plain(0xB08F6B).Box(new(0, 4.4f, 0), new(4.5f, 0.3f, 4.5f)).Box(new(0, 9.4f, 0), new(4.5f, 0.3f, 4.5f)).Box(new(0, 14, 0), new(4.8f, 0.4f, 4.8f));
+        s.Plain(0xB08F6B).Box(new(0, 4.4f, 0), new(4.5f, 0.3f, 4.5f)).Box(new(0, 9.4f, 0), new(4.5f, 0.3f, 4.5f))
+            .Box(new(0, 14, 0), new(4.8f, 0.4f, 4.8f));
         s.Sign(SignSheet.Lancet, new(0, 6.9f, -2.15f), new(1.6f, 0, 0), new(0, 1.7f, 0), glow: 1);
         s.Sign(SignSheet.Lancet, new(-2.15f, 6.9f, 0), new(0, 0, -1.6f), new(0, 1.7f, 0), glow: 1);
         s.Plain(0x3E8C7A).Cone(new(0, 14, 0), new(0, 22, 0), 3.2f, 8, smooth: false);
@@ -73,12 +76,14 @@ static class Houses
 
     /// <summary>Walls up to <paramref name="height"/> under a roof that rises by <paramref name="pitch"/> more.</summary>
     static void Gabled(
-        Sketch s, MeshBuilder walls, float width, float height, float depth, float pitch, uint roof, float eaves = 0.6f, float thickness = 0.25f)
+        Sketch s, MeshBuilder walls, float width, float height, float depth, float pitch, uint roof,
+            float eaves = 0.6f, float thickness = 0.25f)
     {
         float half = width / 2, ridge = height + pitch, edge = height - eaves * pitch / half;
         walls.Prism(depth, (-half, -2), (-half, height), (0, ridge), (half, height), (half, -2));
         s.BothSides(() => (roof == Snow ? s.Plain(Snow, glow: 0.75f) : s.Shingles(roof))
-            .Prism(depth + 2 * eaves, (0, ridge), (0, ridge + thickness), (half + eaves, edge + thickness), (half + eaves, edge)));
+            .Prism(depth + 2 * eaves, (0, ridge), (0, ridge + thickness), (half + eaves, edge + thickness),
+                (half + eaves, edge)));
     }
 
     static void Windows(Sketch s, float width, float depth, int floors, bool lit = false)

@@ -23,7 +23,8 @@ static class Landmarks
     public static void Sailboat(Sketch s)
     {
         uint stripe = s.Dice.OneOf(Red, 0x2F7FD9u, 0xFFB52Eu);
-        Vector3[] Rib(float x, float beam) => [new(x, 0.9f, -beam), new(x, 0.9f, beam), new(x * 0.85f, -0.3f, beam / 2), new(x * 0.85f, -0.3f, -beam / 2)];
+        Vector3[] Rib(float x, float beam) =>
+            [new(x, 0.9f, -beam), new(x, 0.9f, beam), new(x * 0.85f, -0.3f, beam / 2), new(x * 0.85f, -0.3f, -beam / 2)];
         s.Plain(White).Loft([Rib(3.4f, 0.9f), Rib(0, 1.2f), Rib(-4, 0.02f)], closed: true, caps: true, smooth: false);
         s.Plain(Iron).Post(new(-0.6f, 0.8f, 0), 9.4f, 0.07f, sides: 3);
         s.Plain(White, glow: 0.6f).Prism(0.05f, (-0.5f, 1.7f), (-0.5f, 10), (3.3f, 1.7f));
@@ -45,8 +46,9 @@ static class Landmarks
         .Cylinder(new(-0.6f, 0.7f, -0.5f), new(0.6f, 0.7f, 0.5f), 0.85f, s.Near ? 10 : 6);
 
     /// <summary>The tower of a wind turbine; its fan is a prop that turns at <see cref="Windmills.TurbineHub"/>.</summary>
-    public static void TurbineMast(Sketch s) => s.Plain(White, glow: 0.35f).Post(new(0, -2, 0), Windmills.TurbineHub.Y + 2, 0.85f, 0.42f, 8)
-        .Ellipsoid(Windmills.TurbineHub.WithZ(0.3f), new(0.8f, 0.8f, 2.2f), 6, 4);
+    public static void TurbineMast(Sketch s) =>
+        s.Plain(White, glow: 0.35f).Post(new(0, -2, 0), Windmills.TurbineHub.Y + 2, 0.85f, 0.42f, 8)
+            .Ellipsoid(Windmills.TurbineHub.WithZ(0.3f), new(0.8f, 0.8f, 2.2f), 6, 4);
 
     /// <summary>The body of a corn mill; its sails are a prop that turns at <see cref="Windmills.MillHub"/>.</summary>
     public static void MillHouse(Sketch s)
@@ -61,7 +63,8 @@ static class Landmarks
         for (int leg = 0; leg < 4; leg++)
         {
             Vector3 foot = Heading(leg / 4f + 0.125f) * 3.4f, head = (foot * 0.65f).WithY(11);
-            s.Plain(0x8D97A1).Beam(foot.WithY(-1), head, 0.16f).Beam(foot, (Heading(leg / 4f + 0.375f) * 2.2f).WithY(11), 0.07f, 3);
+            s.Plain(0x8D97A1).Beam(foot.WithY(-1), head, 0.16f)
+                .Beam(foot, (Heading(leg / 4f + 0.375f) * 2.2f).WithY(11), 0.07f, 3);
         }
         s.Plain(0xBFE0EE).Lathe([new(0, 10), new(3.2f, 11.2f), new(3.2f, 15.4f)]);
         s.Plain(Red).Cone(new(0, 15.4f, 0), new(0, 17.2f, 0), 3.5f);
@@ -69,7 +72,8 @@ static class Landmarks
 
     public static void Hangar(Sketch s)
     {
-        (float, float)[] Bow(float radius) => [.. Enumerable.Range(0, 11).Select(i => (radius * float.CosPi(i / 10f), radius * 0.8f * float.SinPi(i / 10f) - 0.3f))];
+        (float, float)[] Bow(float radius) => [.. Enumerable.Range(0, 11)
+            .Select(i => (radius * float.CosPi(i / 10f), radius * 0.8f * float.SinPi(i / 10f) - 0.3f))];
         s.Concrete(0xC3CED8).Prism(18, Bow(11));
         s.Plain(0xF08A24).Prism(18.2f, [.. Bow(11.2f), .. Enumerable.Reverse(Bow(11.1f)[..^1]).Append((11.1f, -0.4f))]);
         s.Plain(0x343C48).Block(new(0, 0, -9), 13, 5.6f, 0.3f);
@@ -79,7 +83,8 @@ static class Landmarks
     {
         for (int band = 0; band < 4; band++)
             s.Plain(band % 2 == 0 ? White : Red).Post(new(0, band * 3.2f - 0.8f, 0), 3.2f, 1.8f, sides: 8);
-        s.Plain(White).Lathe([new(1.8f, 11.5f), new(3.3f, 13)], 8, smooth: false).Cylinder(new(0, 15.2f, 0), new(0, 15.8f, 0), 4.2f, 8);
+        s.Plain(White).Lathe([new(1.8f, 11.5f), new(3.3f, 13)], 8, smooth: false)
+            .Cylinder(new(0, 15.2f, 0), new(0, 15.8f, 0), 4.2f, 8);
         s.Plain(0x3A8FC4, glow: 0.5f).Lathe([new(3.2f, 13), new(3.8f, 15.2f)], 8, smooth: false);
         s.Plain(Iron).Post(new(0, 15.8f, 0), 4, 0.08f, sides: 3);
     }
@@ -120,10 +125,12 @@ static class Landmarks
 
     public static void Snowman(Sketch s)
     {
-        s.Plain(0xFFFFFF, glow: 0.3f).Sphere(new(0, 0.8f, 0), 1.05f, 8, 5).Sphere(new(0, 2.2f, 0), 0.75f, 8, 5).Sphere(new(0, 3.2f, 0), 0.52f, 8, 5);
+        s.Plain(0xFFFFFF, glow: 0.3f).Sphere(new(0, 0.8f, 0), 1.05f, 8, 5).Sphere(new(0, 2.2f, 0), 0.75f, 8, 5)
+            .Sphere(new(0, 3.2f, 0), 0.52f, 8, 5);
         s.Plain(Red).Post(new(0, 2.7f, 0), 0.25f, 0.56f, sides: 8);
         s.Plain(0xFF8A2A).Cone(new(0, 3.2f, -0.45f), new(-0.3f, 3.2f, -1.1f), 0.1f, 4);
-        s.Plain(Iron).Cylinder(new(0, 3.6f, 0), new(0, 3.68f, 0), 0.6f, 8).Post(new(0, 3.6f, 0), 0.65f, 0.36f).Beam(new(-1.6f, 2.7f, 0), new(1.6f, 2.2f, 0), 0.05f, 3);
+        s.Plain(Iron).Cylinder(new(0, 3.6f, 0), new(0, 3.68f, 0), 0.6f, 8).Post(new(0, 3.6f, 0), 0.65f, 0.36f)
+            .Beam(new(-1.6f, 2.7f, 0), new(1.6f, 2.2f, 0), 0.05f, 3);
     }
 
     /// <summary>A cable car that crosses high above the road.</summary>

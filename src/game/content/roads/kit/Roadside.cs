@@ -21,7 +21,8 @@ static class Roadside
     /// <summary>An old-fashioned lamp for a promenade or a village.</summary>
     public static void Lantern(Sketch s)
     {
-        s.Plain(Iron).Post(default, 1, 0.16f, 0.08f).Post(default, 4.2f, 0.06f, sides: 4).Cone(new(0, 4.75f, 0), new(0, 5.1f, 0), 0.4f, 4);
+        s.Plain(Iron).Post(default, 1, 0.16f, 0.08f).Post(default, 4.2f, 0.06f, sides: 4)
+            .Cone(new(0, 4.75f, 0), new(0, 5.1f, 0), 0.4f, 4);
         s.Plain(0xFFE2A0, glow: s.Night ? 2 : 1).Post(new(0, 4.2f, 0), 0.55f, 0.17f, 0.3f, 4);
         s.Lamp(new(0, 4, 0), Sodium, 6.5f);
         if (s.Night)
@@ -37,7 +38,8 @@ static class Roadside
         foreach (float wire in Across(2, 4))
         {
             s.Plain(Iron).Bent(
-                t => new(x + wire, 8.8f - 0.7f * MathF.Abs(float.CosPi(2 * t)), (2 * t - 1) * Bay), s.Near ? 12 : 4, 0.025f, sides: 3);
+                t => new(x + wire, 8.8f - 0.7f * MathF.Abs(float.CosPi(2 * t)), (2 * t - 1) * Bay),
+                    s.Near ? 12 : 4, 0.025f, sides: 3);
         }
     };
 
@@ -61,7 +63,8 @@ static class Roadside
     {
         Lattice(s, Steel, 8.2f, 1.2f);
         for (int board = 0; board < 2; board++)
-            s.Sign(SignSheet.Direction(firstBoard + board), new(board * 6.6f - 3.3f, 9, -0.25f), new(2.7f, 0, 0), new(0, 1.35f, 0), 0.75f);
+            s.Sign(SignSheet.Direction(firstBoard + board), new(board * 6.6f - 3.3f, 9, -0.25f), new(2.7f, 0, 0),
+                new(0, 1.35f, 0), 0.75f);
     };
 
     /// <summary>Two legs and a girder across the road, whose underside is at <paramref name="height"/>.</summary>
@@ -69,9 +72,11 @@ static class Roadside
     {
         const float Leg = 7.9f;
         var steel = s.Plain(paint).Block(new(Leg, -1, 0), 0.4f, height + depth + 1.1f, 0.4f);
-        steel.Beam(new(0, height, 0), new(Leg, height, 0), 0.11f).Beam(new(0, height + depth, 0), new(Leg, height + depth, 0), 0.11f);
+        steel.Beam(new(0, height, 0), new(Leg, height, 0), 0.11f)
+            .Beam(new(0, height + depth, 0), new(Leg, height + depth, 0), 0.11f);
         for (int brace = 0; brace < 6; brace++)
-            steel.Beam(new(Leg * brace / 6, height + brace % 2 * depth, 0), new(Leg * (brace + 1) / 6, height + (1 - brace % 2) * depth, 0), 0.06f, 3);
+            steel.Beam(new(Leg * brace / 6, height + brace % 2 * depth, 0),
+                new(Leg * (brace + 1) / 6, height + (1 - brace % 2) * depth, 0), 0.06f, 3);
     });
 
     /// <summary>A string across the road: pennants by day, coloured bulbs by night.</summary>
@@ -91,7 +96,8 @@ static class Roadside
             }
             else
             {
-                s.Plain(color, glow: 0.7f).Triangle(at - Vector3.UnitX * 0.33f, at + Vector3.UnitX * 0.33f, at - Vector3.UnitY * 0.8f);
+                s.Plain(color, glow: 0.7f)
+                    .Triangle(at - Vector3.UnitX * 0.33f, at + Vector3.UnitX * 0.33f, at - Vector3.UnitY * 0.8f);
             }
         }
     }
@@ -110,7 +116,8 @@ static class Roadside
         s.Plain(Steel).Post(new(0, -0.5f, 0), 8.3f, 0.15f, 0.09f)
             .Bent(t => new(head.X * t * t, 7.8f + 1.5f * float.SinPi(t / 2), 0), 4, 0.08f)
             .Box(head + new Vector3(-0.3f, 0.1f, 0), new(1.3f, 0.16f, 0.45f));
-        s.Plain(s.Night ? light : 0xF4F1E0, glow: s.Night ? 2.5f : 0.6f).Box(head + new Vector3(-0.4f, -0.04f, 0), new(0.9f, 0.14f, 0.36f));
+        s.Plain(s.Night ? light : 0xF4F1E0, glow: s.Night ? 2.5f : 0.6f)
+            .Box(head + new Vector3(-0.4f, -0.04f, 0), new(0.9f, 0.14f, 0.36f));
         if (!s.Night)
             return;
         s.Lamp(head, light, 15);

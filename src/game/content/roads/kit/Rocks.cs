@@ -33,7 +33,8 @@ static class Rocks
             float girth = 4.6f - 2.2f * outward.Y;
             var middle = outward * new Vector3(15.5f, 15, 0) - Vector3.UnitY;
             return Enumerable.Range(0, Sides).Select(side => Heading((float)side / Sides))
-                .Select(round => middle + (outward * -round.X + Vector3.UnitZ * round.Z * 1.5f) * girth * s.Dice.Between(0.8f, 1.15f))
+                .Select(round =>
+                    middle + (outward * -round.X + Vector3.UnitZ * round.Z * 1.5f) * girth * s.Dice.Between(0.8f, 1.15f))
                 .ToArray();
         });
         Facets(s, cover, [.. rings]);
@@ -42,7 +43,8 @@ static class Rocks
     public static Model Floe(Cover cover) => s => Stack(s, cover, s.Dice.Between(1.5f, 4), 0.35f, 1, 6, taper: 0.05f);
 
     public static void Drift(Sketch s) => s.On(Surface.Ground, Color.White, glow: 0.7f)
-        .Ellipsoid(new(0, -0.25f, 0), new(1.5f, s.Dice.Between(0.9f, 1.5f), s.Dice.Between(3, 6)), s.Near ? 8 : 5, s.Near ? 6 : 4);
+        .Ellipsoid(new(0, -0.25f, 0), new(1.5f, s.Dice.Between(0.9f, 1.5f), s.Dice.Between(3, 6)),
+            s.Near ? 8 : 5, s.Near ? 6 : 4);
 
     /// <summary>A fall of water down a cliff that faces the driver, with spray at its foot.</summary>
     public static Model Waterfall(Cover cover, float height) => s =>

@@ -73,9 +73,11 @@ static class Trees
     {
         var card = s.On(Surface.Foliage, color);
         card.Uv = picture;
-        Vector3 right = Heading(-yaw / 360) * width / 2, foot = new(0, -0.04f * height, 0), top = new(0, height, 0), up = Vector3.UnitY;
+        Vector3 right = Heading(-yaw / 360) * width / 2, foot = new(0, -0.04f * height, 0), top = new(0, height, 0),
+            up = Vector3.UnitY;
         card.Face(
-            card.Add(foot - right, up, 0, 1), card.Add(top - right, up, 0, 0), card.Add(top + right, up, 1, 0), card.Add(foot + right, up, 1, 1));
+            card.Add(foot - right, up, 0, 1), card.Add(top - right, up, 0, 0), card.Add(top + right, up, 1, 0),
+                card.Add(foot + right, up, 1, 1));
     }
 
     static Model Broadleaf(float height, float radius, uint bark, params uint[] colors) => s =>
@@ -99,12 +101,14 @@ static class Trees
         var needles = s.On(Surface.Foliage, color);
         for (int tier = tiers - 1; tier >= 0; tier--)
         {
-            float share = (float)tier / tiers, radius = height * 0.25f * (1 - share * 0.92f), foot = height * (0.09f + 0.86f * share);
+            float share = (float)tier / tiers, radius = height * 0.25f * (1 - share * 0.92f),
+                foot = height * (0.09f + 0.86f * share);
             Vector3 tip = new(0, MathF.Min(height * 1.03f, foot + height * 2.3f / tiers), 0);
             var tone = color * (0.85f + 0.25f * share);
             for (int side = 0; side < sides; side++)
             {
-                Vector3 from = Heading(twist + tier * 0.37f + (side - 0.1f) / sides), to = Heading(twist + tier * 0.37f + (side + 1.1f) / sides);
+                Vector3 from = Heading(twist + tier * 0.37f + (side - 0.1f) / sides),
+                    to = Heading(twist + tier * 0.37f + (side + 1.1f) / sides);
                 float hem = foot + s.Dice.Around(0.25f);
                 needles.Face(
                     needles.Add(new Vertex((from * radius).WithY(hem), from.WithY(0.9f), boughs.At(0, 1), tone)),

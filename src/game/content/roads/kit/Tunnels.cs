@@ -29,7 +29,8 @@ static class Tunnels
         s.Plain(0x24262B, glow: 1).Rail(4.4f, 8.75f, 0.5f, 0.15f).Rail(Wall - 0.1f, 5.2f, 0.14f, 0.14f);
         foreach (float z in Along(LampCount))
         {
-            s.Plain(0xFFE0A3, glow: 2.2f).Box(new(4.4f, 8.58f, z), new(0.5f, 0.16f, 4.5f)).Box(new(Wall - 0.1f, 4.4f, z), new(0.2f, 0.25f, 2.2f));
+            s.Plain(0xFFE0A3, glow: 2.2f).Box(new(4.4f, 8.58f, z), new(0.5f, 0.16f, 4.5f))
+                .Box(new(Wall - 0.1f, 4.4f, z), new(0.2f, 0.25f, 2.2f));
             s.Glare(new(Wall - 0.5f, 4.4f, z - 1.2f), 0x8A6428, 1.2f);
             Rib(s, z + RoadSets.Length / LampCount / 2 - 0.4f);
         }
@@ -49,7 +50,8 @@ static class Tunnels
                 s.Concrete(stone).Prism(1.4f, [(Wall, -2), .. Vault, (0, 13), (11, 13), (12, 9), (19, 2), (19, -2)]);
                 s.Concrete(0xF1EEE6).Box(new(5.7f, 13.2f, 0), new(11.4f, 0.6f, 2));
                 for (int band = 0; band < 8; band++)
-                    s.Plain(band % 2 == 0 ? 0xFFC93Au : 0x23252A, glow: 0.5f).Block(new(Wall + 0.35f, band * 0.8f, -0.7f), 0.8f, 0.8f, 0.15f);
+                    s.Plain(band % 2 == 0 ? 0xFFC93Au : 0x23252A, glow: 0.5f)
+                        .Block(new(Wall + 0.35f, band * 0.8f, -0.7f), 0.8f, 0.8f, 0.15f);
                 s.Plain(0x4DFF88, glow: 1.6f).Box(new(5.2f, 10.3f, -0.75f), new(0.6f, 0.6f, 0.1f));
             });
             s.Sign(SignSheet.Tunnel, new(0, 11.35f, -0.75f), new(2.8f, 0, 0), new(0, 1.4f, 0), glow: 0.8f);
@@ -61,7 +63,8 @@ static class Tunnels
     {
         var lining = s.Concrete(rgb, glow: 1);
         int first = lining.VertexCount;
-        lining.Sweep(line, LampCount * 4).Change(vertex => vertex with { Color = vertex.Color * LightAt(vertex.Position) }, first);
+        lining.Sweep(line, LampCount * 4)
+            .Change(vertex => vertex with { Color = vertex.Color * LightAt(vertex.Position) }, first);
     }
 
     static void Rib(Sketch s, float z)

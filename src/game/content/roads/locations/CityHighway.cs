@@ -37,13 +37,15 @@ static class CityHighway
         /* 13 */ new(Streets, site => site.Span(Tunnels.Tube(Stripe))) { Tunnel = TunnelPart.Body },
         /* 14 */ new(Streets, site => site.Span(Roadside.Gantry(2), -26).With(Bridge)) { To = Crossing },
         /* 15 */ new(Crossing, site => site.Span(Bridges.Suspension(0xE5482E)).With(Bridge)),
-        /* 16 */ new(Crossing, site => site.Only(0, only => only.Put(Harbour.Freighter, -40, 0, clear: 25)).With(Bridge)) { Variants = 3 },
+        /* 16 */ new(Crossing, site => site.Only(0, only => only.Put(Harbour.Freighter, -40, 0, clear: 25)).With(Bridge))
+                 { Variants = 3 },
         /* 17 */ new(Crossing, site => site.Span(Bridges.Suspension(0xE5482E)).With(Bridge)) { To = Streets },
-        /* 18 */ new(Streets, site => site.Put(Roadside.Billboard, 14, -20, clear: 12).Put(Roadside.Billboard, -14, 0, clear: 12).With(Downtown)),
+        /* 18 */ new(Streets, site => site.Row(Roadside.Billboard, 1, Both(14), clear: 12).With(Downtown)),
         /* 19 */ new(Streets, Boulevard) { Middle = Gardens, Variants = 3 },
         /* 20 */ new(Streets, site => site.With(Stretches.BalloonField).With(Park)) { Middle = Gardens, To = Docks },
         /* 21 */ new(Docks, site => site.Only(1, only => only.Put(Harbour.Freighter, 44, 0)).With(Quay)) { Variants = 3 },
-        /* 22 */ new(Docks, site => site.Put(Harbour.Crane, 23, 0, clear: 9).Put(Harbour.Tank, -20, 0, clear: 11).With(Quay)) { Variants = 2 },
+        /* 22 */ new(Docks, site => site.Put(Harbour.Crane, 23, 0, clear: 9).Put(Harbour.Tank, -20, 0, clear: 11).With(Quay))
+                 { Variants = 2 },
         /* 23 */ new(Docks, site => site.Span(Bridges.Overpass, 20).With(Park)) { To = Streets },
     ])
     { Sight = 130 };
@@ -51,7 +53,8 @@ static class CityHighway
     static void Kerbside(Site site) => site.Fence(Barriers.Kerbed(0xFFC23E)).Fence(CityBlocks.Pavement)
         .Span(Roadside.StreetLamps()).Span(RoadWear.Manholes);
 
-    static void Skyline(Site site) => site.Row(CityBlocks.Skyscraper(55), 2, Both(44, 54)).Row(CityBlocks.Skyscraper(75), 2, Both(72, 95));
+    static void Skyline(Site site) =>
+        site.Row(CityBlocks.Skyscraper(55), 2, Both(44, 54)).Row(CityBlocks.Skyscraper(75), 2, Both(72, 95));
 
     /// <summary>Keeps the middle of the set free for something that crosses it.</summary>
     static void Junction(Site site) => site.Clear(-17, 0, 12).Clear(17, 0, 12);
@@ -60,7 +63,8 @@ static class CityHighway
         .Row(CityBlocks.Tenement, 3, Both(20, 21.5f)).Row(Trees.Lime, 4, Both(10.4f)).With(Skyline);
 
     static void Downtown(Site site) => site.With(Kerbside)
-        .Row(CityBlocks.Skyscraper(48), 3, Both(23, 27)).Row(Trees.Cherry, 4, Both(10.8f)).Row(Plants.Bush, 6, Both(12.5f)).With(Skyline);
+        .Row(CityBlocks.Skyscraper(48), 3, Both(23, 27)).Row(Trees.Cherry, 4, Both(10.8f))
+        .Row(Plants.Bush, 6, Both(12.5f)).With(Skyline);
 
     static void Boulevard(Site site) => site
         .Only(1, only => only.Put(Roadside.Billboard, 17, 0, clear: 6).Span(RoadWear.Limit))
@@ -69,7 +73,8 @@ static class CityHighway
         .Row(CityBlocks.Tenement, 3, Both(32, 36)).With(Skyline);
 
     static void Park(Site site) => site.With(Kerbside)
-        .Scatter(Trees.Oak, 7, Both(13, 42)).Scatter(Plants.Azalea, 8, Both(13, 24)).Row(CityBlocks.Skyscraper(60), 2, Left(55, 80));
+        .Scatter(Trees.Oak, 7, Both(13, 42)).Scatter(Plants.Azalea, 8, Both(13, 24))
+        .Row(CityBlocks.Skyscraper(60), 2, Left(55, 80));
 
     static void Underpass(Site site) => site.Span(Tunnels.Tube(Stripe)).Span(Tunnels.Portal(0xCFCBC2))
         .Row(CityBlocks.Skyscraper(40), 2, Both(12, 13)).Row(CityBlocks.Tenement, 2, Both(32, 34)).With(Skyline);
@@ -80,6 +85,7 @@ static class CityHighway
     static void Quay(Site site) => site.Fence(Barriers.Kerbed(0x23252A)).Span(Roadside.StreetLamps())
         .Only(0, only => only.Put(Harbour.Crane, 23, 18, clear: 9))
         .Only(2, only => only.Put(Roadside.Billboard, 15, 0, clear: 8))
-        .Row(Harbour.Containers, 5, Left(15, 18)).Row(Harbour.Containers, 2, Right(15, 22)).Row(Harbour.Containers, 4, Left(28, 34))
+        .Row(Harbour.Containers, 5, Left(15, 18)).Row(Harbour.Containers, 2, Right(15, 22))
+        .Row(Harbour.Containers, 4, Left(28, 34))
         .Row(CityBlocks.Skyscraper(50), 2, Left(60, 90));
 }

@@ -2,7 +2,9 @@ using static Velkor.Game.Content.Strip;
 
 namespace Velkor.Game.Content;
 
-/// <summary>A lakeside promenade, a town at festival, a gorge, a tunnel, dark pines and a floodlit bridge, all by lamplight.</summary>
+/// <summary>
+/// A lakeside promenade, a town at festival, a gorge, a tunnel, dark pines and a floodlit bridge, all by lamplight.
+/// </summary>
 static class MountainNightHighway
 {
     const int Stripe = 0x8A4FE0;
@@ -13,7 +15,8 @@ static class MountainNightHighway
     static readonly Bank Slope = new(Moor, 2.4f, (7.3f, 0), (11, 0), (30, 5), (56, 13), (105, 28), (200, 45));
     static readonly Bank Cliff = new(Moor, 2.6f, (7.3f, 0), (12.6f, 1), (16.5f, 8), (22, 10), (29.5f, 21), (47, 26), (200, 60));
 
-    static readonly Landform Lakeside = new(Slope, new Bank(Moor, 0.5f, (7.3f, 0), (12, -0.3f), (17, -3), (40, -8), (90, -6), (135, 10)), Loch);
+    static readonly Landform Lakeside = new(
+        Slope, new Bank(Moor, 0.5f, (7.3f, 0), (12, -0.3f), (17, -3), (40, -8), (90, -6), (135, 10)), Loch);
     static readonly Landform Hills = new(Slope);
     static readonly Landform Town = new(new Bank(Moor, 0.8f, (7.3f, 0), (22, 0.3f), (34, 6), (56, 14), (84, 40), (200, 80)));
     static readonly Landform Gorge = new(Cliff);
@@ -31,7 +34,8 @@ static class MountainNightHighway
         /*  5 */ new(Gorge, site => site.Span(Tunnels.Tube(Stripe)).Span(Tunnels.Portal(0xC4C0BA)))
                  { Middle = Massif, To = Massif, Tunnel = TunnelPart.Entrance },
         /*  6 */ new(Ledge, site => site.Span(Tunnels.Tube(Stripe))) { Tunnel = TunnelPart.Body },
-        /*  7 */ new(Ledge, site => site.Only(1, only => only.Put(Roadside.Billboard, 14, 0, clear: 8)).With(Pines)) { Variants = 3 },
+        /*  7 */ new(Ledge, site => site.Only(1, only => only.Put(Roadside.Billboard, 14, 0, clear: 8)).With(Pines))
+                 { Variants = 3 },
         /*  8 */ new(Ledge, site => site.Put(Landmarks.FillingStation, -19, 0, clear: 16).With(Pines)) { Middle = Town },
         /*  9 */ new(Ledge, site => site.Scatter(Landmarks.Camp, 3, Both(11, 18)).With(Pines)) { Middle = Hills, Variants = 3 },
         /* 10 */ new(Ledge, Bridge) { To = Narrows },
@@ -42,7 +46,8 @@ static class MountainNightHighway
         /* 15 */ new(Lakeside, site => site.Prop(FireCrackers.Display, 30, 20).With(Promenade)) { Variants = 2 },
         /* 16 */ new(Lakeside, site => site.Put(Harbour.BigWheel, 24, 22, clear: 15).With(Pines)) { To = Hills },
         /* 17 */ new(Hills, site => site.Put(Roadside.Billboard, -14, 0, clear: 8).With(Pines)) { To = Town },
-        /* 18 */ new(Town, site => site.Only(0, only => only.Put(Houses.Church(snowy: false), 19, -6, clear: 14)).With(HighStreet)) { Variants = 3 },
+        /* 18 */ new(Town, site => site.Only(0, only => only.Put(Houses.Church(snowy: false), 19, -6, clear: 14))
+                 .With(HighStreet)) { Variants = 3 },
         /* 19 */ new(Town, site => site.Span(Roadside.Bunting, -4).Span(Roadside.Bunting, 26).With(HighStreet)) { Variants = 3 },
         /* 20 */ new(Town, site => site.With(Stretches.BalloonField).With(Pines)) { Middle = Hills, To = Gorge },
     ])
@@ -62,7 +67,8 @@ static class MountainNightHighway
 
     static void Promenade(Site site) => site.Fence(Barriers.StoneWall(0xB3ABA2, 0xE8E0CE), Barriers.Railing(0xE8ECEF))
         .Span(Roadside.StreetLamps()).Row(Roadside.Lantern, 4, Right(9))
-        .Row(Houses.Chalet(snowy: false), 2, Left(16, 24), clear: 8).Scatter(Trees.Cherry, 4, Left(10.5f, 12)).Scatter(Trees.Fir, 9, Left(14, 34))
+        .Row(Houses.Chalet(snowy: false), 2, Left(16, 24), clear: 8).Scatter(Trees.Cherry, 4, Left(10.5f, 12))
+        .Scatter(Trees.Fir, 9, Left(14, 34))
         .Float(Landmarks.Sailboat, 2, Right(22, 55)).Scatter(Trees.DistantFir, 30, Left(30, 80));
 
     static void HighStreet(Site site) => site.Fence(Barriers.StoneWall(0xB3ABA2, 0xE8E0CE))
@@ -70,6 +76,8 @@ static class MountainNightHighway
         .Row(Houses.Cottage, 5, Both(15, 17.5f), clear: 6).Row(Houses.Chalet(snowy: false), 3, Both(30, 42), clear: 8)
         .Scatter(Trees.Lime, 5, Both(10, 11)).Scatter(Trees.DistantFir, 24, Both(36, 80));
 
-    static void Bridge(Site site) => site.Span(Bridges.Deck).Fence(Barriers.Railing(0x9FB4D0)).Span(Roadside.StreetLamps(Roadside.Moonwhite))
-        .Scatter(Trees.DistantFir, 30, Both(20, 100)).Scatter(Houses.Cottage, 2, Both(66, 78)).Float(Landmarks.Sailboat, 1, Both(20, 45));
+    static void Bridge(Site site) =>
+        site.Span(Bridges.Deck).Fence(Barriers.Railing(0x9FB4D0)).Span(Roadside.StreetLamps(Roadside.Moonwhite))
+            .Scatter(Trees.DistantFir, 30, Both(20, 100)).Scatter(Houses.Cottage, 2, Both(66, 78))
+            .Float(Landmarks.Sailboat, 1, Both(20, 45));
 }

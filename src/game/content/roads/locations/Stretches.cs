@@ -5,9 +5,11 @@ static class Stretches
 {
     public static void Railway(Site site) => site.Span(Bridges.Railway).Prop(Trains.Crossing, 0, 0, Bridges.TrackHeight);
 
-    public static Action<Site> Turbine(float x, float z) => site => site.Put(Landmarks.TurbineMast, x, z, clear: 4).Prop(Windmills.Turbine, x, z);
+    public static Action<Site> Turbine(float x, float z) => site =>
+        site.Put(Landmarks.TurbineMast, x, z, clear: 4).Prop(Windmills.Turbine, x, z);
 
-    public static Action<Site> CornMill(float x, float z) => site => site.Put(Landmarks.MillHouse, x, z, clear: 13).Prop(Windmills.Mill, x, z);
+    public static Action<Site> CornMill(float x, float z) => site =>
+        site.Put(Landmarks.MillHouse, x, z, clear: 13).Prop(Windmills.Mill, x, z);
 
     /// <summary>Two hot-air balloons, tethered on either side of the road.</summary>
     public static void BalloonField(Site site) => site

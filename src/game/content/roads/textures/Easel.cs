@@ -6,13 +6,14 @@ namespace Velkor.Game.Content;
 sealed class Easel(SKCanvas canvas, SKPaint paint)
 {
     /// <param name="ground">A texture to start from, in place of a clear sheet.</param>
-    public static Texture Paint(int width, int height, Action<Easel> draw, Texture? ground = null) => Texture.Paint(width, height, canvas =>
-    {
-        using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
-        if (ground is not null)
-            canvas.DrawImage(ground.Image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
-        draw(new(canvas, paint));
-    });
+    public static Texture Paint(int width, int height, Action<Easel> draw, Texture? ground = null) =>
+        Texture.Paint(width, height, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+            if (ground is not null)
+                canvas.DrawImage(ground.Image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+            draw(new(canvas, paint));
+        });
 
     public Random Dice { get; } = new(7);
 
@@ -21,7 +22,8 @@ sealed class Easel(SKCanvas canvas, SKPaint paint)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         var sheet = canvas.DeviceClipBounds;
-        SKRect cell = new(region.Left * sheet.Width, region.Top * sheet.Height, region.Right * sheet.Width, region.Bottom * sheet.Height);
+        SKRect cell = new(
+            region.Left * sheet.Width, region.Top * sheet.Height, region.Right * sheet.Width, region.Bottom * sheet.Height);
         canvas.ClipRect(cell);
         canvas.Translate(cell.Left, cell.Top);
         draw();
@@ -39,7 +41,8 @@ sealed class Easel(SKCanvas canvas, SKPaint paint)
     public Easel Fade(uint from, uint to, float top, float bottom)
     {
         Ink(Color.White);
-        paint.Shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), [Color.Hex(from).ToSkia(), Color.Hex(to).ToSkia()], default);
+        paint.Shader = SKShader.CreateLinearGradient(
+            new(0, top), new(0, bottom), [Color.Hex(from).ToSkia(), Color.Hex(to).ToSkia()], default);
         return this;
     }
 

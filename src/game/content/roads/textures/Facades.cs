@@ -10,8 +10,10 @@ static class Facades
 
     public static readonly Texture Curtain = Wall(0x4A5868, (easel, x, y) =>
     {
-        float sheen = 0.5f + 0.45f * TilingNoise.Smooth((x + y) / (Cell * Windows), y / (Cell * Windows), 3, 2) + easel.Dice.Around(0.07f);
-        easel.Ink(Color.Grey(sheen)).Box(x + 1.5f, y + 2, Cell - 3, 46).Ink(Color.Grey(sheen * 0.72f)).Box(x + 1.5f, y + 50, Cell - 3, 13);
+        float sheen = 0.5f + 0.45f * TilingNoise.Smooth((x + y) / (Cell * Windows), y / (Cell * Windows), 3, 2)
+            + easel.Dice.Around(0.07f);
+        easel.Ink(Color.Grey(sheen)).Box(x + 1.5f, y + 2, Cell - 3, 46).Ink(Color.Grey(sheen * 0.72f))
+            .Box(x + 1.5f, y + 50, Cell - 3, 13);
     });
 
     public static readonly Texture Office = Wall(0xF4F4F2, (easel, x, y) =>
@@ -31,7 +33,8 @@ static class Facades
 
     static void Pane(Easel easel, float x, float y, float width, float height)
     {
-        var (top, bottom) = easel.Dice.OneOf((0x1E3350u, 0x5D8FC4u), (0x22344Au, 0x47688Cu), (0x2A4A70u, 0x86B6E6u), (0x1B2A40u, 0x3A5878u), (0xD9A85Au, 0xFFE9B0u));
+        var (top, bottom) = easel.Dice.OneOf((0x1E3350u, 0x5D8FC4u), (0x22344Au, 0x47688Cu), (0x2A4A70u, 0x86B6E6u),
+            (0x1B2A40u, 0x3A5878u), (0xD9A85Au, 0xFFE9B0u));
         easel.Fade(top, bottom, y, y + height).Box(x, y, width, height).Ink(0x000000, 0.3f).Box(x, y, width, 3);
     }
 

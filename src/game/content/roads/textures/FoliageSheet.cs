@@ -50,7 +50,8 @@ static class FoliageSheet
                 Vector2 offset = InDisc(easel.Dice, clumpSize * 0.85f), stalk = center + clump + offset;
                 float light = 0.8f - 0.2f * offset.Y / clumpSize - 0.1f * clump.Y / radius + easel.Dice.Around(0.06f);
                 var heading = Vector2.Normalize(offset + InDisc(easel.Dice, clumpSize) + new Vector2(0, 6));
-                easel.Ink(new Color(light * (0.75f + light / 4), light, light)).Leaf(stalk, stalk + heading * leafSize, leafSize * 0.55f);
+                easel.Ink(new Color(light * (0.75f + light / 4), light, light))
+                    .Leaf(stalk, stalk + heading * leafSize, leafSize * 0.55f);
             }
         }
     }
@@ -64,13 +65,15 @@ static class FoliageSheet
             for (float x = -y / 2; x <= y / 2; x += 11)
             {
                 Vector2 stalk = new(128 + x, y + easel.Dice.Around(12) - MathF.Abs(x) * 0.22f);
-                easel.Ink(color * easel.Dice.Between(0.62f, 0.78f + y / 900)).Leaf(stalk, stalk + new Vector2(x / y * 34, 48), 13);
+                easel.Ink(color * easel.Dice.Between(0.62f, 0.78f + y / 900))
+                    .Leaf(stalk, stalk + new Vector2(x / y * 34, 48), 13);
             }
         }
         for (int lump = 0; snowy && lump < 70; lump++)
         {
             float y = 168 - lump * 2.5f, x = easel.Dice.Around(y / 2 + 4);
-            easel.Fade(0xFFFFFF, 0xD3E2F5, y + 10, y + 52).Line(new(128 + x, y), new(128 + x * 1.2f, y + easel.Dice.Between(10, 34)), 26);
+            easel.Fade(0xFFFFFF, 0xD3E2F5, y + 10, y + 52)
+                .Line(new(128 + x, y), new(128 + x * 1.2f, y + easel.Dice.Between(10, 34)), 26);
         }
     }
 
@@ -85,7 +88,8 @@ static class FoliageSheet
                 Vector2 stalk = new(126, y - 6), tip = new(126 + x * reach, y + 38 - MathF.Abs(x) * 12 + easel.Dice.Around(5));
                 easel.Ink(color * (easel.Dice.Between(0.6f, 0.85f) - x * 0.12f)).Leaf(stalk, tip, 13);
                 if (snowy)
-                    easel.Ink(x > 0.3f ? 0xD3E2F5u : 0xFFFFFFu).Leaf(stalk, Vector2.Lerp(stalk, tip, 0.85f) - new Vector2(0, 4), 9);
+                    easel.Ink(x > 0.3f ? 0xD3E2F5u : 0xFFFFFFu)
+                        .Leaf(stalk, Vector2.Lerp(stalk, tip, 0.85f) - new Vector2(0, 4), 9);
             }
         }
     }
@@ -129,7 +133,8 @@ static class FoliageSheet
         {
             float x = 126 + easel.Dice.Around(100), y = easel.Dice.Between(60, 180);
             easel.Ink(Stem).Line(new(x, y), new(x, 256), 3);
-            easel.Ink(easel.Dice.OneOf(0xFF4136u, 0xFFFFFFu, 0xFFD93Bu, 0xFF4136u)).Line(new(x, y - 4), new(x, y + 4), 14).Ink(0xE89A1C).Disc(x, y, 3);
+            easel.Ink(easel.Dice.OneOf(0xFF4136u, 0xFFFFFFu, 0xFFD93Bu, 0xFF4136u)).Line(new(x, y - 4), new(x, y + 4), 14)
+                .Ink(0xE89A1C).Disc(x, y, 3);
         }
     }
 
@@ -139,9 +144,11 @@ static class FoliageSheet
         for (int flower = 0; flower < 11; flower++)
         {
             Vector2 head = new(26 + flower * 20, 30 + flower * 37 % 90);
-            easel.Ink(Stem * 0.8f).Line(head, head.WithY(256), 4).Ink(Stem).Leaf(head + new Vector2(0, 50), head + new Vector2(easel.Dice.Around(30), 76), 18);
+            easel.Ink(Stem * 0.8f).Line(head, head.WithY(256), 4).Ink(Stem)
+                .Leaf(head + new Vector2(0, 50), head + new Vector2(easel.Dice.Around(30), 76), 18);
             for (int petal = 0; petal < 14; petal++)
-                easel.Ink(0xFFD21F).Leaf(head, head + new Vector2(float.CosPi(petal / 7f), float.SinPi(petal / 7f) * 1.2f) * 19, 8);
+                easel.Ink(0xFFD21F)
+                    .Leaf(head, head + new Vector2(float.CosPi(petal / 7f), float.SinPi(petal / 7f) * 1.2f) * 19, 8);
             easel.Ink(0x5A3416).Disc(head.X, head.Y, 8);
         }
     }

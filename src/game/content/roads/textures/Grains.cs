@@ -1,6 +1,8 @@
 namespace Velkor.Game.Content;
 
-/// <summary>The repeating textures of the road and the land. Most are nearly white, and take their colour from the vertices.</summary>
+/// <summary>
+/// The repeating textures of the road and the land. Most are nearly white, and take their colour from the vertices.
+/// </summary>
 static class Grains
 {
     const int AsphaltSize = 1024;
@@ -10,8 +12,10 @@ static class Grains
     public static readonly Texture SnowyAsphalt = Road((u, v) =>
     {
         float x = Across(u), drift = TilingNoise.Rough(u, v, 26, 12, 4, seed: 5) - 0.5f;
-        float cover = Maths.SmoothStep(5.9f, 6.7f, x + drift * 2.2f) + 0.34f * Maths.SmoothStep(0.35f, 1.1f, 0.72f - WheelTracks(x) + drift * 1.4f);
-        return Color.Lerp(Tarmac(u, v) * new Color(1, 1.08f, 1.22f), Color.Hex(0xF4F8FF), cover * (0.85f + 0.3f * Speck(u, v, AsphaltSize)));
+        float cover = Maths.SmoothStep(5.9f, 6.7f, x + drift * 2.2f)
+            + 0.34f * Maths.SmoothStep(0.35f, 1.1f, 0.72f - WheelTracks(x) + drift * 1.4f);
+        return Color.Lerp(
+            Tarmac(u, v) * new Color(1, 1.08f, 1.22f), Color.Hex(0xF4F8FF), cover * (0.85f + 0.3f * Speck(u, v, AsphaltSize)));
     });
 
     public static readonly Texture Turf = Easel.Paint(256, 256, easel =>
@@ -19,19 +23,22 @@ static class Grains
         for (int blade = 0; blade < 2600; blade++)
         {
             Vector2 foot = new(easel.Dice.Between(0, 256), easel.Dice.Between(0, 256));
-            easel.Ink(Color.Grey(easel.Dice.Between(0.66f, 1), 0.6f)).Line(foot, foot + new Vector2(easel.Dice.Around(2), easel.Dice.Around(5)), 1.4f);
+            easel.Ink(Color.Grey(easel.Dice.Between(0.66f, 1), 0.6f))
+                .Line(foot, foot + new Vector2(easel.Dice.Around(2), easel.Dice.Around(5)), 1.4f);
         }
     }, Mottled(128, 0.74f, 1, 5));
 
     public static readonly Texture Snow = Texture.FromPixels(256, 256, (u, v) =>
-        Color.Lerp(new(0.85f, 0.9f, 0.98f), Color.White, 0.1f + TilingNoise.Rough(u, v, 3, 6, 4) * 1.1f + Speck(u, v, 256) * 0.15f));
+        Color.Lerp(new(0.85f, 0.9f, 0.98f), Color.White,
+            0.1f + TilingNoise.Rough(u, v, 3, 6, 4) * 1.1f + Speck(u, v, 256) * 0.15f));
 
     public static readonly Texture Paving = Mottled(256, 0.82f, 1, 6);
 
     public static readonly Texture WornPaint = Mottled(128, 0.74f, 1.12f, 24);
 
     public static readonly Texture Concrete = Easel.Paint(256, 256,
-        easel => easel.Ink(Color.Black.WithAlpha(0.28f)).Box(0, 0, 3, 256).Ink(Color.Black.WithAlpha(0.13f)).Box(0, 0, 256, 2).Box(0, 128, 256, 2),
+        easel => easel.Ink(Color.Black.WithAlpha(0.28f)).Box(0, 0, 3, 256).Ink(Color.Black.WithAlpha(0.13f))
+            .Box(0, 0, 256, 2).Box(0, 128, 256, 2),
         Mottled(128, 0.86f, 1, 4));
 
     public static readonly Texture Shingles = Texture.FromPixels(256, 256, (u, v) =>
@@ -57,7 +64,8 @@ static class Grains
         Color.Lerp(new(0.7f, 0.8f, 0.86f), Color.White, Maths.SmoothStep(0.3f, 0.72f, TilingNoise.Rough(u, v, 5, 7, 3))));
 
     public static readonly Texture Halo = Texture.FromPixels(64, 64,
-        (u, v) => Color.White.WithAlpha(MathF.Pow(Maths.Clamp01(1 - 2 * new Vector2(u - 0.5f, v - 0.5f).Length()), 2)), repeats: false);
+        (u, v) => Color.White.WithAlpha(MathF.Pow(Maths.Clamp01(1 - 2 * new Vector2(u - 0.5f, v - 0.5f).Length()), 2)),
+            repeats: false);
 
     static Texture Mottled(int size, float dark, float light, int patches) => Texture.FromPixels(size, size, (u, v) =>
         Color.Grey(float.Lerp(dark, light, 0.8f * TilingNoise.Rough(u, v, patches, patches, 3) + 0.2f * Speck(u, v, size))));
@@ -68,7 +76,8 @@ static class Grains
     static float Across(float u) => MathF.Abs(2 * u - 1) * Carriageway.HalfWidth;
 
     /// <summary>1 where the wheels run, falling to 0 between.</summary>
-    static float WheelTracks(float x) => Maths.SmoothStep(0.62f, 0.1f, MathF.Abs(MathF.Abs(x - (x < 3.5f ? 1.75f : 5.05f)) - 0.78f));
+    static float WheelTracks(float x) =>
+        Maths.SmoothStep(0.62f, 0.1f, MathF.Abs(MathF.Abs(x - (x < 3.5f ? 1.75f : 5.05f)) - 0.78f));
 
     static Color Tarmac(float u, float v)
     {
@@ -77,7 +86,8 @@ static class Grains
             - 0.07f * WheelTracks(x) * (0.4f + streaks)
             + 0.085f * (Speck(u, v, AsphaltSize) - 0.5f) + 0.04f * (TilingNoise.Smooth(u, v, 300, 300) - 0.5f);
         var dust = Color.Hex(0x8A8478) * (0.8f + 0.4f * Speck(u, v, AsphaltSize));
-        return Color.Lerp(new(tone * 0.96f, tone, tone * 1.09f), dust, 0.75f * Maths.SmoothStep(6.65f, 7.3f, x + (streaks - 0.5f) * 0.4f));
+        return Color.Lerp(
+            new(tone * 0.96f, tone, tone * 1.09f), dust, 0.75f * Maths.SmoothStep(6.65f, 7.3f, x + (streaks - 0.5f) * 0.4f));
     }
 
     static Texture Road(Func<float, float, Color> surface) => Easel.Paint(AsphaltSize, AsphaltSize, easel =>

@@ -40,7 +40,8 @@ static class SignSheet
         for (int i = 0; i < Adverts.Length; i++)
         {
             easel.Within(Advert(i), () => PaintAdvert(easel, i));
-            easel.Within(Direction(i), () => PaintBoard(easel, Directions[i].Color, Directions[i].Place, $"{Directions[i].Distance} km  ↑"));
+            easel.Within(Direction(i), () =>
+                PaintBoard(easel, Directions[i].Color, Directions[i].Place, $"{Directions[i].Distance} km  ↑"));
             easel.Within(Shop(i), () => PaintShop(easel, i));
         }
         easel.Within(Tunnel, () => PaintBoard(easel, 0x1B58B8, "TUNNEL", "Lights on"));
@@ -49,13 +50,17 @@ static class SignSheet
         easel.Within(Clock, () => easel.Ink(0x2E343C).Disc(63, 63, 60).Ink(0xFFF6DC).Disc(63, 63, 52)
             .Ink(0x2E343C).Line(new(63), new(63, 22), 7).Line(new(63), new(88, 76), 8));
         easel.Within(Exit, () => easel.Ink(0x1FB85F).Box(0, 24, 128, 80, 8).Ink(0xFFFFFF).Text("SOS", 63, 64, 52));
-        easel.Within(Limit, () => easel.Ink(0xE0281E).Disc(63, 63, 60).Ink(0xFFFFFF).Disc(63, 63, 46).Ink(0x15171C).Text("120", 63, 63, 44));
+        easel.Within(Limit, () =>
+            easel.Ink(0xE0281E).Disc(63, 63, 60).Ink(0xFFFFFF).Disc(63, 63, 46).Ink(0x15171C).Text("120", 63, 63, 44));
         easel.Within(Hazard, () => PaintDiamond(easel).Text("!", 63, 63, 80));
-        easel.Within(Frost, () => PaintDiamond(easel).Line(new(63, 33), new(63, 93), 7).Line(new(37, 48), new(89, 78), 7).Line(new(37, 78), new(89, 48), 7));
-        easel.Within(Lancet, () => easel.Ink(0x8A6B4F).Box(36, 2, 54, 150, 27).Fade(0x4F8FE0, 0xFFC95F, 10, 110).Box(42, 8, 42, 140, 21)
-            .Ink(0x8A6B4F).Box(61, 8, 4, 120).Box(42, 50, 42, 4).Box(42, 86, 42, 4).Box(36, 120, 54, 8));
-        easel.Within(Manhole, () => easel.Ink(0x26282D).Disc(63, 63, 60).Ink(0x55565A).Disc(63, 63, 53).Ink(0x3A3B40).Disc(63, 63, 44)
-            .Ink(0x55565A).Disc(63, 63, 33).Ink(0x3A3B40).Disc(63, 63, 22).Ink(0x55565A).Disc(63, 63, 10));
+        easel.Within(Frost, () => PaintDiamond(easel).Line(new(63, 33), new(63, 93), 7).Line(new(37, 48), new(89, 78), 7)
+            .Line(new(37, 78), new(89, 48), 7));
+        easel.Within(Lancet, () =>
+            easel.Ink(0x8A6B4F).Box(36, 2, 54, 150, 27).Fade(0x4F8FE0, 0xFFC95F, 10, 110).Box(42, 8, 42, 140, 21)
+                .Ink(0x8A6B4F).Box(61, 8, 4, 120).Box(42, 50, 42, 4).Box(42, 86, 42, 4).Box(36, 120, 54, 8));
+        easel.Within(Manhole, () =>
+            easel.Ink(0x26282D).Disc(63, 63, 60).Ink(0x55565A).Disc(63, 63, 53).Ink(0x3A3B40).Disc(63, 63, 44)
+                .Ink(0x55565A).Disc(63, 63, 33).Ink(0x3A3B40).Disc(63, 63, 22).Ink(0x55565A).Disc(63, 63, 10));
         easel.Within(PaintedLimit, () => easel.Ink(0xD9D9D4).Text("120", 63, 63, 66));
         easel.Within(Corrugation, () => PaintCorrugation(easel));
     });
@@ -82,7 +87,8 @@ static class SignSheet
         var (brand, slogan, top, bottom, accent) = Adverts[index];
         easel.Fade(top, bottom, 0, 128).Box(0, 0, 256, 128).Ink(0xFFFFFF, 0.14f);
         if (index % 2 == 0)
-            easel.Shape(new(150, 128), new(200, 0), new(236, 0), new(186, 128)).Shape(new(200, 128), new(250, 0), new(266, 0), new(216, 128));
+            easel.Shape(new(150, 128), new(200, 0), new(236, 0), new(186, 128))
+                .Shape(new(200, 128), new(250, 0), new(266, 0), new(216, 128));
         else
             easel.Disc(220, 24, 62).Disc(26, 112, 44).Disc(220, 24, 36);
         easel.Ink(0xFFFFFF).Text(brand, 127, 50, MathF.Min(52, 320f / brand.Length), slanted: true);
@@ -97,9 +103,11 @@ static class SignSheet
     {
         var (name, color) = Shops[index];
         easel.Ink(0x2A2D35).Box(0, 0, 256, 128).Ink(color).Box(0, 0, 256, 34).Ink(0xFFFFFF).Text(name, 127, 17, 26);
-        easel.Fade(0xFFE2A0, 0x9A7B58, 40, 120).Box(8, 42, 88, 72).Box(158, 42, 88, 72).Fade(0x8FB8D9, 0x34506B, 40, 128).Box(105, 42, 44, 86);
+        easel.Fade(0xFFE2A0, 0x9A7B58, 40, 120).Box(8, 42, 88, 72).Box(158, 42, 88, 72).Fade(0x8FB8D9, 0x34506B, 40, 128)
+            .Box(105, 42, 44, 86);
         for (int item = 0; item < 12; item++)
-            easel.Ink(Shops[easel.Dice.Next(Shops.Length)].Color).Box(14 + item % 6 * 13 + item / 6 * 150, easel.Dice.Between(78, 98), 10, 16, 2);
+            easel.Ink(Shops[easel.Dice.Next(Shops.Length)].Color)
+                .Box(14 + item % 6 * 13 + item / 6 * 150, easel.Dice.Between(78, 98), 10, 16, 2);
     }
 
     static void PaintWindow(Easel easel, uint top, uint bottom) => easel
