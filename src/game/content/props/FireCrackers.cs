@@ -6,9 +6,9 @@ public static class FireCrackers
     static readonly Curve burnOut = new((0, 1), (0.6f, 1), (1, 0));
 
     public static Node Display() => new("FireCrackers",
-        Shell(0xFF5F8A, every: 1.3f).Placed(-6, 22, 0),
-        Shell(0xFFD23E, every: 1.7f).Placed(8, 27, 12),
-        Shell(0x5FD8FF, every: 2.1f).Placed(-16, 29, 20));
+        Shell(0xFF5F8A, every: 1.3f).Placed(-6, 17, 0),
+        Shell(0xFFD23E, every: 1.7f).Placed(8, 20, 12),
+        Shell(0x5FD8FF, every: 2.1f).Placed(-16, 23, 20));
 
     /// <summary>Waits to be played.</summary>
     public static Node Fountain(string name) => new Node(name).Turned(-90, 0, 0).With(new ParticleSystem
@@ -22,7 +22,7 @@ public static class FireCrackers
         ConeAngle = 16,
         Lifetime = new(0.9f, 1.5f),
         Speed = new(8, 14),
-        Size = new(0.12f, 0.25f),
+        Size = new(0.22f, 0.42f),
         Palette = [Color.Hex(0xFFD23E), Color.Hex(0xFFF3C9), Color.Hex(0xFF8A2A)],
         AlphaOverLife = burnOut,
         Acceleration = new(0, -9, 0),
