@@ -14,5 +14,9 @@ public static class DesktopDevice
         Device.Videos = new VideoCards();
         Device.Share = new ClipboardShare();
         Device.Links = new BrowserLinks();
+        Device.Storage = new FolderStorage(Path.Combine(dataFolder, "storage"));
+        Device.Notifications = new NotificationSchedule(Device.Storage);
+        var platform = new LocalPlatform(dataFolder);
+        (Device.Games, Device.Review, Device.Push) = (platform, platform, platform);
     }
 }

@@ -55,7 +55,7 @@ sealed class VideoCard(Action watched, Action closed) : Component
 
     protected override void Update()
     {
-        if (Input.Events.Contains(new InputEvent(InputKind.KeyDown, Key.Escape)))
+        if (Input.ModalWasDismissed)
             Close();
     }
 

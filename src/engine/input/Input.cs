@@ -8,7 +8,7 @@ public static class Input
     static readonly Queue<InputEvent> queue = [];
     static readonly List<InputEvent> events = [];
     static readonly HashSet<Key> held = [], pressed = [], released = [];
-    static bool wereKeysTaken;
+    static bool wasTyping, wasModal;
 
     /// <summary>This tick's events, in order.</summary>
     public static ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(events);
@@ -16,8 +16,11 @@ public static class Input
     /// <summary>Set by a text field while it has the focus. Keys then read as up, so hot keys are silent.</summary>
     public static bool IsTyping { get; set; }
 
-    /// <summary>Set by something that covers the whole game and reads <see cref="Events"/> itself. Hot keys are silent.</summary>
+    /// <summary>Set by something that covers the whole game. Hot keys are silent.</summary>
     public static bool IsModal { get; set; }
+
+    /// <summary>Escape was pressed in this tick, for whatever set <see cref="IsModal"/>.</summary>
+    public static bool ModalWasDismissed => wasModal && !wasTyping && pressed.Contains(Key.Escape);
 
     public static IClipboard Clipboard { get; set; } = new PrivateClipboard();
 
@@ -52,7 +55,7 @@ public static class Input
     public static bool CtrlHeld => held.Contains(Key.LeftCtrl) || held.Contains(Key.RightCtrl);
 
     // The Escape that leaves a field must not also act as Back, so the tick in which typing ends is silent too.
-    static bool KeysAreHeard => !IsTyping && !IsModal && !wereKeysTaken;
+    static bool KeysAreHeard => !IsTyping && !wasTyping && !IsModal && !wasModal;
 
     public static void Queue(InputEvent inputEvent) => queue.Enqueue(inputEvent);
 
@@ -67,7 +70,8 @@ public static class Input
         events.Clear();
         pressed.Clear();
         released.Clear();
-        (PointerDelta, Wheel, PointerPressed, PointerReleased, wereKeysTaken) = (default, 0, false, false, IsTyping || IsModal);
+        (PointerDelta, Wheel, PointerPressed, PointerReleased) = (default, 0, false, false);
+        (wasTyping, wasModal) = (IsTyping, IsModal);
         while (queue.TryDequeue(out var next))
         {
             events.Add(next);
@@ -79,7 +83,7 @@ public static class Input
     {
         queue.Clear();
         held.Clear();
-        (IsTyping, PointerHeld, PointerPosition, Tilt, HasFocus) = (false, false, default, 0, true);
+        (IsTyping, IsModal, PointerHeld, PointerPosition, Tilt, HasFocus) = (false, false, false, default, 0, true);
         Read();
     }
 

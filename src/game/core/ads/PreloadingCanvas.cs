@@ -47,10 +47,10 @@ public sealed class PreloadingCanvas : Persistent<PreloadingCanvas>
                 CashRewardPopUp($"You got additional {CashOfReward} cash as reward!", "items/cash_pile");
                 break;
             case RewardType.AdBoxPaint:
-                CashRewardPopUp($"You have unlocked a new Paint for {CarName(RewardHandler.FetchCarNameForColor())} !", "items/gift");
+                CashRewardPopUp($"You have unlocked a new Paint for {RewardHandler.FetchCarName()} !", "items/gift");
                 break;
             case RewardType.AdBoxWheel:
-                CashRewardPopUp($"You have unlocked a new Wheel for {CarName(RewardHandler.FetchCarNameForWheel())} !", "items/gift");
+                CashRewardPopUp($"You have unlocked a new Wheel for {RewardHandler.FetchCarName()} !", "items/gift");
                 break;
         }
     }
@@ -124,6 +124,4 @@ public sealed class PreloadingCanvas : Persistent<PreloadingCanvas>
         TextWritingFile.LogIntoTheExternalTextFile(CashOfReward, earningType);
         State.AddCash(CashOfReward);
     }
-
-    static string CarName(int car) => car == 0 ? "Dez" : "Dad Iroze";
 }

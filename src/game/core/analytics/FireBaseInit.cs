@@ -58,6 +58,8 @@ public sealed class FireBaseInit : Persistent<FireBaseInit>
             yield break;
         }
 
+        if (PushNotificationController.instance is { } push)
+            Device.Push.Listen(push.OnTokenReceived, push.OnMessageReceived);
         firebaseInitialized = true;
         Device.Analytics.SetUserId(Device.Facts.DeviceId);
         if (!State.gameLaunchInThisSession)

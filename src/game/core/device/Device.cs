@@ -13,6 +13,16 @@ public static class Device
 
     public static IShareSheet Share { get; set; } = null!;
 
+    public static IGamesPlatform Games { get; set; } = null!;
+
+    public static IReviewService Review { get; set; } = null!;
+
+    public static ILocalNotifications Notifications { get; set; } = null!;
+
+    public static IPushMessages Push { get; set; } = null!;
+
+    public static IAppStorage Storage { get; set; } = null!;
+
     public static ServerAddress Server { get; set; } = ServerAddress.None;
 }
 

@@ -5,6 +5,7 @@ public static class CanvasOrder
 {
     public const int Scene = 0;
     public const int Settings = 50;
+    public const int Account = 60;
     public const int NetworkBlocker = 70;
     public const int Preloading = 80;
     public const int Toasts = 90;

@@ -9,7 +9,7 @@ static class SplashLayout
         Kit.Canvas("Canvas", CanvasOrder.Scene,
             Kit.Picture("Splash", "backdrops/loading", 1920, 1080),
             Kit.Picture("Logo", "logo", 1080, 264).At(Anchor.Top, 0, -210).With(new ScaleInAnimation()),
-            Kit.Spinner("Spinner", 64).At(Anchor.BottomRight, -90, 90),
+            SignInNoticesLayout.Build(),
             Kit.Caption("Version", $"VERSION {GameManager.version}").Pin(Anchor.BottomLeft, 56, 48)),
         new Node("SplashWait").With(new SplashWait()),
     ];

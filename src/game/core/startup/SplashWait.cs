@@ -5,12 +5,12 @@ public sealed class SplashWait : Singleton<SplashWait>
 {
     public const float wait_time = 4;
 
-    /// <summary>Opens the landing screen now. Once the splash has been left this does nothing.</summary>
-    public static void Leave()
-    {
-        if (instance is not null && !Scenes.IsLoading)
-            Scenes.Load(SceneName.Landing);
-    }
+    /// <summary>The splash is up and nobody has asked to leave it.</summary>
+    public static bool IsShowing => instance is not null && !Scenes.IsLoading;
 
-    protected override void Start() => After(wait_time, Leave);
+    protected override void Start() => After(wait_time, () =>
+    {
+        if (IsShowing)
+            Scenes.Load(SceneName.Landing);
+    });
 }

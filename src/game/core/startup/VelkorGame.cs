@@ -8,8 +8,15 @@ public static class VelkorGame
     {
         DefineTemplates();
         DefineScenes();
-        Scene.AddPersistent(PersistentObjects());
-        Scenes.Load(SceneName.Splash);
+        ShowSplash();
+    }
+
+    /// <summary>Forgets all that is not in the store, and starts again at the splash.</summary>
+    public static void Relaunch()
+    {
+        foreach (var node in Scene.PersistentRoot.Children.Concat(Scene.Root.Children))
+            node.Destroy();
+        World.Post(ShowSplash);
     }
 
     public static void DefineTemplates()
@@ -24,6 +31,12 @@ public static class VelkorGame
         TrafficTemplates.Define();
         WheelPlateController.FitToWheelTemplates();
         CarSettings.PutOnCarTemplates();
+    }
+
+    static void ShowSplash()
+    {
+        Scene.AddPersistent(PersistentObjects());
+        Scenes.Load(SceneName.Splash);
     }
 
     static void DefineScenes()
@@ -43,5 +56,8 @@ public static class VelkorGame
         PreloadingCanvasLayout.Build(),
         ToastLayout.Canvas(),
         NetworkClientLayout.Build(),
+        new Node("Account").With(new PlayGamesScript()).With(new RemoteConfig()).With(new ImageSaver()),
+        new Node("Notifications").With(new LocalNotificationController()).With(new PushNotificationController()),
+        new Node("Feedback").With(new ReviewRatingManager()).With(new LookForRetention()),
     ];
 }

@@ -8,6 +8,9 @@ public sealed partial class GameManager
     public bool playerHasUnSyncedGameProgress;
     public int syncIndex; // counts the uploads
 
+    /// <summary>Goes up with every change, so that an upload can tell whether it is still the latest.</summary>
+    public int ProgressRevision { get; private set; }
+
     /// <summary>Whether there is something to upload and an account to keep it. Nothing goes up before the first drive.</summary>
     public bool ProgressAwaitsUpload => qxid != 0 && validated == 1 && playerHasUnSyncedGameProgress && Prefs.GetInt("OBAC") >= 1;
 
@@ -15,6 +18,7 @@ public sealed partial class GameManager
     public void SetPlayerHasUnSyncedProgress(int stat)
     {
         playerHasUnSyncedGameProgress = stat != 0;
+        ProgressRevision += stat;
         Prefs.SetInt("HUSP", playerHasUnSyncedGameProgress ? 1 : 0);
     }
 
@@ -23,7 +27,7 @@ public sealed partial class GameManager
     {
         yield return Wait.Seconds(SyncDelay);
         if (ProgressAwaitsUpload && NetworkClient.instance is { } network)
-            StartRoutine(network.SavePlayerGameProgressToServer(isFromPreloader: false));
+            StartRoutine(network.SavePlayerGameProgressToServer());
     }
 
     /// <summary>Pays cash (or charges it, when negative), saves it, and tells the header and the next sync.</summary>

@@ -3,8 +3,76 @@ namespace Velkor.Game;
 // The server's copy of the player's progress.
 public sealed partial class NetworkClient
 {
-    public Routine SavePlayerGameProgressToServer(bool isFromPreloader)
+    const string InstallationBonusKey = "InstallationBonus_Included";
+
+    bool isUploading;
+
+    public static WebCall<SyncIndexResponse> CheckProgress() => Web.Post<SyncIndexResponse>(
+        Endpoints.CheckProgress, new SyncIndexPost { gamer_id = State.gamerId, sync_index = State.syncIndex });
+
+    public Routine SavePlayerGameProgressToServer()
     {
-        yield break;
+        // One at a time, or an older snapshot could arrive after a newer one.
+        if (isUploading)
+            yield return Wait.Until(() => !isUploading);
+        isUploading = true;
+        try
+        {
+            int revision = State.ProgressRevision;
+            var call = Web.Post<ClaimUnclaimedCashResponse>(Endpoints.PutProgress, new PlayerProgressToServerPost
+            {
+                player_progress_data = WireJson.Write(JSONConstants.Capture()),
+                installationBonus = Prefs.GetInt(InstallationBonusKey),
+                sync_index = State.syncIndex,
+            });
+            yield return call.Done;
+            if (!call.Failed)
+                Prefs.Delete(InstallationBonusKey);
+            if (call.Reply is { Succeeded: true } && revision == State.ProgressRevision)
+                State.SetPlayerHasUnSyncedProgress(0);
+        }
+        finally
+        {
+            isUploading = false;
+        }
+    }
+
+    /// <summary>Takes the server's copy, if it is sound and the player is still waiting for it, and tells whether it did.</summary>
+    public Routine LoadPlayerProgressFromServer(Action<bool> ended)
+    {
+        var call = Web.Post<PlayerProgressFromServer>(Endpoints.GetProgress, new PlayerProgressToServerPost());
+        yield return call.Done;
+        ended(PlayGamesScript.PlayerIsWaiting && call.Reply is { Succeeded: true } reply && Restore(reply));
+    }
+
+    /// <summary>After signing in to an account that may have a copy: whichever side is ahead wins.</summary>
+    public Routine UploadOrRestore(Action<bool> ended)
+    {
+        if (State.playerHasUnSyncedGameProgress && Prefs.GetInt("OBAC") > 0)
+        {
+            yield return Wait.For(SavePlayerGameProgressToServer());
+
+            // Whether or not that arrived, the copy is taken only if it holds something that this device has never seen.
+            var check = CheckProgress();
+            yield return check.Done;
+            if (check.Reply is not { Succeeded: true, load_progress: 1 })
+            {
+                ended(false);
+                yield break;
+            }
+        }
+        yield return Wait.For(LoadPlayerProgressFromServer(ended));
+    }
+
+    static bool Restore(PlayerProgressFromServer reply)
+    {
+        var slot = PlayGamesScript.Required;
+        slot.constantJSONObject = WireJson.Read<JSONConstants>(reply.player_progress_data);
+        if (!slot.LoadGameDataToConstantsAndPlayerPrefs())
+            return false;
+        Prefs.SetInt("SYNCIN", reply.sync_index);
+        PlayGamesScript.DisableOnboarding();
+        Saved.CheckAndLoadPlayerPrefs();
+        return true;
     }
 }

@@ -1,0 +1,162 @@
+using Velkor.Game.Content;
+
+namespace Velkor.Game;
+
+/// <summary>The account panel of the landing screen and the garage: one window that shows one block at a time.</summary>
+public sealed partial class QXID_UI : Singleton<QXID_UI>
+{
+    public const string SampleAddress = "player@example.invalid";
+
+    internal const float ChooserParkedX = 2000;
+
+    /// <summary>The garage's Back button, which is hidden while the panel is open.</summary>
+    public Node? backButton_GO;
+
+    internal Node multiplayer_Getinfo_GO = null!, QXID_popup = null!, notNowPopup_GO = null!, guestUserButton_GO = null!;
+    internal Node registrationOrLoginBlock_GO = null!, userHasAccountBlock_GO = null!, verificationCodeBlock_GO = null!;
+    internal Node displayNameBlock_GO = null!, avatarLogo_GO = null!;
+    internal Node avatarSelectionPanel_RectTransform = null!, QXID_notnow_ChooseAvatar_BG_GO = null!;
+    internal Label userHasAccount_Info_Text = null!;
+
+    public bool IsOpen => multiplayer_Getinfo_GO.Active;
+
+    bool IsChoosingAvatar => QXID_notnow_ChooseAvatar_BG_GO.Active;
+
+    static bool HasName => !string.IsNullOrWhiteSpace(State.playerName) && State.playerName != GameManager.DefaultName;
+
+    static bool IsValidated => State.validated == 1 && State.isGuestUser == 0;
+
+    /// <summary>Shows the sign-in page.</summary>
+    public void Open() => Open(registrationOrLoginBlock_GO);
+
+    /// <summary>The header's sign-in button.</summary>
+    public void QXIDSignInButtonAction()
+    {
+        Network.StartRoutine(Network.MultiplayerFirstPingToTheServer());
+        if (IsValidated)
+        {
+            (State.currentWeekLeaderBoardClicked, State.previousWeekLeaderBoardClicked) = (true, false);
+            DefaultGenderToggleAction();
+        }
+        else
+        {
+            Open();
+        }
+    }
+
+    /// <summary>Opens the panel at whatever the player still lacks for racing others: an account, or a name.</summary>
+    public void DefaultGenderToggleAction()
+    {
+        if (State.isGuestUser == 1 || (Prefs.Has("QXID") && State.validated != 0 && HasName))
+        {
+            QXID_CloseButtonAction();
+            return;
+        }
+        State.genderPopupGameStart = 1;
+        Open(State.validated == 1 && !HasName ? displayNameBlock_GO : registrationOrLoginBlock_GO);
+    }
+
+    public void QXID_CloseButtonAction()
+    {
+        if (IsOpen)
+            backButton_GO?.Active = true;
+        multiplayer_Getinfo_GO.Active = false;
+        Input.IsModal = IsChoosingAvatar;
+        Network.AnnounceProfile();
+    }
+
+    public void CheckGuestUserButtonActive() => guestUserButton_GO.Active = State.isGuestUser == 0;
+
+    public void PlayerProfileEditButtonAction() => ShowAvatarChooser(true);
+
+    public void PlayerProfileCloseButtonAction() => ShowAvatarChooser(false);
+
+    internal void OkContinueRegistration() => Show(registrationOrLoginBlock_GO);
+
+    internal void NotNow_ButtonAction()
+    {
+        if (State.isGuestUser == 0 || State.validated == 0)
+            (notNowPopup_GO.Active, QXID_popup.Active) = (true, false);
+    }
+
+    internal void NotNowPopupCloseButtonAction() => QXID_CloseButtonAction();
+
+    protected override void Start()
+    {
+        Network.OnUserHasAccount += EnableUserHasAccountBlock;
+        Network.OnEmailVerified += OTPverifiedSuccessfully;
+        Network.OnCodeVerifiedSuccessfully += OTPverifiedSuccessfully;
+        Network.OnCodeSent += EnableSubmitCodeBlock;
+        Network.OnInvalidMailID += MailidMistmatch;
+        Network.OnInvalidOTP += InvalidOTPInputed;
+        Network.OnUserUniqueNameSetted += UserNameSettedSuccessfully;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (IsOpen || IsChoosingAvatar)
+            Input.IsModal = false;
+        if (NetworkClient.instance is not { } network)
+            return;
+        network.OnUserHasAccount -= EnableUserHasAccountBlock;
+        network.OnEmailVerified -= OTPverifiedSuccessfully;
+        network.OnCodeVerifiedSuccessfully -= OTPverifiedSuccessfully;
+        network.OnCodeSent -= EnableSubmitCodeBlock;
+        network.OnInvalidMailID -= MailidMistmatch;
+        network.OnInvalidOTP -= InvalidOTPInputed;
+        network.OnUserUniqueNameSetted -= UserNameSettedSuccessfully;
+    }
+
+    protected override void Update()
+    {
+        CountDownResendWait();
+        if (!Input.ModalWasDismissed || Network.blocker.Active)
+            return;
+        if (IsChoosingAvatar)
+            PlayerProfileCloseButtonAction();
+        else if (IsOpen)
+            QXID_CloseButtonAction();
+    }
+
+    void Open(Node block)
+    {
+        multiplayer_Getinfo_GO.Active = Input.IsModal = true;
+        backButton_GO?.Active = false;
+        Show(block);
+    }
+
+    void Show(Node block)
+    {
+        (notNowPopup_GO.Active, QXID_popup.Active) = (false, true);
+        foreach (var each in block.Parent!.Children)
+            each.Active = each == block;
+        CheckGuestUserButtonActive();
+    }
+
+    void ShowAvatarChooser(bool shown)
+    {
+        avatarSelectionPanel_RectTransform.SlideXTo(shown ? 0 : ChooserParkedX, Motions.SlideSeconds);
+        QXID_notnow_ChooseAvatar_BG_GO.Active = shown;
+        Input.IsModal = shown || IsOpen;
+    }
+
+    void EnableUserHasAccountBlock()
+    {
+        if (!registrationOrLoginBlock_GO.IsLive)
+            return;
+        userHasAccount_Info_Text.Text = Network.msgString;
+        Show(userHasAccountBlock_GO);
+    }
+
+    void OTPverifiedSuccessfully()
+    {
+        if (!IsOpen)
+            return;
+        if (HasName)
+            QXID_CloseButtonAction();
+        else
+            Show(displayNameBlock_GO);
+    }
+
+    static void LogRegistration(string step, string action = "submit") => Analytics.LogEvent("multiplayer_registration", step, action);
+}
