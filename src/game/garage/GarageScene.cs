@@ -28,9 +28,9 @@ public static class GarageScene
                 new Node("LocationUI").With(location),
                 LocationLayout.Build(location),
                 Kit.Group("Multiplayer").With(new Multiplayer_UI()),
-                Kit.Group("QXID_UI").With(new QXID_UI()),
                 LocationLayout.UnlockParticles(location)),
             HeaderLayout.Build(),
+            AccountPanelLayout.Build(backButton: garage.backButton.Node),
         ];
     }
 }

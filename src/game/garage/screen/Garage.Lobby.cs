@@ -3,7 +3,6 @@ namespace Velkor.Game;
 // The way into and out of the multiplayer lobby and its rooms.
 public sealed partial class Garage
 {
-    const float AccountPanelResetDelay = 0.2f;
 
     /// <summary>The lobby has opened the account panel.</summary>
     public bool mailFormClicked;
@@ -49,7 +48,7 @@ public sealed partial class Garage
 
         backClickCount = BackStep.Lobby;
         Show(GarageScreen.Lobby);
-        accountPanel.DefaultGenderToggleAction();
+        QXID_UI.Required.DefaultGenderToggleAction();
         StartRoutine(multiplayer_Script.DelayToGetMultiplayerScript());
         StartRoutine(CheckGoogleForMultiplayerInternetConnectivity());
         if (!State.globalGameOverToGarage)
@@ -65,7 +64,6 @@ public sealed partial class Garage
     {
         ReturnToModePanel();
         HangUp();
-        After(AccountPanelResetDelay, accountPanel.DisableSubmitCodeBlock);
     }
 
     void LeaveRoom()

@@ -11,7 +11,6 @@ public sealed partial class Garage : Singleton<Garage>
     public Multiplayer_UI multiplayer_Script = null!;
 
     ChallengeMode challengeMode = null!;
-    QXID_UI accountPanel = null!;
 
     float garageStartTime;
 
@@ -31,7 +30,6 @@ public sealed partial class Garage : Singleton<Garage>
         location = Scene.Find<Location>("FX_Canvas/LocationUI");
         multiplayer_Script = Scene.Find<Multiplayer_UI>("FX_Canvas/Multiplayer");
         challengeMode = Scene.Find<ChallengeMode>("Canvas/ChallengeMode");
-        accountPanel = Scene.All<QXID_UI>().First();
     }
 
     protected override void Start()
@@ -132,7 +130,6 @@ public sealed partial class Garage : Singleton<Garage>
     {
         Network.OnUserDisconnectedInLobby += UserDisconnectedInLobby;
         Network.OnInvalidTokenAccessFromServer += UserDisconnectedInLobby;
-        Network.OnUserHasAccount += accountPanel.EnableUserHasAccountBlock;
         Network.OnUserHasUnclaimedCash += UserUnclaimedCash;
         Network.OnCloseClaimCash += UserUnclaimedCashCloseAction;
         Network.OnMultiplayerConfigDataReceived += HandleMultiplayerReplayAndDisconnected;
@@ -145,7 +142,6 @@ public sealed partial class Garage : Singleton<Garage>
     {
         Network.OnUserDisconnectedInLobby -= UserDisconnectedInLobby;
         Network.OnInvalidTokenAccessFromServer -= UserDisconnectedInLobby;
-        Network.OnUserHasAccount -= accountPanel.EnableUserHasAccountBlock;
         Network.OnUserHasUnclaimedCash -= UserUnclaimedCash;
         Network.OnCloseClaimCash -= UserUnclaimedCashCloseAction;
         Network.OnMultiplayerConfigDataReceived -= HandleMultiplayerReplayAndDisconnected;

@@ -9,9 +9,9 @@ static class AccountPanelLayout
 
     static readonly TextStyle complaint = Theme.Small with { Size = 26, Color = Color.Hex(0xFF8088) };
 
-    public static Node Build()
+    public static Node Build(Node? backButton = null)
     {
-        var panel = new QXID_UI();
+        var panel = new QXID_UI { backButton_GO = backButton };
         return Kit.Canvas("Account_Canvas", CanvasOrder.Account,
             Kit.Group("Multiplayer_Getinfo", Kit.Blocker("BG", Motions.DimAlpha), Window(panel), GuestPopup(panel))
                 .Hidden().Keep(out panel.multiplayer_Getinfo_GO),
