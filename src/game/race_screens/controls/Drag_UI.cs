@@ -42,5 +42,6 @@ sealed class Drag_UI(GamePlayUI hud, Image targetButton_HL) : PointerHandler
         hud.ButtonOnTapForName();
     }
 
-    void TrackingButtonsPosition() => ControlLayout.Current.SavePosition(Control.Slot, Control.Node.AnchoredPosition);
+    void TrackingButtonsPosition() =>
+        ControlLayout.Current.SavePosition(Control.Slot, Vector2.Round(Control.Node.AnchoredPosition));
 }

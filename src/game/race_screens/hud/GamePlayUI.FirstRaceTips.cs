@@ -69,7 +69,7 @@ public sealed partial class GamePlayUI
         if (State.gameOver) HideFirstRaceTip();
         if (!ThisRace.IsRunning || ThisRace.IsEditingControls) return;
         if (Input.Vertical > 0 || State.autoAcceleration == 1) AccelerateButtonAction();
-        if (Input.Vertical < 0) BrakeButtonAction();
+        if (Input.IsHeld(Key.Down) || Input.IsHeld(Key.S)) BrakeButtonAction();
     }
 
     void OnboardingForAccelerator()

@@ -28,7 +28,6 @@ public sealed partial class GamePlayUI
         if (State.onBoardingInstructionOverTakeCombo != 0 || State.overtakeCombos < ComboOfTip) return;
         Saved.SetOnboardingInstructionOverTakeCombo(State.onBoardingInstructionOverTakeCombo = 1);
         ShowLaterTip(RaceTipsLayout.Combo, "OnBoardingHighLight_Gameplay_OverTakeCombo");
-        overtakesComboText.Write($"X {State.overtakeCombos}");
     }
 
     void OnboardingForSteerSwitch()
@@ -45,6 +44,7 @@ public sealed partial class GamePlayUI
         tip.Name = name;
         tip.Change<Button>(ok => ok.Clicked += () => CloseLaterTip(tip));
         openTips++;
+        UpdateGameUI();
         State.dontConsiderApplicationFocus = true;
         gamePause_Script.Freeze();
     }

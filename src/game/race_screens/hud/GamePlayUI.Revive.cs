@@ -37,12 +37,13 @@ public sealed partial class GamePlayUI
     /// <summary>Declines the offer, which ends the race.</summary>
     public void LooseTheRewardedChanceInGamePlay()
     {
+        CloseGamePlayRewardedPopUp();
+
         // Every video that revives nothing ends up here, those of the results screen too.
         if (State.gameOver) return;
         Time.Scale = 1;
         if (ThisRace.Mode == GameModeIndex.Challenge) State.challengeFailed = true;
         (State.isGamePaused, State.showingAdWhileinGamePlay, State.gameOver) = (false, false, true);
-        CloseGamePlayRewardedPopUp();
         Sounds.SetGameStartSnapShot(0.3f);
         Ads.ClosingRV_PopupWithoutInterest();
     }
@@ -60,8 +61,6 @@ public sealed partial class GamePlayUI
         if (!showedRvInGameplay) return;
         rvvideoSlider.Value = rvVideoMaximumTime -= Time.RealDelta;
         reviveSeconds_Text.Write($"{Maths.CeilToInt(rvVideoMaximumTime)}");
-        if (rvVideoMaximumTime > 0) return;
-        showedRvInGameplay = false;
-        LooseTheRewardedChanceInGamePlay();
+        if (rvVideoMaximumTime <= 0) LooseTheRewardedChanceInGamePlay();
     }
 }

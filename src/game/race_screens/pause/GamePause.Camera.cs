@@ -17,7 +17,7 @@ public sealed partial class GamePause
     internal void CameraButtonAction()
     {
         Click();
-        Scene.Find<AudioSource>("Audios/PanelSlideIn").Play();
+        AudioObject.Play("PanelSlideIn");
         gamePauseBottomPanel_Transform.SlideOut(-RowParkedX).InRealTime();
         gamePauseCameraBottomPanel_Transform.SlideIn().InRealTime();
     }

@@ -65,7 +65,7 @@ public sealed partial class GamePause : Component
         PreviewSlotMoveToTopLayer();
     }
 
-    static void Click() => Scene.Find<AudioSource>("Audios/ButtonSelection").Play();
+    static void Click() => AudioObject.Play("ButtonSelection");
 
     void Thaw()
     {

@@ -27,7 +27,7 @@ public sealed partial class GameOver
         TallyRow[] rows = [distanceRow, closeOverrideRow, highSpeedRow, oppositeDirectionRow];
         var sequence = Node.Sequence().Pause(after);
         foreach (var row in HasMission ? rows.Prepend(missionRow) : rows)
-            sequence.Call(Scene.Find<AudioSource>("/Audios/GameOverPanelSlide").Play).Append(row.Node.SlideXTo(0, RowSeconds));
+            sequence.Call(() => AudioObject.Play("GameOverPanelSlide")).Append(row.Node.SlideXTo(0, RowSeconds));
         tally = sequence.Then(TotalCash06);
     }
 
@@ -48,7 +48,7 @@ public sealed partial class GameOver
         RaceRecords.SaveFinishedDistance();
         Pay();
 
-        Scene.Find<AudioSource>("/Audios/GameOver_TotalCash").Play();
+        AudioObject.Play("GameOver_TotalCash");
         totalCash_Transform.SlideXTo(0, RowSeconds).Then(State.totalCashEarnedInThisRace > 0 ? cashParticles.Play : null);
         totalScore_Text.CountTo(0, State.totalCashEarnedInThisRace, CountSeconds);
         bottomPanel.SlideYTo(0, 0.2f).Then(ShowHomeHint);

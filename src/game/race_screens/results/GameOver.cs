@@ -96,6 +96,7 @@ public sealed partial class GameOver : Singleton<GameOver>
         yourScore_GO.Active = outcome != Verdict.ChaseWon;
         yourScore_Text.Text = $"{State.userScore}";
         if (yourScore_GO.Active) State.totalScore += State.userScore;
+        else badgeHolder.AnchoredPosition = badgeHolder.AnchoredPosition.WithY(ResultsLayout.VerdictYWithoutScore);
         UserXplevelinGameOver();
         RaceRecords.Required.Save();
         StartTally(after: outcome.PopSeconds);

@@ -6,7 +6,7 @@ static partial class HudLayout
     public static readonly TextStyle Penalty = Theme.Hud.Sized(40);
 
     const float MiddleFadeSeconds = 0.9f;
-    const float LaneWidthFromAbove = 190;
+    const float LaneWidthFromAbove = 280;
     const float MapHeight = 380, MapParkedX = -200;
 
     static readonly TextStyle gain = Theme.Triumph with { Size = 62, OutlineWidth = 3 };
@@ -14,9 +14,9 @@ static partial class HudLayout
 
     static Node Popups(GamePlayUI hud) =>
         Kit.Group("OverTake_Text_Animation",
-            Popup("OverTake_Left", out hud.sidePopups[OvertakePopupSide.Left]).Home(640, 400),
-            Popup("OverTake_Middle", out hud.sidePopups[OvertakePopupSide.Middle], MiddleFadeSeconds).Home(960, 620),
-            Popup("OverTake_Right", out hud.sidePopups[OvertakePopupSide.Right]).Home(1280, 400),
+            Popup("OverTake_Left", out hud.sidePopups[OvertakePopupSide.Left]).Home(560, 470),
+            Popup("OverTake_Middle", out hud.sidePopups[OvertakePopupSide.Middle], MiddleFadeSeconds).Home(960, 560),
+            Popup("OverTake_Right", out hud.sidePopups[OvertakePopupSide.Right]).Home(1360, 470),
             Popup("TopDown_Middle", out hud.middleOverTake, MiddleFadeSeconds, "DOUBLE!").Home(960, 520))
         .With(Enumerable.Range(0, hud.lanePopups.Length).Select(lane =>
             Popup($"TopDown_Lane{lane}", out hud.lanePopups[lane]).Home(960, 400).At((lane - 1.5f) * LaneWidthFromAbove, 0)));

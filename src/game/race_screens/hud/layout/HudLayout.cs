@@ -3,7 +3,7 @@ namespace Velkor.Game;
 /// <summary>The read-outs of a race: the score on the left, the dial and the clocks on the right, and nothing between.</summary>
 static partial class HudLayout
 {
-    public static readonly Vector2 DialCenter = new(1722, 888), ComboCenter = new(262, 826);
+    public static readonly Vector2 DialCenter = new(1722, 888), ComboCenter = new(262, 826), PauseCenter = new(72, TopRow);
     public static readonly (float Width, float Height) RibbonSize = (470, 76);
     public const float DialSize = 336;
 
@@ -36,7 +36,8 @@ static partial class HudLayout
 
     static Node LeftTop(GamePlayUI hud, GamePause pause) =>
         Kit.Group("LeftTop_UI",
-            RoundGlass("Pause_Button", "pause", 84).OnClick(pause.PauseButtonAction).Home(72, TopRow).Keep(out pause.pauseButton),
+            RoundGlass("Pause_Button", "pause", 84).OnClick(pause.PauseButtonAction)
+                .Home(PauseCenter.X, PauseCenter.Y).Keep(out pause.pauseButton),
             Kit.Plate("Score_BG", (400, 84), Kit.Text("Caption", "SCORE", Theme.Caption).Pin(Anchor.Left, 30))
                 .Home(328, TopRow).Keep(out hud.scoreBG_GO),
             Kit.Plate("MultiplayerBestTime", (300, 68),

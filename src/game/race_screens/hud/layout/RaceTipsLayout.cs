@@ -21,7 +21,7 @@ static class RaceTipsLayout
         Templates.Define(Steering, () => Later("STEER YOUR WAY",
             $"Prefer a <color=#FFC23E>steering wheel</color>? Pause{(State.HasKeyboard ? " with ESC" : "")} " +
             "and choose your controls in the Settings.",
-            Frame().Sized(108).Home(72, 1008)));
+            Frame().Sized(108).Home(HudLayout.PauseCenter.X, HudLayout.PauseCenter.Y)));
     }
 
     /// <summary>It catches the pointer only on its skip button, so that the pedals can be pressed through it.</summary>
@@ -30,7 +30,7 @@ static class RaceTipsLayout
             new Node("HighLight", Frame().Stretch(-14), Hand().At(Anchor.Center, 10, -34)).At(Anchor.BottomLeft)
                 .Keep(out hud.onBoardingInstructionHighLight_Transform),
             Strip(190,
-                Kit.Text("Tips_Text", "", Theme.Strong.Sized(32)).Sized(TextWidth, 100).Pin(Anchor.TopLeft, TextLeft, -18)
+                Kit.Text("Tips_Text", "", Theme.Strong.Sized(32)).Sized(TextWidth, 90).OneLine().Pin(Anchor.TopLeft, TextLeft, -18)
                     .Keep(out hud.tips_Text),
                 Kit.Text("Keys_Text", "", Theme.Body.Sized(26).Colored(Theme.Amber)).Pin(Anchor.BottomLeft, TextLeft, 30)
                     .Keep(out hud.tipKeys_Text),
@@ -39,11 +39,7 @@ static class RaceTipsLayout
         .Hidden().Keep(out hud.onboardingInstruction_GO);
 
     /// <summary>The tapping hand of the first-run guide. It shows only while that guide is on.</summary>
-    public static Node Hand()
-    {
-        var hand = Kit.Picture("Hand", "items/hand", 110, 110);
-        return new Node("HandHolder", hand.With(new GuideHand()));
-    }
+    public static Node Hand() => new("HandHolder", Kit.Picture("Hand", "items/hand", 110, 110).With(new GuideHand()));
 
     public static Node Frame() => Kit.Highlight("Frame").With(new PulseAnimation(1.04f, 0.4f));
 
@@ -56,7 +52,7 @@ static class RaceTipsLayout
                 Kit.Text("Heading", heading, Theme.Heading.Colored(Theme.Amber)).Pin(Anchor.TopLeft, TextLeft + 110, -34),
                 Kit.Text("Tips_Text", text).Sized(TextWidth - 110, 130).Pin(Anchor.TopLeft, TextLeft + 110, -90),
                 Kit.Button("Ok_Button", "OK, GOT IT", done, ButtonLook.Primary).Audible().Sized(320, 80)
-                    .Pin(Anchor.BottomRight, -36, 28))));
+                    .Pin(Anchor.BottomRight, -36, 28))).At(0, -150));
 
     static Node Later(string heading, string text, Node frame) => Modal("Tip", heading, text, frame);
 

@@ -54,9 +54,9 @@ static partial class ResultsLayout
         };
         return Kit.Surface("TotalCash", gold, (RowWidth, 164),
                 Kit.Picture("Pile", "items/cash_pile", 156, 156).Pin(Anchor.Left, 18),
-                Kit.Heading("Caption", "YOU EARNED").Pin(Anchor.Left, 190, 28),
+                Kit.Text("Caption", "YOU EARNED", Theme.Heading.Sized(36)).Pin(Anchor.Left, 190, 28),
                 Kit.Ribbon("CashTwoXcashDoubler", "2X CASH", Theme.Green, 230, 46).Pin(Anchor.Left, 186, -30),
-                Kit.Text("TotalScore_Text", "0", Theme.Triumph with { Size = 104, Tabular = true }).Sized(380, 120).OneLine()
+                Kit.Text("TotalScore_Text", "0", Theme.Triumph with { Size = 104, Tabular = true }).Sized(356, 120).OneLine()
                     .Pin(Anchor.Right, -32).Keep(out results.totalScore_Text))
             .Pin(Anchor.Bottom, TallyWidth, 32).Keep(out results.totalCash_Transform);
     }

@@ -3,7 +3,7 @@ namespace Velkor.Game;
 /// <summary>The results: the verdict, score and experience on the left, the cash on the right, and the ways on below.</summary>
 static partial class ResultsLayout
 {
-    public const float GlareTravel = 420;
+    public const float GlareTravel = 420, VerdictYWithoutScore = 150;
 
     const float LeftX = -490, LeftWidth = 760;
 
@@ -11,11 +11,11 @@ static partial class ResultsLayout
         Kit.Canvas("GameOver_FX_Canvas", RaceScreens.ResultsOrder,
             Kit.Backdrop("GameOver",
                 Kit.Group("Panel",
-                    new Node("Verdict").At(LeftX, 236).Keep(out results.badgeHolder),
-                    Kit.Text("MissionStatus", "", Theme.Body.Sized(28)).Sized(LeftWidth, 70).At(LeftX, -28)
-                        .Keep(out results.challengeModeMissionStatus_Text),
-                    Score(results).At(LeftX, GameOver.HasMission ? -150 : -116),
-                    Experience(results).At(LeftX, -312),
+                    new Node("Verdict").At(LeftX, 236).Keep(out results.badgeHolder)
+                        .With(Kit.Text("MissionStatus", "", Theme.Body.Sized(28)).Sized(LeftWidth, 70).At(0, -274)
+                            .Keep(out results.challengeModeMissionStatus_Text)),
+                    Score(results).At(LeftX, GameOver.HasMission ? -164 : -116),
+                    Experience(results).At(LeftX, -328),
                     Tally(results).At(440, 22)).Keep(out results.gameOverPanel_Transform),
                 Header(results),
                 Buttons(results),
@@ -76,7 +76,7 @@ static partial class ResultsLayout
                 Kit.Particles("LevelUp", Celebrations.Sparks).Keep(out results.nextExpLevelScore_Particles))
                 .Tinted(Theme.Blue).Pin(Anchor.Left)).Sized(724, 88);
 
-    static Node Glare(float x) => Kit.Surface("Glare", Looks.Line, (110, 100)).Faded(0.4f).At(x, 0);
+    static Node Glare(float x) => Kit.Surface("Glare", Looks.Line, (110, 100)).Faded(0.25f).At(x, 0);
 
     static Node Buttons(GameOver results) =>
         Kit.Group("BottomPanel",

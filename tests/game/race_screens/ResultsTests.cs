@@ -1,0 +1,76 @@
+using Velkor.Game;
+
+namespace Velkor.Tests;
+
+public sealed class ResultsTests : RaceScreenTest
+{
+    [Theory]
+    [InlineData(4, LevelLockStatus.Current, true, 20200, true)]
+    [InlineData(4, LevelLockStatus.Completed, true, 1200, true)]
+    [InlineData(4, LevelLockStatus.Current, false, 200, false)]
+    [InlineData(4, LevelLockStatus.Completed, false, 200, true)]
+    [InlineData(99, LevelLockStatus.Current, true, 400200, false)]
+    public void A_challenge_pays_once_by_the_outcome_shown(int level, int status, bool won, int cash, bool offersNext)
+    {
+        (State.challengeId, State.careerStatusLocked[level], State.userCoins) = (level, status, 0);
+        Start(GameModeIndex.Challenge);
+        (State.challengeCompleted, State.challengeFailed) = (won, true);
+        Finish();
+
+        Assert.Equal(cash, Saved.GetUserCoins());
+        Assert.Equal(offersNext, Shows("NEXT"));
+        Assert.Equal(won && status == LevelLockStatus.Current && level < 99 ? 1 : 0, Prefs.GetInt("LUCID"));
+    }
+
+    [Fact]
+    public void One_race_can_raise_several_levels()
+    {
+        State.totalScore = 10000 + 25000 + 50000 + 100000 + 200000;
+        Start(GameModeIndex.Endless);
+        Finish();
+        Run(15);
+
+        Assert.Equal((6, 400000, State.userScore), (Prefs.GetInt("UCXPL"), Prefs.GetInt("UMS"), Prefs.GetInt("UOAS")));
+    }
+
+    [Theory]
+    [InlineData(250, 99, true)]
+    [InlineData(251, 50, true)]
+    [InlineData(251, 51, false)]
+    [InlineData(4001, 0, false)]
+    public void Small_earnings_get_the_offer_of_more(int cash, int roll, bool offered) =>
+        Assert.Equal(offered, GameOver.DeservesOffer(cash, roll));
+
+    [Fact]
+    public void The_offered_video_adds_its_cash()
+    {
+        State.userCoins = 0;
+        Start(GameModeIndex.Endless);
+        Finish();
+        Click(UiProbe.Buttons().Single(button => button.Node.Name.StartsWith("ThousandCash")).Node);
+        Run(7);
+        Click("Claim_Button");
+        Run(1);
+
+        Assert.Equal(1200, Saved.GetUserCoins());
+        Assert.Equal(2, UiProbe.Labels().Count(label => label.Text == "1200"));
+    }
+
+    [Fact]
+    public void Pauses_do_not_count_a_race_twice()
+    {
+        Start(GameModeIndex.Endless);
+        State.totalOvertakes = 3;
+        for (int pause = 0; pause < 2; pause++)
+        {
+            Press(Key.Escape);
+            Assert.Equal(3, Prefs.GetInt("TNOT"));
+            Press(Key.Escape);
+            Run(3);
+        }
+
+        Finish();
+        Assert.Equal(3, Prefs.GetInt("TNOT"));
+        Assert.Equal(1, Prefs.GetFloat("TDT"), tolerance: 1e-4f);
+    }
+}

@@ -1,0 +1,48 @@
+using Velkor.Game;
+
+namespace Velkor.Tests;
+
+public sealed class TipTests : RaceScreenTest
+{
+    [Theory]
+    [InlineData("pedal")]
+    [InlineData("skip")]
+    [InlineData("crash")]
+    public void The_slowing_ends_with_the_tip(string ending)
+    {
+        State.totalNumberofRaces = 0;
+        Start(GameModeIndex.Endless);
+        RunUntil(() => Time.Scale == 0.5f);
+
+        if (ending == "crash") State.gameOver = true;
+        else Click(ending == "skip" ? "Skip_Button" : "Accel_Button");
+        Tick();
+        Assert.Equal((1, false), (Time.Scale, State.gamePauseAutoPopupNotOnBoardingInstruction));
+    }
+
+    [Fact]
+    public void Automatic_acceleration_counts_as_the_gas_and_skipped_tips_never_slow_the_race()
+    {
+        (State.totalNumberofRaces, State.autoAcceleration, State.onBoardingSkipButton_int) = (0, 1, 1);
+        Start(GameModeIndex.FreeRide);
+        RunUntil(() => Time.Scale != 1 || State.onBoardingBrakeButton_int == 1);
+        Assert.Equal((1, 1), (Time.Scale, Prefs.GetInt("OBAC")));
+    }
+
+    [Fact]
+    public void Two_open_tips_hold_the_race_until_both_are_closed()
+    {
+        State.autoAcceleration = 1;
+        Start(GameModeIndex.Endless);
+        RunUntil(() => State.userCarSpeed > 100, 60);
+        State.onBoardingInstructionCarGamePlaySpeed = State.onBoardingInstructionSteerSwitch = 0;
+        Tick();
+
+        Click("Ok_Button");
+        Run(3);
+        Assert.Equal(0, Time.Scale);
+        Click("Ok_Button");
+        Run(3);
+        Assert.Equal(1, Time.Scale);
+    }
+}
