@@ -10,7 +10,7 @@ public static class Showroom
     public const string Glass = "GarageGlassShader";
 
     /// <summary>The height that the camera should circle at.</summary>
-    public const float EyeHeight = 1.05f;
+    public const float EyeHeight = 0.85f;
 
     const float RoomRadius = 27, StageRadius = 3.1f;
     const int Sides = 48, Blades = 72, BladesPerLamp = 6;

@@ -44,8 +44,7 @@ public sealed partial class GameManager
     public float[] stanceValue = new float[CarIndex.Count];
     public float[] carBodyHeightPosition = new float[CarIndex.Count];
     public readonly float[] carBodyDefaultValue = FirstThenRest(CarIndex.Count, -0.04f, 0);
-    public bool stanceButtonInteracted, stanceSliderDrag, stanceSliderClick, fromStance;
-    public bool testingUpdateOnce; // the slider was clicked, and its value is still to be saved
+    public bool stanceSliderDrag; // the car follows the slider at once, instead of easing to it
 
     public string[] namePlate = Filled(CarIndex.Count, DefaultName);
     public string userCarNamePlate = DefaultName;

@@ -39,7 +39,7 @@ static partial class CarViewLayout
     static Node LightsOff(Garage garage) =>
         Kit.Group("LightOff_Panel",
             Kit.Button("LightOff_Button", "OFF", garage.LightsOff, icon: "power").Keep(out garage.lightoff_Button)
-                .Sized(SideWidth, 88).Pin(Anchor.TopRight, -Margin, -626))
+                .Sized(SideWidth, 88).Pin(Anchor.TopRight, -Margin, Top))
             .Parked(ParkedRight, 0).Keep(out garage.lightOffPanel);
 
     static Node StanceSlider(Garage garage)
@@ -48,24 +48,22 @@ static partial class CarViewLayout
             .OnHold(garage.StanceButtonClick, garage.StanceButtonSliderReleased)
             .Change<PointerEvents>(events => events.DragStarted += _ => Garage.StanceButtonSliderDrag());
         slider.Find("Handle").With(Kit.Text("SliderValue_Text", "0%", Theme.Cash.Sized(36)).At(0, 58).Keep(out garage.stanceSlider_Text));
-        return Kit.Group("StanceSlider_Parent", Tray(Subject("stance", "STANCE"), slider.At(130, -24)))
+        var subject = Kit.Column("Subject", 6, Kit.Icon("Icon", "stance", 80, Theme.Amber), Kit.Heading("Text", "STANCE"));
+        return Kit.Group("StanceSlider_Parent", Tray(subject.At(Anchor.Left, 160), slider.At(130, -24)))
             .Parked(0, ParkedBelow).Keep(out garage.stanceSliderPanel);
     }
 
     static Node PlateField(Garage garage) =>
         Kit.Group("EnterNamePanel", Tray(
-            Subject("plate", "NAME PLATE"),
-            Kit.Icon("DownArrow", "arrow_right", 52, Theme.Amber).At(-240, 0).With(new ArrowPulse()),
-            Kit.Field("NameInputField", 660, GameManager.DefaultName, Garage.LongestPlate, TextAlign.Center).At(160, 0)
+            Kit.Heading("Subject", "NAME PLATE").Pin(Anchor.Left, 40),
+            Kit.Icon("DownArrow", "arrow_right", 52, Theme.Amber).At(-200, 0).With(new ArrowPulse()),
+            Kit.Field("NameInputField", 660, GameManager.DefaultName, Garage.LongestPlate, TextAlign.Center).At(230, 0)
                 .Keep(out garage.userNameInputField).Change<TextField>(field =>
                 {
                     field.Allows = Garage.FitsOnPlate;
                     field.Changed += garage.InputFieldNumberPlateOnValueChanged;
-                })))
+                })).Sized(FootWidth, 116).At(0, FlowLayout.ButtonsY))
             .Hidden().Keep(out garage.enterNamePanel);
-
-    static Node Subject(string icon, string text) =>
-        Kit.Column("Subject", 6, Kit.Icon("Icon", icon, 80, Theme.Amber), Kit.Text("Text", text, Theme.Strong)).At(Anchor.Left, 160);
 
     static Node PartRow(string name, string item, int count, Action<int> choose, Func<int, Node> picture) =>
         Row(name, item, Enumerable.Range(0, count), PartPitch, (PartSize, PartSize), chosenScale: 1.3f, choose, picture);

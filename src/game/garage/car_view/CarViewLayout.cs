@@ -3,10 +3,8 @@ namespace Velkor.Game;
 /// <summary>The panels round the showroom's car: tabs and offers on the left, its facts and prices on the right, a row at the foot.</summary>
 static partial class CarViewLayout
 {
-    public const float TabWidth = 210, TabsHeight = 6 * TabHeight + 5 * TabGap;
-
-    const float TabHeight = 108, TabGap = 10;
-    const float Margin = 30, Top = -128, SideWidth = 400;
+    const float TabWidth = 210, TabHeight = 108, TabGap = 10;
+    const float Margin = 30, Top = -128, BelowInformation = -510, SideWidth = 400;
     const float FootY = 122, FootWidth = 1190, FootHeight = 196;
     const float ParkedBelow = -500, ParkedRight = 600, RowSeconds = 0.5f;
 
@@ -28,9 +26,9 @@ static partial class CarViewLayout
             VideoOffer("UnlockCarOnReward", "gift", "FREE CAR", "Watch a video to keep it.", "UNLOCK", garage.FreeCarOnReward)
                 .Keep(out garage.unlockCarOnRewardPanel),
             Information(garage),
-            BuyPanel("CarBuy", garage.CarBuyBtnAction).Keep(out garage.carBuyPanel),
-            BuyPanel("PaintBuy", () => garage.Buy(garage.paints)).Keep(out garage.paints.buyPanel),
-            BuyPanel("WheelBuy", () => garage.Buy(garage.wheels)).Keep(out garage.wheels.buyPanel),
+            BuyPanel("CarBuy", BelowInformation, garage.CarBuyBtnAction).Keep(out garage.carBuyPanel),
+            BuyPanel("PaintBuy", Top, () => garage.Buy(garage.paints)).Keep(out garage.paints.buyPanel),
+            BuyPanel("WheelBuy", Top, () => garage.Buy(garage.wheels)).Keep(out garage.wheels.buyPanel),
             BackdropToggle(garage),
             LockSign().Keep(out garage.lockImage),
             CarRow(garage),
@@ -71,14 +69,14 @@ static partial class CarViewLayout
                 .Pin(Anchor.TopLeft, Margin, Top))
             .Parked(-600, 0);
 
-    static Node BuyPanel(string name, Action buy)
+    static Node BuyPanel(string name, float top, Action buy)
     {
         var tag = new PriceTag();
         var button = Kit.Button($"{name}_Button", "BUY", buy, ButtonLook.Primary, icon: "video").Keep(out tag.button).Keep(out tag.action);
         var price = Kit.Cash("Price").Keep(out tag.price);
         (tag.videoIcon, tag.cashIcon) = (button.Find("Icon").Hidden(), price.Find("Icon"));
         return Kit.Group($"{name}_Panel",
-                Kit.Panel("Panel", (SideWidth, 204), price.At(0, 50), button.Sized(330, 80).At(0, -42)).Pin(Anchor.TopRight, -Margin, -510))
+                Kit.Panel("Panel", (SideWidth, 204), price.At(0, 50), button.Sized(330, 80).At(0, -42)).Pin(Anchor.TopRight, -Margin, top))
             .Parked(ParkedRight, 0).With(tag);
     }
 

@@ -34,7 +34,8 @@ public sealed partial class Garage
 
     void OpenSubPanel(Customisation wanted)
     {
-        LeaveSubPanel(wanted);
+        if (wanted != userLastSelectedCustomizationType)
+            LeaveSubPanel(wanted);
         userLastSelectedCustomizationType = wanted;
         if (InCarView)
             backClickCount = wanted == Customisation.None ? BackStep.CarView : BackStep.SubPanel;
@@ -59,9 +60,6 @@ public sealed partial class Garage
 
     void LeaveSubPanel(Customisation next)
     {
-        // The camera's opening turn is left alone.
-        if (Time.Now == garageStartTime)
-            return;
         carRotationScript.ResetView();
         carSettings.StanceDefaultPosition();
         if (OpenShop is { } shop)
@@ -86,7 +84,7 @@ public sealed partial class Garage
         stanceSliderPanel.Show(open == Customisation.Stance);
         enterNamePanel.Active = open == Customisation.NamePlate;
         carInformationPanel.Show(InCarView && open is Customisation.None or Customisation.Upgrade);
-        backdropToggle.Show(InCarView);
+        backdropToggle.Show(InCarView && open != Customisation.NamePlate);
         paints.buyPanel.Drawer.Show(false);
         wheels.buyPanel.Drawer.Show(false);
     }

@@ -6,7 +6,7 @@ sealed class LocationCard(int place) : Component
     const float ChosenScale = 1.1f, Seconds = 0.4f;
     const float SweepSeconds = 1.6f, SweepReach = 420;
 
-    static readonly Color lockedTint = Color.Hex(0x66708C);
+    static readonly Color lockedTint = Color.Hex(0x98A2BC);
 
     public Image picture = null!, stroke = null!;
     public Node face = null!, lockIcon = null!, bonusBadge = null!, reflector = null!;

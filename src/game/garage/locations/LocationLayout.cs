@@ -33,7 +33,7 @@ static class LocationLayout
         location.cards.Add(card);
         var face = Kit.Card("Card", (Width, Height),
             Kit.Group("Mask",
-                Kit.Surface("Picture", Picture.Named("map/green"), (Height * 16 / 9, Height)).Keep(out card.picture),
+                Kit.Surface("Picture", LocationPictures.Of(place), (Height * 16 / 9, Height)).Keep(out card.picture),
                 Kit.Surface("Shade", shade, (Width, 250)).Pin(Anchor.Bottom),
                 Kit.Surface("Reflector", sheen, (380, Height)).At(-Height, 0).Keep(out card.reflector),
                 Kit.Group("Offer", Offer(location, place)).Parked(0, -420).Keep(out card.offer))

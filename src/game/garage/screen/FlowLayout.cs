@@ -49,7 +49,7 @@ static class FlowLayout
     static Node Fact(string name, string caption, float width, out Label value) =>
         new Node(name,
             Kit.Text("Caption", caption, Theme.Caption.Sized(22)).At(0, 24),
-            Kit.Text("Text", "", Theme.Strong).Sized(width, 42).OneLine().At(0, -14).Keep(out value)).Sized(width, ButtonHeight);
+            Kit.Text("Text", "", Theme.Strong).Sized(width - 24, 42).OneLine().At(0, -14).Keep(out value)).Sized(width, ButtonHeight);
 
     static Node Flash() => Kit.Glow("Flash", 220, Color.Grey(1, 0));
 }

@@ -39,6 +39,7 @@ public sealed partial class Garage
 
         if (left == wanted)
             return;
+        carRotationScript.ResetView();
         Slide(left, isShown: false);
         Slide(wanted, isShown: true);
     }

@@ -39,7 +39,7 @@ static class GaragePopupsLayout
 
         static Node Offer(string name, string reward, string action, Action watch) =>
             Kit.Group(name,
-                Message($"Win more cash on the road, or watch a video and get {reward}."),
+                Message($"Win more cash on the road,\nor watch a video and get\n{reward}."),
                 Kit.Button($"{name}_Button", action, watch, ButtonLook.Video).With(new VideoOffer()).Sized(430, 92).At(Anchor.Bottom, 150, 90));
     }
 

@@ -18,6 +18,8 @@ public sealed partial class Garage
 
     bool inLobbyLook;
 
+    int ShownPaint => State.appliedColorId[selectedCarIndex];
+
     /// <summary>The backdrop toggle.</summary>
     public void GarageBGcolor()
     {
@@ -34,8 +36,6 @@ public sealed partial class Garage
         LobbySet.SetLighting();
         SetRoom(isLobby: true, LobbyYaw, LobbyFieldOfView);
     }
-
-    int ShownPaint => State.appliedColorId[selectedCarIndex];
 
     void GarageCubemapSettings()
     {

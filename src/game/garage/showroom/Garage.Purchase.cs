@@ -3,7 +3,7 @@ namespace Velkor.Game;
 // The ways to a locked car: cash, a video, a test drive, and the Dad Iroze's free day.
 public sealed partial class Garage
 {
-    const float BurnoutDelay = 1.8f;
+    const float BurnoutDelay = 1.8f, PurchasePause = 2;
 
     internal PriceTag carBuyPanel = null!;
     internal Drawer carTestDrivePanel = null!, unlockCarOnRewardPanel = null!, lockImage = null!;
@@ -16,6 +16,8 @@ public sealed partial class Garage
 
     bool ShowsLockedDadIroze => selectedCarIndex == CarIndex.DadIroze && IsShownCarLocked;
     bool IsDadIrozeCountingDown => ShowsLockedDadIroze && RemainingTime < 24;
+    bool OffersTestDrive => IsShownCarLocked && State.rewardedTestDriveNew[selectedCarIndex] == 0;
+    bool OffersFreeCar => IsShownCarLocked && selectedCarIndex is CarIndex.Vure or CarIndex.Maximus;
     int ShownCarPrice => State.coinsToUnlockTheCar[selectedCarIndex];
 
     internal void CarBuyBtnAction()
@@ -36,9 +38,18 @@ public sealed partial class Garage
         }
     }
 
-    internal void CarTestDriveButton() => Ads.ShowRewardedAd(RewardType.TestDrive, "RV_TestDrive");
+    // An offer can still be hit while it slides away, when another car is already on show.
+    internal void CarTestDriveButton()
+    {
+        if (OffersTestDrive)
+            Ads.ShowRewardedAd(RewardType.TestDrive, "RV_TestDrive");
+    }
 
-    internal void FreeCarOnReward() => Ads.ShowRewardedAd(RewardType.Car, "RV_UnlockCar", UnlockCar);
+    internal void FreeCarOnReward()
+    {
+        if (OffersFreeCar)
+            Ads.ShowRewardedAd(RewardType.Car, "RV_UnlockCar", UnlockCar);
+    }
 
     /// <summary>Brings in what goes with the shown car: its price and offers, or the tabs that customise it.</summary>
     void CheckCarStatus()
@@ -54,9 +65,6 @@ public sealed partial class Garage
         lockImage.Show(isForSale);
         garageUpgradePanel.Show(InCarView && !IsShownCarLocked);
     }
-
-    bool OffersTestDrive => IsShownCarLocked && State.rewardedTestDriveNew[selectedCarIndex] == 0;
-    bool OffersFreeCar => selectedCarIndex is CarIndex.Vure or CarIndex.Maximus;
 
     void ShowCarPrice()
     {
@@ -91,6 +99,7 @@ public sealed partial class Garage
             return;
         State.SetCarLockStatus(selectedCarIndex, LockStatus.Unlocked);
         Saved.SetCarLockStatus(selectedCarIndex, LockStatus.Unlocked);
+        nextCarChangeTime = Time.Now + PurchasePause;
         carRow.BreakLock(selectedCarIndex);
         CheckCarStatus();
         AudioObject.Play("Purchased");

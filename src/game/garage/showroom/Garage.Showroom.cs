@@ -23,20 +23,19 @@ public sealed partial class Garage
     internal CarRotationScript carRotationScript = null!;
     internal ThumbnailRow carRow = null!;
 
-    float carLastSpawnedTime = float.NegativeInfinity;
+    float nextCarChangeTime;
     bool carTextCanDisolve, gameNameCanDisolveText;
 
-    bool CanSpawnCar => Time.Now - carLastSpawnedTime > CarChangeCooldown;
     bool IsShownCarLocked => State.carLocked[selectedCarIndex] == LockStatus.Locked;
     string ShownCarName => State.carName[selectedCarIndex];
 
     internal void CarButtonClicked(int car)
     {
-        if (!CanSpawnCar || car == selectedCarIndex)
+        if (OpenRow != carRow || Time.Now < nextCarChangeTime || car == selectedCarIndex)
             return;
         bool comesFromTheRight = Array.IndexOf(CarOrder, car) > Array.IndexOf(CarOrder, selectedCarIndex);
         var (exit, entry) = comesFromTheRight ? nextSlide : previousSlide;
-        carLastSpawnedTime = Time.Now;
+        nextCarChangeTime = Time.Now + CarChangeCooldown;
         AudioObject.Play("CarTransitionSound");
         Sounds.CarPurchasedSoundStop();
         DriveOff(carSettings, exit);

@@ -20,20 +20,21 @@ static class TipsLayout
     {
         Action advance = garage.OnboardingOkGotItButtonAction;
         return Kit.Group("Tour",
-            Kit.Blocker("FillColor", 0.4f),
+            Kit.Blocker("Blocker").Catching(),
             Kit.Group("Welcome",
-                TipBox(Welcome, "OK, GOT IT", advance).At(Anchor.Bottom, 0, 170),
+                Kit.Blocker("FillColor", 0.25f),
+                TipBox(Welcome, "OK, GOT IT", advance),
                 Kit.Picture("Hand", "items/hand", 130, 130).At(0, -80).With(new ArrowPulse(moveDistance: 100, speed: 1.4f)))
                 .Keep(out garage.welcomeTip),
             Kit.Group("Customisation",
-                Kit.Highlight("Frame").Sized(CarViewLayout.TabWidth + 24, CarViewLayout.TabsHeight + 24).Pin(Anchor.TopLeft, 18, -116),
+                Spotlight(left: 18, bottom: 242, width: 234, height: 722),
                 Pointer("arrow_left").At(Anchor.Left, 310, 200),
-                TipBox("", "OK, GOT IT", advance).At(Anchor.Bottom, 0, 170).Change<Label>(text => garage.tips_PRC_Text = text))
+                TipBox("", "OK, GOT IT", advance).Change<Label>(text => garage.tips_PRC_Text = text))
                 .Keep(out garage.customisationTip),
             Kit.Group("GoodToGo",
-                Kit.Highlight("Frame").Sized(280, 130).At(Anchor.BottomRight, -155, FlowLayout.ButtonsY).OnClick(garage.NextFromTour),
-                Pointer("arrow_down").At(Anchor.BottomRight, -155, 260),
-                TipBox(GoodToGo, "Lets Go!", advance).At(Anchor.Bottom, 0, 170))
+                Spotlight(left: 1626, bottom: 20, width: 278, height: 128, garage.NextFromTour),
+                Pointer("arrow_down").At(Anchor.BottomRight, -155, 205),
+                TipBox(GoodToGo, "Lets Go!", advance))
                 .Keep(out garage.goodToGoTip),
             Kit.Button("Skip_Button", "SKIP", garage.SkipButtonAction, icon: "skip").Audible()
                 .Sized(230, 76).Pin(Anchor.TopRight, -40, -20).Keep(out garage.skipButton_GO))
@@ -50,18 +51,34 @@ static class TipsLayout
 
     static Node ModeTip(string text, Action gotIt)
     {
-        var tip = TipBox(text, "GOT IT", gotIt).At(0, -120);
+        var tip = TipBox(text, "GOT IT", gotIt);
         tip.Find("OkGotIt_Button").Audible();
         return tip;
     }
 
     // Vessa leans out of the box's left end.
     static Node TipBox(string text, string answer, Action answered) =>
-        Kit.Popup("TipBox", (1120, 280), parkedAt: (0, 0),
-            Kit.Text("Tips_Text", text).Sized(740, 130).At(150, 52),
+        Kit.Popup("TipBox", (1240, 250), parkedAt: (0, 0),
+            Kit.Text("Tips_Text", text).Sized(860, 110).At(160, 50),
             Kit.Group("Instructor", Kit.Picture("Vessa", "vessa", 360, 540).Pin(Anchor.Top))
                 .Sized(360, 440).Pin(Anchor.BottomLeft, 0, 2).Masked(),
-            Kit.Button("OkGotIt_Button", answer, answered, ButtonLook.Primary).Sized(300, 76).At(Anchor.Bottom, 150, 64));
+            Kit.Button("OkGotIt_Button", answer, answered, ButtonLook.Primary).Sized(300, 76).At(Anchor.Bottom, 160, 62))
+            .At(Anchor.Bottom, 0, 145);
+
+    /// <summary>Darkens the screen but for a framed part of it.</summary>
+    static Node Spotlight(float left, float bottom, float width, float height, Action? clicked = null)
+    {
+        var (right, top, screen) = (left + width, bottom + height, Canvas.ScreenSize);
+        return Kit.Group("Spotlight",
+            Veil(0, 0, left, screen.Y),
+            Veil(right, 0, screen.X, screen.Y),
+            Veil(left, 0, right, bottom),
+            Veil(left, top, right, screen.Y),
+            Kit.Highlight("Frame").Sized(width, height).Pin(Anchor.BottomLeft, left, bottom).OnClick(clicked));
+
+        static Node Veil(float x0, float y0, float x1, float y1) =>
+            Kit.Surface("FillColor", null, (x1 - x0, y1 - y0)).Pin(Anchor.BottomLeft, x0, y0).Tinted(Theme.Night.WithAlpha(0.6f));
+    }
 
     static Node Pointer(string icon) => Kit.Icon("Pointer", icon, 90, Theme.Amber).With(new PulseAnimation(1.25f, 0.45f));
 }

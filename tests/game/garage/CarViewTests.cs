@@ -1,0 +1,139 @@
+using System.Numerics;
+using Velkor.Game;
+using static Velkor.Game.Shared;
+
+namespace Velkor.Tests;
+
+public class CarViewTests : GarageTest
+{
+    [Fact]
+    public void The_arrows_walk_the_row_in_its_order_and_never_select_a_locked_car()
+    {
+        Enter();
+        List<int> shown = [];
+        while (TheGarage.rightArrow_Button.Node.Active)
+        {
+            Tap("RightArrow_Button");
+            Press(Key.Q);
+            shown.Add(TheGarage.selectedCarIndex);
+            Assert.Equal(LockStatus.Unlocked, State.carLocked[State.userLastSelectedCar]);
+        }
+        Assert.Equal([1, 14, 2, 3, 13, 4, 5, 6, 7, 8, 9, 10, 11, 12], shown);
+        Assert.Single(Scene.All<CarSettings>());
+    }
+
+    [Fact]
+    public void A_car_reached_by_an_arrow_is_not_charged_for_what_it_owns()
+    {
+        State.carLocked[1] = LockStatus.Unlocked;
+        (State.unlockedColorId[1], State.appliedColorId[1]) = ("0|5", 5);
+        (State.unlockedWheelId[1], State.appliedWheelId[1]) = ("0|6", 6);
+        Enter();
+        Tap("RightArrow_Button");
+        Tap("NextButton");
+        Assert.Equal(BackStep.ModePanel, TheGarage.backClickCount);
+    }
+
+    [Fact]
+    public void An_owned_paint_right_after_a_locked_one_is_not_offered_for_sale()
+    {
+        Enter();
+        Tap("Paint_Button");
+        Tap("Paint_4");
+        Tap("Paint_2", thenWait: 0.1f);
+        TheGarage.PaintButtonClicked(0);
+        Run(1);
+        Assert.False(Shows("WATCH AD"));
+    }
+
+    [Theory]
+    [InlineData("Light_Button")]
+    [InlineData("BackButton")]
+    [InlineData(null)]
+    public void A_paint_that_was_only_tried_on_comes_off(string? leftBy)
+    {
+        Enter(cash: 1999);
+        Tap("Paint_Button");
+        Tap("Paint_4");
+        Tap("PaintBuy_Button");
+        Assert.True(Shows("NOT ENOUGH CASH"));
+        Tap("CashPopup_Button");
+        Assert.Equal(4, State.appliedColorId[0]);
+
+        if (leftBy is null)
+            LoadSceneController.GoToLanding();
+        else
+            Tap(leftBy);
+        Run(1);
+        Assert.Equal((0, 1999), (State.appliedColorId[0], State.userCoins));
+    }
+
+    [Theory]
+    [InlineData("Paint_Button")]
+    [InlineData("Stance_Button")]
+    public void After_Next_from_a_sub_panel_the_arrows_step_the_cars_again(string tab)
+    {
+        Enter();
+        Tap(tab);
+        Tap("NextButton");
+        Tap("BackButton");
+        Tap("RightArrow_Button");
+        Assert.Equal((1, 0), (TheGarage.selectedCarIndex, State.appliedColorId[0]));
+    }
+
+    [Fact]
+    public void A_click_on_the_stance_slider_brings_the_wheels_all_the_way()
+    {
+        Enter();
+        Tap("Stance_Button");
+        Tap("Stance_Slider", thenWait: 2);
+        Assert.Equal(6.5f, Prefs.GetFloat("C0StanceSliderValue"), 0.01f);
+        Assert.Equal(360 - 6.5f, TheGarage.carSettings.frontLeftWheel.LocalEuler.Z, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(99, 0)]
+    [InlineData(-1, 0)]
+    public void A_suggested_car_is_shown_for_sale_if_there_is_one(int suggested, int shown)
+    {
+        (State.fromGamePlaytoGarageBuyCar, State.canBuyCarIndexSuggestions) = (true, suggested);
+        Enter();
+        Assert.Equal((shown, 0), (TheGarage.selectedCarIndex, State.userLastSelectedCar));
+    }
+
+    [Fact]
+    public void The_camera_follows_only_a_held_press_that_began_on_the_showroom()
+    {
+        Enter();
+        Run(3);
+        var pivot = Scene.Find("CameraHolder");
+        Assert.Equal(0, SwipeFrom(UiProbe.CenterOf(Scene.Find("CarInformation_Panel/Panel"))), 0.01f);
+
+        // The release comes while a popup is up.
+        Input.Queue(new(InputKind.PointerDown, Position: new(960, 600)));
+        Tick();
+        State.popUp = true;
+        Input.Queue(new(InputKind.PointerUp, Position: new(960, 600)));
+        Tick();
+        State.popUp = false;
+        Input.Queue(new(InputKind.PointerMove, Position: new(1400, 600)));
+        Run(1);
+        Assert.Equal(0, Maths.DeltaAngle(0, pivot.Euler.Y), 0.01f);
+
+        // 108 degrees a second, dying away in 1.44 s.
+        Assert.Equal(78, SwipeFrom(new(600, 600)), 3f);
+
+        float SwipeFrom(Vector2 start)
+        {
+            var end = start.WithX(start.X + 400);
+            foreach (var (kind, point) in new[] { (InputKind.PointerDown, start), (InputKind.PointerMove, end), (InputKind.PointerUp, end) })
+            {
+                Input.Queue(new(kind, Position: point));
+                Tick();
+            }
+            Run(2);
+            return Maths.DeltaAngle(0, pivot.Euler.Y);
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using Velkor.Game;
+using static Velkor.Game.Shared;
+
+namespace Velkor.Tests;
+
+public class GarageFlowTests : GarageTest
+{
+    [Theory]
+    [InlineData(GameModeIndex.Challenge, BackStep.ChallengeMap)]
+    [InlineData(GameModeIndex.Endless, BackStep.LocationPanel)]
+    [InlineData(GameModeIndex.Chase, BackStep.LocationPanel)]
+    [InlineData(GameModeIndex.TimeTrial, BackStep.LocationPanel)]
+    [InlineData(GameModeIndex.FreeRide, BackStep.LocationPanel)]
+    [InlineData(GameModeIndex.CareerRace, BackStep.CareerMap)]
+    [InlineData(GameModeIndex.Multiplayer, BackStep.Lobby)]
+    public void Next_leads_to_the_screen_of_each_mode_and_Back_and_Escape_lead_out(int mode, int screen)
+    {
+        EnterWith(mode);
+        foreach (bool byKey in (bool[])[false, true])
+        {
+            Tap("NextButton");
+            Tap("NextButton");
+            Assert.Equal(screen, TheGarage.backClickCount);
+            Back(byKey);
+            Assert.Equal(BackStep.ModePanel, TheGarage.backClickCount);
+            Back(byKey);
+            Assert.True(Shows("PAINT"));
+        }
+        Back(byKey: true);
+        Assert.Equal(SceneName.Landing, Scenes.Current);
+    }
+
+    [Fact]
+    public void A_location_is_bought_with_its_exact_price_and_then_raced()
+    {
+        EnterWith(GameModeIndex.Endless, cash: 48999);
+        Tap("NextButton");
+        Tap("NextButton");
+        Tap("Location_3/Card");
+        Tap("Buy_3");
+        Assert.True(Shows("NOT ENOUGH CASH"));
+        Tap("CashPopup_Button");
+
+        State.AddCash(1);
+        Tap("NextButton");
+        Tap("CarLockPopup/BuyForm/Ok_Button");
+        Tap("NextButton");
+        Assert.Equal(("MountainNight_Highway", 1), (Scenes.Current, State.nightMode));
+
+        Relaunch();
+        Assert.Equal((0, LockStatus.Unlocked, 3), (State.userCoins, State.locationLocked[3], State.userLastSelectedLocation));
+    }
+
+    [Fact]
+    public void Escape_does_not_call_off_a_race_that_is_loading()
+    {
+        EnterWith(GameModeIndex.FreeRide);
+        Tap("NextButton");
+        Tap("NextButton");
+        Tap("NextButton", thenWait: 0);
+        Press(Key.Escape);
+        Assert.Equal(BackStep.LocationPanel, TheGarage.backClickCount);
+    }
+
+    [Fact]
+    public void A_rematch_without_a_network_stays_in_the_car_view_uncovered()
+    {
+        State.globalGameOverToGarage = true;
+        Enter();
+        RunUntil(() => !Network.blocker.Active);
+        Assert.False(State.globalGameOverToGarage);
+        Tap("Paint_Button");
+        Assert.Equal(BackStep.SubPanel, TheGarage.backClickCount);
+    }
+
+    static void EnterWith(int mode, int cash = 0)
+    {
+        Array.Clear(State.gameModeLocked);
+        (State.userLastSelectedGameMode, State.isGuestUser, State.playerName) = (mode, 1, "Mara");
+        Enter(cash);
+    }
+
+    static void Back(bool byKey)
+    {
+        if (byKey)
+            Press(Key.Escape);
+        else
+            Click(TheGarage.backButton.Node);
+        Run(2.5f);
+    }
+}
