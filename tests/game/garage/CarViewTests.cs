@@ -103,6 +103,18 @@ public class CarViewTests : GarageTest
     }
 
     [Fact]
+    public void A_paint_won_by_video_costs_nothing_but_is_recorded_at_its_price()
+    {
+        Enter(cash: 70);
+        Tap("Paint_Button");
+        Tap("Paint_2");
+        Tap("PaintBuy_Button", thenWait: 7);
+        Assert.Equal((70, "0|2"), (State.userCoins, Saved.GetCarColors(0)));
+        string record = File.ReadLines(Path.Combine(DataFolder, "analytics.jsonl")).Single(line => line.Contains("DEZ_paint_2"));
+        Assert.Contains("1070", record);
+    }
+
+    [Fact]
     public void The_camera_follows_only_a_held_press_that_began_on_the_showroom()
     {
         Enter();
@@ -127,7 +139,8 @@ public class CarViewTests : GarageTest
         float SwipeFrom(Vector2 start)
         {
             var end = start.WithX(start.X + 400);
-            foreach (var (kind, point) in new[] { (InputKind.PointerDown, start), (InputKind.PointerMove, end), (InputKind.PointerUp, end) })
+            InputKind[] swipe = [InputKind.PointerDown, InputKind.PointerMove, InputKind.PointerUp];
+            foreach (var (kind, point) in swipe.Zip([start, end, end]))
             {
                 Input.Queue(new(kind, Position: point));
                 Tick();

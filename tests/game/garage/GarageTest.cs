@@ -8,7 +8,8 @@ public abstract class GarageTest : GameTest
 {
     protected GarageTest()
     {
-        foreach (string tip in (string[])["OBS", "OnboardingForChallengeMode", "OnboardingForCareerMode", "OnboardingForMultiplayer"])
+        string[] tips = ["OBS", "OnboardingForChallengeMode", "OnboardingForCareerMode", "OnboardingForMultiplayer"];
+        foreach (string tip in tips)
             Prefs.SetInt(tip, 1);
         Launch();
     }

@@ -10,7 +10,10 @@ public sealed partial class CarSettings
     static readonly Color fireTint = new(2.4f, 1.7f, 0.5f);
 
     static readonly Texture flames = Texture.FromPixels(64, 64, (u, v) =>
-        Color.White.WithAlpha(0.55f * Maths.SmoothStep(0.2f, 1, float.SinPi(2 * (u + v)) * float.SinPi(4 * u + float.SinPi(2 * v)))));
+    {
+        float tongues = float.SinPi(2 * (u + v)) * float.SinPi(4 * u + float.SinPi(2 * v));
+        return Color.White.WithAlpha(0.55f * Maths.SmoothStep(0.2f, 1, tongues));
+    });
 
     public Node multiplayerOpponentGroup_GO = null!;
 
@@ -19,7 +22,8 @@ public sealed partial class CarSettings
 
     public bool IsFullyUpgraded => opponent is { } other
         ? AreAllMaxed(other.sul, other.bul, other.hul)
-        : AreAllMaxed(State.currentSpeedUpgradLevel[carId], State.currentBrakeUpgradLevel[carId], State.currentHandlingUpgradLevel[carId]);
+        : AreAllMaxed(
+            State.currentSpeedUpgradLevel[carId], State.currentBrakeUpgradLevel[carId], State.currentHandlingUpgradLevel[carId]);
 
     /// <summary>Shows the player's name and avatar in place of the car's name.</summary>
     public void UserCarNameForMultiplayer()

@@ -27,7 +27,9 @@ public sealed partial class CarSettings
 
     static bool InLiveRoom => State.userLastSelectedGameMode == GameModeIndex.Multiplayer && Network.IsConnected;
 
-    /// <summary>Puts an opponent's car under a parent. It takes its paint, its name and its lobby place half a second later.</summary>
+    /// <summary>
+    /// Puts an opponent's car under a parent. It takes its paint, its name and its lobby place half a second later.
+    /// </summary>
     public static CarSettings SpawnOpponent(Spawn spawn, int lobbyPlace, Node parent)
     {
         var car = Templates.Build(CarTemplates.PathOf(IndexOrZero(spawn.ci, CarIndex.Count))).Keep(out CarSettings look);

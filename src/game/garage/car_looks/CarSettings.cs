@@ -1,12 +1,15 @@
 namespace Velkor.Game;
 
-/// <summary>Dresses a car for the scene it is in: as its owner has fitted it, and without the parts that the scene has no use for.</summary>
+/// <summary>
+/// Dresses a car for the scene it is in: as its owner has fitted it, and without the parts that the scene has no use for.
+/// </summary>
 public sealed partial class CarSettings(int car) : Component
 {
     const float KmhPerSpeedPoint = 4.4f;
     const float LandingSunOverBottomLight = 0.8f;
 
-    static readonly string[] raceOnlyParts = ["Body/GearShiftSparkHolder", "Body/Light/HeadLampTorch", "Body/Light/Lens/Brake", "FrontLimit"];
+    static readonly string[] raceOnlyParts =
+        ["Body/GearShiftSparkHolder", "Body/Light/HeadLampTorch", "Body/Light/Lens/Brake", "FrontLimit"];
 
     public readonly int carId = car;
     public int wheelId = -1, colorId = -1, lightId = -1;

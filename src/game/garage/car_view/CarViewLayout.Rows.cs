@@ -6,8 +6,8 @@ static partial class CarViewLayout
     const float CarPitch = 240, PartPitch = 165, PartSize = 122;
 
     static Node CarRow(Garage garage) =>
-        Row("Car_Selection_Panel", "Car", Garage.CarOrder, CarPitch, (204, 142), chosenScale: 1.2f, garage.CarButtonClicked, car =>
-            new Node("Picture",
+        Row("Car_Selection_Panel", "Car", Garage.CarOrder, CarPitch, (204, 142), chosenScale: 1.2f, garage.CarButtonClicked,
+            car => new Node("Picture",
                 Kit.Surface("Car", CarPictures.Car(car), (208, 117)).At(0, 14),
                 Kit.Text("Name", State.carName[car], Theme.Strong.Sized(22)).At(0, -50)))
             .Keep(out garage.carRow);
@@ -44,10 +44,12 @@ static partial class CarViewLayout
 
     static Node StanceSlider(Garage garage)
     {
-        var slider = Kit.Slider("Stance_Slider", 720, 0, CarSettings.MaxStance, changed: garage.StanceChanged).Keep(out garage.stance_Slider)
+        var slider = Kit.Slider("Stance_Slider", 720, 0, CarSettings.MaxStance, changed: garage.StanceChanged)
+            .Keep(out garage.stance_Slider)
             .OnHold(garage.StanceButtonClick, garage.StanceButtonSliderReleased)
             .Change<PointerEvents>(events => events.DragStarted += _ => Garage.StanceButtonSliderDrag());
-        slider.Find("Handle").With(Kit.Text("SliderValue_Text", "0%", Theme.Cash.Sized(36)).At(0, 58).Keep(out garage.stanceSlider_Text));
+        slider.Find("Handle")
+            .With(Kit.Text("SliderValue_Text", "0%", Theme.Cash.Sized(36)).At(0, 58).Keep(out garage.stanceSlider_Text));
         var subject = Kit.Column("Subject", 6, Kit.Icon("Icon", "stance", 80, Theme.Amber), Kit.Heading("Text", "STANCE"));
         return Kit.Group("StanceSlider_Parent", Tray(subject.At(Anchor.Left, 160), slider.At(130, -24)))
             .Parked(0, ParkedBelow).Keep(out garage.stanceSliderPanel);

@@ -29,7 +29,8 @@ static partial class CarViewLayout
         Kit.Group("Upgrade_Panel",
             [
                 Kit.Row(16, [.. garage.gauges.Select(gauge => UpgradeCard(garage, gauge))]).At(Anchor.Bottom, 0, FootY),
-                .. garage.gauges.Select(gauge => Kit.Picture("Flare", "items/sparkle", 130, 130).Faded(0).Keep(out gauge.flyingFlare)),
+                .. garage.gauges.Select(gauge => Kit.Picture("Flare", "items/sparkle", 130, 130).Faded(0)
+                    .Keep(out gauge.flyingFlare)),
             ])
             .Parked(0, ParkedBelow, RowSeconds).Keep(out garage.upgradeButtonPanel);
 
@@ -49,7 +50,8 @@ static partial class CarViewLayout
                     Kit.Row("Price", 10,
                         Kit.Picture("Cash", "items/cash", 52, 52).Keep(out gauge.cashIcon),
                         Kit.Icon("Tick", "check", 36, Theme.Ink).Keep(out gauge.tick),
-                        Kit.Text("Text", "", Theme.Number with { Size = 34, Color = Theme.Ink, Shadow = default }).Keep(out gauge.price))
+                        Kit.Text("Text", "", Theme.Number with { Size = 34, Color = Theme.Ink, Shadow = default })
+                            .Keep(out gauge.price))
                         .At(0, 3)));
     }
 }

@@ -1,6 +1,8 @@
 namespace Velkor.Game;
 
-/// <summary>The panels round the showroom's car: tabs and offers on the left, its facts and prices on the right, a row at the foot.</summary>
+/// <summary>
+/// The panels round the showroom's car: tabs and offers on the left, its facts and prices on the right, a row at the foot.
+/// </summary>
 static partial class CarViewLayout
 {
     const float TabWidth = 210, TabHeight = 108, TabGap = 10;
@@ -72,11 +74,13 @@ static partial class CarViewLayout
     static Node BuyPanel(string name, float top, Action buy)
     {
         var tag = new PriceTag();
-        var button = Kit.Button($"{name}_Button", "BUY", buy, ButtonLook.Primary, icon: "video").Keep(out tag.button).Keep(out tag.action);
+        var button = Kit.Button($"{name}_Button", "BUY", buy, ButtonLook.Primary, icon: "video").Keep(out tag.button)
+            .Keep(out tag.action);
         var price = Kit.Cash("Price").Keep(out tag.price);
         (tag.videoIcon, tag.cashIcon) = (button.Find("Icon").Hidden(), price.Find("Icon"));
         return Kit.Group($"{name}_Panel",
-                Kit.Panel("Panel", (SideWidth, 204), price.At(0, 50), button.Sized(330, 80).At(0, -42)).Pin(Anchor.TopRight, -Margin, top))
+                Kit.Panel("Panel", (SideWidth, 204), price.At(0, 50), button.Sized(330, 80).At(0, -42))
+                    .Pin(Anchor.TopRight, -Margin, top))
             .Parked(ParkedRight, 0).With(tag);
     }
 
@@ -85,23 +89,28 @@ static partial class CarViewLayout
         var toggle = Kit.Switch("GarageBG_Toggle", garage.GarageBGcolor, Garage.ToggleTravel);
         toggle.Find("Handle").Keep(out garage.garageHandler_Image);
         return Kit.Group("GarageBGColor_Toggle",
-                Kit.Panel("Panel", (SideWidth, 88), Kit.Caption("Text", "ROOM COLOUR").Pin(Anchor.Left, 28), toggle.Pin(Anchor.Right, -20))
+                Kit.Panel("Panel", (SideWidth, 88),
+                    Kit.Caption("Text", "ROOM COLOUR").Pin(Anchor.Left, 28),
+                    toggle.Pin(Anchor.Right, -20))
                     .Pin(Anchor.TopRight, -Margin, -732))
             .Parked(ParkedRight, 0).Keep(out garage.backdropToggle);
     }
 
     static Node LockSign() =>
         Kit.Group("LockImage",
-            Kit.Plate("Sign", (250, 62), Kit.Row(12, Kit.Icon("Icon", "lock", 34, Theme.Amber), Kit.Text("Text", "LOCKED", Theme.Strong.Sized(30))))
+            Kit.Plate("Sign", (250, 62),
+                Kit.Row(12, Kit.Icon("Icon", "lock", 34, Theme.Amber), Kit.Text("Text", "LOCKED", Theme.Strong.Sized(30))))
                 .At(Anchor.Bottom, 0, 268))
             .Parked(0, ParkedBelow);
 
     static Node Arrow(string name, string icon, int side, Action step) =>
         Kit.IconButton(name, icon, step, size: 64).At(Anchor.Bottom, side * (FootWidth / 2 + 40), FootY).Hidden();
 
-    static Node TapRing() => Kit.Surface("Ring", new Shape { Radius = Shape.Round, Stroke = Color.White, StrokeWidth = 3 }, (64, 64))
-        .Tinted(Theme.Amber.WithAlpha(0));
+    static Node TapRing() =>
+        Kit.Surface("Ring", new Shape { Radius = Shape.Round, Stroke = Color.White, StrokeWidth = 3 }, (64, 64))
+            .Tinted(Theme.Amber.WithAlpha(0));
 
     /// <summary>The glass at the foot of the screen, between the arrows.</summary>
-    static Node Tray(params ReadOnlySpan<Node?> children) => Kit.Panel("Tray", (FootWidth, FootHeight), children).At(Anchor.Bottom, 0, FootY);
+    static Node Tray(params ReadOnlySpan<Node?> children) =>
+        Kit.Panel("Tray", (FootWidth, FootHeight), children).At(Anchor.Bottom, 0, FootY);
 }

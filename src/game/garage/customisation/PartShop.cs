@@ -111,7 +111,8 @@ sealed class WheelShop : PartShop
 
     public override void Dress(CarSettings car) => car.SetWheels();
 
-    public override bool Praise(int car) => Vessa.SayOnce(ref State.userBuyiedWheelInThatSession, "Sounds/VoiceOver/Apreciate/MmmThatGood");
+    public override bool Praise(int car) =>
+        Vessa.SayOnce(ref State.userBuyiedWheelInThatSession, "Sounds/VoiceOver/Apreciate/MmmThatGood");
 
     protected override void ReadLocks(int car) => State.SetCarWheelIds(car);
 

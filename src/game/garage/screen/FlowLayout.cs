@@ -1,6 +1,8 @@
 namespace Velkor.Game;
 
-/// <summary>What all the screens of the garage share: the wall, and the Back button, information panel and Next button at the foot.</summary>
+/// <summary>
+/// What all the screens of the garage share: the wall, and the Back button, information panel and Next button at the foot.
+/// </summary>
 static class FlowLayout
 {
     /// <summary>The height of the buttons' middle above the foot of the screen.</summary>
@@ -28,7 +30,8 @@ static class FlowLayout
                     Kit.Text("Next_Text", "NEXT", Theme.Heading with { Size = 42, Color = Theme.Ink, Shadow = default })
                         .At(-32, 3).Keep(out garage.next_Text),
                     Kit.Group("NextIcon", [.. Enumerable.Range(0, garage.nextIcon_Image.Length).Select(index =>
-                        Kit.Icon($"Chevron{index}", "chevron_right", 40, Theme.Ink).At(46 + index * 16, 3).Keep(out garage.nextIcon_Image[index]))])
+                        Kit.Icon($"Chevron{index}", "chevron_right", 40, Theme.Ink).At(46 + index * 16, 3)
+                            .Keep(out garage.nextIcon_Image[index]))])
                         .Keep(out garage.nextIcon_Transform),
                     Flash().Keep(out garage.nextButtonHighLightImage))
                 .Keep(out garage.nextButton));
@@ -49,7 +52,8 @@ static class FlowLayout
     static Node Fact(string name, string caption, float width, out Label value) =>
         new Node(name,
             Kit.Text("Caption", caption, Theme.Caption.Sized(22)).At(0, 24),
-            Kit.Text("Text", "", Theme.Strong).Sized(width - 24, 42).OneLine().At(0, -14).Keep(out value)).Sized(width, ButtonHeight);
+            Kit.Text("Text", "", Theme.Strong).Sized(width - 24, 42).OneLine().At(0, -14).Keep(out value))
+                .Sized(width, ButtonHeight);
 
     static Node Flash() => Kit.Glow("Flash", 220, Color.Grey(1, 0));
 }

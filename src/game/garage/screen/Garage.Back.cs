@@ -21,7 +21,8 @@ public sealed partial class Garage
     bool RoomStartIsLockedIn =>
         multiplayer_Script.waitTimerBackButtonControl || multiplayer_Script.raceCountDownBackButtonControl
         || (State.userLastSelectedGameMode == GameModeIndex.Multiplayer
-            && MathF.Min(multiplayer_Script.privateMatchStartInSeconds, multiplayer_Script.publicMatchStartSeconds) < LockedInSeconds);
+            && multiplayer_Script is { privateMatchStartInSeconds: < LockedInSeconds }
+                or { publicMatchStartSeconds: < LockedInSeconds });
 
     public void BackButton()
     {

@@ -25,7 +25,8 @@ public sealed partial class Garage
     /// <summary>Shows the player's name and avatar over the car.</summary>
     public void USerCarNameAssignForMultiplayer() => carSettings.UserCarNameForMultiplayer();
 
-    public void CarNameMeshGameObjectDisable() => carSettings.carSpeedMesh.Node.Active = carSettings.gameName_Text.Node.Active = false;
+    public void CarNameMeshGameObjectDisable() =>
+        carSettings.carSpeedMesh.Node.Active = carSettings.gameName_Text.Node.Active = false;
 
     void UserCarNameAssignToDefaultPosition()
     {

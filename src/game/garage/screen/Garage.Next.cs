@@ -182,5 +182,6 @@ public sealed partial class Garage
 
     static bool IsModeLocked(int mode) => State.gameModeLocked[mode] == LockStatus.Locked;
 
-    static string UnlocksIn(string mode, string time) => $"<color=#FFC13E>{mode}</color>\n Unlocks in : <color=#FFC13E>{time}</color>";
+    static string UnlocksIn(string mode, string time) =>
+        $"<color=#FFC13E>{mode}</color>\n Unlocks in : <color=#FFC13E>{time}</color>";
 }

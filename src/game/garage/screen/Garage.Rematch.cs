@@ -101,7 +101,8 @@ public sealed partial class Garage
     void NavigateFromDisconnectToGarage()
     {
         Network.HideBlocker();
-        State.multiplayerGameTimerStarted = State.navigateFromDisconnectToGarage = State.inGlobalRoom = State.inPrivateRoom = false;
+        State.multiplayerGameTimerStarted = State.navigateFromDisconnectToGarage = false;
+        State.inGlobalRoom = State.inPrivateRoom = false;
         NextTo(NextStep.Lobby);
     }
 

@@ -65,7 +65,8 @@ public sealed partial class Garage
     void SlideChallengeMap(bool isShown)
     {
         gameMode.CloudsSlideIn();
-        SlideAnew(gameMode.careerMode_Transform, isShown ? 0 : ChallengeMapParkedX, ChallengeMapSeconds).Then(gameMode.CloudsSlideOut);
+        SlideAnew(gameMode.careerMode_Transform, isShown ? 0 : ChallengeMapParkedX, ChallengeMapSeconds)
+            .Then(gameMode.CloudsSlideOut);
         if (isShown)
             challengeModeMap_GO.Active = true;
         else

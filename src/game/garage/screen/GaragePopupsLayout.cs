@@ -9,7 +9,8 @@ static class GaragePopupsLayout
             Kit.Blocker("GarageBG").Keep(out garage.garageBG_Image),
             LockPopup(garage),
             CashPopup(garage),
-            Dialogue("ChallengeModeLockPopup", "LOCKED", Padlock(), Message("Complete the previous challenges to unlock this one."))
+            Dialogue("ChallengeModeLockPopup", "LOCKED", Padlock(),
+                Message("Complete the previous challenges to unlock this one."))
                 .Keep(out garage.challengeModeLockPopup),
             Kit.Blocker("UnclaimedCashBG").Keep(out garage.unclaimedCashBlocker),
             Dialogue("UnclaimedCashPopup", "WINNINGS", Prize("items/cash_pile"),
@@ -25,7 +26,8 @@ static class GaragePopupsLayout
             Answers("BuyForm",
                 Kit.Button("Cancel_Button", "CANCEL", garage.ClosePopup).Audible(),
                 Kit.Button("Ok_Button", "BUY", garage.CarLockedPopUp_OK, ButtonLook.Primary)).Keep(out garage.buyForm),
-            Answers("InfoForm", Kit.Button("LockOk_Button", "OK", garage.ClosePopup, ButtonLook.Primary).Audible()).Keep(out garage.infoForm))
+            Answers("InfoForm", Kit.Button("LockOk_Button", "OK", garage.ClosePopup, ButtonLook.Primary).Audible())
+                .Keep(out garage.infoForm))
             .Keep(out garage.carLockPopup);
 
     static Node CashPopup(Garage garage)
@@ -33,25 +35,29 @@ static class GaragePopupsLayout
         return Dialogue("InsufficientCashPopup", "NOT ENOUGH CASH", Prize("items/cash"),
             Offer("FreeUpgrade", "this upgrade for <color=#FFC13E>FREE</color>", "FREE UPGRADE", garage.FreeUpgradeButton)
                 .Keep(out garage.freeUpgradeTransform),
-            Offer("FreeCash", "<color=#FFC13E>500 CASH</color>", "FREE CASH", garage.FreeCashReward).Keep(out garage.freeCashTransform),
+            Offer("FreeCash", "<color=#FFC13E>500 CASH</color>", "FREE CASH", garage.FreeCashReward)
+                .Keep(out garage.freeCashTransform),
             Kit.Button("CashPopup_Button", "OK", garage.ClosePopup).Audible().Sized(280, 92).At(Anchor.Bottom, -225, 90))
             .Keep(out garage.insufficientCashPopup);
 
         static Node Offer(string name, string reward, string action, Action watch) =>
             Kit.Group(name,
                 Message($"Win more cash on the road,\nor watch a video and get\n{reward}."),
-                Kit.Button($"{name}_Button", action, watch, ButtonLook.Video).With(new VideoOffer()).Sized(430, 92).At(Anchor.Bottom, 150, 90));
+                Kit.Button($"{name}_Button", action, watch, ButtonLook.Video).With(new VideoOffer()).Sized(430, 92)
+                    .At(Anchor.Bottom, 150, 90));
     }
 
     static Node Dialogue(string name, string heading, Node picture, params ReadOnlySpan<Node?> content) =>
-        Kit.Popup(name, (Width, Height), (ParkedX, 0), [Kit.Ribbon("Heading", heading, width: 640).At(Anchor.Top), picture.At(-300, 44), .. content])
-            .Parked(ParkedX, 0);
+        Kit.Popup(name, (Width, Height), (ParkedX, 0),
+            Kit.Ribbon("Heading", heading, width: 640).At(Anchor.Top),
+            Kit.Glow("Glow", 340, Theme.Amber.WithAlpha(0.3f)).With(picture).At(-300, 44))
+            .With(content).Parked(ParkedX, 0);
 
     static Node Message(string text) => Kit.Text("Text", text, Theme.Body.Sized(38)).Sized(590, 220).At(140, 44);
 
     static Node Answers(string name, params ReadOnlySpan<Node?> buttons) => Kit.Row(name, 30, buttons).At(Anchor.Bottom, 0, 90);
 
-    static Node Padlock() => new("Picture", Kit.Glow("Glow", 340, Theme.Amber.WithAlpha(0.3f)), Kit.Icon("Lock", "lock", 170, Theme.Amber));
+    static Node Padlock() => Kit.Icon("Lock", "lock", 170, Theme.Amber);
 
-    static Node Prize(string picture) => new("Picture", Kit.Glow("Glow", 340, Theme.Amber.WithAlpha(0.3f)), Kit.Picture("Prize", picture, 220, 220));
+    static Node Prize(string picture) => Kit.Picture("Prize", picture, 220, 220);
 }

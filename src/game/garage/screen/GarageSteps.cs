@@ -9,7 +9,8 @@ public static class NextStep
 /// <summary>What the garage's Back leaves: the values of <see cref="Garage.backClickCount"/>.</summary>
 public static class BackStep
 {
-    public const int CarView = 0, SubPanel = 1, ModePanel = 2, LocationPanel = 3, ChallengeMap = 4, CareerMap = 5, Lobby = 6, Room = 7;
+    public const int CarView = 0, SubPanel = 1, ModePanel = 2, LocationPanel = 3;
+    public const int ChallengeMap = 4, CareerMap = 5, Lobby = 6, Room = 7;
 }
 
 enum GarageScreen { CarView, ModePanel, LocationPanel, ChallengeMap, CareerMap, Lobby }

@@ -1,6 +1,8 @@
 namespace Velkor.Game;
 
-/// <summary>The pivot on which the showroom's camera circles the car. A swipe turns and tilts it, and it coasts to rest.</summary>
+/// <summary>
+/// The pivot on which the showroom's camera circles the car. A swipe turns and tilts it, and it coasts to rest.
+/// </summary>
 public sealed class CarRotationScript(Node mainCameraTransform) : Component
 {
     public const float RestDistance = 13;

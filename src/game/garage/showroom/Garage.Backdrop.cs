@@ -9,7 +9,8 @@ public sealed partial class Garage
 
     internal const float ToggleTravel = 35;
 
-    static readonly Color neutralWall = Color.Grey(0.2735f), neutralGlass = Color.Grey(0.5686f), glassOfBlackPaint = Color.Grey(0.447f);
+    static readonly Color neutralWall = Color.Grey(0.2735f), neutralGlass = Color.Grey(0.5686f);
+    static readonly Color glassOfBlackPaint = Color.Grey(0.447f);
 
     internal Node garage_InteriorSet_GO = null!, multiplayer_InteriorSet_GO = null!;
     internal MeshRenderer garageSetRenderer = null!, garageGlassShaderRenderer = null!;

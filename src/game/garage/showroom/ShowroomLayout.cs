@@ -11,7 +11,8 @@ static class ShowroomLayout
         var studio = Showroom.Build().Keep(out garage.garage_InteriorSet_GO);
         studio.Find(Showroom.Backdrop).Keep(out garage.garageSetRenderer);
         studio.Find(Showroom.Glass).Keep(out garage.garageGlassShaderRenderer);
-        var camera = new Node("Main Camera").With(new Camera()).Placed(0, 0, -CarRotationScript.RestDistance).Keep(out garage.mainCamera);
+        var camera = new Node("Main Camera").With(new Camera()).Placed(0, 0, -CarRotationScript.RestDistance)
+            .Keep(out garage.mainCamera);
         return
         [
             studio,

@@ -2,17 +2,19 @@ namespace Velkor.Game;
 
 static class TipsLayout
 {
-    const string Welcome = "Welcome to <color=#00BB0E><size=40>GARAGE!</size></color> \n Here you can <color=#00BB0E>Customize</color> your Car.";
+    const string Welcome =
+        "Welcome to <color=#00BB0E><size=40>GARAGE!</size></color> \n Here you can <color=#00BB0E>Customize</color> your Car.";
+
     const string GoodToGo = "Congrats! You are good to go! \n Tap on <color=#00BB0E>NEXT</color> button to select your Game Mode";
 
     const string Challenges =
-        "Start with <color=#FFC13E>CHALLENGE MODE</color>: 100 levels, each with a goal of its own. Completing them opens more modes.";
+        "Start with <color=#FFC13E>CHALLENGE MODE</color>: 100 levels, each with a goal. Completing them opens more modes.";
 
     const string Career =
         "Complete 3 challenges to open <color=#FFC13E>CAREER RACE</color>, and race rivals and bosses up a ladder of 50 races.";
 
     const string Multiplayer =
-        "In <color=#FFC13E>MULTIPLAYER</color> you race other players live, in a global room or in a private one with your friends.";
+        "In <color=#FFC13E>MULTIPLAYER</color> you race other players live, in a global room or a private one with friends.";
 
     public static Node Build(Garage garage) => Kit.Canvas("Tips", GarageScene.PopupsOrder, Tour(garage), ModeTips(garage));
 

@@ -1,6 +1,8 @@
 namespace Velkor.Game;
 
-/// <summary>Speed, handling or brakes: a stat that each car raises in four steps. The tables are by car, but for the prices.</summary>
+/// <summary>
+/// Speed, handling or brakes: a stat that each car raises in four steps. The tables are by car, but for the prices.
+/// </summary>
 sealed class UpgradeTrack
 {
     const float ShareOfAStep = 0.25f;
@@ -24,21 +26,24 @@ sealed class UpgradeTrack
         {
             Name = "speed", Level = State.currentSpeedUpgradLevel, SaveLevel = Saved.SetCarSpeedUpgradeLevel,
             Percentage = State.speedPercentage, SavePercentage = Saved.SetCarSpeedPercentage,
-            Initial = State.initSpeedPercentage, Maximum = State.maxSpeedPercentage, BasePriceByLevel = State.carSpeedMoney,
+            Initial = State.initSpeedPercentage, Maximum = State.maxSpeedPercentage,
+            BasePriceByLevel = State.carSpeedMoney,
             FreeUpgradeUsed = State.freeSpeedUpgrade, SaveFreeUpgradeUsed = Saved.SetCarSpeedFreeUpgradeLevel,
         },
         new()
         {
             Name = "handling", Level = State.currentHandlingUpgradLevel, SaveLevel = Saved.SetCarSpeedHandlingUpgradeLevel,
             Percentage = State.handlingPercentage, SavePercentage = Saved.SetCarHandlingPercentage,
-            Initial = State.initHandlingPercentage, Maximum = State.maxHandlingPercentage, BasePriceByLevel = State.carHandlingMoney,
+            Initial = State.initHandlingPercentage, Maximum = State.maxHandlingPercentage,
+            BasePriceByLevel = State.carHandlingMoney,
             FreeUpgradeUsed = State.freeHandlingUpgrade, SaveFreeUpgradeUsed = Saved.SetCarHandlingFreeUpgradeLevel,
         },
         new()
         {
             Name = "brake", Level = State.currentBrakeUpgradLevel, SaveLevel = Saved.SetCarSpeedBrakeUpgradeLevel,
             Percentage = State.brakePercentage, SavePercentage = Saved.SetCarBrakePercentage,
-            Initial = State.initBrakePercentage, Maximum = State.maxBrakePercentage, BasePriceByLevel = State.carBrakeMoney,
+            Initial = State.initBrakePercentage, Maximum = State.maxBrakePercentage,
+            BasePriceByLevel = State.carBrakeMoney,
             FreeUpgradeUsed = State.freeBrakeUpgrade, SaveFreeUpgradeUsed = Saved.SetCarBrakeFreeUpgradeLevel,
         },
     ];

@@ -57,7 +57,8 @@ sealed class ThumbnailRow(Thumbnail[] thumbnails, float chosenScale, Action<int>
     {
         var icon = this[number].lockIcon;
         icon.SlideYTo(20, LockSeconds).Then(() =>
-            icon.ShakePosition(new(10, 10, 0), LockSeconds, vibrato: 50, randomness: 10).Then(() => icon.ScaleTo(0, LockSeconds)));
+            icon.ShakePosition(new(10, 10, 0), LockSeconds, vibrato: 50, randomness: 10)
+                .Then(() => icon.ScaleTo(0, LockSeconds)));
     }
 
     void Mark(Thumbnail thumbnail, bool isChosen)
