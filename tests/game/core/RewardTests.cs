@@ -10,6 +10,7 @@ public class RewardTests : GameTest
     {
         Launch();
         SplashWait.Required.Destroy();
+        Scene.Find("/Canvas").Destroy();
         Tick();
     }
 

@@ -14,6 +14,7 @@ public abstract class NetworkTest : GameTest
         [
             new Node("GameManager").With(new GameManager()).With(new PlayerPrefsHandler()).With(new FireBaseInit()),
             SoundManager.Build(),
+            AudioObject.Build(),
             ToastLayout.Canvas(),
             NetworkClientLayout.Build(),
         ]);
