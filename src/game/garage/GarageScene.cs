@@ -9,6 +9,7 @@ public static class GarageScene
     public static IEnumerable<Node> Build()
     {
         var garage = new Garage();
+        var modes = new GameMode(garage) { careerMode_Transform = new("A"), careerRaceMode_Transform = new("B") };
         var location = new Location(garage);
         return
         [
@@ -24,7 +25,7 @@ public static class GarageScene
                 GaragePopupsLayout.Build(garage),
                 TipsLayout.Build(garage)),
             Kit.Canvas("FX_Canvas", PanelsOrder,
-                Kit.Group("GameModeUI").With(new GameMode()),
+                GameModeLayout.Build(modes),
                 new Node("LocationUI").With(location),
                 LocationLayout.Build(location),
                 Kit.Group("Multiplayer").With(new Multiplayer_UI()),

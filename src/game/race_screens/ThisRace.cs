@@ -9,6 +9,9 @@ static class ThisRace
 
     public static bool IsInRoom => State.inGlobalRoom || State.inPrivateRoom;
 
+    /// <summary>A race for places, against rivals or other players.</summary>
+    public static bool HasRacers => Mode is GameModeIndex.CareerRace or GameModeIndex.Multiplayer;
+
     public static bool KeepsScore => Mode is not (GameModeIndex.FreeRide or GameModeIndex.CareerRace);
 
     public static bool IsTopDown => State.cameraType == RaceCameraType.TopDown;

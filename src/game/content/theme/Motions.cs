@@ -33,6 +33,10 @@ public static class Motions
             .Append(node.ScaleTo(node.LocalScale, halfPeriod))
             .Looped().InRealTime();
 
+    /// <summary>The shake of something that is locked.</summary>
+    public static Tween Refuse(this Node node, float strength) =>
+        node.ShakePosition(new(strength, strength, 0), 0.5f, vibrato: 14, randomness: 10);
+
     /// <summary>For layouts: the node turns for as long as it is shown, anticlockwise and on real time.</summary>
     public static Node Spinning(this Node node, float degreesPerSecond) => node.With(new Spin(degreesPerSecond));
 

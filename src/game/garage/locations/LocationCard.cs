@@ -28,7 +28,7 @@ sealed class LocationCard(int place) : Component
         face.KillTweens();
         face.At(0, 0).ScaleTo(isRaced ? ChosenScale : 1, Seconds).Eased(Ease.OutBack);
         if (isChosen && isLocked)
-            face.ShakePosition(new(10, 10, 0), 0.5f, vibrato: 14, randomness: 10);
+            face.Refuse(strength: 10);
 
         reflector.KillTweens();
         reflector.At(-SweepReach, 0);

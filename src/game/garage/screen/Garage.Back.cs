@@ -43,7 +43,7 @@ public sealed partial class Garage
             _ => LeaveRoom,
         };
         step();
-        CheckForUnlocksInPlace();
+        gameMode.CheckForGameModeUnlocks();
     }
 
     /// <summary>The challenge map's garage button: the car view, with Next leading straight back to the map.</summary>
@@ -124,16 +124,5 @@ public sealed partial class Garage
         Show(GarageScreen.ModePanel);
         LastSelectedGameMode();
         EnableNext();
-    }
-
-    // A mode that opens selects its own card, which points Next and Back as if the mode panel were up.
-    void CheckForUnlocksInPlace()
-    {
-        var steps = (nextClickCount, backClickCount);
-        gameMode.CheckForGameModeUnlocks();
-        if (screen == GarageScreen.ModePanel)
-            return;
-        State.garageSceneFarClip_TweenControl = InCarView;
-        (nextClickCount, backClickCount) = steps;
     }
 }

@@ -15,10 +15,6 @@ public sealed partial class Garage
     const string MultiplayerRule = "<color=#FFC13E>MULTIPLAYER</color> Unlocks after completing<color=#FFC13E> 5 </color>"
         + "races in <color=#FFC13E>Career Race Mode!</color>";
 
-    const int CareerRacesPerLocation = 10;
-
-    static readonly int[] careerLocations =
-        [LocationIndex.City, LocationIndex.Green, LocationIndex.MountainDay, LocationIndex.MountainNight, LocationIndex.Snow];
 
     /// <summary>A <see cref="NextStep"/>. The mode cards set it too.</summary>
     public int nextClickCount;
@@ -148,11 +144,8 @@ public sealed partial class Garage
         }
         (nextClickCount, backClickCount) = (NextStep.CareerMap, BackStep.CareerMap);
         Show(GarageScreen.CareerMap);
-        AssignLocation();
+        State.userLastSelectedLocation = CareerLadder.LocationOf(State.careerRaceModeLevelNumber);
     }
-
-    static void AssignLocation() => State.userLastSelectedLocation =
-        careerLocations[Math.Min(State.careerRaceModeLevelNumber / CareerRacesPerLocation, careerLocations.Length - 1)];
 
     /// <summary>Presses the card of the mode that was last chosen, if it can be played.</summary>
     void LastSelectedGameMode()

@@ -34,6 +34,7 @@ public static class RaceScene
 
             Kit.Group("ChallengeModeGameUI").With(new ChallengeModeUIcontroller()),
 
+            RacerPanelLayout.Build(),
             .. screens.Overlays(),
         ]),
         .. screens.Canvases(),

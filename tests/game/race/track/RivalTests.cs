@@ -9,7 +9,8 @@ public sealed class RivalTests : TrackTest
     [Fact]
     public void The_field_grows_with_the_career_and_every_tenth_race_has_bosses()
     {
-        var rosters = Enumerable.Range(0, 50).Select(level => CareerRace.RosterOf(level)!.Value).ToList();
+        var rosters = Enumerable.Range(0, 50).Select(level => CareerLadder.RivalsOf(level))
+            .Select(rivals => (Opponents: rivals.Count, Bosses: rivals[0].IsBoss)).ToList();
 
         Assert.Equal(
             "11111222212222233332333334444344444555545555522225", string.Concat(rosters.Select(roster => roster.Opponents)));

@@ -13,7 +13,6 @@ public sealed partial class CareerRace
     public CareerRace(IReadOnlyList<TrafficVehicle> vehicles)
     {
         this.vehicles = vehicles;
-        State.careerBossLevel = false;
         State.SetCareerRaceModeParameters();
 
         var finishReachLine = Templates.Spawn("UIElements/FinishLineQuad", new(0, 0.03f, Distance), Quaternion.Identity);
@@ -21,8 +20,8 @@ public sealed partial class CareerRace
         flowerpotBox_One_Particle = finishReachLine.Find("Flower pot Box_1").Get<ParticleSystem>();
         flowerpotBox_Two_Particle = finishReachLine.Find("Flower pot Box_2").Get<ParticleSystem>();
 
-        if (RosterOf(Level) is { } roster)
-            (State.careerRaceModeNumberOfOpponents, State.careerBossLevel) = roster;
+        var rivals = CareerLadder.RivalsOf(Level);
+        (State.careerRaceModeNumberOfOpponents, State.careerBossLevel) = (rivals.Count, rivals[0].IsBoss);
         if (State.careerBossLevel)
             State.careerRaceModenumberOfBosses = Player;
         raceModeVehicleCreatedZPos = State.userLastSelectedCar > recomendedCarNumberForCareerRaceMode ? 20 : -20 * Player;
@@ -37,14 +36,6 @@ public sealed partial class CareerRace
     static float Distance => State.careerRaceModeDistance * 1000;
 
     static int recomendedCarNumberForCareerRaceMode => Level / 5;
-
-    public static (int Opponents, bool Bosses)? RosterOf(int level) => level switch
-    {
-        < 0 or >= GameManager.CareerRaceCount => null,
-        9 or 19 or 29 or 39 or 49 => ((level + 1) / 10, true),
-        >= 45 => (2, true),
-        _ => ((level + 15) / 10, false),
-    };
 
     public static bool IsOpponent(int vehicle) => vehicle < Player;
 

@@ -1,8 +1,0 @@
-namespace Velkor.Game;
-
-public sealed partial class GameManager
-{
-    public void SetChallengeModeParameters() { }
-    public void CalculateTheMultiplayerPoints() { }
-    public void GameTipsTextAssign() { }
-}

@@ -1,0 +1,6 @@
+namespace Velkor.Game;
+
+public sealed partial class ChallengeMode : Component
+{
+    public int selectedCareerModePinIndex;
+}

@@ -1,0 +1,48 @@
+namespace Velkor.Game;
+
+// The multiplayer card is selected only once the server has been asked whether it is open.
+public sealed partial class GameMode
+{
+    /// <summary>The awaited answer is to this panel's request, so the blocker is this panel's to take down.</summary>
+    bool fromConfigData;
+
+    public void MultiplayerButtonAction() => StartRoutine(CheckGoogleForInternetConnectivityForConfigData());
+
+    Routine CheckGoogleForInternetConnectivityForConfigData()
+    {
+        Network.ShowBlocker(NetworkClient.LoadingStatus);
+        Network.exit_btn_GO.Active = false;
+        yield return Wait.For(Web.Probe());
+        if (State.userOnline)
+        {
+            fromConfigData = true;
+            Network.StartRoutine(Network.GetMultiplayerConfigData());
+            yield break;
+        }
+
+        Toast.Show("Please check your network connection!");
+        Network.HideBlocker();
+        GiveUpSavedMultiplayer();
+    }
+
+    void SelectMultiplayer()
+    {
+        if (fromConfigData) Network.HideBlocker();
+        fromConfigData = false;
+        if (State.multiplayerMaintenance || State.forcedUpdate)
+        {
+            garage.ServerMaintenanceandForceUpdateCheck();
+            GiveUpSavedMultiplayer();
+        }
+        else
+        {
+            Select(GameModeIndex.Multiplayer);
+        }
+    }
+
+    // Or the mode would stay Multiplayer with no card selected, and lead to a race without a room.
+    void GiveUpSavedMultiplayer()
+    {
+        if (State.isGameModeScreenActive && State.userLastSelectedGameMode == GameModeIndex.Multiplayer) CareerButtonAction();
+    }
+}

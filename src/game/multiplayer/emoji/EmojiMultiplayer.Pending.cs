@@ -1,0 +1,6 @@
+namespace Velkor.Game;
+
+public sealed partial class EmojiMultiplayer : Component
+{
+    public void EmojiSoundEffectsForUser() { }
+}
