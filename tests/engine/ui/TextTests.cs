@@ -83,4 +83,20 @@ public class TextTests : UiTest
 
         Assert.Equal("Win 500!", label.PlainText);
     }
+
+    [Fact]
+    public void A_written_number_is_painted_and_read_like_a_text_until_a_text_replaces_it()
+    {
+        var style = new TextStyle(400, FontWeight.Bold) { Tabular = true, Color = Color.Hex(0xFF0000) };
+        Show(Kit.Text("Number", "1-1", style).Keep(out Label label));
+        var size = label.TextSize;
+
+        label.Write($"{7.4f:F0}-{2}");
+        Assert.Equal("7-2", label.PlainText);
+        Assert.Equal(size.X, label.TextSize.X, tolerance: 10f);
+        Assert.Equal(SkiaSharp.SKColors.Red, PixelAt(0, -20));
+
+        label.Text = "1-1";
+        Assert.Equal("1-1", label.PlainText);
+    }
 }
