@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-/// <summary>Enters a race into the player's lifetime statistics, each overtake and kilometre once however often it is asked.</summary>
+/// <summary>Enters a race into the lifetime statistics: each overtake and kilometre once, however often it is asked.</summary>
 public sealed class RaceRecords : Singleton<RaceRecords>
 {
     int countedOvertakes;
@@ -10,14 +10,15 @@ public sealed class RaceRecords : Singleton<RaceRecords>
     public void Save()
     {
         Saved.SetMaximumCarSpeedReached(State.userCarMaximumSpeedforPlayerProfile);
-        if (State.userTravelledDistance > State.highestDistanceTravelledInSingleRace)
-            Saved.SetHighestDistanceTravelledInSingleRace(State.highestDistanceTravelledInSingleRace = State.userTravelledDistance);
+        float distance = State.userTravelledDistance;
+        if (distance > State.highestDistanceTravelledInSingleRace)
+            Saved.SetHighestDistanceTravelledInSingleRace(State.highestDistanceTravelledInSingleRace = distance);
         if (State.currentSurvivalTime > State.maxSurvivalTimeForPlayerProfile)
             Saved.SetMaximumSurvivalTime(State.maxSurvivalTimeForPlayerProfile = State.currentSurvivalTime);
 
         Saved.SetTotalNumberofOverTakes(State.totalNumberOfOverTakes += State.totalOvertakes - countedOvertakes);
-        Saved.SetTotalDistanceTravelled(State.totalDistanceTravelled += State.userTravelledDistance - countedDistance);
-        (countedOvertakes, countedDistance) = (State.totalOvertakes, State.userTravelledDistance);
+        Saved.SetTotalDistanceTravelled(State.totalDistanceTravelled += distance - countedDistance);
+        (countedOvertakes, countedDistance) = (State.totalOvertakes, distance);
     }
 
     /// <summary>The figures that only a finished race counts for.</summary>

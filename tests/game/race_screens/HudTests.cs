@@ -82,7 +82,8 @@ public sealed class HudTests : RaceScreenTest
         State.fromCustomisationInGameplay = true; // shows the emoji too
         for (int choice = 0; choice < ControlHandLayout.Count * ControlScheme.Count * 2; choice++)
         {
-            (State.lastSelectedControl, State.mobilePlayUserControl, State.autoAcceleration) = (choice % 3, choice / 3 % 3, choice / 9);
+            (State.lastSelectedControl, State.mobilePlayUserControl) = (choice % 3, choice / 3 % 3);
+            State.autoAcceleration = choice / 9;
             Hud.gamePause_Script.AssignControls();
             var shown = Hud.controls.Select(control => control.Node).Where(node => node.Active).ToList();
 

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Velkor.Engine;
 
-/// <summary>Takes an interpolated string for <see cref="Label.Write"/> without allocating. What does not fit is cut off.</summary>
+/// <summary>Takes an interpolated string for <see cref="Label.Write"/> without allocating. Meant for a few words.</summary>
 [InterpolatedStringHandler]
 public struct FigureText
 {

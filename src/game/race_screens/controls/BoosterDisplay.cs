@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-/// <summary>The booster's button: a ring that fills with the charge, and a bolt that glows while it is ready or burning.</summary>
+/// <summary>The booster's button: a ring that fills with the charge, and a bolt that glows while it can be used.</summary>
 sealed class BoosterDisplay(Image boosterBG_Image, Image bolt, Image kelvraBooster_Glow_Image) : Component
 {
     // The ring is cut anew for each length, so it has only so many.
@@ -18,7 +18,8 @@ sealed class BoosterDisplay(Image boosterBG_Image, Image bolt, Image kelvraBoost
 
     protected override void Update()
     {
-        boosterBG_Image.FillAmount = MathF.Round(State.metalXboosterFilledValue / State.kelvraBoosterSpeed * RingSteps) / RingSteps;
+        float charge = State.metalXboosterFilledValue / State.kelvraBoosterSpeed;
+        boosterBG_Image.FillAmount = MathF.Round(charge * RingSteps) / RingSteps;
         KelvraBoosterGlow(State.kelvraBoosterFilled || !State.boosterCanChargeNow);
     }
 

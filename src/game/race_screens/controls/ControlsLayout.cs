@@ -11,14 +11,16 @@ static class ControlsLayout
         Node[] controls =
         [
             Control(ControlName.Accelerator, "(Accelerator Button)",
-                Held("Accel_Button", "gas", 112, 210, ButtonManager.AccelerationButtonPressed + (Action)hud.AccelerateButtonAction,
-                    ButtonManager.AccelerationButtonReleased)),
+                Held("Accel_Button", "gas", 112, 210, ButtonManager.AccelerationButtonPressed,
+                    ButtonManager.AccelerationButtonReleased)
+                    .Change<PointerEvents>(gas => gas.Down += _ => hud.AccelerateButtonAction())),
             Control(ControlName.Brake, "(Brake Button)",
-                Held("Brake_Button", "brake", 150, 138, ButtonManager.BrakeButtonPressed + (Action)hud.BrakeButtonAction,
-                    ButtonManager.BrakeButtonReleased)),
+                Held("Brake_Button", "brake", 150, 138, ButtonManager.BrakeButtonPressed, ButtonManager.BrakeButtonReleased)
+                    .Change<PointerEvents>(brake => brake.Down += _ => hud.BrakeButtonAction())),
             Control(ControlName.Horn, "(Horn Button)", HudLayout.RoundGlass("Horn_Button", "horn", 84)
                 .OnHold(ButtonManager.HornButtonPressed, ButtonManager.HornButtonReleased).OnClick()),
-            Control(ControlName.Camera, "(Camera Button)", HudLayout.RoundGlass("Toggle", "camera", 84).OnClick(pause.CameraToggle)),
+            Control(ControlName.Camera, "(Camera Button)",
+                HudLayout.RoundGlass("Toggle", "camera", 84).OnClick(pause.CameraToggle)),
             Control(ControlName.Left, "(Left Button)",
                 Held("Left", "left", 140, 140, ButtonManager.LeftButtonPressed, ButtonManager.LeftButtonReleased)),
             Control(ControlName.Right, "(Right Button)",
@@ -62,7 +64,8 @@ static class ControlsLayout
     // The first sector lies clockwise of twelve o'clock.
     static Node EmojiWheel(GamePlayUI hud)
     {
-        var highlight = Kit.Glow("Highlight", 190, Theme.Amber).At(Spot(0.5f * GamePlayUI.EmojiSector - GamePlayUI.FirstEmojiSector));
+        var highlight = Kit.Surface("Highlight", Looks.RoundKey, (100, 100)).Tinted(Theme.Cyan)
+            .At(Spot(0.5f * GamePlayUI.EmojiSector - GamePlayUI.FirstEmojiSector));
         return Kit.Surface("EmojiGroup", Looks.Plate with { Radius = Shape.Round, Slant = 0 }, (356, 356),
                 new Node("HighlightPlace", highlight).Keep(out hud.highlightPlaceOnEmojiSelection))
             .With(Enumerable.Range(0, GamePlayUI.EmojiCount).Select(emoji =>

@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-/// <summary>Lights the arc around the speed up to the car's share of its top speed. It moves every tick; the number does not.</summary>
+/// <summary>Lights the arc around the speed up to the car's share of its top speed.</summary>
 sealed class SpeedDial(Image arc, Node needle, Image heat) : Component
 {
     const float KilometresPerHour = 3.6f;

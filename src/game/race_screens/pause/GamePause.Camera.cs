@@ -3,8 +3,6 @@ namespace Velkor.Game;
 // Choosing the camera, and what has to follow it.
 public sealed partial class GamePause
 {
-    static readonly string[] nameTagParts = ["Border", "RacerName", "AvatarLogo"];
-
     /// <summary>The marks of the menu's choices, by <see cref="RaceCameraType"/>.</summary>
     internal readonly Dictionary<int, Node> cameraSelected = [];
 
@@ -54,7 +52,7 @@ public sealed partial class GamePause
     static void MatchNameTagToCamera()
     {
         if (!ThisRace.IsMultiplayer) return;
-        foreach (string part in nameTagParts) ThisRace.Car.Find($"MultiplayerOpponentName/{part}").Active = ThisRace.IsTopDown;
+        foreach (var part in ThisRace.Car.Find("MultiplayerOpponentGroup").Children) part.Active = ThisRace.IsTopDown;
     }
 
     void PreviewMapPosition()

@@ -5,7 +5,7 @@ public sealed partial class GamePause
 {
     internal Node customisationCanvas_Recttransform = null!, onboarding_Customisation_GO = null!;
 
-    /// <summary>Shows and places the controls as the settings have them now. A custom layout hides while the figures count.</summary>
+    /// <summary>Shows and places the controls as the settings have them. A custom layout hides during a countdown.</summary>
     internal void AssignControls()
     {
         bool isEditing = ThisRace.IsEditingControls;

@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-/// <summary>The results of a race: its outcome, what it pays, and where to go next. The car opens it by one of five outcomes.</summary>
+/// <summary>The results of a race: its outcome, what it pays, and where to go next. The car opens it.</summary>
 public sealed partial class GameOver : Singleton<GameOver>
 {
     const int LastChallenge = GameManager.ChallengeCount - 1;
@@ -19,7 +19,7 @@ public sealed partial class GameOver : Singleton<GameOver>
 
     Verdict? verdict;
 
-    /// <summary>What the outcome that is shown adds to the race's cash. Flags that the car sets after it change nothing.</summary>
+    /// <summary>What the outcome shown adds to the race's cash. Flags that the car sets after it change nothing.</summary>
     int reward;
 
     static bool IsChase => ThisRace.Mode == GameModeIndex.Chase;

@@ -9,7 +9,7 @@ sealed record Verdict(string Words, string? Icon, Color Color, float PopSeconds)
     public static readonly Verdict ChaseWon        = new("SUCCESSFULLY CHASED", null,    Theme.Amber,  0.2f);
     public static readonly Verdict ChallengeFailed = new("CHALLENGE FAILED",    "flag",  Theme.Red,    0.1f);
     public static readonly Verdict ChaseFailed     = new("CHASE FAILED",        "siren", Theme.Red,    0.1f);
-    public static readonly Verdict TimeOut         = new("TIME OUT",            "timer", Theme.Blue,   0.2f);
+    public static readonly Verdict TimeOut         = new("TIME OUT",            "timer", Theme.Violet, 0.2f);
     public static readonly Verdict Crashed         = new("CRASHED",             "crash", Theme.Orange, 0.2f);
 #pragma warning restore format
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Velkor.Game;
 
-/// <summary>The ring of the speed dial: segments that grow and turn from cyan through amber to red, the first few of them lit.</summary>
+/// <summary>The ring of the speed dial: segments that grow and turn from blue to red, the first few of them lit.</summary>
 sealed record DialArc(int Lit) : Picture
 {
     public const int Segments = 30;

@@ -145,6 +145,7 @@ static partial class HudLayout
                     .Pin(Anchor.Right).Faded(0).Keep(out Image stroke))
             .Stretch(0, 0, 18, 0).At(-HudRibbon.Away, 0);
         ribbon = new HudRibbon(background, stroke, caption);
-        return new Node($"{name}_BG", Kit.Group(maskName, background, caption).Masked()).Sized(RibbonSize.Width, RibbonSize.Height);
+        return new Node($"{name}_BG", Kit.Group(maskName, background, caption).Masked())
+            .Sized(RibbonSize.Width, RibbonSize.Height);
     }
 }

@@ -30,8 +30,8 @@ static class RaceTipsLayout
             new Node("HighLight", Frame().Stretch(-14), Hand().At(Anchor.Center, 10, -34)).At(Anchor.BottomLeft)
                 .Keep(out hud.onBoardingInstructionHighLight_Transform),
             Strip(190,
-                Kit.Text("Tips_Text", "", Theme.Strong.Sized(32)).Sized(TextWidth, 90).OneLine().Pin(Anchor.TopLeft, TextLeft, -18)
-                    .Keep(out hud.tips_Text),
+                Kit.Text("Tips_Text", "", Theme.Strong.Sized(32)).Sized(TextWidth, 90).OneLine()
+                    .Pin(Anchor.TopLeft, TextLeft, -18).Keep(out hud.tips_Text),
                 Kit.Text("Keys_Text", "", Theme.Body.Sized(26).Colored(Theme.Amber)).Pin(Anchor.BottomLeft, TextLeft, 30)
                     .Keep(out hud.tipKeys_Text),
                 Kit.Button("Skip_Button", "SKIP", hud.SkipButtonAction).Sized(140, 56).Pin(Anchor.BottomRight, -22, 20))

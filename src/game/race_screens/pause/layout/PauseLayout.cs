@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-/// <summary>The pause menu with its camera page, its quit confirmation, and the panel that asks whether anyone is there.</summary>
+/// <summary>The pause menu with its camera page, its quit confirmation, and the panel that asks if anyone is there.</summary>
 static class PauseLayout
 {
     const float PageWidth = 640, ButtonWidth = 580;
@@ -24,7 +24,8 @@ static class PauseLayout
 
     static Node Buttons(GamePause pause) =>
         Kit.Column("BottomPanel", 22,
-            Kit.Button("Continue_Button", "CONTINUE", pause.ContinueButtonAction, ButtonLook.Primary, "play").Sized(ButtonWidth, 124),
+            Kit.Button("Continue_Button", "CONTINUE", pause.ContinueButtonAction, ButtonLook.Primary, "play")
+                .Sized(ButtonWidth, 124),
             Entry("Restart_Button", "RESTART", GamePause.RestartButtonAction, "restart").Keep(out pause.restart_Button),
             Entry("CameraMenu_Button", "CAMERA", pause.CameraButtonAction, "camera").Keep(out pause.camera_Button),
             Entry("Settings_Button", "SETTINGS", GamePause.SettingsButtonAction, "gear"),
@@ -40,7 +41,8 @@ static class PauseLayout
                 Choice("Camera01_Button", RaceCameraType.ThirdPerson, "car", "THIRD PERSON", "Follow your car from behind"),
                 Choice("Camera02_Button", RaceCameraType.FirstPerson, "eye", "FIRST PERSON", "Feel the speed from the front"),
                 Choice("Camera03_Button", RaceCameraType.TopDown, "target", "TOP DOWN", "See every gap from above"),
-                Kit.Button("Back_Button", "BACK TO RACE", pause.CameraBackButton, ButtonLook.Primary, "play").Sized(ButtonWidth, 104))
+                Kit.Button("Back_Button", "BACK TO RACE", pause.CameraBackButton, ButtonLook.Primary, "play")
+                    .Sized(ButtonWidth, 104))
             .At(GamePause.RowParkedX, 0).Keep(out pause.gamePauseCameraBottomPanel_Transform);
 
         Node Choice(string name, int type, string icon, string title, string help) =>

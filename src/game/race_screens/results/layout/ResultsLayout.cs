@@ -27,10 +27,11 @@ static partial class ResultsLayout
     public static Node Badge(Verdict verdict) =>
         new("Badge",
             Kit.Glow("Glow", 760, verdict.Color.WithAlpha(0.4f)),
-            Kit.Rays("Rays", 600, verdict.Color),
+            Kit.Rays("Rays", 600),
             verdict.Icon is null
                 ? Kit.Picture("Trophy", "items/trophy", 290, 290)
-                : Kit.Surface("Emblem", Looks.RoundKey, (210, 210), Kit.Icon("Icon", verdict.Icon, 126).At(0, 3)).Tinted(verdict.Color),
+                : Kit.Surface("Emblem", Looks.RoundKey, (210, 210), Kit.Icon("Icon", verdict.Icon, 126).At(0, 3))
+                    .Tinted(verdict.Color),
             Kit.Text("Words", verdict.Words, (verdict.IsWin ? Theme.Triumph : Theme.Display).Sized(104))
                 .Sized(LeftWidth + 60, 120).OneLine().At(0, -184),
             verdict.IsWin ? Kit.Particles("Confetti", Celebrations.ConfettiBurst, playsOnEnable: true) : null,
@@ -94,7 +95,7 @@ static partial class ResultsLayout
 
     static Node HomeHint(GameOver results) =>
         Kit.Group("OnBoardingInstructionHighLight",
-            new Node("HighLight", RaceTipsLayout.Frame().Stretch(-12), RaceTipsLayout.Hand().At(60, -40)).Sized(260, 96)
+            new Node("HighLight", RaceTipsLayout.Frame().Stretch(-12), RaceTipsLayout.Hand().At(110, -30)).Sized(260, 96)
                 .Keep(out results.onBoardingInstructionHighLight_Transform),
             Kit.Button("Skip_Button", "SKIP", results.SkipButtonActionInGameOver).OnClick(GameOver.SkipButtonAction)
                 .Sized(170, 64).Pin(Anchor.BottomLeft, 60, 62))
