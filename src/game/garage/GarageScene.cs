@@ -9,7 +9,7 @@ public static class GarageScene
     public static IEnumerable<Node> Build()
     {
         var garage = new Garage();
-        var modes = new GameMode(garage) { careerMode_Transform = new("A"), careerRaceMode_Transform = new("B") };
+        var modes = new GameMode(garage);
         var location = new Location(garage);
         return
         [
@@ -18,7 +18,8 @@ public static class GarageScene
             Kit.Canvas("Canvas", CanvasOrder.Scene,
                 CarViewLayout.Build(garage),
                 FlowLayout.Backdrop(garage),
-                Kit.Group("ChallengeMode").With(new ChallengeMode()),
+                ChallengeMapLayout.Build(garage, modes),
+                CareerMapLayout.Build(garage, modes),
                 FlowLayout.InformationPanel(garage),
                 FlowLayout.Back(garage),
                 FlowLayout.Next(garage),

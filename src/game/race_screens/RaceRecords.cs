@@ -7,7 +7,7 @@ public sealed class RaceRecords : Singleton<RaceRecords>
     float countedDistance;
 
     /// <summary>Saves the best values, and adds to the totals what has happened since the last call.</summary>
-    public void Save()
+    public void Save(bool withOvertakes = true)
     {
         Saved.SetMaximumCarSpeedReached(State.userCarMaximumSpeedforPlayerProfile);
         float distance = State.userTravelledDistance;
@@ -16,7 +16,7 @@ public sealed class RaceRecords : Singleton<RaceRecords>
         if (State.currentSurvivalTime > State.maxSurvivalTimeForPlayerProfile)
             Saved.SetMaximumSurvivalTime(State.maxSurvivalTimeForPlayerProfile = State.currentSurvivalTime);
 
-        Saved.SetTotalNumberofOverTakes(State.totalNumberOfOverTakes += State.totalOvertakes - countedOvertakes);
+        if (withOvertakes) Saved.SetTotalNumberofOverTakes(State.totalNumberOfOverTakes += State.totalOvertakes - countedOvertakes);
         Saved.SetTotalDistanceTravelled(State.totalDistanceTravelled += distance - countedDistance);
         (countedOvertakes, countedDistance) = (State.totalOvertakes, distance);
     }

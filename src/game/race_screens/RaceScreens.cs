@@ -37,5 +37,6 @@ public sealed class RaceScreens
     ];
 
     /// <summary>The canvases that lie over "Canvas".</summary>
-    public IEnumerable<Node> Canvases() => [StartLayout.Popup(pause), ResultsLayout.Build(new GameOver())];
+    public IEnumerable<Node> Canvases() =>
+        [StartLayout.Popup(pause), ResultsLayout.Build(new GameOver()).With(CareerResultsLayout.Build())];
 }

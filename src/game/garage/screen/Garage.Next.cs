@@ -20,7 +20,7 @@ public sealed partial class Garage
     public int nextClickCount;
 
     /// <summary>The challenge map, which is switched off while it is not on screen.</summary>
-    public Node challengeModeMap_GO = new("ChallengeModeMap");
+    public Node challengeModeMap_GO = null!;
 
     public void NextButtonAction()
     {

@@ -23,6 +23,10 @@ public sealed partial class GameManager
         return Math.Clamp(raceClass - carClass + 4, 1, MostStars);
     }
 
+    /// <summary>What winning a race pays.</summary>
+    public int CareerPrize(int race) =>
+        careerRaceModeLocked[race] == LevelLockStatus.Completed ? careerRaceModeReplayedCash : careerRaceModePrice * (race + 1);
+
     /// <summary>Writes down who is in the chosen race, for its results.</summary>
     public void NameCareerRacers() => playerNameOfCareerRaceMode =
     [

@@ -29,10 +29,9 @@ public static class RaceScene
         Kit.Canvas("Canvas", CanvasOrder.Scene,
         [
             RaceOverlays.LowTime(),
-            RaceOverlays.CheckPointBar(),
             .. screens.Hud(),
 
-            Kit.Group("ChallengeModeGameUI").With(new ChallengeModeUIcontroller()),
+            .. ChallengeDisplayLayout.Build(),
 
             RacerPanelLayout.Build(),
             .. screens.Overlays(),

@@ -20,12 +20,11 @@ public sealed class CheckPoints
         challengeModeCheckPoint_Time.Text = State.challengeModeTimer > 0.1f ? $"{State.challengeModeTimer}" : "0";
         if (State.nightMode == 1) challengeModeCheckPoint_Time.Color = Color.White.WithAlpha(0.6f);
 
-        Scene.Find("/Canvas/ChallengeMode").Active = true;
         challengeModeCheckPointSlider.Max = State.challengeDistance * 1000;
         var background = challengeModeCheckPointSlider.Node.Find("Background");
         float spacing = background.Rect.Size.X * State.checkPointsDistanceArray[0] / State.challengeDistance;
         for (int i = 1; i <= State.challengeModeCheckPoints; i++)
-            background.With(RaceOverlays.CheckPointPin().At(Anchor.Left, i * spacing));
+            background.With(ChallengeDisplayLayout.CheckPointPin().At(Anchor.Left, i * spacing));
     }
 
     /// <summary>The last one is the finish.</summary>

@@ -1,8 +1,0 @@
-namespace Velkor.Game;
-
-public sealed partial class ChallengeModeUIcontroller : Component
-{
-    public void UpdateGameUI() { }
-
-    public void CameraChallengeModeUI() { }
-}

@@ -1,6 +1,0 @@
-namespace Velkor.Game;
-
-public sealed partial class ChallengeMode : Component
-{
-    public int selectedCareerModePinIndex;
-}

@@ -1,0 +1,64 @@
+namespace Velkor.Game;
+
+// Where the result leads: home, the garage, the same race or the next one.
+public sealed partial class CareerRaceModeUIGameOver
+{
+    internal static readonly Color MainAction = new(0.3931f, 0.8207f, 0);
+
+    internal Node nextButtonCareerRaceMode_GO = null!;
+    internal Image reload_Image = null!;
+
+    internal static void RestartButtonAction()
+    {
+        if (ThisRace.IsMultiplayer)
+        {
+            Rematch();
+            return;
+        }
+
+        LogCareerResult("replay");
+        Ads.ShowInterstitial(() => RaceExit.ToRace(State.userLastSelectedLocation), "I_CareerRaceReplay");
+    }
+
+    internal static void NextCareerModeButtonAction() => Ads.ShowInterstitial(ReturnToLadder, "I_CareerNextRace");
+
+    internal static void GarageButtonAction() => Ads.ShowInterstitial(() => LeaveRoom(RaceExit.ToGarage), "I_CareerRaceToGarage");
+
+    internal static void HomePageButton_Action() => Ads.ShowInterstitial(GoHome, "I_CareerRaceToHome");
+
+    void OfferNext(bool isOffered)
+    {
+        nextButtonCareerRaceMode_GO.Active = isOffered;
+        if (!isOffered) reload_Image.Color = MainAction;
+    }
+
+    static void ReturnToLadder()
+    {
+        LogCareerResult("nextlevel");
+        State.careerRaceModeLevelNumber = Math.Min(Race + 1, CareerLadder.LastRace);
+        State.gameOvertoCareerMode = true;
+        RaceExit.ToGarage();
+    }
+
+    static void GoHome()
+    {
+        (State.onBoardingInstructionGameStartUpMainMenuIntro, State.onBoardingInstructionOnLandingScene) = (false, true);
+        LeaveRoom(RaceExit.ToLanding);
+    }
+
+    static void LeaveRoom(Action exit)
+    {
+        exit();
+        State.inPrivateRoom = State.inGlobalRoom = false;
+    }
+
+    // The garage takes it from here: to a room of the same kind, or to the lobby.
+    static void Rematch()
+    {
+        bool isCutOff = !Network.IsConnected;
+        State.globalGameOverToGarage |= State.inGlobalRoom || isCutOff;
+        State.privateGameOverToGarage |= State.inPrivateRoom || isCutOff;
+        State.navigateFromDisconnectToGarage |= !ThisRace.IsInRoom && isCutOff;
+        if (ThisRace.IsInRoom || isCutOff) RaceExit.ToGarage();
+    }
+}
