@@ -25,7 +25,7 @@ static class GameModeLayout
     {
         var strip = new Node("Strip", [.. Enumerable.Range(0, modes.Length).Select(place => Card(panel, place))])
             .Sized(Margin * 2 + CardWidth + Pitch * (modes.Length - 1), 0);
-        panel.clouds = [Cloud(0, 400, 930), Cloud(1, 1500, 990), Cloud(2, 470, 190), Cloud(3, 1560, 270)];
+        panel.clouds = [Cloud(0, 380, 1040), Cloud(1, 1520, 1090), Cloud(2, 430, 40), Cloud(3, 1580, 110)];
         return Kit.Group("GameModeUI",
             Kit.Group("GameModePanel",
                 Kit.Scroll("Modes", (Canvas.ScreenSize.X, 850), ScrollAxis.Horizontal, strip)

@@ -46,7 +46,7 @@ static partial class CareerMapLayout
     static Node Connector(int race)
     {
         var (from, way) = (PlaceOf(race - 1), PlaceOf(race) - PlaceOf(race - 1));
-        return Kit.Surface($"Connector{race}", Looks.Disc, (way.Length(), 12)).Tinted(unearned)
+        return Kit.Surface($"Connector{race}", Looks.Disc, (way.Length(), 12)).Tinted(lockedPin)
             .OnLadder(from + way / 2).Turned(0, 0, MathF.Atan2(way.Y, way.X) / Maths.ToRadians);
     }
 

@@ -68,9 +68,9 @@ static class ChallengeMapLayout
             .OnClick(() => map.CareerModeButtonClicked(level)).Audible().Keep(out pin.button);
     }
 
-    // The pointer goes through it, to the pins that it covers.
+    // Painted over the clouds. The pointer goes through it, to the pins that it covers.
     static Node TipsBox(ChallengeMode map) =>
-        new Node("GameTipsBox",
+        Kit.Canvas("GameTipsBox", CanvasOrder.Scene + 1,
             Arrow("DownArrow", Anchor.Bottom).Keep(out map.gameTips_DownArrow_GO),
             Arrow("LeftArrow", Anchor.Left).Keep(out map.gameTips_LeftArrow_GO),
             Kit.Surface("Box", Looks.Popup, default).Stretch(),
