@@ -7,5 +7,14 @@ public static class WebAddresses
 
     public static string? PrivacyPolicy => Setting("PRIVACY");
 
+    public static string? StorePage => Setting("STORE");
+
+    public static string? IosStorePage => Setting("STORE_IOS");
+
+    public static string? Quiz => Setting("QUIZ");
+
+    /// <summary>The maker's page on a social network: VELKOR_LINK_FACEBOOK, _YOUTUBE, _INSTAGRAM, _X or _LINKEDIN.</summary>
+    public static string? SocialPage(string network) => Setting(network.ToUpperInvariant());
+
     static string? Setting(string page) => Environment.GetEnvironmentVariable($"VELKOR_LINK_{page}");
 }

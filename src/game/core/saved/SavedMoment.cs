@@ -9,6 +9,14 @@ public static class SavedMoment
 
     public static string Now => Clock.Now.ToString(Format);
 
+    public static int SecondsAfterMidnight => (int)Clock.Now.TimeOfDay.TotalSeconds;
+
+    /// <summary>The time that has passed since a saved moment, whatever the clocks did in between.</summary>
+    public static TimeSpan? Since(string moment) => Clock.UtcNow - Parse(moment)?.ToUniversalTime();
+
+    /// <summary>Less than a day, as "HH : MM : SS".</summary>
+    public static string Countdown(TimeSpan left) => $"{left.Hours:00} : {left.Minutes:00} : {left.Seconds:00}";
+
     /// <summary>Null for a text that is empty or cannot be read.</summary>
     public static DateTime? Parse(string text) =>
         DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment) ? moment : null;

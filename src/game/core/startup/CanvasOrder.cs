@@ -4,6 +4,10 @@ namespace Velkor.Game;
 public static class CanvasOrder
 {
     public const int Scene = 0;
+    public const int Header = 10;
+    public const int LandingPopups = 20;
+    public const int LandingGuidance = 30;
+    public const int HeaderPopups = 40;
     public const int Settings = 50;
     public const int Account = 60;
     public const int NetworkBlocker = 70;

@@ -8,6 +8,7 @@ public static class VelkorGame
     {
         DefineTemplates();
         DefineScenes();
+        LandingBackdrop.Prepare();
         ShowSplash();
     }
 
@@ -42,7 +43,7 @@ public static class VelkorGame
     static void DefineScenes()
     {
         Scenes.Define(SceneName.Splash, SplashLayout.Build);
-        Scenes.Define(SceneName.Landing, () => []);
+        Scenes.Define(SceneName.Landing, LandingScene.Build);
         Scenes.Define(SceneName.Garage, GarageScene.Build);
         RaceScene.DefineAll();
     }
@@ -56,6 +57,7 @@ public static class VelkorGame
         PreloadingCanvasLayout.Build(),
         ToastLayout.Canvas(),
         NetworkClientLayout.Build(),
+        SettingsLayout.Build(),
         new Node("Account").With(new PlayGamesScript()).With(new RemoteConfig()).With(new ImageSaver()),
         new Node("Notifications").With(new LocalNotificationController()).With(new PushNotificationController()),
         new Node("Feedback").With(new ReviewRatingManager()).With(new LookForRetention()),

@@ -1,0 +1,82 @@
+namespace Velkor.Game;
+
+static class LandingPopupsLayout
+{
+    // Later popups open over earlier ones.
+    public static Node Build(MainMenu menu) =>
+        Kit.Canvas("Popup_Canvas", CanvasOrder.LandingPopups,
+            StarterPackLayout.Build(menu.starterPack_Script),
+            AdBoxLayout.Panel(new Node("AdBox_Panel"), menu.AdBoxCloseButton).Modal(out menu.adBoxPanel),
+            Achievements(menu).Modal(out menu.achievementGroup),
+            SaveLoad(menu).Modal(out menu.saveLoadPopup),
+            RateAndFollowLayout.Ladder(menu).Modal(out menu.ladderPopup),
+            RateAndFollowLayout.FeedbackForm(menu).Modal(out menu.feedbackPanel),
+            Message("FeedbackMessage", "mail", "OK", menu.FeedbackFormErrorPopupOkButtonAction).Keep(out menu.feedbackPopup_Text)
+                .Change<Button>(ok => menu.feedbackFormPopupOkButton_GO = ok.Node).Modal(out menu.feedbackFormPopUp),
+            ReferralLayout.Build(menu).Modal(out menu.referAndEarnPanel),
+            Message("RedeemSuccess", "gift", "GOT IT", menu.RedeemCodeSubmitGotItButtonAction).Keep(out menu.redeemSuccess_Text)
+                .Modal(out menu.redeemSuccessPopup),
+            ImageNotification(menu).Modal(out menu.specialInformationPanel_BG),
+            PromotionLayout.Build(),
+            UnfinishedRace(menu).Modal(out menu.previousProgressPanel),
+            Message("InternetPopup", "info", "GOT IT", menu.InternetPopupGotitButtonAction).Keep(out menu.internetMessage_Text)
+                .Modal(out menu.internetPopUp),
+            Exit(menu).Modal(out menu.exitPopup),
+            Kit.Blocker("Loading_Panel", 0.4f).With(Kit.Spinner("Spinner", 110)).Hidden().Keep(out menu.referAndEarnLoadingPanel));
+
+    /// <summary>The message is its first label.</summary>
+    static Node Message(string name, string icon, string answer, Action answered) =>
+        Kit.Popup(name, size: (940, 480), parkedAt: (-2000, 0),
+            Kit.Text("Message_Text", "", Theme.Body.Sized(36)).Sized(800, 150).At(0, -5),
+            Kit.Icon("Icon", icon, 92, Theme.Amber).At(0, 140),
+            Kit.Button("Ok_Button", answer, answered, ButtonLook.Primary).Audible().At(Anchor.Bottom, 0, 90));
+
+    static Node Answers(Action no, Action yes) =>
+        Kit.Row(30,
+            Kit.Button("No_Button", "NO", no).Audible(),
+            Kit.Button("Yes_Button", "YES", yes, ButtonLook.Primary).Audible()).At(Anchor.Bottom, 0, 96);
+
+    static Node Exit(MainMenu menu) =>
+        Kit.Popup("Exit_Popup", size: (900, 420), parkedAt: (-1700, 0),
+            Kit.Heading("Question", "Do you want to leave the game?").At(0, 45),
+            Answers(menu.GameQuitNoButtonAction, MainMenu.GameExit)).Titled("EXIT");
+
+    static Node UnfinishedRace(MainMenu menu) =>
+        Kit.Popup("PreviousProgress_Panel", size: (1060, 640), parkedAt: (-2000, 0),
+            Kit.Heading("Question", "Do you want to go on with your last run?").At(0, 200),
+            Kit.Grid("Statistics", 2, (20, 16),
+                MenuKit.Statistic("Score", "SCORE", "star", 450).Keep(out menu.previousScore_Text),
+                MenuKit.Statistic("Overtakes", "OVERTAKES", "overtake", 450).Keep(out menu.previousOvertakes_Text),
+                MenuKit.Statistic("Distance", "DISTANCE", "road", 450).Keep(out menu.previousDistanceTravelled_Text),
+                MenuKit.Statistic("Cash", "CASH EARNED", "cash", 450).Keep(out menu.previousEarnedCash_Text)).At(0, 10),
+            Answers(menu.NoIAmNotReadyToTakePreviousProgressedGame, menu.YesIAmInForThePreviousProgressedGame))
+        .Titled("UNFINISHED RACE");
+
+    static Node Achievements(MainMenu menu) =>
+        Kit.Popup("Achievement_Group", size: (1000, 640), parkedAt: (-3000, 0),
+            Kit.Rays("Rays", 400).At(0, 90),
+            Kit.Picture("Trophy", "items/trophy", 230, 230).At(0, 110),
+            Kit.Heading("ClaimedAll_Text").Sized(860, 120).At(0, -150).Keep(out menu.claimedAllYourAchievements_Text),
+            Kit.Group("List",
+                Kit.Text("List_Text").Sized(860, 110).At(0, -90).Keep(out menu.achievementList_Text),
+                Kit.Cash("Total", textSize: 52).At(Anchor.Bottom, -200, 96).Keep(out menu.achievementCash_Text),
+                Kit.Button("Claim_Button", "CLAIM", menu.AchievementsMoneyClaimButtonAction, ButtonLook.Primary).Audible()
+                    .At(Anchor.Bottom, 200, 96)).Keep(out menu.achievementList))
+        .Titled("ACHIEVEMENTS", menu.AchievmentCloseButtonAction);
+
+    static Node SaveLoad(MainMenu menu) =>
+        Kit.Popup("SaveLoadData", size: (940, 420), parkedAt: (-2000, 0),
+            Kit.Icon("Icon", "cloud", 110, Theme.Cyan).At(0, 60),
+            Kit.Heading("Loading_Text").At(0, -90).Keep(out menu.saveLoad_Text),
+            Kit.Row("ButtonGroup", 30,
+                Kit.Button("SaveButton", "SAVE", menu.SaveDataFunction).Audible(),
+                Kit.Button("LoadButton", "LOAD", menu.LoadDataFunction).Audible()).At(0, -100).Keep(out menu.saveLoadButtons))
+        .Titled("SAVED GAMES", menu.SaveLoadDataPanelClose);
+
+    static Node ImageNotification(MainMenu menu) =>
+        Kit.Popup("SpecialInformation_Panel", size: (1280, 860), parkedAt: (0, 2000),
+            Kit.Surface("Promotion_Image", null, (1120, 620)).Faded(0).At(0, 60).Keep(out menu.promotionImage),
+            Kit.Heading("Loading_Text", "Loading...").At(0, 60).Keep(out menu.promotionImageLoadingText_GO),
+            Kit.Button("Open_Button", "OPEN", menu.OpenExternalUrl, ButtonLook.Primary).Audible().At(Anchor.Bottom, 0, 90),
+            Kit.CloseButton("Close_Button", () => menu.specialInformationPanel_BG.Close()).Audible());
+}

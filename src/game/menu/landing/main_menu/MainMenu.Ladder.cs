@@ -1,0 +1,98 @@
+namespace Velkor.Game;
+
+// The rate-and-follow ladder: a rating, then one social network after another, then the store page for good.
+public sealed partial class MainMenu
+{
+    const int FollowReward = 500;
+    const float LadderSlide = 0.2f;
+
+    internal MenuPopup ladderPopup = null!;
+    internal Label rateUs_Text = null!, ladderPopup_Text = null!, ladderButton_Text = null!, ladderNetwork_Text = null!;
+    internal Image rateUs_Icon = null!, ladderNetwork_Tile = null!;
+    internal Node ladderStars = null!, rateUsNo_Button = null!;
+
+    /// <summary>Null on the rungs that ask for a rating.</summary>
+    static SocialNetwork? NetworkToFollow => SocialNetwork.All.ElementAtOrDefault(State.rateUsLevelComplete - 1);
+
+    static string LadderCaption => NetworkToFollow is { } network ? network.IsChannel ? "SUBSCRIBE US" : "FOLLOW US" : "RATE US";
+
+    public void RateUsButton()
+    {
+        RateUsYesButtonAction();
+        LogLadder(_ => "clicked");
+        if (NetworkToFollow is null) Saved.SetRateUsButtonInteracted(State.rateUsFiveStarInteracted = 1);
+    }
+
+    public void RateUsFiveStarAction()
+    {
+        MenuSounds.Click();
+        ladderPopup.Close(0);
+        if (NetworkToFollow is { } network)
+        {
+            network.OpenPage();
+            ShowMessage($"You got {FollowReward} cash!");
+            State.followUsRewarded = true;
+            LogLadder(followed => $"{followed.Prefix}_followus");
+            Climb();
+        }
+        else if (State.rateUsLevelComplete == 0)
+        {
+            ReviewRatingManager.instance?.RequestReview();
+            Analytics.LogEvent("rate_us", "rate_us_yes", "rate_us_5star");
+            Climb();
+        }
+        else
+            Device.Links.Open(WebAddresses.StorePage);
+    }
+
+    /// <summary>Puts off the ladder's popup, or the feedback form that it leads to.</summary>
+    public void RateUsLaterButtonAction()
+    {
+        RateUsCloseButton();
+        feedbackPanel.Close(LadderSlide);
+        LeftMiddleUIAnimIn();
+        LogLadder(network => $"{network.Prefix}_later");
+    }
+
+    public void RateUsCloseButton()
+    {
+        MenuSounds.PanelSlide();
+        ladderPopup.Close(LadderSlide);
+    }
+
+    static void LogLadder(Func<SocialNetwork, string> value)
+    {
+        if (NetworkToFollow is { } network) Analytics.LogEvent("social_media", network.Word, value(network));
+        else LogClick("rate_us");
+    }
+
+    void RateUsYesButtonAction()
+    {
+        MenuSounds.PanelSlide();
+        MenuSounds.Click();
+        State.anyButtonClicked = true;
+
+        var network = NetworkToFollow;
+        ladderStars.Active = rateUsNo_Button.Active = network is null;
+        ladderNetwork_Tile.Node.Active = network is not null;
+        ladderButton_Text.Text = LadderCaption;
+        ladderPopup_Text.Text = network is null
+            ? "Are you enjoying VELKOR? \nEncourage us with <color=#FFC13E>5 STAR</color> rating!"
+            : $"{(network.IsChannel ? "Subscribe" : "Follow")} us on {network.Name} & get {FollowReward} Cash!";
+        if (network is not null) (ladderNetwork_Text.Text, ladderNetwork_Tile.Color) = (network.Name, network.Color);
+        ladderPopup.Open(LadderSlide);
+        Analytics.LogEvent("rate_us", "rate_us_yes", "clicked");
+    }
+
+    void Climb()
+    {
+        Saved.SetRateUsLevel(++State.rateUsLevelComplete);
+        SocialMediaIconSwap();
+    }
+
+    void SocialMediaIconSwap()
+    {
+        rateUs_Text.Text = LadderCaption;
+        rateUs_Icon.Picture = Picture.Named(NetworkToFollow is null ? "icons/star" : "icons/thumbs_up");
+    }
+}

@@ -1,0 +1,125 @@
+namespace Velkor.Game;
+
+/// <summary>The landing screen: the hub that the game opens on, with the player's car and the ways into the game.</summary>
+public sealed partial class MainMenu : Singleton<MainMenu>
+{
+    const string Screen = "landing_scr";
+    const string LastVisitKey = "ULVD";
+    const float ShowcaseYaw = 180 - 133.716f;
+    const float QuietMusic = 0.2f;
+
+    static readonly TimeSpan longAbsence = TimeSpan.FromDays(5);
+
+    internal DailyRewardsTwentyFourHours dailyRewards_Scipt = null!;
+    internal StarterPack starterPack_Script = null!;
+    internal UiParticles cashParticles = null!;
+    internal Label carName_Text = null!;
+
+    protected override void Start()
+    {
+        Time.Scale = 1;
+        CheckForMultiplayerUnlock();
+        ForgetTheLastRace();
+        StartRoutine(State.SyncPlayerProgressToServer());
+        After(0.1f, () => (State.screen_width, State.screen_height) = (Canvas.ScreenSize.X, Canvas.ScreenSize.Y));
+        QuizButtonCheckForActive();
+        ShowAchievements();
+        if (!Prefs.Has(ReferralCodeKey)) StartRoutine(GetReferalCodeAtTheFirstLaunch());
+        After(2, WelcomeBack);
+        StartRoutine(LookForUnFinishedUserProgress());
+        State.landingScreenVisitedCount++;
+        State.internetIsEnabled = Device.Server.Exists;
+        ShowTheCar();
+        Ads.ShowInterstitial(null, "I_HomePage");
+        SocialMediaIconSwap();
+        Settings.ApplyVessaVoice();
+        Network.OnMultiplayerConfigDataReceived += NavigateToMultiplayerMode;
+        Network.OnErrorReceivingMultiplayerConfigData += NavigateToMultiplayerMode;
+        AskForAPromotion();
+    }
+
+    protected override void Update()
+    {
+        if (State.landingScreenVisitedCount <= 1) CheckIsAnyNotificationRecieved();
+        if (State.cashParticlesCanPlay) cashParticles.Play();
+        State.cashParticlesCanPlay = false;
+        HandOverTheMusic();
+        SaveandLoadPopupAnimin();
+        FreeCashHighlightUpdate();
+        GameQuit();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (NetworkClient.instance is { } network)
+        {
+            network.OnMultiplayerConfigDataReceived -= NavigateToMultiplayerMode;
+            network.OnErrorReceivingMultiplayerConfigData -= NavigateToMultiplayerMode;
+        }
+
+        // Whatever was open or awaited here ends with the screen, however it was left.
+        if (GameManager.instance is not { } state) return;
+        state.popUp = state.onboardingIsOnscreen = state.dailyRewardsActive = state.isAdBoxPanelActive = false;
+        state.receivedResponseFromServer = true;
+    }
+
+    static void ForgetTheLastRace()
+    {
+        State.multiplayerGameTimerStarted = State.navigateFromDisconnectToGarage = Network.userInterestedInVoice = false;
+        Network.exit_btn_GO.Active = false;
+        Network.HideBlocker();
+        Network.CloseTheConnectionToTheServer();
+        Network.playersRaceCompletedTime.Clear();
+        State.noOfPlayersJoinedInGlobal = 0;
+        State.userTravelledDistance = 0;
+        Array.Fill(State.playerNameInGlobal, GameManager.EmptySlotName);
+        if (State.fromCustomisationButtonNotFromGamePlay)
+            State.userLastSelectedGameMode = Prefs.GetInt("ULSGM", State.userLastSelectedGameMode);
+        State.fromCustomisationButtonNotFromGamePlay = false;
+        Sounds.emojiSounds = null;
+        Sounds.StopElectricSound();
+        Sounds.StopPlayingPoliceSierene();
+    }
+
+    static void WelcomeBack()
+    {
+        if (State.checkForLastVisitedDayIsMore) return;
+        State.checkForLastVisitedDayIsMore = true;
+        if (SavedMoment.Since(Prefs.GetText(LastVisitKey)) > longAbsence) MenuSounds.SayIfSilent("OnBoarding/WelcomeVelkor");
+        Prefs.SetText(LastVisitKey, SavedMoment.Now);
+    }
+
+    // Once per launch, and on later visits while the first-run guidance keeps putting it off.
+    static void AskForAPromotion()
+    {
+        bool isRetry = State.internalDeeplinkingSkippedByOnboarding > 0;
+        if ((!isRetry && State.landingScreenVisitedCount > 1) || !ImageSaver.CheckForInternet()) return;
+        InternalDeeplinkingPopup.Required.show();
+        if (isRetry) State.internalDeeplinkingSkippedByOnboarding--;
+    }
+
+    static void HandOverTheMusic()
+    {
+        var (menuMusic, raceMusic) = (AudioObject.Required.landingBGMusic, Sounds.musicSource);
+        if (!menuMusic.Enabled)
+        {
+            menuMusic.Enabled = true;
+            menuMusic.FadeTo(1, 1);
+            raceMusic.FadeTo(0, 1);
+        }
+
+        if (raceMusic.Clip is null || raceMusic.Volume > QuietMusic) return;
+        raceMusic.Stop();
+        raceMusic.Clip = null;
+    }
+
+    static void LogClick(string button) => Analytics.LogEvent(Screen, button, "clicked");
+
+    void ShowTheCar()
+    {
+        int car = State.userLastSelectedCar;
+        var spot = LandingBackdrop.CarSpot + Vector3.UnitY * State.carHeightAdjust[car];
+        Templates.Spawn(CarTemplates.PathOf(car), spot, Rotations.Euler(0, ShowcaseYaw, 0)).Name = $"Car{car}";
+        carName_Text.Text = State.carName[car];
+    }
+}
