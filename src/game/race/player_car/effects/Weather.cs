@@ -4,7 +4,7 @@ namespace Velkor.Game;
 public sealed class Weather
 {
     const float OuterLanesX = 3.5f;
-    const float SprayFromSpeed = 10;
+    const float SprayFromSpeed = 10, SprayHeight = 0.15f;
     const float WHEEL_RADIUS = 0.33f;
 
     readonly Node car;
@@ -61,7 +61,8 @@ public sealed class Weather
 
     ParticleSystem FitSpray(Vector3 hub)
     {
-        var spray = new Node("Wheel_Snow_Particles").Placed(hub.X, -car.Position.Y, hub.Z - WHEEL_RADIUS / 2).Turned(-18, 180, 0);
+        var spray = new Node("Wheel_Snow_Particles")
+            .Placed(hub.X, SprayHeight - car.Position.Y, hub.Z - WHEEL_RADIUS / 2).Turned(-18, 180, 0);
         car.With(spray);
         return spray.Add(CarEffects.SnowSpray());
     }
