@@ -18,7 +18,7 @@ static class GaragePopupsLayout
                 Answers("Answers", Kit.Button("Claim_Button", "CLAIM", Claim, ButtonLook.Primary)))
                 .Keep(out garage.userUnlaimedCashPopup));
 
-    static void ClaimHeaderPanelUI.UnclaimedCashClaimButtonAction;
+    static void Claim() => HeaderPanelUI.UnclaimedCashClaimButtonAction();
 
     static Node LockPopup(Garage garage) =>
         Dialogue("CarLockPopup", "LOCKED", Padlock(),
