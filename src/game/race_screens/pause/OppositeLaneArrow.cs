@@ -27,7 +27,7 @@ sealed class OppositeLaneArrow(Node mark) : Component
 
     static Mesh Chevrons()
     {
-        const float Height = 1.9f, Spread = 0.65f, Depth = 0.45f, Apart = 0.85f;
+        const float Height = 0.3f, Spread = 0.65f, Depth = 0.45f, Apart = 0.85f;
         var mesh = new MeshBuilder();
         for (int chevron = 0; chevron < 3; chevron++)
         {
