@@ -24,7 +24,9 @@ sealed class RacerCard : Component
 
     public static Picture Avatar(int index) => Picture.Named($"avatars/{(RoomRules.IsAvatar(index) ? index : 0)}");
 
-    public void Show(Rival rival, string shownName) => Show(shownName, rival.Face, rival.Color, rival.Color);
+    // The name is paler than the tile, or it would sink into the navy behind it.
+    public void Show(Rival rival, string shownName) =>
+        Show(shownName, rival.Face, Color.Lerp(rival.Color, Color.White, 0.35f), rival.Color);
 
     public void ShowPlayer(string shownName, int avatar) => Show(shownName, Avatar(avatar), userColorCode, Color.Black);
 

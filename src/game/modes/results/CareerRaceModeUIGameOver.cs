@@ -10,7 +10,7 @@ public sealed partial class CareerRaceModeUIGameOver : Component
     /// <summary>By place.</summary>
     internal ResultRow[] rows = [];
 
-    internal Node gameover_RectTransform = null!, emblemHolder = null!;
+    internal Node gameover_RectTransform = null!, emblemHolder = null!, table = null!;
     internal Label gameModeTitle_Text = null!, careerMissionissionStatus_Text = null!;
     internal Label earnedInThisRace_Text = null!, yourCash_Text = null!;
 
@@ -43,6 +43,7 @@ public sealed partial class CareerRaceModeUIGameOver : Component
 
     void FlipRows(int count)
     {
+        table.Size = CareerResultsLayout.TableSize(count);
         var flips = Node.Sequence();
         foreach (var (place, row) in rows.Index())
         {

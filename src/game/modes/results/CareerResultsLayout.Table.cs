@@ -10,6 +10,9 @@ static partial class CareerResultsLayout
 
     sealed record Column(string Heading, Action<ResultRow, Label> Keep);
 
+    /// <summary>A room's table has one more line, for the winner's stamp.</summary>
+    public static Vector2 TableSize(int rows) => new(TableWidth, 184 + RowPitch * (rows + (ThisRace.IsMultiplayer ? 1 : 0)));
+
     static Node Table(CareerRaceModeUIGameOver screen)
     {
         Column[] columns = [.. Columns()];
@@ -17,10 +20,10 @@ static partial class CareerResultsLayout
         var headings = new Node("Headings", Kit.Text("Name", "RACER", Theme.Caption.Sized(22)).Pin(Anchor.Left, NameX))
             .With(columns.Select((column, index) => Cell(column.Heading, column.Heading, Theme.Caption.Sized(22), index, columns.Length)));
 
-        return Kit.Panel("Table", (TableWidth, 720),
-            Kit.Text("Status", "", Theme.Heading.Sized(48)).Sized(RowWidth - 20, 60).OneLine().At(Anchor.Top, 0, -58)
-                .Keep(out screen.careerMissionissionStatus_Text),
-            Kit.Divider("Line", RowWidth).At(Anchor.Top, 0, -106),
+        return Kit.Panel("Table", (TableWidth, 0),
+            Kit.Well("Verdict", (RowWidth, 84),
+                Kit.Text("Status", "", Theme.Heading.Sized(48)).Stretch(30, 12, 30, 12).OneLine()
+                    .Keep(out screen.careerMissionissionStatus_Text)).At(Anchor.Top, 0, -64),
             headings.Sized(RowWidth, 36).At(Anchor.Top, 0, -138),
             Kit.Row("WinnerStamp", 20,
                 Kit.Ribbon("Winner", "WINNER", width: 280, height: 60),

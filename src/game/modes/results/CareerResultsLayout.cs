@@ -24,7 +24,7 @@ static partial class CareerResultsLayout
                 Kit.Panel("Earned", (480, 160),
                     Kit.Caption("Caption", "YOU EARNED").At(0, 46),
                     Kit.Cash("Cash", ResultRow.Dash, 68).At(0, -20).Keep(out screen.earnedInThisRace_Text)).At(LeftX, -270),
-                Table(screen).Pin(Anchor.Right, -60, 10),
+                Table(screen).Pin(Anchor.Right, -60, 10).Keep(out screen.table),
                 Buttons(screen).Pin(Anchor.BottomRight, -60, 46),
                 Stamps(screen),
                 Trophy(screen).Hidden().Keep(out screen.trophy_GO),

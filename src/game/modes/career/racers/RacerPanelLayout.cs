@@ -20,7 +20,7 @@ static class RacerPanelLayout
                 Kit.Text("Level", "", Theme.Hud.Sized(30).Colored(Theme.Amber)).Keep(out panel.careerRaceLevel_Text))
                 .Pivoted(Anchor.Left).Home(128, 938).Hidden().Keep(out panel.careerRaceLevel_GO),
             Kit.Row("Slots", 4, panel.opponentsSlots).Change<LayoutGroup>(row => row.Padding = new(14, 10))
-                .With(new Image(Looks.Glass)).Pivoted(Anchor.Top).Home(860, 1066),
+                .With(new Image(Looks.Glass)).Pivoted(Anchor.Top).Home(846, 1066),
             Kit.Surface("EmojiBubble", Looks.RoundKey, (116, 116),
                 Kit.Surface("Emoji", null, (96, 96)).Keep(out panel.emojiSpriteHolder_Image))
                 .Tinted(Theme.Ice).At(Anchor.Bottom, 0, -78).Hidden().Keep(out panel.emojiBubble))

@@ -29,6 +29,9 @@ public sealed class careerRaceModeGamePlay : Singleton<careerRaceModeGamePlay>
         if (!Network.playerCompletedTheRaceArray[playerIndex]) opponentsSlots[playerIndex].BringToFront();
     }
 
+    /// <summary>Takes a player who has left the room out of the row, and out of the count.</summary>
+    public void HideSlot(int slot) => (opponentsSlots[slot].Active, State.playersRankUpdated) = (false, true);
+
     protected override void Start()
     {
         Scene.All<GamePause>().First().careerRaceModeSlots_RectTransform = Node;

@@ -8,6 +8,8 @@ static class ChallengeDisplayLayout
 
     const float GaugeY = 22;
 
+    static readonly Shape track = Looks.Well with { Fill = Theme.Steel.WithAlpha(0.7f) };
+
     /// <summary>Children of "Canvas".</summary>
     public static Node[] Build()
     {
@@ -50,7 +52,7 @@ static class ChallengeDisplayLayout
         var car = new Node("Handle",
             Kit.Picture("Car", "map/car", 32, 56).Turned(0, 0, -90),
             Kit.Text("CarCurrentSpeed", "", Theme.Cash.Sized(24)).At(0, 30).Keep(out display.carCurrentSpeedValue_Text));
-        return Kit.Well("MaintainSpeed_Slider", (420, 22),
+        return Kit.Surface("MaintainSpeed_Slider", track, (420, 22),
             Kit.Surface("Fill", Looks.Bar, default).Stretch(3).Tinted(Theme.Green).Keep(out Image fill),
             Limit("StartingPoint_Text").At(Anchor.Left, -68).Keep(out display.minValue_Text),
             Limit("EndingPoint_Text").At(Anchor.Right, 68).Keep(out display.maxValue_Text),

@@ -5,6 +5,9 @@ public sealed partial class ChallengeModeUIcontroller : Component
 {
     const float BriefingDelay = 0.15f, OpeningTime = 3, TickSeconds = 0.2f;
 
+    // Smaller than in other modes, to make room for the hundredths.
+    const float ClockSize = 48;
+
     internal Node missionStartupInformation_BG = null!, challengeMode_TopUI_Transform = null!, challengeMode_BottomUI_Transform = null!;
     internal Label currentMissionReferenceBottom_Text = null!;
 
@@ -56,6 +59,7 @@ public sealed partial class ChallengeModeUIcontroller : Component
     protected override void Start()
     {
         clock = new ChallengeClock(HudReadout.Find("Time_BG", "Time"));
+        clock.Readout.Value.FontSize = ClockSize;
         goal = FindGoalReadout();
         currentMissionReferenceBottom_Text.Text = texts.Reminder;
         PrepareGauges();
