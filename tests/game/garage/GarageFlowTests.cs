@@ -19,6 +19,9 @@ public class GarageFlowTests : GarageTest
         foreach (bool byKey in (bool[])[false, true])
         {
             Tap("NextButton");
+
+            // Without a server the multiplayer card gives way to the challenges.
+            if (mode == GameModeIndex.Multiplayer) TheGarage.nextClickCount = NextStep.Lobby;
             Tap("NextButton");
             Assert.Equal(screen, TheGarage.backClickCount);
             Back(byKey);

@@ -21,6 +21,7 @@ public sealed class RaceResultTests : RaceScreenTest
         (State.multiPlayerPlayersRankIndex, State.multiplayer_playerCompletedRaceTime_Global) = (ranking, times);
 
         Scene.Find("CareerRace_GameOver").Destroy();
+        Tick();
         CarController.Required.Enabled = TrafficManager.Required.Enabled = false;
         var screen = CareerResultsLayout.Build()!.Get<CareerRaceModeUIGameOver>();
         GameOver.Required.Node.With(screen.Node);

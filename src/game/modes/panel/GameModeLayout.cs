@@ -3,7 +3,7 @@ namespace Velkor.Game;
 static class GameModeLayout
 {
     const float CardWidth = 300, CardHeight = 520, Pitch = 336, Margin = 70;
-    const float TrayWidth = 420, TrayY = -346, SlideSeconds = 0.4f;
+    const float TrayWidth = 440, TrayY = -346, SlideSeconds = 0.4f;
 
     static readonly Shape outline = new() { Radius = 16 };
 

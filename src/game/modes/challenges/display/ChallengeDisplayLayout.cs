@@ -8,6 +8,7 @@ static class ChallengeDisplayLayout
 
     const float GaugeY = 22;
 
+    static readonly TextStyle reminder = Theme.Strong with { Size = 22, Heft = 0, Tracking = -0.035f, LineSpacing = 1 };
     static readonly Shape track = Looks.Well with { Fill = Theme.Steel.WithAlpha(0.7f) };
 
     /// <summary>Children of "Canvas".</summary>
@@ -35,8 +36,8 @@ static class ChallengeDisplayLayout
         Kit.Plate("ChallengeStatus_BG", default,
             Kit.Text("MissionStatus_Text", "", Theme.Number.Sized(29)).At(0, GaugeY).Keep(out display.currentMission_Text),
             Gauge(display).At(0, GaugeY - 8),
-            Kit.Text("ChallengeModeCurrentMission_Bottom", "", Theme.Strong with { Size = 22, Color = Theme.Ice, LineSpacing = 1 })
-                .Sized(640, 50).At(-6, -33).Keep(out display.currentMissionReferenceBottom_Text));
+            Kit.Text("ChallengeModeCurrentMission_Bottom", "", reminder)
+                .Sized(650, 50).At(-6, -33).Keep(out display.currentMissionReferenceBottom_Text));
 
     // Hidden until the box takes it in.
     static Node Bar(ChallengeModeUIcontroller display) =>

@@ -68,10 +68,11 @@ static class ChallengeMapLayout
             .OnClick(() => map.CareerModeButtonClicked(level)).Audible().Keep(out pin.button);
     }
 
-    // Painted over the clouds. The pointer goes through it, to the pins that it covers.
+    // Painted over the clouds.
     static Node TipsBox(ChallengeMode map) =>
         Kit.Canvas("GameTipsBox", CanvasOrder.Scene + 1,
-            Arrow("DownArrow", Anchor.Bottom).Keep(out map.gameTips_DownArrow_GO),
+            Kit.Surface("DownArrow", arrow, default, Arrow("Head", Anchor.Top)).Pivoted(Anchor.Top).At(Anchor.Bottom)
+                .Keep(out map.gameTips_DownArrow_GO),
             Arrow("LeftArrow", Anchor.Left).Keep(out map.gameTips_LeftArrow_GO),
             Kit.Surface("Box", Looks.Popup, default).Stretch(),
             Kit.Text("MissionLevel", "", Theme.Caption.Colored(Theme.Cyan)).Pin(Anchor.TopLeft, 32, -20).Keep(out map.missionLevel),

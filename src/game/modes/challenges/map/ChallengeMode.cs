@@ -5,6 +5,7 @@ public sealed class ChallengeMode(Garage garage) : Component
 {
     const int LastLevel = GameManager.ChallengeCount - 1;
     const float ScrollSeconds = 0.5f, CarBehindPin = 68;
+    const float BoxMargin = 30, StemWidth = 5, StemGap = 62;
 
     // The car's picture points up, and is turned a little off the road's line.
     const float CarHeading = 93.35f;
@@ -79,14 +80,19 @@ public sealed class ChallengeMode(Garage garage) : Component
             LevelLockStatus.Current => ("UNLOCKED", Theme.Amber),
             _ => ("LOCKED", Theme.Red),
         };
+        PlaceTipsBox(ChallengeRoute.At(level), isBeside: level >= ChallengeRoute.FirstOnTheClimb);
+    }
 
-        // On the climb, the room above a pin belongs to the next ones.
-        bool isBeside = level >= ChallengeRoute.FirstOnTheClimb;
+    // It must cover no pin: on the climb it stands beside the road, and elsewhere above its bends, on a stem.
+    void PlaceTipsBox(Vector2 pin, bool isBeside)
+    {
+        var (reach, half) = (Canvas.ScreenSize / 4, gameTipsBox_GO.Size / 2);
+        var place = isBeside
+            ? pin + reach * Vector2.UnitX
+            : Vector2.Max(pin + reach * Vector2.UnitY, half + new Vector2(BoxMargin, ChallengeRoute.AboveTheBends));
+        gameTipsBox_GO.AnchoredPosition = place;
         (gameTips_LeftArrow_GO.Active, gameTips_DownArrow_GO.Active) = (isBeside, !isBeside);
-        var wanted = ChallengeRoute.At(level) + Canvas.ScreenSize / 4 * (isBeside ? Vector2.UnitX : Vector2.UnitY);
-        float pushedIn = MathF.Max(0, gameTipsBox_GO.Size.X / 2 + 30 - wanted.X);
-        gameTipsBox_GO.At(wanted.X + pushedIn, wanted.Y);
-        gameTips_DownArrow_GO.At(-pushedIn, 0);
+        gameTips_DownArrow_GO.At(pin.X - place.X, 0).Size = new(StemWidth, place.Y - half.Y - pin.Y - StemGap);
     }
 
     // It falls onto the road once the map has scrolled there.

@@ -6,7 +6,7 @@ namespace Velkor.Game;
 /// </summary>
 static class ChallengeRoute
 {
-    public const float PanelWidth = 1920, PanelHeight = 1080;
+    public const float PanelWidth = 1920, PanelHeight = 1080, AboveTheBends = 640;
     public const int FirstOnTheClimb = 94;
 
     const int LevelsPerPanel = GameManager.ChallengeCount / LocationIndex.Count;
