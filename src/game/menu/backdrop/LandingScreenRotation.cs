@@ -9,7 +9,7 @@ public sealed class LandingScreenRotation(Node cameraReference, Camera mainCam) 
     const float FastestIdle = 10, IdleDelay = 2, xWaveRotFreq = 2;
 
     float carRotationSpeed, carVerticalView, minimumRotationSpeed;
-    float yaw, roll = 6, distance = NearDistance;
+    float yaw = 68, roll = 3, distance = NearDistance;
     float checkForUserInput = float.NegativeInfinity;
     float idleDirection = 1;
     bool mousePress;
@@ -20,7 +20,7 @@ public sealed class LandingScreenRotation(Node cameraReference, Camera mainCam) 
 
     public static Node Build(Vector3 center)
     {
-        var camera = new Camera { FieldOfView = 38, FarClip = HeaderPanelUI.LandingFarClip };
+        var camera = new Camera { FieldOfView = 42, FarClip = HeaderPanelUI.LandingFarClip };
         var pivot = new Node("CameraHolder", new Node("Main Camera").Placed(NearDistance, 0, 0).Turned(0, -90, 0).With(camera));
         return new Node("GARAGE SET", pivot).Placed(center).With(new LandingScreenRotation(pivot, camera));
     }

@@ -10,6 +10,7 @@ public sealed partial class HeaderPanelUI
     internal Label playerName_Text = null!, playerNameInPlayerProfile_Text = null!, mailId_PlayerProfile = null!;
     internal Image profileImage_Sprite = null!, profileImagePlayerProfile_Sprite = null!;
     internal Label userXPlevel_Text = null!, playerProfileUserXPlevel_Text = null!, yourReferalCode_Text = null!;
+    internal Node QXID_Button_PlayerProfile = null!, signedInMark = null!;
     internal Slider playerProfile_Slider = null!;
     internal Label challengeModeCompletedForPlayerProfile_Text = null!, userPurchasedExpensiveCar = null!;
     internal Label totalNumberOfRaces = null!, totalNumberOfOverTakes = null!, maxSpeedReached = null!, maxSurvivalTime_Text = null!;
@@ -42,14 +43,15 @@ public sealed partial class HeaderPanelUI
         editedPlayerProfileInfo = false;
     }
 
-    /// <summary>Shows the name, avatar, gender and e-mail address of the shared state, in the bar and in the profile.</summary>
+    /// <summary>Shows the name, avatar, account and e-mail address of the shared state, in the bar and in the profile.</summary>
     public void ShowProfile()
     {
         if (State.playerName != "") playerName_Text.Text = playerNameInPlayerProfile_Text.Text = State.playerName;
         profileImage_Sprite.Picture = profileImagePlayerProfile_Sprite.Picture =
             profilePicturesSprites.ElementAtOrDefault(State.avatarLogo_Index) ?? profilePicturesSprites[0];
         mailId_PlayerProfile.Text = State.userMailAddress;
-        DefaultToggle();
+        signedInMark.Active = QXID_UI.IsSignedIn;
+        QXID_Button_PlayerProfile.Active = !QXID_UI.IsSignedIn;
     }
 
     /// <summary>The best ordinary car that the player owns, or the special car that ranks just above it.</summary>

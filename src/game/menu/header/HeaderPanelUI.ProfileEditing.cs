@@ -3,18 +3,12 @@ namespace Velkor.Game;
 // Changing the display name, the gender, the avatar and the e-mail address.
 public sealed partial class HeaderPanelUI
 {
-    internal const float GenderTravel = 50;
-
     const float EditSeconds = 0.2f;
-
-    static readonly Color maleColorCode = new(0.0901f, 0.5294f, 0.745f), femaleColorCode = new(0.898f, 0.5098f, 0.5725f);
 
     internal TextField playerName_InputField = null!, mailId_InputField = null!;
     internal Node playerNameText_GO = null!, playerNameEditOK_Button = null!, mailIdText_GO = null!;
-    internal Image toggle_Image = null!, confirmationMail_Image = null!;
-    internal Label gender_Text = null!;
+    internal Image confirmationMail_Image = null!;
     internal MenuPopup avatarSelectionPannel = null!;
-    internal Node[] avatarMarks = [];
 
     bool editedPlayerProfileInfo;
 
@@ -34,25 +28,11 @@ public sealed partial class HeaderPanelUI
         editedPlayerProfileInfo = true;
     }
 
-    public void GenderToggle()
-    {
-        Saved.SetGender(State.genderButtonToggle = 1 - State.genderButtonToggle);
-        DefaultToggle();
-        editedPlayerProfileInfo = true;
-    }
+    public void MarkProfileEdited() => editedPlayerProfileInfo = true;
 
-    public void ProfilePictureEditButtonAction()
-    {
-        MarkAvatar();
-        avatarSelectionPannel.Open(EditSeconds);
-    }
+    public void ProfilePictureEditButtonAction() => avatarSelectionPannel.Open(EditSeconds);
 
-    public void AvatarLogoButtonClicked(int avatar)
-    {
-        Saved.SetLogoIndex(State.avatarLogo_Index = avatar);
-        ShowProfile();
-        MarkAvatar();
-    }
+    public static void SignIn() => QXID_UI.Required.QXIDSignInButtonAction();
 
     public void AvatarCloseButtonAction()
     {
@@ -92,15 +72,6 @@ public sealed partial class HeaderPanelUI
             ? (Picture.Named("icons/check"), Theme.Green)
             : (Picture.Named("icons/close"), Theme.Red);
 
-    void DefaultToggle()
-    {
-        bool female = State.genderButtonToggle == 1;
-        gender_Text.Text = female ? "FEMALE" : "MALE";
-        gender_Text.ColorTo(female ? femaleColorCode : maleColorCode, EditSeconds);
-        toggle_Image.ColorTo(female ? femaleColorCode : maleColorCode, EditSeconds);
-        toggle_Image.Node.SlideXTo(female ? GenderTravel : -GenderTravel, EditSeconds);
-    }
-
     void MailIdEditAndConfirm(bool editMailId)
     {
         mailId_InputField.Node.Active = confirmationMail_Image.Node.Active = editMailId;
@@ -111,11 +82,5 @@ public sealed partial class HeaderPanelUI
     {
         playerName_InputField.Node.Active = playerNameEditOK_Button.Active = editing;
         playerNameText_GO.Active = !editing;
-    }
-
-    void MarkAvatar()
-    {
-        foreach (var (avatar, mark) in avatarMarks.Index())
-            mark.Active = avatar == State.avatarLogo_Index;
     }
 }

@@ -58,7 +58,10 @@ public sealed partial class HeaderPanelUI : Singleton<HeaderPanelUI>
         ShowExperience();
         Saved.SetLogoIndex(State.avatarLogo_Index);
         After(0.1f, UserXPinformation);
+        Network.OnProfileChanged += ShowProfile;
     }
+
+    protected override void OnDestroy() => NetworkClient.instance?.OnProfileChanged -= ShowProfile;
 
     protected override void Update()
     {

@@ -22,20 +22,18 @@ static class ProfileLayout
                 Statistic("TOTAL DISTANCE", "road").Keep(out h.totalDistanceTravelled_Text),
                 Statistic("LONGEST RACE", "map_pin").Keep(out h.highestDistanceTravelledInSingleRace_Text),
                 Statistic("REFERRAL CODE", "user_add").PlayerText().Keep(out h.yourReferalCode_Text),
-                new Node("Account").Sized(460, 112)).At(300, -76))
+                Kit.Group("Account",
+                    Kit.Button("SignIn_Button", "SIGN IN", HeaderPanelUI.SignIn, ButtonLook.Primary, "cloud").Sized(440, 92).Audible()
+                        .Keep(out h.QXID_Button_PlayerProfile),
+                    MenuKit.Statistic("SignedIn", "ACCOUNT", "cloud", 460).Change<Label>(label => label.Text = "SIGNED IN")
+                        .Keep(out h.signedInMark)).Sized(460, 112)).At(300, -76))
         .Titled("PLAYER PROFILE", h.PlayerProfileCloseButton);
 
-    public static Node AvatarChooser(HeaderPanelUI h)
-    {
-        h.avatarMarks = [.. HeaderPanelUI.profilePicturesSprites.Select(_ => Kit.Highlight("Chosen"))];
-        return Kit.Popup("AvatarSelection", size: (1300, 660), parkedAt: (2000, 0),
-                Kit.Grid("Avatars", 6, (24, 24), [.. h.avatarMarks.Select(Avatar)]).At(0, 36),
-                Kit.Button("Done_Button", "DONE", h.AvatarCloseButtonAction, ButtonLook.Primary).Audible().At(Anchor.Bottom, 0, 90))
-            .Titled("CHOOSE AVATAR");
-
-        Node Avatar(Node mark, int avatar) =>
-            Kit.Portrait($"Avatar{avatar}", $"avatars/{avatar}", 172).With(mark).OnClick(() => h.AvatarLogoButtonClicked(avatar)).Audible();
-    }
+    public static Node AvatarChooser(HeaderPanelUI h) =>
+        Kit.Popup("AvatarSelection", size: (1300, 660), parkedAt: (2000, 0),
+            AvatarGrid.Build("Avatars", 172).At(0, 36),
+            Kit.Button("Done_Button", "DONE", h.AvatarCloseButtonAction, ButtonLook.Primary).Audible().At(Anchor.Bottom, 0, 90))
+        .Titled("CHOOSE AVATAR");
 
     static Node Statistic(string caption, string icon) => MenuKit.Statistic(caption, caption, icon, 460);
 
@@ -64,12 +62,7 @@ static class ProfileLayout
                     }),
                 Kit.Icon("Validity", "close", 52).Pin(Anchor.Right, -8).Hidden().Keep(out h.confirmationMail_Image)),
             Line("Gender", "GENDER", -290,
-                Kit.Text("Gender_Text", "", Theme.Heading).Pin(Anchor.Left, 4).Keep(out h.gender_Text),
-                Kit.Well("Gender_Button", (HeaderPanelUI.GenderTravel * 4 + 12, 68),
-                        Kit.Surface("Handle", Looks.Tile, (HeaderPanelUI.GenderTravel * 2, 58)).Keep(out h.toggle_Image),
-                        Kit.Icon("Male", "male", 40).At(-HeaderPanelUI.GenderTravel, 2),
-                        Kit.Icon("Female", "female", 40).At(HeaderPanelUI.GenderTravel, 2))
-                    .OnClick(h.GenderToggle).Audible().Pin(Anchor.Right)));
+                GenderToggle.Build("Gender", CardWidth - 60).Change<Button>(flip => flip.Clicked += h.MarkProfileEdited)));
 
     static Node Line(string name, string caption, float y, params ReadOnlySpan<Node?> children) =>
         Kit.Group(name, children).With(Kit.Caption("Caption", caption).Pin(Anchor.Left, 4, 62)).Sized(CardWidth - 60, 80).At(0, y);

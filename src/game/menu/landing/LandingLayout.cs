@@ -45,7 +45,7 @@ static class LandingLayout
                     .Sized(60).At(Anchor.Left, 46, 0).Masked()));
 
     static Node Extra(string name, string text, string? icon, Action clicked) =>
-        Kit.Plate(name, (310, 72),
+        Kit.Plate(name, (336, 72),
             Kit.Text("Text", text, Theme.Strong.Sized(26)).Pin(Anchor.Left, 82),
             icon is null ? null : Kit.Icon("Icon", icon, 40, Theme.Cyan).At(Anchor.Left, 46, 0)).OnClick(clicked);
 
@@ -60,7 +60,7 @@ static class LandingLayout
                 .Keep(out menu.freeCash_Text)
                 .With(new Node("Pointer", Kit.Icon("Arrow", "chevron_right", 52, Theme.Amber).Keep(out menu.pointerImage))
                     .At(Anchor.Left, -26, 0)),
-            Reward("AdBox_Button", "AD BOX", Item("chest_closed"), menu.AdBoxButtonAction),
+            Reward("AdBox_Button", "AD BOX", Item("chest_closed").Keep(out menu.adBoxIcon), menu.AdBoxButtonAction),
             Reward("StarterPack_Button", "STARTER PACK", Kit.Surface("Car", CarPictures.Car(StarterPack.TestCar), (180, 101)),
                     pack.StarterPackButtonAction).Audible().Keep(out pack.starterPack_Button)
                 .With(Kit.Text("Expiry", "", Theme.Hud.Sized(22).Colored(Theme.Amber)).At(Anchor.Top, 0, -20)

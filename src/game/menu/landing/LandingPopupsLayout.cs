@@ -6,7 +6,7 @@ static class LandingPopupsLayout
     public static Node Build(MainMenu menu) =>
         Kit.Canvas("Popup_Canvas", CanvasOrder.LandingPopups,
             StarterPackLayout.Build(menu.starterPack_Script),
-            AdBoxLayout.Panel(new Node("AdBox_Panel"), menu.AdBoxCloseButton).Modal(out menu.adBoxPanel),
+            AdBoxLayout.Panel(menu.adBoxIcon, menu.AdBoxCloseButton).Modal(out menu.adBoxPanel),
             Achievements(menu).Modal(out menu.achievementGroup),
             SaveLoad(menu).Modal(out menu.saveLoadPopup),
             RateAndFollowLayout.Ladder(menu).Modal(out menu.ladderPopup),

@@ -5,7 +5,7 @@ namespace Velkor.Game;
 static class AccountPanelLayout
 {
     const float FieldWidth = 720;
-    const int NameLimit = 14, CodeDigits = 6;
+    const int NameLimit = 20, CodeDigits = 6;
 
     static readonly TextStyle complaint = Theme.Small with { Size = 26, Color = Color.Hex(0xFF8088) };
 
@@ -14,10 +14,7 @@ static class AccountPanelLayout
         var panel = new QXID_UI { backButton_GO = backButton };
         return Kit.Canvas("Account_Canvas", CanvasOrder.Account,
             Kit.Group("Multiplayer_Getinfo", Kit.Blocker("BG", Motions.DimAlpha), Window(panel), GuestPopup(panel))
-                .Hidden().Keep(out panel.multiplayer_Getinfo_GO),
-            Kit.Blocker("ChooseAvatar_BG", Motions.DimAlpha, panel.PlayerProfileCloseButtonAction)
-                .Hidden().Keep(out panel.QXID_notnow_ChooseAvatar_BG_GO),
-            AvatarChooser(panel)).With(panel);
+                .Hidden().Keep(out panel.multiplayer_Getinfo_GO)).With(panel);
     }
 
     static Node Window(QXID_UI panel) =>
@@ -82,13 +79,6 @@ static class AccountPanelLayout
             MainButton("GuestSubmit_Button", "LET'S RACE", panel.GuestUserNameSubmit),
             Kit.CloseButton("NotNow_Close_Button", panel.NotNowPopupCloseButtonAction).Audible())
         .With(new ScaleInAnimation()).Keep(out panel.notNowPopup_GO);
-
-    static Node AvatarChooser(QXID_UI panel) =>
-        Kit.Popup("AvatarSelectionPanel", size: (1060, 600), parkedAt: (QXID_UI.ChooserParkedX, 0),
-            Kit.Ribbon("Ribbon", "CHOOSE YOUR AVATAR", width: 640).At(Anchor.Top),
-            AvatarGrid.Build("Avatars", 140).At(0, 46),
-            MainButton("PlayerProfileClose_Button", "DONE", panel.PlayerProfileCloseButtonAction))
-        .Keep(out panel.avatarSelectionPanel_RectTransform);
 
     static Node Block(string name, string title, params ReadOnlySpan<Node?> children) =>
         Kit.Group(name, children).With(Kit.Ribbon("Ribbon", title, width: 640).At(Anchor.Top));

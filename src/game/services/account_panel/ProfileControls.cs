@@ -13,13 +13,16 @@ public sealed class GenderToggle : Component
     Label text = null!;
     int shown = -1;
 
-    public static Node Build(string name)
+    public static Node Build(string name, float width = 420)
     {
         var toggle = new GenderToggle();
-        var lever = Kit.Switch("Switch", Flip, Travel).At(Anchor.Left, 80, 0);
-        lever.Find("Handle").Keep(out toggle.handle);
-        return new Node(name, lever, Kit.Text("Gender_Text", "", Theme.Strong).Pin(Anchor.Left, 184, 0).Keep(out toggle.text))
-            .Sized(330, 60).With(toggle);
+        return new Node(name,
+            Kit.Text("Gender_Text", "", Theme.Heading).Pin(Anchor.Left, 4).Keep(out toggle.text),
+            Kit.Well("Gender_Button", (Travel * 4 + 12, 68),
+                Kit.Surface("Handle", Looks.Tile, (Travel * 2, 58)).Keep(out toggle.handle),
+                Kit.Icon("Male", "male", 40).At(-Travel, 2),
+                Kit.Icon("Female", "female", 40).At(Travel, 2)).OnClick(Flip).Audible().Pin(Anchor.Right))
+            .Sized(width, 68).With(toggle);
     }
 
     protected override void Update()
@@ -45,7 +48,7 @@ public sealed class GenderToggle : Component
 /// <summary>The twelve avatars, with the player's marked. A click chooses one.</summary>
 public sealed class AvatarGrid : Component
 {
-    const int Count = 12;
+    const int Count = RoomRules.Avatars;
 
     readonly Node[] marks = new Node[Count];
 

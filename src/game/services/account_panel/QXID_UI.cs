@@ -7,20 +7,17 @@ public sealed partial class QXID_UI : Singleton<QXID_UI>
 {
     public const string SampleAddress = "player@example.invalid";
 
-    internal const float ChooserParkedX = 2000;
-
     /// <summary>The garage's Back button, which is hidden while the panel is open.</summary>
     public Node? backButton_GO;
 
     internal Node multiplayer_Getinfo_GO = null!, QXID_popup = null!, notNowPopup_GO = null!, guestUserButton_GO = null!;
     internal Node registrationOrLoginBlock_GO = null!, userHasAccountBlock_GO = null!, verificationCodeBlock_GO = null!;
     internal Node displayNameBlock_GO = null!, avatarLogo_GO = null!;
-    internal Node avatarSelectionPanel_RectTransform = null!, QXID_notnow_ChooseAvatar_BG_GO = null!;
     internal Label userHasAccount_Info_Text = null!;
 
     public bool IsOpen => multiplayer_Getinfo_GO.Active;
 
-    bool IsChoosingAvatar => QXID_notnow_ChooseAvatar_BG_GO.Active;
+    public static bool IsSignedIn => Prefs.Has("QXID") && State.validated != 0 && HasName;
 
     static bool HasName => !string.IsNullOrWhiteSpace(State.playerName) && State.playerName != GameManager.DefaultName;
 
@@ -47,7 +44,7 @@ public sealed partial class QXID_UI : Singleton<QXID_UI>
     /// <summary>Opens the panel at whatever the player still lacks for racing others: an account, or a name.</summary>
     public void DefaultGenderToggleAction()
     {
-        if (State.isGuestUser == 1 || (Prefs.Has("QXID") && State.validated != 0 && HasName))
+        if (State.isGuestUser == 1 || IsSignedIn)
         {
             QXID_CloseButtonAction();
             return;
@@ -58,18 +55,14 @@ public sealed partial class QXID_UI : Singleton<QXID_UI>
 
     public void QXID_CloseButtonAction()
     {
-        if (IsOpen)
-            backButton_GO?.Active = true;
-        multiplayer_Getinfo_GO.Active = false;
-        Input.IsModal = IsChoosingAvatar;
+        if (!IsOpen)
+            return;
+        backButton_GO?.Active = true;
+        multiplayer_Getinfo_GO.Active = Input.IsModal = false;
         Network.AnnounceProfile();
     }
 
     public void CheckGuestUserButtonActive() => guestUserButton_GO.Active = State.isGuestUser == 0;
-
-    public void PlayerProfileEditButtonAction() => ShowAvatarChooser(true);
-
-    public void PlayerProfileCloseButtonAction() => ShowAvatarChooser(false);
 
     internal void OkContinueRegistration() => Show(registrationOrLoginBlock_GO);
 
@@ -94,7 +87,7 @@ public sealed partial class QXID_UI : Singleton<QXID_UI>
 
     protected override void OnDestroy()
     {
-        if (IsOpen || IsChoosingAvatar)
+        if (IsOpen)
             Input.IsModal = false;
         if (NetworkClient.instance is not { } network)
             return;
@@ -110,11 +103,7 @@ public sealed partial class QXID_UI : Singleton<QXID_UI>
     protected override void Update()
     {
         CountDownResendWait();
-        if (!Input.ModalWasDismissed || Network.blocker.Active)
-            return;
-        if (IsChoosingAvatar)
-            PlayerProfileCloseButtonAction();
-        else if (IsOpen)
+        if (Input.ModalWasDismissed && !Network.blocker.Active)
             QXID_CloseButtonAction();
     }
 
@@ -131,13 +120,6 @@ public sealed partial class QXID_UI : Singleton<QXID_UI>
         foreach (var each in block.Parent!.Children)
             each.Active = each == block;
         CheckGuestUserButtonActive();
-    }
-
-    void ShowAvatarChooser(bool shown)
-    {
-        avatarSelectionPanel_RectTransform.SlideXTo(shown ? 0 : ChooserParkedX, Motions.SlideSeconds);
-        QXID_notnow_ChooseAvatar_BG_GO.Active = shown;
-        Input.IsModal = shown || IsOpen;
     }
 
     void EnableUserHasAccountBlock()

@@ -11,6 +11,7 @@ public sealed partial class MainMenu
     internal Node leftButtons = null!, rightButtons = null!, quiz_GO = null!;
     internal Image quizImage = null!;
     internal MenuPopup dailyRewardsPanel = null!, adBoxPanel = null!;
+    internal Node adBoxIcon = null!;
 
     /// <summary>Raised however the daily rewards were closed.</summary>
     public event Action? DailyRewardsClosed;

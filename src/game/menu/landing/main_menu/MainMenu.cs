@@ -5,7 +5,7 @@ public sealed partial class MainMenu : Singleton<MainMenu>
 {
     const string Screen = "landing_scr";
     const string LastVisitKey = "ULVD";
-    const float ShowcaseYaw = 180 - 133.716f;
+    const float ShowcaseYaw = 133.716f;
     const float QuietMusic = 0.2f;
 
     static readonly TimeSpan longAbsence = TimeSpan.FromDays(5);
