@@ -56,6 +56,6 @@ public sealed partial class GamePause
     {
         bool allowed = !ThisRace.IsEditingControls;
         restart_Button.Pressable = camera_Button.Pressable = mainmenu_Button.Pressable = allowed;
-        Settings.instance?.AllowHandChoice(allowed);
+        Settings.Required.AllowHandChoice(allowed);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class GamePause
     internal static void SettingsButtonAction()
     {
         Click();
-        Settings.instance?.Open();
+        Settings.Required.Open();
     }
 
     internal static void RestartButtonAction()
@@ -84,7 +84,7 @@ public sealed partial class GamePause
         if (!CanPause || IsCounting) return;
         if (mainMenuButtonInteracted) QuitPopUpNoButtonAction();
         else if (State.dontConsiderApplicationFocus) return;
-        else if (State.popUp) Settings.instance?.SettingsCloseButton();
+        else if (State.popUp) Settings.Required.SettingsCloseButton();
         else if (isMenuOpen) ContinueButtonAction();
         else PauseButtonAction();
     }
