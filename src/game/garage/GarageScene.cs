@@ -29,7 +29,7 @@ public static class GarageScene
                 GameModeLayout.Build(modes),
                 new Node("LocationUI").With(location),
                 LocationLayout.Build(location),
-                Kit.Group("Multiplayer").With(new Multiplayer_UI()),
+                LobbyLayout.Build(garage),
                 LocationLayout.UnlockParticles(location)),
             HeaderLayout.Build(),
             AccountPanelLayout.Build(backButton: garage.backButton.Node),

@@ -32,6 +32,7 @@ public static class VelkorGame
         TrafficTemplates.Define();
         WheelPlateController.FitToWheelTemplates();
         CarSettings.PutOnCarTemplates();
+        EmojiMultiplayer.PutOnCarTemplates();
     }
 
     static void ShowSplash()

@@ -34,7 +34,7 @@ public sealed partial class GameManager
     public int maxNumberOfPlayersInTheRoom = 2;
     public int numberOfPlayers, noOfPlayersJoinedInGlobal, noOfPlayersJoinedInPrivate, playersReadyInRoomCount;
     public int multiplayerLocation, globalLocationIndex, multiplayerRoadSetStartIndex, multiplayerPrivateDistanceLimit;
-    public bool multiplayerGameTimerStarted, canStartRace, letsGoCounterImageActive, enableMultiplayerOpponent;
+    public bool multiplayerGameTimerStarted, canStartRace, letsGoCounterImageActive;
     public bool navigateFromDisconnectToGarage, globalGameOverToGarage, privateGameOverToGarage;
     public bool gameOverForMultiPlayer, replayMultiplayerGame;
     public bool emojiOnSelection, emojiDisplayInGamePlayDelay;

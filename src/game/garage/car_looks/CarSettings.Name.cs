@@ -98,7 +98,7 @@ public sealed partial class CarSettings
         (material.DetailTiling, material.DetailScroll) = (new(3, 1), new(0.1f, 0.6f));
     }
 
-    static Texture AvatarOf(int avatar) => avatars.GetValueOrDefault(avatar) ?? (avatars[avatar] =
+    internal static Texture AvatarOf(int avatar) => avatars.GetValueOrDefault(avatar) ?? (avatars[avatar] =
         Texture.Paint(AvatarPixels, AvatarPixels, canvas =>
         {
             using var round = Looks.Disc.Outline(new(AvatarPixels));

@@ -4,7 +4,6 @@ namespace Velkor.Game;
 public sealed partial class Garage
 {
     const float RoomActionSeconds = 1.5f;
-    const float LockedInSeconds = 5;
 
     /// <summary>A <see cref="BackStep"/>. The mode cards and the lobby set it too.</summary>
     public int backClickCount;
@@ -17,12 +16,6 @@ public sealed partial class Garage
     static bool BackKeyIsTaken =>
         State.rewardedVideoPopupOSkeyControl || State.backButtonShouldNotWork || State.onboardingChallengeMode
         || State.storeButtonInteracted || State.onboardingIsOnscreen || Network.blocker.Active;
-
-    bool RoomStartIsLockedIn =>
-        multiplayer_Script.waitTimerBackButtonControl || multiplayer_Script.raceCountDownBackButtonControl
-        || (State.userLastSelectedGameMode == GameModeIndex.Multiplayer
-            && multiplayer_Script is { privateMatchStartInSeconds: < LockedInSeconds }
-                or { publicMatchStartSeconds: < LockedInSeconds });
 
     public void BackButton()
     {
@@ -69,7 +62,7 @@ public sealed partial class Garage
         {
             CloseEveryPopup();
         }
-        else if (!BackKeyIsTaken && !RoomStartIsLockedIn)
+        else if (!BackKeyIsTaken && !multiplayer_Script.StartIsLockedIn)
         {
             backButton.Pressable = true;
             BackButtonUIInteracted();
@@ -83,6 +76,7 @@ public sealed partial class Garage
             HeaderPanelUI.Required.ClosePopups();
             Settings.instance?.SettingsCloseButton();
             Settings.instance?.CalibrateButtonPopupOut();
+            multiplayer_Script.ClosePopups();
             ClosePopup();
         }
         State.popUp = false;

@@ -3,10 +3,6 @@ namespace Velkor.Game;
 // The way into and out of the multiplayer lobby and its rooms.
 public sealed partial class Garage
 {
-
-    /// <summary>The lobby has opened the account panel.</summary>
-    public bool mailFormClicked;
-
     internal Drawer userUnlaimedCashPopup = null!;
     internal Label unclaimedCashPopup_Text = null!;
     internal Image unclaimedCashBlocker = null!;
@@ -17,9 +13,9 @@ public sealed partial class Garage
     public void ServerMaintenanceandForceUpdateCheck()
     {
         if (State.forcedUpdate)
-            ServerTimeOutPopupControl.instance?.ForceUpdatePopupOnScreen();
+            ServerTimeOutPopupControl.Required.ForceUpdatePopupOnScreen();
         else if (State.multiplayerMaintenance)
-            ServerTimeOutPopupControl.instance?.ServerMaintenance();
+            ServerTimeOutPopupControl.Required.ServerMaintenance();
     }
 
     /// <summary>Shows the player's name and avatar over the car.</summary>
@@ -50,13 +46,8 @@ public sealed partial class Garage
         backClickCount = BackStep.Lobby;
         Show(GarageScreen.Lobby);
         QXID_UI.Required.DefaultGenderToggleAction();
-        StartRoutine(multiplayer_Script.DelayToGetMultiplayerScript());
+        multiplayer_Script.HandleLockMultiplayerGlobalRace();
         StartRoutine(CheckGoogleForMultiplayerInternetConnectivity());
-        if (!State.globalGameOverToGarage)
-        {
-            multiplayer_Script.GlobalBetPopupCloseButtonAction();
-            multiplayer_Script.JoinHostCloseButton();
-        }
         if (!ReturnsToRoom)
             Ads.ShowInterstitial(null, "I_MultiplayerGameMode");
     }
@@ -67,10 +58,9 @@ public sealed partial class Garage
         HangUp();
     }
 
-    void LeaveRoom()
+    /// <summary>Back to the lobby's floor, from a room or from anywhere on the way to one.</summary>
+    public void LeaveRoom()
     {
-        if (State.inPrivateRoom)
-            multiplayer_Script.RemoveTheHosterListeners();
         State.inGlobalRoom = State.inPrivateRoom = State.backButtonShouldNotWork = false;
         GarageCubemapSettings();
         UserCarNameAssignToDefaultPosition();
@@ -88,15 +78,10 @@ public sealed partial class Garage
 
     void UserDisconnectedInLobby()
     {
-        if (backButtonInteractedFromMultiplayer)
-        {
-            backButtonInteractedFromMultiplayer = false;
-        }
-        else if (screen == GarageScreen.Lobby)
-        {
-            backClickCount = BackStep.Room;
-            BackButton();
-        }
+        // Not by way of the Back button, which would ignore a connection that is refused at once.
+        if (!backButtonInteractedFromMultiplayer && screen == GarageScreen.Lobby)
+            LeaveRoom();
+        backButtonInteractedFromMultiplayer = false;
     }
 
     void UserUnclaimedCash()

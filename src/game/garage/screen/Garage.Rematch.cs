@@ -110,10 +110,8 @@ public sealed partial class Garage
     {
         if (State.globalGameOverToGarage)
             multiplayer_Script.GlobalRaceButtonAction();
-        else if (State.privateGameOverToGarage && State.hoster)
-            multiplayer_Script.Private_NumberOfPlayersHostButtonAction();
         else if (State.privateGameOverToGarage)
-            multiplayer_Script.Private_CodeJoinButtonAction();
+            multiplayer_Script.ReopenPrivateRoom();
     }
 
     static void ResetTheGameOverToGarageInMultiplayer() => State.globalGameOverToGarage = State.privateGameOverToGarage = false;

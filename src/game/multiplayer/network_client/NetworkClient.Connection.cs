@@ -137,6 +137,5 @@ public sealed partial class NetworkClient
         ForgetCars();
         Array.Clear(State.playersReadyInRoom);
         State.playersReadyInRoomCount = State.noOfPlayersJoinedInGlobal = State.noOfPlayersJoinedInPrivate = 0;
-        State.enableMultiplayerOpponent = false;
     }
 }

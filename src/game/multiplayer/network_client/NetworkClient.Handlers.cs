@@ -34,7 +34,7 @@ public sealed partial class NetworkClient
         On<AboutPlayer>(RoomEvents.HostChanged, host => StartRoutine(ChangedHost(host.Id)));
         On<PlayerEmoji>(RoomEvents.EmojiTaunt, taunt => showEmojiIcon(taunt.Id, taunt.Emoji));
 
-        On<OpponentPos>(RoomEvents.UpdatePosition, report => ReceivePosition(report));
+        On<OpponentPos>(RoomEvents.UpdatePosition, ReceivePosition);
         On<AboutPlayer>(RoomEvents.UpdateHorn, player => SoundHorn(player.Id));
         On<TrafficOrder>(RoomEvents.UpdateTrafficOrder, OnTrafficOrder);
         On<PlayerFinished>(RoomEvents.RaceCompleted, OnPlayerFinished);

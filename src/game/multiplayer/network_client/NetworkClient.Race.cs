@@ -66,7 +66,6 @@ public sealed partial class NetworkClient
         Publish(places);
         ChangeLobbyState(LobbyStateCode.ResultComputed);
         State.gameOver = true;
-        ReturnOwnObject();
         Array.Clear(playerCompletedTheRaceArray);
     }
 

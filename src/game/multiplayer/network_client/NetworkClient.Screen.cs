@@ -24,6 +24,8 @@ public sealed partial class NetworkClient
 
     public void HideBlocker() => blocker.Active = false;
 
+    public static void JoinChannelTextChange() => MultiplayerMikeControl.instance?.LoadingMike();
+
     // The spinner promises that waiting will help, which it will not once a race has been cut off.
     protected override void LateUpdate()
     {

@@ -41,8 +41,11 @@ public sealed partial class NetworkClient
 
     public void ResetTheNetworkEssentials() => networkEssentialsinitialized = false;
 
-    bool IsPresent(string id, out int slot) =>
-        (slot = SlotOf(id)) >= 0 && networkEssentialsinitialized && networkStatusCodeArray[slot] == Present;
+    /// <summary>Whether a player is in that slot of the room that is open now.</summary>
+    public bool IsOccupied(int slot) =>
+        networkEssentialsinitialized && RoomRules.IsIndex(slot, userIDsArray.Length) && networkStatusCodeArray[slot] == Present;
+
+    bool IsPresent(string id, out int slot) => IsOccupied(slot = SlotOf(id));
 
     void InitTheNetworkStatusEssentials(int size)
     {

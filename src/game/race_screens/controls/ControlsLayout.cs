@@ -4,7 +4,6 @@ namespace Velkor.Game;
 static class ControlsLayout
 {
     const float ParkedY = -1100;
-    const float EmojiRadius = 128;
 
     public static Node Build(GamePlayUI hud, GamePause pause)
     {
@@ -28,7 +27,9 @@ static class ControlsLayout
             Control(ControlName.Wheel, "(Steering)",
                 Kit.Picture("SteeringControl", "controls/steering_wheel", 270, 270).Catching().With(new SteeringDisplayTouch())),
             Control(ControlName.Booster, "(Booster)", Booster()),
-            Control(ControlName.Emoji, "(Emoji Taunt)", EmojiStick(hud), EmojiWheel(hud)).Keep(out hud.emojiTaunt_GO),
+            Control(ControlName.Emoji, "(Emoji Taunt)",
+                EmojiPickerLayout.Stick(hud.EmojiTauntPointerDown, hud.EmojiTauntPointerUp, out hud.joystickBorder_Image),
+                EmojiPickerLayout.Wheel().Keep(out hud.emojiGroup_GO)).Keep(out hud.emojiTaunt_GO),
         ];
         hud.controls = [.. controls.Select(control => control.Get<RaceControl>())];
         return Kit.Canvas("Customisation_Canvas",
@@ -54,27 +55,4 @@ static class ControlsLayout
             Kit.Ring("Charge", 136, Theme.Cyan).Keep(out Image charge))
         .Sized(136).With(new BoosterDisplay(charge, face.Children[0].Get<Image>(), glow))
         .OnHold(BoosterDisplay.MetalXBoosterDown, BoosterDisplay.MetalXBoosterUp).OnClick(BoosterDisplay.KelvraBooster);
-
-    static Node EmojiStick(GamePlayUI hud) =>
-        new Node("Stick",
-            Kit.Surface("Border", new Shape { Radius = Shape.Round, Stroke = Color.White, StrokeWidth = 4 }, (116, 116))
-                .Faded(0).Keep(out hud.joystickBorder_Image),
-            HudLayout.RoundGlass("Handle", "emoji", 100)).Sized(100).Catching();
-
-    // The first sector lies clockwise of twelve o'clock.
-    static Node EmojiWheel(GamePlayUI hud)
-    {
-        var highlight = Kit.Surface("Highlight", Looks.RoundKey, (100, 100)).Tinted(Theme.Cyan)
-            .At(Spot(0.5f * GamePlayUI.EmojiSector - GamePlayUI.FirstEmojiSector));
-        return Kit.Surface("EmojiGroup", Looks.Plate with { Radius = Shape.Round, Slant = 0 }, (356, 356),
-                new Node("HighlightPlace", highlight).Keep(out hud.highlightPlaceOnEmojiSelection))
-            .With(Enumerable.Range(0, GamePlayUI.EmojiCount).Select(emoji =>
-                Kit.Picture($"Emoji{emoji}", $"emoji/{emoji}", 76, 76).At(Spot((emoji + 0.5f) * GamePlayUI.EmojiSector))))
-            .Hidden().Keep(out hud.emojiGroup_GO);
-    }
-
-    static Vector2 Spot(float degrees) =>
-        Vector2.Transform(new Vector2(0, EmojiRadius), Matrix3x2.CreateRotation(degrees * Maths.ToRadians));
-
-    static Node At(this Node node, Vector2 spot) => node.At(spot.X, spot.Y);
 }

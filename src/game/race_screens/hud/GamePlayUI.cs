@@ -34,7 +34,6 @@ public sealed partial class GamePlayUI : Singleton<GamePlayUI>
         UpdateFirstRaceTips();
         CheckLaterTips();
         RVsliderRewardedVideoInUpdate();
-        EmojiSelection();
     }
 
     protected override void OnDestroy()

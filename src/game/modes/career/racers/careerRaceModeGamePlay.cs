@@ -4,7 +4,6 @@ namespace Velkor.Game;
 public sealed class careerRaceModeGamePlay : Singleton<careerRaceModeGamePlay>
 {
     internal const int SlotCount = CareerLadder.MostRivals + 1;
-    const float emojiDisplayDuration = 3;
 
     static readonly Rival[] demonstration = [Rival.Yuna, Rival.Nadia, Rival.Roxy, Rival.Freya, Rival.Rex];
 
@@ -104,7 +103,7 @@ public sealed class careerRaceModeGamePlay : Singleton<careerRaceModeGamePlay>
         emojiSpriteHolder_Image.Picture = Picture.Named($"emoji/{State.emojiTauntIndex}");
         ShowEmoji(true);
         emojiReset?.Kill();
-        emojiReset = Node.Delay(emojiDisplayDuration, () => ShowEmoji(false));
+        emojiReset = Node.Delay(EmojiMultiplayer.emojiDisplayDuration, () => ShowEmoji(false));
     }
 
     void ShowEmoji(bool isShown) => (emojiBubble.Active, GamePlayUI.Required.emojiTaunt_GO.Active) = (isShown, !isShown);

@@ -1,6 +1,0 @@
-namespace Velkor.Game;
-
-public sealed partial class EmojiMultiplayer : Component
-{
-    public void EmojiSoundEffectsForUser() { }
-}

@@ -1,0 +1,48 @@
+namespace Velkor.Game;
+
+/// <summary>The round trip to the server, shown while the player is in a room.</summary>
+public sealed class PingScript : Component
+{
+    const int greenSignalWifi = 150, orangeSignalWifi = 250; // milliseconds
+    const int Bars = 3;
+    const float RefreshSeconds = 1;
+
+    static readonly Color greenColor = new(0.3372f, 0.7921f, 0.0039f), orangeColor = new(1, 0.5627f, 0), redColor = new(1, 0.2311f, 0.4384f);
+
+    readonly Image[] bars = new Image[Bars];
+    Node pingIcon_GO = null!;
+    Label pingLevel_Text = null!;
+    float intervalTimeToUpdateTime = RefreshSeconds;
+
+    public static Node Build()
+    {
+        var ping = new PingScript();
+        return new Node("Ping",
+                Kit.Plate("PingIcon", (170, 52),
+                        Kit.Text("Level", "", Theme.Number.Sized(28)).Pin(Anchor.Right, -58).Keep(out ping.pingLevel_Text),
+                        Kit.Text("Unit", "ms", Theme.Small.Sized(22)).Pin(Anchor.Right, -20, -2))
+                    .With(Enumerable.Range(0, Bars).Select(bar =>
+                        Kit.Surface($"Bar{bar}", new Shape { Radius = 2, Fill = Color.White }, (7, 12 + 8 * bar))
+                            .Pin(Anchor.BottomLeft, 20 + 10 * bar, 12).Keep(out ping.bars[bar])))
+                    .Keep(out ping.pingIcon_GO).Hidden())
+            .With(ping);
+    }
+
+    protected override void Update()
+    {
+        pingIcon_GO.Active = State.inGlobalRoom || State.inPrivateRoom;
+        intervalTimeToUpdateTime += Time.Delta;
+        if (intervalTimeToUpdateTime < RefreshSeconds) return;
+        intervalTimeToUpdateTime = 0;
+
+        var (lit, color) = State.serverPingTime switch
+        {
+            <= greenSignalWifi => (3, greenColor),
+            <= orangeSignalWifi => (2, orangeColor),
+            _ => (1, redColor),
+        };
+        pingLevel_Text.Color = color;
+        pingLevel_Text.Write($"{State.serverPingTime:F0}");
+        for (int bar = 0; bar < Bars; bar++) bars[bar].Color = bar < lit ? color : Theme.Muted.WithAlpha(0.35f);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Velkor.Game;
+
+/// <summary>One seat of a room. Its strip is green once it is taken, or in a private room once its player is ready.</summary>
+sealed class PlayerSlot(bool isPrivate) : Component
+{
+    public static readonly Color Green = new(0.3137f, 0.5764f, 0);
+
+    static readonly Color vipName = new(1, 0.75f, 0.24f);
+
+    public Image avatar = null!, stroke = null!, glow = null!;
+    public Label name = null!, winPercentage = null!, races = null!;
+    public Label? ready;
+    public Node vipBadge = null!, hostCrown = null!;
+
+    public void Show(int slot)
+    {
+        bool isTaken = Network.IsOccupied(slot);
+        bool isVip = isTaken && State.multiplayerPlayersIsVip[slot];
+        avatar.Node.Active = isTaken;
+        (vipBadge.Active, hostCrown.Active) = (isVip, isTaken && isPrivate && State.multiplayerPlayersIsHost[slot]);
+        name.Color = isVip ? vipName : Color.White;
+        if (isTaken) ShowPlayer(slot);
+        else (name.Text, winPercentage.Text, races.Text) = (isPrivate ? "WAITING..." : "SEARCHING...", "-", "-");
+
+        bool isLit = isTaken && (!isPrivate || State.playersReadyInRoom[slot] == 1);
+        (stroke.Color, glow.Node.Active) = (isLit ? Green : Color.White, isLit);
+        if (ready is not null) (ready.Text, ready.Color) = isLit ? ("READY", Color.White) : ("YET TO READY", Color.Black);
+    }
+
+    void ShowPlayer(int slot)
+    {
+        var (won, played) = (State.noOfRacesWonInMultiplayer[slot], State.noOfRacesPlayedInMultiplayer[slot]);
+        avatar.Picture = HeaderPanelUI.profilePicturesSprites[State.avatarLogoArray[slot]];
+        name.Text = Network.userNamesArray[slot];
+        winPercentage.Text = $"{(played == 0 ? 0 : 100f * won / played):F1}%";
+        races.Text = $"{won}/{played}";
+    }
+}

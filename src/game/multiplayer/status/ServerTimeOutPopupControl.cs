@@ -1,0 +1,92 @@
+namespace Velkor.Game;
+
+/// <summary>Tells the player that the server is under maintenance, wants a newer game, or has failed.</summary>
+public sealed class ServerTimeOutPopupControl : Singleton<ServerTimeOutPopupControl>
+{
+    internal Node serverTimeOut_Transform = null!, forceUpdate_Transform = null!, serverErrorPopup = null!;
+    internal Label serverTimeOut_Timer_Text = null!;
+    internal Image bgBlocker_ServerTimeOut_Image = null!;
+
+    public void ServerMaintenance() => Open(serverTimeOut_Transform);
+
+    public void ForceUpdatePopupOnScreen()
+    {
+        Open(forceUpdate_Transform);
+        Network.ShowBlocker(NetworkClient.PleaseWait);
+    }
+
+    internal void ServerTimeOutPopupOKButtonAction()
+    {
+        Close(serverTimeOut_Transform);
+        Network.HideBlocker();
+        if (Garage.instance is { backClickCount: BackStep.Lobby } garage)
+        {
+            State.userLastSelectedGameMode = GameModeIndex.Endless;
+            garage.BackButton();
+        }
+        if (QXID_UI.instance is { IsOpen: true } accountPanel) accountPanel.QXID_CloseButtonAction();
+    }
+
+    internal void ForceUpdateToPlayStore()
+    {
+        if (Garage.instance is { } garage)
+        {
+            garage.backClickCount = BackStep.Lobby;
+            garage.BackButton();
+        }
+        Device.Links.Open(WebAddresses.StorePage);
+        ForceUpdatePopupMoveOutOfScreen();
+    }
+
+    internal void ForceUpdatePopupMoveOutOfScreen()
+    {
+        Close(forceUpdate_Transform);
+        Network.HideBlocker();
+    }
+
+    internal void ServerErrorPopup_Out() => Close(serverErrorPopup);
+
+    protected override void Start()
+    {
+        Network.OnMaintenanceMode += ServerMaintenance;
+        Network.OnForcedUpdate += ForceUpdatePopupOnScreen;
+        Network.OnErrorFromServer += ServerErrorPopup_In;
+    }
+
+    protected override void OnDestroy()
+    {
+        Network.OnMaintenanceMode -= ServerMaintenance;
+        Network.OnForcedUpdate -= ForceUpdatePopupOnScreen;
+        Network.OnErrorFromServer -= ServerErrorPopup_In;
+    }
+
+    protected override void Update()
+    {
+        if (!serverTimeOut_Transform.Active) return;
+        State.maintanenceModeRemainingTime -= Time.Delta;
+        if (State.maintanenceModeRemainingTime > 0)
+        {
+            int left = (int)State.maintanenceModeRemainingTime;
+            serverTimeOut_Timer_Text.Write($"{left / 3600:00}H : {left / 60 % 60:00}M : {left % 60:00}S");
+            return;
+        }
+        State.multiplayerMaintenance = false;
+        serverTimeOut_Timer_Text.Text = "- : - : -";
+        ServerTimeOutPopupOKButtonAction();
+    }
+
+    void ServerErrorPopup_In() => Open(serverErrorPopup);
+
+    void Open(Node popup)
+    {
+        popup.Active = true;
+        bgBlocker_ServerTimeOut_Image.Dim();
+    }
+
+    void Close(Node popup)
+    {
+        popup.Active = false;
+        bgBlocker_ServerTimeOut_Image.Undim();
+        if (State.currentScene == SceneName.Garage) State.privateGameOverToGarage = false;
+    }
+}
