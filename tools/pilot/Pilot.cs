@@ -26,7 +26,7 @@ sealed partial class Pilot(GameSession session, GameWindow? window, bool realTim
         int number = 0;
         try
         {
-            while (script.ReadLine() is { } line)
+            while (NextLine(script) is { } line)
             {
                 number++;
                 ScriptCommand.Run(this, line);
@@ -41,6 +41,17 @@ sealed partial class Pilot(GameSession session, GameWindow? window, bool realTim
             Console.Error.WriteLine($"line {number}: {failure.Message}");
             return 1;
         }
+    }
+
+    // By the wall clock the game runs on while whoever feeds the script is thinking, as the other players' games do.
+    string? NextLine(TextReader script)
+    {
+        if (!realTime || !hasStarted)
+            return script.ReadLine();
+        var line = Task.Run(script.ReadLine);
+        while (!line.Wait(1))
+            Tick();
+        return line.Result;
     }
 
     [Command("start")]

@@ -25,13 +25,22 @@ sealed partial class Pilot
     [Command("expect")]
     static void Expect(string member, string value) => Compare(member, GameMember.At(member).Text, value);
 
+    [Command("await")]
+    void Await(string member, string value, float seconds = 30) =>
+        RunUntil(() => Same(GameMember.At(member).Text, value), seconds, $"{member} to be {value}");
+
+    [Command("say")]
+    static void Say(string text) => Console.WriteLine(text);
+
     static void Compare(string what, string actual, string expected)
     {
-        bool same = actual == expected
-            || (bool.TryParse(actual, out bool flag) && bool.TryParse(expected, out bool expectedFlag) && flag == expectedFlag)
-            || (float.TryParse(actual, out float number) && float.TryParse(expected, out float expectedNumber)
-                && MathF.Abs(number - expectedNumber) < 0.001f);
-        if (!same)
+        if (!Same(actual, expected))
             throw new ScriptFailure($"{what} is \"{actual}\", not \"{expected}\"");
     }
+
+    static bool Same(string actual, string expected) =>
+        actual == expected
+        || (bool.TryParse(actual, out bool flag) && bool.TryParse(expected, out bool expectedFlag) && flag == expectedFlag)
+        || (float.TryParse(actual, out float number) && float.TryParse(expected, out float expectedNumber)
+            && MathF.Abs(number - expectedNumber) < 0.001f);
 }

@@ -34,6 +34,7 @@ public static class RaceScene
             .. ChallengeDisplayLayout.Build(),
 
             RacerPanelLayout.Build(),
+            PingScript.Build().At(Anchor.TopLeft, 125, -160),
             .. screens.Overlays(),
         ]),
         .. screens.Canvases(),
