@@ -7,7 +7,7 @@ sealed class ProgramRun : IDisposable
 {
     static readonly TimeSpan patience = TimeSpan.FromMinutes(10);
 
-    readonly Task<string> output, errors;
+    readonly Task<string> errors;
 
     ProgramRun(string assembly, IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment)
     {
@@ -20,7 +20,7 @@ sealed class ProgramRun : IDisposable
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
             start.Environment[name] = value;
         Process = Process.Start(start)!;
-        (output, errors) = (Process.StandardOutput.ReadToEndAsync(), Process.StandardError.ReadToEndAsync());
+        errors = Process.StandardError.ReadToEndAsync();
     }
 
     public Process Process { get; }
@@ -30,10 +30,13 @@ sealed class ProgramRun : IDisposable
 
     public static ProgramRun Server(params string[] arguments) => new("Velkor.Server", arguments, null);
 
+    /// <summary>Starts the pilot, which waits for its commands on standard input.</summary>
+    public static ProgramRun WaitingPilot(params IEnumerable<string> options) => new("Velkor.Pilot", [.. options, "-"], null);
+
     /// <summary>Starts the pilot on a whole script.</summary>
     public static ProgramRun Pilot(string script, params IEnumerable<string> options)
     {
-        var run = new ProgramRun("Velkor.Pilot", [.. options, "-"], null);
+        var run = WaitingPilot(options);
         _ = Task.Run(async () =>
         {
             await using var input = run.Process.StandardInput;
@@ -42,8 +45,12 @@ sealed class ProgramRun : IDisposable
         return run;
     }
 
+    /// <summary>The next line that it prints, or null once it has ended.</summary>
+    public Task<string?> ReadLine() => Process.StandardOutput.ReadLineAsync().WaitAsync(patience);
+
     public async Task<(int ExitCode, string Output, string Errors)> Ended()
     {
+        var output = Process.StandardOutput.ReadToEndAsync();
         await Process.WaitForExitAsync().WaitAsync(patience);
         return (Process.ExitCode, await output, await errors);
     }

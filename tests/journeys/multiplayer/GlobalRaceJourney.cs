@@ -1,0 +1,64 @@
+namespace Velkor.Tests;
+
+public sealed class GlobalRaceJourney : RoomJourney
+{
+    const int Bet = 2000;
+
+    [Fact]
+    public async Task Five_games_race_to_one_result_and_the_winner_takes_the_pot_and_the_leaderboard()
+    {
+        var server = Kept(new TestServer());
+        var players = await LivePlayer.InLobby(server.Address, running, "Ada", "Bob", "Cleo", "Dev", "<size=9>Eve");
+        await JoinGlobalRoom(players);
+        await All(players, """expect text <size=9>Eve""");
+        await StartRace(players);
+
+        await Agreed(players, "GameManager.userLastSelectedLocation");
+        await Agreed(players, "NetworkClient.trafficVehicleOrder");
+        await Agreed(players, "NetworkClient.trafficVehicleLaneNumber");
+        await All(players, $"""
+            expect pref userCoins {Cash - Bet}
+            expect NetworkClient.opponents.Count 4
+            await OpponentCar.Look.IsGhost true
+            """);
+
+        await Finish(players);
+        string[] order = (await Agreed(players, "GameManager.multiPlayerPlayersRankIndex")).Split('|');
+        string[] names = (await Agreed(players, "NetworkClient.userNamesArray")).Split('|');
+        Assert.Equal(["0", "1", "2", "3", "4"], order.Order());
+        var winner = players.Single(player => player.Name == names[int.Parse(order[0])]);
+        var losers = players.Except([winner]).ToArray();
+        await winner.Do($"await GameManager.userCoins {Cash + 4 * Bet}");
+        await All(losers, """until "YOU LOST" """);
+
+        // A rematch leads straight into a new room, which costs nothing to leave.
+        await winner.Do($"""
+            click REMATCH
+            until "Searching players!"
+            await GameManager.noOfPlayersJoinedInGlobal 1
+            wait 2
+            press Escape
+            until "GLOBAL RACE"
+            await NetworkClient.blocker.Active false
+            click "THIS WEEK"
+            until "WEEK ENDS IN"
+            expect Multiplayer_UI.thisWeek.leader.name.Text "{winner.Name}"
+            expect Multiplayer_UI.thisWeek.rows[4].rank.Text 5
+            press Escape
+            """);
+
+        server.Skip(TimeSpan.FromDays(1));
+        await winner.Do($"""
+            wait 0.5
+            click BACK
+            wait 0.5
+            await NetworkClient.blocker.Active false
+            click NEXT
+            await Multiplayer_UI.poster.topThreeGraphics.Active true
+            wait 0.5
+            click "PAST WEEKS"
+            until CONGRATULATIONS!
+            """);
+        await Task.WhenAll([winner.HasSaved(Cash + 4 * Bet), .. losers.Select(loser => loser.HasSaved(Cash - Bet))]);
+    }
+}
