@@ -32,6 +32,7 @@ public static class GarageScene
                 LobbyLayout.Build(garage),
                 LocationLayout.UnlockParticles(location)),
             HeaderLayout.Build(),
+            ServerStatusLayout.Build(),
             AccountPanelLayout.Build(backButton: garage.backButton.Node),
         ];
     }

@@ -11,6 +11,7 @@ public static class CanvasOrder
     public const int Settings = 50;
     public const int Account = 60;
     public const int NetworkBlocker = 70;
+    public const int ServerStatus = 75;
     public const int Preloading = 80;
     public const int Toasts = 90;
     public const int Video = 100;

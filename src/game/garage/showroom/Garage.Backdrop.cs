@@ -7,6 +7,9 @@ public sealed partial class Garage
     const float RecolourSeconds = 1.35f, ToggleSeconds = 0.2f;
     const float GarageFieldOfView = 22, LobbyFieldOfView = 35, LobbyYaw = 180;
 
+    // Far and high enough to take in five cars, their drivers' names and the boards above them.
+    const float LobbyDistance = 16, LobbyEyeLift = 0.65f;
+
     internal const float ToggleTravel = 35;
 
     static readonly Color neutralWall = Color.Grey(0.2735f), neutralGlass = Color.Grey(0.5686f);
@@ -46,6 +49,9 @@ public sealed partial class Garage
 
     void SetRoom(bool isLobby, float carYaw, float fieldOfView)
     {
+        if (isLobby != inLobbyLook)
+            carRotationScript.TurnTo(yaw: 0, seconds: 1, isLobby ? LobbyDistance : CarRotationScript.RestDistance);
+        mainCamera.Node.LocalPosition = mainCamera.Node.LocalPosition.WithY(isLobby ? LobbyEyeLift : 0);
         inLobbyLook = isLobby;
         (garage_InteriorSet_GO.Active, multiplayer_InteriorSet_GO.Active) = (!isLobby, isLobby);
         carSettings.Node.Turned(0, carYaw, 0);

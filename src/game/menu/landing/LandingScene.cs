@@ -17,6 +17,7 @@ public static class LandingScene
             LandingScreenRotation.Build(LandingBackdrop.CarSpot + eyeLevel),
             LandingLayout.Build(menu, guide),
             HeaderLayout.Build(),
+            ServerStatusLayout.Build(),
             DailyRewardsLayout.Build(menu),
             LandingPopupsLayout.Build(menu),
             OnboardingLayout.Build(guide),

@@ -3,7 +3,7 @@ namespace Velkor.Game;
 /// <summary>What the lobby adds to the terrace: the winners' poster, the server's banner, passing traffic and the start's effects.</summary>
 static class LobbyStageLayout
 {
-    const float BoardX = 5.2f, BoardY = 3.9f, BoardZ = 21;
+    const float BoardX = 4.3f, BoardY = 4.85f, BoardZ = 21;
 
     static readonly TextStyle lettering = new(64, FontWeight.Bold) { Slant = Theme.Slant, Heft = 0.03f };
 

@@ -3,17 +3,17 @@ namespace Velkor.Game;
 /// <summary>The two rooms. Their read-outs keep to the edges of the screen, and leave the middle to the cars.</summary>
 static class RoomLayout
 {
-    const float TopRow = -215, TermsWidth = 400;
+    const float TopRow = -215, StatusY = -168, TermsWidth = 400;
 
     static readonly TextStyle caption = Theme.Caption.Sized(22);
 
     public static Node Global(Multiplayer_UI lobby) =>
         Room("GlobalRoomRace", lobby, out lobby.globalRoom, isPrivate: false).With(
             Location(lobby.globalRoom).At(Anchor.TopLeft, 200, TopRow),
-            Kit.Plate("WaitTimer", (520, 62),
-                    Kit.Text("Text", "", Theme.Strong.Sized(26)).At(0, 8).Keep(out lobby.waitTimer_Text),
-                    Kit.ProgressBar("Progress", 460, color: Theme.Cyan, height: 12).At(0, -19).Keep(out lobby.waitTimer_Slider))
-                .At(Anchor.Top, 0, -262).Hidden().Keep(out lobby.waitTimer_GO),
+            Kit.Row("WaitTimer", 20,
+                    Kit.Text("Text", "", Theme.Small.Colored(Theme.Cyan)).Sized(360, 30).OneLine().Keep(out lobby.waitTimer_Text),
+                    Kit.ProgressBar("Progress", 300, color: Theme.Cyan, height: 16).Keep(out lobby.waitTimer_Slider))
+                .At(Anchor.Top, 0, StatusY - 24).Hidden().Keep(out lobby.waitTimer_GO),
             Terms(
                 Line("Prize", "PRIZE", 42, Kit.Cash("Value", LobbyLayout.GlobalPrize, 42).Pin(Anchor.Right, -24)),
                 Line("RacersOnline", "RACERS ONLINE", -42,
@@ -34,9 +34,9 @@ static class RoomLayout
             Kit.Button("ReadyButton", "READY", lobby.ReadyButtonAction, ButtonLook.Confirm).Audible()
                 .Sized(250, 100).At(Anchor.BottomRight, -155, FlowLayout.ButtonsY).Keep(out lobby.ready_Button).Keep(out lobby.ready_Text),
             new Node("ReadyHint", Kit.Icon("Arrow", "arrow_down", 64, Theme.Amber).With(new Bob()))
-                .At(Anchor.BottomRight, -155, 175).Hidden().Keep(out lobby.readyHint_GO),
+                .At(Anchor.BottomRight, -90, 175).Hidden().Keep(out lobby.readyHint_GO),
             Kit.Group("KickGroup",
-                    Kit.Surface("SelectionBlocker", Looks.Card, default).Stretch().Faded(0.85f).Catching(),
+                    Kit.Surface("SelectionBlocker", Looks.Card, default).Stretch().Catching(),
                     Kit.Button("Kick", "KICK OUT", lobby.KickOutButtonAction, ButtonLook.Danger).Audible().Sized(210, 68).At(0, -34),
                     Kit.IconButton("Close", "close", lobby.KickCloseButtonAction, size: 52).Audible().At(Anchor.TopRight, -38, -38))
                 .Hidden().Keep(out lobby.kickGroup_GO));
@@ -51,9 +51,9 @@ static class RoomLayout
         });
         return Kit.Group(name,
                 Kit.Plate("Status", (820, 92),
-                        Kit.Text("Text", "", Theme.Heading.Sized(36)).At(0, 12).Keep(out room.status_Text),
+                        Kit.Text("Text", "", Theme.Heading.Sized(36)).At(0, 14).Keep(out room.status_Text),
                         Kit.ProgressBar("Countdown", 740, height: 16).At(-6, -26).Keep(out room.countdown_Slider))
-                    .At(Anchor.Top, 0, -176),
+                    .At(Anchor.Top, 0, StatusY),
                 Kit.Row("Slots", 12, [.. slots]).Pin(Anchor.Bottom, 0, 30),
                 Kit.Card("TilesButton", (104, 124),
                         Tile("Tile", 0, 76).At(0, 14).Keep(out room.chosenTile_Image),
@@ -62,7 +62,7 @@ static class RoomLayout
                 new Node("Emoji_Taunt",
                         EmojiPickerLayout.Wheel().Keep(out room.emojiGroup_GO),
                         EmojiPickerLayout.Stick(room.EmojiTauntPointerDown, room.EmojiTauntPointerUp, out room.joystickBorder_Image))
-                    .At(Anchor.BottomRight, -190, 335).Keep(out room.emoji_UI_GO))
+                    .At(Anchor.BottomRight, -185, 300).Keep(out room.emoji_UI_GO))
             .At(RoomPanel.ParkedX, 0).With(room);
     }
 

@@ -47,7 +47,6 @@ public sealed partial class Multiplayer_UI
         garage.MultiplayerCubemapSettings();
         garage.USerCarNameAssignForMultiplayer();
         garage.CarNameMeshGameObjectDisable();
-        garage.carRotationScript.ResetView();
         (garage.mainCamera.FieldOfView, garage.mainCamera.FarClip) = (RoomFieldOfView, RoomFarClip);
         global_Private_Selection_Group_GO.Active = false;
         EmojiMultiplayer.EmojiSoundAssignInSound();

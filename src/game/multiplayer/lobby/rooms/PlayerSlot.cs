@@ -8,8 +8,7 @@ sealed class PlayerSlot(bool isPrivate) : Component
     static readonly Color vipName = new(1, 0.75f, 0.24f);
 
     public Image avatar = null!, stroke = null!, glow = null!;
-    public Label name = null!, winPercentage = null!, races = null!;
-    public Label? ready;
+    public Label name = null!, winPercentage = null!, races = null!, ready = null!;
     public Node vipBadge = null!, hostCrown = null!;
 
     public void Show(int slot)
@@ -24,7 +23,7 @@ sealed class PlayerSlot(bool isPrivate) : Component
 
         bool isLit = isTaken && (!isPrivate || State.playersReadyInRoom[slot] == 1);
         (stroke.Color, glow.Node.Active) = (isLit ? Green : Color.White, isLit);
-        if (ready is not null) (ready.Text, ready.Color) = isLit ? ("READY", Color.White) : ("YET TO READY", Color.Black);
+        if (isPrivate) (ready.Text, ready.Color) = isLit ? ("READY", Color.White) : ("YET TO READY", Color.Black);
     }
 
     void ShowPlayer(int slot)

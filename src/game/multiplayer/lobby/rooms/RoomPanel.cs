@@ -31,10 +31,11 @@ sealed class RoomPanel : Component
     public void ShowLocation(int location) =>
         (location_Image.Picture, location_Text.Text) = (LocationPictures.Of(location), locationNames[location]);
 
-    public void ShowWaiting(string status) => (status_Text.Text, countdown_Slider.Value, secondsAsShown) = (status, 0, -1);
+    public void ShowWaiting(string status) => (status_Text.Text, countdown_Slider.Node.Active, secondsAsShown) = (status, false, -1);
 
     public void ShowCountdown(float seconds)
     {
+        countdown_Slider.Node.Active = true;
         countdown_Slider.Value = 1 - seconds / Multiplayer_UI.CountdownSeconds;
         if (Maths.RoundToInt(seconds) == secondsAsShown) return;
         secondsAsShown = Maths.RoundToInt(seconds);
