@@ -200,7 +200,7 @@ public sealed class HostileRoomTests : NetworkTest
         Await(() => State.totalNumberofRacersOnline == marker);
     }
 
-    static Spawn SpawnOf(string id, int slot) => new(ScriptedPlayer.AnyCar)
+    internal static Spawn SpawnOf(string id, int slot) => new(ScriptedPlayer.AnyCar)
     {
         Id = id,
         Slot = slot,

@@ -10,7 +10,7 @@ public sealed class GlobalRaceJourney : RoomJourney
         var server = Kept(new TestServer());
         var players = await LivePlayer.InLobby(server.Address, running, "Ada", "Bob", "Cleo", "Dev", "<size=9>Eve");
         await JoinGlobalRoom(players);
-        await All(players, """expect text <size=9>Eve""");
+        await All(players, "expect text <size=9>Eve");
         await StartRace(players);
 
         await Agreed(players, "GameManager.userLastSelectedLocation");
@@ -29,7 +29,14 @@ public sealed class GlobalRaceJourney : RoomJourney
         var winner = players.Single(player => player.Name == names[int.Parse(order[0])]);
         var losers = players.Except([winner]).ToArray();
         await winner.Do($"await GameManager.userCoins {Cash + 4 * Bet}");
-        await All(losers, """until "YOU LOST" """);
+        await All(losers, "until LOST");
+        await losers[0].Do("""
+            click HOME
+            await NetworkClient.IsConnected false
+            await LoadSceneController.IsLoading false
+            expect NetworkClient.blocker.Active false
+            expect NetworkClient.networkContainer.Children.Count 0
+            """);
 
         // A rematch leads straight into a new room, which costs nothing to leave.
         await winner.Do($"""

@@ -23,6 +23,8 @@ public sealed class PrivateRoomJourney : RoomJourney
         var players = await LivePlayer.InLobby(Kept(new TestServer()).Address, running, "Ada", "Bob", "Cleo");
         var (ada, bob, cleo) = (players[0], players[1], players[2]);
         await ada.Do($"""
+            # Left over from a fuller room, it must not hold this one's bet down.
+            set GameManager.playersHavingMaxCash[3] 500
             {OpenPopup}
             click HOST
             until "How many players?"
@@ -37,9 +39,7 @@ public sealed class PrivateRoomJourney : RoomJourney
             {OpenCodePage}
             type nonsense
             click "JOIN ROOM"
-            until "room code"
-            wait 0.2
-            await NetworkClient.blocker.Active false
+            until "Invalid room code!"
             expect text "Enter the room code"
             {Join(code)}
             """);

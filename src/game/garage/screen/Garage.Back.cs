@@ -69,7 +69,7 @@ public sealed partial class Garage
         }
     }
 
-    void CloseEveryPopup()
+    public void CloseEveryPopup()
     {
         if (!State.onboardingIsOnscreen)
         {

@@ -7,7 +7,8 @@ static class NetworkClientLayout
         var client = new NetworkClient();
         return new Node("Multiplayer_NetworkClient",
                 new Node("NetworkContainer").Keep(out client.networkContainer),
-                Kit.Canvas("Toast_Canvas", CanvasOrder.NetworkBlocker, Blocker(client), Kit.Group("PreviewSlotReference")))
+                Kit.Canvas("Toast_Canvas", CanvasOrder.NetworkBlocker, Blocker(client),
+                    new Node("PreviewSlotReference").At(Anchor.Left, 300, 80)))
             .With(client.socket).With(new Vivox_LoginManager()).With(client);
     }
 

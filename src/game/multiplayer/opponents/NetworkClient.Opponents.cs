@@ -72,6 +72,8 @@ public sealed partial class NetworkClient
 
     void MoveOpponents()
     {
+        // Until the race scene is up, the state may still be that of a race that was abandoned.
+        if (CarController.instance is null) return;
         foreach (var car in opponents.Values) car.Drive();
         for (int place = 0; place < multiplayerPlayersZPos.Length; place++) UpdateThePreviewMap(place);
         if (Time.Now - lastSortedTime >= SortInterval) SortThePlayersPositions();

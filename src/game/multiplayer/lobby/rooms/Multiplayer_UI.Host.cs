@@ -47,7 +47,9 @@ public sealed partial class Multiplayer_UI
     void OnKickOut()
     {
         garage.LeaveRoom();
-        Toast.Show("You kicked out by the Hoster");
+
+        // On top of the toasts that the closing connection is about to raise.
+        After(0.1f, () => Toast.Show("You kicked out by the Hoster"));
     }
 
     void LocationSelectionAndBetAmountOnlyForHoster()

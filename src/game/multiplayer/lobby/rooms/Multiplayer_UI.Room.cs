@@ -103,7 +103,7 @@ public sealed partial class Multiplayer_UI
     void StartRace()
     {
         sceneLoadOnce = true;
-        ClosePopups();
+        if (State.popUp) garage.CloseEveryPopup();
         Network.ChangeLobbyState(LobbyStateCode.LoadingRace);
         Network.UpdateTotalRacePlayedInDB();
         Network.ResetThePositionIfTheOpponentPlayers();
