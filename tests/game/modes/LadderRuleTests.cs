@@ -16,7 +16,8 @@ public sealed class LadderRuleTests : GameTest
         }
 
         Assert.Equal([1.5f, 3, 4.5f, 6], State.checkPointsDistanceArray);
-        Assert.Equal((3, 40, 6, 1), (State.challengeModeCheckPoints, State.challengeModeTimer, State.challengeDistance, State.nightMode));
+        Assert.Equal((3, 40, 6, 1), (State.challengeModeCheckPoints, State.challengeModeTimer, State.challengeDistance,
+            State.nightMode));
         Assert.Equal((100, 160, 90), (State.HIGH_SPEED_MARK, State.challengeHighSpeedToMaintain, State.timeAllotedforChallenge));
     }
 

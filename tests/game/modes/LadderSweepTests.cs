@@ -35,7 +35,8 @@ public sealed class LadderSweepTests : CarTest
             State.careerRaceModeDistance = 0.01f;
             RunUntil(() => State.userCoins > 0, atMostSeconds: 10);
             Run(2);
-            Assert.True(Shows($"LEVEL {race + 1} - ") && CareerLadder.RivalsOf(race).All(rival => Shows(rival.Name)), $"Race {race + 1}");
+            Assert.True(Shows($"LEVEL {race + 1} - ") && CareerLadder.RivalsOf(race)
+                .All(rival => Shows(rival.Name)), $"Race {race + 1}");
         }
     }
 

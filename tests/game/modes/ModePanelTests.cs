@@ -53,6 +53,36 @@ public sealed class ModePanelTests : GarageTest
         Assert.Equal((way, way == TrafficWay.OneWay), (Prefs.GetInt("LSWOT1"), State.oneWay));
     }
 
+    [Theory]
+    [InlineData(GameModeIndex.Challenge, "CareerModeMap/Map", -1)]
+    [InlineData(GameModeIndex.CareerRace, "Ladder/Races", 1)]
+    public void A_map_scrolls_by_wheel_and_by_dragging_a_pin(int mode, string path, int onwards)
+    {
+        (State.gameModeLocked[mode], State.userLastSelectedGameMode) = (LockStatus.Unlocked, mode);
+        Enter();
+        Tap("NextButton");
+        Tap("NextButton", thenWait: 2.5f);
+        var map = Scene.Find<ScrollView>(path);
+        var pin = UiProbe.CenterOf(map.Node.Subtree().First(node => node.Name == "Button_7"));
+        var pulled = pin - new Vector2(120);
+        Assert.True(Moves(new(InputKind.PointerDown, Position: pin), new(InputKind.PointerMove, Position: pulled),
+            new(InputKind.PointerUp, Position: pulled)));
+        Assert.True(Moves(new InputEvent(InputKind.Wheel, Position: pulled, Amount: onwards)));
+        Assert.Equal(0, mode == GameModeIndex.Challenge ? State.challengeId : State.careerRaceModeLevelNumber);
+
+        bool Moves(params InputEvent[] gesture)
+        {
+            float before = map.Offset;
+            foreach (var step in gesture)
+            {
+                Input.Queue(step);
+                Run(0.7f);
+            }
+
+            return MathF.Abs(map.Offset - before) > 80;
+        }
+    }
+
     [Fact]
     public void Every_pin_of_the_challenge_map_can_be_tapped_and_has_its_box_on_screen()
     {
@@ -67,7 +97,8 @@ public sealed class ModePanelTests : GarageTest
             Tap($"Pins/Button_{level}", thenWait: 0.6f);
             Assert.Equal(level, State.challengeId);
             var box = Scene.Find("GameTipsBox").ScreenRect;
-            Assert.True(box is { Min: { X: >= 0, Y: >= 100 }, Max: { X: <= 1920, Y: <= 970 } }, $"Level {level + 1}'s box is at {box}.");
+            Assert.True(box is { Min: { X: >= 0, Y: >= 100 }, Max: { X: <= 1920, Y: <= 970 } },
+                $"Level {level + 1}'s box is at {box}.");
         }
     }
 }

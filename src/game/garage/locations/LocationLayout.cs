@@ -24,10 +24,8 @@ static class LocationLayout
 
     public static Node UnlockParticles(Location location) =>
         Kit.Group("UnlockParticles",
-            Kit.Particles("GameLocationUnlockOverFlow_Particles02", Celebrations.ConfettiRain with { Duration = 1.5f })
-                .Sized(1800, 0).At(0, 522).Keep(out location.overflowParticles),
-            Kit.Particles("GameLocationUnlockBlow_Particles01", Celebrations.ConfettiBurst with { Direction = (25, 85) })
-                .At(-765, -344).Keep(out location.blowParticles));
+            UnlockConfetti.Overflow().Keep(out location.overflowParticles),
+            UnlockConfetti.Blow().Keep(out location.blowParticles));
 
     static Node Card(Location location, int place)
     {

@@ -2,7 +2,7 @@ using static Velkor.Game.Rival;
 
 namespace Velkor.Game;
 
-/// <summary>The fifty career races: five chapters, each in one location and each ending with its bosses. Races count from 0.</summary>
+/// <summary>The fifty career races: five chapters, each in one location and ending with bosses. Races count from 0.</summary>
 public static class CareerLadder
 {
     public const int RacesPerChapter = 10, LastRace = GameManager.CareerRaceCount - 1, MostRivals = 5;

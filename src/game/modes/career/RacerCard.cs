@@ -16,7 +16,8 @@ sealed class RacerCard : Component
         float line = lettering.Size * 1.4f;
         card = new RacerCard();
         return new Node(name,
-            Kit.Surface("Background", Looks.Tile, (side, side), Kit.Surface("Picture", null, default).Stretch(5).Keep(out card.picture))
+            Kit.Surface("Background", Looks.Tile, (side, side),
+                Kit.Surface("Picture", null, default).Stretch(5).Keep(out card.picture))
                 .Tinted(Theme.Steel).Pin(Anchor.Top).Keep(out card.background),
             Kit.Text("Name", "", lettering).Sized(width, line).PlayerText().Pin(Anchor.Bottom).Keep(out card.name))
             .Sized(width, side + Gap + line).With(card);

@@ -29,7 +29,8 @@ public sealed partial record ChallengeLevel(string Kind, float Seconds)
     public IReadOnlyList<float> CheckPointSeconds { get; private init; } = [];
 
     static ChallengeLevel CheckPoints(float[] km, float[] seconds) =>
-        new(ChallengeKind.ReachFinishLine, seconds[0]) { Kilometres = km[^1], CheckPointKilometres = km, CheckPointSeconds = seconds };
+        new(ChallengeKind.ReachFinishLine, seconds[0])
+            { Kilometres = km[^1], CheckPointKilometres = km, CheckPointSeconds = seconds };
 
     static ChallengeLevel Distance(float km, float seconds) => new(ChallengeKind.DriveDistance, seconds) { Kilometres = km };
 

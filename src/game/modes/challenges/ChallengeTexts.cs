@@ -4,7 +4,8 @@ namespace Velkor.Game;
 /// <param name="id">The level's index.</param>
 public sealed class ChallengeTexts(int id)
 {
-    const string CleanDriveGreeting = "Hi VELKOR, This is a Clean Drive Challenge, you should not dash with fences or other vehicles, "
+    const string CleanDriveGreeting =
+        "Hi VELKOR, This is a Clean Drive Challenge, you should not dash with fences or other vehicles, "
         + "so drive carefully. All the best!";
 
     readonly ChallengeLevel level = ChallengeLevel.All[id];
@@ -74,7 +75,8 @@ public sealed class ChallengeTexts(int id)
     /// <summary>The line under the verdict of the results.</summary>
     public string Summary => $"Challenge : {Number}, " + level.Kind switch
     {
-        ChallengeKind.CleanDrive => $"DRIVE {Distance} IN {Limit} WITHOUT DASHING {(State.speedInMiles ? "OR" : "AND")} CRASHING ",
+        ChallengeKind.CleanDrive =>
+            $"DRIVE {Distance} IN {Limit} WITHOUT DASHING {(State.speedInMiles ? "OR" : "AND")} CRASHING ",
         ChallengeKind.HighSpeed => $"MAINTAIN {Above} HIGHSPEED FOR {Hold}.",
         ChallengeKind.MaxCombo => $"GET {level.Count} MAX COMBO IN {Limit}",
         _ => Briefing,
@@ -83,7 +85,8 @@ public sealed class ChallengeTexts(int id)
     string Goal => level.Kind switch
     {
         ChallengeKind.DriveOppositeLane => $"MAINTAIN ABOVE {Amber(Above)} IN {Amber("OPPOSITE LANE")} FOR {Amber(Hold)}",
-        ChallengeKind.CleanDrive => $"DRIVE {Amber(Distance)} IN {Amber(Limit)} WITHOUT {Amber("DASHING")} OR {Amber("CRASHING")}",
+        ChallengeKind.CleanDrive =>
+            $"DRIVE {Amber(Distance)} IN {Amber(Limit)} WITHOUT {Amber("DASHING")} OR {Amber("CRASHING")}",
         ChallengeKind.HighSpeed => $"MAINTAIN ABOVE {Amber(Above)} HIGH SPEED FOR {Amber(Hold)}",
         ChallengeKind.DriveDistance => $"DRIVE {Amber(Distance)} IN {Amber(Limit)}",
         ChallengeKind.MinMaxSpeed => $"MAINTAIN ABOVE {Amber(Above)} AND BELOW {Amber(Below)} FOR {Amber(Hold)}",

@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     const float UsualHighSpeedMark = 100;
 
-    /// <summary>Writes the fields that the chosen level uses. A race counts some of them down, so each one loads it anew.</summary>
+    /// <summary>Writes the fields that the chosen level uses. A race counts some down, so each race loads it anew.</summary>
     public void SetChallengeModeParameters()
     {
         if (ChallengeLevel.All.ElementAtOrDefault(challengeId) is not { } level) return;
@@ -36,7 +36,8 @@ public sealed partial class GameManager
         switch (level.Kind)
         {
             case ChallengeKind.ReachFinishLine:
-                (checkPointsDistanceArray, checkPointsTimingsArray) = ([.. level.CheckPointKilometres], [.. level.CheckPointSeconds]);
+                (checkPointsDistanceArray, checkPointsTimingsArray) =
+                    ([.. level.CheckPointKilometres], [.. level.CheckPointSeconds]);
                 challengeModeCheckPoints = checkPointsDistanceArray.Length - 1;
                 challengecheckPointsDistance = checkPointsDistanceArray[0];
                 break;

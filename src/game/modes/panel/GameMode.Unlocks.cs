@@ -36,7 +36,10 @@ public sealed partial class GameMode
 
     void Unlock(int mode)
     {
-        Node.With(GameModeLayout.UnlockParticles());
+        Node[] confetti = [UnlockConfetti.Overflow(), UnlockConfetti.Blow()];
+        Node.With(confetti);
+        foreach (var shower in confetti) shower.Get<UiParticles>().Play();
+
         State.SetPlayerHasUnSyncedProgress(1);
         State.SetGameModeLockStatus(mode, LockStatus.Unlocked);
         Saved.SetGamemodeLockStattus(mode, LockStatus.Unlocked);

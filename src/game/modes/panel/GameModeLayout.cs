@@ -7,16 +7,16 @@ static class GameModeLayout
 
     static readonly Shape outline = new() { Radius = 16 };
 
-    // From left to right. The blanks before a rule leave room for its padlock.
+    // From left to right.
 #pragma warning disable format
     static readonly (int Mode, string Name, string Picture, string Title, string Rule)[] modes =
     [
         (GameModeIndex.Challenge,   "Challenge",   "challenge",   "CHALLENGES",  ""),
-        (GameModeIndex.CareerRace,  "CareerRace",  "career",      "CAREER RACE", "       COMPLETE 3 CHALLENGES \n       TO UNLOCK"),
-        (GameModeIndex.Multiplayer, "Multiplayer", "multiplayer", "MULTIPLAYER", "    COMPLETE 5 CAREER \n    RACES TO UNLOCK"),
+        (GameModeIndex.CareerRace,  "CareerRace",  "career",      "CAREER RACE", AfterChallenges(3)),
+        (GameModeIndex.Multiplayer, "Multiplayer", "multiplayer", "MULTIPLAYER", AfterRaces(5)),
         (GameModeIndex.Endless,     "Endless",     "endless",     "ENDLESS",     ""),
-        (GameModeIndex.Chase,       "Chase",       "chase",       "CHASE",       "       COMPLETE 10 CHALLENGES \n       TO UNLOCK"),
-        (GameModeIndex.TimeTrial,   "TimeTrial",   "time_trial",  "TIME TRIAL",  "    COMPLETE 10 CAREER \n    RACES TO UNLOCK"),
+        (GameModeIndex.Chase,       "Chase",       "chase",       "CHASE",       AfterChallenges(10)),
+        (GameModeIndex.TimeTrial,   "TimeTrial",   "time_trial",  "TIME TRIAL",  AfterRaces(10)),
         (GameModeIndex.FreeRide,    "FreeRide",    "free_ride",   "FREE RIDE",   ""),
     ];
 #pragma warning restore format
@@ -35,14 +35,10 @@ static class GameModeLayout
             Kit.Group("Clouds", panel.clouds)).With(panel);
     }
 
-    /// <summary>Confetti that flies as soon as it joins the screen.</summary>
-    public static Node[] UnlockParticles() =>
-    [
-        Kit.Particles("GameLocationUnlockOverFlow_Particles02", Celebrations.ConfettiRain with { Duration = 1.5f }, playsOnEnable: true)
-            .Sized(1800, 0).At(0, 522),
-        Kit.Particles("GameLocationUnlockBlow_Particles01", Celebrations.ConfettiBurst with { Direction = (25, 85) }, playsOnEnable: true)
-            .At(-765, -344),
-    ];
+    // The blanks leave room for the banner's padlock.
+    static string AfterChallenges(int count) => $"       COMPLETE {count} CHALLENGES \n       TO UNLOCK";
+
+    static string AfterRaces(int count) => $"    COMPLETE {count} CAREER \n    RACES TO UNLOCK";
 
     static Node Card(GameMode panel, int place)
     {
@@ -51,9 +47,12 @@ static class GameModeLayout
         if (mode is >= GameModeIndex.Endless and <= GameModeIndex.FreeRide) card.ways = new WayChoice(mode);
 
         var face = Kit.Card($"{name}_Button", (CardWidth, CardHeight),
-            Kit.Surface("Picture", new Cropped(Picture.Named($"modes/{picture}"), outline), default).Stretch(2).Keep(out card.picture),
+            Kit.Surface("Picture", new Cropped(Picture.Named($"modes/{picture}"), outline), default).Stretch(2)
+                .Keep(out card.picture),
             Kit.Heading("Title", title).Sized(CardWidth - 36, 46).OneLine().At(Anchor.Bottom, 0, 42),
-            new Node("Lock", Kit.Icon("Icon", "lock", 104).At(0, 20), Kit.Text("Status", "LOCKED", Theme.Heading.Sized(30)).At(0, -58))
+            new Node("Lock",
+                Kit.Icon("Icon", "lock", 104).At(0, 20),
+                Kit.Text("Status", "LOCKED", Theme.Heading.Sized(30)).At(0, -58))
                 .Keep(out card.padlock),
             Kit.Highlight("Stroke").Faded(0).Keep(out card.selectionStroke_Image));
         return new Node(name,
@@ -74,13 +73,14 @@ static class GameModeLayout
                 Kit.Tab("TwoWay_Button", "TWO WAY", ways.TwoWayButtonAction).Sized(190, 64).Keep(out ways.twoWay_Button)))
                 .Keep(out ways.selector),
             Slot("TwoWayNotification", TrayY - 46, 34, parkedY: -35, content:
-                Kit.Text("Text", $"Requires xp Level {State.needExpLevelToUnlockTwoWay}", Theme.Small.Sized(22).Colored(Theme.Amber))
-                    .Pivoted(Anchor.Left))
+                Kit.Text("Text", $"Requires xp Level {State.needExpLevelToUnlockTwoWay}", Theme.Small.Sized(22))
+                    .Tinted(Theme.Amber).Pivoted(Anchor.Left))
                 .Keep(out ways.twoWayNotification));
 
     /// <summary>An opening under a card, into which something slides from below.</summary>
     static Node Slot(string name, float y, float height, Node content, float parkedY) =>
-        new Node(name, Kit.Group("Drawer", content).Parked(0, parkedY, SlideSeconds)).Sized(TrayWidth + 20, height).At(0, y).Masked();
+        new Node(name, Kit.Group("Drawer", content).Parked(0, parkedY, SlideSeconds)).Sized(TrayWidth + 20, height).At(0, y)
+            .Masked();
 
     static Node Cloud(int index, float x, float y) =>
         Kit.Picture($"Cloud{index}", "map/cloud", 1300, 560).Home(x, y).At(GameMode.CloudParkedX * (index % 2 == 0 ? -1 : 1), 0);

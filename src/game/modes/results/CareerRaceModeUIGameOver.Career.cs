@@ -54,7 +54,8 @@ public sealed partial class CareerRaceModeUIGameOver
 
         Analytics.SetUserProperty(FireBaseInit.CAREER_RACE_UNLOCKED, $"{Race + 2}");
         if (CareerLadder.EndsChapter(Race))
-            Analytics.SetUserProperty(FireBaseInit.CAREER_DIFFICULTY_UNLOCKED, CareerLadder.Badges[CareerLadder.ChapterOf(Race + 1)]);
+            Analytics.SetUserProperty(FireBaseInit.CAREER_DIFFICULTY_UNLOCKED,
+                CareerLadder.Badges[CareerLadder.ChapterOf(Race + 1)]);
     }
 
     void CareerFinalStamp()

@@ -7,7 +7,8 @@ public sealed partial class CareerRaceModeUIGameOver
     const int PointsPerPlace = 100;
     const float TrophyDelay = 2, trophyDisableTime = 4;
 
-    internal Node trophy_GO = null!, winnerStamp_GO = null!, multiplayerTimer_Stamp_GO = null!, previousMultiplayerTimer_Stamp_GO = null!;
+    internal Node trophy_GO = null!, winnerStamp_GO = null!, multiplayerTimer_Stamp_GO = null!;
+    internal Node previousMultiplayerTimer_Stamp_GO = null!;
     internal Label trophyName_Text = null!, cashEarnedTopper_Text = null!;
     internal Label multiplayerBestTimerInGameOver_Text = null!, multiplayerPreviousBestTimerInGameOver_Text = null!;
 
@@ -21,6 +22,9 @@ public sealed partial class CareerRaceModeUIGameOver
 
     static float[] TimesByPlace =>
         State.inGlobalRoom ? State.multiplayer_playerCompletedRaceTime_Global : State.multiplayer_playerCompletedRaceTime_Private;
+
+    static float[] SpeedsBySeat =>
+        State.inGlobalRoom ? State.multiplayer_playersHighSpeed_Global : State.multiplayer_playersHighSpeed_Private;
 
     void SlotAnimationMultiplayer()
     {
@@ -69,7 +73,8 @@ public sealed partial class CareerRaceModeUIGameOver
         row.name.Text = NamesBySeat[seat];
         if (time == GameManager.DidNotFinish)
         {
-            row.ShowUnfinished(State.inGlobalRoom && NamesBySeat[seat] == GameManager.EmptySlotName ? ResultRow.Dash : Disconnected);
+            bool isEmptySeat = State.inGlobalRoom && NamesBySeat[seat] == GameManager.EmptySlotName;
+            row.ShowUnfinished(isEmptySeat ? ResultRow.Dash : Disconnected);
             return;
         }
 
@@ -77,7 +82,7 @@ public sealed partial class CareerRaceModeUIGameOver
         row.penalty?.Text = State.inGlobalRoom ? $"{penalty:F2}'s" : $"{penalty:F2}s";
         row.time.Text = $"{time - penalty:F2}";
         row.resultTime?.Text = $"{time:F2}";
-        row.ShowTopSpeed((State.inGlobalRoom ? State.multiplayer_playersHighSpeed_Global : State.multiplayer_playersHighSpeed_Private)[seat]);
+        row.ShowTopSpeed(SpeedsBySeat[seat]);
     }
 
     Routine TrophyEnable(string winner)

@@ -18,7 +18,8 @@ static partial class CareerResultsLayout
         Column[] columns = [.. Columns()];
         screen.rows = [.. places.Select(_ => new ResultRow())];
         var headings = new Node("Headings", Kit.Text("Name", "RACER", Theme.Caption.Sized(22)).Pin(Anchor.Left, NameX))
-            .With(columns.Select((column, index) => Cell(column.Heading, column.Heading, Theme.Caption.Sized(22), index, columns.Length)));
+            .With(columns.Select((column, index) =>
+                Cell(column.Heading, column.Heading, Theme.Caption.Sized(22), index, columns.Length)));
 
         return Kit.Panel("Table", (TableWidth, 0),
             Kit.Well("Verdict", (RowWidth, 84),
@@ -48,7 +49,8 @@ static partial class CareerResultsLayout
             Kit.Text("Place", $"{place + 1}", place == 0 ? Theme.Cash : Theme.Number).At(Anchor.Left, 48),
             Kit.Text("Name", ResultRow.Dash, Theme.Heading.Sized(36)).Sized(NameWidth, 48).PlayerText().Pin(Anchor.Left, NameX)
                 .Keep(out row.name))
-            .With(columns.Select((column, index) => Cell(column.Heading, ResultRow.Dash, Theme.Number.Sized(28), index, columns.Length)
+            .With(columns.Select((column, index) =>
+                Cell(column.Heading, ResultRow.Dash, Theme.Number.Sized(28), index, columns.Length)
                 .Change<Label>(cell => column.Keep(row, cell))))
             .Tinted(Theme.Steel.WithAlpha(0.55f)).At(Anchor.Top, 0, -206 - place * RowPitch).Scaled(0.985f).Turned(90, 0, 0)
             .Keep(out row.slot_Image);

@@ -28,7 +28,8 @@ static partial class CareerResultsLayout
                 Buttons(screen).Pin(Anchor.BottomRight, -60, 46),
                 Stamps(screen),
                 Trophy(screen).Hidden().Keep(out screen.trophy_GO),
-                new Node("HighScoreRibbonParticlesReference").At(Anchor.Top, 0, 20).Keep(out screen.highScoreRibbonParticlesReference_GO))
+                new Node("HighScoreRibbonParticlesReference").At(Anchor.Top, 0, 20)
+                    .Keep(out screen.highScoreRibbonParticlesReference_GO))
                 .At(ParkedX, 0).Hidden().Keep(out screen.gameover_RectTransform)).With(screen);
     }
 
@@ -51,8 +52,8 @@ static partial class CareerResultsLayout
         Kit.Row(14,
             Button("Home_Button", "HOME", CareerRaceModeUIGameOver.HomePageButton_Action, "home", 260),
             Button("Garage_Button", "GARAGE", CareerRaceModeUIGameOver.GarageButtonAction, "garage", 300),
-            Button("Restart_Button", ThisRace.IsMultiplayer ? "REMATCH" : "RESTART", CareerRaceModeUIGameOver.RestartButtonAction, "restart", 340)
-                .Keep(out screen.reload_Image),
+            Button("Restart_Button", ThisRace.IsMultiplayer ? "REMATCH" : "RESTART",
+                CareerRaceModeUIGameOver.RestartButtonAction, "restart", 340).Keep(out screen.reload_Image),
             Button("Next_Button", "NEXT", CareerRaceModeUIGameOver.NextCareerModeButtonAction, "next", 300)
                 .Tinted(CareerRaceModeUIGameOver.MainAction).Hidden().Keep(out screen.nextButtonCareerRaceMode_GO));
 
@@ -62,11 +63,14 @@ static partial class CareerResultsLayout
 
     static Node Stamps(CareerRaceModeUIGameOver screen) =>
         Kit.Group("Stamps",
-            Kit.Ribbon("CareerRaceFinalStamp", "CAREER COMPLETED!", Theme.Red, 640).At(Anchor.Top, 170, -84).Turned(0, 0, 3).Scaled(3)
-                .With(Kit.Particles("Sparks", Celebrations.Sparks, playsOnEnable: true)).Hidden().Keep(out screen.careerRaceFinalStamp_GO),
+            Kit.Ribbon("CareerRaceFinalStamp", "CAREER COMPLETED!", Theme.Red, 640).At(Anchor.Top, 170, -84).Turned(0, 0, 3)
+                .Scaled(3)
+                .With(Kit.Particles("Sparks", Celebrations.Sparks, playsOnEnable: true)).Hidden()
+                .Keep(out screen.careerRaceFinalStamp_GO),
             BestTime("MultiplayerTimer_Stamp", "NEW BEST TIME", Theme.Amber, out screen.multiplayerBestTimerInGameOver_Text)
                 .Keep(out screen.multiplayerTimer_Stamp_GO),
-            BestTime("PreviousMultiplayerTimer_Stamp", "BEST TIME", Theme.Muted, out screen.multiplayerPreviousBestTimerInGameOver_Text)
+            BestTime("PreviousMultiplayerTimer_Stamp", "BEST TIME", Theme.Muted,
+                out screen.multiplayerPreviousBestTimerInGameOver_Text)
                 .Keep(out screen.previousMultiplayerTimer_Stamp_GO));
 
     static Node BestTime(string name, string caption, Color color, out Label time) =>
@@ -79,6 +83,7 @@ static partial class CareerResultsLayout
             Kit.Rays("Rays", 600).At(0, 40),
             Kit.Picture("Cup", "items/trophy", 400, 400).At(0, 40),
             Kit.Ribbon("Heading", "WINNER", width: 440).At(Anchor.Top),
-            Kit.Text("Name", "", Theme.Triumph.Sized(64)).Sized(540, 80).PlayerText().At(0, -226).Keep(out screen.trophyName_Text),
+            Kit.Text("Name", "", Theme.Triumph.Sized(64)).Sized(540, 80).PlayerText().At(0, -226)
+                .Keep(out screen.trophyName_Text),
             Kit.Particles("Cash", Celebrations.Cash, playsOnEnable: true));
 }

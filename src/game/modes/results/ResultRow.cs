@@ -17,7 +17,8 @@ sealed class ResultRow
 
     public void Highlight() => (slot_Image.Color, Node.LocalScale) = (own, Vector3.One);
 
-    public void ShowTopSpeed(float kmh) => highSpeed.Text = $"{ThisRace.InChosenUnit(kmh):F0} {(State.speedInMiles ? "MPH" : "KMPH")}";
+    public void ShowTopSpeed(float kmh) =>
+        highSpeed.Text = $"{ThisRace.InChosenUnit(kmh):F0} {(State.speedInMiles ? "MPH" : "KMPH")}";
 
     public void ShowUnfinished(string reason)
     {

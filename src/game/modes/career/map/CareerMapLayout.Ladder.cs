@@ -7,7 +7,8 @@ static partial class CareerMapLayout
 
     static readonly Color lockedPin = Color.Hex(0x7583A8), lockedFace = Color.Hex(0x8F98B3);
     static readonly Shape round = new() { Radius = Shape.Round };
-    static readonly Shape chapterShade = new() { Fill = new(Theme.Navy.WithAlpha(0.5f), Theme.Navy.WithAlpha(0.7f), Theme.Night) };
+    static readonly Shape chapterShade =
+        new() { Fill = new(Theme.Navy.WithAlpha(0.5f), Theme.Navy.WithAlpha(0.7f), Theme.Night) };
 
     /// <summary>Where the races of a chapter stand, from the middle of its bottom edge.</summary>
     static readonly Vector2[] rungs =
@@ -37,8 +38,10 @@ static partial class CareerMapLayout
     static Node Chapter(int chapter)
     {
         int location = CareerLadder.LocationOf(chapter * CareerLadder.RacesPerChapter);
-        return Kit.Surface($"Chapter{chapter}", new Cropped(LocationPictures.Of(location), chapterShade), (LadderWidth, ChapterHeight),
-            Kit.Text("Badge", CareerLadder.Badges[chapter].ToUpperInvariant(), Theme.Triumph.Sized(72)).Pin(Anchor.TopRight, -50, -110),
+        return Kit.Surface($"Chapter{chapter}", new Cropped(LocationPictures.Of(location), chapterShade),
+            (LadderWidth, ChapterHeight),
+            Kit.Text("Badge", CareerLadder.Badges[chapter].ToUpperInvariant(), Theme.Triumph.Sized(72))
+                .Pin(Anchor.TopRight, -50, -110),
             Kit.Text("Location", Location.Names[location], Theme.Heading.Sized(32)).Pin(Anchor.TopRight, -54, -200))
             .Pin(Anchor.Bottom, 0, chapter * ChapterHeight);
     }
@@ -61,7 +64,9 @@ static partial class CareerMapLayout
         float size = CareerLadder.EndsChapter(race) ? BossPinSize : PinSize;
         return Kit.Surface($"Button_{race}", Looks.RoundKey, (size, size),
             Kit.Surface("Face", new Cropped(face.Face, round), default).Stretch(8).Tinted(isLocked ? lockedFace : Color.White),
-            face.IsBoss ? Kit.Picture("Boss", "items/boss_badge", size * 0.44f, size * 0.44f).At(size * 0.38f, size * 0.36f) : null,
+            face.IsBoss
+                ? Kit.Picture("Boss", "items/boss_badge", size * 0.44f, size * 0.44f).At(size * 0.38f, size * 0.36f)
+                : null,
             Kit.Plate("Number", (isLocked ? 92 : 68, 38), Kit.Row(4,
                 isLocked ? Kit.Icon("Lock", "lock", 22, Theme.Muted) : null,
                 Kit.Text("Text", $"{race + 1}", Theme.Number.Sized(26)))).At(Anchor.Bottom, 0, -2))

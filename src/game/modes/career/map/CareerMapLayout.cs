@@ -43,7 +43,8 @@ static partial class CareerMapLayout
             Kit.Text("Difficulty", "DIFFICULTY", Theme.Caption.Sized(22)).Pin(Anchor.TopRight, -36, -16),
             Kit.Row("Stars", 2, [.. Enumerable.Range(0, map.starRating_GO.Length).Select(index =>
                 Kit.Picture($"Star{index}", "items/star_empty", 52, 52)
-                    .With(Kit.Picture("Lit", "items/star", 52, 52).Keep(out map.starRating_GO[index])))]).Pin(Anchor.TopRight, -30, -44),
+                    .With(Kit.Picture("Lit", "items/star", 52, 52).Keep(out map.starRating_GO[index])))])
+                    .Pin(Anchor.TopRight, -30, -44),
             Kit.Divider("Line", DetailWidth - 60).At(Anchor.Top, 0, -112),
             Kit.Row("AvatarGroup_01", 16, rivals.AsSpan(..3)).Pin(Anchor.Top, 0, -132),
             Kit.Row("AvatarGroup_02", 16, rivals.AsSpan(3..)).Pin(Anchor.Top, 0, -346).Keep(out map.avatarGroup_02_GO),
@@ -69,7 +70,8 @@ static partial class CareerMapLayout
             connector,
             Kit.Surface("Slot", Looks.RoundKey, (52, 52), Kit.Icon("Icon", badgeIcons[index], 30, Theme.Night).At(0, 2))
                 .Tinted(unearned).At(0, 16).Keep(out badge.Slot),
-            Kit.Text("Word", CareerLadder.Badges[index].ToUpperInvariant(), Theme.Caption.Sized(22)).At(0, -28).Keep(out badge.Word))
+            Kit.Text("Word", CareerLadder.Badges[index].ToUpperInvariant(), Theme.Caption.Sized(22)).At(0, -28)
+                .Keep(out badge.Word))
             .At((index - 2) * Pitch, 0);
     }
 }

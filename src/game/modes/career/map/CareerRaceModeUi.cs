@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-/// <summary>The ladder on which a career race is chosen. It saves nothing: the choice reaches the race in the shared state.</summary>
+/// <summary>The ladder on which a career race is chosen. The choice reaches the race in the shared state, unsaved.</summary>
 public sealed class CareerRaceModeUi : Component
 {
     const int RivalsInFirstRow = 3;
@@ -9,7 +9,8 @@ public sealed class CareerRaceModeUi : Component
     static readonly Color greenColorCode = new(0.2509f, 0.7568f, 0.2862f), yellowColorCode = new(0.996f, 0.7568f, 0.247f);
 
     /// <summary>By <see cref="LevelLockStatus"/>.</summary>
-    static readonly Color[] stateColors = [new(0.1607f, 0.8196f, 0), new(0.9843f, 0.7137f, 0.0862f), new(0.8784f, 0.8784f, 0.8784f)];
+    static readonly Color[] stateColors =
+        [new(0.1607f, 0.8196f, 0), new(0.9843f, 0.7137f, 0.0862f), new(0.8784f, 0.8784f, 0.8784f)];
 
     /// <summary>A connector is the one that leads to the pin, or the badge, with its index; the first has none.</summary>
     internal readonly Image[] pin_Image = new Image[GameManager.CareerRaceCount];

@@ -10,10 +10,12 @@ static class RacerPanelLayout
         if (!ThisRace.HasRacers && !ThisRace.IsEditorDrive) return null;
         var panel = new careerRaceModeGamePlay();
         for (int slot = 0; slot < panel.cards.Length; slot++)
-            panel.opponentsSlots[slot] = RacerCard.Build($"Slot{slot}", 124, 84, Theme.Strong.Sized(24), out panel.cards[slot]).Hidden();
+            panel.opponentsSlots[slot] =
+                RacerCard.Build($"Slot{slot}", 124, 84, Theme.Strong.Sized(24), out panel.cards[slot]).Hidden();
 
         return Kit.Group("CareerRaceMode_GamePlay",
-            Kit.Plate("Position", (200, 84), Kit.Text("UserPosition_Text", "", Theme.Cash.Sized(62)).Keep(out panel.userPosition_Text))
+            Kit.Plate("Position", (200, 84),
+                Kit.Text("UserPosition_Text", "", Theme.Cash.Sized(62)).Keep(out panel.userPosition_Text))
                 .Home(228, 1008),
             Kit.Row("CareerRaceLevel", 10,
                 Kit.Text("Header", "", Theme.Hud.Sized(24)).Keep(out panel.careerRaceHeader_Text),

@@ -19,7 +19,8 @@ public sealed class careerRaceModeGamePlay : Singleton<careerRaceModeGamePlay>
 
     /// <summary>Called for every place from the first to the last, it puts the row in order.</summary>
     /// <param name="playerIndex">A place.</param>
-    public void OpponentsSlotSwap(int playerIndex) => opponentsSlots[State.careerRacePlayersRankIndex[playerIndex]].BringToFront();
+    public void OpponentsSlotSwap(int playerIndex) =>
+        opponentsSlots[State.careerRacePlayersRankIndex[playerIndex]].BringToFront();
 
     /// <summary>Like <see cref="OpponentsSlotSwap"/>; whoever has finished stays put.</summary>
     /// <param name="playerIndex">A room slot.</param>

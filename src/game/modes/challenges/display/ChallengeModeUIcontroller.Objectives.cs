@@ -41,7 +41,8 @@ public sealed partial class ChallengeModeUIcontroller
         bool isBand = level.Kind == ChallengeKind.MinMaxSpeed;
         gauge.Node.Active = HasGauge;
         (gauge.Min, gauge.Max) = isBand ? (level.Above, level.Below) : (0, level.Kilometres);
-        (minValue_Text.Text, maxValue_Text.Text) = isBand ? ($"{level.Above}", $"{level.Below}") : ("0 KM", $"{level.Kilometres} KM");
+        (minValue_Text.Text, maxValue_Text.Text) =
+            isBand ? ($"{level.Above}", $"{level.Below}") : ("0 KM", $"{level.Kilometres} KM");
         (finishLineClock_GO.Active, finishLineFlag_GO.Active) = (level.HoldSeconds > 0, level.HoldSeconds == 0);
     }
 

@@ -8,7 +8,8 @@ public sealed partial class ChallengeModeUIcontroller : Component
     // Smaller than in other modes, to make room for the hundredths.
     const float ClockSize = 48;
 
-    internal Node missionStartupInformation_BG = null!, challengeMode_TopUI_Transform = null!, challengeMode_BottomUI_Transform = null!;
+    internal Node missionStartupInformation_BG = null!, challengeMode_TopUI_Transform = null!;
+    internal Node challengeMode_BottomUI_Transform = null!;
     internal Label currentMissionReferenceBottom_Text = null!;
 
     /// <summary>Also the bar of the check points, which the race itself fills.</summary>
@@ -68,7 +69,8 @@ public sealed partial class ChallengeModeUIcontroller : Component
 
     void WriteBriefing()
     {
-        Scene.Find<Label>("Challenge_Chase_SuggestionPopup_Canvas/BuyCar_Popup/ChallengeMode/ChallengeType_Text").Text = texts.Briefing;
+        Scene.Find<Label>("Challenge_Chase_SuggestionPopup_Canvas/BuyCar_Popup/ChallengeMode/ChallengeType_Text").Text =
+            texts.Briefing;
         State.challengeStatusGameOverString = texts.Summary;
         State.challengeModeCleanDriveChallengePopupShown |= level.Kind == ChallengeKind.CleanDrive;
     }

@@ -21,7 +21,7 @@ static class ChallengeMapLayout
     ];
 #pragma warning restore format
 
-    static readonly Shape arrow = new() { Fill = Theme.Amber, Radius = 5 };
+    static readonly Shape arrow = new() { Fill = Theme.Amber, Radius = 5, Shadow = new(Theme.Night.WithAlpha(0.8f), 2) };
 
     public static Node Build(Garage garage, GameMode modes)
     {
@@ -29,7 +29,8 @@ static class ChallengeMapLayout
         var journey = new Node("Journey").Sized(MapWidth, ChallengeRoute.PanelHeight)
             .With(Enumerable.Range(0, LocationIndex.Count + 1).Select(Panel))
             .With(
-                Kit.Icon("FinishFlag", "flag", 84, Theme.Red).OnMap(ChallengeRoute.At(GameManager.ChallengeCount - 1) + new Vector2(26, 96))
+                Kit.Icon("FinishFlag", "flag", 84, Theme.Red)
+                    .OnMap(ChallengeRoute.At(GameManager.ChallengeCount - 1) + new Vector2(26, 96))
                     .Keep(out map.lastFinishPointFlag_GO),
                 Kit.Group("Pins").With(map.careerModePinArray.Select((pin, level) => Pin(map, pin, level))),
                 Kit.Picture("UserCar", "map/car", 26, 45).OnMap(default).Keep(out map.userCar_Icon),
@@ -37,7 +38,8 @@ static class ChallengeMapLayout
 
         return Kit.Group("ChallengeMode",
             Kit.Group("CareerModeMap",
-                Kit.Scroll("Map", (Canvas.ScreenSize.X, Canvas.ScreenSize.Y), ScrollAxis.Horizontal, journey).Keep(out map.myScrollRect),
+                Kit.Scroll("Map", (Canvas.ScreenSize.X, Canvas.ScreenSize.Y), ScrollAxis.Horizontal, journey)
+                    .Keep(out map.myScrollRect),
                 Kit.Group("Clouds").With(Enumerable.Range(0, clouds.Length).Select(Cloud)))
                 .Hidden().Keep(out garage.challengeModeMap_GO),
             BottomPanel(map).At(Anchor.Bottom, 0, FlowLayout.ButtonsY))
@@ -75,10 +77,12 @@ static class ChallengeMapLayout
                 .Keep(out map.gameTips_DownArrow_GO),
             Arrow("LeftArrow", Anchor.Left).Keep(out map.gameTips_LeftArrow_GO),
             Kit.Surface("Box", Looks.Popup, default).Stretch(),
-            Kit.Text("MissionLevel", "", Theme.Caption.Colored(Theme.Cyan)).Pin(Anchor.TopLeft, 32, -20).Keep(out map.missionLevel),
+            Kit.Text("MissionLevel", "", Theme.Caption.Colored(Theme.Cyan)).Pin(Anchor.TopLeft, 32, -20)
+                .Keep(out map.missionLevel),
             Kit.Caption("Status").Pin(Anchor.TopRight, -32, -20).Keep(out map.status),
             Kit.Heading("MissionInformation").Sized(BoxWidth - 60, 46).OneLine().At(0, 62).Keep(out map.missionInformation),
-            Kit.Text("CurrentMission", "", Theme.Strong.Sized(26)).Sized(BoxWidth - 60, 104).At(0, -20).Keep(out map.currentMission_Text),
+            Kit.Text("CurrentMission", "", Theme.Strong.Sized(26)).Sized(BoxWidth - 60, 104).At(0, -20)
+                .Keep(out map.currentMission_Text),
             Kit.Divider("Line", BoxWidth - 100).At(0, -82),
             Kit.Text("HighScore", "", Theme.Strong.Sized(24)).At(0, -108).Keep(out map.currentMissionHighScore_Text))
             .Sized(BoxWidth, 276);
@@ -106,7 +110,8 @@ static class ChallengeMapLayout
         Node[] rows =
         [
             .. entries.Select(entry =>
-                Kit.Row(entry.Words, 14, Kit.Icon("Icon", entry.Icon, 44, Theme.Amber), Kit.Text("Text", entry.Words, Theme.Strong))
+                Kit.Row(entry.Words, 14, Kit.Icon("Icon", entry.Icon, 44, Theme.Amber),
+                    Kit.Text("Text", entry.Words, Theme.Strong))
                     .Parked(0, -110, seconds: 0.5f)),
         ];
         drawers = [.. rows.Select(row => row.Get<Drawer>())];

@@ -17,7 +17,8 @@ public sealed class ChallengeMode(Garage garage) : Component
 
     internal ScrollView myScrollRect = null!;
     internal Image userCar_Icon = null!;
-    internal Node gameTipsBox_GO = null!, gameTips_DownArrow_GO = null!, gameTips_LeftArrow_GO = null!, lastFinishPointFlag_GO = null!;
+    internal Node gameTipsBox_GO = null!, gameTips_DownArrow_GO = null!, gameTips_LeftArrow_GO = null!;
+    internal Node lastFinishPointFlag_GO = null!;
     internal Label missionInformation = null!, missionLevel = null!, status = null!;
     internal Label currentMission_Text = null!, currentMissionHighScore_Text = null!;
 

@@ -16,11 +16,13 @@ sealed record MapPanel(int Index) : Picture
         Named($"map/{landscapes[Math.Min(Index, landscapes.Length - 1)]}").Draw(canvas, size);
 
         using var builder = new SKPathBuilder();
-        builder.AddPoly(Array.ConvertAll(ChallengeRoute.Points, point => new SKPoint(point.X - Index * size.X, size.Y - point.Y)), false);
+        var points = Array.ConvertAll(ChallengeRoute.Points, point => new SKPoint(point.X - Index * size.X, size.Y - point.Y));
+        builder.AddPoly(points, close: false);
         using var road = builder.Detach();
         foreach (var (color, width, drop) in layers)
         {
             using var paint = Paints.Solid(color).Stroked(width);
+            paint.StrokeCap = SKStrokeCap.Round;
             canvas.Save();
             canvas.Translate(0, drop);
             canvas.DrawPath(road, paint);
