@@ -11,7 +11,7 @@ public static class World
     public static event Action? Resetting;
 
     /// <summary>Set by <see cref="Quit"/>; whoever runs the ticks then calls <see cref="Close"/>.</summary>
-    public static bool WantsToQuit { get; private set; }
+    public static bool WantsToQuit { get; set; }
 
     /// <summary>Advances everything by one step of <see cref="Time.Step"/>.</summary>
     public static void Tick()

@@ -81,10 +81,10 @@ sealed partial class Pilot(GameSession session, GameWindow? window, bool realTim
     {
         for (int i = 0; i < count; i++)
         {
-            if (World.WantsToQuit)
-                throw new ScriptFailure("the game has quit");
             WaitForTick();
             Ticking?.Invoke();
+            if (World.WantsToQuit)
+                throw new ScriptFailure("the game has quit");
             World.Tick();
             ThrowIfFaulted();
         }

@@ -12,6 +12,7 @@ sealed partial class Pilot
     [Command("monkey")]
     void Monkey(float seconds)
     {
+        Ticking += Stay;
         for (long end = Time.Ticks + TicksIn(seconds); Time.Ticks < end;)
         {
             MonkeyAround();
@@ -20,6 +21,9 @@ sealed partial class Pilot
         foreach (var key in keys)
             Input.Queue(new(InputKind.KeyUp, key));
         Tick();
+        Ticking -= Stay;
+
+        static void Stay() => World.WantsToQuit = false;
     }
 
     void MonkeyAround()
