@@ -22,12 +22,19 @@ public sealed class LeaderboardPanelTests : GameTest
         var panel = Multiplayer_UI.Required.earlierWeek;
 
         panel.Open([.. Enumerable.Range(1, 10).Select(position => Row(position)), Row(14, own: true)]);
-        Assert.Equal((true, "14", false), (panel.rows[10].slot.Node.Active, panel.rows[10].rank.Text, panel.congratulations!.Active));
+        Assert.Equal((true, "14", false),
+            (panel.rows[10].slot.Node.Active, panel.rows[10].rank.Text, panel.congratulations!.Active));
 
         panel.Open([Row(1, own: true)]);
-        Assert.Equal((false, "-", true), (panel.rows[10].slot.Node.Active, panel.rows[1].name.Text, panel.congratulations.Active));
+        Assert.Equal((false, "-", true),
+            (panel.rows[10].slot.Node.Active, panel.rows[1].name.Text, panel.congratulations.Active));
     }
 
-    static Winner Row(int position, bool own = false) =>
-        new() { position = position, points = 1000 - position, displayname = $"Racer {position}", current_player = YesNo.Of(own) };
+    static Winner Row(int position, bool own = false) => new()
+    {
+        position = position,
+        points = 1000 - position,
+        displayname = $"Racer {position}",
+        current_player = YesNo.Of(own),
+    };
 }

@@ -50,7 +50,8 @@ public sealed class OpponentCarTests : NetworkTest
         Assert.True(float.IsFinite(car.Node.Find("Body").LocalEuler.X));
     }
 
-    static PlayerPos Report(float x, float z, float speed, float steering = 0) => new(new(x, z), speed, steering, m: 5, a: 0, c: 50);
+    static PlayerPos Report(float x, float z, float speed, float steering = 0) =>
+        new(new(x, z), speed, steering, m: 5, a: 0, c: 50);
 
     void Drive(int ticks)
     {

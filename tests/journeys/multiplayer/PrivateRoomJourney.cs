@@ -105,7 +105,8 @@ public sealed class PrivateRoomJourney : RoomJourney
             click READY
             """);
         await StartRace(racers);
-        await Task.WhenAll(racers.Select(racer => racer.HasSaved(racer == winner ? Cash : Cash - 2 * Bet)).Append(ada.HasSaved(Cash)));
+        await Task.WhenAll(racers.Select(racer => racer.HasSaved(racer == winner ? Cash : Cash - 2 * Bet))
+            .Append(ada.HasSaved(Cash)));
     }
 
     static string Join(string code) => $"""

@@ -51,7 +51,8 @@ public sealed class RefusalJourneys : RoomJourney
         var server = Kept(new TestServer());
         var player = (await LivePlayer.InLobby(server.Address, running, "Ada"))[0];
         int port = server.Address.Port;
-        server.Restart(options => options with { Listen = new(options.Listen.Address, port), Maintenance = TimeSpan.FromHours(2.5) });
+        server.Restart(options =>
+            options with { Listen = new(options.Listen.Address, port), Maintenance = TimeSpan.FromHours(2.5) });
         await player.Do("""
             click "THIS WEEK"
             until "02H : 2"

@@ -5,6 +5,8 @@ public static class LobbyProps
 {
     const float BoardHalfWidth = 2.8f, BoardHalfHeight = 1.4f;
 
+    static readonly float[] jetsX = [-8.6f, -1.5f, 1.5f, 8.6f], cloudsX = [-3.4f, 0, 3.6f];
+
     static readonly Mesh square = new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX / 2, Vector3.UnitY / 2).Build();
 
     public static readonly Texture Trophy = Painted(Picture.Named("items/trophy"), 256, 256);
@@ -15,7 +17,8 @@ public static class LobbyProps
     public static Node Board(string name, Material picture, float height)
     {
         var frame = new MeshBuilder()
-            .Paint(Color.Hex(0x35D6FF), glow: 1.2f).Box(new(0, 0, 0.1f), new(2 * BoardHalfWidth + 0.14f, 2 * BoardHalfHeight + 0.14f, 0.1f))
+            .Paint(Color.Hex(0x35D6FF), glow: 1.2f)
+            .Box(new(0, 0, 0.1f), new(2 * BoardHalfWidth + 0.14f, 2 * BoardHalfHeight + 0.14f, 0.1f))
             .Paint(Color.Hex(0x161A2C)).Box(new(0, 0, 0.25f), new(2 * BoardHalfWidth + 0.4f, 2 * BoardHalfHeight + 0.4f, 0.25f));
         foreach (float side in (float[])[-0.6f, 0.6f])
             frame.Box(new(side * BoardHalfWidth, -height / 2, 0.4f), new(0.25f, height, 0.25f));
@@ -29,8 +32,8 @@ public static class LobbyProps
 
     /// <summary>Jets of flame behind the cars and dust around them, all shut off.</summary>
     public static Node StartEffects() => new("StartEffects",
-        new Node("Fire", [.. ((float[])[-8.6f, -1.5f, 1.5f, 8.6f]).Select(x => new Node("Jet").With(Flame()).Placed(x, 0, 12).Turned(-90, 0, 0))]),
-        new Node("Dust", [.. ((float[])[-3.4f, 0, 3.6f]).Select(x => new Node("Cloud").With(Dust()).Placed(x, 0.1f, 4.5f).Turned(-70, 0, 0))]));
+        new Node("Fire", [.. jetsX.Select(x => new Node("Jet").With(Flame()).Placed(x, 0, 12).Turned(-90, 0, 0))]),
+        new Node("Dust", [.. cloudsX.Select(x => new Node("Cloud").With(Dust()).Placed(x, 0.1f, 4.5f).Turned(-70, 0, 0))]));
 
     static ParticleSystem Flame() => new()
     {

@@ -4,6 +4,7 @@ namespace Velkor.Game;
 public sealed partial class CarSettings
 {
     const float ArrivalSeconds = 0.5f;
+    const float AlphaThatHidesName = 0.1f, AlphaThatShowsName = 0.25f;
     const float WheelDegreesPerMetre = 45;
     const float HornSeconds = 1.2f, HornReach = 100, HornShare = 0.6f;
 
@@ -70,6 +71,7 @@ public sealed partial class CarSettings
         foreach (var (renderer, solid) in ghostParts)
             renderer.Material = solid;
         ghostParts = [];
+        FadeDriver(1);
         VelkorLogo.Active = true;
         StandOnTheGround();
         ShowNameGroup();
@@ -79,6 +81,8 @@ public sealed partial class CarSettings
     {
         foreach (var (renderer, solid) in ghostParts)
             renderer.Material.Color = solid.Color.WithAlpha(alpha);
+        // Right in front of the camera, the driver's name would hide the road.
+        FadeDriver(Maths.InverseLerp(AlphaThatHidesName, AlphaThatShowsName, alpha));
     }
 
     /// <param name="accel">The opponent's speed in m/s.</param>
@@ -128,6 +132,12 @@ public sealed partial class CarSettings
         setOpponentColor = false;
         Paint(colorId, seconds: 0);
         Node.TeleportTo(State.opponentPlayersLobbyPosition[opponentPlayersLobbyPosition]);
+    }
+
+    void FadeDriver(float alpha)
+    {
+        multiplayerOpponentName.Color = multiplayerOpponentName.Color.WithAlpha(alpha);
+        logoRenderer.OwnMaterial.Color = Color.White.WithAlpha(alpha);
     }
 
     void StandOnTheGround() => Node.Position = Node.Position.WithY(State.carHeightAdjust[carId]);

@@ -89,7 +89,8 @@ public sealed class EmojiMultiplayer : Component
     {
         emojiUpdatedTime = Time.Now;
         (Plane.Active, multiplayerOpponentGroup_GO.Active) = (true, false);
-        (emojiRenderer.OwnMaterial.Texture, emojiRenderer.OwnMaterial.Color) = (emojiSprites[emoji], Color.White.WithAlpha(alpha));
+        (emojiRenderer.OwnMaterial.Texture, emojiRenderer.OwnMaterial.Color) =
+            (emojiSprites[emoji], Color.White.WithAlpha(alpha));
         Plane.KillTweens();
         Plane.Scaled(Size).PunchScale(new(Size), 0.2f, vibrato: 2, elasticity: 0.2f);
     }

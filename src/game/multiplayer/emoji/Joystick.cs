@@ -37,7 +37,8 @@ sealed class Joystick(Node handle, Action held, Action released) : PointerHandle
         if (input.Length() < LeastPush) return;
 
         State.emojiOnSelection = true;
-        int emoji = Array.FindIndex(sectors, box => at.X >= box.Left && at.X <= box.Right && at.Y >= box.Bottom && at.Y <= box.Top);
+        int emoji = Array.FindIndex(sectors,
+            box => at.X >= box.Left && at.X <= box.Right && at.Y >= box.Bottom && at.Y <= box.Top);
         if (emoji >= 0) State.emojiTauntIndex = emoji;
     }
 

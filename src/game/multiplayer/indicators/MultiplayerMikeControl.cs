@@ -12,7 +12,8 @@ public sealed class MultiplayerMikeControl : Singleton<MultiplayerMikeControl>
     Node face = null!, mikeBGImage_Rect = null!, loadingImage_GO = null!;
 
     static bool VoiceIsOn =>
-        State.enableVoiceChat && (State.inGlobalRoom ? State.enableVoiceChatInGlobal : State.inPrivateRoom && State.enableVoiceChatInPrivate);
+        State.enableVoiceChat
+            && (State.inGlobalRoom ? State.enableVoiceChatInGlobal : State.inPrivateRoom && State.enableVoiceChatInPrivate);
 
     public static Node Build()
     {

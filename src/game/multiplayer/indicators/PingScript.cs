@@ -7,7 +7,8 @@ public sealed class PingScript : Component
     const int Bars = 3;
     const float RefreshSeconds = 1;
 
-    static readonly Color greenColor = new(0.3372f, 0.7921f, 0.0039f), orangeColor = new(1, 0.5627f, 0), redColor = new(1, 0.2311f, 0.4384f);
+    static readonly Color greenColor = new(0.3372f, 0.7921f, 0.0039f), orangeColor = new(1, 0.5627f, 0);
+    static readonly Color redColor = new(1, 0.2311f, 0.4384f);
 
     readonly Image[] bars = new Image[Bars];
     Node pingIcon_GO = null!;

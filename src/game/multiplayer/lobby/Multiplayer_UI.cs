@@ -1,6 +1,8 @@
 namespace Velkor.Game;
 
-/// <summary>The multiplayer lobby, laid over the garage: its floor with the choice of rooms, the rooms and the leaderboard.</summary>
+/// <summary>
+/// The multiplayer lobby, laid over the garage: its floor with the choice of rooms, the rooms and the leaderboard.
+/// </summary>
 public sealed partial class Multiplayer_UI(Garage garage) : Singleton<Multiplayer_UI>
 {
     const float RoomButtonSeconds = 1;

@@ -61,7 +61,8 @@ public sealed partial class NetworkClient
 
     void SoundHorn(string id)
     {
-        if (opponents.TryGetValue(id, out var car)) (car.Look.playThisOpponentHorn, car.Look.lastHornPlayedTime) = (true, Time.Now);
+        if (opponents.TryGetValue(id, out var car))
+            (car.Look.playThisOpponentHorn, car.Look.lastHornPlayedTime) = (true, Time.Now);
     }
 
     void showEmojiIcon(string id, int emoji)

@@ -1,6 +1,8 @@
 namespace Velkor.Game;
 
-/// <summary>Another player's car. Between that player's reports it runs on as it was going; each report pulls it back in line.</summary>
+/// <summary>
+/// Another player's car. Between that player's reports it runs on as it was going; each report pulls it back in line.
+/// </summary>
 public sealed class OpponentCar(CarSettings look) : Component
 {
     const float MAX_CAR_ROTATION = 10, MAX_CAR_FLOAT = -4.5f; // degrees

@@ -19,7 +19,8 @@ static class LeaderboardLayout
                 .Hidden().Keep(out lobby.earlierWeek.congratulations)),
     ];
 
-    static Node Week(string name, string title, string leader, Multiplayer_UI lobby, LeaderboardPanel panel, Node when, Node? extra = null) =>
+    static Node Week(
+        string name, string title, string leader, Multiplayer_UI lobby, LeaderboardPanel panel, Node when, Node? extra = null) =>
         Kit.Popup(name, (1520, 900), LobbyPopupsLayout.Parked,
                 Kit.Group("Table",
                         Leader(leader, panel.leader).At(LeaderX, 60),

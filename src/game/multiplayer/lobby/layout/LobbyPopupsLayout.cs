@@ -39,7 +39,8 @@ static class LobbyPopupsLayout
         Kit.Group(name,
             Kit.Heading("Question", question).At(0, 140),
             answer,
-            Kit.Button("Confirm", action, confirmed, ButtonLook.Primary).Audible().Sized(400, 92).At(Anchor.Bottom, 0, 100)).Hidden();
+            Kit.Button("Confirm", action, confirmed, ButtonLook.Primary).Audible().Sized(400, 92).At(Anchor.Bottom, 0, 100))
+                .Hidden();
 
     static Node CodeField(Multiplayer_UI lobby)
     {
@@ -52,7 +53,9 @@ static class LobbyPopupsLayout
     static Node Tiles(Multiplayer_UI lobby) =>
         Kit.Popup("TilesPopup", (1240, 360), Parked,
                 Kit.Row(26, [.. Enumerable.Range(0, RoomRules.Tiles).Select(tile =>
-                    new Node($"Tiles{tile}", RoomLayout.Tile("Tile", tile, 160), Kit.Highlight("Chosen").Keep(out lobby.tileHighlights[tile]))
+                    new Node($"Tiles{tile}",
+                            RoomLayout.Tile("Tile", tile, 160),
+                            Kit.Highlight("Chosen").Keep(out lobby.tileHighlights[tile]))
                         .Sized(160).OnClick(() => lobby.TilesButtonClicked(tile)).Audible())]).At(0, -35))
             .Titled("FLOOR", lobby.ClosePopups).Modal(out lobby.tilesPopup);
 

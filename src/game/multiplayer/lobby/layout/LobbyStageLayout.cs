@@ -1,6 +1,8 @@
 namespace Velkor.Game;
 
-/// <summary>What the lobby adds to the terrace: the winners' poster, the server's banner, passing traffic and the start's effects.</summary>
+/// <summary>
+/// What the lobby adds to the terrace: the winners' poster, the server's banner, passing traffic and the start's effects.
+/// </summary>
 static class LobbyStageLayout
 {
     const float BoardX = 4.3f, BoardY = 4.85f, BoardZ = 21;
@@ -27,7 +29,9 @@ static class LobbyStageLayout
                 .Placed(0, 0, -0.05f).Keep(out poster.defaultGraphics),
             new Node("TopThree",
                     Words("Title", "LAST WEEK'S TOPPERS", 0.42f, Theme.Amber).Placed(0, 1, 0),
-                    Place(poster, 0, x: 0, size: 1.25f), Place(poster, 1, x: -1.85f, size: 1), Place(poster, 2, x: 1.85f, size: 1))
+                    Place(poster, 0, x: 0, size: 1.25f),
+                    Place(poster, 1, x: -1.85f, size: 1),
+                    Place(poster, 2, x: 1.85f, size: 1))
                 .Placed(0, 0, -0.05f).Hidden().Keep(out poster.topThreeGraphics));
 
     static Node Place(LobbyPoster poster, int index, float x, float size)

@@ -21,24 +21,31 @@ static class RoomLayout
 
     public static Node Private(Multiplayer_UI lobby) =>
         Room("PrivateRoomRace", lobby, out lobby.privateRoom, isPrivate: true).With(
-            Location(lobby.privateRoom).Stepping("LocationChoice", 150, lobby.StepLocation, out lobby.locationArrows, arrows: true)
+            Location(lobby.privateRoom)
+                .Stepping("LocationChoice", 150, lobby.StepLocation, out lobby.locationArrows, arrows: true)
                 .At(Anchor.TopLeft, 200, TopRow),
             Terms(
                 Line("RoomCode", "ROOM\nCODE", 42,
-                    Kit.Text("Value", "", Theme.Number.Sized(40)).Sized(180, 50).PlayerText().At(10, 0).Keep(out lobby.roomCode_Text),
+                    Kit.Text("Value", "", Theme.Number.Sized(40)).Sized(180, 50)
+                        .PlayerText().At(10, 0).Keep(out lobby.roomCode_Text),
                     Kit.IconButton("Share", "share", Multiplayer_UI.ShareButtonAction, size: 60).Audible().At(148, 0)),
                 Line("Bet", "BET", -42,
-                    Kit.Text("Value", "", Theme.Cash.Sized(38)).Stepping("BetChoice", 105, lobby.StepBet, out lobby.bet).At(43, 0)),
-                Kit.Plate("MaximumBet", (320, 40), Kit.Text("Text", "", Theme.Small.Colored(Theme.Ice)).Keep(out lobby.maximumBet_Text))
+                    Kit.Text("Value", "", Theme.Cash.Sized(38))
+                        .Stepping("BetChoice", 105, lobby.StepBet, out lobby.bet).At(43, 0)),
+                Kit.Plate("MaximumBet", (320, 40),
+                        Kit.Text("Text", "", Theme.Small.Colored(Theme.Ice)).Keep(out lobby.maximumBet_Text))
                     .At(Anchor.Bottom, 0, -28)),
             Kit.Button("ReadyButton", "READY", lobby.ReadyButtonAction, ButtonLook.Confirm).Audible()
-                .Sized(250, 100).At(Anchor.BottomRight, -155, FlowLayout.ButtonsY).Keep(out lobby.ready_Button).Keep(out lobby.ready_Text),
+                .Sized(250, 100).At(Anchor.BottomRight, -155, FlowLayout.ButtonsY)
+                .Keep(out lobby.ready_Button).Keep(out lobby.ready_Text),
             new Node("ReadyHint", Kit.Icon("Arrow", "arrow_down", 64, Theme.Amber).With(new Bob()))
                 .At(Anchor.BottomRight, -90, 175).Hidden().Keep(out lobby.readyHint_GO),
             Kit.Group("KickGroup",
                     Kit.Surface("SelectionBlocker", Looks.Card, default).Stretch().Catching(),
-                    Kit.Button("Kick", "KICK OUT", lobby.KickOutButtonAction, ButtonLook.Danger).Audible().Sized(210, 68).At(0, -34),
-                    Kit.IconButton("Close", "close", lobby.KickCloseButtonAction, size: 52).Audible().At(Anchor.TopRight, -38, -38))
+                    Kit.Button("Kick", "KICK OUT", lobby.KickOutButtonAction, ButtonLook.Danger)
+                        .Audible().Sized(210, 68).At(0, -34),
+                    Kit.IconButton("Close", "close", lobby.KickCloseButtonAction, size: 52)
+                        .Audible().At(Anchor.TopRight, -38, -38))
                 .Hidden().Keep(out lobby.kickGroup_GO));
 
     static Node Room(string name, Multiplayer_UI lobby, out RoomPanel panel, bool isPrivate)
@@ -58,16 +65,19 @@ static class RoomLayout
                 Kit.Card("TilesButton", (104, 124),
                         Tile("Tile", 0, 76).At(0, 14).Keep(out room.chosenTile_Image),
                         Kit.Text("Caption", "FLOOR", caption with { Tracking = 0.02f }).At(0, -42))
-                    .OnClick(lobby.TilesButtonAction).Audible().At(Anchor.BottomLeft, 90, 225).Keep(out room.tilesSelectionButton_GO),
+                    .OnClick(lobby.TilesButtonAction).Audible().At(Anchor.BottomLeft, 90, 225)
+                    .Keep(out room.tilesSelectionButton_GO),
                 new Node("Emoji_Taunt",
                         EmojiPickerLayout.Wheel().Keep(out room.emojiGroup_GO),
-                        EmojiPickerLayout.Stick(room.EmojiTauntPointerDown, room.EmojiTauntPointerUp, out room.joystickBorder_Image))
+                        EmojiPickerLayout.Stick(
+                            room.EmojiTauntPointerDown, room.EmojiTauntPointerUp, out room.joystickBorder_Image))
                     .At(Anchor.BottomRight, -185, 300).Keep(out room.emoji_UI_GO))
             .At(RoomPanel.ParkedX, 0).With(room);
     }
 
     public static Node Tile(string name, int tile, float size) =>
-        new Node(name, Kit.Surface("Picture", LobbyTiles.Pictures[tile], (size, size))).Sized(size).Masked(new Shape { Radius = 12 });
+        new Node(name, Kit.Surface("Picture", LobbyTiles.Pictures[tile], (size, size)))
+            .Sized(size).Masked(new Shape { Radius = 12 });
 
     static Node Location(RoomPanel room) =>
         Kit.Panel("Location", (312, 170),
@@ -95,7 +105,8 @@ static class RoomLayout
                     .At(Anchor.TopLeft, 53, -53),
                 Figure("WinPercentage", "trophy", -34).Keep(out slot.winPercentage),
                 Figure("Races", "flag", -72).Keep(out slot.races),
-                Kit.Text("Name", "", Theme.Strong.Sized(28)).Sized(228, 36).PlayerText().At(Anchor.Top, 0, -116).Keep(out slot.name),
+                Kit.Text("Name", "", Theme.Strong.Sized(28)).Sized(228, 36).PlayerText()
+                    .At(Anchor.Top, 0, -116).Keep(out slot.name),
                 Kit.Surface("Stroke", new Shape { Radius = 6, Fill = Color.White }, (228, strip - 2),
                         isPrivate ? Kit.Text("Ready", "", Theme.Strong.Sized(22)).Keep(out slot.ready) : null)
                     .Pin(Anchor.Bottom, 0, 9).Keep(out slot.stroke),

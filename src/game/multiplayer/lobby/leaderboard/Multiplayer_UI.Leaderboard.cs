@@ -55,7 +55,8 @@ public sealed partial class Multiplayer_UI
     internal static void StepWeek(int step)
     {
         int week = State.multiplayerPreviousWeekId + step;
-        if (week >= FirstWeek && week < State.multiplayerCurrentWeekId) RequestWeek(State.multiplayerPreviousWeekId = week, isCurrent: false);
+        if (week >= FirstWeek && week < State.multiplayerCurrentWeekId)
+            RequestWeek(State.multiplayerPreviousWeekId = week, isCurrent: false);
     }
 
     internal void LeaderBoardRulesButtonAction()

@@ -35,7 +35,8 @@ public sealed partial class Multiplayer_UI
     }
 
     public void HandleLockMultiplayerGlobalRace() =>
-        (globalLock_GO.Active, leaderboardButtons_GO.Active) = (State.multiplayerGlobalRaceLocked, !State.multiplayerGlobalRaceLocked);
+        (globalLock_GO.Active, leaderboardButtons_GO.Active) =
+            (State.multiplayerGlobalRaceLocked, !State.multiplayerGlobalRaceLocked);
 
     internal void GlobalRoomRulesButtonAction() => ShowGlobalRules(then: null);
 

@@ -19,7 +19,8 @@ public sealed partial class Multiplayer_UI
 
     internal void StepLocation(int step)
     {
-        int location = State.multiplayerLocation = Math.Clamp(State.multiplayerLocation + step, 0, RoomRules.RoadStarts.Length - 1);
+        int location = State.multiplayerLocation =
+            Math.Clamp(State.multiplayerLocation + step, 0, RoomRules.RoadStarts.Length - 1);
         State.multiplayerRoadSetStartIndex = Rng.Range(0, RoomRules.RoadStarts[location]);
         Network.ChangeTheLocationinMultiplayerPrivateRace(location, State.multiplayerRoadSetStartIndex);
         ChangeTheLocation();

@@ -15,7 +15,9 @@ public sealed partial class Multiplayer_UI
 
     static bool IsReady => Network.IsOccupied(Network.OwnSlot) && State.playersReadyInRoom[Network.OwnSlot] == 1;
 
-    /// <summary>The garage has come back from a race to the room, which stayed open meanwhile unless the connection broke.</summary>
+    /// <summary>
+    /// The garage has come back from a race to the room, which stayed open meanwhile unless the connection broke.
+    /// </summary>
     public void ReopenPrivateRoom()
     {
         Network.HideBlocker();

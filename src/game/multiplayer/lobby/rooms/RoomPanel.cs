@@ -31,7 +31,8 @@ sealed class RoomPanel : Component
     public void ShowLocation(int location) =>
         (location_Image.Picture, location_Text.Text) = (LocationPictures.Of(location), locationNames[location]);
 
-    public void ShowWaiting(string status) => (status_Text.Text, countdown_Slider.Node.Active, secondsAsShown) = (status, false, -1);
+    public void ShowWaiting(string status) =>
+        (status_Text.Text, countdown_Slider.Node.Active, secondsAsShown) = (status, false, -1);
 
     public void ShowCountdown(float seconds)
     {
