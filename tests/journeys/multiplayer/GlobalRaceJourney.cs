@@ -15,7 +15,7 @@ public sealed class GlobalRaceJourney : RoomJourney
 
         await Agreed(players, "GameManager.userLastSelectedLocation");
         await Agreed(players, "NetworkClient.trafficVehicleOrder");
-        await Agreed(players, "NetworkClient.trafficVehicleLaneNumber");
+        foreach (int vehicle in (int[])[20, 35, 59]) await Agreed(players, $"TrafficManager.Vehicles[{vehicle}].X");
         await All(players, $"""
             expect pref userCoins {Cash - Bet}
             expect NetworkClient.opponents.Count 4

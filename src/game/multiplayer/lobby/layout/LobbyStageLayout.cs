@@ -25,7 +25,7 @@ static class LobbyStageLayout
             new Node("Default",
                     Words("Title", "WEEKLY LEADERBOARD", 0.42f, Theme.Amber).Placed(0, 0.95f, 0),
                     LobbyProps.Sticker("Trophy", LobbyProps.Trophy, 1.3f),
-                    Words("Invitation", "Win global races to be seen here", 0.3f, Theme.Ice).Placed(0, -0.95f, 0))
+                    Words("Invitation", "Win global races to be seen here", 0.33f, Theme.Ice).Placed(0, -0.95f, 0))
                 .Placed(0, 0, -0.05f).Keep(out poster.defaultGraphics),
             new Node("TopThree",
                     Words("Title", "LAST WEEK'S TOPPERS", 0.42f, Theme.Amber).Placed(0, 1, 0),
@@ -40,7 +40,7 @@ static class LobbyStageLayout
         return new Node($"Place{index + 1}",
                 LobbyProps.Sticker("Avatar", null, size).Placed(0, size / 2 - 0.65f, 0).Keep(out place.Avatar),
                 Words("Rank", $"{index + 1}", 0.42f, Theme.Amber).Placed(-size / 2 - 0.12f, -0.5f, 0),
-                Words("Name", "", 0.28f, Theme.White, maxWidth: 1.75f).Placed(0, -0.95f, 0).Keep(out place.Name))
+                Words("Name", "", 0.34f, Theme.White, maxWidth: 1.75f).Placed(0, -0.95f, 0).Keep(out place.Name))
             .Placed(x, 0, 0).Keep(out place.Place);
     }
 
