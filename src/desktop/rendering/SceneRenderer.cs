@@ -20,6 +20,7 @@ public sealed class SceneRenderer
     {
         this.gl = gl;
         gpu = new(gl);
+        Engine.Texture.AreDrawn = true;
         (surfaces, sky, post) = (new(gpu), new(gpu), new(gpu));
         (plain, multisampled) = (new(gl, hasDepth: true), new(gl, hasDepth: true, multisampled: true));
         (mirror, film) = (new(gl, hasDepth: true, multisampled: true), new(gl, hasDepth: true));
@@ -57,7 +58,12 @@ public sealed class SceneRenderer
             reflected.Gather(world, seen.View.MirroredAt(floor), alpha, isReflection: true);
             DrawMirror(floor, lighting, columns / 2, rows / 2);
         }
-        var picture = gpu.Quality.Multisamples(lighting) ? multisampled : plain;
+        else
+        {
+            mirror.Release();
+        }
+        var (picture, unused) = gpu.Quality.Multisamples(lighting) ? (multisampled, plain) : (plain, multisampled);
+        unused.Release();
         picture.Bind(columns, rows);
         DrawView(picture, lighting, camera.Background, Purpose.Screen);
         picture.Resolve();
@@ -76,6 +82,7 @@ public sealed class SceneRenderer
 
         using var large = new SKBitmap(film.Width, film.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         gl.ReadPixels(0, 0, (uint)film.Width, (uint)film.Height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)large.GetPixels());
+        film.Release();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         using var upsideDown = SKImage.FromBitmap(large);
         using var print = SKSurface.Create(large.Info.WithSize(photo.Width, photo.Height));

@@ -5,7 +5,7 @@ namespace Velkor.Desktop;
 /// <summary>Draws the sky, and keeps the small map of the surroundings that glossy surfaces mirror.</summary>
 sealed class SkyPass(Gpu gpu)
 {
-    const int MapSize = 512, Veils = 4;
+    const int MapSize = 512, Veils = 3;
 
     /// <summary>How deep in the fog things start to dissolve into the sky.</summary>
     const float FirstVeil = 0.82f;

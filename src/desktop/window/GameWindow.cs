@@ -11,6 +11,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly UiLayer ui;
+    readonly MemoryTidying tidying = new();
     readonly IClipboard clipboardBefore = Input.Clipboard;
 
     GameWindow(SDL_Window* window, SDL_GLContextState* context)
@@ -72,6 +73,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             return;
         Draw(alpha);
         SDL_GL_SwapWindow(window);
+        tidying.AfterPicture();
     }
 
     /// <summary>Draws the latest tick and returns the picture.</summary>

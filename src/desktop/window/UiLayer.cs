@@ -9,6 +9,7 @@ sealed class UiLayer : IDisposable
     public const int StencilBits = 8;
 
     const uint Rgba8 = 0x8058;
+    const int UnusedMilliseconds = 1000;
 
     readonly GRGlInterface functions;
     readonly GRContext skia;
@@ -33,6 +34,7 @@ sealed class UiLayer : IDisposable
         Log.Guard((canvas, alpha), static frame => UiPainter.Paint(frame.canvas, frame.alpha));
         canvas.RestoreToCount(1);
         skia.Flush();
+        skia.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     /// <summary>The pixels of the whole window, as last painted.</summary>

@@ -24,7 +24,8 @@ readonly record struct GpuTexture(uint Name) : IGpuResource
 
     public static GpuTexture Upload(GL gl, Engine.Texture source)
     {
-        using var pixels = source.Image.PeekPixels();
+        using var image = source.TakeImage();
+        using var pixels = image.PeekPixels();
         return Create(gl, pixels.Width, pixels.Height, source.Repeats, pixels.GetPixelSpan());
     }
 

@@ -33,6 +33,9 @@ sealed class RenderTarget(GL gl, bool hasDepth = false, bool multisampled = fals
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
+    /// <summary>Gives its memory back until it is next bound at a size.</summary>
+    public void Release() => Bind(1, 1);
+
     /// <summary>Brings <see cref="Texture"/> up to date with the samples drawn.</summary>
     public void Resolve()
     {

@@ -8,9 +8,11 @@ namespace Velkor.Engine;
 /// </summary>
 public sealed class Texture
 {
-    readonly Lazy<SKImage> image;
+    readonly Func<SKImage> make;
+    Lazy<SKImage> image;
+    bool wasTaken;
 
-    Texture(int width, int height, Action<SKBitmap> fill) => image = new(() =>
+    Texture(int width, int height, Action<SKBitmap> fill) => image = new(make = () =>
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Transparent);
@@ -18,6 +20,9 @@ public sealed class Texture
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     });
+
+    /// <summary>Set by a renderer. Without one <see cref="Prepare"/> does nothing.</summary>
+    public static bool AreDrawn { get; set; }
 
     /// <summary>Whether it tiles beyond its edges; otherwise the edge pixels carry on.</summary>
     public bool Repeats { get; private init; }
@@ -32,6 +37,21 @@ public sealed class Texture
     /// <summary>A texture with a colour for each (u, v) in 0..1. The function is called from several threads at once.</summary>
     public static Texture FromPixels(int width, int height, Func<float, float, Color> pixel, bool repeats = true) =>
         new(width, height, bitmap => Fill(bitmap, pixel)) { Repeats = repeats };
+
+    /// <summary>Starts making the picture on a worker thread, ahead of its first drawing.</summary>
+    public void Prepare()
+    {
+        if (AreDrawn && !wasTaken && image is { IsValueCreated: false } waiting)
+            Task.Run(() => waiting.Value);
+    }
+
+    /// <summary>Hands the pixels over for good, to a renderer that keeps a copy of its own. The caller disposes of them.</summary>
+    public SKImage TakeImage()
+    {
+        var taken = Image;
+        (image, wasTaken) = (new(make), true);
+        return taken;
+    }
 
     static void PaintOn(SKBitmap bitmap, Action<SKCanvas> paint)
     {

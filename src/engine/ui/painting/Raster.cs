@@ -6,7 +6,7 @@ namespace Velkor.Engine;
 sealed class Raster
 {
     const int LongestSide = 4096;
-    const long Budget = 96 << 20;
+    const long Budget = 16 << 20;
     const int FramesBetweenSweeps = 30;
 
     static readonly Dictionary<(Picture, Vector2, float), Raster> kept = [];

@@ -53,7 +53,7 @@ public static class LandingBackdrop
     /// <summary>Bakes and paints on worker threads, so that <see cref="Build"/> has little left to do.</summary>
     public static void Prepare()
     {
-        Task.Run(() => sky.Panorama.Image);
+        sky.Panorama.Prepare();
         Task.Run(() => Array.ForEach(sets, set => _ = set.Value));
         SceneryMaterials.Prepare(Coast);
     }

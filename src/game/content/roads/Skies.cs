@@ -62,6 +62,7 @@ public static class Skies
             var look = looks[location][preset];
             look = look with { Horizon = light.Fog, SunYaw = look.SunYaw - light.SkyRotation, Seed = location * 3 + preset };
             latest = (light, panorama = look.Paint().Panorama);
+            panorama.Prepare();
         }
         return new(panorama)
         {

@@ -9,6 +9,7 @@ public static class VelkorGame
         DefineTemplates();
         DefineScenes();
         LandingBackdrop.Prepare();
+        TrafficTemplates.Prepare();
         ShowSplash();
     }
 

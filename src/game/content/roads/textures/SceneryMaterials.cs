@@ -25,7 +25,7 @@ static class SceneryMaterials
 
     /// <summary>Paints a location's textures on a worker thread.</summary>
     public static void Prepare(Landscape landscape) =>
-        Task.Run(() => Array.ForEach(Sketch.Surfaces, surface => _ = TextureOf(surface, landscape)?.Image));
+        Array.ForEach(Sketch.Surfaces, surface => TextureOf(surface, landscape)?.Prepare());
 
     static Texture? TextureOf(Surface surface, Landscape? landscape) => surface switch
     {
