@@ -50,8 +50,15 @@ public static class RoadSets
                 Enumerable.Range(0, landscape.Sets[set].Variants).Select(variant => Baking(location, set, variant)))
             .ToArray();
         var inOrder = Partitioner.Create(queue, EnumerablePartitionerOptions.NoBuffering);
-        Task.Run(() => Parallel.ForEach(inOrder, new() { MaxDegreeOfParallelism = Bakers }, job => _ = job.Value));
+        Task.Run(() => Parallel.ForEach(inOrder, new() { MaxDegreeOfParallelism = Bakers }, Bake));
         SceneryMaterials.Prepare(landscape);
+
+        // A prop makes its meshes when its first copy is built, so one is built here and thrown away.
+        static void Bake(Lazy<BakedSet> set)
+        {
+            foreach (var prop in set.Value.Props)
+                prop.Build();
+        }
     }
 
     /// <summary>A run of sets for a picture, with the first centred on the origin.</summary>
