@@ -7,7 +7,7 @@ sealed partial class Pilot
 {
     AutoDriver? driver;
 
-    /// <summary>The traffic is two-way if the challenge says so, or after <c>set GameManager.lastSelectedWay[MODE] 1</c>.</summary>
+    /// <summary>Two-way if the challenge says so, or after <c>set GameManager.lastSelectedWay[MODE] 1</c>.</summary>
     [Command("race")]
     void Race(int mode, int location, int car, int level = -1)
     {

@@ -3,7 +3,7 @@ using static Velkor.Game.Shared;
 
 namespace Velkor.Pilot;
 
-/// <summary>Drives the player's car with the arrow keys, by what can be seen on the road. It allocates nothing as it goes.</summary>
+/// <summary>Drives the player's car with the arrow keys, by what can be seen on the road.</summary>
 sealed class AutoDriver
 {
     const int TicksPerPlan = 3;

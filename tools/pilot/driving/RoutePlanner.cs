@@ -12,7 +12,8 @@ readonly record struct Route(
 {
     public float LineAt(float time) => time < SecondAt ? First : time < ThirdAt ? Second : Third;
 
-    public int PedalAt(float time) => time < BrakeAt || time >= BrakeAt + BrakeFor + CoastFor ? 1 : time < BrakeAt + BrakeFor ? -1 : 0;
+    public int PedalAt(float time) =>
+        time < BrakeAt || time >= BrakeAt + BrakeFor + CoastFor ? 1 : time < BrakeAt + BrakeFor ? -1 : 0;
 
     public Route After(float seconds) => SecondAt > seconds
         ? this with { SecondAt = SecondAt - seconds, ThirdAt = ThirdAt - seconds, BrakeAt = BrakeAt - seconds }

@@ -1,6 +1,6 @@
 namespace Velkor.Game.Content;
 
-/// <summary>The looks of what a racing car gives off. Each is still until the race turns it on, and flies along its node's +z.</summary>
+/// <summary>The looks of what a racing car gives off. Each waits to be turned on, and flies along its node's +z.</summary>
 public static class CarEffects
 {
     static readonly Curve fadeOut = new((0, 1), (0.6f, 0.8f), (1, 0));
@@ -102,7 +102,8 @@ public static class CarEffects
         StartColor = Color.Lerp(paint, Color.White, 0.25f).WithAlpha(0.45f) * 1.3f,
     };
 
-    internal static Material Fire(Texture? shape = null) => new() { Texture = shape ?? Sprites.Dot, Blend = Blend.Additive, Lit = false };
+    internal static Material Fire(Texture? shape = null) =>
+        new() { Texture = shape ?? Sprites.Dot, Blend = Blend.Additive, Lit = false };
 
     internal static Material Puffs() => new() { Texture = Sprites.Smoke, Blend = Blend.Alpha, Lit = false };
 }

@@ -17,8 +17,8 @@ public static class RaceEffects
 
     /// <summary>A thin wall across the road: a vehicle that leaves it has passed the car, or been passed.</summary>
     public static Node OverTakeMonitor() => new Node("OverTakeMonitor",
-        new Node("Asphalt_SpeedLines").Placed(0, 0.04f - SensorHeight, 0).With(
-            new MeshRenderer(speedLines, new() { Texture = dashes, Color = Color.Clear, Blend = Blend.Alpha, Lit = false, Order = -11 })))
+        new Node("Asphalt_SpeedLines").Placed(0, 0.04f - SensorHeight, 0).With(new MeshRenderer(
+            speedLines, new() { Texture = dashes, Color = Color.Clear, Blend = Blend.Alpha, Lit = false, Order = -11 })))
         .With(new BoxCollider { IsSensor = true, Size = new(16, 2 * SensorHeight, 0.2f) });
 
     public static Node AirParticles() => new Node("AirParticles").Turned(0, 180, 0).With(new ParticleSystem
@@ -36,7 +36,8 @@ public static class RaceEffects
 
     /// <summary>Goes off when it is activated. The pieces fly on ahead, as the camera does.</summary>
     public static Node CrashExplosion() => new Node("CrashExplosionHolder",
-        new Node("Smoke").Placed(0, 0.9f, 0).With(Blast(CarEffects.Puffs(), 10, (2, 6), (1.6f, 3), (0.9f, 1.6f), Color.Grey(0.2f, 0.8f))),
+        new Node("Smoke").Placed(0, 0.9f, 0).With(
+            Blast(CarEffects.Puffs(), 10, (2, 6), (1.6f, 3), (0.9f, 1.6f), Color.Grey(0.2f, 0.8f))),
         new Node("Fire").Placed(0, 0.9f, 0).With(
             Blast(CarEffects.Fire(Sprites.Smoke), 14, (3, 9), (1.4f, 2.6f), (0.3f, 0.7f), new(1.9f, 0.8f, 0.2f))),
         new Node("Embers").Placed(0, 0.7f, 0).Turned(-14, 0, 0).With(new ParticleSystem
@@ -56,7 +57,7 @@ public static class RaceEffects
         })).Inactive();
 
     /// <summary>For a holder that follows 4 m behind the car and just under the road.</summary>
-    public static Node Dust(Color color) => new Node("TravelingDust").Placed(0, 0.55f, 2.8f).Turned(-6, 180, 0).With(new ParticleSystem
+    public static Node Dust(Color color) => new Node("Dust").Placed(0, 0.65f, 2.8f).Turned(-6, 180, 0).With(new ParticleSystem
     {
         Material = CarEffects.Puffs(),
         MaxParticles = 14,
@@ -71,18 +72,18 @@ public static class RaceEffects
         StartColor = color.WithAlpha(0.35f),
     });
 
-    /// <summary>For a holder that flies 12 m up, ahead of the car. Flakes are born all the way down: the car is there too soon.</summary>
+    /// <summary>For a holder that flies 12 m up, ahead of the car. Flakes are born at every height, to be there in time.</summary>
     /// <param name="heaviness">Up to 1.</param>
-    public static Node Snowfall(float heaviness) => new Node("Flakes").Placed(0, -4, -10).Turned(90, 0, 0).With(new ParticleSystem
+    public static Node Snowfall(float heaviness) => new Node("Flakes").Placed(0, -5.5f, -15).Turned(90, 0, 0).With(new ParticleSystem
     {
-        MaxParticles = 900,
+        MaxParticles = 2400,
         WorldSpace = true,
-        Rate = 300,
+        Rate = 800,
         Shape = EmitterShape.Box,
-        ShapeSize = new(26, 60, 12),
+        ShapeSize = new(22, 60, 10),
         Lifetime = 3,
         Speed = (1.5f, 3),
-        Size = (0.08f, 0.1f + 0.2f * heaviness),
+        Size = (0.1f, 0.12f + 0.2f * heaviness),
         Acceleration = new(0.4f, 0, -3),
         AlphaOverLife = new((0, 0), (0.1f, 1), (0.9f, 1), (1, 0)),
     });

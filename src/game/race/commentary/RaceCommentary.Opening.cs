@@ -9,7 +9,8 @@ public sealed partial class RaceCommentary
     /// <summary>By location. Green has no first visit to keep quiet about.</summary>
     static readonly string?[] visitedKeys = [null, "FTIC", "FTIMD", "FTIMN", "FTIS"];
 
-    static readonly string[] chaseOpeningFolders = [General, General, General, Apreciate, Failed, OnBoarding, Chase, Chase, Chase, Chase];
+    static readonly string[] chaseOpeningFolders =
+        [General, General, General, Apreciate, Failed, OnBoarding, Chase, Chase, Chase, Chase];
 
     Line? openingLine;
 

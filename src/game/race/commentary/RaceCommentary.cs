@@ -72,13 +72,14 @@ public sealed partial class RaceCommentary(CarController car)
     void WatchChaseClock()
     {
         bool isDue = mode == GameModeIndex.Chase && State.chaseModeTimer <= chaseModeHalfTime && !chaseModeMiddleEventHappened;
-        if (isDue && pending == Remark.None && Roll() <= 20) (pending, chaseModeMiddleEventHappened) = (Remark.ChaseHalfTime, true);
+        if (isDue && pending == Remark.None && Roll() <= 20)
+            (pending, chaseModeMiddleEventHappened) = (Remark.ChaseHalfTime, true);
     }
 
     void WatchChallengeProgress()
     {
-        bool isChallengeTypeIsDistanceBased = mode == GameModeIndex.Challenge
-            && State.challengeModeType is ChallengeKind.DriveDistance or ChallengeKind.CleanDrive or ChallengeKind.CrossFinishLine;
+        bool isChallengeTypeIsDistanceBased = mode == GameModeIndex.Challenge && State.challengeModeType
+            is ChallengeKind.DriveDistance or ChallengeKind.CleanDrive or ChallengeKind.CrossFinishLine;
         if (!isChallengeTypeIsDistanceBased || pending != Remark.None || challengeModeMiddleUserComfortEventHappened) return;
 
         bool halfTheTimeIsGone = State.challengeModeTimer <= timeForTheChallengeForTheRunTimeEvent / 2;
@@ -121,7 +122,8 @@ public sealed partial class RaceCommentary(CarController car)
         int entry = Rng.Range(0, choices);
         if (names[entry] == lastPlayedVoiceOverClip) entry = Rng.Range(0, choices);
 
-        if (State.mobilePlayUserControl == ControlScheme.SteeringWheel && Roll() <= 10) return new(General, "ArtOfPerfectSteering");
+        if (State.mobilePlayUserControl == ControlScheme.SteeringWheel && Roll() <= 10)
+            return new(General, "ArtOfPerfectSteering");
         return new(entry switch { 10 or 11 => General, 12 => OnBoarding, _ => Apreciate }, names[entry]);
     }
 

@@ -5,7 +5,9 @@ public sealed class RaceAnalytics
 {
     public sealed record Outcome(string Status, string Result);
 
-    public static readonly Outcome Won = new("success", "won"), TimedOut = new("timeout", "timeout"), Crashed = new("crashed", "crashed");
+    public static readonly Outcome Won = new("success", "won");
+    public static readonly Outcome TimedOut = new("timeout", "timeout");
+    public static readonly Outcome Crashed = new("crashed", "crashed");
 
     // By their code numbers.
     static readonly string[] locationNames = ["farm_land", "city", "mount_day", "mount_night", "snow"];
@@ -32,7 +34,8 @@ public sealed class RaceAnalytics
 
     string locationNameForAnalytics => (Room is null ? "" : Room + "_") + locationNames[State.userLastSelectedLocation];
 
-    string? Room => mode != GameModeIndex.Multiplayer ? null : State.inGlobalRoom ? "global" : State.inPrivateRoom ? "private" : null;
+    string? Room =>
+        mode != GameModeIndex.Multiplayer ? null : State.inGlobalRoom ? "global" : State.inPrivateRoom ? "private" : null;
 
     string? LevelId => mode switch
     {

@@ -22,10 +22,12 @@ public static class RaceRewards
         switch (State.userLastSelectedGameMode)
         {
             case GameModeIndex.Endless when State.oneWay:
-                if (Record(ref State.newHighScoreOneWayForEndless[location])) Saved.SetLocationOneWayHighestScore(location, State.userScore);
+                if (Record(ref State.newHighScoreOneWayForEndless[location]))
+                    Saved.SetLocationOneWayHighestScore(location, State.userScore);
                 break;
             case GameModeIndex.Endless:
-                if (Record(ref State.newHighScoreTwoWayForEndless[location])) Saved.SetLocationTwoWayHighestScore(location, State.userScore);
+                if (Record(ref State.newHighScoreTwoWayForEndless[location]))
+                    Saved.SetLocationTwoWayHighestScore(location, State.userScore);
                 break;
             case GameModeIndex.Challenge:
                 var scores = State.newHighScoreForChallengeMode;
@@ -34,10 +36,11 @@ public static class RaceRewards
         }
     }
 
-    static int AddLocationBonus(int cash) =>
-        State.userLastSelectedGameMode == GameModeIndex.Challenge ? cash : cash + LocationIndex.Bonus(State.userLastSelectedLocation, cash);
+    static int AddLocationBonus(int cash) => State.userLastSelectedGameMode == GameModeIndex.Challenge
+        ? cash
+        : cash + LocationIndex.Bonus(State.userLastSelectedLocation, cash);
 
-    /// <summary>Enters this race's score if it is the first or the best, and tells whether it did. A first beats no record.</summary>
+    /// <summary>Enters this race's score if it is the first or the best, and tells whether it did.</summary>
     static bool Record(ref int best)
     {
         if (best == 0)

@@ -11,7 +11,8 @@ public sealed class GameLoader : Component
     /// the offer unanswered: accepting it is what moves the start to the run's distance.
     /// </summary>
     public static UserProgressSavingConstant? ResumedRun() =>
-        State is { userHadPreviousDiscontinuedGame: true, userLastSelectedGameMode: GameModeIndex.Endless, isCarOnTestDrive: false }
+        State.userHadPreviousDiscontinuedGame && State.userLastSelectedGameMode == GameModeIndex.Endless
+        && !State.isCarOnTestDrive
         && UserProgressSavingConstant.Parse(State.playerUnFinishedProgressString) is { } run
         && MathF.Abs(run.userTravelledDistance * 1000 - State.gameStartInitialZPos) < 1
             ? run

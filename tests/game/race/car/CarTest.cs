@@ -9,8 +9,8 @@ public abstract class CarTest : GameTest
     {
         Launch();
         State.onBoardingSkipButton_int = State.onBoardingAccelerateButton_int = State.onboardingTiltAction_int = 1;
-        State.onBoardingBrakeButton_int = State.onBoardingInstructionCarGamePlaySpeed = State.onBoardingInstructionOverTakeCombo = 1;
-        State.onBoardingInstructionSteerSwitch = State.onboardingCustomiseControl = 1;
+        State.onBoardingInstructionCarGamePlaySpeed = State.onBoardingInstructionOverTakeCombo = 1;
+        State.onBoardingBrakeButton_int = State.onBoardingInstructionSteerSwitch = State.onboardingCustomiseControl = 1;
     }
 
     protected static CarController Car => CarController.Required;

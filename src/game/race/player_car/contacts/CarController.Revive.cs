@@ -13,7 +13,7 @@ public sealed partial class CarController
 
     void ReBirth()
     {
-        bool isFree = mode is GameModeIndex.TimeTrial or GameModeIndex.FreeRide or GameModeIndex.CareerRace or GameModeIndex.Multiplayer;
+        bool isFree = mode is not (GameModeIndex.Challenge or GameModeIndex.Endless or GameModeIndex.Chase);
         canPauseTheGameForRewardedPopUp = !isFree && RewardedVideoLife();
         if (isFree || canPauseTheGameForRewardedPopUp) (State.reBirth, reBirthCollidedTime) = (true, Time.Now);
     }
@@ -21,7 +21,8 @@ public sealed partial class CarController
     /// <summary>Whether the player is offered to go on for a video.</summary>
     bool RewardedVideoLife() => State.isRewardedVideoAvailableToShow && mode switch
     {
-        GameModeIndex.Endless => State.userTravelledDistance > LeastEndlessKilometres && Rng.Range(0f, 100f) < EndlessOfferPercent,
+        GameModeIndex.Endless =>
+            State.userTravelledDistance > LeastEndlessKilometres && Rng.Range(0f, 100f) < EndlessOfferPercent,
 
         // Of a level's crashes that qualify, every other one.
         GameModeIndex.Challenge => IsInMidChallenge() && State.challengeModeRewardedLife[State.challengeId]++ % 2 == 0,
@@ -31,7 +32,7 @@ public sealed partial class CarController
     static bool IsInMidChallenge() => State.challengeModeType switch
     {
         ChallengeKind.ReachFinishLine or ChallengeKind.DriveDistance or ChallengeKind.CleanDrive =>
-            State.userTravelledDistance > 0.2f * State.challengeDistance && State.userTravelledDistance < 0.9f * State.challengeDistance,
+            State.userTravelledDistance / State.challengeDistance is > 0.2f and < 0.9f,
         ChallengeKind.CrossFinishLine => false,
         _ => Time.Now - State.gameStartedTime > LeastChallengeSeconds && State.challengeModeTimer > LeastChallengeSeconds,
     };

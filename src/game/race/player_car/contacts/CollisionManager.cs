@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-/// <summary>Sits on the car's collider and sorts its contacts with the traffic: on which side, and whether it is a crash.</summary>
+/// <summary>Sits on the car's collider and sorts its contacts with the traffic by side, and into scrapes and crashes.</summary>
 public sealed class CollisionManager : Component
 {
     // Vehicles whose speeds are closer than this only scrape, however fast they are.
@@ -42,8 +42,8 @@ public sealed class CollisionManager : Component
         State.userCarCollisionTime = Time.Now;
         State.carCollision = true;
 
-        if (IsTooFastFor(traffic.GetTrafficVehicleAcceleration(vehicle)) || (!State.oneWay && traffic.IsOppositeLaneVehicle(name)))
-            State.majorCollision = true;
+        bool isHeadOn = !State.oneWay && traffic.IsOppositeLaneVehicle(name);
+        if (isHeadOn || IsTooFastFor(traffic.GetTrafficVehicleAcceleration(vehicle))) State.majorCollision = true;
         traffic.CollisionHappened(name, Node.Parent!.Position);
     }
 

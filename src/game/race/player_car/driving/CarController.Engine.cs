@@ -59,9 +59,11 @@ public sealed partial class CarController
     void SetExpectedSpeedArray() => expectedSpeedArray =
         [.. State.gearRatiosArray.Select((_, gear) => SpeedAt(maxRPM, gear) - adjustExpectedSpeed[selectedCarIndex])];
 
-    float SpeedAt(float rpm, int gear) => WHEEL_CIRCUMFERENCE * rpm * 60 / (State.gearRatiosArray[gear] * finalDrive) / SECONDS_IN_HOUR;
+    float SpeedAt(float rpm, int gear) =>
+        WHEEL_CIRCUMFERENCE * rpm * 60 / (State.gearRatiosArray[gear] * finalDrive) / SECONDS_IN_HOUR;
 
-    float RpmAt(float roadSpeed, int gear) => roadSpeed * SECONDS_IN_HOUR * State.gearRatiosArray[gear] * finalDrive / WHEEL_CIRCUMFERENCE / 60;
+    float RpmAt(float roadSpeed, int gear) =>
+        roadSpeed * SECONDS_IN_HOUR * State.gearRatiosArray[gear] * finalDrive / WHEEL_CIRCUMFERENCE / 60;
 
     float MinRPM() => RpmAt(minSpeed, gear: 0);
 

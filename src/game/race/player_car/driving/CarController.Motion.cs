@@ -60,7 +60,8 @@ public sealed partial class CarController
         return FLOAT_SPEED * Time.Delta * (lift * State.speedStability * MAX_CAR_FLOAT - bodyPitch);
     }
 
-    float ProcessCarBodySwing() => SWING_SPEED * Time.Delta * (steerRawInput * State.speedStability * State.carMaxSwing - bodyRoll);
+    float ProcessCarBodySwing() =>
+        SWING_SPEED * Time.Delta * (steerRawInput * State.speedStability * State.carMaxSwing - bodyRoll);
 
     // A rolling body rises, so that its low side stays off the wheels.
     void CarBodySwingHeightControl()

@@ -52,8 +52,11 @@ public sealed partial class CarController
         SlideSideways();
     }
 
-    void SlideSideways() =>
-        Node.Position += Vector3.UnitX * (Time.Delta * reachSpeedPercentage * (snowDriftFactor / maxDriftAngle * FullDriftSideSpeed));
+    void SlideSideways()
+    {
+        float sideSpeed = reachSpeedPercentage * (snowDriftFactor / maxDriftAngle * FullDriftSideSpeed);
+        Node.Position += Vector3.UnitX * (sideSpeed * Time.Delta);
+    }
 
     bool NoseIsInTheFence()
     {

@@ -91,6 +91,7 @@ public sealed partial class CarController
     /// <summary>The holder steers and leans; the wheel in it spins.</summary>
     readonly record struct FittedWheel(Node Holder, Node Wheel)
     {
-        public void Pose(Vector3 holderAngles, float spin) => (Holder.LocalEuler, Wheel.LocalEuler) = (holderAngles, new(spin, 0, 0));
+        public void Pose(Vector3 holderAngles, float spin) =>
+            (Holder.LocalEuler, Wheel.LocalEuler) = (holderAngles, new(spin, 0, 0));
     }
 }

@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-/// <summary>The car's lamps. By day they light only for the brake and the horn; at night they are on, and those brighten them.</summary>
+/// <summary>The car's lamps. The brake and the horn light them by day, and brighten them at night.</summary>
 public sealed class CarLamps(Node body)
 {
     const float MostBrightness = 150;
@@ -15,8 +15,8 @@ public sealed class CarLamps(Node body)
     readonly Node frontHeadFlareTransform = body.Find("Light/Lens/FrontFlare");
     readonly Node headLampTorch = body.Find("Light/HeadLampTorch");
     readonly Light frontHeadLight_Lamp = body.Find("Light/FrontLight/Lamp").Get<Light>();
-    readonly Material[] brakeGlowMaterials =
-        [.. body.Find("Light/Lens/Brake/BrakeTexture/RedGlowTextureHolder").AllBelow<MeshRenderer>().Select(glow => glow.OwnMaterial)];
+    readonly Material[] brakeGlowMaterials = body.Find("Light/Lens/Brake/BrakeTexture/RedGlowTextureHolder")
+        .AllBelow<MeshRenderer>().Select(glow => glow.OwnMaterial).ToArray();
 
     public void SetBrakeBrightnessInNightMode()
     {

@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-/// <summary>The whine of an electric motor: three loops, each as loud and as high as its curve says for the car's speed.</summary>
+/// <summary>The whine of an electric motor: three loops whose volume and pitch follow curves of the car's speed.</summary>
 public sealed class MetalXAudioController : Component
 {
     const float metalXTopSpeed = 65;
@@ -18,7 +18,8 @@ public sealed class MetalXAudioController : Component
 
     float currentDeccelerationPercent;
 
-    static bool IsOffTheThrottle => State.userLastSelectedCar == CarIndex.VavuvO && !State.metalXboosterHolding && State.accel <= 0;
+    static bool IsOffTheThrottle =>
+        State.userLastSelectedCar == CarIndex.VavuvO && !State.metalXboosterHolding && State.accel <= 0;
 
     public static Node Build()
     {

@@ -38,13 +38,15 @@ public sealed class Slipstream
     {
         float lines = Maths.InverseLerp(asphaltSpeedLineStartingSpeed, TopOfTheScale, carSpeedInKMH);
         asphaltSpeedLineMaterial.Color = Color.Grey(0.75f, asphaltSpeedLinesMaxAlpha * lines);
-        asphaltSpeedLineMaterial.Offset = new(0, (asphaltSpeedLineMaterial.Offset.Y + metresCovered / RaceEffects.SpeedLinesLength) % 1);
+        float scrolled = asphaltSpeedLineMaterial.Offset.Y + metresCovered / RaceEffects.SpeedLinesLength;
+        asphaltSpeedLineMaterial.Offset = new(0, scrolled % 1);
 
         bool isFast = carSpeedInKMH > State.HIGH_SPEED_MARK;
         if (isFast) BlowAir(Maths.InverseLerp(State.HIGH_SPEED_MARK, TopOfTheScale, carSpeedInKMH));
         else CheckAndPauseAirParticles();
 
-        bool isDaring = isFast && body.Position.X < 0 && !State.oneWay && State.userLastSelectedGameMode != GameModeIndex.FreeRide;
+        bool isDaring = isFast && body.Position.X < 0 && !State.oneWay
+            && State.userLastSelectedGameMode != GameModeIndex.FreeRide;
         var paint = carBodyRenderer.OwnMaterial;
         paint.Detail = isDaring ? CarMaterials.SpeedPattern : null;
         if (isDaring) paint.DetailOffset = new(0, (paint.DetailOffset.Y + Time.Delta) % 1);

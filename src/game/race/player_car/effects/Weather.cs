@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-/// <summary>What a location throws up around the car: dust from the outer lanes, spray from the wheels, and falling snow.</summary>
+/// <summary>What a location throws up around the car: dust in the outer lanes, wheel spray and falling snow.</summary>
 public sealed class Weather
 {
     const float OuterLanesX = 3.5f;

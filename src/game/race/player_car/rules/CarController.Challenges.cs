@@ -100,8 +100,8 @@ public sealed partial class CarController
 
     static void MaintainMinimumAndMaximumSpeedChallenge()
     {
-        if (State.userCarSpeed < State.challengeMinimumSpeedToMaintain || State.userCarSpeed > State.challengeMaximumSpeedToMaintain)
-            return;
+        int kmh = State.userCarSpeed;
+        if (kmh < State.challengeMinimumSpeedToMaintain || kmh > State.challengeMaximumSpeedToMaintain) return;
         if (State.minMaxSpeedMaitainChallengeTime >= 0.1f) State.minMaxSpeedMaitainChallengeTime -= Time.Delta;
         else CompleteChallenge();
     }

@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-/// <summary>The check points of a race to the finish line: the time that they add, their gate on the road and their bar.</summary>
+/// <summary>The check points of a race to the finish line: the time that they add, their gate and their bar.</summary>
 public sealed class CheckPoints
 {
     const float GateY = -0.88f;

@@ -32,7 +32,8 @@ public sealed partial class CarController
         State.MAJOR_COLLISION_SPEED = 80;
         State.HIGH_SPEED_MARK = 100;
         State.maxComboCap *= State.maxComboCappingWithRespectToCar[selectedCarIndex];
-        Camera.Main!.FarClip = State.lowEndDevice ? State.lowEndFarClip : State.nightMode == 1 ? NightFarClip : State.highEndFarClip;
+        Camera.Main!.FarClip =
+            State.lowEndDevice ? State.lowEndFarClip : State.nightMode == 1 ? NightFarClip : State.highEndFarClip;
         Sounds.carSkidClips = AudioClip.LoadAll("Sounds/CarSkidSounds/LeftRight");
         Sounds.tyreMarkSound = AudioClip.Load("Sounds/CarSkidSounds/AsphaltSkid");
 
