@@ -2,6 +2,8 @@ using System.Diagnostics;
 
 namespace Velkor.Tests;
 
+// With the renderer's tests, so that no other window takes the clicks.
+[Collection(nameof(World))]
 public sealed class ProgramTests : IDisposable
 {
     readonly TempFolder data = new();
@@ -44,6 +46,24 @@ public sealed class ProgramTests : IDisposable
         await Shell($"kill -TERM {game.Process.Id}");
         var end = await game.Ended();
         Assert.Equal((0, ""), (end.ExitCode, end.Errors));
+    }
+
+    [WindowFact("xdotool")]
+    public async Task A_real_key_and_a_real_click_leave_the_game_with_its_progress_saved()
+    {
+        using (var veteran = ProgramRun.Pilot("pref OBAC int 1", "--data-dir", data.Path))
+            await veteran.Succeeded();
+        using var game = ProgramRun.Game(["--data-dir", data.Path]);
+        string window = await Shell($"timeout 60 xdotool search --sync --onlyvisible --pid {game.Process.Id}");
+
+        // Escape asks whether to leave, and the click is on YES. Until the landing screen is up neither does anything.
+        for (int tries = 0; tries < 40 && !game.Process.HasExited; tries++)
+            await Shell($"xdotool windowfocus {window} key Escape sleep 1 mousemove --window {window} 760 436 click 1 sleep 0.5 || true");
+        Assert.True(game.Process.HasExited);
+        await game.Succeeded();
+
+        using var reader = ProgramRun.Pilot("expect pref VU 1", "--data-dir", data.Path);
+        await reader.Succeeded();
     }
 
     static async Task<string> Shell(string command)
