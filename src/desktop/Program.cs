@@ -24,6 +24,7 @@ static class Program
 
     static int Play(string dataFolder, string? server, bool fullScreen)
     {
+        VelkorGame.Prepare();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterSaving);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterSaving);
         using var session = new GameSession(dataFolder, server);

@@ -3,6 +3,14 @@ namespace Velkor.Game;
 /// <summary>Everything that the game is made of, and its launch.</summary>
 public static class VelkorGame
 {
+    /// <summary>Reads the splash's pictures and the typeface on a worker thread, while the program opens its window.</summary>
+    public static void Prepare() => Task.Run(() =>
+    {
+        foreach (string name in (string[])["backdrops/loading", "logo"])
+            _ = Picture.Named(name).NaturalSize;
+        Fonts.Typeface();
+    });
+
     /// <summary>Starts the game at its splash. The store is open and <see cref="Device"/> is filled in by now.</summary>
     public static void Launch()
     {
