@@ -4,7 +4,9 @@ namespace Velkor.Desktop;
 
 public static class CommandLine
 {
-    /// <summary>Runs a program's command. Bad options and a start that cannot work give one line and a non-zero exit code.</summary>
+    /// <summary>
+    /// Runs a program's command. Bad options and a start that cannot work give one line and a non-zero exit code.
+    /// </summary>
     public static int Run(RootCommand command, string[] args, Func<ParseResult, int> action)
     {
         command.SetAction(action);

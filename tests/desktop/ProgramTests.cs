@@ -58,7 +58,10 @@ public sealed class ProgramTests : IDisposable
 
         // Escape asks whether to leave, and the click is on YES. Until the landing screen is up neither does anything.
         for (int tries = 0; tries < 40 && !game.Process.HasExited; tries++)
-            await Shell($"xdotool windowfocus {window} key Escape sleep 1 mousemove --window {window} 760 436 click 1 sleep 0.5 || true");
+        {
+            await Shell($"xdotool windowfocus {window} key Escape sleep 1 || true");
+            await Shell($"xdotool mousemove --window {window} 760 436 click 1 sleep 0.5 || true");
+        }
         Assert.True(game.Process.HasExited);
         await game.Succeeded();
 

@@ -59,7 +59,8 @@ public class TweenTests : WorldTest
     [Fact]
     public void A_sequence_plays_its_steps_in_turn_on_every_lap()
     {
-        node.Sequence().Append(node.SlideXTo(10, 0.5f)).Call(Count).Pause(0.25f).Append(node.SlideXTo(30, 0.5f).Eased(Ease.Linear))
+        node.Sequence().Append(node.SlideXTo(10, 0.5f)).Call(Count).Pause(0.25f)
+            .Append(node.SlideXTo(30, 0.5f).Eased(Ease.Linear))
             .Looped(times: 3);
         Run(1);
         Assert.Equal(20, node.AnchoredPosition.X, 0.01f);

@@ -3,7 +3,9 @@ using Velkor.Game;
 
 namespace Velkor.Tests;
 
-/// <summary>The base of tests that run the whole game in this process, without a window or a server, on a store in memory.</summary>
+/// <summary>
+/// The base of tests that run the whole game in this process, without a window or a server, on a store in memory.
+/// </summary>
 public abstract class GameTest : WorldTest
 {
     readonly TempFolder dataFolder = new();

@@ -9,10 +9,12 @@ static class Journey
     const string LaunchMark = "#!";
 
     static readonly string root = Path.Combine(AppContext.BaseDirectory, "journeys");
-    static readonly (string Option, string Value)[] defaults = [("--seed", "1"), ("--now", "2027-03-15T08:00:00"), ("--server", "none")];
+    static readonly (string Option, string Value)[] defaults =
+        [("--seed", "1"), ("--now", "2027-03-15T08:00:00"), ("--server", "none")];
 
     public static TheoryData<string> In(string folder) =>
-        [.. Directory.GetFiles(Path.Combine(root, folder), "*.pilot").Select(file => $"{folder}/{Path.GetFileName(file)}").Order()];
+        [.. Directory.GetFiles(Path.Combine(root, folder), "*.pilot")
+            .Select(file => $"{folder}/{Path.GetFileName(file)}").Order()];
 
     public static async Task Play(string script)
     {
@@ -36,6 +38,7 @@ static class Journey
     {
         string given = line.StartsWith(LaunchMark) ? line[LaunchMark.Length..] : "";
         return given.Replace("--server hosted", "").Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Concat(defaults.Where(usual => !given.Contains(usual.Option)).SelectMany(usual => new[] { usual.Option, usual.Value }));
+            .Concat(defaults.Where(usual => !given.Contains(usual.Option))
+                .SelectMany(usual => new[] { usual.Option, usual.Value }));
     }
 }

@@ -25,7 +25,8 @@ sealed class GameMember(Type type, Func<object?> read, Action<object?> write)
             .FirstOrDefault(found => found is not null) ?? throw new ScriptFailure($"there is no type {typeName}");
 
         // A component that has no static instance is looked for in the scene.
-        object? owner = type.GetProperty("instance", Any)?.GetValue(null) ?? Scene.All<Component>().FirstOrDefault(type.IsInstanceOfType);
+        object? owner = type.GetProperty("instance", Any)?.GetValue(null)
+            ?? Scene.All<Component>().FirstOrDefault(type.IsInstanceOfType);
         return rest.Aggregate(Named(type, owner, first), (member, step) => member.Inside(step));
     }
 

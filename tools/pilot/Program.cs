@@ -36,7 +36,9 @@ static class Program
     }
 
     static TextReader OpenScript(string path) =>
-        path == "-" ? Console.In : File.Exists(path) ? File.OpenText(path) : throw new CannotRunException($"There is no script {path}.");
+        path == "-" ? Console.In
+        : File.Exists(path) ? File.OpenText(path)
+        : throw new CannotRunException($"There is no script {path}.");
 
     static (int, int) ParseSize(string text) =>
         text.Split('x') is [var across, var down] && int.TryParse(across, out int width) && int.TryParse(down, out int height)

@@ -43,7 +43,8 @@ static partial class ScriptCommand
                 : type.IsEnum ? Enum.Parse(type, word.Replace(" ", ""), ignoreCase: true)
                 : Convert.ChangeType(word, type);
         }
-        catch (Exception exception) when (exception is FormatException or ArgumentException or OverflowException or InvalidCastException)
+        catch (Exception exception)
+            when (exception is FormatException or ArgumentException or OverflowException or InvalidCastException)
         {
             throw new ScriptFailure($"\"{word}\" is not a {type.Name}");
         }

@@ -3,7 +3,9 @@ namespace Velkor.Pilot;
 /// <summary>Finds what a script means by a visible text, or by a node's name or path.</summary>
 static class Targets
 {
-    /// <summary>Where to point so as to reach the target. Of several that match, the topmost that can be reached is meant.</summary>
+    /// <summary>
+    /// Where to point so as to reach the target. Of several that match, the topmost that can be reached is meant.
+    /// </summary>
     public static Vector2 PointOf(string target)
     {
         var labels = UiProbe.Labels();
@@ -28,7 +30,8 @@ static class Targets
     public static string TextOf(Label label) => label.PlainText.ReplaceLineEndings(" ").Trim();
 
     public static string NameOf(Button button) =>
-        button.Node.AllBelow<Label>().Where(label => label.IsRunning).Select(TextOf).FirstOrDefault(text => text != "") is { } text
+        button.Node.AllBelow<Label>().Where(label => label.IsRunning).Select(TextOf)
+            .FirstOrDefault(text => text != "") is { } text
             ? $"{button.Node.Name} \"{text}\""
             : button.Node.Name;
 

@@ -6,5 +6,6 @@ namespace Velkor.Desktop;
 sealed class BrowserLinks : ILinks
 {
     public bool Open(string? address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" && SDL3.SDL_OpenURL(uri.AbsoluteUri);
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
+        && SDL3.SDL_OpenURL(uri.AbsoluteUri);
 }

@@ -23,7 +23,8 @@ sealed class FolderStorage(string root) : IAppStorage
     });
 
     public IReadOnlyList<string> FilesIn(string folder) =>
-        [.. (Try(() => Directory.GetFiles(PathOf(folder))) ?? []).Select(path => Uri.UnescapeDataString(Path.GetFileName(path)[1..]))];
+        [.. (Try(() => Directory.GetFiles(PathOf(folder))) ?? [])
+            .Select(path => Uri.UnescapeDataString(Path.GetFileName(path)[1..]))];
 
     // The prefix rules out "", "." and "..", and the names that Windows reserves.
     string PathOf(params string[] names) => Path.Combine([root, .. names.Select(name => "_" + Uri.EscapeDataString(name))]);

@@ -16,7 +16,7 @@ public sealed unsafe partial class GameWindow
         {
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
                 World.Quit();
-            else if (happened is { Type: SDL_EventType.SDL_EVENT_KEY_DOWN, key.key: SDL_Keycode.SDLK_F11 } && !happened.key.repeat)
+            else if (IsF11(happened))
                 SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
             else if (Translate(happened) is { } input)
                 Input.Queue(input);
@@ -43,6 +43,9 @@ public sealed unsafe partial class GameWindow
         var (width, height) = SizeInPixels;
         return new(kind, Position: Letterbox.In(width, height).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window)));
     }
+
+    static bool IsF11(SDL_Event e) =>
+        e.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && e.key.key == SDL_Keycode.SDLK_F11 && !e.key.repeat;
 
     static bool IsLeft(SDL_MouseButtonEvent click) => click.Button == SDLButton.SDL_BUTTON_LEFT;
 

@@ -42,7 +42,8 @@ sealed class UiLayer : IDisposable
     {
         using var pixels = new SKBitmap(target!.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         surface!.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
-        return SKImage.FromPixelCopy(pixels.Info.WithColorType(SKColorType.Rgb888x).WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels());
+        var opaque = pixels.Info.WithColorType(SKColorType.Rgb888x).WithAlphaType(SKAlphaType.Opaque);
+        return SKImage.FromPixelCopy(opaque, pixels.GetPixels());
     }
 
     public void Dispose()

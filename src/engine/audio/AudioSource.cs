@@ -60,9 +60,6 @@ public sealed class AudioSource : Component
     public Tween FadeTo(float volume, float seconds) =>
         Tweens.To(Node, this, s => s.Volume, (s, v) => s.Volume = v, volume, seconds);
 
-    public Tween PitchTo(float pitch, float seconds) =>
-        Tweens.To(Node, this, s => s.Pitch, (s, v) => s.Pitch = v, pitch, seconds);
-
     protected internal override void OnEnable()
     {
         if (PlayOnEnable)

@@ -20,7 +20,9 @@ readonly struct SweptBox
     public bool IsNear(in SweptBox other) =>
         MathF.Abs(Center.Z - other.Center.Z) <= reach.Z + other.reach.Z + MathF.Abs(travel.Z - other.travel.Z);
 
-    /// <summary>Whether and how the boxes met during the tick, by the times at which they overlap along each face's axis.</summary>
+    /// <summary>
+    /// Whether and how the boxes met during the tick, by the times at which they overlap along each face's axis.
+    /// </summary>
     public Meeting? Meet(in SweptBox other)
     {
         var closing = travel - other.travel;
@@ -53,8 +55,9 @@ readonly struct SweptBox
         if (enters > leaves || enters > 1 || !(touchesAtEnd || wasApart))
             return null;
         var otherCenter = touchesAtEnd ? other.Center : Center - (gapAtStart + closing * enters);
-        var point = (Vector3.Max(Center - reach, otherCenter - other.reach) + Vector3.Min(Center + reach, otherCenter + other.reach)) / 2;
-        return new Meeting(point, wasApart ? lastAxisToClose : shallowestAxis, touchesAtEnd);
+        var overlap = Bounds.Between(
+            Vector3.Max(Center - reach, otherCenter - other.reach), Vector3.Min(Center + reach, otherCenter + other.reach));
+        return new Meeting(overlap.Center, wasApart ? lastAxisToClose : shallowestAxis, touchesAtEnd);
     }
 
     float Radius(Vector3 axis) =>

@@ -7,7 +7,7 @@ public static class Input
 {
     static readonly Queue<InputEvent> queue = [];
     static readonly List<InputEvent> events = [];
-    static readonly HashSet<Key> held = [], pressed = [], released = [];
+    static readonly HashSet<Key> held = [], pressed = [];
     static bool wasTyping, wasModal;
 
     /// <summary>This tick's events, in order.</summary>
@@ -48,12 +48,6 @@ public static class Input
     /// <summary>-1, 0 or 1 from the down and up arrows, and S and W.</summary>
     public static float Vertical => Axis(Key.Up, Key.W) - Axis(Key.Down, Key.S);
 
-    /// <summary>Shift and Ctrl as they really are, for the text field.</summary>
-    public static bool ShiftHeld => held.Contains(Key.LeftShift) || held.Contains(Key.RightShift);
-
-    /// <inheritdoc cref="ShiftHeld"/>
-    public static bool CtrlHeld => held.Contains(Key.LeftCtrl) || held.Contains(Key.RightCtrl);
-
     // The Escape that leaves a field must not also act as Back, so the tick in which typing ends is silent too.
     static bool KeysAreHeard => !IsTyping && !wasTyping && !IsModal && !wasModal;
 
@@ -63,13 +57,10 @@ public static class Input
 
     public static bool WasPressed(Key key) => KeysAreHeard && pressed.Contains(key);
 
-    public static bool WasReleased(Key key) => KeysAreHeard && released.Contains(key);
-
     internal static void Read()
     {
         events.Clear();
         pressed.Clear();
-        released.Clear();
         (PointerDelta, Wheel, PointerPressed, PointerReleased) = (default, 0, false, false);
         (wasTyping, wasModal) = (IsTyping, IsModal);
         while (queue.TryDequeue(out var next))
@@ -94,8 +85,8 @@ public static class Input
             case InputKind.KeyDown when held.Add(happened.Key):
                 pressed.Add(happened.Key);
                 break;
-            case InputKind.KeyUp when held.Remove(happened.Key):
-                released.Add(happened.Key);
+            case InputKind.KeyUp:
+                held.Remove(happened.Key);
                 break;
             case InputKind.PointerMove:
                 PointerDelta += happened.Position - PointerPosition;

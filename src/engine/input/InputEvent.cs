@@ -9,7 +9,12 @@ public enum Key
     LeftShift, RightShift, LeftCtrl, RightCtrl,
 }
 
-public enum InputKind { KeyDown, KeyRepeat, KeyUp, Text, PointerMove, PointerDown, PointerUp, Wheel, Tilt, FocusGained, FocusLost }
+public enum InputKind
+{
+    KeyDown, KeyRepeat, KeyUp, Text,
+    PointerMove, PointerDown, PointerUp, Wheel,
+    Tilt, FocusGained, FocusLost,
+}
 
 /// <summary>One thing that the player did.</summary>
 /// <param name="Position">The pointer, in screen units from the bottom left.</param>

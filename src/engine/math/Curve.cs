@@ -3,8 +3,6 @@ namespace Velkor.Engine;
 /// <summary>A value over time, drawn as straight lines through keys in rising order, and level beyond its ends.</summary>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
-    public static Curve Constant(float value) => new((0, value));
-
     public float At(float time)
     {
         for (int i = 1; i < keys.Length; i++)

@@ -50,9 +50,9 @@ public static class Maths
         return turn > 180 ? turn - 360 : turn;
     }
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
-    /// <summary>Follows a target like a critically damped spring that takes about <paramref name="smoothTime"/> to arrive.</summary>
+    /// <summary>
+    /// Follows a target like a critically damped spring that takes about <paramref name="smoothTime"/> to arrive.
+    /// </summary>
     public static float SmoothDamp(float value, float target, ref float velocity, float smoothTime, float elapsed)
     {
         float stiffness = 2 / MathF.Max(smoothTime, 0.0001f);
@@ -65,8 +65,6 @@ public static class Maths
 
     /// <summary>Rounds to the nearest whole number, halves to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
-
-    public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 }

@@ -1,6 +1,8 @@
 namespace Velkor.Engine;
 
-/// <summary>The game's random numbers. What only decorates keeps a <see cref="Random"/> of its own and leaves these alone.</summary>
+/// <summary>
+/// The game's random numbers. What only decorates keeps a <see cref="Random"/> of its own and leaves these alone.
+/// </summary>
 public static class Rng
 {
     static Random source = new();

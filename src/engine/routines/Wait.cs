@@ -1,6 +1,8 @@
 namespace Velkor.Engine;
 
-/// <summary>What a routine yields. Every wait lasts until the next tick at least, but a routine waited for begins at once.</summary>
+/// <summary>
+/// What a routine yields. Every wait lasts until the next tick at least, but a routine waited for begins at once.
+/// </summary>
 public readonly struct Wait
 {
     Wait(float seconds, bool isRealTime, object? subject) => (Duration, IsRealTime, Subject) = (seconds, isRealTime, subject);

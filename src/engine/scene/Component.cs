@@ -1,6 +1,8 @@
 namespace Velkor.Engine;
 
-/// <summary>A piece of behaviour or looks on a <see cref="Engine.Node"/>. What a callback throws is logged, and the game goes on.</summary>
+/// <summary>
+/// A piece of behaviour or looks on a <see cref="Engine.Node"/>. What a callback throws is logged, and the game goes on.
+/// </summary>
 public abstract class Component
 {
     Node? node;

@@ -129,15 +129,6 @@ public sealed partial class Node
     /// <summary>Turns the node about its own axes.</summary>
     public void Rotate(float x, float y, float z) => LocalRotation *= Rotations.Euler(x, y, z);
 
-    /// <summary>Swings the node round a point of the world.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Rotations.Around(axis, degrees);
-        (Position, Rotation) = (point + turn.Turn(Position - point), turn * Rotation);
-    }
-
-    public void LookAt(Vector3 point) => Rotation = Rotations.Looking(point - Position);
-
     /// <summary>Declares this tick's movement a jump: it is not drawn as motion and hits nothing on the way.</summary>
     public void Teleport() => (teleportedInTick, teleports) = (Time.Ticks, teleports + 1);
 
@@ -201,8 +192,8 @@ public sealed partial class Node
     /// <param name="Offset">From the anchor point, which for a 3D node is its parent's origin.</param>
     record struct Pose(Vector3 Offset, Quaternion Rotation, Vector3 Scale)
     {
-        public static Pose Lerp(in Pose a, in Pose b, float t) =>
-            new(Vector3.Lerp(a.Offset, b.Offset, t), Quaternion.Lerp(a.Rotation, b.Rotation, t), Vector3.Lerp(a.Scale, b.Scale, t));
+        public static Pose Lerp(in Pose a, in Pose b, float t) => new(
+            Vector3.Lerp(a.Offset, b.Offset, t), Quaternion.Lerp(a.Rotation, b.Rotation, t), Vector3.Lerp(a.Scale, b.Scale, t));
 
         public readonly Matrix4x4 ToMatrix(Vector3 anchorPoint)
         {

@@ -28,7 +28,9 @@ public static class Scene
     /// <summary>The component on the node at a path, both of which must exist.</summary>
     public static T Find<T>(string path) where T : class => Find(path).Get<T>();
 
-    /// <summary>The node at "/A/B" from the top, or at "A/B" or "B" from anywhere. A live match wins over an inactive one.</summary>
+    /// <summary>
+    /// The node at "/A/B" from the top, or at "A/B" or "B" from anywhere. A live match wins over an inactive one.
+    /// </summary>
     public static Node? TryFind(string path) => Search(path, liveOnly: true) ?? Search(path, liveOnly: false);
 
     public static T? TryFind<T>(string path) where T : class => TryFind(path)?.TryGet<T>();

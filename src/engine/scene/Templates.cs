@@ -5,8 +5,6 @@ public static class Templates
 {
     static readonly Dictionary<string, Func<Node>> builders = [];
 
-    public static IEnumerable<string> Paths => builders.Keys;
-
     public static void Define(string path, Func<Node> build) => builders[path] = build;
 
     /// <summary>Adds a step to a template: how a feature puts its behaviour on a tree that only has looks.</summary>

@@ -9,20 +9,11 @@ public static class NodeTweens
     public static Tween MoveXTo(this Node node, float x, float seconds) =>
         Tweens.To(node, node, n => n.Position.X, (n, v) => n.Position = n.Position.WithX(v), x, seconds);
 
-    public static Tween MoveYTo(this Node node, float y, float seconds) =>
-        Tweens.To(node, node, n => n.Position.Y, (n, v) => n.Position = n.Position.WithY(v), y, seconds);
-
-    public static Tween MoveZTo(this Node node, float z, float seconds) =>
-        Tweens.To(node, node, n => n.Position.Z, (n, v) => n.Position = n.Position.WithZ(v), z, seconds);
-
     public static Tween LocalMoveTo(this Node node, Vector3 position, float seconds) =>
         Tweens.To(node, node, n => n.LocalPosition, (n, v) => n.LocalPosition = v, position, seconds);
 
     public static Tween LocalMoveXTo(this Node node, float x, float seconds) =>
         Tweens.To(node, node, n => n.LocalPosition.X, (n, v) => n.LocalPosition = n.LocalPosition.WithX(v), x, seconds);
-
-    public static Tween LocalMoveYTo(this Node node, float y, float seconds) =>
-        Tweens.To(node, node, n => n.LocalPosition.Y, (n, v) => n.LocalPosition = n.LocalPosition.WithY(v), y, seconds);
 
     public static Tween LocalMoveZTo(this Node node, float z, float seconds) =>
         Tweens.To(node, node, n => n.LocalPosition.Z, (n, v) => n.LocalPosition = n.LocalPosition.WithZ(v), z, seconds);
@@ -57,9 +48,6 @@ public static class NodeTweens
     public static Tween ScaleXTo(this Node node, float x, float seconds) =>
         Tweens.To(node, node, n => n.LocalScale.X, (n, v) => n.LocalScale = n.LocalScale.WithX(v), x, seconds);
 
-    public static Tween ScaleYTo(this Node node, float y, float seconds) =>
-        Tweens.To(node, node, n => n.LocalScale.Y, (n, v) => n.LocalScale = n.LocalScale.WithY(v), y, seconds);
-
     /// <summary>Turns the shortest way to world Euler angles.</summary>
     public static Tween RotateTo(this Node node, Vector3 euler, float seconds) => new PropertyTween<Node, Quaternion>(
         node, node, n => n.Rotation, (n, v) => n.Rotation = v, Quaternion.Slerp, Rotations.Euler(euler), seconds);
@@ -72,14 +60,17 @@ public static class NodeTweens
     public static Tween RotateBy(this Node node, Vector3 euler, float seconds)
     {
         Quaternion? start = null;
-        return node.TweenValue(0, 1, seconds, t => node.LocalRotation = (start ??= node.LocalRotation) * Rotations.Euler(euler * t));
+        return node.TweenValue(0, 1, seconds,
+            t => node.LocalRotation = (start ??= node.LocalRotation) * Rotations.Euler(euler * t));
     }
 
     /// <summary>Hands each value between two numbers to an action.</summary>
     public static Tween TweenValue(this Node owner, float from, float to, float seconds, Action<float> show) =>
         Tweens.To(owner, show, _ => from, (action, value) => action(value), to, seconds);
 
-    /// <summary>Runs an action later, as a tween: unlike a routine it can be killed with the node's tweens, and runs while hidden.</summary>
+    /// <summary>
+    /// Runs an action later, as a tween: unlike a routine it can be killed with the node's tweens, and runs while hidden.
+    /// </summary>
     public static Tween Delay(this Node owner, float seconds, Action then) => new Sequence(owner).Pause(seconds).Then(then);
 
     public static Sequence Sequence(this Node owner) => new(owner);

@@ -28,7 +28,7 @@ public abstract class Tween
     float delay;
     double elapsed;
     bool isRealTime, hasBegun, hasEnded;
-    Action? completed, updated;
+    Action? completed;
 
     private protected Tween(Node owner, object target, float seconds, Ease ease)
     {
@@ -90,13 +90,6 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Adds an action to run after each step.</summary>
-    public Tween OnStep(Action action)
-    {
-        updated += action;
-        return this;
-    }
-
     /// <summary>Stops where it is. The completion never runs.</summary>
     public void Kill() => hasEnded = true;
 
@@ -129,7 +122,6 @@ public abstract class Tween
 
         float t = atEnd ? 1 : (float)(time / LapSeconds - lap);
         Apply(ease.At(RunsBackwards(lap) ? 1 - t : t), lapsAdded: loop == Loop.Incremental ? lap : 0);
-        Log.Guard(updated);
         return atEnd;
     }
 

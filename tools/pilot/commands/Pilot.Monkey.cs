@@ -13,7 +13,9 @@ sealed partial class Pilot
 
     readonly Random whim = new(seed);
 
-    /// <summary>Random clicks and keys. It fails if the cash goes below zero, or if there is no button to press for a minute.</summary>
+    /// <summary>
+    /// Random clicks and keys. It fails if the cash goes below zero, or if there is no button to press for a minute.
+    /// </summary>
     [Command("monkey")]
     void Monkey(float seconds)
     {

@@ -45,7 +45,9 @@ public sealed class Texture
             Task.Run(() => waiting.Value);
     }
 
-    /// <summary>Hands the pixels over for good, to a renderer that keeps a copy of its own. The caller disposes of them.</summary>
+    /// <summary>
+    /// Hands the pixels over for good, to a renderer that keeps a copy of its own. The caller disposes of them.
+    /// </summary>
     public SKImage TakeImage()
     {
         var taken = Image;

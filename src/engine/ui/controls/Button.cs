@@ -32,8 +32,6 @@ public class Button : PointerHandler
 
     float WantedDrain => GreysOut && !Pressable ? 1 : 0;
 
-    public void ClearListeners() => Clicked = null;
-
     /// <summary>Runs the listeners as a click would, pressable or not.</summary>
     public virtual void Click() => Clicked.Raise();
 
