@@ -17,6 +17,7 @@ public sealed class LandingTrafficController : Component
         if (MathF.Abs(Node.LocalPosition.Z) > wheelRotationVisibleDistance) return;
         foreach (var wheel in wheels)
             wheel.Turned(wheelRotationXAngle, 0, 0);
-        wheelRotationXAngle = Maths.Repeat(wheelRotationXAngle + Time.Delta * wheelRotationSpeed / WHEEL_CIRCUMFERENCE * 360, 360);
+        wheelRotationXAngle =
+            Maths.Repeat(wheelRotationXAngle + Time.Delta * wheelRotationSpeed / WHEEL_CIRCUMFERENCE * 360, 360);
     }
 }

@@ -31,7 +31,8 @@ public sealed class LandingTrafficManager(float reach, int totalTrafficVehicles,
             var node = TrafficTemplates.Plain(RoomRules.FirstOrdinaryVehicle + random.Next(Templates));
             var vehicle = new Vehicle(node, lane, topSpeeds[lane]) { Along = queueStarts[lane] + spacing * i };
             node.Name = $"TrafficVehicle_{i}";
-            Node.With(node.Scaled(VEHICLE_SCALE).Turned(0, vehicle.Direction > 0 ? 0 : 180, 0).With(new LandingTrafficController()));
+            node.Scaled(VEHICLE_SCALE).Turned(0, vehicle.Direction > 0 ? 0 : 180, 0);
+            Node.With(node.With(new LandingTrafficController()));
             vehicles.Add(vehicle);
         }
     }

@@ -16,7 +16,8 @@ public static class HeaderLayout
                 Player(header).Pin(Anchor.Left, 40),
                 Kit.Picture("GameLogo_Button", "logo", 320, 78).OnClick(header.GameLogoButtonAction),
                 Cash(header).Pin(Anchor.Right, -250),
-                Kit.IconButton("Community_Button", "chat", header.ShowSocialMediaPanel, size: 76).Audible().At(Anchor.Right, -180, 0),
+                Kit.IconButton("Community_Button", "chat", header.ShowSocialMediaPanel, size: 76).Audible()
+                    .At(Anchor.Right, -180, 0),
                 Kit.IconButton("SettingsButton", "gear", HeaderPanelUI.SettingsButtonAction, size: 76).At(Anchor.Right, -80, 0))
             .Sized(1920, Height).Pin(Anchor.Top, 0, Height).With(header),
             Kit.Canvas("HeaderPopups", CanvasOrder.HeaderPopups,
@@ -60,8 +61,10 @@ public static class HeaderLayout
             Kit.Text("Credits", "", Theme.Strong).Scaled(1.7f).At(0, 25).Keep(out header.gameCreditsText),
             Kit.Divider("Divider", 1100).At(0, -95),
             Kit.Row(4, [.. SocialNetwork.All.Select(network =>
-                Kit.Button(network.Name, network.Name, network.OpenPage).Audible().Sized(226, 76).Tinted(network.Color))]).At(0, -170),
-            Kit.Button("PrivacyPolicy_Button", "PRIVACY POLICY", HeaderPanelUI.PrivacyPolicyButtonAction, icon: "shield").Audible()
+                Kit.Button(network.Name, network.Name, network.OpenPage).Audible().Sized(226, 76).Tinted(network.Color))])
+                    .At(0, -170),
+            Kit.Button("PrivacyPolicy_Button", "PRIVACY POLICY", HeaderPanelUI.PrivacyPolicyButtonAction, icon: "shield")
+                .Audible()
                 .Sized(420, 76).At(Anchor.Bottom, 0, 90))
         .Titled("ABOUT", header.GameLogoCloseButtonAction);
 }

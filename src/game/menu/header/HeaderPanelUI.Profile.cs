@@ -13,7 +13,8 @@ public sealed partial class HeaderPanelUI
     internal Node QXID_Button_PlayerProfile = null!, signedInMark = null!;
     internal Slider playerProfile_Slider = null!;
     internal Label challengeModeCompletedForPlayerProfile_Text = null!, userPurchasedExpensiveCar = null!;
-    internal Label totalNumberOfRaces = null!, totalNumberOfOverTakes = null!, maxSpeedReached = null!, maxSurvivalTime_Text = null!;
+    internal Label totalNumberOfRaces = null!, totalNumberOfOverTakes = null!;
+    internal Label maxSpeedReached = null!, maxSurvivalTime_Text = null!;
     internal Label totalDistanceTravelled_Text = null!, highestDistanceTravelledInSingleRace_Text = null!;
 
     public void PlayerProfileAction()

@@ -12,7 +12,8 @@ public sealed partial class HeaderPanelUI
 
     bool editedPlayerProfileInfo;
 
-    public static void PlayerNameChangeInPlayerProfileOnChange(string name) => Prefs.SetText("playerName", State.playerName = name);
+    public static void PlayerNameChangeInPlayerProfileOnChange(string name) =>
+        Prefs.SetText("playerName", State.playerName = name);
 
     public void PlayerNameEditButtonAction()
     {

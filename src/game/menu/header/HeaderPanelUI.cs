@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-/// <summary>The bar across the top of the landing screen and the garage: the player, the cash, and the way to the settings.</summary>
+/// <summary>The bar across the top of the landing screen and the garage: the player, the cash and the settings.</summary>
 public sealed partial class HeaderPanelUI : Singleton<HeaderPanelUI>
 {
     public const float LandingFarClip = 1800, GarageFarClip = 300;

@@ -23,7 +23,8 @@ static class ProfileLayout
                 Statistic("LONGEST RACE", "map_pin").Keep(out h.highestDistanceTravelledInSingleRace_Text),
                 Statistic("REFERRAL CODE", "user_add").PlayerText().Keep(out h.yourReferalCode_Text),
                 Kit.Group("Account",
-                    Kit.Button("SignIn_Button", "SIGN IN", HeaderPanelUI.SignIn, ButtonLook.Primary, "cloud").Sized(440, 92).Audible()
+                    Kit.Button("SignIn_Button", "SIGN IN", HeaderPanelUI.SignIn, ButtonLook.Primary, "cloud").Sized(440, 92)
+                        .Audible()
                         .Keep(out h.QXID_Button_PlayerProfile),
                     MenuKit.Statistic("SignedIn", "ACCOUNT", "cloud", 460).Change<Label>(label => label.Text = "SIGNED IN")
                         .Keep(out h.signedInMark)).Sized(460, 112)).At(300, -76))
@@ -43,7 +44,8 @@ static class ProfileLayout
                 .With(Kit.IconButton("Edit", "edit", h.ProfilePictureEditButtonAction, size: 68).At(Anchor.BottomRight, -6, 18))
                 .OnClick(h.ProfilePictureEditButtonAction).Audible(),
             Line("Name", "NAME", -10,
-                Value("Name", h.PlayerNameEditButtonAction).Keep(out h.playerNameText_GO).Keep(out h.playerNameInPlayerProfile_Text),
+                Value("Name", h.PlayerNameEditButtonAction).Keep(out h.playerNameText_GO)
+                    .Keep(out h.playerNameInPlayerProfile_Text),
                 Kit.Field("Name_InputField", FieldWidth, "Your name", LongestName).Pin(Anchor.Left).Hidden()
                     .Keep(out h.playerName_InputField).Change<TextField>(field =>
                     {
@@ -65,11 +67,13 @@ static class ProfileLayout
                 GenderToggle.Build("Gender", CardWidth - 60).Change<Button>(flip => flip.Clicked += h.MarkProfileEdited)));
 
     static Node Line(string name, string caption, float y, params ReadOnlySpan<Node?> children) =>
-        Kit.Group(name, children).With(Kit.Caption("Caption", caption).Pin(Anchor.Left, 4, 62)).Sized(CardWidth - 60, 80).At(0, y);
+        Kit.Group(name, children).With(Kit.Caption("Caption", caption).Pin(Anchor.Left, 4, 62)).Sized(CardWidth - 60, 80)
+            .At(0, y);
 
     static Node Value(string name, Action edit) =>
         Kit.Group($"{name}_Text",
-            Kit.Well("Well", (FieldWidth, 80), Kit.Text("Text", "", Theme.Strong).PlayerText().Stretch(26, 8, 26, 8).Aligned(TextAlign.Left))
+            Kit.Well("Well", (FieldWidth, 80), Kit.Text("Text", "", Theme.Strong).PlayerText().Stretch(26, 8, 26, 8)
+                .Aligned(TextAlign.Left))
                 .Pin(Anchor.Left).OnClick(edit),
             Kit.IconButton($"{name}Edit_Button", "edit", edit, size: 68).Audible().Pin(Anchor.Right));
 }

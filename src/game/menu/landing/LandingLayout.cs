@@ -53,7 +53,8 @@ static class LandingLayout
     {
         var (daily, pack) = (menu.dailyRewards_Scipt, menu.starterPack_Script);
         return Kit.Column("Rewards", 16,
-            Reward("DailyBonus_Button", "DAILY BONUS", Item("gift").Keep(out daily.giftIcon), guide.DailyRewardsOnboardingInstruction)
+            Reward("DailyBonus_Button", "DAILY BONUS", Item("gift")
+                .Keep(out daily.giftIcon), guide.DailyRewardsOnboardingInstruction)
                 .OnClick(menu.DailyRewards).Keep(out guide.dailyRewards_Button)
                 .With(Kit.Badge("Alert", "!").At(Anchor.TopRight, -12, -12).Keep(out daily.giftAlert)),
             Reward("FreeCash_Button", "FREE CASH", Item("cash").Keep(out menu.freeCash_Image), menu.FreeCash)
@@ -76,7 +77,8 @@ static class LandingLayout
 
     static Node Garage(MainMenu menu, OnboardingInstruction guide) =>
         Kit.Plate("Garage_Button", (460, 124),
-                Kit.Text("Car", "", Theme.Title.Sized(50)).OneLine().Sized(290, 60).Pin(Anchor.Left, 136, -18).Keep(out menu.carName_Text),
+                Kit.Text("Car", "", Theme.Title.Sized(50)).OneLine().Sized(290, 60).Pin(Anchor.Left, 136, -18)
+                    .Keep(out menu.carName_Text),
                 Kit.Caption("Caption", "GARAGE").Pin(Anchor.Left, 142, 32),
                 Kit.Icon("Gear", "gear", 62, Theme.Amber).At(Anchor.Left, 64, -12).Spinning(-speedForGearRotation),
                 Kit.Icon("SmallGear", "gear", 40, Theme.Cyan).At(Anchor.Left, 100, 26).Spinning(speedForGearRotation))

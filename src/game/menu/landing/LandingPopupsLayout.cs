@@ -22,7 +22,8 @@ static class LandingPopupsLayout
             Message("InternetPopup", "info", "GOT IT", menu.InternetPopupGotitButtonAction).Keep(out menu.internetMessage_Text)
                 .Modal(out menu.internetPopUp),
             Exit(menu).Modal(out menu.exitPopup),
-            Kit.Blocker("Loading_Panel", 0.4f).With(Kit.Spinner("Spinner", 110)).Hidden().Keep(out menu.referAndEarnLoadingPanel));
+            Kit.Blocker("Loading_Panel", 0.4f).With(Kit.Spinner("Spinner", 110)).Hidden()
+                .Keep(out menu.referAndEarnLoadingPanel));
 
     /// <summary>The message is its first label.</summary>
     static Node Message(string name, string icon, string answer, Action answered) =>

@@ -24,7 +24,8 @@ static class RateAndFollowLayout
             Field("Email_InputField", "YOUR E-MAIL", "name@example.com").At(0, 70).Keep(out menu.feedbackEmail_InputField),
             Field("Description_InputField", "YOUR FEEDBACK", "What is on your mind?").At(0, -80)
                 .Keep(out menu.feedbackDescription_InputField),
-            Kit.Button("Submit_Button", "SUBMIT", menu.SubmitFeedBackForm, ButtonLook.Primary, "send").Audible().At(Anchor.Bottom, 0, 96))
+            Kit.Button("Submit_Button", "SUBMIT", menu.SubmitFeedBackForm, ButtonLook.Primary, "send").Audible()
+                .At(Anchor.Bottom, 0, 96))
         .Titled("FEEDBACK", menu.RateUsLaterButtonAction);
 
     static Node Field(string name, string caption, string placeholder) =>

@@ -33,12 +33,12 @@ public sealed partial class OnboardingInstruction
         Saved.SetOnBoardingToFirstDrive(State.onboardingToFirstDrive = FirstDriveOffered);
         ShowTheBox("Let's go into your <color=#00BB0E><size= 40>\nFIRST DRIVE!</size></color>", target: null);
         bgFade_Image.Dim(0.5f).InRealTime();
-        MenuSounds.Say("OnBoarding/LetsGoToYourFirstRide");
+        Vessa.Say("Sounds/VoiceOver/OnBoarding/LetsGoToYourFirstRide");
     }
 
     void ShowTheNextHint()
     {
-        if (!HintsAreDue) return;
+        if (!HintsAreDue || State.onboardingIsOnscreen) return;
         if (State.onboardingForDailyRewards_int == 0) DailyRewardsOnboarding();
         else if (State.onboardingMoveToGarage == 0) MovetoGarageOnboarding();
     }
@@ -52,15 +52,18 @@ public sealed partial class OnboardingInstruction
         if (State.numberOfGameLaunches != 1 || State.onboardingForDailyRewards_int != 0) return;
         newUserInstallationTimeDelay = 0.2f;
         Saved.SetDailyRewardsOnboardingInstruction(State.onboardingForDailyRewards_int = 1);
-        StartRoutine(WhenUndisturbed(Motions.SlideSeconds + newUserInstallationTimeDelay, ShowTheNextHint));
+        ShowTheNextHintSoon();
     }
+
+    void ShowTheNextHintSoon() =>
+        StartRoutine(WhenUndisturbed(Motions.SlideSeconds + newUserInstallationTimeDelay, ShowTheNextHint));
 
     void MovetoGarageOnboarding()
     {
         ShowTheBox(
             "Tap the <color=#00BB0E>GARAGE</color> to explore and upgrade your cars because every race deserves your best ride!",
             garage_Button);
-        MenuSounds.SayIfSilent("OnBoarding/LetsExploreYourGarage");
+        Vessa.SayUnlessBusy("Sounds/VoiceOver/OnBoarding/LetsExploreYourGarage");
     }
 
     /// <param name="target">The one button that stays within reach. Without one the box has a button of its own.</param>
@@ -82,10 +85,18 @@ public sealed partial class OnboardingInstruction
     {
         while (onboardinInstructionLandingScene_GO.Active)
         {
+            if (State.popUp) GiveWay();
             highlightArea.Size = target.Rect.Size + new Vector2(SpotlightMargin * 2);
             highlightArea.Position = new Vector3(target.ScreenRect.Center, 0);
             yield return Wait.Tick;
         }
+    }
+
+    // A promotion or a notification can open a popup at any time. Each would then block the other's only way out.
+    void GiveWay()
+    {
+        HideTheBox();
+        ShowTheNextHintSoon();
     }
 
     void HandAnimation()

@@ -32,7 +32,8 @@ public sealed partial class OnboardingInstruction : Singleton<OnboardingInstruct
     static bool FirstDriveIsDone => Prefs.GetInt("OBAC") != 0;
 
     static bool WelcomeIsDue => !BonusIsClaimed && !FirstDriveIsDone
-        && State is { onBoardingSkipButton_int: 0, onBoardingInstructionGameStartUpMainMenuIntro: true, notificationRecieved: false };
+        && State.onBoardingSkipButton_int == 0 && State.onBoardingInstructionGameStartUpMainMenuIntro
+        && !State.notificationRecieved;
 
     public void WelcomeButtonAction()
     {
@@ -104,11 +105,12 @@ public sealed partial class OnboardingInstruction : Singleton<OnboardingInstruct
     {
         MainMenu.Required.GameQuitNoButtonAction();
         Saved.SetUserPrivacyConcern(0);
-        MenuSounds.Say("OnBoarding/IAmVessaYourAssistent");
+        Vessa.Say("Sounds/VoiceOver/OnBoarding/IAmVessaYourAssistent");
         State.onboardingWelcomeGotItLandingScene = Greeting;
         State.onboardingIsOnscreen = welcomePopup.Active = true;
         header_Text.Text = $"Hi {RichText.Escape(State.playerName)}";
-        instructor.Scaled(0).ScaleTo(1, 0.2f).InRealTime().Then(() => instructor.PunchScale(new Vector3(0.1f), 0.3f).InRealTime());
+        instructor.Scaled(0).ScaleTo(1, 0.2f).InRealTime()
+            .Then(() => instructor.PunchScale(new Vector3(0.1f), 0.3f).InRealTime());
         bgFade_Image.Dim(seconds: 0.5f).InRealTime();
     }
 

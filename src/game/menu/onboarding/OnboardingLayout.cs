@@ -29,9 +29,11 @@ static class OnboardingLayout
                 Kit.Title("Header_Text").OneLine().Sized(900, 80).At(0, 250).Keep(out guide.header_Text),
                 Kit.Divider("Divider", 860).At(0, 185),
                 Kit.Group("Middle_Text",
-                    Kit.Text("Greeting", "I am <color=#FFC23E>Vessa</color>, your assistant.\nWelcome to the highway!", Theme.Body.Sized(46))
+                    Kit.Text("Greeting", "I am <color=#FFC23E>Vessa</color>, your assistant.\nWelcome to the highway!",
+                        Theme.Body.Sized(46))
                         .At(0, 60),
-                    Kit.Text("Consent", "By playing you accept our <link=1>Terms of Service</link> and <link=2>Privacy Policy</link>.",
+                    Kit.Text("Consent",
+                        "By playing you accept our <link=1>Terms of Service</link> and <link=2>Privacy Policy</link>.",
                         Theme.Small.Sized(26)).At(0, -105).With(links).With(new LinkHandlerForTMPText(links)))
                 .Keep(out guide.middleText),
                 Kit.Text("Reward_Text", "", Theme.Body.Sized(42)).At(0, 10).Hidden().Keep(out guide.reward_Text),
@@ -52,7 +54,8 @@ static class OnboardingLayout
                 .At(Anchor.Right, 0, 60).Keep(out guide.rightSlide),
             Kit.Well("Gift", (700, 130),
                 Kit.Surface("Car", CarPictures.Car(CarIndex.DadIroze), (220, 124)).At(Anchor.Left, 140, 0),
-                Kit.Text("Gift_Text", "", Theme.Number.Sized(32)).At(110, 0).Keep(out guide.gift_Text)).Pin(Anchor.BottomLeft, 70, 40),
+                Kit.Text("Gift_Text", "", Theme.Number.Sized(32)).At(110, 0).Keep(out guide.gift_Text))
+                    .Pin(Anchor.BottomLeft, 70, 40),
             Kit.Button("Next_Button", "NEXT", guide.NextButtonActionCommon, ButtonLook.Primary).Audible().Sized(420, 104)
                 .Pin(Anchor.BottomRight, -70, 52).Keep(out guide.nextButton_Text)).With(new ScaleInAnimation());
 
@@ -69,11 +72,13 @@ static class OnboardingLayout
             Kit.Text("Name", name, Theme.Hud.Sized(26)).At(Anchor.Bottom, 0, 30));
 
     static Node TipsBox(OnboardingInstruction guide) =>
-        Kit.Popup("TipsBox", size: (1180, 280), parkedAt: (0, -90),
+        Kit.Popup("TipsBox", size: (1320, 280), parkedAt: (0, -90),
             Kit.Picture("Instructor", "vessa", 300, 450).Pin(Anchor.BottomLeft, 10, 2),
             Kit.Column(18,
-                Kit.Text("Tips_Text", "", Theme.Strong.Sized(32) with { LineSpacing = 1.3f }).Sized(840, 0).Keep(out guide.tips_Text),
-                Kit.Button("Go_Button", "GO", guide.GetToFirstDrive, ButtonLook.Primary, "flag").Keep(out guide.ok_Button)).At(140, 0));
+                Kit.Text("Tips_Text", "", Theme.Strong.Sized(32) with { LineSpacing = 1.3f }).Sized(980, 0)
+                    .Keep(out guide.tips_Text),
+                Kit.Button("Go_Button", "GO", guide.GetToFirstDrive, ButtonLook.Primary, "flag").Keep(out guide.ok_Button))
+                    .At(140, 0));
 
     // Four veils leave a hole the size of the node, through which the button below takes the click itself.
     static Node Spotlight(OnboardingInstruction guide)

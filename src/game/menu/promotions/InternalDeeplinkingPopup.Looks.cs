@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velkor.Game;
 
 // Dressing the popup in the pictures, texts and places that the server chose.
@@ -22,8 +24,9 @@ public sealed partial class InternalDeeplinkingPopup
     static Color? ParseColor(string html)
     {
         if (html.StartsWith('#'))
-            return uint.TryParse(html.AsSpan(1), System.Globalization.NumberStyles.HexNumber, null, out uint rgb) ? Color.Hex(rgb) : null;
-        return System.Drawing.Color.FromName(html) is { IsKnownColor: true } named ? Color.Bytes(named.R, named.G, named.B) : null;
+            return uint.TryParse(html.AsSpan(1), NumberStyles.HexNumber, null, out uint rgb) ? Color.Hex(rgb) : null;
+        var named = System.Drawing.Color.FromName(html);
+        return named.IsKnownColor ? Color.Bytes(named.R, named.G, named.B) : null;
     }
 
     Routine downloadAndShowTheScreen()
@@ -51,7 +54,7 @@ public sealed partial class InternalDeeplinkingPopup
         {
             Prefs.SetText(lastFileKey, ImageSaver.GetShortFilename(popup.bg_image_url, 0));
             var image = isFull ? dynamicPopupBgImage : dynamicPopupBgTopImage;
-            (image.Picture, image.Node.Active) = (picture, true);
+            (image.Picture, image.Node.Active) = (new Cropped(picture, new Shape()), true);
         }, replaces: Prefs.GetText(lastFileKey)));
         dynamicPopupBgBottomImage.FillTo(0, 0.5f).From();
     }
@@ -63,15 +66,22 @@ public sealed partial class InternalDeeplinkingPopup
         priceText.Text = popup.buy_button_text;
         if (ParseColor(popup.buy_button_font_color) is { } color) priceText.Color = color;
 
-        var corner = (Anchor)popup.buy_button_anchor;
-        if (corner is Anchor.BottomLeft or Anchor.Bottom or Anchor.BottomRight)
+        Anchor? place = popup.buy_button_anchor switch
+        {
+            0 => Anchor.BottomLeft,
+            1 => Anchor.Bottom,
+            2 => Anchor.BottomRight,
+            _ => null,
+        };
+        if (place is { } corner)
             buyButton.Pin(corner, popup.buy_button_x * (corner == Anchor.BottomRight ? -1f : 1), popup.buy_button_y);
     }
 
     // Without a picture of the server's the game's own cross stays, and it is never placed out of reach.
     Routine DressTheCloseButton() => Download(popup.close_button_image_url, folderName, picture =>
     {
-        var inset = Vector2.Clamp(new(popup.close_button_x, popup.close_button_y), -closeButton.Size, popupBg.Size - closeButton.Size);
+        var inset =
+            Vector2.Clamp(new(popup.close_button_x, popup.close_button_y), -closeButton.Size, popupBg.Size - closeButton.Size);
         Dress(closeButton.Pin(Anchor.TopRight, -inset.X, -inset.Y), picture);
         closeButton.Find("Icon").Active = false;
     });

@@ -33,7 +33,8 @@ public sealed partial class InternalDeeplinkingPopup : Singleton<InternalDeeplin
             return;
         }
 
-        (State.notificationTitle, State.notificationType, State.notificationData) = ("Internal Deeplinking", "ID", $"{popup.screen_index}");
+        (State.notificationTitle, State.notificationType, State.notificationData) =
+            ("Internal Deeplinking", "ID", $"{popup.screen_index}");
         State.notificationRecieved = true;
         MainMenu.Required.CheckIsAnyNotificationRecieved();
         State.notificationRecieved = false;
@@ -74,6 +75,7 @@ public sealed partial class InternalDeeplinkingPopup : Singleton<InternalDeeplin
 
         State.userOnline = true;
         popup = first;
+        yield return Wait.Until(() => !State.popUp);
         yield return Wait.For(downloadAndShowTheScreen());
     }
 

@@ -12,7 +12,8 @@ static class PromotionLayout
                 Kit.Popup("Promotion_Panel", size: (1280, 800), parkedAt: (0, 0),
                     Kit.Group("Pictures",
                             Kit.Surface("Full", null, default).Stretch().Hidden().Keep(out p.dynamicPopupBgImage),
-                            Kit.Surface("Top", null, default).Spanning(0, 0.35f, 1, 1).Hidden().Keep(out p.dynamicPopupBgTopImage),
+                            Kit.Surface("Top", null, default).Spanning(0, 0.35f, 1, 1).Hidden()
+                                .Keep(out p.dynamicPopupBgTopImage),
                             Kit.Surface("Bottom", shade, default).Spanning(0, 0, 1, 0.55f).Filled(FillFrom.Top, 1)
                                 .Keep(out p.dynamicPopupBgBottomImage))
                         .Stretch(3).Masked(new Shape { Radius = 26 }),

@@ -29,14 +29,16 @@ static class DailyRewardsLayout
             Kit.Group("Briefcase_Button",
                     Kit.Picture("Closed", "items/briefcase_closed", 290, 290).Keep(out daily.closedBriefcase),
                     Kit.Picture("Open", "items/briefcase_open", 290, 290).Keep(out daily.openBriefcase))
-                .Sized(320).At(-250, 24).OnClick(daily.DailyRewardsClaimButtonAction).Keep(out daily.dailyRewardsClaimLarge_Button),
+                .Sized(320).At(-250, 24).OnClick(daily.DailyRewardsClaimButtonAction)
+                .Keep(out daily.dailyRewardsClaimLarge_Button),
             Kit.Text("Cash_Text", "", Theme.Cash).At(-250, -155).Keep(out daily.cash_Text),
             Kit.Heading("Heading", "TODAY'S BONUS").At(210, 150),
             Kit.Button("Claim_Button", "CLAIM!", daily.DailyRewardsClaimButtonAction, ButtonLook.Primary).Audible()
                 .Sized(420, 100).At(210, 50).Keep(out daily.claimNow_Button).Keep(out daily.claim_Text),
             Kit.Button("Claim2X_Button", "CLAIM 2X", daily.DailyRewardsClaim2XButtonAction, ButtonLook.Video).Audible()
                 .Sized(420, 88).At(200, -64).Keep(out daily.claim2X_Button),
-            Kit.Text("Countdown_Text", "", Theme.Small with { Size = 28, Tabular = true }).At(200, -158).Keep(out daily.countdown_Text));
+            Kit.Text("Countdown_Text", "", Theme.Small with { Size = 28, Tabular = true }).At(200, -158)
+                .Keep(out daily.countdown_Text));
 
     static Node FreeCash(DailyRewardsTwentyFourHours daily) =>
         Kit.Card("FreeCash", (520, 420),
@@ -44,7 +46,8 @@ static class DailyRewardsLayout
             Kit.Heading("Heading", "FREE CASH").At(0, 150),
             Kit.Picture("Prize", "items/cash_pile", 150, 150).At(-100, 15).Keep(out daily.freeCashPrize),
             Kit.Text("Amount", "5,000", Theme.Cash.Sized(56)).At(110, 15),
-            Kit.Button("DailyFreeCash_Button", "FREE", DailyRewardsTwentyFourHours.FreeCashFromDailyRewards, ButtonLook.Video).Audible()
+            Kit.Button("DailyFreeCash_Button", "FREE", DailyRewardsTwentyFourHours.FreeCashFromDailyRewards, ButtonLook.Video)
+                .Audible()
                 .Sized(380, 88).At(0, -136).Keep(out daily.freeCash_Button));
 
     static Node StreakRow(DailyRewardsTwentyFourHours daily) =>
@@ -85,9 +88,10 @@ static class DailyRewardsLayout
 
     static Node Information() =>
         Kit.Column("InformationSide", 26,
-            Rule("items/briefcase_closed", "A bonus waits for you every 24 hours. Watch a video to double it."),
+            Rule("items/briefcase_closed", "A bonus waits for you every 24 hours.\nWatch a video to double it."),
             Rule("items/cash_pile", "Once a day, another video earns you free cash."),
-            Rule("items/chest_closed", "Play on seven days in a row to win the streak prize. Miss a day and the streak starts again."))
+            Rule("items/chest_closed",
+                "Play on seven days in a row to win the streak prize.\nMiss a day and the streak starts again."))
         .At(0, -25);
 
     static Node Rule(string picture, string text) =>

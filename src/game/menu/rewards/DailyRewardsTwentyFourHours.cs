@@ -16,7 +16,8 @@ public sealed partial class DailyRewardsTwentyFourHours : Singleton<DailyRewards
     DateTime cycleEnd;
     bool informationToggleButton;
 
-    static bool FreeCashIsOnOffer => State.isRewardedVideoAvailableToShow && State.dailyRewardsClaimedDayFreeCashBonus != State.currentDay;
+    static bool FreeCashIsOnOffer =>
+        State.isRewardedVideoAvailableToShow && State.dailyRewardsClaimedDayFreeCashBonus != State.currentDay;
 
     /// <summary>The day is used up by asking for the video, whether or not it is watched.</summary>
     public static void FreeCashFromDailyRewards()
@@ -63,7 +64,8 @@ public sealed partial class DailyRewardsTwentyFourHours : Singleton<DailyRewards
         Saved.SetDailyRewardsCanStartTrackDistance(State.canStartTrackDistance = 0);
     }
 
-    static void ReadTheClock() => (State.currentDay, State.currentTimeInSeconds) = (Clock.Now.Day, SavedMoment.SecondsAfterMidnight);
+    static void ReadTheClock() =>
+        (State.currentDay, State.currentTimeInSeconds) = (Clock.Now.Day, SavedMoment.SecondsAfterMidnight);
 
     static void SuggestItself()
     {

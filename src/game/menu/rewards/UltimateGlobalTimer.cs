@@ -1,7 +1,8 @@
 namespace Velkor.Game;
 
 /// <summary>A countdown whose end survives restarts. Each belongs to a session: a fixed one, or one with a name.</summary>
-public sealed partial class UltimateGlobalTimer(UltimateGlobalTimer.SESSIONS sessionName, string dynamicSessionName = "") : Component
+public sealed partial class UltimateGlobalTimer(UltimateGlobalTimer.SESSIONS sessionName, string dynamicSessionName = "")
+    : Component
 {
     public enum SESSIONS : byte { NONE, DAILY_REWARDS_TIMER, SEVENTH_DAY_REWARDS_TIMER }
 
@@ -26,7 +27,8 @@ public sealed partial class UltimateGlobalTimer(UltimateGlobalTimer.SESSIONS ses
 
     string LengthKey => $"{tempkey}_baseTimerValue";
 
-    double? StoredLength => double.TryParse(Prefs.GetText(LengthKey), out double length) && length is > 0 and < 1e9 ? length : null;
+    double? StoredLength =>
+        double.TryParse(Prefs.GetText(LengthKey), out double length) && length is > 0 and < 1e9 ? length : null;
 
     public static UltimateGlobalTimer? getUltimateGlobalTimerReference(SESSIONS session) =>
         Scene.All<UltimateGlobalTimer>().LastOrDefault(timer => session != SESSIONS.NONE && timer.Session == session);

@@ -2,26 +2,28 @@ namespace Velkor.Game;
 
 static class KeyboardHelpLayout
 {
-    const float KeySize = 84;
+    const float KeySize = 74;
 
     // A key is its legend, or the icon that it bears.
 #pragma warning disable format
     static readonly (string Action, string[] Keys)[] controls =
     [
-        ("ACCELERATE",             ["arrow_up", "W"]),      ("HORN",                   ["H"]),
-        ("BRAKE",                  ["arrow_down", "S"]),    ("BOOSTER (ELECTRIC CAR)", ["SHIFT"]),
-        ("STEER LEFT",             ["arrow_left", "A"]),    ("PAUSE / BACK",           ["ESC"]),
-        ("STEER RIGHT",            ["arrow_right", "D"]),   ("FULL SCREEN",            ["F11"]),
+        ("ACCELERATE",             ["arrow_up", "W"]),      ("CAMERA",                 ["C"]),
+        ("BRAKE",                  ["arrow_down", "S"]),    ("START A CHALLENGE",      ["SPACE"]),
+        ("STEER LEFT",             ["arrow_left", "A"]),    ("DRIVE ON AFTER A CRASH", ["P"]),
+        ("STEER RIGHT",            ["arrow_right", "D"]),   ("REPLAY",                 ["R"]),
+        ("HORN",                   ["H"]),                  ("PAUSE / BACK",           ["ESC"]),
+        ("BOOSTER (ELECTRIC CAR)", ["SHIFT"]),              ("FULL SCREEN",            ["F11"]),
     ];
 #pragma warning restore format
 
     public static Node Build() =>
         Kit.Panel("KeyboardControls", (1760, 820),
             Kit.Heading("Heading", "KEYBOARD CONTROLS").At(Anchor.Top, 0, -70),
-            Kit.Grid("Keys", 2, (40, 18), [.. controls.Select(control => Line(control.Action, control.Keys))]).At(0, -45));
+            Kit.Grid("Keys", 2, (40, 12), [.. controls.Select(control => Line(control.Action, control.Keys))]).At(0, -42));
 
     static Node Line(string action, string[] keys) =>
-        Kit.Well(action, (800, 116),
+        Kit.Well(action, (800, 98),
             Kit.Text("Action", action, Theme.Strong).Pin(Anchor.Left, 36),
             Kit.Row(14, [.. keys.Select(KeyCap)]).Pin(Anchor.Right, -24));
 

@@ -24,7 +24,7 @@ public sealed partial class Settings
     public void ControlsStearing()
     {
         ChooseScheme(ControlScheme.SteeringWheel);
-        MenuSounds.SayIfSilent("General/ArtOfPerfectSteering");
+        Vessa.SayUnlessBusy("Sounds/VoiceOver/General/ArtOfPerfectSteering");
     }
 
     public void AccelerationManualButtonAction() => ChooseAcceleration(Manual);
@@ -38,8 +38,11 @@ public sealed partial class Settings
     public void CustomizeButtonWhileTap() => ChoosePlacement(ControlHandLayout.Custom);
 
     /// <summary>The layout editor greys out the two fixed placements while it runs.</summary>
-    public void AllowHandChoice(bool allowed) =>
-        placementButtons[ControlHandLayout.LeftHand].Pressable = placementButtons[ControlHandLayout.RightHand].Pressable = allowed;
+    public void AllowHandChoice(bool allowed)
+    {
+        placementButtons[ControlHandLayout.LeftHand].Pressable = allowed;
+        placementButtons[ControlHandLayout.RightHand].Pressable = allowed;
+    }
 
     /// <summary>Opens the layout editor: in this race, or else in a free ride.</summary>
     public void CustomizeButtonAction()

@@ -15,7 +15,7 @@ public sealed partial class Settings : Singleton<Settings>
     {
         State.popUp = State.settingsOpened = true;
         ShowChoices();
-        savedGames.Active &= State.currentScene != SceneName.AnyRace;
+        savedGames.Active &= !InRace;
         foreach (var guide in arrowGuides)
         {
             guide.KillTweens();

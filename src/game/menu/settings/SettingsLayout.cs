@@ -128,7 +128,8 @@ static class SettingsLayout
                 .At(Anchor.Bottom, 0, 96)).Keep(out s.calibrateDefaultPopup_GO),
             Kit.Group("Confirmed",
                 Kit.Text("Text", "Calibrated! This is straight ahead now.").At(0, -30),
-                Kit.Button("GotIt_Button", "GOT IT", s.CalibrateButtonPopupOut, ButtonLook.Primary).Audible().At(Anchor.Bottom, 0, 96))
+                Kit.Button("GotIt_Button", "GOT IT", s.CalibrateButtonPopupOut, ButtonLook.Primary).Audible()
+                    .At(Anchor.Bottom, 0, 96))
             .Keep(out s.calibrateConfirmedPopup_GO).Hidden())
         .Titled("CALIBRATE", s.CalibrateButtonPopupOut);
 }

@@ -51,7 +51,8 @@ public abstract class VolumeKnob(string parameter, string levelKey, string angle
         ImageSelected.Color = IsMuted ? mutedTint : Theme.Amber;
         background.Color = IsMuted ? mutedTint : Color.White;
         Angle.Text = $"{Maths.RoundToInt(CurrentValue * 100 / Full)}";
-        Sounds.sfxAudioMixer.SetVolume(parameter, IsMuted || CurrentValue <= Silent ? Mixer.SilentDecibels : 20 * MathF.Log10(share));
+        bool isSilent = IsMuted || CurrentValue <= Silent;
+        Sounds.sfxAudioMixer.SetVolume(parameter, isSilent ? Mixer.SilentDecibels : 20 * MathF.Log10(share));
     }
 
     protected void HideArrowGuide()

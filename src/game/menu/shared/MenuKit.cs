@@ -13,7 +13,9 @@ public static class MenuKit
 
     /// <summary>Gives a popup its ribbon and, if it can be closed that way, the cross "Close_Button".</summary>
     public static Node Titled(this Node panel, string title, Action? close = null) =>
-        panel.With(Kit.Ribbon("Title", title, width: 620).At(Anchor.Top), close is null ? null : Kit.CloseButton("Close_Button", close));
+        panel.With(
+            Kit.Ribbon("Title", title, width: 620).At(Anchor.Top),
+            close is null ? null : Kit.CloseButton("Close_Button", close));
 
     /// <summary>A value under its caption, in a well. The value is the first label.</summary>
     public static Node Statistic(string name, string caption, string icon, float width) =>

@@ -18,9 +18,12 @@ static class StarterPackLayout
                 Kit.Title("Heading", "TAKE THE KEYS").At(385, 190),
                 Kit.Text("Text", "Drive a supercar for free: one endless run on the Green highway, every six hours.")
                     .Sized(480, 150).At(385, 60),
-                Kit.Well("Expiry", (490, 72), Kit.Text("Text", "", Theme.Number.Sized(28))).At(385, -70).Keep(out pack.expiry_Text),
-                Kit.Button("TestDrive_Button", "TEST DRIVE", StarterPack.TestRideButtonAction, ButtonLook.Primary, "key").Audible()
+                Kit.Well("Expiry", (490, 72), Kit.Text("Text", "", Theme.Number.Sized(28))).At(385, -70)
+                    .Keep(out pack.expiry_Text),
+                Kit.Button("TestDrive_Button", "TEST DRIVE", StarterPack.TestRideButtonAction, ButtonLook.Primary, "key")
+                    .Audible()
                     .Sized(480, 104).At(385, -195).Keep(out pack.testRide_Button),
-                Kit.Text("CoolDown", "", Theme.Small with { Size = 28, Tabular = true }).At(385, -284).Keep(out pack.testRideTimer_Text))
+                Kit.Text("CoolDown", "", Theme.Small with { Size = 28, Tabular = true }).At(385, -284)
+                    .Keep(out pack.testRideTimer_Text))
             .Titled("STARTER PACK", pack.StarterPackCloseButtonAction).With(pack).Modal(out pack.panel);
 }

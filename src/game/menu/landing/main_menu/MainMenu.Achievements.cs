@@ -45,7 +45,8 @@ public sealed partial class MainMenu
         var waiting = State.achievementsForCashList;
         achievementList.Active = achievementAlert.Active = waiting.Count > 0;
         claimedAllYourAchievements_Text.Node.Active = waiting.Count == 0;
-        achievementList_Text.Text = $"Newly unlocked: {string.Join(", ", waiting.Select(achievement => $"No. {achievement + 1}"))}";
+        achievementList_Text.Text =
+            $"Newly unlocked: {string.Join(", ", waiting.Select(achievement => $"No. {achievement + 1}"))}";
         achievementCash_Text.Text = $"{achievementsOverallCash:n0}";
     }
 }

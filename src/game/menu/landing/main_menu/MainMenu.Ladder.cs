@@ -33,6 +33,9 @@ public sealed partial class MainMenu
             ShowMessage($"You got {FollowReward} cash!");
             State.followUsRewarded = true;
             LogLadder(followed => $"{followed.Prefix}_followus");
+
+            // Paid with the step: the player is in the browser now, and may never come back to the message.
+            Earn(FollowReward, "social_reward");
             Climb();
         }
         else if (State.rateUsLevelComplete == 0)

@@ -53,8 +53,8 @@ public sealed partial class MainMenu
 
     public static void ShareReferAndEarnCodeToFriends()
     {
-        Invitation.Share(
-            $"Enter my code {State.yourReferalCode} to earn {ReferralBonus:n0} VELKOR Cash to upgrade your cars / unlock new cars! \n\n");
+        Invitation.Share($"Enter my code {State.yourReferalCode} to earn {ReferralBonus:n0} VELKOR Cash "
+            + "to upgrade your cars / unlock new cars! \n\n");
         Analytics.LogEvent("refer_earn", "share", "clicked");
     }
 

@@ -19,7 +19,8 @@ public sealed partial class MainMenu
     {
         string user = $"{Prefs.FindInt(ReferralUserKey)}";
         string androidID = Device.Facts.DeviceId + (user == "" ? "" : $"-{Md5Sum(user)}");
-        var call = Web.PostScript<ReferandEarnServerResponse>(WebScripts.ReferralCode, ("userUniqueId", user), ("androidId", androidID));
+        var call =
+            Web.PostScript<ReferandEarnServerResponse>(WebScripts.ReferralCode, ("userUniqueId", user), ("androidId", androidID));
         yield return call.Done;
         if (call.Reply is not { Succeeded: true } reply) yield break;
 
@@ -55,7 +56,8 @@ public sealed partial class MainMenu
     {
         Earn(ReferralBonus, ReferralSource);
         Prefs.SetInt(RedeemedKey, 1);
-        redeemSuccess_Text.Text = $"Your friend's code Successfully Redeemed! You got <color=#FDBA12>{ReferralBonus:n0}</color> cash.";
+        redeemSuccess_Text.Text =
+            $"Your friend's code Successfully Redeemed! You got <color=#FDBA12>{ReferralBonus:n0}</color> cash.";
         redeemSuccessPopup.Open();
         ReferandEarnCloseButton();
     }

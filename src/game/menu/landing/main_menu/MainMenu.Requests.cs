@@ -14,10 +14,8 @@ public sealed partial class MainMenu
     public void InternetPopupGotitButtonAction()
     {
         internetPopUp.Close(0.2f);
-        if (!State.followUsRewarded) return;
+        if (State.followUsRewarded) cashParticles.Play();
         State.followUsRewarded = false;
-        Earn(FollowReward, "social_reward");
-        cashParticles.Play();
     }
 
     internal static void Earn(int cash, string source)

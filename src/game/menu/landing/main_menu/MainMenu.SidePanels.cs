@@ -23,7 +23,7 @@ public sealed partial class MainMenu
         dailyRewardsPanel.Open();
         MenuSounds.PanelSlide();
         if (!State.notificationRecieved && State.dailyRewardsToShowOneTime) MenuSounds.Click();
-        if (State.dailyRewardsClaimed == 0) MenuSounds.SayIfSilent("OnBoarding/ClaimYourDailyBonusNow");
+        if (State.dailyRewardsClaimed == 0) Vessa.SayUnlessBusy("Sounds/VoiceOver/OnBoarding/ClaimYourDailyBonusNow");
         LogClick("daily_rewards");
         SideButtonsOut();
     }

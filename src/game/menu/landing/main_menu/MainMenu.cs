@@ -85,7 +85,8 @@ public sealed partial class MainMenu : Singleton<MainMenu>
     {
         if (State.checkForLastVisitedDayIsMore) return;
         State.checkForLastVisitedDayIsMore = true;
-        if (SavedMoment.Since(Prefs.GetText(LastVisitKey)) > longAbsence) MenuSounds.SayIfSilent("OnBoarding/WelcomeVelkor");
+        if (SavedMoment.Since(Prefs.GetText(LastVisitKey)) > longAbsence)
+            Vessa.SayUnlessBusy("Sounds/VoiceOver/OnBoarding/WelcomeVelkor");
         Prefs.SetText(LastVisitKey, SavedMoment.Now);
     }
 
@@ -100,14 +101,8 @@ public sealed partial class MainMenu : Singleton<MainMenu>
 
     static void HandOverTheMusic()
     {
-        var (menuMusic, raceMusic) = (AudioObject.Required.landingBGMusic, Sounds.musicSource);
-        if (!menuMusic.Enabled)
-        {
-            menuMusic.Enabled = true;
-            menuMusic.FadeTo(1, 1);
-            raceMusic.FadeTo(0, 1);
-        }
-
+        AudioObject.Required.EnableGameBGMusic();
+        var raceMusic = Sounds.musicSource;
         if (raceMusic.Clip is null || raceMusic.Volume > QuietMusic) return;
         raceMusic.Stop();
         raceMusic.Clip = null;

@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-/// <summary>The assistant's remarks in the garage.</summary>
+/// <summary>The assistant's remarks in the menus.</summary>
 static class Vessa
 {
     public static void Say(string clip) => Sounds.onBoardingVoiceOverAudioSource.Play(AudioClip.Load(clip));

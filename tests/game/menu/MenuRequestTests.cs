@@ -1,0 +1,72 @@
+using Velkor.Game;
+
+namespace Velkor.Tests;
+
+/// <summary>The landing screen against a server whose replies are odd.</summary>
+public sealed class MenuRequestTests : MenuTest
+{
+    const string BarePromotion = """{"status":"S","popups":[{"type":5,"text2":"Nothing to press"}]}""";
+
+    readonly FakeServer server = new();
+
+    public override void Dispose()
+    {
+        using (server)
+            base.Dispose();
+    }
+
+    [Fact]
+    public void An_unreadable_reply_to_feedback_shows_the_failure_and_keeps_the_form()
+    {
+        LaunchToLanding();
+        AnswerWith("<html>");
+        Click("Feedback_Button");
+        Scene.Find<TextField>("FeedBack_Panel/Email_InputField").Text = "racer@example.com";
+        Scene.Find<TextField>("FeedBack_Panel/Description_InputField").Text = "More snow";
+        Click(Button("Submit_Button"));
+        Await(() => Shows("Due to server related issue"));
+
+        Click("Ok_Button");
+        Assert.True(Shows("Tell us what would make") && State.receivedResponseFromServer);
+    }
+
+    [Fact]
+    public void A_referral_bonus_that_is_no_number_leaves_the_previous_one()
+    {
+        Prefs.SetText("URC", "MINE");
+        Prefs.SetText("URB", "7000");
+        LaunchToLanding();
+        AnswerWith("""{"status":"S","referralCode":"MINE","referralBonus":"lots","newRedeemCount":2}""");
+        Click(Button("Invite_Button"));
+        Await(() => Shows("bonus - 14,000 cash"));
+        Assert.Equal("7000", Prefs.GetText("URB"));
+
+        Click(Button("ClaimBonus_Button"));
+        Await(() => !Shows("bonus - 14,000 cash"));
+        Assert.Equal(14_000, Prefs.GetInt("userCoins"));
+    }
+
+    [Fact]
+    public void A_promotion_with_no_buttons_of_its_own_can_be_closed_even_when_it_arrives_during_a_hint()
+    {
+        Prefs.SetInt("NOGL", 1);
+        Prefs.SetInt("IDP_CanShow_Immediate", 1);
+        LaunchToLanding();
+        Assert.True(Shows("Collect your Daily Rewards!"));
+        AnswerWith(BarePromotion);
+        InternalDeeplinkingPopup.Required.show();
+        Await(() => Shows("Nothing to press"));
+
+        Click("Close_Button");
+        Run(1);
+        Assert.True(Shows("Collect your Daily Rewards!"));
+        Click("DailyBonus_Button");
+        Assert.True(State.dailyRewardsActive);
+    }
+
+    void AnswerWith(string body)
+    {
+        server.AnswerWith(body);
+        Device.Server = ServerAddress.Hosted(server.Address);
+    }
+}
