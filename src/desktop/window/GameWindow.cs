@@ -1,6 +1,7 @@
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Velkor.Game;
 using static SDL.SDL3;
 
 namespace Velkor.Desktop;
@@ -69,6 +70,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <param name="alpha">How far the picture lies between the last two ticks.</param>
     public void Show(float alpha)
     {
+        MatchScreenSaver();
         if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
             return;
         Draw(alpha);
@@ -96,6 +98,14 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         float scale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
         return ((int)(1280 * scale), (int)(720 * scale));
+    }
+
+    static void MatchScreenSaver()
+    {
+        if (Device.KeepsScreenAwake)
+            SDL_DisableScreenSaver();
+        else
+            SDL_EnableScreenSaver();
     }
 
     void Draw(float alpha)

@@ -95,6 +95,21 @@ public sealed class HudTests : RaceScreenTest
     }
 
     [Fact]
+    public void The_screen_may_sleep_in_a_pause_and_a_closing_menu_takes_no_clicks()
+    {
+        Start(GameModeIndex.Endless);
+        Press(Key.Escape);
+        Run(0.5f);
+        Assert.False(Device.KeepsScreenAwake);
+        Assert.Contains(Hud.gamePause_Script.restart_Button, UiProbe.Buttons());
+
+        Press(Key.Escape);
+        Assert.DoesNotContain(Hud.gamePause_Script.restart_Button, UiProbe.Buttons());
+        Run(3);
+        Assert.True(Device.KeepsScreenAwake);
+    }
+
+    [Fact]
     public void A_phone_keeps_an_endless_run_only_while_it_is_in_the_background()
     {
         Start(GameModeIndex.Endless);

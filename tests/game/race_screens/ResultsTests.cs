@@ -22,6 +22,34 @@ public sealed class ResultsTests : RaceScreenTest
         Assert.Equal(won && status == LevelLockStatus.Current && level < 99 ? 1 : 0, Prefs.GetInt("LUCID"));
     }
 
+    [Theory]
+    [InlineData(0.2f)] // before the results
+    [InlineData(1.2f)] // during their tally
+    [InlineData(3)]
+    public void Closing_the_game_after_a_win_pays_it_once(float seconds)
+    {
+        (State.challengeId, State.userCoins) = (0, 0);
+        Start(GameModeIndex.Challenge);
+        State.challengeCompleted = State.gameOver = true;
+        Run(0.1f);
+        State.userTravelledDistance = 1;
+        Run(seconds);
+        Relaunch();
+
+        Assert.Equal((4200, LevelLockStatus.Completed), (State.userCoins, State.careerStatusLocked[0]));
+    }
+
+    [Fact]
+    public void A_replayed_chase_uploads_the_level_that_was_reached()
+    {
+        Start(GameModeIndex.Chase);
+        State.chaseCompleted = true;
+        Finish();
+        Press(Key.R);
+
+        Assert.Equal((1, "2"), (State.chaseModeLevelNumber, JSONConstants.Capture().chaseModeLevelNumber));
+    }
+
     [Fact]
     public void One_race_can_raise_several_levels()
     {

@@ -24,6 +24,9 @@ public static class Device
     public static IAppStorage Storage { get; set; } = null!;
 
     public static ServerAddress Server { get; set; } = ServerAddress.None;
+
+    /// <summary>Set by the game: while this is false the screen may dim and sleep as the system has it.</summary>
+    public static bool KeepsScreenAwake { get; set; }
 }
 
 /// <param name="DeviceId">Stays the same when the saved progress is wiped.</param>

@@ -35,6 +35,7 @@ public sealed partial class Garage : Singleton<Garage>
     protected override void Start()
     {
         garageStartTime = Time.Now;
+        Device.KeepsScreenAwake = false;
         StartRoutine(State.SyncPlayerProgressToServer());
         ClearUpAfterRace();
         ClearUpAfterRoom();

@@ -12,6 +12,9 @@ public sealed partial class CameraController
     float lastThirdPersonCameraafterIntroX, lastThirdPersonCameraafterIntroY;
     bool wasReviving;
 
+    /// <summary>Kept here because a pitch read back from the node turns round at 90 degrees, which would stall the fall.</summary>
+    Vector3? tumbleAngles;
+
     static bool HasComeToRest =>
         State.challengeCompleted || State.chaseCompleted || State.careerRaceModeGameOver || State.stopGameMovements;
 
@@ -85,7 +88,8 @@ public sealed partial class CameraController
 
         Node.Position += new Vector3(Rng.Range(-10f, 10f), Rng.Range(-10f, 10f), 0) * Time.Delta;
         float pitchRate = State.cameraType == FirstPerson ? 360 : cameraFallAngle;
-        Node.Euler += new Vector3(pitchRate * Time.Delta, 0, Rng.Range(-3f, 3f));
+        tumbleAngles = (tumbleAngles ?? Node.Euler) + new Vector3(pitchRate * Time.Delta, 0, Rng.Range(-3f, 3f));
+        Node.Euler = tumbleAngles.Value;
     }
 
     void Glide() => Node.Position += Vector3.UnitZ * (State.userCarLastAcceleration * Time.Delta);

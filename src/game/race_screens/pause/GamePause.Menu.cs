@@ -105,6 +105,8 @@ public sealed partial class GamePause
 
     void SlideMenu(float y, float seconds)
     {
+        // On its way out it takes no more clicks, which would open a panel over the running race.
+        gamePauseBG_Transform.Get<CanvasGroup>().CatchesPointer = y != MenuParkedY;
         gamePauseBG_Transform.KillTweens();
         gamePauseBG_Transform.SlideYTo(y, seconds).InRealTime();
     }

@@ -26,6 +26,7 @@ public sealed partial class GamePause : Component
         State.hornButtonPressed = State.leftButtonPressed = State.rightButtonPressed = false;
         State.accelerationButtonPressed = State.brakeButtonPressed = false;
         (State.isGamePaused, Time.Scale, pauseButton.Pressable) = (true, 0, false);
+        Device.KeepsScreenAwake = false;
         engineSoundSynthesiser?.Enabled = false;
         Sounds.StopPlayingOnce();
         Sounds.StopElectricSound();
@@ -71,7 +72,7 @@ public sealed partial class GamePause : Component
     {
         Time.Scale = 1;
         if (!State.isGamePaused) return;
-        State.isGamePaused = false;
+        (State.isGamePaused, Device.KeepsScreenAwake) = (false, true);
         engineSoundSynthesiser?.Enabled = true;
         if (stoppedPlayingGameTimer) Sounds.gameTimerAudioSource.Play();
         stoppedPlayingGameTimer = false;

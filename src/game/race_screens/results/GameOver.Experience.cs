@@ -13,7 +13,8 @@ public sealed partial class GameOver
 
     void UserXplevelinGameOver()
     {
-        FillExperienceBar(from: CONTROLLER.userCurrentScore);
+        // More than a level is left over if the last results were left before their level-up.
+        FillExperienceBar(from: Math.Min(CONTROLLER.userCurrentScore, State.nextLevelScore));
         SaveExperience();
     }
 

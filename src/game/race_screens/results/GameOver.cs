@@ -67,8 +67,13 @@ public sealed partial class GameOver : Singleton<GameOver>
         if (Input.WasPressed(Key.R) && CanReplayByKey) ReplayButtonAction();
     }
 
-    // The cash is paid at the end of the tally, which must not be cut short.
-    protected override void OnQuit() => tally?.Complete();
+    // The cash is paid at the end of the tally, which must be neither missed nor cut short.
+    protected override void OnQuit()
+    {
+        if (gameOver_Panel.IsDestroyed) return;
+        CarController.instance?.HurryToResults();
+        tally?.Complete();
+    }
 
     void Fail(Verdict outcome)
     {

@@ -55,7 +55,7 @@ public sealed partial class JSONConstants
         lastCompletedLevelInChallengeMode = $"{State.lastCompletedLevelInChallengeMode}",
         challengeModeLastUnlockedLevel = $"{State.challengeModeLastUnlockedLevel}",
         careerStatusLocked = Join(State.careerStatusLocked),
-        chaseModeLevelNumber = $"{State.chaseModeLevelNumber}",
+        chaseModeLevelNumber = $"{Saved.GetChaseModeLevelNumber()}", // the state's is one lower during a replay
         noRaces = $"{State.totalNumberofRaces}",
         totalKMRidden = $"{State.totalDistanceTravelled}",
         noOvertakes = $"{State.totalNumberOfOverTakes}",

@@ -74,4 +74,17 @@ public sealed class CameraTests : TrackTest
         Assert.Equal(travel, Eye.Position.Z - z, 0.01f);
         Assert.Equal(tumbles, Eye.Euler.X > 60);
     }
+
+    [Fact]
+    public void A_first_person_tumble_goes_all_the_way_over()
+    {
+        Saved.SetCameraType(RaceCameraType.FirstPerson);
+        Open();
+        StartRace();
+        Run(4);
+        State.gameOver = State.postCollisionCameraCrash = true;
+        Run(0.5f);
+
+        Assert.Equal(MathF.Cos(200 * Maths.ToRadians), Eye.Forward.Z, 0.01f);
+    }
 }

@@ -79,6 +79,7 @@ public sealed partial class MainMenu : Singleton<MainMenu>
         Sounds.emojiSounds = null;
         Sounds.StopElectricSound();
         Sounds.StopPlayingPoliceSierene();
+        Device.KeepsScreenAwake = true;
     }
 
     static void WelcomeBack()

@@ -16,6 +16,15 @@ public sealed partial class CarController
     bool LeadsCareerRace => mode == GameModeIndex.CareerRace
         && State.careerRacePlayersRankIndex is [var leader, ..] && leader == State.careerRaceModeNumberOfOpponents;
 
+    /// <summary>Opens the results of a race that is over without the wait, for when the game is closed during it.</summary>
+    internal void HurryToResults()
+    {
+        if (!State.gameOver || gameOverPopupShown) return;
+        BeginTheEnd();
+        ScoreUpdateAfterGameOver();
+        OpenResults();
+    }
+
     void CheckForGameOver()
     {
         if (gameOverPopupShown) return;

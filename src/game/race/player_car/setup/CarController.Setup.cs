@@ -27,6 +27,7 @@ public sealed partial class CarController
         StartRoutine(State.SyncPlayerProgressToServer());
         LoadUnFinishedProgress();
         if (!State.fromCustomisationButtonNotFromGamePlay) Sounds.SetGameStartSnapShot(0.3f);
+        Device.KeepsScreenAwake = true;
         if (mode != GameModeIndex.FreeRide) Saved.SetTotalNumberOfRaces(++State.totalNumberofRaces);
 
         State.MAJOR_COLLISION_SPEED = 80;

@@ -12,7 +12,8 @@ static class RaceTipsLayout
     public static void DefineTemplates()
     {
         Templates.Define(HighSpeed, () => Later("HIGH SPEED",
-            "Stay above <color=#FFC23E>100 KPH</color> to score faster. Every second up there earns extra cash.",
+            $"Stay above <color=#FFC23E>{(State.speedInMiles ? "62 MPH" : "100 KPH")}</color> to score faster. " +
+            "Every second up there earns extra cash.",
             Frame().Sized(HudLayout.DialSize + 24).Home(HudLayout.DialCenter.X, HudLayout.DialCenter.Y)));
         Templates.Define(Combo, () => Later("OVERTAKE COMBO",
             "Pass cars closely, one after another, before the <color=#FFC23E>combo bar</color> runs out. Each is worth more.",

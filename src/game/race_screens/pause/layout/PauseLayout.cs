@@ -20,7 +20,7 @@ static class PauseLayout
             RaceTitles.ModeCard(540).At(-330, 10),
             RaceTitles.LocationLine().At(-330, -304),
             new Node("Pages", Buttons(pause), Cameras(pause)).Sized(PageWidth, 640).At(220, -20).Masked())
-        .Keep(out pause.gamePauseBG_Transform);
+        .With(new CanvasGroup()).Keep(out pause.gamePauseBG_Transform);
 
     static Node Buttons(GamePause pause) =>
         Kit.Column("BottomPanel", 22,
