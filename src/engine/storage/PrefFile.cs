@@ -31,7 +31,7 @@ sealed class PrefFile(string folder, FileStream folderLock, SqliteConnection con
     /// <summary>The backup is made from memory, so damage to the database cannot spread to it.</summary>
     public void RefreshBackup(Dictionary<string, PrefValue> values) => TryCreate(Path.Combine(folder, BackupName), values);
 
-    public void KeepCopy(Dictionary<string, PrefValue> values) => TryCreate(UnusedPath(folder, "kept"), values);
+    public bool KeepCopy(Dictionary<string, PrefValue> values) => TryCreate(UnusedPath(folder, "kept"), values);
 
     public void Dispose()
     {

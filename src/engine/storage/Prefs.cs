@@ -85,8 +85,8 @@ public static class Prefs
         return writer?.Drain() ?? true;
     }
 
-    /// <summary>Keeps a copy of the store as it is now under a name of its own, for use before wiping it.</summary>
-    public static void Backup() => file?.KeepCopy(values);
+    /// <summary>Keeps a copy of the store as it is now under a name of its own, before a wipe. False when the disk refused.</summary>
+    public static bool Backup() => file?.KeepCopy(values) ?? true;
 
     /// <summary>Saves, lets go of the data folder and leaves an empty store in memory. False when the disk refused.</summary>
     public static bool Close()

@@ -40,7 +40,7 @@ sealed class AccountApi(ServerState state)
         if (request.gamer_id != "" && !FormFields.IsIdentifier(request.gamer_id)) return null;
 
         string email = Normalised(request.email_id);
-        if (email != "" && email != accounts.Find(request.qx_id, request.gamer_id)?.Email)
+        if (email != "")
         {
             if (!IsEmail(email)) return Refusal("Please input valid email address!");
             if (!codes.Send(email)) return Refusal("Too many wrong codes, please try again later!");

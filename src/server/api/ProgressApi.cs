@@ -12,11 +12,12 @@ sealed class ProgressApi(ServerState state)
         if (state.Accounts.WithId(request.qx_id) is not { } account)
             return new SyncIndexResponse { status = Status.Error, message = "Unknown account" };
 
+        string holder = Holder(request.device_id, request.store_id);
         return new SyncIndexResponse
         {
             status = Status.Success,
-            sync_index = snapshots.VersionHeld(account.Id, request.device_id, request.sync_index),
-            load_progress = snapshots.IsBehind(account.Id, request.device_id, request.sync_index) ? 1 : 0,
+            sync_index = snapshots.VersionHeld(account.Id, holder, request.sync_index),
+            load_progress = snapshots.IsBehind(account.Id, holder, request.sync_index) ? 1 : 0,
             displayname = account.Profile.Name,
             avatar_index = account.Profile.Avatar,
             gender = account.Profile.Gender,
@@ -34,12 +35,16 @@ sealed class ProgressApi(ServerState state)
 
     public Reply Upload(PlayerProgressToServerPost request)
     {
-        bool stored = FormFields.IsIdentifier(request.device_id)
+        string holder = Holder(request.device_id, request.store_id);
+        bool stored = FormFields.IsIdentifier(request.device_id) && FormFields.IsIdentifier(holder)
             && IsSnapshot(request.player_progress_data)
             && state.Accounts.WithId(request.qx_id) is not null
-            && snapshots.TryStore(request.qx_id, request.device_id, request.sync_index, request.player_progress_data);
+            && snapshots.TryStore(request.qx_id, holder, request.sync_index, request.player_progress_data);
         return new ClaimUnclaimedCashResponse { status = stored ? Status.Success : Status.Error };
     }
+
+    // A device whose store was lost or handed over counts as a new one, or its fresh start would overwrite the copy.
+    static string Holder(string device, string store) => device + store;
 
     // A snapshot is a flat record.
     static bool IsSnapshot(string json) =>

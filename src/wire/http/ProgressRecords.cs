@@ -9,6 +9,9 @@ public sealed class PlayerProgressToServerPost : CommonRequest
     public string player_progress_data = "";
     public int installationBonus;
     public int sync_index;
+
+    /// <inheritdoc cref="SyncIndexPost.store_id"/>
+    public string store_id = "";
 }
 
 public sealed class PlayerProgressFromServer : Reply
@@ -26,6 +29,9 @@ public sealed class SyncIndexPost : DeviceRequest
 {
     public string gamer_id = "";
     public int sync_index;
+
+    /// <summary>Made anew with each store. A device's id outlives its store, but what the old store held does not.</summary>
+    public string store_id = "";
 }
 
 public sealed class SyncIndexResponse : Reply

@@ -51,6 +51,34 @@ public sealed class AccountPanelTests : NetworkTest
     }
 
     [Fact]
+    public void Returning_to_an_address_does_not_roll_back_what_was_earned_since()
+    {
+        Prefs.SetInt("OBAC", 1);
+        State.AddCash(100);
+        ProveAddress();
+        int account = State.qxid;
+
+        NetworkClient.DropAccount();
+        State.AddCash(900);
+        ProveAddress();
+        Assert.Equal((account, 1000), (State.qxid, State.userCoins));
+
+        // The address is the account's own by now, and a code must still come.
+        ProveAddress();
+        Assert.DoesNotContain(UiProbe.Labels(), label => label.Text == "Invalid verification code");
+
+        void ProveAddress()
+        {
+            QXID_UI.Required.Open();
+            Run(0.5f);
+            Fill("MailId_InputField", "ann@example.org");
+            Submit("Code_Button");
+            Fill("Code_InputField", Regex.Matches(console.ToString(), @"\d{6}")[^1].Value);
+            Submit("SubmitCode_Button");
+        }
+    }
+
+    [Fact]
     public void A_guest_gets_an_account_and_stays_a_guest()
     {
         Submit("NotNow_Button");

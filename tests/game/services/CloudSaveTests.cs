@@ -72,6 +72,26 @@ public sealed class CloudSaveTests : IDisposable
         await Launch(first, server.Address, ToLanding + isKept);
     }
 
+    [Fact]
+    public async Task A_lost_store_that_began_again_offline_does_not_overwrite_the_servers_copy()
+    {
+        await Launch(first, server.Address, play + ToLanding + "expect pref HUSP 0");
+        Array.ForEach(Directory.GetFiles(first.Path, "progress*"), File.Delete);
+        await Launch(first, null, "pref OBAC int 1\npref HUSP int 1\npref userCoins int 5\n" + ToLanding);
+        await Launch(first, server.Address, ToLanding + isKept);
+    }
+
+    [Fact]
+    public async Task When_two_devices_have_both_played_the_longer_drive_is_never_replaced()
+    {
+        await Launch(first, server.Address, "pref OBAC int 1\npref HUSP int 1\npref TDT float 2\n" + ToLanding);
+        File.Copy(Path.Combine(first.Path, "player-id"), Path.Combine(second.Path, "player-id"));
+        await Launch(second, server.Address, play + "pref TDT float 900\n" + ToLanding + isKept + "expect pref HUSP 1");
+
+        await Launch(first, server.Address, "pref HUSP int 1\npref TDT float 950\n" + ToLanding + "expect pref HUSP 0");
+        await Launch(second, server.Address, ToLanding + "expect pref TDT 950");
+    }
+
     [Theory]
     [InlineData("refuses")]
     [InlineData("hangs")]

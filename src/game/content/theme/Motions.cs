@@ -8,6 +8,9 @@ public static class Motions
     public const float SlideSeconds = 0.3f;
     public const float DimAlpha = 0.78f;
 
+    /// <summary>For a popup that may open over another, whose ribbon and buttons would otherwise show through.</summary>
+    public const float DeepDimAlpha = 0.95f;
+
     /// <summary>Brings a parked panel to its anchors.</summary>
     public static Tween SlideIn(this Node panel, float seconds = SlideSeconds) => panel.SlideTo(Vector2.Zero, seconds);
 

@@ -41,16 +41,14 @@ public sealed class PreloadingCanvas : Persistent<PreloadingCanvas>
                 Ads.RunCallersCallback();
                 break;
             case RewardType.DailyFreeCash or RewardType.FreeCash or RewardType.ThousandCash or RewardType.AdBoxCash:
-                CashRewardPopUp($"You got {CashOfReward} cash as reward!", "items/cash_pile");
+                CashRewardPopUp($"You got {CashOfReward} cash as reward!");
                 break;
             case RewardType.RaceCashAgain:
-                CashRewardPopUp($"You got additional {CashOfReward} cash as reward!", "items/cash_pile");
+                CashRewardPopUp($"You got additional {CashOfReward} cash as reward!");
                 break;
-            case RewardType.AdBoxPaint:
-                CashRewardPopUp($"You have unlocked a new Paint for {RewardHandler.FetchCarName()} !", "items/gift");
-                break;
-            case RewardType.AdBoxWheel:
-                CashRewardPopUp($"You have unlocked a new Wheel for {RewardHandler.FetchCarName()} !", "items/gift");
+            case RewardType.AdBoxPaint or RewardType.AdBoxWheel:
+                var goods = RewardHandler.OfferedGoods;
+                CashRewardPopUp($"You have unlocked a new {goods.Kind} for {goods.CarName} !", goods);
                 break;
         }
     }
@@ -78,17 +76,17 @@ public sealed class PreloadingCanvas : Persistent<PreloadingCanvas>
         Claimed?.Invoke();
     }
 
-    void CashRewardPopUp(string message, string picture)
+    void CashRewardPopUp(string message, CarGoods? goods = null)
     {
         RewardsAdBGblocker();
         State.rewardedVideoPopupOSkeyControl = true;
         reward_Text.Text = message;
-        prize.Picture = Picture.Named(picture);
+        (prize.Picture, prize.Color) = AdRewardSlot.LookOf(goods);
         rewardClaim_Button.Pressable = true;
         rewardsPopup_Transform.SlideIn().InRealTime().Then(confetti.Play);
     }
 
-    void RewardsAdBGblocker() => bg_Image.Dim(seconds: 0);
+    void RewardsAdBGblocker() => bg_Image.Dim(Motions.DeepDimAlpha, seconds: 0);
 
     static void Grant()
     {

@@ -25,7 +25,7 @@ public sealed partial class PlayerPrefsHandler
         Load("GU", ref State.isGuestUser);
         Load("SYNCIN", ref State.syncIndex);
         Load("GPGFN", ref State.playGamesFileOpened);
-        Load("LogoIndex", ref State.avatarLogo_Index, min: 0);
+        Load("LogoIndex", ref State.avatarLogo_Index, 0, RoomRules.Avatars - 1);
         Load("Gender", ref State.genderButtonToggle, 0, 1);
         Load("GenderPopup", ref State.genderPopupGameStart);
         Load("URC", ref State.yourReferalCode);

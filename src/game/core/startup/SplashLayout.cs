@@ -4,13 +4,24 @@ namespace Velkor.Game;
 
 static class SplashLayout
 {
+    static readonly Shape shade = new()
+    {
+        Fill = new(Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.35f), Theme.Night.WithAlpha(0.88f), Theme.Night),
+    };
+
     public static IEnumerable<Node> Build() =>
     [
         Kit.Canvas("Canvas", CanvasOrder.Scene,
             Kit.Picture("Splash", "backdrops/loading", 1920, 1080),
-            Kit.Picture("Logo", "logo", 1080, 264).At(Anchor.Top, 0, -210).With(new ScaleInAnimation()),
+            Logo().With(new ScaleInAnimation()),
+            FootShade(),
             SignInNoticesLayout.Build(),
-            Kit.Caption("Version", $"VERSION {GameManager.version}").Pin(Anchor.BottomLeft, 56, 48)),
+            Kit.Caption("Version", $"VERSION {GameManager.version}").Pin(Anchor.BottomLeft, 56, 56)),
         new Node("SplashWait").With(new SplashWait()),
     ];
+
+    // The loading screen shares these two, so that nothing jumps when it follows the splash.
+    public static Node Logo() => Kit.Picture("Logo", "logo", 1080, 264).At(Anchor.Top, 0, -210);
+
+    public static Node FootShade() => Kit.Surface("Shade", shade, (1920, 260)).Pin(Anchor.Bottom);
 }

@@ -4,7 +4,11 @@ namespace Velkor.Game;
 
 static class ToastLayout
 {
-    static readonly Shape pill = Looks.Card with { Radius = Shape.Round, Fill = Theme.Navy, Stroke = Theme.Amber, StrokeWidth = 2 };
+    static readonly Shape pill = Looks.Card with
+    {
+        Radius = Shape.Round, Fill = Theme.Night, Stroke = Theme.Amber, StrokeWidth = 3,
+        Glow = new(Theme.Amber.WithAlpha(0.3f), 10),
+    };
 
     public static Node Canvas()
     {
@@ -19,6 +23,6 @@ static class ToastLayout
         return Kit.Surface("Toast", pill, (State.toastStartWidth, 92),
             Kit.Icon("Icon", "info", 44, Theme.Amber).At(Anchor.Left, 52, 0),
             Kit.Text("Text").Stretch(92, 8, 44, 8).Change<Label>(label => label.IsPlain = true).Keep(out toast.toastMessage_Text))
-            .With(toast);
+            .Fading(1).With(toast).With(new ScaleInAnimation());
     }
 }

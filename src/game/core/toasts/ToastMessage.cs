@@ -23,8 +23,10 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     {
         State.toastStartHeight = Canvas.ScreenSize.Y / 100 * percentageForHeightToast;
         State.toastStartWidth = Canvas.ScreenSize.X / 100 * percentageForWidthToast;
-        Prefs.WriteFailed += () => ToastMessagePass("Your progress can't be saved right now. Is the disk full?");
+        Prefs.WriteFailed += WarnOfFailedSave;
     }
+
+    protected override void OnDestroy() => Prefs.WriteFailed -= WarnOfFailedSave;
 
     protected override void Update()
     {
@@ -36,4 +38,6 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         if (isPulsing)
             bg_FadeOut_Image.FadeTo(1, PulseSeconds).Looped(Loop.Yoyo);
     }
+
+    void WarnOfFailedSave() => ToastMessagePass("Your progress can't be saved right now. Is the disk full?");
 }

@@ -13,7 +13,7 @@ static class AccountPanelLayout
     {
         var panel = new QXID_UI { backButton_GO = backButton };
         return Kit.Canvas("Account_Canvas", CanvasOrder.Account,
-            Kit.Group("Multiplayer_Getinfo", Kit.Blocker("BG", Motions.DimAlpha), Window(panel), GuestPopup(panel))
+            Kit.Group("Multiplayer_Getinfo", Kit.Blocker("BG", Motions.DeepDimAlpha), Window(panel), GuestPopup(panel))
                 .Hidden().Keep(out panel.multiplayer_Getinfo_GO)).With(panel);
     }
 
@@ -30,7 +30,9 @@ static class AccountPanelLayout
 
     static Node Registration(QXID_UI panel) => Block("RegistrationOrLogin", "SIGN IN",
         Kit.Text("Why", "An account keeps your progress on the server\nand lets you race other people.").At(0, 220),
-        Kit.Button("Submit_Button", "SIGN IN", QXID_UI.SubmitEmailAdress, ButtonLook.Primary, "user").Sized(440, 104).Audible().At(0, 90),
+        Kit.Button("Submit_Button", "SIGN IN", QXID_UI.SubmitEmailAdress, ButtonLook.Primary, "user")
+            .Sized(440, 104).Audible().At(0, 90).Keep(out panel.QXID_RegistrationSubmitButton),
+        Kit.Spinner("Spinner", 60).At(280, 90).Keep(out panel.signingSpinner),
         Kit.Divider("Divider", 860).At(0, 0),
         Kit.Caption("Or", "OR USE YOUR E-MAIL ADDRESS").At(0, -44),
         Field("MailId_InputField", 560, QXID_UI.SampleAddress, 80, panel.QXID_EmailAdressFeed).At(-150, -116)
@@ -41,14 +43,15 @@ static class AccountPanelLayout
             .Keep(out panel.guestUserButton_GO));
 
     static Node HasAccount(QXID_UI panel) => Block("UserHasAccount", "WELCOME BACK",
-        Emblem("cloud"),
-        Kit.Heading("Info_Text").Sized(820, 150).At(0, -50).Change<Label>(label => label.IsPlain = true)
+        Kit.Glow("Glow", 460, Theme.Blue.WithAlpha(0.7f)).At(0, 130),
+        Kit.Portrait("Portrait", "avatars/0", 230, Theme.Amber).At(0, 130).Keep(out panel.userHasAccount_Portrait),
+        Kit.Heading("Info_Text").Sized(820, 150).At(0, -90).Change<Label>(label => label.IsPlain = true)
             .Keep(out panel.userHasAccount_Info_Text),
         MainButton("OK_Button", "OK", panel.OkContinueRegistration));
 
-    static Node Code(QXID_UI panel) => Block("VerificationCode", "CHECK YOUR MAIL",
+    static Node Code(QXID_UI panel) => Block("VerificationCode", "VERIFICATION",
         Kit.Heading("MailID_Text").At(0, 226).Keep(out panel.verificationMailID_TMPro),
-        Kit.Text("Hint", "This server sends no mail: it prints the code on its console.", Theme.Small).At(0, 172),
+        Kit.Text("Hint", "The server sends no mail: it prints the code on its console.", Theme.Small).At(0, 172),
         Field("Code_InputField", 420, "000000", CodeDigits, panel.UpdateOTP).At(0, 84)
             .Change<TextField>(field => field.Allows = char.IsAsciiDigit),
         Complaint("InvalidOTP").At(0, 14).Keep(out panel.invalidOTP_TMP),

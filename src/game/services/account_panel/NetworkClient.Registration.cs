@@ -79,16 +79,25 @@ public sealed partial class NetworkClient
             else
                 ApplyProfile(reply.displayname, reply.avatar_index, reply.gender);
             if (reply.has_progress == YesNo.Yes)
-                yield return Wait.For(LoadPlayerProgressFromServer(ShowRestoredProgress));
+                yield return Wait.For(UploadOrRestore(Settle));
+            else
+                Settle(wasRestored: false);
             Raise(OnCodeVerifiedSuccessfully);
             AnnounceProfile();
         }
         HideBlocker();
 
-        static void ShowRestoredProgress(bool wasRestored)
+        void Settle(bool wasRestored)
         {
             if (wasRestored)
+            {
                 PlayGamesScript.LoadLandingScene();
+                return;
+            }
+
+            // The address may have led to another account, which has yet to get this device's progress.
+            State.SetPlayerHasUnSyncedProgress(1);
+            StartRoutine(State.SyncPlayerProgressToServer());
         }
     }
 

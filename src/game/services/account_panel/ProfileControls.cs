@@ -32,9 +32,10 @@ public sealed class GenderToggle : Component
         float seconds = shown < 0 ? 0 : Seconds;
         shown = State.genderButtonToggle;
         bool isMale = shown == 0;
+        var color = isMale ? maleColorCode : femaleColorCode;
         text.Text = isMale ? "MALE" : "FEMALE";
-        text.ColorTo(isMale ? maleColorCode : femaleColorCode, seconds);
-        handle.ColorTo(isMale ? maleColorCode : femaleColorCode, seconds);
+        text.ColorTo(Color.Lerp(color, Color.White, 0.35f), seconds);
+        handle.ColorTo(color, seconds);
         handle.Node.SlideXTo(isMale ? -Travel : Travel, seconds);
     }
 

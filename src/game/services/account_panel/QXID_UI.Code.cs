@@ -1,3 +1,5 @@
+using Velkor.Game.Content;
+
 namespace Velkor.Game;
 
 // Signing in, and proving an e-mail address with the code that the server sends to it.
@@ -5,9 +7,11 @@ public sealed partial class QXID_UI
 {
     const float ResendWaitSeconds = 30;
 
-    internal Label invalidMailID_TMP = null!, invalidOTP_TMP = null!, verificationMailID_TMPro = null!, resendCodeButton_Text = null!;
+    internal Label invalidMailID_TMP = null!, invalidOTP_TMP = null!;
+    internal Label verificationMailID_TMPro = null!, resendCodeButton_Text = null!;
     internal TextField mailId_InputField = null!;
-    internal Button resendCode_Button = null!;
+    internal Button resendCode_Button = null!, QXID_RegistrationSubmitButton = null!;
+    internal Node signingSpinner = null!;
 
     float thirtySecondsTimer;
 
@@ -22,6 +26,8 @@ public sealed partial class QXID_UI
 
     internal void CodeVerificationFromFirstPage()
     {
+        // Signing in another way clears the address but not the field.
+        QXID_EmailAdressFeed(mailId_InputField.Text);
         if (mailId_InputField.Text == "")
             Complain(invalidMailID_TMP, "Please input your e-mail address");
         else
@@ -53,6 +59,12 @@ public sealed partial class QXID_UI
         resendCode_Button.Pressable = false;
     }
 
+    void ShowSignInProgress()
+    {
+        signingSpinner.Active = PlayGamesScript.instance is { IsSigningIn: true };
+        QXID_RegistrationSubmitButton.Pressable = !signingSpinner.Active;
+    }
+
     void CountDownResendWait()
     {
         if (resendCode_Button.Pressable)
@@ -80,6 +92,6 @@ public sealed partial class QXID_UI
     {
         label.Text = complaint;
         if (!Tweens.IsTweening(label.Node))
-            label.Node.ShakePosition(new(10), 0.5f, vibrato: 14, randomness: 10);
+            label.Node.Refuse(10);
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class QXID_UI : Singleton<QXID_UI>
     internal Node registrationOrLoginBlock_GO = null!, userHasAccountBlock_GO = null!, verificationCodeBlock_GO = null!;
     internal Node displayNameBlock_GO = null!, avatarLogo_GO = null!;
     internal Label userHasAccount_Info_Text = null!;
+    internal Image userHasAccount_Portrait = null!;
 
     public bool IsOpen => multiplayer_Getinfo_GO.Active;
 
@@ -103,6 +104,7 @@ public sealed partial class QXID_UI : Singleton<QXID_UI>
     protected override void Update()
     {
         CountDownResendWait();
+        ShowSignInProgress();
         if (Input.ModalWasDismissed && !Network.blocker.Active)
             QXID_CloseButtonAction();
     }
@@ -127,6 +129,7 @@ public sealed partial class QXID_UI : Singleton<QXID_UI>
         if (!registrationOrLoginBlock_GO.IsLive)
             return;
         userHasAccount_Info_Text.Text = Network.msgString;
+        userHasAccount_Portrait.Picture = Picture.Named($"avatars/{State.avatarLogo_Index}");
         Show(userHasAccountBlock_GO);
     }
 
@@ -140,5 +143,6 @@ public sealed partial class QXID_UI : Singleton<QXID_UI>
             Show(displayNameBlock_GO);
     }
 
-    static void LogRegistration(string step, string action = "submit") => Analytics.LogEvent("multiplayer_registration", step, action);
+    static void LogRegistration(string step, string action = "submit") =>
+        Analytics.LogEvent("multiplayer_registration", step, action);
 }

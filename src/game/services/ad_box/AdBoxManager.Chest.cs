@@ -10,7 +10,7 @@ public sealed partial class AdBoxManager
     static readonly int[] chestCash = [6000, 7000, 8000, 9000, 10000];
 
     internal Button chestButton = null!;
-    internal Node chest = null!, chestRewardPanel = null!;
+    internal Node chest = null!, chestRays = null!, chestRewardPanel = null!;
     internal Slider chestProgressBar = null!;
     internal Label currentAdWatched = null!, chestRewardText = null!;
     internal Image chestRewardPicture = null!;
@@ -28,14 +28,14 @@ public sealed partial class AdBoxManager
         if (incomplete.Count > 0 && Rng.Range(0, 100) < GoodsChancePercent)
         {
             var goods = Rng.Pick(incomplete);
+            ShowChestReward($"Unlocked All {goods.Kind}s for {goods.CarName}!", goods);
             goods.UnlockAll();
-            ShowChestReward($"Unlocked All {goods.Kind}s for {goods.CarName}!", goods.Kind == GoodsKind.Paint ? "icons/paint" : "icons/wheel");
         }
         else
         {
             int cash = Rng.Pick(chestCash);
             State.AddCash(cash);
-            ShowChestReward($"You received {cash} Cash!", "items/cash_pile");
+            ShowChestReward($"You received {cash} Cash!", goods: null);
         }
         Prefs.SetInt(ChestKey, 0);
         StartRoutine(State.SyncPlayerProgressToServer());
@@ -47,7 +47,7 @@ public sealed partial class AdBoxManager
     {
         chestProgressBar.Value = (float)adsWatchedForChest / ChestSize;
         currentAdWatched.Text = $"{adsWatchedForChest}";
-        chestButton.Pressable = CanOpenChest;
+        chestButton.Pressable = chestRays.Active = CanOpenChest;
 
         chest.KillTweens();
         (chest.AnchoredPosition, chest.LocalEuler) = (Vector2.Zero, Vector3.Zero);
@@ -57,10 +57,10 @@ public sealed partial class AdBoxManager
         chest.SlideYTo(5, 1).Looped(Loop.Yoyo);
     }
 
-    void ShowChestReward(string text, string picture)
+    void ShowChestReward(string text, CarGoods? goods)
     {
         chestRewardText.Text = text;
-        chestRewardPicture.Picture = Picture.Named(picture);
+        (chestRewardPicture.Picture, chestRewardPicture.Color) = AdRewardSlot.LookOf(goods);
         var group = chestRewardPanel.Get<CanvasGroup>();
         chestRewardPanel.KillTweens();
         (chestRewardPanel.Active, chestRewardPanel.LocalScale, group.Alpha) = (true, Vector3.Zero, 0);

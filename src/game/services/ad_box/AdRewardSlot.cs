@@ -5,8 +5,9 @@ namespace Velkor.Game;
 /// <summary>One video of the ad box. It pays cash, unless it gives a kind of goods and one of the two cars still lacks some.</summary>
 public sealed class AdRewardSlot(int rewardValue, GoodsKind? gives = null)
 {
-    static readonly Color darkGrey = Color.Grey(0.3f);
-    static readonly Picture paint = Picture.Named("icons/paint"), cash = Picture.Named("items/cash_pile");
+    const float WaitingAlpha = 0.55f;
+
+    static readonly Picture paint = Picture.Named("items/paint_can"), cash = Picture.Named("items/cash_pile");
 
     internal Image icon = null!;
     internal Label description = null!;
@@ -24,20 +25,22 @@ public sealed class AdRewardSlot(int rewardValue, GoodsKind? gives = null)
         _ => Game.RewardType.AdBoxCash,
     };
 
+    /// <summary>The picture and tint of the next item of some goods, or of cash.</summary>
+    public static (Picture, Color) LookOf(CarGoods? goods) => goods switch
+    {
+        { Kind: GoodsKind.Paint, FirstLocked: { } item } => (paint, State.colorCode[item]),
+        { Kind: GoodsKind.Wheel, FirstLocked: { } item } => (CarPictures.Wheel(item), Color.White),
+        _ => (cash, Color.White),
+    };
+
     internal void Show(bool isPlayable, bool isClaimed)
     {
-        var (picture, color) = Goods switch
-        {
-            { Kind: GoodsKind.Paint, FirstLocked: { } item } => (paint, State.colorCode[item]),
-            { Kind: GoodsKind.Wheel, FirstLocked: { } item } => (CarPictures.Wheel(item), Color.White),
-            _ => (cash, Color.White),
-        };
-        icon.Picture = picture;
-        icon.Color = isPlayable ? color : darkGrey;
+        (icon.Picture, icon.Color) = LookOf(Goods);
+        icon.Alpha = isPlayable ? 1 : WaitingAlpha;
         description.Text = Goods is { } goods ? $"Get {goods.Kind} for {goods.CarName}" : $"Get {rewardValue} Cash";
         description.Color = isPlayable ? Color.White : Theme.Muted;
         rewardButton.Pressable = currentMark.Active = isPlayable;
-        claimedMark.Active = isClaimed;
+        (claimedMark.Active, rewardButton.Node.Active) = (isClaimed, !isClaimed);
     }
 }
 
@@ -46,5 +49,5 @@ public static class RewardHandler
 {
     public static int ApplyReward() => AdBoxManager.instance?.UnlockedSlot?.Cash ?? 0;
 
-    public static string FetchCarName() => (AdBoxManager.instance?.UnlockedSlot?.Goods ?? CarGoods.All[0]).CarName;
+    public static CarGoods OfferedGoods => AdBoxManager.instance?.UnlockedSlot?.Goods ?? CarGoods.All[0];
 }

@@ -23,6 +23,9 @@ public sealed partial class JSONConstants
         return keys;
     }
 
+    /// <summary>Only ever grows, so it tells which of two diverged copies has had more play.</summary>
+    public float? KilometresDriven() => float.TryParse(totalKMRidden, out float kilometres) ? kilometres : null;
+
     // A text of null stands for something that should be there and is not.
     IEnumerable<(string Key, PrefKind Kind, string? Text)> Entries() =>
     [
@@ -95,7 +98,8 @@ public sealed partial class JSONConstants
         return entries;
     }
 
-    IEnumerable<(string, PrefKind, string?)> PerCar(string suffix, PrefKind kind, string list, char separator = SavedList.Separator) =>
+    IEnumerable<(string, PrefKind, string?)> PerCar(
+        string suffix, PrefKind kind, string list, char separator = SavedList.Separator) =>
         Each(totalNumberOfCars, car => PlayerPrefsHandler.CarKey(car, suffix), kind, list, separator);
 
     IEnumerable<(string, PrefKind, string?)> PerLocation(string prefix, PrefKind kind, string list) =>

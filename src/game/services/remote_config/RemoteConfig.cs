@@ -24,8 +24,9 @@ public sealed class RemoteConfig : Persistent<RemoteConfig>
         {
             ApplySwitches(config);
             ApplySpecialMessage(config);
-            ApplyBanner(config);
         }
+
+        ApplyBanner(call.Reply);
         Log.Guard(State.OnAdsResponse);
         Prefs.SetText("CRT", SavedMoment.Now);
     }
@@ -53,10 +54,14 @@ public sealed class RemoteConfig : Persistent<RemoteConfig>
         Prefs.SetText("smExternalBtn_Txt", State.smExternalBtn_Txt = config.sm_btn_text);
     }
 
-    void ApplyBanner(RemoteConfigConstants config)
+    void ApplyBanner(RemoteConfigConstants? config)
     {
-        if (config.can_show_rewards_banner != YesNo.Yes || config.rewards_banner_url == "")
+        if (config is not { Succeeded: true, can_show_rewards_banner: YesNo.Yes, rewards_banner_url: not "" })
+        {
+            Network.LoadDefaultPromotionalImage();
             return;
+        }
+
         State.promotionalImageUrl = config.rewards_banner_url;
         StartRoutine(config.rewards_banner_ver == State.rewardsBannerVersion
             ? Network.LoadFromPersistentDataPath()

@@ -16,9 +16,8 @@ public sealed partial class PlayGamesScript
     /// <summary>Writes the snapshot into the store, whole or not at all, having kept a copy of the store.</summary>
     public bool LoadGameDataToConstantsAndPlayerPrefs()
     {
-        if (constantJSONObject?.ToSavedKeys() is not { } keys)
+        if (constantJSONObject?.ToSavedKeys() is not { } keys || !Prefs.Backup())
             return false;
-        Prefs.Backup();
         foreach (var (key, value) in keys)
             Prefs.Set(key, value);
         return true;
@@ -39,7 +38,8 @@ public sealed partial class PlayGamesScript
         if (!Prefs.Has(NextFileKey) && fileNames.Count > 0)
             Prefs.SetInt(NextFileKey, State.playGamesFileOpened = fileNames.Max(NumberOf) + 1);
 
-        static int NumberOf(string name) => int.TryParse(name.AsSpan(Math.Min(name.Length, FilePrefix.Length)), out int n) ? n : 0;
+        static int NumberOf(string name) =>
+            int.TryParse(name.AsSpan(Math.Min(name.Length, FilePrefix.Length)), out int n) ? n : 0;
     }
 
     internal void OnSavedGameSelected(string? fileName)

@@ -18,6 +18,8 @@ public sealed partial class PlayGamesScript : Persistent<PlayGamesScript>
 
     public bool isAuthenticated => Device.Games.PlayerId is not null;
 
+    public bool IsSigningIn => chain is { IsRunning: true };
+
     public void SignIn() => Authenticate(interactive: false);
 
     public void ManualAuthentication() => Authenticate(interactive: true);
@@ -62,7 +64,7 @@ public sealed partial class PlayGamesScript : Persistent<PlayGamesScript>
 
     void Authenticate(bool interactive)
     {
-        if (chain is { IsRunning: true })
+        if (IsSigningIn)
             return;
         Notice = SignInNotice.Signing;
         Device.Games.Authenticate(interactive, () => chain = StartRoutine(CallBack()));
@@ -100,13 +102,12 @@ public sealed partial class PlayGamesScript : Persistent<PlayGamesScript>
         bool hadUnsyncedProgress = State.qxid > 0 && State.playerHasUnSyncedGameProgress;
         if (hadUnsyncedProgress)
             yield return Wait.For(Network.SavePlayerGameProgressToServer());
-        if (!SplashWait.IsShowing)
+        if (!SplashWait.IsShowing || !Prefs.Backup())
         {
             End(SignInNotice.Warning);
             yield break;
         }
 
-        Prefs.Backup();
         string[] kept = hadUnsyncedProgress ? [] : ["OBAC", "OBIMC", GameManager.FirstLaunchKey];
         foreach (string key in Prefs.Keys.Except(kept).ToList())
             Prefs.Delete(key);

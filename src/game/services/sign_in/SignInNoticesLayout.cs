@@ -4,16 +4,18 @@ namespace Velkor.Game;
 
 static class SignInNoticesLayout
 {
+    static PlayGamesScript Chain => PlayGamesScript.Required;
+
     public static Node Build()
     {
         var notices = new SignInNotices();
         return Kit.Group("SignIn",
             Notice("SigningText", 400, Kit.Spinner("Spinner", 44), "Signing in...").Keep(out notices.signingText),
             Notice("WarningText", 820, Kit.Icon("Icon", "warning", 44, Theme.Amber), "Could not sign you in",
-                Kit.Button("ManualSignInButton", "SIGN IN", () => PlayGamesScript.Required.ManualAuthentication(), ButtonLook.Primary))
+                Kit.Button("ManualSignInButton", "SIGN IN", () => Chain.ManualAuthentication(), ButtonLook.Primary))
                 .Keep(out notices.warningText),
-            Notice("NoInternetText", 820, Kit.Icon("Icon", "cloud", 44, Theme.Muted), "No server: playing offline",
-                Kit.Button("SignInButton", "RETRY", () => PlayGamesScript.Required.SignIn()))
+            Notice("NoInternetText", 820, Kit.Icon("Icon", "wifi_off", 44, Theme.Muted), "No server: playing offline",
+                Kit.Button("SignInButton", "RETRY", () => Chain.SignIn()))
                 .Keep(out notices.noInternetText))
             .With(notices);
     }
@@ -23,5 +25,5 @@ static class SignInNoticesLayout
             icon.At(Anchor.Left, 60, 0),
             Kit.Text("Text", text, Theme.Strong).Pin(Anchor.Left, 104, 0),
             button?.Sized(210, 64).At(Anchor.Right, -130, 0))
-        .At(Anchor.Bottom, 0, 64).Hidden();
+        .Pin(Anchor.BottomRight, -56, 28).Hidden();
 }
