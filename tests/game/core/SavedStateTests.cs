@@ -53,7 +53,8 @@ public class SavedStateTests : GameTest
         Assert.Same(State.customiseControls_Auto_Steering, ControlLayout.Current.Positions);
 
         static string[] DescribeLayouts() =>
-            [.. ControlLayout.All.Select(l => SavedList.Join(l.Positions) + SavedList.Join(l.Opacities) + SavedList.Join(l.Order))];
+            [.. ControlLayout.All.Select(l =>
+                SavedList.Join(l.Positions) + SavedList.Join(l.Opacities) + SavedList.Join(l.Order))];
     }
 
     [Fact]

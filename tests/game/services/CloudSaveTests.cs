@@ -16,7 +16,8 @@ public sealed class CloudSaveTests : IDisposable
     static readonly (string Key, string Kind, string Value)[] progress =
     [
         ("userCoins", "int", "77000"), ("C3L", "int", "0"), ("ULSC", "int", "3"), ("C3C", "text", "0|4|7"), ("C3LSP", "int", "7"),
-        ("C3W", "text", "0|2"), ("C3LSW", "int", "2"), ("C3SUL", "int", "3"), ("C3SP", "float", "61.5"), ("C3CNB", "text", "MY CAR"),
+        ("C3W", "text", "0|2"), ("C3LSW", "int", "2"), ("C3SUL", "int", "3"), ("C3SP", "float", "61.5"),
+        ("C3CNB", "text", "MY CAR"),
         ("C3LSL", "int", "5"), ("C3StanceSliderValue", "float", "6.5"), ("LocationLockStatus2", "int", "0"),
         ("GameModeLockStatus1", "int", "0"), ("LIOWHS1", "int", "4321"), ("UCXPL", "int", "6"), ("LUCID", "int", "12"),
     ];
@@ -56,7 +57,8 @@ public sealed class CloudSaveTests : IDisposable
     {
         await Launch(first, server.Address, play + ToLanding + "expect pref HUSP 0");
         using var other = GameServer.Start(new ServerOptions(second.Path));
-        await Launch(first, other.Address, "start\nexpect pref QXID absent\nexpect pref HUSP 1\nwait 8\n" + isKept + "expect pref HUSP 0");
+        await Launch(first, other.Address,
+            "start\nexpect pref QXID absent\nexpect pref HUSP 1\nwait 8\n" + isKept + "expect pref HUSP 0");
     }
 
     [Fact]
@@ -129,7 +131,8 @@ public sealed class CloudSaveTests : IDisposable
         {
             using var socket = await listener.AcceptSocketAsync();
             await socket.ReceiveAsync(new byte[1 << 16]);
-            await socket.SendAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+            await socket.SendAsync(Encoding.UTF8.GetBytes(
+                $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
             socket.Shutdown(SocketShutdown.Send);
             while (await socket.ReceiveAsync(new byte[1 << 16]) > 0) { }
         }

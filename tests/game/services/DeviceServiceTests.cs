@@ -34,7 +34,8 @@ public class DeviceServiceTests : GameTest
             Assert.Equal(had, Possessions());
         }
 
-        static string Possessions() => $"{State.userCoins} {string.Join(' ', State.unlockedColorId.Concat(State.unlockedWheelId))}";
+        static string Possessions() =>
+            $"{State.userCoins} {string.Join(' ', State.unlockedColorId.Concat(State.unlockedWheelId))}";
     }
 
     [Theory]

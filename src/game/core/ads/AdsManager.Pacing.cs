@@ -12,7 +12,8 @@ public sealed partial class AdsManager
 
     public void ClosingRV_PopupWithoutInterest()
     {
-        rewardedVideoOfferTimeDuration = Math.Min(rewardedVideoOfferTimeDuration + IntervalAddedByDeclining, LongestOfferInterval);
+        rewardedVideoOfferTimeDuration =
+            Math.Min(rewardedVideoOfferTimeDuration + IntervalAddedByDeclining, LongestOfferInterval);
         rewardedVideoOfferScanStartTime = Time.Now;
     }
 

@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-/// <summary>The game's own files. Any text is a safe name here, and a file that cannot be read or written is just absent.</summary>
+/// <summary>The game's own files. Any text is a safe name, and a file that cannot be read or written is absent.</summary>
 public interface IAppStorage
 {
     bool Exists(string folder, string file);

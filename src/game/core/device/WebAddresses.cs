@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-/// <summary>The pages that the game links to. Each is set by an environment variable; one that is not set opens nothing.</summary>
+/// <summary>The pages that the game links to. Each is set by an environment variable; an unset one opens nothing.</summary>
 public static class WebAddresses
 {
     public static string? TermsOfService => Setting("TERMS");

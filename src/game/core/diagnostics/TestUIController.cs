@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-/// <summary>A developer's switches for measuring a race without its screens. Add it to a race scene with two bare pedals.</summary>
+/// <summary>A developer's switches for measuring a race without its screens. Add it to a race with two bare pedals.</summary>
 public sealed class TestUIController(Node accelerationButton, Node brakeButton) : Component
 {
     Canvas mainCanvas = null!, settingsCanvas = null!;

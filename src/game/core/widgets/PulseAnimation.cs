@@ -10,8 +10,9 @@ public sealed class PulseAnimation(float scaleToFactor = 0.95f, float speed = 0.
     readonly List<Tween> pulses = [];
     (Node Node, Vector3 RestScale)[] elements = [];
 
-    protected override void Awake() =>
-        elements = additional is null ? [(Node, Node.LocalScale)] : [(Node, Node.LocalScale), (additional, additional.LocalScale)];
+    protected override void Awake() => elements = additional is null
+        ? [(Node, Node.LocalScale)]
+        : [(Node, Node.LocalScale), (additional, additional.LocalScale)];
 
     protected override void OnEnable()
     {

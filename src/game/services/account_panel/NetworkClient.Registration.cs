@@ -101,7 +101,7 @@ public sealed partial class NetworkClient
         }
     }
 
-    /// <summary>Sends the name, avatar and gender. An edit made in the header goes without the blocker and the status popups.</summary>
+    /// <summary>Sends the name, avatar and gender. The header's edits go without the blocker and the status popups.</summary>
     public Routine UserUniqueName()
     {
         bool isQuiet = State.playerProfileUpdatedInHeaderPanel;

@@ -79,12 +79,14 @@ public sealed partial class ImageSaver : Persistent<ImageSaver>
             return known;
         string text = readFromFile(FolderOf(subDir), name + PictureEnding);
         byte[] file = new byte[text.Length];
-        return Convert.TryFromBase64String(text, file, out int length) && length > 0 && Picture.Decode(file[..length]) is { } picture
+        return Convert.TryFromBase64String(text, file, out int length) && length > 0
+            && Picture.Decode(file[..length]) is { } picture
             ? texturesFromLocalStorage[key] = picture
             : null;
     }
 
-    static void writeInToFile(string folder, string file, string text) => Device.Storage.Write(folder, file, Encoding.UTF8.GetBytes(text));
+    static void writeInToFile(string folder, string file, string text) =>
+        Device.Storage.Write(folder, file, Encoding.UTF8.GetBytes(text));
 
     static string readFromFile(string folder, string file) => Encoding.UTF8.GetString(Device.Storage.Read(folder, file) ?? []);
 

@@ -54,7 +54,8 @@ public sealed class LocalNotificationController : Persistent<LocalNotificationCo
         int? id = Prefs.FindInt(DailyBonusKey);
         switch (id is null ? NotificationStatus.Unknown : Scheduler.StatusOf(id.Value))
         {
-            case NotificationStatus.Scheduled when State.userClaimedDailyBonus && Clock.Now >= todayAtBaseTime && Clock.Now < fireTime:
+            case NotificationStatus.Scheduled
+                when State.userClaimedDailyBonus && Clock.Now >= todayAtBaseTime && Clock.Now < fireTime:
                 Scheduler.Send(reminder, id);
                 break;
             case NotificationStatus.Delivered:
@@ -73,7 +74,8 @@ public sealed class LocalNotificationController : Persistent<LocalNotificationCo
         foreach (var (index, key) in reminderKeys.Index())
         {
             var words = (index == 0 ? CheckForSpecialCaseForLocalNotification() : null) ?? Rng.Pick(ReminderTexts.General);
-            var reminder = Build(words, Clock.Now.Date.AddDays((index + 1) * defaultNotificationInterval).AddHours(ReminderHour), general);
+            var day = Clock.Now.Date.AddDays((index + 1) * defaultNotificationInterval);
+            var reminder = Build(words, day.AddHours(ReminderHour), general);
             int id = Prefs.GetInt(key);
             var status = allSentBefore ? Scheduler.StatusOf(id) : NotificationStatus.Unknown;
             if (status == NotificationStatus.Delivered)
@@ -105,7 +107,8 @@ public sealed class LocalNotificationController : Persistent<LocalNotificationCo
         {
             SendNew(CarOfferKey, Clock.Now < secondDay
                 ? Build(("Unlock Dad-Iroze for FREE!", "Claim the legendary car now — offer ends soon!"), secondDay, carOffer)
-                : Build(("Dad-Iroze is still FREE!", "Limited time! Claim it before the offer ends!"), Clock.Now.AddMinutes(1), carOffer));
+                : Build(("Dad-Iroze is still FREE!", "Limited time! Claim it before the offer ends!"),
+                    Clock.Now.AddMinutes(1), carOffer));
         }
         if (!Prefs.Has(MultiplayerKey))
         {

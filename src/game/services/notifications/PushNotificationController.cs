@@ -6,5 +6,6 @@ public sealed class PushNotificationController : Persistent<PushNotificationCont
 
     public void OnTokenReceived(string token) => myDeviceToken = token;
 
-    public void OnMessageReceived(IReadOnlyDictionary<string, string> data) => NotificationData.Route(data.GetValueOrDefault("dataString"));
+    public void OnMessageReceived(IReadOnlyDictionary<string, string> data) =>
+        NotificationData.Route(data.GetValueOrDefault("dataString"));
 }

@@ -85,5 +85,6 @@ public sealed partial class JSONConstants
     };
 
     static string OwnedByEachCar(string suffix) => string.Join(
-        CarSeparator, Enumerable.Range(0, CarIndex.Count).Select(car => Prefs.GetText(PlayerPrefsHandler.CarKey(car, suffix), "0")));
+        CarSeparator,
+        Enumerable.Range(0, CarIndex.Count).Select(car => Prefs.GetText(PlayerPrefsHandler.CarKey(car, suffix), "0")));
 }

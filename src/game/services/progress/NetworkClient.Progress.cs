@@ -49,7 +49,7 @@ public sealed partial class NetworkClient
         }
     }
 
-    /// <summary>Takes the server's copy, if it is sound and the player is still waiting for it, and tells whether it did.</summary>
+    /// <summary>Takes the server's copy, if it is sound and the player still waits for it, and tells whether it did.</summary>
     public Routine LoadPlayerProgressFromServer(Action<bool> ended)
     {
         var call = Web.Post<PlayerProgressFromServer>(Endpoints.GetProgress, new PlayerProgressToServerPost());

@@ -8,7 +8,8 @@ public sealed partial class NetworkClient
     const string BannerFolder = "Banner";
     const int BannerWidth = 800, BannerHeight = 400;
 
-    static readonly Texture promotional_defaultImage_1 = Texture.Paint(BannerWidth, BannerHeight, PaintDefaultBanner, repeats: false);
+    static readonly Texture promotional_defaultImage_1 =
+        Texture.Paint(BannerWidth, BannerHeight, PaintDefaultBanner, repeats: false);
 
     /// <summary>Shows the built-in picture until a banner has been downloaded or read from the cache.</summary>
     public readonly Material promotional_mat = new() { Lit = false, Texture = promotional_defaultImage_1 };
@@ -35,8 +36,8 @@ public sealed partial class NetworkClient
     {
         if (file is not { Length: > 0 } || Picture.Decode(file) is not { } banner)
             return false;
-        promotional_mat.Texture =
-            Texture.Paint(BannerWidth, BannerHeight, canvas => banner.Draw(canvas, new(BannerWidth, BannerHeight)), repeats: false);
+        promotional_mat.Texture = Texture.Paint(
+            BannerWidth, BannerHeight, canvas => banner.Draw(canvas, new(BannerWidth, BannerHeight)), repeats: false);
         return true;
     }
 
