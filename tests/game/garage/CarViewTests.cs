@@ -82,6 +82,27 @@ public class CarViewTests : GarageTest
     }
 
     [Fact]
+    public void One_Escape_closes_the_plate_field_and_saves_the_plate()
+    {
+        Enter();
+        Tap("NamePlate_Button");
+        TextField.Focused!.Text = "fast";
+        Press(Key.Escape);
+        Run(1);
+        Assert.Equal((SceneName.Garage, BackStep.CarView), (State.currentScene, TheGarage.backClickCount));
+        Assert.Equal("FAST", Prefs.GetText("C0CNB"));
+    }
+
+    [Fact]
+    public void The_first_car_bought_asks_for_a_review()
+    {
+        Enter(cash: 25000);
+        Tap("Car_2");
+        Tap("CarBuy_Button", thenWait: 2);
+        Assert.Equal(1, Prefs.GetInt("RateUsFiveStarInteracted"));
+    }
+
+    [Fact]
     public void A_click_on_the_stance_slider_brings_the_wheels_all_the_way()
     {
         Enter();

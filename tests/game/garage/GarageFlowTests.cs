@@ -55,6 +55,21 @@ public class GarageFlowTests : GarageTest
     }
 
     [Fact]
+    public void A_mode_that_opens_between_the_map_and_the_car_view_does_not_replace_the_challenge()
+    {
+        Enter();
+        Tap("NextButton");
+        Tap("NextButton", thenWait: 2.5f);
+        Tap("Garage_Button");
+        Tap("Paint_Button");
+        Prefs.SetText(GameManager.FirstLaunchKey, Clock.Now.AddHours(-25).ToString("o"));
+        Tap("BackButton");
+        Tap("NextButton", thenWait: 2.5f);
+        Tap("NextButton");
+        Assert.Equal((SceneName.AnyRace, GameModeIndex.Challenge), (State.currentScene, State.userLastSelectedGameMode));
+    }
+
+    [Fact]
     public void Escape_does_not_call_off_a_race_that_is_loading()
     {
         EnterWith(GameModeIndex.FreeRide);

@@ -28,6 +28,9 @@ public sealed partial class TextField : PointerHandler
     /// <summary>Raised by the Return key, after <see cref="EditEnded"/>.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>Raised by the Escape key, after <see cref="EditEnded"/>.</summary>
+    public event Action? Escaped;
+
     public static TextField? Focused { get; private set; }
 
     public string Text
@@ -110,6 +113,7 @@ public sealed partial class TextField : PointerHandler
             case Key.Escape or Key.Tab or Key.Return:
                 Blur();
                 if (key == Key.Return) Submitted.Raise(Text);
+                if (key == Key.Escape) Escaped.Raise();
                 break;
         }
     }

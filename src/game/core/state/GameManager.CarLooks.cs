@@ -35,7 +35,6 @@ public sealed partial class GameManager
     public int[] lightLocked = Filled(CarIndex.Count, LockStatus.Unlocked);
     public int[] ulLights = [];
     public int[] lightsOff = new int[CarIndex.Count];
-    public int selectedLightIndex;
     public Color[] spotLightColorCode = new Color[LightCount];
     public float[] carFlareIntensity = new float[CarIndex.Count];
 

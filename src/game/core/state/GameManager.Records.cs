@@ -44,7 +44,7 @@ public sealed partial class GameManager
     public readonly List<int> achievementsForCashList = []; // those whose cash waits to be claimed
     public int totalAchievements = 32;
     public int achievementsPriceAmount = 1000;
-    public int achievementsCompletedCount, maxOutCarsCount, carUnlockedCount, locationUnlockedCount, allLocationUnlocked;
+    public int achievementsCompletedCount, maxOutCarsCount, locationUnlockedCount, allLocationUnlocked;
     public int gameModeUnlockedCount, playedAllGameModesCount, challengeIncrementAchievementCompleted;
     public int[] carUnlockedItemsCount = Filled(CarIndex.Count, 6);
     public bool gotIncrementalAchievementFromOnline, gameLaunchTemporaryCacheForAchievements;

@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     // Who has the player's attention.
     public bool popUp; // while set, screens ignore other buttons and the back key
-    public bool anyButtonClicked, backButtonShouldNotWork, storeButtonInteracted;
+    public bool anyButtonClicked, backButtonShouldNotWork;
     public bool settingsOpened, storeSettingsClosed, headerSliderIn;
     public bool dontConsiderApplicationFocus; // the pause screen ignores changes of focus
     public bool notInteractTooLong_ChallengePopupOkButton_OpacityExitButton;
@@ -14,12 +14,11 @@ public sealed partial class GameManager
     public bool gameLaunchInThisSession; // the launch has been reported to analytics
 
     // What the garage should do on arrival.
-    public bool garageIntro, garageSceneFarClip_TweenControl, checkforGameModeUnlock;
+    public bool garageIntro, checkforGameModeUnlock;
     public bool landingSceneMultiplayerButtonInteracted, landingSceneGameModeSelectionButtonInteracted;
     public bool fromGamePlaytoGarageBuyCar, canUpgradeYourCar, carUpgradeBuySuggestionPopupIn;
     public int canBuyCarIndexSuggestions, selectedCar;
     public string carGameOverScenario = "";
-    public bool newCarPopupControl, newCarPurchased;
 
     // Voice lines that play once per run of the game.
     public bool twoWayEndlessTappedAfter5ExpLevel, userTappedTheFreeRideModeForTheFirstInThatSession;

@@ -93,6 +93,8 @@ public sealed partial class CarSettings
     {
         if (!State.userCarNameFireEffect)
             return;
+        // The flames would muddy an outline.
+        text.Style = text.Style with { OutlineWidth = 0 };
         var material = text.Material;
         (material.Detail, material.DetailColor, material.DetailGlow) = (flames, fireTint, 1);
         (material.DetailTiling, material.DetailScroll) = (new(3, 1), new(0.1f, 0.6f));

@@ -64,6 +64,7 @@ static partial class CarViewLayout
                 {
                     field.Allows = Garage.FitsOnPlate;
                     field.Changed += garage.InputFieldNumberPlateOnValueChanged;
+                    field.Escaped += garage.CloseSubPanel;
                 })).Sized(FootWidth, 116).At(0, FlowLayout.ButtonsY))
             .Hidden().Keep(out garage.enterNamePanel);
 

@@ -3,8 +3,7 @@ namespace Velkor.Game;
 // The sub-panels of the car view, one of which is open at most, and the arrows that step through the row on show.
 public sealed partial class Garage
 {
-    public Button leftArrow_Button = null!, rightArrow_Button = null!;
-
+    internal Button leftArrow_Button = null!, rightArrow_Button = null!;
     internal readonly List<CustomisationTab> tabs = [];
     internal Drawer garageUpgradePanel = null!, carInformationPanel = null!, backdropToggle = null!;
 
@@ -31,6 +30,8 @@ public sealed partial class Garage
     internal void LeftArrowButtonAction() => OpenRow?.Step(-1);
 
     internal void RightArrowButtonAction() => OpenRow?.Step(1);
+
+    internal void CloseSubPanel() => OpenSubPanel(Customisation.None);
 
     void OpenSubPanel(Customisation wanted)
     {
@@ -84,7 +85,8 @@ public sealed partial class Garage
         stanceSliderPanel.Show(open == Customisation.Stance);
         enterNamePanel.Active = open == Customisation.NamePlate;
         carInformationPanel.Show(InCarView && open is Customisation.None or Customisation.Upgrade);
-        backdropToggle.Show(InCarView && open != Customisation.NamePlate);
+        // Seen from the side or from behind, the car needs the toggle's room.
+        backdropToggle.Show(InCarView && open is not (Customisation.Wheel or Customisation.NamePlate));
         paints.buyPanel.Drawer.Show(false);
         wheels.buyPanel.Drawer.Show(false);
     }

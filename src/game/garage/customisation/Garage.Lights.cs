@@ -15,7 +15,7 @@ public sealed partial class Garage
         if (userLastSelectedCustomizationType != Customisation.Light)
             return;
         AudioObject.Play("PaintTransition");
-        State.SetLightAppliedColor(selectedCarIndex, State.selectedLightIndex = light);
+        State.SetLightAppliedColor(selectedCarIndex, light);
         Saved.SetLastSelectedCarLight(selectedCarIndex, light);
         carSettings.SetCarLightColor();
         ShowLightRow();

@@ -4,7 +4,6 @@ static class LocationLayout
 {
     const float Width = 324, Height = 560;
 
-    static readonly string[] icons = ["tree", "city", "mountain", "moon", "snow"];
     static readonly Shape outline = new() { Radius = 16 };
     static readonly Shape shade =
         new() { Fill = new(Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.8f), Theme.Night.WithAlpha(0.94f)) };
@@ -38,7 +37,7 @@ static class LocationLayout
                 Kit.Surface("Reflector", sheen, (380, Height)).At(-Height, 0).Keep(out card.reflector),
                 Kit.Group("Offer", Offer(location, place)).Parked(0, -420).Keep(out card.offer))
                 .Stretch(2).Masked(outline),
-            Kit.Icon("Icon", icons[place], 46, Theme.Amber).At(Anchor.Bottom, 0, 140),
+            Kit.Icon("Icon", Location.Icons[place], 46, Theme.Amber).At(Anchor.Bottom, 0, 140),
             Kit.Heading("Name", Location.Names[place]).Sized(Width - 36, 44).OneLine().At(Anchor.Bottom, 0, 84),
             Kit.Text("HighScore", "", Theme.Cash.Sized(24)).Sized(Width - 30, 32).OneLine().At(Anchor.Bottom, 0, 38)
                 .Keep(out card.highScore),

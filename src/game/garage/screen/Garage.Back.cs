@@ -15,7 +15,7 @@ public sealed partial class Garage
 
     static bool BackKeyIsTaken =>
         State.rewardedVideoPopupOSkeyControl || State.backButtonShouldNotWork || State.onboardingChallengeMode
-        || State.storeButtonInteracted || State.onboardingIsOnscreen || Network.blocker.Active;
+        || State.onboardingIsOnscreen || Network.blocker.Active;
 
     public void BackButton()
     {
@@ -28,7 +28,7 @@ public sealed partial class Garage
         Action step = backClickCount switch
         {
             BackStep.CarView => LeaveGarage,
-            BackStep.SubPanel => () => OpenSubPanel(Customisation.None),
+            BackStep.SubPanel => CloseSubPanel,
             BackStep.ModePanel => LeaveModePanel,
             BackStep.LocationPanel => LeaveLocationPanel,
             BackStep.ChallengeMap or BackStep.CareerMap => ReturnToModePanel,
@@ -100,7 +100,6 @@ public sealed partial class Garage
     {
         (nextClickCount, backClickCount) = (next, BackStep.CarView);
         Show(GarageScreen.CarView);
-        leftArrow_Button.Pressable = rightArrow_Button.Pressable = true;
     }
 
     void LeaveLocationPanel()

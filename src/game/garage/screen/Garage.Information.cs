@@ -17,7 +17,7 @@ public sealed partial class Garage
     public void GameModeSelectionPanel()
     {
         int mode = State.userLastSelectedGameMode;
-        selectedGameMode_Text.Text = modeTitles[mode] + (IsModeLocked(mode) ? LockedSuffix : "");
+        selectedGameMode_Text.Text = modeTitles[mode] + (GameMode.IsLocked(mode) ? LockedSuffix : "");
         locationSelection_GO.Active = false;
     }
 

@@ -7,7 +7,7 @@ public sealed partial class Garage
     internal Label unclaimedCashPopup_Text = null!;
     internal Image unclaimedCashBlocker = null!;
 
-    static bool ServerIsClosed => State.multiplayerMaintenance || State.forcedUpdate;
+    internal static bool ServerIsClosed => State.multiplayerMaintenance || State.forcedUpdate;
 
     /// <summary>Shows the popup of a forced update or of maintenance, if the server has announced one.</summary>
     public void ServerMaintenanceandForceUpdateCheck()
@@ -32,7 +32,7 @@ public sealed partial class Garage
 
     void OpenLobby()
     {
-        if (IsModeLocked(GameModeIndex.Multiplayer))
+        if (GameMode.IsLocked(GameModeIndex.Multiplayer))
         {
             ExplainLock(() => MultiplayerRule);
             return;

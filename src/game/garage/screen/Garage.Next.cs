@@ -15,7 +15,6 @@ public sealed partial class Garage
     const string MultiplayerRule = "<color=#FFC13E>MULTIPLAYER</color> Unlocks after completing<color=#FFC13E> 5 </color>"
         + "races in <color=#FFC13E>Career Race Mode!</color>";
 
-
     /// <summary>A <see cref="NextStep"/>. The mode cards set it too.</summary>
     public int nextClickCount;
 
@@ -79,7 +78,7 @@ public sealed partial class Garage
     void OpenLocationPanel()
     {
         int mode = State.userLastSelectedGameMode;
-        if (IsModeLocked(mode))
+        if (GameMode.IsLocked(mode))
         {
             ExplainLock(mode switch
             {
@@ -130,6 +129,8 @@ public sealed partial class Garage
             FlashChallengeLock();
             return;
         }
+        // A mode that opens is chosen at once, even on the way from the map's garage button straight back to the map.
+        State.userLastSelectedGameMode = GameModeIndex.Challenge;
         State.SetChallengeModeParameters();
         State.userLastSelectedLocation = LocationIndex.OfChallenge(State.challengeId);
         LoadSceneController.GoToRace(State.challengeModeLocation);
@@ -137,7 +138,7 @@ public sealed partial class Garage
 
     void OpenCareerMap()
     {
-        if (IsModeLocked(GameModeIndex.CareerRace))
+        if (GameMode.IsLocked(GameModeIndex.CareerRace))
         {
             ExplainLock(() => CareerRule);
             return;
@@ -151,7 +152,7 @@ public sealed partial class Garage
     void LastSelectedGameMode()
     {
         int mode = State.userLastSelectedGameMode;
-        Action press = (IsModeLocked(mode) ? GameModeIndex.Challenge : mode) switch
+        Action press = (GameMode.IsLocked(mode) ? GameModeIndex.Challenge : mode) switch
         {
             GameModeIndex.Challenge => gameMode.CareerButtonAction,
             GameModeIndex.Endless => gameMode.EndlessButtonAction,
@@ -172,8 +173,6 @@ public sealed partial class Garage
         GameModeSelectionPanel();
         gameMode.MultiplayerButtonAction();
     }
-
-    static bool IsModeLocked(int mode) => State.gameModeLocked[mode] == LockStatus.Locked;
 
     static string UnlocksIn(string mode, string time) =>
         $"<color=#FFC13E>{mode}</color>\n Unlocks in : <color=#FFC13E>{time}</color>";

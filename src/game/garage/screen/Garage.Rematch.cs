@@ -38,7 +38,7 @@ public sealed partial class Garage
             Network.StartRoutine(Network.GetMultiplayerConfigData());
             yield break;
         }
-        Toast.Show("Please check your network connection!");
+        Toast.Show(NetworkClient.CheckConnection);
         AbandonReturn();
     }
 

@@ -24,9 +24,8 @@ public sealed partial class Garage
     {
         var left = screen;
         screen = wanted;
-        State.garageSceneFarClip_TweenControl = InCarView;
 
-        OpenSubPanel(Customisation.None);
+        CloseSubPanel();
         CheckCarStatus();
         LocationBGImageTweenHandler();
         SceneInformationPanelSlideInOut();

@@ -65,11 +65,9 @@ public sealed partial class Garage : Singleton<Garage>
         LeftRightButtonDisable();
         HandleBackKey();
         FadeCarTextsByViewAngle();
-        if (State.newCarPopupControl)
-            ShowCarGrantedElsewhere();
         if (State.speedInMilesUpdateOnce)
             ShowSpeedUnit();
-        if (State.newCarPurchased || Input.WasPressed(Key.Q))
+        if (Input.WasPressed(Key.Q))
             CelebrateShownCar();
     }
 

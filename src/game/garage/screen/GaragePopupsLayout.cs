@@ -10,7 +10,8 @@ static class GaragePopupsLayout
             LockPopup(garage),
             CashPopup(garage),
             Dialogue("ChallengeModeLockPopup", "LOCKED", Padlock(),
-                Message("Complete the previous challenges to unlock this one."))
+                Message("Complete the previous challenges to unlock this one."),
+                Acknowledgement("Answers", garage))
                 .Keep(out garage.challengeModeLockPopup),
             Kit.Blocker("UnclaimedCashBG").Keep(out garage.unclaimedCashBlocker),
             Dialogue("UnclaimedCashPopup", "WINNINGS", Prize("items/cash_pile"),
@@ -26,8 +27,7 @@ static class GaragePopupsLayout
             Answers("BuyForm",
                 Kit.Button("Cancel_Button", "CANCEL", garage.ClosePopup).Audible(),
                 Kit.Button("Ok_Button", "BUY", garage.CarLockedPopUp_OK, ButtonLook.Primary)).Keep(out garage.buyForm),
-            Answers("InfoForm", Kit.Button("LockOk_Button", "OK", garage.ClosePopup, ButtonLook.Primary).Audible())
-                .Keep(out garage.infoForm))
+            Acknowledgement("InfoForm", garage).Keep(out garage.infoForm))
             .Keep(out garage.carLockPopup);
 
     static Node CashPopup(Garage garage)
@@ -56,6 +56,9 @@ static class GaragePopupsLayout
     static Node Message(string text) => Kit.Text("Text", text, Theme.Body.Sized(38)).Sized(590, 220).At(140, 44);
 
     static Node Answers(string name, params ReadOnlySpan<Node?> buttons) => Kit.Row(name, 30, buttons).At(Anchor.Bottom, 0, 90);
+
+    static Node Acknowledgement(string name, Garage garage) =>
+        Answers(name, Kit.Button("LockOk_Button", "OK", garage.ClosePopup, ButtonLook.Primary).Audible());
 
     static Node Padlock() => Kit.Icon("Lock", "lock", 170, Theme.Amber);
 

@@ -38,24 +38,24 @@ public sealed partial class Garage
     public void MultiplayerCubemapSettings()
     {
         LobbySet.SetLighting();
-        SetRoom(isLobby: true, LobbyYaw, LobbyFieldOfView);
+        SetRoom(isLobby: true);
     }
 
     void GarageCubemapSettings()
     {
         Showroom.SetLighting();
-        SetRoom(isLobby: false, ShowroomYaw, GarageFieldOfView);
+        SetRoom(isLobby: false);
     }
 
-    void SetRoom(bool isLobby, float carYaw, float fieldOfView)
+    void SetRoom(bool isLobby)
     {
         if (isLobby != inLobbyLook)
             carRotationScript.TurnTo(yaw: 0, seconds: 1, isLobby ? LobbyDistance : CarRotationScript.RestDistance);
         mainCamera.Node.LocalPosition = mainCamera.Node.LocalPosition.WithY(isLobby ? LobbyEyeLift : 0);
         inLobbyLook = isLobby;
         (garage_InteriorSet_GO.Active, multiplayer_InteriorSet_GO.Active) = (!isLobby, isLobby);
-        carSettings.Node.Turned(0, carYaw, 0);
-        mainCamera.FieldOfView = fieldOfView;
+        PoseShownCar();
+        mainCamera.FieldOfView = isLobby ? LobbyFieldOfView : GarageFieldOfView;
         LocationBGImageTweenHandler();
     }
 

@@ -14,6 +14,9 @@ public sealed partial class Garage
 
     static bool IsSecondDay => RemainingTime is >= 24 and < 48;
 
+    /// <summary>Not counting those that every player starts with.</summary>
+    static int carUnlockedCount => State.carLocked.AsSpan(CarIndex.DadIroze..CarIndex.Zarozuvadi).Count(LockStatus.Unlocked);
+
     bool ShowsLockedDadIroze => selectedCarIndex == CarIndex.DadIroze && IsShownCarLocked;
     bool IsDadIrozeCountingDown => ShowsLockedDadIroze && RemainingTime < 24;
     bool OffersTestDrive => IsShownCarLocked && State.rewardedTestDriveNew[selectedCarIndex] == 0;
@@ -115,16 +118,8 @@ public sealed partial class Garage
             Saved.SetOnboardingInstructionForBuyPanel(State.onBoardingInstructionForBuyPanel = 1);
     }
 
-    void ShowCarGrantedElsewhere()
-    {
-        State.newCarPopupControl = false;
-        carRow.ShowLocks(State.carLocked);
-        CheckCarStatus();
-    }
-
     void CelebrateShownCar()
     {
-        State.newCarPurchased = false;
         if (IsShownCarLocked)
             return;
         SetLastCarSelectedIndex();
@@ -138,7 +133,7 @@ public sealed partial class Garage
         yield return Wait.Seconds(BurnoutDelay);
         if (!car.IsDestroyed)
             car.BurnRubber();
-        if (State.carUnlockedCount == 1)
+        if (carUnlockedCount == 1)
             RateUsFiveStarPopup();
     }
 

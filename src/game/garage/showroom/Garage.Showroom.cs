@@ -4,6 +4,7 @@ namespace Velkor.Game;
 public sealed partial class Garage
 {
     const float ShowroomYaw = 200, LeaveSeconds = 1.3f, ArriveSeconds = 1.35f, CarChangeCooldown = 1.5f;
+    const float StageScale = 1.15f, TruckScale = 0.92f;
     const float TextsDelay = 2, TextsFadeSeconds = 0.5f, GameNameAlpha = 0.1f;
 
     /// <summary>The cars as their row shows them.</summary>
@@ -29,6 +30,9 @@ public sealed partial class Garage
     bool IsShownCarLocked => State.carLocked[selectedCarIndex] == LockStatus.Locked;
     string ShownCarName => State.carName[selectedCarIndex];
 
+    // A car fills the room between the panels, and a truck leaves some for its name. Beside other cars each has its true size.
+    float ShownCarScale => inLobbyLook ? 1 : selectedCarIndex is CarIndex.Devirev or CarIndex.VavuvO ? TruckScale : StageScale;
+
     internal void CarButtonClicked(int car)
     {
         if (OpenRow != carRow || Time.Now < nextCarChangeTime || car == selectedCarIndex)
@@ -42,7 +46,8 @@ public sealed partial class Garage
 
         selectedCarIndex = car;
         SetLastCarSelectedIndex();
-        SpawnShownCar(entry).LocalMoveTo(stage, ArriveSeconds).Eased(Ease.OutSine);
+        SpawnShownCar(entry);
+        RollTo(carSettings.Node, stage, ArriveSeconds).Eased(Ease.OutSine);
         CheckCarStatus();
         CheckAndChangeGarageBGColor();
         carRotationScript.ResetView();
@@ -63,9 +68,10 @@ public sealed partial class Garage
         SpawnShownCar(stage);
     }
 
-    Node SpawnShownCar(Vector3 place)
+    void SpawnShownCar(Vector3 place)
     {
-        var car = Templates.Spawn(CarTemplates.PathOf(selectedCarIndex), carPositionHolder).Keep(out carSettings);
+        Templates.Spawn(CarTemplates.PathOf(selectedCarIndex), carPositionHolder).Placed(place).Keep(out carSettings);
+        PoseShownCar();
         carSettings.carNameMesh.Color = carSettings.carSpeedMesh.Color = Color.White.WithAlpha(0);
         carTextCanDisolve = gameNameCanDisolveText = false;
         carSettings.LookForCarMaxedEffect();
@@ -76,13 +82,20 @@ public sealed partial class Garage
         CarPropertiesSlider();
         PaintRimStanceBlockFor_NewCars();
         AudioObject.Play("TextSound");
-        return car.Placed(place).Turned(0, ShowroomYaw, 0);
     }
+
+    void PoseShownCar()
+    {
+        var car = carSettings.Node.Turned(0, inLobbyLook ? LobbyYaw : ShowroomYaw, 0).Scaled(ShownCarScale);
+        car.LocalPosition = car.LocalPosition.WithY(State.carHeightAdjust[selectedCarIndex] * (ShownCarScale - 1));
+    }
+
+    static Tween RollTo(Node car, Vector3 place, float seconds) => car.LocalMoveTo(place.WithY(car.LocalPosition.Y), seconds);
 
     static void DriveOff(CarSettings car, Vector3 exit)
     {
         FadeTexts(car, 0, seconds: 1);
-        car.Node.LocalMoveTo(exit, LeaveSeconds).Eased(Ease.InSine).Then(car.Node.Destroy);
+        RollTo(car.Node, exit, LeaveSeconds).Eased(Ease.InSine).Then(car.Node.Destroy);
     }
 
     /// <summary>Only a car that the player owns becomes the one that races.</summary>

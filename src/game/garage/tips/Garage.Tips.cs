@@ -4,6 +4,7 @@ namespace Velkor.Game;
 public sealed partial class Garage
 {
     internal Node tour = null!, welcomeTip = null!, customisationTip = null!, goodToGoTip = null!, skipButton_GO = null!;
+    internal Node allTabs = null!, tabsOfSpecialCar = null!;
     internal Label tips_PRC_Text = null!;
     internal Node modeTips = null!, challengeTip = null!, careerTip = null!, multiplayerTip = null!;
 
@@ -16,6 +17,8 @@ public sealed partial class Garage
             tips_PRC_Text.Text = State.IsSpecialCar(selectedCarIndex)
                 ? "You can customise your Car Paint, Name Board and Bottom Light here."
                 : "You can customise your Car Paint, Rim, Upgrade, Name Board, Bottom Light and Stance here.";
+            tabsOfSpecialCar.Active = State.IsSpecialCar(selectedCarIndex);
+            allTabs.Active = !tabsOfSpecialCar.Active;
             ShowTourTip(customisationTip);
         }
         else if (customisationTip.Active)
@@ -24,7 +27,7 @@ public sealed partial class Garage
         }
         else
         {
-            OpenSubPanel(Customisation.None);
+            CloseSubPanel();
             SkipButtonAction();
         }
     }
@@ -88,7 +91,7 @@ public sealed partial class Garage
         {
             Ads.ShowInterstitial(null, "I_GameModeSelection");
         }
-        else if (tip == careerTip && !IsModeLocked(GameModeIndex.CareerRace))
+        else if (tip == careerTip && !GameMode.IsLocked(GameModeIndex.CareerRace))
         {
             MarkCareerTipSeen();
         }

@@ -29,7 +29,8 @@ static class TipsLayout
                 Kit.Picture("Hand", "items/hand", 130, 130).At(0, -80).With(new ArrowPulse(moveDistance: 100, speed: 1.4f)))
                 .Keep(out garage.welcomeTip),
             Kit.Group("Customisation",
-                Spotlight(left: 18, bottom: 242, width: 234, height: 722),
+                Spotlight(left: 18, bottom: 242, width: 234, height: 722).Keep(out garage.allTabs),
+                Spotlight(left: 18, bottom: 596, width: 234, height: 368).Keep(out garage.tabsOfSpecialCar),
                 Pointer("arrow_left").At(Anchor.Left, 310, 200),
                 TipBox("", "OK, GOT IT", advance).Change<Label>(text => garage.tips_PRC_Text = text))
                 .Keep(out garage.customisationTip),

@@ -20,7 +20,7 @@ public sealed partial class GameMode
             yield break;
         }
 
-        Toast.Show("Please check your network connection!");
+        Toast.Show(NetworkClient.CheckConnection);
         Network.HideBlocker();
         GiveUpSavedMultiplayer();
     }
@@ -29,7 +29,7 @@ public sealed partial class GameMode
     {
         if (fromConfigData) Network.HideBlocker();
         fromConfigData = false;
-        if (State.multiplayerMaintenance || State.forcedUpdate)
+        if (Garage.ServerIsClosed)
         {
             garage.ServerMaintenanceandForceUpdateCheck();
             GiveUpSavedMultiplayer();

@@ -31,11 +31,7 @@ public sealed partial class GameMode(Garage garage) : Component
 
     public void CareerRaceButtonAction() => Tap(GameModeIndex.CareerRace);
 
-    public void GameModePanelSlideIn()
-    {
-        gameModePanel_Transform.Show(State.isGameModeScreenActive = true);
-        garage.leftArrow_Button.Pressable = garage.rightArrow_Button.Pressable = false;
-    }
+    public void GameModePanelSlideIn() => gameModePanel_Transform.Show(State.isGameModeScreenActive = true);
 
     public void GameModePanelSlideOut() => gameModePanel_Transform.Show(State.isGameModeScreenActive = false);
 
