@@ -32,7 +32,7 @@ public sealed record JoinGameDetails(
     : IRangeChecked
 {
     // A member's bet and room size are whatever its screen last held; only a host's count.
-    public bool InRange => r switch
+    public bool InRange => uc >= 0 && r switch
     {
         Global => b == GlobalBet,
         Private => h == 0 || (h == 1 && IsBet(b) && IsRoomSize(m)),
@@ -82,7 +82,10 @@ public sealed record GameResult(float rt, float m, int p, float pt, string c, in
 }
 
 /// <param name="u">The player's cash.</param>
-public sealed record UpdateUserCash(int u);
+public sealed record UpdateUserCash(int u) : IRangeChecked
+{
+    public bool InRange => u >= 0;
+}
 
 /// <summary>Goes both ways: from the host, and on to the members.</summary>
 public sealed record PrivateBetAmountChanged(int b) : IRangeChecked

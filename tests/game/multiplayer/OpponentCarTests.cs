@@ -50,6 +50,18 @@ public sealed class OpponentCarTests : NetworkTest
         Assert.True(float.IsFinite(car.Node.Find("Body").LocalEuler.X));
     }
 
+    [Fact]
+    public void A_horn_that_sounds_as_the_race_ends_falls_silent()
+    {
+        var horn = car.Node.Find("CarHorn").Get<AudioSource>();
+        (car.Look.playThisOpponentHorn, car.Look.lastHornPlayedTime) = (true, Time.Now);
+        Drive(ticks: 5);
+        Assert.True(horn.IsPlaying);
+
+        Run(1.2f);
+        Assert.False(horn.IsPlaying);
+    }
+
     static PlayerPos Report(float x, float z, float speed, float steering = 0) =>
         new(new(x, z), speed, steering, m: 5, a: 0, c: 50);
 

@@ -1,3 +1,5 @@
+using Velkor.Server;
+
 namespace Velkor.Tests;
 
 /// <summary>Whatever keeps a player out of a room, the lobby says so and still works afterwards.</summary>
@@ -13,6 +15,12 @@ public sealed class RefusalJourneys : RoomJourney
         expect text "GLOBAL RACE"
         expect NetworkClient.blocker.Active false
         expect GameManager.backButtonShouldNotWork false
+        """;
+
+    const string HasBeenGreeted = """
+        await NetworkClient.msgString "Welcome back! You already have an account on this server."
+        wait 0.5
+        await NetworkClient.blocker.Active false
         """;
 
     [Fact]
@@ -46,13 +54,52 @@ public sealed class RefusalJourneys : RoomJourney
     }
 
     [Fact]
+    public async Task The_account_check_keeps_a_chosen_avatar_and_Escape_closes_its_error_before_the_lobby()
+    {
+        const string Reenter = """
+            click BACK
+            wait 0.5
+            await NetworkClient.blocker.Active false
+            set NetworkClient.msgString ""
+            click NEXT
+            """;
+        var player = (await LivePlayer.InLobby(Kept(new TestServer()).Address, running, "Ada"))[0];
+        await player.Do($"""
+            {HasBeenGreeted}
+            click Avatars/Row/Avatar7
+            {Reenter}
+            {HasBeenGreeted}
+            expect pref LogoIndex 7
+
+            set GameManager.qxid 1
+            {Reenter}
+            until "SERVER ERROR"
+            press Escape
+            expect no-text "SERVER ERROR"
+            expect Garage.screen Lobby
+            """);
+    }
+
+    [Fact]
+    public async Task A_forced_update_that_was_put_off_comes_back_at_the_next_race()
+    {
+        var player = await InLobbyOfServerThatChanges(options => options with { ForcedUpdate = true });
+        await player.Do($"""
+            click "THIS WEEK"
+            until "UPDATE REQUIRED"
+            click "NOT NOW"
+            {TryGlobalRace}
+            until "UPDATE REQUIRED"
+            click UPDATE
+            expect Garage.screen ModePanel
+            expect NetworkClient.blocker.Active false
+            """);
+    }
+
+    [Fact]
     public async Task Maintenance_counts_down_and_then_sends_the_player_back_to_the_modes()
     {
-        var server = Kept(new TestServer());
-        var player = (await LivePlayer.InLobby(server.Address, running, "Ada"))[0];
-        int port = server.Address.Port;
-        server.Restart(options =>
-            options with { Listen = new(options.Listen.Address, port), Maintenance = TimeSpan.FromHours(2.5) });
+        var player = await InLobbyOfServerThatChanges(options => options with { Maintenance = TimeSpan.FromHours(2.5) });
         await player.Do("""
             click "THIS WEEK"
             until "02H : 2"
@@ -62,5 +109,14 @@ public sealed class RefusalJourneys : RoomJourney
             expect GameManager.multiplayerMaintenance false
             expect NetworkClient.blocker.Active false
             """);
+    }
+
+    async Task<LivePlayer> InLobbyOfServerThatChanges(Func<ServerOptions, ServerOptions> change)
+    {
+        var server = Kept(new TestServer());
+        var player = (await LivePlayer.InLobby(server.Address, running, "Ada"))[0];
+        int port = server.Address.Port;
+        server.Restart(options => change(options) with { Listen = new(options.Listen.Address, port) });
+        return player;
     }
 }

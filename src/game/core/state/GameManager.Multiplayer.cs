@@ -10,7 +10,6 @@ public sealed partial class GameManager
     public const float DidNotFinish = RoomRules.DidNotFinish;
 
     // Replaced by the server's multiplayer configuration. Times are in seconds.
-    public int gotMultiplayerConfigData;
     public string multiplayer_base_url = Device.Server.SocketUrl;
     public float sendUpdatePositionDuration = 0.1f;
     public int maximumPlayersAllowedInMultiplayer = 5;
@@ -20,11 +19,9 @@ public sealed partial class GameManager
     public float globalRaceWaitTimerToPlayersJoin = 10;
     public bool canUseWaitTimerToPlayersJoin, multiplayerGlobalRaceLocked;
     public bool enableVoiceChat, enableVoiceChatInGlobal, enableVoiceChatInPrivate;
-    public bool vivoxServerAccessToken = true;
 
     // The connection.
     public float serverPingTime; // milliseconds
-    public float lastMultiplayerPongTime;
     public int totalNumberofRacersOnline;
 
     // The room.
@@ -33,10 +30,9 @@ public sealed partial class GameManager
     public string roomCodeInPrivate = "";
     public int maxNumberOfPlayersInTheRoom = 2;
     public int numberOfPlayers, noOfPlayersJoinedInGlobal, noOfPlayersJoinedInPrivate, playersReadyInRoomCount;
-    public int multiplayerLocation, globalLocationIndex, multiplayerRoadSetStartIndex, multiplayerPrivateDistanceLimit;
+    public int multiplayerLocation, multiplayerRoadSetStartIndex;
     public bool multiplayerGameTimerStarted, canStartRace, letsGoCounterImageActive;
     public bool navigateFromDisconnectToGarage, globalGameOverToGarage, privateGameOverToGarage;
-    public bool gameOverForMultiPlayer, replayMultiplayerGame;
     public bool emojiOnSelection, emojiDisplayInGamePlayDelay;
     public int emojiTauntIndex;
 
@@ -57,7 +53,6 @@ public sealed partial class GameManager
     public int[] noOfRacesPlayedInMultiplayer = [14, 17, 20, 30, 60];
     public int[] noOfRacesWonInMultiplayer = [12, 11, 16, 23, 45];
     public int[] playersHavingMaxCash = [100000, 200580, 3004500, 4000000, 500000];
-    public float[] winPercentageInPrivate = [40, 12.7f, 36.7f, 18.3f, 83.6f];
 
     // The lobby floor, by slot.
     public readonly Vector3[] opponentPlayersLobbyPosition =
@@ -66,7 +61,7 @@ public sealed partial class GameManager
     public readonly Vector3[] opponentPlayersLobbyRotation = Yaws(0, 180, 180, 180, 180);
     public readonly Vector3[] opponentFrontLeftWheelRotationCorrection = Yaws(0, -25, 25, -25, 20);
     public readonly Vector3[] opponentFrontRightWheelRotationCorrection = Yaws(0, 145, 200, -200, 200);
-    public int lastSelectedTiles, opponentPositionID, lastGarageSetPositionLobby;
+    public int lastSelectedTiles;
 
     // The player's own race. Times are in seconds.
     public float multiplayerUserTime, multiplayerUserTotalTimePenalty;
@@ -85,26 +80,19 @@ public sealed partial class GameManager
     public float[] multiplayer_playersHighSpeed_Private = new float[RoomSlots];
     public float[] multiplayer_playersPlayerTimePenalty = new float[RoomSlots];
     public int[] multiplayer_playersPoints_Global = new int[RoomSlots];
-    public bool[] multiplayer_playersRaceCompleted = new bool[RoomSlots];
     public int playerRankIndexGlobal, playerRankIndexPrivate;
-    public bool multiPlayerGlobalCompletedSuccessfully;
 
-    // The player's record; the figures stand in until the server's arrive.
-    public int matchesPlayedInGlobal = 14;
-    public int matchesWonInGlobal = 5;
-    public int cashEarnedInGlobal = 12000;
-    public int rankInGlobal, noOfRacesPlayedInMultiplayerByThisUser, noOfRacesWonInMultiplayerByThisUser;
+    // The player's record.
+    public int noOfRacesPlayedInMultiplayerByThisUser, noOfRacesWonInMultiplayerByThisUser;
 
     // The leaderboard.
     public int multiplayerCurrentWeekId;
     public int multiplayerPreviousWeekId = -1; // -1 when there is none
     public float currentWeekEndingTime; // seconds from now
-    public int todaysTopperServerTime = 86400;
     public bool currentWeekLeaderBoardClicked, previousWeekLeaderBoardClicked;
     public bool leaderBoardDataExist, canShowPreviousWeekToppersListInLobby;
 
     // Rules and tips already shown.
-    public int leaderBoardRulesShowned = 1;
     public int globalroomRaceRulesShowned, privateroomRaceRulesShowned, numberOfMultiplayerRacesPlayedForGameTips;
 
     static Vector3[] Yaws(params float[] degrees) => [.. degrees.Select(yaw => new Vector3(0, yaw, 0))];

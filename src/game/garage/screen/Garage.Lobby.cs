@@ -73,7 +73,6 @@ public sealed partial class Garage
     {
         Sounds.emojiSounds = null;
         Network.CloseTheConnectionToTheServer();
-        Network.userInterestedInVoice = false;
     }
 
     void UserDisconnectedInLobby()

@@ -26,7 +26,6 @@ public sealed partial class Garage
             return;
         Array.Clear(State.playersReadyInRoom);
         State.playersReadyInRoomCount = 0;
-        Network.userInterestedInVoice = false;
     }
 
     static Routine CheckGoogleForInternetConnectivityForConfigData()

@@ -8,29 +8,16 @@ public sealed class MultiplayerMikeControl : Singleton<MultiplayerMikeControl>
 {
     const float RestScale = 0.7f, ScaleAfterOvershoot = 0.8f;
 
-    Image mikeButton = null!;
-    Node face = null!, mikeBGImage_Rect = null!, loadingImage_GO = null!;
+    internal Image mikeButton = null!;
+    internal Node face = null!, mikeBGImage_Rect = null!, loadingImage_GO = null!;
 
     static bool VoiceIsOn =>
         State.enableVoiceChat
             && (State.inGlobalRoom ? State.enableVoiceChatInGlobal : State.inPrivateRoom && State.enableVoiceChatInPrivate);
 
-    public static Node Build()
-    {
-        var mike = new MultiplayerMikeControl();
-        return new Node("Microphone",
-                new Node("Face",
-                        Kit.Glow("Background", 220, Theme.Cyan.WithAlpha(0.6f)).Scaled(RestScale).Keep(out mike.mikeBGImage_Rect),
-                        Kit.Surface("Button", Looks.RoundKey, (88, 88), Kit.Icon("Icon", "mic", 46))
-                            .Tinted(Theme.Muted).Keep(out mike.mikeButton),
-                        Kit.Icon("Loading", "spinner", 116, Theme.Amber).Hidden().Keep(out mike.loadingImage_GO))
-                    .Hidden().Keep(out mike.face))
-            .With(mike);
-    }
-
     public void GreySprite()
     {
-        Dye(Theme.Muted);
+        Dye(Theme.Steel);
         StopLoading();
     }
 
@@ -54,6 +41,8 @@ public sealed class MultiplayerMikeControl : Singleton<MultiplayerMikeControl>
     }
 
     public void MikeReset() => mikeBGImage_Rect.Scaled(RestScale);
+
+    protected override void Awake() => MikeReset();
 
     protected override void Update()
     {

@@ -10,24 +10,11 @@ public sealed class PingScript : Component
     static readonly Color greenColor = new(0.3372f, 0.7921f, 0.0039f), orangeColor = new(1, 0.5627f, 0);
     static readonly Color redColor = new(1, 0.2311f, 0.4384f);
 
-    readonly Image[] bars = new Image[Bars];
-    Node pingIcon_GO = null!;
-    Label pingLevel_Text = null!;
-    float intervalTimeToUpdateTime = RefreshSeconds;
+    internal readonly Image[] bars = new Image[Bars];
+    internal Node pingIcon_GO = null!;
+    internal Label pingLevel_Text = null!;
 
-    public static Node Build()
-    {
-        var ping = new PingScript();
-        return new Node("Ping",
-                Kit.Plate("PingIcon", (170, 52),
-                        Kit.Text("Level", "", Theme.Number.Sized(28)).Pin(Anchor.Right, -58).Keep(out ping.pingLevel_Text),
-                        Kit.Text("Unit", "ms", Theme.Small.Sized(22)).Pin(Anchor.Right, -20, -2))
-                    .With(Enumerable.Range(0, Bars).Select(bar =>
-                        Kit.Surface($"Bar{bar}", new Shape { Radius = 2, Fill = Color.White }, (7, 12 + 8 * bar))
-                            .Pin(Anchor.BottomLeft, 20 + 10 * bar, 12).Keep(out ping.bars[bar])))
-                    .Keep(out ping.pingIcon_GO).Hidden())
-            .With(ping);
-    }
+    float intervalTimeToUpdateTime = RefreshSeconds;
 
     protected override void Update()
     {

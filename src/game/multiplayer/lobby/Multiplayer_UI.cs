@@ -10,7 +10,6 @@ public sealed partial class Multiplayer_UI(Garage garage) : Singleton<Multiplaye
     internal Node global_Private_Selection_Group_GO = null!;
     internal MenuPopup noCashPopup = null!;
     internal Label noCash_Text = null!;
-    internal readonly Node[] avatarHighlights = new Node[RoomRules.Avatars];
 
     /// <summary>Rests off screen; the garage slides it in and out.</summary>
     public Node multiplayer_Parent_Transform => Node;
@@ -26,10 +25,12 @@ public sealed partial class Multiplayer_UI(Garage garage) : Singleton<Multiplaye
         foreach (var popup in Node.AllBelow<MenuPopup>().Where(popup => popup.IsOpen)) popup.Close();
     }
 
-    internal static void AvatarLogoButtonClicked(int avatar)
+    // The account must hear of the choice, or its next check would bring the old avatar back.
+    internal static void AvatarLogoButtonClicked()
     {
-        Saved.SetLogoIndex(State.avatarLogo_Index = avatar);
-        HeaderPanelUI.Required.ShowProfile();
+        if (State.qxid == 0) return;
+        State.playerProfileUpdatedInHeaderPanel = true;
+        Network.StartRoutine(Network.UserUniqueName());
     }
 
     protected override void Start()
@@ -40,8 +41,6 @@ public sealed partial class Multiplayer_UI(Garage garage) : Singleton<Multiplaye
 
     protected override void Update()
     {
-        for (int avatar = 0; avatar < avatarHighlights.Length; avatar++)
-            avatarHighlights[avatar].Active = avatar == State.avatarLogo_Index;
         ThisWeekTimer();
         if (sceneLoadOnce) return;
         if (State.inGlobalRoom) UpdateGlobalRoom();
@@ -76,6 +75,13 @@ public sealed partial class Multiplayer_UI(Garage garage) : Singleton<Multiplaye
         StartRoutine(Tokens.GetVivoxAccessTokenFromRemoteServer());
     }
 
+    // A closed server gives no tokens, and a player who has put off its notice must not be turned away without a word.
+    void OnTokenRefused()
+    {
+        garage.LeaveRoom();
+        garage.ServerMaintenanceandForceUpdateCheck();
+    }
+
     static void AskToSignIn()
     {
         if (State.isGuestUser == 0 || State.qxid == 0) Network.StartRoutine(Network.MultiplayerFirstPingToTheServer());
@@ -91,7 +97,7 @@ public sealed partial class Multiplayer_UI(Garage garage) : Singleton<Multiplaye
     void Subscribe()
     {
         Tokens.OnSocketAuthTokenReceivedFromServer += Network.ConnectToTheServer;
-        Tokens.OnSocketAuthTokenErrorFromServer += garage.LeaveRoom;
+        Tokens.OnSocketAuthTokenErrorFromServer += OnTokenRefused;
         Network.OnMultiplayerConfigDataReceived += HandleLockMultiplayerGlobalRace;
         Network.OnCanJoinInGlobalRoom += GlobalToJoinButtonAction;
         Network.OnVipStatusUpdated += ShowPlayers;
@@ -112,7 +118,7 @@ public sealed partial class Multiplayer_UI(Garage garage) : Singleton<Multiplaye
     void Unsubscribe()
     {
         Tokens.OnSocketAuthTokenReceivedFromServer -= Network.ConnectToTheServer;
-        Tokens.OnSocketAuthTokenErrorFromServer -= garage.LeaveRoom;
+        Tokens.OnSocketAuthTokenErrorFromServer -= OnTokenRefused;
         Network.OnMultiplayerConfigDataReceived -= HandleLockMultiplayerGlobalRace;
         Network.OnCanJoinInGlobalRoom -= GlobalToJoinButtonAction;
         Network.OnVipStatusUpdated -= ShowPlayers;

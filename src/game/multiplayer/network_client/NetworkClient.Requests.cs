@@ -99,7 +99,6 @@ public sealed partial class NetworkClient
         State.multiplayer_base_url = config.multiplayer_base_url;
         State.forcedUpdate = config.forced_update == YesNo.Yes;
         NoteMaintenance(config, config.maintenance == YesNo.Yes);
-        State.gotMultiplayerConfigData = 1;
         State.enableVoiceChat = config.voiceChat == YesNo.Yes;
         State.enableVoiceChatInGlobal = config.voiceChatForGlobal == YesNo.Yes;
         State.enableVoiceChatInPrivate = config.voiceChatForPrivate == YesNo.Yes;

@@ -14,11 +14,11 @@ public sealed partial class NetworkClient : Persistent<NetworkClient>
     /// <summary>The game time of the last room action; the lobby's buttons ignore taps that follow it too closely.</summary>
     public float lobbyInteractedTime;
 
-    public bool userInterestedInVoice;
-
     public bool IsConnected => socket.IsConnected;
 
     static bool InRaceScene => State.currentScene == SceneName.AnyRace;
+
+    static bool IsRacing => InRaceScene && State.gameStarted && !State.gameOver;
 
     protected override void Awake()
     {
@@ -34,8 +34,7 @@ public sealed partial class NetworkClient : Persistent<NetworkClient>
         if (!IsConnected) return;
         PingToTheServer();
 
-        bool racing = State.gameStarted && !State.gameOver;
-        if (State.userLastSelectedGameMode != GameModeIndex.Multiplayer || (InRaceScene && !racing)) return;
+        if (State.userLastSelectedGameMode != GameModeIndex.Multiplayer || (InRaceScene && !IsRacing)) return;
         if (InRaceScene) MoveOpponents();
         SendHorn();
     }

@@ -61,7 +61,7 @@ public sealed partial class NetworkClient
 
     void SoundHorn(string id)
     {
-        if (opponents.TryGetValue(id, out var car))
+        if (IsRacing && opponents.TryGetValue(id, out var car))
             (car.Look.playThisOpponentHorn, car.Look.lastHornPlayedTime) = (true, Time.Now);
     }
 

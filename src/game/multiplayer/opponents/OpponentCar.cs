@@ -78,8 +78,10 @@ public sealed class OpponentCar(CarSettings look) : Component
         float fromCamera = MathF.Abs(State.CameraZ - Node.Position.Z);
         look.ControlGhostAlpha(fromCamera is > 0 and < SolidDistance ? fromCamera / SolidDistance : 1);
         Emoji.UpdateOpponentEmojiSound(fromCamera);
-        look.UpdateOtherPlayerCarHorn();
     }
+
+    // Not a part of driving: the horn loops, and one that sounds as the race ends must still fall silent.
+    protected override void Update() => look.UpdateOtherPlayerCarHorn();
 
     Vector3 NextPosition()
     {

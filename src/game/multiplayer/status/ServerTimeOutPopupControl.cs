@@ -7,6 +7,8 @@ public sealed class ServerTimeOutPopupControl : Singleton<ServerTimeOutPopupCont
     internal Label serverTimeOut_Timer_Text = null!;
     internal Image bgBlocker_ServerTimeOut_Image = null!;
 
+    bool AnyIsOpen => serverTimeOut_Transform.Active || forceUpdate_Transform.Active || serverErrorPopup.Active;
+
     public void ServerMaintenance() => Open(serverTimeOut_Transform);
 
     public void ForceUpdatePopupOnScreen()
@@ -58,11 +60,24 @@ public sealed class ServerTimeOutPopupControl : Singleton<ServerTimeOutPopupCont
         Network.OnMaintenanceMode -= ServerMaintenance;
         Network.OnForcedUpdate -= ForceUpdatePopupOnScreen;
         Network.OnErrorFromServer -= ServerErrorPopup_In;
+        if (AnyIsOpen) Input.IsModal = false;
     }
 
     protected override void Update()
     {
-        if (!serverTimeOut_Transform.Active) return;
+        if (Input.ModalWasDismissed) Dismiss();
+        if (serverTimeOut_Transform.Active) CountDownMaintenance();
+    }
+
+    void Dismiss()
+    {
+        if (serverErrorPopup.Active) ServerErrorPopup_Out();
+        else if (forceUpdate_Transform.Active) ForceUpdatePopupMoveOutOfScreen();
+        else if (serverTimeOut_Transform.Active) ServerTimeOutPopupOKButtonAction();
+    }
+
+    void CountDownMaintenance()
+    {
         State.maintanenceModeRemainingTime -= Time.Delta;
         if (State.maintanenceModeRemainingTime > 0)
         {
@@ -79,14 +94,15 @@ public sealed class ServerTimeOutPopupControl : Singleton<ServerTimeOutPopupCont
 
     void Open(Node popup)
     {
-        popup.Active = true;
+        popup.Active = Input.IsModal = true;
         bgBlocker_ServerTimeOut_Image.Dim();
     }
 
     void Close(Node popup)
     {
         popup.Active = false;
-        bgBlocker_ServerTimeOut_Image.Undim();
+        Input.IsModal = AnyIsOpen || QXID_UI.instance is { IsOpen: true };
+        if (!AnyIsOpen) bgBlocker_ServerTimeOut_Image.Undim();
         if (State.currentScene == SceneName.Garage) State.privateGameOverToGarage = false;
     }
 }

@@ -34,7 +34,7 @@ public static class RaceScene
             .. ChallengeDisplayLayout.Build(),
 
             RacerPanelLayout.Build(),
-            PingScript.Build().At(Anchor.TopLeft, 225, -165),
+            IndicatorsLayout.Ping().At(Anchor.TopLeft, 225, -165),
             .. screens.Overlays(),
         ]),
         .. screens.Canvases(),

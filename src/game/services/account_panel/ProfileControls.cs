@@ -53,11 +53,12 @@ public sealed class AvatarGrid : Component
 
     readonly Node[] marks = new Node[Count];
 
-    public static Node Build(string name, float portraitSize)
+    /// <param name="chosen">Runs after each choice.</param>
+    public static Node Build(string name, float portraitSize, int columns = 6, Action? chosen = null)
     {
         var grid = new AvatarGrid();
-        return Kit.Grid(name, columns: 6, spacing: (20, 20)).With(grid).With(Enumerable.Range(0, Count).Select(avatar =>
-            Kit.Portrait($"Avatar{avatar}", $"avatars/{avatar}", portraitSize).OnClick(() => Choose(avatar)).Audible()
+        return Kit.Grid(name, columns, spacing: (20, 20)).With(grid).With(Enumerable.Range(0, Count).Select(avatar =>
+            Kit.Portrait($"Avatar{avatar}", $"avatars/{avatar}", portraitSize).OnClick(() => Choose(avatar, chosen)).Audible()
                 .With(Kit.Highlight("Chosen").Keep(out grid.marks[avatar]))));
     }
 
@@ -67,9 +68,10 @@ public sealed class AvatarGrid : Component
             marks[avatar].Active = avatar == State.avatarLogo_Index;
     }
 
-    static void Choose(int avatar)
+    static void Choose(int avatar, Action? then)
     {
         Saved.SetLogoIndex(State.avatarLogo_Index = avatar);
         Network.AnnounceProfile();
+        then?.Invoke();
     }
 }

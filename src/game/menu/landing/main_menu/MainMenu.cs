@@ -65,7 +65,7 @@ public sealed partial class MainMenu : Singleton<MainMenu>
 
     static void ForgetTheLastRace()
     {
-        State.multiplayerGameTimerStarted = State.navigateFromDisconnectToGarage = Network.userInterestedInVoice = false;
+        State.multiplayerGameTimerStarted = State.navigateFromDisconnectToGarage = false;
         Network.exit_btn_GO.Active = false;
         Network.HideBlocker();
         Network.CloseTheConnectionToTheServer();

@@ -22,12 +22,12 @@ static class LobbyLayout
                         GlobalCard(lobby).At(-CardPitch, CardY),
                         PrivateCard(lobby).At(0, CardY),
                         LeaderboardCard(lobby).At(CardPitch, CardY),
-                        Avatars(lobby))
+                        Avatars())
                     .Keep(out lobby.global_Private_Selection_Group_GO),
                 RoomLayout.Global(lobby),
                 RoomLayout.Private(lobby),
-                PingScript.Build().At(Anchor.TopLeft, 125, -345),
-                MultiplayerMikeControl.Build().At(Anchor.BottomLeft, 215, 235),
+                IndicatorsLayout.Ping().At(Anchor.TopLeft, 125, -345),
+                IndicatorsLayout.Microphone().At(Anchor.BottomLeft, 215, 235),
                 Kit.Canvas("Popups", GarageScene.PopupsOrder,
                     [.. LobbyPopupsLayout.Build(lobby), .. LeaderboardLayout.Build(lobby)]))
             .At(ParkedX, 0).With(lobby);
@@ -100,12 +100,9 @@ static class LobbyLayout
 
     static Node AsCardAction(this Node button) => button.Sized(500, 92).At(Anchor.Bottom, 0, 80);
 
-    static Node Avatars(Multiplayer_UI lobby) =>
+    static Node Avatars() =>
         Kit.Plate("Avatars", (1560, 120),
                 Kit.Caption("Caption", "YOUR\nAVATAR").At(Anchor.Left, 115, 0),
-                Kit.Row(18, [.. Enumerable.Range(0, RoomRules.Avatars).Select(avatar =>
-                    Kit.Portrait($"Avatar{avatar}", $"avatars/{avatar}", 90)
-                        .With(Kit.Highlight("Chosen").Keep(out lobby.avatarHighlights[avatar]))
-                        .OnClick(() => Multiplayer_UI.AvatarLogoButtonClicked(avatar)).Audible())]).At(85, 0))
+                AvatarGrid.Build("Row", 90, columns: RoomRules.Avatars, Multiplayer_UI.AvatarLogoButtonClicked).At(85, 0))
             .At(Anchor.BottomRight, -825, FlowLayout.ButtonsY);
 }

@@ -99,7 +99,7 @@ static class RoomLayout
         var slot = new PlayerSlot(isPrivate);
         float strip = isPrivate ? 34 : 10;
         return Kit.Card(name, (252, 146 + strip),
-                Kit.Highlight("Glow", Theme.Green).Hidden().Keep(out slot.glow),
+                Kit.Highlight("Glow", Theme.Green).Faded(0).Keep(out slot.glow),
                 Kit.Well("Seat", (78, 78), Kit.Icon("Nobody", "user", 48, Theme.Steel),
                         Kit.Portrait("Avatar", "avatars/0", 78).Keep(out slot.avatar))
                     .At(Anchor.TopLeft, 53, -53),

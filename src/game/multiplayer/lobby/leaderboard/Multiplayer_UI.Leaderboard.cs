@@ -61,7 +61,7 @@ public sealed partial class Multiplayer_UI
 
     internal void LeaderBoardRulesButtonAction()
     {
-        Saved.SetLeaderboardRule(State.leaderBoardRulesShowned = 1);
+        Saved.SetLeaderboardRule(1);
         leaderboardRules.Open(LobbyRules.Leaderboard(State.maximumPlayersAllowedInMultiplayer));
     }
 

@@ -104,6 +104,9 @@ public sealed partial class Multiplayer_UI
     {
         sceneLoadOnce = true;
         if (State.popUp) garage.CloseEveryPopup();
+
+        // With the keyboard help up, that has closed only the help.
+        if (State.settingsOpened) Settings.Required.SettingsCloseButton();
         Network.ChangeLobbyState(LobbyStateCode.LoadingRace);
         Network.UpdateTotalRacePlayedInDB();
         Network.ResetThePositionIfTheOpponentPlayers();
@@ -112,7 +115,6 @@ public sealed partial class Multiplayer_UI
         // A host can raise the bet after a poorer player has said "ready".
         int bet = State.inGlobalRoom ? State.betAmountInGlobalRoom : State.betAmountInPrivateRoom;
         State.AddCash(-Math.Min(bet, State.userCoins));
-        if (State.inGlobalRoom) State.matchesPlayedInGlobal++;
 
         State.lobbyState = LobbyState.InGame;
         State.multiplayerGameTimerStarted = false;

@@ -3,6 +3,8 @@ namespace Velkor.Game;
 /// <summary>One seat of a room. Its strip is green once it is taken, or in a private room once its player is ready.</summary>
 sealed class PlayerSlot(bool isPrivate) : Component
 {
+    const float NameSeconds = 0.3f, ReadySeconds = 0.2f, TakenSeconds = 1;
+
     public static readonly Color Green = new(0.3137f, 0.5764f, 0);
 
     static readonly Color vipName = new(1, 0.75f, 0.24f);
@@ -17,13 +19,21 @@ sealed class PlayerSlot(bool isPrivate) : Component
         bool isVip = isTaken && State.multiplayerPlayersIsVip[slot];
         avatar.Node.Active = isTaken;
         (vipBadge.Active, hostCrown.Active) = (isVip, isTaken && isPrivate && State.multiplayerPlayersIsHost[slot]);
-        name.Color = isVip ? vipName : Color.White;
+        Recolour(name, isVip ? vipName : Color.White, NameSeconds);
         if (isTaken) ShowPlayer(slot);
         else (name.Text, winPercentage.Text, races.Text) = (isPrivate ? "WAITING..." : "SEARCHING...", "-", "-");
 
         bool isLit = isTaken && (!isPrivate || State.playersReadyInRoom[slot] == 1);
-        (stroke.Color, glow.Node.Active) = (isLit ? Green : Color.White, isLit);
+        float seconds = isPrivate ? ReadySeconds : TakenSeconds;
+        Recolour(stroke, isLit ? Green : Color.White, seconds);
+        Recolour(glow, Theme.Green.WithAlpha(isLit ? 1 : 0), seconds);
         if (isPrivate) (ready.Text, ready.Color) = isLit ? ("READY", Color.White) : ("YET TO READY", Color.Black);
+    }
+
+    static void Recolour(Graphic graphic, Color color, float seconds)
+    {
+        Tweens.Kill(graphic);
+        graphic.ColorTo(color, seconds);
     }
 
     void ShowPlayer(int slot)
