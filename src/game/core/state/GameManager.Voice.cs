@@ -106,7 +106,4 @@ public sealed partial class GameManager
     public readonly int[] setSixVoiceOverIndex = [6, 11];
     public readonly int[] setSevenVoiceOverIndex = [6, 4];
     public readonly int[] setEightVoiceOverIndex = [6, 1];
-
-    public int[] mainVoiceOverIndex = []; // the lines queued for the end of this race
-    public int challengeStartLinearIndex; // the next line of challengeModeStartVoice
 }

@@ -63,11 +63,11 @@ public sealed partial class RaceCommentary
             && State.challengeDistance - State.userTravelledDistance <= CloseCallKilometres;
         if (wasCloseCall) return [new(Failed, "JustMiss")];
 
-        State.mainVoiceOverIndex = Rng.Pick(
+        int[] mainVoiceOverIndex = Rng.Pick(
         [
             State.setOneVoiceOverIndex, State.setTwoVoiceOverIndex, State.setThreeVoiceOverIndex, State.setFourVoiceOverIndex,
             State.setFiveVoiceOverIndex, State.setSixVoiceOverIndex, State.setSevenVoiceOverIndex, State.setEightVoiceOverIndex,
         ]);
-        return [.. State.mainVoiceOverIndex.Select(entry => new Line(Crashed, State.voiceOverArrayForLoosing[entry]))];
+        return [.. mainVoiceOverIndex.Select(entry => new Line(Crashed, State.voiceOverArrayForLoosing[entry]))];
     }
 }

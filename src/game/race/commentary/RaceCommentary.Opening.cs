@@ -52,8 +52,9 @@ public sealed partial class RaceCommentary
 
     static Line ChallengeOpening()
     {
-        int entry = State.challengeStartLinearIndex = Rng.Range(0, 6);
-        return new(entry < 3 ? General : OnBoarding, State.challengeModeStartVoice[entry]);
+        int challengeStartLinearIndex = Rng.Range(0, 6);
+        string folder = challengeStartLinearIndex < 3 ? General : OnBoarding;
+        return new(folder, State.challengeModeStartVoice[challengeStartLinearIndex]);
     }
 
     static Line ChaseOpening()

@@ -3,7 +3,7 @@ namespace Velkor.Game;
 /// <summary>What a finished race has earned. The results screen pays it out.</summary>
 public static class RaceRewards
 {
-    const int CashPerKilometre = 100, CashPerSecond = 15, CashPerOvertake = 25;
+    public const int CashPerKilometre = 100, CashPerSecond = 15, CashPerOvertake = 25;
 
     public static void CalculateEarnedCash()
     {

@@ -52,12 +52,12 @@ public abstract class CarTest : GameTest
     protected static void MoveAcrossTo(float x) => Car.Node.TeleportTo(Car.Node.Position.WithX(x));
 
     /// <summary>Stops the traffic's own driving, and stands a vehicle in the car's way that claims to go this fast.</summary>
-    protected static void RunInto(float otherKmh)
+    protected static void RunInto(float otherKmh, float metresAhead = 12)
     {
         TrafficManager.Required.Enabled = false;
         var vehicle = Vehicles.First(candidate => candidate.upwardDrive);
         vehicle.acceleration = otherKmh / 3.6f;
-        vehicle.dynamicVehicle.TeleportTo(new(Car.Node.Position.X, 0, Car.Node.Position.Z + 12));
+        vehicle.dynamicVehicle.TeleportTo(new(Car.Node.Position.X, 0, Car.Node.Position.Z + metresAhead));
         vehicle.dynamicVehicle.Active = true;
         RunUntil(() => State.carCollision, atMostSeconds: 2);
         Tick();

@@ -69,6 +69,41 @@ public class CollisionTests : CarTest
     }
 
     [Fact]
+    public void In_a_live_race_a_hard_hit_is_no_crash_but_costs_time_by_its_speed()
+    {
+        (Network.totalTrafficVehicles, Network.trafficVehicleOrder, Network.trafficVehicleLaneNumber) = (2, [5, 5], [0, 3]);
+        Network.trafficLaneMaxAccel = Network.trafficVehicleMaxSpeedReachingDuration = [10, 10, 10, 10];
+        Load(GameModeIndex.Multiplayer, CarIndex.Zarozuvadi);
+        RunUntil(() => !State.canStartRace && Vehicles.Count > 0);
+        foreach (var vehicle in Vehicles)
+            vehicle.dynamicVehicle.Active = false;
+        (State.canStartRace, State.gameStarted, State.multiplayerTargetDistance) = (true, true, 3);
+        SpeedUpTo(212);
+        Release(Key.Up);
+        RunInto(otherKmh: 50);
+        Assert.Equal((false, false, 30), (State.reBirth, State.multiplayerCleanDrive, State.userCarSpeed));
+        Assert.Equal(212 / 3.6f / 118 * 5, State.multiplayerUserTotalTimePenalty, tolerance: 0.03f);
+    }
+
+    [Theory]
+    [InlineData(0.9f, 0, false, 0)]
+    [InlineData(1.1f, 0, true, 1)]
+    [InlineData(1.1f, 1, false, 2)]
+    [InlineData(4.6f, 0, false, 0)]
+    public void In_mid_challenge_every_other_crash_is_offered_a_revive(float km, int earlier, bool isOffered, int counted)
+    {
+        Race(GameModeIndex.Challenge, CarIndex.Zarozuvadi);
+        (State.challengeModeType, State.challengeModeTimer, State.challengeDistance) = (ChallengeKind.DriveDistance, 90, 5);
+        SpeedUpTo(200);
+        State.challengeDistance *= State.userTravelledDistance / km;
+        (State.challengeModeRewardedLife[State.challengeId], State.isRewardedVideoAvailableToShow) = (earlier, true);
+        Release(Key.Up);
+        RunInto(otherKmh: 50, metresAhead: 5);
+        Assert.Equal((isOffered, !isOffered), (State.reBirth, State.challengeFailed));
+        Assert.Equal(counted, State.challengeModeRewardedLife[State.challengeId]);
+    }
+
+    [Fact]
     public void The_P_key_accepts_an_open_offer_and_undoes_no_other_pause()
     {
         CrashIntoAnOffer();

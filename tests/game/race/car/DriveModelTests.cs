@@ -58,6 +58,23 @@ public class DriveModelTests : CarTest
         Assert.Equal(0, State.steerRawInput, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData(GameManager.Platform.Android, ControlScheme.Tilt, 0.6f)]
+    [InlineData(GameManager.Platform.Android, ControlScheme.Buttons, 0)]
+    [InlineData(GameManager.Platform.Computer, ControlScheme.Buttons, 1)]
+    public void A_tilt_counts_from_its_calibration_and_both_arrows_cancel_only_on_a_phone(
+        GameManager.Platform platform, int scheme, float steering)
+    {
+        (State.platform, State.mobilePlayUserControl, State.calibrationAccelerationX) = (platform, scheme, 0.2f);
+        Input.Queue(new(InputKind.Tilt, Amount: 0.2f));
+        Race(GameModeIndex.FreeRide);
+        Input.Queue(new(InputKind.Tilt, Amount: 0.3f));
+        ButtonManager.LeftButtonPressed();
+        ButtonManager.RightButtonPressed();
+        Run(0.6f);
+        Assert.Equal(steering, State.steerRawInput, tolerance: 0.01f);
+    }
+
     [Fact]
     public void A_wheel_that_is_held_still_goes_on_turning_and_centres_when_let_go()
     {

@@ -24,6 +24,21 @@ public class ModeRuleTests : CarTest
     }
 
     [Fact]
+    public void Each_check_point_adds_its_seconds_once_and_the_finish_wins()
+    {
+        var level = ChallengeLevel.All.First(candidate => candidate.CheckPointKilometres.Count > 2);
+        State.challengeId = ChallengeLevel.All.Index().First(entry => entry.Item == level).Index;
+        Race(GameModeIndex.Challenge, CarIndex.Zarozuvadi);
+        Hold(Key.Up);
+        RunUntil(() => State.gameOver, atMostSeconds: 200);
+
+        float timeLeft = level.Seconds + level.CheckPointSeconds.Skip(1).Sum() - (Time.Now - State.gameStartedTime);
+        Assert.Equal(timeLeft, State.challengeModeTimer, tolerance: 0.1f);
+        Assert.Equal(level.Kilometres, State.userTravelledDistance, tolerance: 0.003f);
+        Assert.Equal(ChallengeStatus.Completed, Outcome());
+    }
+
+    [Fact]
     public void One_touch_of_the_fence_fails_a_clean_drive()
     {
         Challenge(ChallengeKind.CleanDrive, seconds: 30);

@@ -3,8 +3,6 @@ namespace Velkor.Game;
 // The offer to go on with an endless run that was cut short.
 public sealed partial class MainMenu
 {
-    const int CashPerKilometre = 100, CashPerDaringSecond = 15, CashPerOvertake = 25;
-
     internal MenuPopup previousProgressPanel = null!;
     internal Label previousScore_Text = null!, previousOvertakes_Text = null!;
     internal Label previousDistanceTravelled_Text = null!, previousEarnedCash_Text = null!;
@@ -15,9 +13,9 @@ public sealed partial class MainMenu
     public static int CalculateEarnedCash(UserProgressSavingConstant race)
     {
         float oppositeSeconds = race.oneWay == TrafficWay.TwoWay ? race.oppositeDirection : 0;
-        int cash = Maths.CeilToInt(race.userTravelledDistance * CashPerKilometre)
-            + (Maths.CeilToInt(race.totalHighSpeedDuration) + Maths.CeilToInt(oppositeSeconds)) * CashPerDaringSecond
-            + race.totalOvertakes * CashPerOvertake;
+        int cash = Maths.CeilToInt(race.userTravelledDistance * RaceRewards.CashPerKilometre)
+            + (Maths.CeilToInt(race.totalHighSpeedDuration) + Maths.CeilToInt(oppositeSeconds)) * RaceRewards.CashPerSecond
+            + race.totalOvertakes * RaceRewards.CashPerOvertake;
         return cash + LocationIndex.Bonus(race.location, cash);
     }
 
