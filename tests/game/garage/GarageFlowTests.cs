@@ -70,6 +70,21 @@ public class GarageFlowTests : GarageTest
     }
 
     [Fact]
+    public void An_earned_mode_waits_until_the_lobby_is_left()
+    {
+        Array.Fill(State.careerStatusLocked, LevelLockStatus.Completed, 0, 3);
+        State.gameModeLocked[GameModeIndex.Multiplayer] = LockStatus.Unlocked;
+        (State.landingSceneMultiplayerButtonInteracted, State.isGuestUser, State.playerName) = (true, 1, "Mara");
+        Enter();
+        Run(2);
+        TheGarage.backClickCount = BackStep.Room;
+        Back(byKey: false);
+        Assert.Equal(GameModeIndex.Multiplayer, State.userLastSelectedGameMode);
+        Back(byKey: false);
+        Assert.Equal(LockStatus.Unlocked, State.gameModeLocked[GameModeIndex.CareerRace]);
+    }
+
+    [Fact]
     public void Escape_does_not_call_off_a_race_that_is_loading()
     {
         EnterWith(GameModeIndex.FreeRide);

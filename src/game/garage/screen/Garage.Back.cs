@@ -36,7 +36,10 @@ public sealed partial class Garage
             _ => LeaveRoom,
         };
         step();
-        gameMode.CheckForGameModeUnlocks();
+
+        // A mode that opens is chosen at once, and the rooms work only while the mode is multiplayer.
+        if (screen != GarageScreen.Lobby)
+            gameMode.CheckForGameModeUnlocks();
     }
 
     /// <summary>The challenge map's garage button: the car view, with Next leading straight back to the map.</summary>

@@ -71,7 +71,8 @@ public sealed partial class Garage
             ServerMaintenanceandForceUpdateCheck();
             return;
         }
-        if (State.globalGameOverToGarage)
+        // After a disconnect the room is tried before the configuration has come, and nothing would lift a later blocker.
+        if (State.globalGameOverToGarage && !isRejoining)
             StartRoutine(GameOverToGlobalRaceRoom());
         if (State.privateGameOverToGarage)
             GameOverToPrivateRaceRoom();

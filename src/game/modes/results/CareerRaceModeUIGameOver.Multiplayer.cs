@@ -63,6 +63,7 @@ public sealed partial class CareerRaceModeUIGameOver
         else if (ranking.Length > 0 && TimesByPlace[0] != GameManager.DidNotFinish)
         {
             (winnerStamp_GO.Active, cashEarnedTopper_Text.Text) = (true, $"CASH EARNED \n{Pot}");
+            table.Size = CareerResultsLayout.TableSize(Seats + 1);
         }
     }
 

@@ -10,8 +10,8 @@ static partial class CareerResultsLayout
 
     sealed record Column(string Heading, Action<ResultRow, Label> Keep);
 
-    /// <summary>A room's table has one more line, for the winner's stamp.</summary>
-    public static Vector2 TableSize(int rows) => new(TableWidth, 184 + RowPitch * (rows + (ThisRace.IsMultiplayer ? 1 : 0)));
+    /// <param name="lines">The places, and the winner's stamp where it is shown.</param>
+    public static Vector2 TableSize(int lines) => new(TableWidth, 184 + RowPitch * lines);
 
     static Node Table(CareerRaceModeUIGameOver screen)
     {
