@@ -16,7 +16,8 @@ public sealed class RaceRecords : Singleton<RaceRecords>
         if (State.currentSurvivalTime > State.maxSurvivalTimeForPlayerProfile)
             Saved.SetMaximumSurvivalTime(State.maxSurvivalTimeForPlayerProfile = State.currentSurvivalTime);
 
-        if (withOvertakes) Saved.SetTotalNumberofOverTakes(State.totalNumberOfOverTakes += State.totalOvertakes - countedOvertakes);
+        if (withOvertakes)
+            Saved.SetTotalNumberofOverTakes(State.totalNumberOfOverTakes += State.totalOvertakes - countedOvertakes);
         Saved.SetTotalDistanceTravelled(State.totalDistanceTravelled += distance - countedDistance);
         (countedOvertakes, countedDistance) = (State.totalOvertakes, distance);
     }

@@ -56,10 +56,18 @@ public static class Aircraft
         Beacon(LeftWingFlare, 0xFF3B30).Placed(-13, 3.8f, -4),
         Beacon(RightWingFlare, 0x3BFF6B).Placed(13, 3.8f, -4));
 
-    public static Node Helicopter() => new("Helicopter", cabin.Build("Model").With(
-        rotor.Build(MainRotor).Placed(0, 2, 0),
-        new Node("TailHub", rotor.Build(TailRotor).Scaled(0.2f)).Placed(0.25f, 1.2f, -7).Turned(0, 0, 90),
-        Beacon("Beacon", 0xFF3B30).Placed(0, -1.2f, -0.5f)));
+    public static Node Helicopter()
+    {
+        var model = cabin.Build("Model").Scaled(1.5f).With(
+            rotor.Build(MainRotor).Placed(0, 2, 0),
+            new Node("TailHub", rotor.Build(TailRotor).Scaled(0.2f)).Placed(0.25f, 1.2f, -7).Turned(0, 0, 90),
+            Beacon("Beacon", 0xFF3B30).Placed(0, -1.2f, -0.5f));
+
+        // It flies so high that it comes into the picture only far ahead, where the fog would have swallowed it.
+        foreach (var part in model.AllBelow<MeshRenderer>())
+            part.OwnMaterial.Fog = false;
+        return new("Helicopter", model);
+    }
 
     static Node Beacon(string name, uint rgb) => new Node(name).With(new Flare(Color.Hex(rgb), 2.2f));
 

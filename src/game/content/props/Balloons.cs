@@ -26,7 +26,7 @@ public static class Balloons
                 .Beam((Heading(rope / 4f + 0.125f) * 1.1f).WithY(1.2f), Heading(rope / 4f + 0.125f).WithY(4), 0.04f, 3);
     });
 
-    public static Node Tethered(string name) => basket.Build(name).With(
+    public static Node Tethered(string name) => basket.Build(name).Scaled(0.62f).With(
         Dyed(evenGores.Build(Sphere), 0xF0432E),
         Dyed(oddGores.Build(Stripes), 0xFFD23E),
         Dyed(band.Build(Band), 0x2F7FD9),

@@ -5,15 +5,16 @@ public static class FireCrackers
 {
     static readonly Curve burnOut = new((0, 1), (0.6f, 1), (1, 0));
 
+    /// <summary>Low, and meant to stand over the road: the race's cameras see little sky, and that only straight ahead.</summary>
     public static Node Display() => new("FireCrackers",
-        Shell(0xFF5F8A, every: 1.3f).Placed(-6, 17, 0),
-        Shell(0xFFD23E, every: 1.7f).Placed(8, 20, 12),
-        Shell(0x5FD8FF, every: 2.1f).Placed(-16, 23, 20));
+        Shell(0xFF5F8A, every: 1.3f).Placed(-8, 13, 0),
+        Shell(0xFFD23E, every: 1.7f).Placed(9, 15, 12),
+        Shell(0x5FD8FF, every: 2.1f).Placed(0, 18, 20));
 
     /// <summary>Waits to be played.</summary>
     public static Node Fountain(string name) => new Node(name).Turned(-90, 0, 0).With(new ParticleSystem
     {
-        Material = Sparks(),
+        Material = Sparks(Blend.Additive),
         PlayOnEnable = false,
         Loop = false,
         Duration = 5,
@@ -31,7 +32,7 @@ public static class FireCrackers
 
     static Node Shell(uint rgb, float every) => new Node("Shell").With(new ParticleSystem
     {
-        Material = Sparks(),
+        Material = Sparks(Blend.Alpha), // added light would not show against a snowy sky
         Prewarm = true,
         Duration = every,
         Rate = 0,
@@ -48,5 +49,5 @@ public static class FireCrackers
         Stretch = 0.14f,
     });
 
-    static Material Sparks() => new() { Texture = Sprites.Dot, Blend = Blend.Additive, Lit = false, Fog = false };
+    static Material Sparks(Blend blend) => new() { Texture = Sprites.Dot, Blend = blend, Lit = false, Fog = false };
 }

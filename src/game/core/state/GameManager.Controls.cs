@@ -20,7 +20,7 @@ public sealed partial class GameManager
 
     // Units. Not saved: every run starts in kilometres. The other flags ask the HUD and the garage to relabel once.
     public bool speedInMiles;
-    public bool checkSpeed_KM, checkSpeed_MILES, speedInMilesUpdateOnce;
+    public bool speedInMilesUpdateOnce;
     public int kilometersToMiles;
 
     // Held down right now.
@@ -56,8 +56,6 @@ public sealed partial class GameManager
 
     // The layout editor.
     public string lastSelectedButtonName = "Brake";
-    public bool canChangeControlOpacity;
-    public int indexIncrementSorting;
     public bool customisationEditButtonInteracted, fromCustomisationButtonNotFromGamePlay, fromCustomisationInGameplay;
 
     public float ChangeKmToMiles(float kms) => kms / KilometresPerMile;

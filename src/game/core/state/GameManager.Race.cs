@@ -34,7 +34,7 @@ public sealed partial class GameManager
     public Vector3 userCarPosition, userCarRotation, userCarFrontLimitPosition;
     public Node? userCarFrontLimitTransform;
     public float gameStartInitialZPos, userCarXPosition, userCarWidth, userCarLength;
-    public int userCarLaneNumber, currentCarGear;
+    public int currentCarGear;
     public float userCarAcceleration, userCarMaxAcceleration, userCarLastAcceleration;
     public float steerRawInput, steerMultiplier, accel, accelerationSpeed, speedStability, maxSpeedForRespectiveGear;
     public bool isBraking, isLeftSliding, isRightSliding, isSlips;
@@ -54,7 +54,6 @@ public sealed partial class GameManager
     public float postCollisionBackwardForce; // how far the vehicle that was hit is pushed
 
     // Traffic.
-    public Vector3 targetTrafficPosition; // of the chase target
     public float trafficVehicleAcceleration;
 
     // Camera.
@@ -68,7 +67,7 @@ public sealed partial class GameManager
     public bool canLiftTheHelicopter, helicopterCreated;
     public Vector3 helicopterPosition;
     public bool canRotateWindFan, firstWindMillSetFound, canRotateTheFanInThisSession;
-    public bool airBallonsActive, airBalloonFirstsetActive;
+    public bool airBalloonFirstsetActive;
     public bool canfireCrackersPlayInThisSession, firstFireCrackerLoaded;
 
     // An endless run that was cut off when the game last closed.

@@ -22,7 +22,6 @@ public sealed partial class GameManager
     public int careerRaceModeLevelNumber = 1; // an index into the ladder
     public int careerRaceModeIndex;
     public int careerRaceModeNumberOfOpponents = 1; // also the player's own racer number
-    public int careerRaceModenumberOfBosses = 1;
     public bool careerBossLevel;
     public float careerRaceModeDistance = 2; // km
     public int careerRaceModePrice = 2000; // times the race's number, for the first win

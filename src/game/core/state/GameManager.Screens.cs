@@ -8,7 +8,6 @@ public sealed partial class GameManager
     public bool anyButtonClicked, backButtonShouldNotWork;
     public bool settingsOpened, storeSettingsClosed, headerSliderIn;
     public bool dontConsiderApplicationFocus; // the pause screen ignores changes of focus
-    public bool notInteractTooLong_ChallengePopupOkButton_OpacityExitButton;
     public float screen_height, screen_width, toastStartHeight, toastStartWidth;
     public int landingScreenVisitedCount, numberOfVisitinGarage, nextButtonCount;
     public bool gameLaunchInThisSession; // the launch has been reported to analytics

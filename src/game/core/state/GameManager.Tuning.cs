@@ -13,7 +13,6 @@ public sealed partial class GameManager
     public float maxComboCap = 1000;
     public float trafficDensity = 45;
     public int overTakesScore = 100;
-    public float boosterInitialOpacityLevel = 0.7f;
     public float kelvraBoosterSpeed = 4; // meter units a second, filling and draining
 
     // By gear.

@@ -69,7 +69,6 @@ public sealed partial class Settings : Singleton<Settings>
         MenuSounds.Switch();
         State.speedInMilesUpdateOnce = true;
         State.speedInMiles = !State.speedInMiles;
-        (State.checkSpeed_MILES, State.checkSpeed_KM) = (State.speedInMiles, !State.speedInMiles);
         milesToggle_onOff_Image.SlideXTo(State.speedInMiles ? -SwitchTravel : SwitchTravel, 0.2f).InRealTime();
     }
 

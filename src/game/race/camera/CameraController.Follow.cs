@@ -12,7 +12,7 @@ public sealed partial class CameraController
     float lastThirdPersonCameraafterIntroX, lastThirdPersonCameraafterIntroY;
     bool wasReviving;
 
-    /// <summary>Kept here because a pitch read back from the node turns round at 90 degrees, which would stall the fall.</summary>
+    /// <summary>A pitch read back from the node would turn round at 90 degrees, and stall the fall.</summary>
     Vector3? tumbleAngles;
 
     static bool HasComeToRest =>

@@ -13,7 +13,7 @@ public sealed class AirBalloonGroundScript(params Node[] balloons) : Component
 
     protected override void Start()
     {
-        Enabled = State.airBallonsActive = Rng.Range(1, 100) < 25;
+        Enabled = Rng.Range(1, 100) < 25;
         burners = [.. balloons.Select(balloon => balloon.Find(Balloons.Burner).Get<Flare>())];
         foreach (var balloon in balloons)
         {

@@ -43,7 +43,7 @@ static class MountainNightHighway
         /* 12 */ new(Narrows, site => site.Span(Bridges.TiedArch(0xFF5FB0)).With(Bridge)),
         /* 13 */ new(Narrows, Bridge) { To = Lakeside },
         /* 14 */ new(Lakeside, site => site.Only(0, Cape).With(Promenade)) { Variants = 3 },
-        /* 15 */ new(Lakeside, site => site.Prop(FireCrackers.Display, 30, 20).With(Promenade)) { Variants = 2 },
+        /* 15 */ new(Lakeside, site => site.Prop(FireCrackers.Display, 6, 20, y: 0).With(Promenade)) { Variants = 2 },
         /* 16 */ new(Lakeside, site => site.Put(Harbour.BigWheel, 24, 22, clear: 15).With(Pines)) { To = Hills },
         /* 17 */ new(Hills, site => site.Put(Roadside.Billboard, -14, 0, clear: 8).With(Pines)) { To = Town },
         /* 18 */ new(Town, site => site.Only(0, only => only.Put(Houses.Church(snowy: false), 19, -6, clear: 14))

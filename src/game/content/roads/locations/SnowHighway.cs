@@ -38,7 +38,7 @@ static class SnowHighway
         /*  6 */ new(Forest, site => site.Only(1, Cabin).With(Firs)) { Variants = 3 },
         /*  7 */ new(Forest, site => site.Put(Roadside.Billboard, 15, 0, clear: 9).With(Firs)) { To = Village },
         /*  8 */ new(Village, Resort) { Variants = 3 },
-        /*  9 */ new(Village, site => site.Prop(FireCrackers.Display, -26, 20).With(Slopes)) { To = Piste },
+        /*  9 */ new(Village, site => site.Prop(FireCrackers.Display, 0, 20, y: 0).With(Slopes)) { To = Piste },
         /* 10 */ new(Piste, site => site.Only(0, only => only.Span(Landmarks.CableCar)).Only(2, Cabin).With(Slopes))
                  { Variants = 3 },
         /* 11 */ new(Piste, Bridge) { To = River },

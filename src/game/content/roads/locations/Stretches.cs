@@ -11,8 +11,8 @@ static class Stretches
     public static Action<Site> CornMill(float x, float z) => site =>
         site.Put(Landmarks.MillHouse, x, z, clear: 13).Prop(Windmills.Mill, x, z);
 
-    /// <summary>Two hot-air balloons, tethered on either side of the road.</summary>
+    /// <summary>Two hot-air balloons, tethered close by the road, where no trees hide them.</summary>
     public static void BalloonField(Site site) => site
-        .Put(Landmarks.Camp, -15, -8, clear: 12).Prop(() => Balloons.Tethered(Balloons.First), -21, -6)
-        .Put(Landmarks.Camp, 17, 12, clear: 12).Prop(() => Balloons.Tethered(Balloons.Second), 23, 14);
+        .Put(Landmarks.Camp, -19, 2, clear: 14).Clear(-12, -16, 14).Prop(() => Balloons.Tethered(Balloons.First), -11.5f, -2)
+        .Put(Landmarks.Camp, 19, 20, clear: 14).Clear(12, 0, 14).Prop(() => Balloons.Tethered(Balloons.Second), 11.5f, 16);
 }

@@ -59,7 +59,7 @@ public sealed partial class TrafficManager
             if (Time.Now - vehicle.dynamicVehicleLastOvertakeAttempt >= 4 && State.userCarAcceleration < 18
                 && !someOneIsOvertaking && !vehicle.dynamicVehicleOnOvertake)
             {
-                CheckForLongDriveGapInAdjacentLanes(vehicle, NotePlayersLane(), forwardGap: 20);
+                CheckForLongDriveGapInAdjacentLanes(vehicle, PlayersLane, forwardGap: 20);
                 vehicle.dynamicVehicleLastOvertakeAttempt = Time.Now;
             }
             if (distanceToUserCar is <= 2 or >= 15 || State.userCarAcceleration >= vehicle.acceleration)

@@ -13,7 +13,7 @@ public sealed partial class TrafficManager
     /// <summary>The horn: the vehicle ahead of the player moves over if it can, and otherwise hurries up.</summary>
     public void GoFastOrGiveWay()
     {
-        int lane = NotePlayersLane();
+        int lane = PlayersLane;
         if (Time.Now - lastHornedTime < HornInterval || Lanes.IsOncoming(lane))
             return;
         lastHornedTime = Time.Now;
@@ -54,7 +54,7 @@ public sealed partial class TrafficManager
 
     public Vector3 GetRebirthPositionForTwoway() => RebirthPositionIn(lane: 2);
 
-    static int NotePlayersLane() => State.userCarLaneNumber = Lanes.At(State.userCarPosition.X);
+    static int PlayersLane => Lanes.At(State.userCarPosition.X);
 
     static int HornOf(TrafficVehicle vehicle) => vehicle.dynamicVehicleType switch
     {

@@ -22,8 +22,6 @@ public sealed partial class CareerRace
 
         var rivals = CareerLadder.RivalsOf(Level);
         (State.careerRaceModeNumberOfOpponents, State.careerBossLevel) = (rivals.Count, rivals[0].IsBoss);
-        if (State.careerBossLevel)
-            State.careerRaceModenumberOfBosses = Player;
         raceModeVehicleCreatedZPos = State.userLastSelectedCar > recomendedCarNumberForCareerRaceMode ? 20 : -20 * Player;
         StartRanking();
     }

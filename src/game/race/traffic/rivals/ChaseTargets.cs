@@ -42,14 +42,16 @@ public sealed class ChaseTargets
     {
         if (vehicle.number != targetIndex)
             return;
-        var front = State.targetTrafficPosition = vehicle.dynamicVehicleFrontLimit.Position;
+        var front = vehicle.dynamicVehicleFrontLimit.Position;
         float playerFront = State.userCarFrontLimitPosition.Z, targetDistance = front.Z - playerFront;
 
         targetPointer.Position = vehicle.dynamicVehicle.Position + Vector3.UnitY * 3.5f;
         targetFinishLineTransform.Position = new(0, 0.3f, front.Z);
         targetPointer.Active = targetFinishLineTransform.Active = true;
         targetDistance_TopDownTransform.Position = new(front.X, 3.3f, playerFront + 25);
-        targetDistance_TopDownTransform.Active = targetDistance >= ArrowDistance;
+
+        // After a crash the camera glides on, and would fly through it.
+        targetDistance_TopDownTransform.Active = targetDistance >= ArrowDistance && !State.gameOver;
         targetDistance_TopDown_Text.Show(Maths.RoundToInt(targetDistance));
 
         if (targetDistance < 0 && State.numberOfSuccessfulChases < State.numberOfChaseTargets)
