@@ -12,8 +12,17 @@ public sealed class GameSession : IDisposable
     /// <param name="server">As given to <see cref="ServerOption"/>.</param>
     public GameSession(string dataFolder, string? server, bool asPhone = false)
     {
+        if (string.IsNullOrWhiteSpace(dataFolder))
+            throw new CannotRunException("--data-dir takes the name of a folder.");
         Prefs.Open(dataFolder);
-        DesktopDevice.Install(dataFolder, asPhone);
+        try
+        {
+            DesktopDevice.Install(dataFolder, asPhone);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new CannotRunException($"Cannot use the data folder {dataFolder}: {failure.Message}");
+        }
         Device.Server = server is null ? Host(dataFolder) : ServerAddress.Named(server) ?? ServerAddress.None;
     }
 

@@ -27,6 +27,7 @@ static class Program
         VelkorGame.Prepare();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterSaving);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterSaving);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitAfterSaving);
         using var session = new GameSession(dataFolder, server);
         using var window = GameWindow.Open(size: null, fullScreen);
         using var audio = AudioDevice.TryOpen();

@@ -14,6 +14,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--fast", "--help")]
     [InlineData("--server ftp://host", "--server takes")]
     [InlineData("--data-dir {file}/below", "below")]
+    [InlineData("--data-dir ", "--data-dir takes")]
     [InlineData("--data-dir {folder} --server none", "display")]
     public async Task A_start_that_cannot_work_says_why_in_one_line(string arguments, string reason)
     {
@@ -28,6 +29,23 @@ public sealed class ProgramTests : IDisposable
         var (exitCode, _, errors) = await game.Ended();
         Assert.NotEqual(0, exitCode);
         Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    [WindowFact("xdotool")]
+    public async Task An_OpenGL_that_is_too_old_is_refused_in_one_line()
+    {
+        foreach (string version in (string[])["MESA_GL_VERSION_OVERRIDE=2.1", "MESA_GLSL_VERSION_OVERRIDE=150"])
+        {
+            string[] setting = version.Split('=');
+            using var game = ProgramRun.Game(["--data-dir", data.Path, "--server", "none"], new Dictionary<string, string?>
+            {
+                ["LIBGL_ALWAYS_SOFTWARE"] = "1",
+                [setting[0]] = setting[1],
+            });
+            var (exitCode, _, errors) = await game.Ended();
+            Assert.Equal(1, exitCode);
+            Assert.Contains("OpenGL", Assert.Single(errors.Trim().Split('\n')));
+        }
     }
 
     [WindowFact("xdotool")]

@@ -83,5 +83,18 @@ public class TweenTests : WorldTest
         Assert.Equal((Vector3.One, new Vector3(1, 2, 3)), (node.LocalScale, node.LocalPosition));
     }
 
+    [Fact]
+    public void Shakes_that_overlap_leave_the_node_where_it_stood()
+    {
+        for (int click = 0; click < 10; click++)
+        {
+            node.ShakePosition(new(10), 0.5f);
+            node.PunchScale(new(0.3f), 0.5f);
+            Run(0.15f);
+        }
+        Run(1);
+        Assert.Equal((Vector3.Zero, Vector3.One), (node.LocalPosition, node.LocalScale));
+    }
+
     void Count() => completions++;
 }

@@ -36,9 +36,9 @@ sealed partial class Pilot(GameSession session, GameWindow? window, bool realTim
             ThrowIfFaulted();
             return 0;
         }
-        catch (ScriptFailure failure)
+        catch (Exception failure)
         {
-            Console.Error.WriteLine($"line {number}: {failure.Message}");
+            Console.Error.WriteLine($"line {number}: {(failure is ScriptFailure ? failure.Message : failure)}");
             return 1;
         }
     }
@@ -71,7 +71,7 @@ sealed partial class Pilot(GameSession session, GameWindow? window, bool realTim
     {
         for (int left = TicksIn(seconds); !condition(); left--)
         {
-            if (left == 0)
+            if (left <= 0)
                 throw new ScriptFailure($"waited {seconds} s for {what}; on screen: {string.Join(" | ", VisibleTexts())}");
             Tick();
         }

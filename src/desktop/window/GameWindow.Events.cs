@@ -5,6 +5,9 @@ namespace Velkor.Desktop;
 
 public sealed unsafe partial class GameWindow
 {
+    // A key comes up as what it went down as, even if the layout has changed or a text field has taken the focus since.
+    readonly Dictionary<SDL_Scancode, Key> wentDownAs = [];
+
     /// <summary>Passes what the player has done since the last call on to the game's input queue.</summary>
     public void ReadEvents()
     {
@@ -25,8 +28,9 @@ public sealed unsafe partial class GameWindow
 
     InputEvent? Translate(SDL_Event e) => e.Type switch
     {
-        SDL_EventType.SDL_EVENT_KEY_DOWN => new(e.key.repeat ? InputKind.KeyRepeat : InputKind.KeyDown, KeyOf(e.key.key)),
-        SDL_EventType.SDL_EVENT_KEY_UP => new(InputKind.KeyUp, KeyOf(e.key.key)),
+        SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.repeat => new(InputKind.KeyRepeat, KeyOf(e.key)),
+        SDL_EventType.SDL_EVENT_KEY_DOWN => new(InputKind.KeyDown, wentDownAs[e.key.scancode] = KeyOf(e.key)),
+        SDL_EventType.SDL_EVENT_KEY_UP => new(InputKind.KeyUp, wentDownAs.GetValueOrDefault(e.key.scancode)),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new(InputKind.Text, Text: e.text.GetText() ?? ""),
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => Pointer(InputKind.PointerMove, e.motion.x, e.motion.y),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeft(e.button) => Pointer(InputKind.PointerDown, e.button.x, e.button.y),
@@ -49,7 +53,18 @@ public sealed unsafe partial class GameWindow
 
     static bool IsLeft(SDL_MouseButtonEvent click) => click.Button == SDLButton.SDL_BUTTON_LEFT;
 
-    static Key KeyOf(SDL_Keycode code) => code switch
+    // The driving keys are a shape under the left hand, whatever is printed on them. All others go by their labels.
+    static Key KeyOf(SDL_KeyboardEvent stroke) => stroke.scancode switch
+    {
+        _ when Input.IsTyping => KeyLabelled(stroke.key),
+        SDL_Scancode.SDL_SCANCODE_W => Key.W,
+        SDL_Scancode.SDL_SCANCODE_A => Key.A,
+        SDL_Scancode.SDL_SCANCODE_S => Key.S,
+        SDL_Scancode.SDL_SCANCODE_D => Key.D,
+        _ => KeyLabelled(stroke.key),
+    };
+
+    static Key KeyLabelled(SDL_Keycode code) => code switch
     {
         >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(code - SDL_Keycode.SDLK_A),
         SDL_Keycode.SDLK_UP => Key.Up,

@@ -96,7 +96,13 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     static (int, int) SuitableSize()
     {
-        float scale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        // The rest of the desktop is for the window's frame.
+        const float LargestShare = 0.9f;
+        var display = SDL_GetPrimaryDisplay();
+        float scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect desktop;
+        if (SDL_GetDisplayUsableBounds(display, &desktop))
+            scale = Math.Min(scale, LargestShare * Math.Min(desktop.w / 1280f, desktop.h / 720f));
         return ((int)(1280 * scale), (int)(720 * scale));
     }
 

@@ -1,18 +1,18 @@
-using System.Diagnostics;
-
 namespace Velkor.Desktop;
 
 /// <summary>Deals out fixed ticks by the wall clock, however fast or slowly pictures are drawn.</summary>
-public sealed class TickPacer
+public sealed class TickPacer(TimeProvider clock, Action<TimeSpan> sleep)
 {
     const double LongestCatchUp = 1.0 / 3;
 
     // Where nothing waits for the display (no vertical sync, or minimised), this keeps the loop from spinning.
     static readonly TimeSpan shortestFrame = TimeSpan.FromMilliseconds(4);
 
-    long frameStarted = Stopwatch.GetTimestamp();
+    long frameStarted = clock.GetTimestamp();
     double owed = Time.Step;
     int loadsSeen = Scenes.LoadCount;
+
+    public TickPacer() : this(TimeProvider.System, Thread.Sleep) { }
 
     /// <summary>How far the present lies beyond the last tick, as a fraction of one.</summary>
     public float Alpha => Maths.Clamp01((float)(owed / Time.Step));
@@ -28,13 +28,13 @@ public sealed class TickPacer
 
     public void EndFrame()
     {
-        var spare = shortestFrame - Stopwatch.GetElapsedTime(frameStarted);
+        var spare = shortestFrame - clock.GetElapsedTime(frameStarted);
         if (spare > TimeSpan.Zero)
-            Thread.Sleep(spare);
+            sleep(spare);
 
-        long now = Stopwatch.GetTimestamp();
+        long now = clock.GetTimestamp();
         bool wasLoading = loadsSeen != Scenes.LoadCount;
-        owed = wasLoading ? Time.Step : Math.Min(owed + Stopwatch.GetElapsedTime(frameStarted, now).TotalSeconds, LongestCatchUp);
+        owed = wasLoading ? Time.Step : Math.Min(owed + clock.GetElapsedTime(frameStarted, now).TotalSeconds, LongestCatchUp);
         (frameStarted, loadsSeen) = (now, Scenes.LoadCount);
     }
 }

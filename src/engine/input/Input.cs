@@ -104,11 +104,22 @@ public static class Input
             case InputKind.Tilt:
                 Tilt = happened.Amount;
                 break;
-            case InputKind.FocusGained or InputKind.FocusLost:
-                HasFocus = happened.Kind == InputKind.FocusGained;
-                Lifecycle.Broadcast(static component => component.OnFocusChanged(HasFocus));
+            case InputKind.FocusGained:
+                ChangeFocus(true);
+                break;
+            case InputKind.FocusLost:
+                // Whatever is down will come up in some other window.
+                held.Clear();
+                (PointerReleased, PointerHeld) = (PointerReleased || PointerHeld, false);
+                ChangeFocus(false);
                 break;
         }
+    }
+
+    static void ChangeFocus(bool hasFocus)
+    {
+        HasFocus = hasFocus;
+        Lifecycle.Broadcast(static component => component.OnFocusChanged(HasFocus));
     }
 
     static float Axis(Key key, Key alternative) => IsHeld(key) || IsHeld(alternative) ? 1 : 0;

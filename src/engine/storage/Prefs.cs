@@ -75,7 +75,7 @@ public static class Prefs
         uncommitted.Clear();
         if (failureReported || writer is not { HasFailed: true }) return;
         failureReported = true;
-        WriteFailed?.Invoke();
+        WriteFailed.Raise();
     }
 
     /// <summary>Commits and waits for the disk. False when the disk refused.</summary>

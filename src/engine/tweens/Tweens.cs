@@ -52,6 +52,8 @@ public static class Tweens
         return false;
     }
 
+    internal static IReadOnlyList<Tween> Running => running;
+
     internal static void Add(Tween tween) => running.Add(tween);
 
     internal static void Advance()

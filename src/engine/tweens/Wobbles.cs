@@ -4,35 +4,29 @@ namespace Velkor.Engine;
 public static class Wobbles
 {
     static readonly Random scatter = new(1);
+    static readonly Property position = new(n => n.LocalPosition, (n, v) => n.LocalPosition = v);
+    static readonly Property rotation = new(n => n.LocalEuler, (n, v) => n.LocalEuler = v);
+    static readonly Property scale = new(n => n.LocalScale, (n, v) => n.LocalScale = v);
 
     /// <param name="randomness">How many degrees each swing may stray from going straight back.</param>
     public static Tween ShakePosition(this Node node, Vector3 strength, float seconds, int vibrato = 10, float randomness = 90) =>
-        Position(node, Shake(strength, seconds, vibrato, randomness), seconds);
+        new Wobble(node, position, Shake(strength, seconds, vibrato, randomness), seconds);
 
     public static Tween ShakeRotation(this Node node, Vector3 strength, float seconds, int vibrato = 10, float randomness = 90) =>
-        Rotation(node, Shake(strength, seconds, vibrato, randomness), seconds);
+        new Wobble(node, rotation, Shake(strength, seconds, vibrato, randomness), seconds);
 
     public static Tween ShakeScale(this Node node, Vector3 strength, float seconds, int vibrato = 10, float randomness = 90) =>
-        Scale(node, Shake(strength, seconds, vibrato, randomness), seconds);
+        new Wobble(node, scale, Shake(strength, seconds, vibrato, randomness), seconds);
 
     /// <param name="elasticity">How far it swings back past its place, from 0 to 1.</param>
     public static Tween PunchPosition(this Node node, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-        Position(node, Punch(punch, seconds, vibrato, elasticity), seconds);
+        new Wobble(node, position, Punch(punch, seconds, vibrato, elasticity), seconds);
 
     public static Tween PunchRotation(this Node node, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-        Rotation(node, Punch(punch, seconds, vibrato, elasticity), seconds);
+        new Wobble(node, rotation, Punch(punch, seconds, vibrato, elasticity), seconds);
 
     public static Tween PunchScale(this Node node, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-        Scale(node, Punch(punch, seconds, vibrato, elasticity), seconds);
-
-    static Wobble Position(Node node, Vector3[] stops, float seconds) =>
-        new(node, n => n.LocalPosition, (n, v) => n.LocalPosition = v, stops, seconds);
-
-    static Wobble Rotation(Node node, Vector3[] stops, float seconds) =>
-        new(node, n => n.LocalEuler, (n, v) => n.LocalEuler = v, stops, seconds);
-
-    static Wobble Scale(Node node, Vector3[] stops, float seconds) =>
-        new(node, n => n.LocalScale, (n, v) => n.LocalScale = v, stops, seconds);
+        new Wobble(node, scale, Punch(punch, seconds, vibrato, elasticity), seconds);
 
     static Vector3[] Shake(Vector3 strength, float seconds, int vibrato, float randomness)
     {
@@ -57,18 +51,25 @@ public static class Wobbles
         return stops;
     }
 
-    sealed class Wobble(Node node, Func<Node, Vector3> read, Action<Node, Vector3> write, Vector3[] stops, float seconds)
-        : Tween(node, node, seconds, Ease.Linear)
-    {
-        Vector3 rest;
+    sealed record Property(Func<Node, Vector3> Read, Action<Node, Vector3> Write);
 
-        private protected override void Begin() => rest = read(Owner);
+    sealed class Wobble(Node node, Property property, Vector3[] stops, float seconds) : Tween(node, node, seconds, Ease.Linear)
+    {
+        readonly Property property = property;
+        Vector3? rest;
+
+        // A node that is in mid-swing is not at rest: starting from there, each further click would leave it further astray.
+        private protected override void Begin() =>
+            rest = Tweens.Running.OfType<Wobble>().FirstOrDefault(SwingsTheSame)?.rest ?? property.Read(Owner);
 
         private protected override void Apply(float progress, int lapsAdded)
         {
             float place = Maths.Clamp01(progress) * (stops.Length - 1);
             int stop = Math.Min((int)place, stops.Length - 2);
-            write(Owner, rest + Vector3.Lerp(stops[stop], stops[stop + 1], Ease.OutQuad.At(place - stop)));
+            property.Write(Owner, rest!.Value + Vector3.Lerp(stops[stop], stops[stop + 1], Ease.OutQuad.At(place - stop)));
         }
+
+        bool SwingsTheSame(Wobble other) =>
+            other is { IsActive: true, rest: not null } && other.Owner == Owner && other.property == property;
     }
 }

@@ -86,6 +86,19 @@ public class AudioTests : WorldTest
     }
 
     [Fact]
+    public void A_level_that_is_not_a_number_does_not_spoil_the_sound_for_good()
+    {
+        using var output = AudioOutput.Open();
+        Add(new AudioSource { Clip = Horn, Loop = true });
+        WaitForSound(output);
+        var broken = Add(new EngineSynth { MasterVolume = float.NaN });
+        Record(output, 0.1f);
+        broken.Node.Destroy();
+
+        Assert.InRange(Peak(Record(output, 0.2f)).X, 0.01f, 1);
+    }
+
+    [Fact]
     public void A_positional_source_is_heard_from_its_side_and_fades_with_distance()
     {
         using var output = AudioOutput.Open();

@@ -87,6 +87,16 @@ public class PointerTests : UiTest
     }
 
     [Fact]
+    public void No_key_and_no_button_stays_down_once_the_window_is_left()
+    {
+        Input.Queue(new(InputKind.KeyDown, Key.Left));
+        Send(InputKind.PointerDown, 0, 0);
+        Send(InputKind.FocusLost, 0, 0);
+
+        Assert.Equal((0, false, true), (Input.Horizontal, Input.PointerHeld, Input.PointerReleased));
+    }
+
+    [Fact]
     public void Dragging_a_row_scrolls_it_glides_on_and_clicks_nothing()
     {
         var scroll = ShowRow();

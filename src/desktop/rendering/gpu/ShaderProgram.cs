@@ -25,7 +25,7 @@ sealed unsafe partial class ShaderProgram
         Compile(ShaderType.FragmentShader, header, fragmentFile);
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"{fragmentFile} does not link: {gl.GetProgramInfoLog(program)}");
+            throw Refusal(fragmentFile, gl.GetProgramInfoLog(program));
 
         // The Frame block needs no such setting up: blocks start out bound to 0, which is where its buffer is.
         locations = [.. Enum.GetNames<Uniform>().Select(name => gl.GetUniformLocation(program, "u" + name))];
@@ -52,10 +52,13 @@ sealed unsafe partial class ShaderProgram
         gl.ShaderSource(shader, header + Source(file));
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"{file} does not compile: {gl.GetShaderInfoLog(shader)}");
+            throw Refusal(file, gl.GetShaderInfoLog(shader));
         gl.AttachShader(program, shader);
         gl.DeleteShader(shader);
     }
+
+    static CannotRunException Refusal(string file, string complaint) =>
+        new($"Velkor cannot draw with this OpenGL driver, which refuses {file}: {complaint.Trim().ReplaceLineEndings(" ")}");
 
     static string Source(string file) =>
         Include().Replace(Assets.ReadText("shaders/" + file), line => Source(line.Groups[1].Value));

@@ -50,6 +50,9 @@ public sealed class AudioOutput : IDisposable
         foreach (ref Vector2 frame in block)
         {
             float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
+            // One sample that is not a number would stay in the gain, and spoil all sound from then on.
+            if (!float.IsFinite(peak))
+                (frame, peak) = (Vector2.Zero, 0);
             limiterGain = MathF.Min(limiterGain + (1 - limiterGain) * LimiterRecovery, Ceiling / peak);
             frame *= limiterGain;
         }

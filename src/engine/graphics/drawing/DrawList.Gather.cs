@@ -28,7 +28,7 @@ public sealed partial class DrawList
         for (int i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Visual { Enabled: true } visual && (visual.Reflected || !IsReflection))
-                visual.Show(this, model);
+                Log.Guard((visual, list: this, model), static shown => shown.visual.Show(shown.list, shown.model));
         }
         for (int i = 0; i < node.Children.Count; i++)
             Visit(node.Children[i], model);

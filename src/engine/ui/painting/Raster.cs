@@ -63,10 +63,22 @@ sealed class Raster
         {
             if (frame - raster.lastUsed < FramesBetweenSweeps || !(overBudget || key.Item1.IsFleeting)) continue;
             kept.Remove(key);
-            bytesKept -= raster.Bytes;
-            raster.IsDropped = true;
-            raster.Pixels.Dispose();
+            raster.Drop();
         }
+    }
+
+    /// <summary>For a new display scale. A window whose edge is being dragged has another one in every frame.</summary>
+    public static void DropAll()
+    {
+        foreach (var raster in kept.Values) raster.Drop();
+        kept.Clear();
+    }
+
+    void Drop()
+    {
+        bytesKept -= Bytes;
+        IsDropped = true;
+        Pixels.Dispose();
     }
 }
 

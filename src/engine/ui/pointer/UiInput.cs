@@ -21,7 +21,7 @@ public static class UiInput
 
     internal static void Dispatch()
     {
-        foreach (var happened in Input.Events) Handle(happened);
+        foreach (var happened in Input.Events) Log.Guard(happened, Handle);
         // Panels slide under a resting pointer too, but a few looks a second are enough to notice that.
         if (hasPointer && (Input.Events.Length > 0 || Time.Ticks % 6 == 0)) LookUnderPointer();
     }

@@ -1,0 +1,80 @@
+using Velkor.Desktop;
+
+namespace Velkor.Tests;
+
+public class TickPacerTests : WorldTest
+{
+    readonly HandWoundClock clock = new();
+    readonly TickPacer pacer;
+
+    public TickPacerTests() => pacer = new(clock, sleep: clock.Pass);
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    [InlineData(5000)]
+    public void The_game_keeps_time_with_the_clock_at_any_rate_of_pictures(int picturesPerSecond)
+    {
+        while (clock.Seconds < 60)
+        {
+            Frame(1.0 / picturesPerSecond, whenDrawn: () =>
+                Assert.Equal(clock.Seconds, (Time.Ticks - 1 + pacer.Alpha) * (double)Time.Step, tolerance: 0.001));
+        }
+    }
+
+    [Fact]
+    public void A_stall_is_caught_up_by_a_third_of_a_second_at_most_and_the_rest_is_forgotten()
+    {
+        Frame(10);
+
+        Assert.InRange(Frame(0.004), 19, 20);
+        Assert.InRange(Frame(0.004), 0, 1);
+    }
+
+    [Fact]
+    public void The_time_that_a_scene_takes_to_load_is_not_caught_up()
+    {
+        Scenes.Define("next", () => []);
+        Scenes.Load("next");
+        while (Scenes.IsLoading)
+            Frame(2);
+
+        Assert.Equal(1, Frame(0.004));
+    }
+
+    [Fact]
+    public void A_loop_that_draws_nothing_does_not_spin()
+    {
+        for (int frame = 0; frame < 250; frame++)
+            Frame(0);
+
+        Assert.InRange(clock.Seconds, 0.5, 2);
+    }
+
+    /// <summary>One turn of the program's loop, which lasts some seconds. Returns the ticks that it ran.</summary>
+    long Frame(double seconds, Action? whenDrawn = null)
+    {
+        long ticksBefore = Time.Ticks;
+        while (pacer.TakeTick())
+            Tick();
+        whenDrawn?.Invoke();
+        clock.Pass(TimeSpan.FromSeconds(seconds));
+        pacer.EndFrame();
+        return Time.Ticks - ticksBefore;
+    }
+
+    sealed class HandWoundClock : TimeProvider
+    {
+        TimeSpan passed;
+
+        public double Seconds => passed.TotalSeconds;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => passed.Ticks;
+
+        public void Pass(TimeSpan time) => passed += time;
+    }
+}
