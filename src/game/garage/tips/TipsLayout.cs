@@ -40,7 +40,7 @@ static class TipsLayout
                 TipBox(GoodToGo, "Lets Go!", advance))
                 .Keep(out garage.goodToGoTip),
             Kit.Button("Skip_Button", "SKIP", garage.SkipButtonAction, icon: "skip").Audible()
-                .Sized(230, 76).Pin(Anchor.TopRight, -40, -20).Keep(out garage.skipButton_GO))
+                .Sized(230, 76).Pin(Anchor.Right, -40, -20).Keep(out garage.skipButton_GO))
             .Hidden().Keep(out garage.tour);
     }
 

@@ -13,7 +13,7 @@ public sealed partial class GamePlayUI
 
     static readonly FirstRaceTip steeringTip = new(
         "Use arrows to steer your Car <color=#00BB0E>Left or Right</color>",
-        "or the LEFT and RIGHT arrow keys, or A and D", ControlName.Left, ControlName.Right);
+        "or the arrow keys, or A and D", ControlName.Left, ControlName.Right);
 
     static readonly FirstRaceTip brakeTip = new(
         "Don't forget to use <color=#00BB0E><size=40>BRAKE</size></color>",
