@@ -63,8 +63,7 @@ public static class Fitting
     }
 
     /// <summary>Adds the click sound to a button whose listeners play no sound of their own.</summary>
-    public static Node Audible(this Node node) =>
-        node.OnClick(() => Scene.Find("Audios/ButtonSelection").Get<AudioSource>().Play());
+    public static Node Audible(this Node node) => node.OnClick(UiSounds.Click);
 
     /// <summary>Adjusts the first component of a type on or below the node.</summary>
     public static Node Change<T>(this Node node, Action<T> change) where T : Component

@@ -22,7 +22,7 @@ public sealed partial class Garage
         // The tabs can still be hit while they slide away.
         if (!InCarView || IsShownCarLocked)
             return;
-        AudioObject.Play("LeftUIselection");
+        UiSounds.Tab();
         tab.ShowTap();
         OpenSubPanel(tab.Opens == userLastSelectedCustomizationType ? Customisation.None : tab.Opens);
     }

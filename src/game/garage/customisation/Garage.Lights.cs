@@ -14,7 +14,7 @@ public sealed partial class Garage
     {
         if (userLastSelectedCustomizationType != Customisation.Light)
             return;
-        AudioObject.Play("PaintTransition");
+        UiSounds.Spray();
         State.SetLightAppliedColor(selectedCarIndex, light);
         Saved.SetLastSelectedCarLight(selectedCarIndex, light);
         carSettings.SetCarLightColor();

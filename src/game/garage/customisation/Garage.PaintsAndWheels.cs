@@ -18,7 +18,7 @@ public sealed partial class Garage
     {
         if (!TryOn(paints, paint))
             return;
-        AudioObject.Play("PaintTransition");
+        UiSounds.Spray();
         CheckAndChangeGarageBGColor();
     }
 
@@ -26,13 +26,13 @@ public sealed partial class Garage
     {
         if (!TryOn(wheels, wheel))
             return;
-        AudioObject.Play("WheelSelection");
+        UiSounds.Wrench();
         carRotationScript.TurnTo(WheelViewYaw, WheelViewSeconds);
     }
 
     internal void Buy(PartShop shop)
     {
-        AudioObject.Play("ButtonSelection");
+        UiSounds.Click();
         if (!shop.IsLocked(selectedCarIndex))
             return;
         if (shop.CostsAVideo(selectedCarIndex))
@@ -73,7 +73,7 @@ public sealed partial class Garage
         shop.Own(selectedCarIndex);
         shop.row.BreakLock(number);
         shop.buyPanel.Drawer.Show(false);
-        AudioObject.Play("Purchased");
+        UiSounds.Purchase();
         if (shop == paints)
             location.CommonBuyParticlesEffects();
         else

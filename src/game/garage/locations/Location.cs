@@ -25,7 +25,7 @@ public sealed class Location(Garage garage) : Component
         else if (!IsLocked(place))
             State.nightMode = 0;
 
-        AudioObject.Play(IsLocked(place) ? "LockStatus" : "UnLockStatus");
+        UiSounds.Choice(IsLocked(place));
         foreach (var card in cards)
             card.Show(isChosen: card.Place == place);
         garage.SceneInformationPanelSlideInOut();

@@ -53,7 +53,7 @@ public sealed partial class Garage
     internal void BackButtonUIInteracted()
     {
         backButtonInteractedFromMultiplayer |= !RoomActionIsFresh;
-        AudioObject.Play("BackButton");
+        UiSounds.Back();
         BackButton();
     }
 

@@ -25,7 +25,7 @@ public sealed partial class Garage
     {
         backButtonInteractedFromMultiplayer = false;
         if (!State.landingSceneGameModeSelectionButtonInteracted && !State.landingSceneMultiplayerButtonInteracted)
-            AudioObject.Play("NextButton");
+            UiSounds.Next();
         NextButtonHighlightWhileTap();
         State.canUpgradeYourCar = false;
 

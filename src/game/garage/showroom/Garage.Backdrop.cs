@@ -27,7 +27,7 @@ public sealed partial class Garage
     /// <summary>The backdrop toggle.</summary>
     public void GarageBGcolor()
     {
-        AudioObject.Play("UI_Button_Slide");
+        UiSounds.Switch();
         Saved.SetGarageColor(State.garageBGcolor = State.garageBGcolor == NeutralLook ? PaintLook : NeutralLook);
         ShowToggle();
         // Switched on for a black car, the room stays as it is until something else recolours it.

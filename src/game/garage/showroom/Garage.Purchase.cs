@@ -25,7 +25,7 @@ public sealed partial class Garage
 
     internal void CarBuyBtnAction()
     {
-        AudioObject.Play("ButtonSelection");
+        UiSounds.Click();
         if (!IsShownCarLocked || IsDadIrozeCountingDown)
             return;
         if (ShowsLockedDadIroze && IsSecondDay)
@@ -105,7 +105,7 @@ public sealed partial class Garage
         nextCarChangeTime = Time.Now + PurchasePause;
         carRow.BreakLock(selectedCarIndex);
         CheckCarStatus();
-        AudioObject.Play("Purchased");
+        UiSounds.Purchase();
         carUnlock_Particles.Play();
         CelebrateShownCar();
         Analytics.LogEvent("garage_customise", IsSecondDay ? "car_unlocked_D1" : "car_unlocked", ShownCarName);

@@ -40,7 +40,7 @@ public sealed partial class Garage
         bool comesFromTheRight = Array.IndexOf(CarOrder, car) > Array.IndexOf(CarOrder, selectedCarIndex);
         var (exit, entry) = comesFromTheRight ? nextSlide : previousSlide;
         nextCarChangeTime = Time.Now + CarChangeCooldown;
-        AudioObject.Play("CarTransitionSound");
+        UiSounds.CarSlide();
         Sounds.CarPurchasedSoundStop();
         DriveOff(carSettings, exit);
 
@@ -81,7 +81,7 @@ public sealed partial class Garage
         carRow.Select(selectedCarIndex);
         CarPropertiesSlider();
         PaintRimStanceBlockFor_NewCars();
-        AudioObject.Play("TextSound");
+        UiSounds.Scramble();
     }
 
     void PoseShownCar()

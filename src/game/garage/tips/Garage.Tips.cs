@@ -11,7 +11,7 @@ public sealed partial class Garage
     /// <summary>The button of each of the tour's tips.</summary>
     internal void OnboardingOkGotItButtonAction()
     {
-        AudioObject.Play("ButtonSelection");
+        UiSounds.Click();
         if (welcomeTip.Active)
         {
             tips_PRC_Text.Text = State.IsSpecialCar(selectedCarIndex)

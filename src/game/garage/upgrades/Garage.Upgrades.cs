@@ -36,7 +36,7 @@ public sealed partial class Garage
     {
         int price = track.Price(selectedCarIndex);
         track.Step(selectedCarIndex);
-        AudioObject.Play("Upgrade");
+        UiSounds.Upgrade();
         gauges.First(gauge => gauge.Track == track).ShowStep(selectedCarIndex);
         carSettings.ShowTopSpeed();
         LookForParticularCarFullUpgrade();

@@ -40,14 +40,14 @@ public sealed partial class HeaderPanelUI
         State.anyButtonClicked = true;
         gameCreditsText.Text = "<color=#FFC23E><size= 40>VELKOR</size></color>\n<size= 20> Own the Highway! </size>\n"
             + $"<size= 16> Version {GameManager.version} </size>";
-        MenuSounds.Click();
+        UiSounds.Click();
         LogClick("about_us");
         gameLogoPanel.Open();
     }
 
     public void GameLogoCloseButtonAction()
     {
-        MenuSounds.Click();
+        UiSounds.Click();
         gameLogoPanel.Close();
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class HeaderPanelUI
     public void PlayerProfileAction()
     {
         State.anyButtonClicked = State.playerProfileInteracted = true;
-        MenuSounds.PanelSlide();
+        UiSounds.PanelSlide();
         LogClick("player_profile");
         ShowProfile();
         ShowStatistics();
@@ -30,7 +30,7 @@ public sealed partial class HeaderPanelUI
     /// <summary>Edits are stored on the device as they are made; closing sends them to the server.</summary>
     public void PlayerProfileCloseButton()
     {
-        MenuSounds.PanelSlide();
+        UiSounds.PanelSlide();
         if (avatarSelectionPannel.IsOpen) AvatarCloseButtonAction();
         playerProfilePanel.Close();
         if (playerName_InputField.Node.Active) PlayerNameEdit_OkButtonAction();

@@ -16,7 +16,7 @@ public sealed partial class OnboardingInstruction
 
     public void DailyRewardsOnboardingInstruction()
     {
-        MenuSounds.Click();
+        UiSounds.Click();
         HideTheBox();
     }
 

@@ -37,7 +37,7 @@ public sealed partial class OnboardingInstruction : Singleton<OnboardingInstruct
 
     public void WelcomeButtonAction()
     {
-        MenuSounds.Click();
+        UiSounds.Click();
         switch (State.onboardingWelcomeGotItLandingScene++)
         {
             case Greeting:
@@ -64,7 +64,7 @@ public sealed partial class OnboardingInstruction : Singleton<OnboardingInstruct
 
     public void GetToFirstDrive()
     {
-        MenuSounds.Click();
+        UiSounds.Click();
         State.anyButtonClicked = true;
         Saved.SetOnBoardingToFirstDrive(State.onboardingToFirstDrive = FirstDriveStarted);
         HideTheBox();

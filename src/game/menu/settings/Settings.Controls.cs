@@ -66,7 +66,7 @@ public sealed partial class Settings
 
     void ChooseScheme(int scheme)
     {
-        MenuSounds.Switch();
+        UiSounds.Switch();
         Saved.SetMobilePlayUserControl(State.mobilePlayUserControl = scheme);
         if (State.holdDifferentPlayDifferent == 0 && InRace) State.holdDifferentPlayDifferent = 1;
         ShowControlChoices();
@@ -74,7 +74,7 @@ public sealed partial class Settings
 
     void ChooseAcceleration(int choice)
     {
-        MenuSounds.Switch();
+        UiSounds.Switch();
         Saved.SetUserLastSelectedControl(State.autoAcceleration = choice);
         ShowControlChoices();
     }

@@ -22,7 +22,7 @@ public sealed partial class Settings : Singleton<Settings>
             guide.RotateBy(new Vector3(0, 0, 180), 7).Eased(Ease.Linear).Looped(Loop.Incremental).InRealTime();
         }
 
-        MenuSounds.PanelSlide();
+        UiSounds.PanelSlide();
         SettingsCanvas.Required.Show();
         settingsBGfade.Dim(1, 0.8f).InRealTime();
         Node.KillTweens();
@@ -44,7 +44,7 @@ public sealed partial class Settings : Singleton<Settings>
         SettingsCanvas.Required.HideSoon();
         Node.KillTweens();
         Node.SlideXTo(ParkedX, 0.1f).InRealTime();
-        MenuSounds.PanelSlide();
+        UiSounds.PanelSlide();
         settingsBGfade.Undim(0.4f).InRealTime();
         MenuPopup.UpdatePopUpFlag();
     }
@@ -66,7 +66,7 @@ public sealed partial class Settings : Singleton<Settings>
 
     public void DistanceMilesOrKilometersToggle()
     {
-        MenuSounds.Switch();
+        UiSounds.Switch();
         State.speedInMilesUpdateOnce = true;
         State.speedInMiles = !State.speedInMiles;
         milesToggle_onOff_Image.SlideXTo(State.speedInMiles ? -SwitchTravel : SwitchTravel, 0.2f).InRealTime();

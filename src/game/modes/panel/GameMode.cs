@@ -90,7 +90,7 @@ public sealed partial class GameMode(Garage garage) : Component
         Saved.SetLastSelectedGameMode(State.userLastSelectedGameMode = mode);
         GameModeSelection();
         foreach (var card in cards) card.Show(isChosen: card.Mode == mode);
-        AudioObject.Play(IsLocked(mode) ? "LockStatus" : "UnLockStatus");
+        UiSounds.Choice(IsLocked(mode));
         garage.GameModeSelectionPanel();
 
         // An unlock or the server's answer can select a card while another screen is up, whose Next and Back must stay.

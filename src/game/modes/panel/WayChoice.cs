@@ -27,13 +27,13 @@ sealed class WayChoice(int mode)
             var words = twoWayNotification.Node.Children[0];
             words.KillTweens();
             words.At(0, 0).Refuse(strength: 4);
-            AudioObject.Play("LockStatus");
+            UiSounds.Locked();
             return;
         }
 
         Choose(TrafficWay.TwoWay);
         Vessa.SayOnce(ref State.twoWayEndlessTappedAfter5ExpLevel, "Sounds/VoiceOver/General/BewareOfOppositeSiders");
-        AudioObject.Play("ButtonSelection");
+        UiSounds.Click();
     }
 
     void Choose(int way)

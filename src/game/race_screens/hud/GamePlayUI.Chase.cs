@@ -25,7 +25,7 @@ public sealed partial class GamePlayUI
         if (targetList_Transform.Children.ElementAtOrDefault(successfullChasesCount - 1) is not { } mark) return;
         mark.LocalRotateTo(new Vector3(0, 180, 0), 0.6f).Then(() => mark.Get<Image>().ColorTo(caughtColor, 0.4f));
         mark.ScaleTo(1.3f, 0.3f).Then(() => mark.ScaleTo(1, 0.3f));
-        AudioObject.Play("ChaseSuccefullUI_sound");
+        UiSounds.Caught();
     }
 
     void ChaseMode_UI()

@@ -15,7 +15,7 @@ public sealed partial class GamePause
     internal void CameraButtonAction()
     {
         Click();
-        AudioObject.Play("PanelSlideIn");
+        UiSounds.PanelSlide();
         gamePauseBottomPanel_Transform.SlideOut(-RowParkedX).InRealTime();
         gamePauseCameraBottomPanel_Transform.SlideIn().InRealTime();
     }

@@ -28,8 +28,7 @@ public sealed partial class GamePause
     {
         if (State.holdDifferentPlayDifferent != 1 || State.playedHoldDifferentPlayDifferentClip) return;
         State.playedHoldDifferentPlayDifferentClip = true;
-        if (!Sounds.onBoardingVoiceOverAudioSource.IsPlaying)
-            Sounds.onBoardingVoiceOverAudioSource.Play(AudioClip.Load("Sounds/VoiceOver/General/HoldDifferentPlayDifferent"));
+        Vessa.SayUnlessBusy("Sounds/VoiceOver/General/HoldDifferentPlayDifferent");
     }
 
     void EnterEditorWhenAsked()

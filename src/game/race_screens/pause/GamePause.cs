@@ -66,7 +66,7 @@ public sealed partial class GamePause : Component
         PreviewSlotMoveToTopLayer();
     }
 
-    static void Click() => AudioObject.Play("ButtonSelection");
+    static void Click() => UiSounds.Click();
 
     void Thaw()
     {

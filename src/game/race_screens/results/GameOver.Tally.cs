@@ -27,7 +27,7 @@ public sealed partial class GameOver
         TallyRow[] rows = [distanceRow, closeOverrideRow, highSpeedRow, oppositeDirectionRow];
         var sequence = Node.Sequence().Pause(after);
         foreach (var row in HasMission ? rows.Prepend(missionRow) : rows)
-            sequence.Call(() => AudioObject.Play("GameOverPanelSlide")).Append(row.Node.SlideXTo(0, RowSeconds));
+            sequence.Call(UiSounds.RowSlide).Append(row.Node.SlideXTo(0, RowSeconds));
         tally = sequence.Then(TotalCash06);
     }
 
@@ -48,7 +48,7 @@ public sealed partial class GameOver
         RaceRecords.SaveFinishedDistance();
         Pay();
 
-        AudioObject.Play("GameOver_TotalCash");
+        UiSounds.Coins();
         totalCash_Transform.SlideXTo(0, RowSeconds).Then(State.totalCashEarnedInThisRace > 0 ? cashParticles.Play : null);
         totalScore_Text.CountTo(0, State.totalCashEarnedInThisRace, CountSeconds);
         bottomPanel.SlideYTo(0, 0.2f).Then(ShowHomeHint);

@@ -16,8 +16,8 @@ public sealed partial class MainMenu
 
     public void RateUsNoButton()
     {
-        MenuSounds.PanelSlide();
-        MenuSounds.Click();
+        UiSounds.PanelSlide();
+        UiSounds.Click();
         ladderPopup.Close(LadderSlide);
         feedbackEmail_InputField.Text = feedbackDescription_InputField.Text = "";
         feedbackPanel.Open(LadderSlide);

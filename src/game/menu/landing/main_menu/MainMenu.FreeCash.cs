@@ -18,7 +18,7 @@ public sealed partial class MainMenu
     {
         if (State.isRewardedVideoAvailableToShow)
         {
-            MenuSounds.Click();
+            UiSounds.Click();
             State.anyButtonClicked = true;
             Ads.ShowRewardedAd(RewardType.FreeCash, "RV_MainMenuFreeCash");
         }

@@ -25,7 +25,7 @@ public sealed partial class MainMenu
 
     public void RateUsFiveStarAction()
     {
-        MenuSounds.Click();
+        UiSounds.Click();
         ladderPopup.Close(0);
         if (NetworkToFollow is { } network)
         {
@@ -59,7 +59,7 @@ public sealed partial class MainMenu
 
     public void RateUsCloseButton()
     {
-        MenuSounds.PanelSlide();
+        UiSounds.PanelSlide();
         ladderPopup.Close(LadderSlide);
     }
 
@@ -71,8 +71,8 @@ public sealed partial class MainMenu
 
     void RateUsYesButtonAction()
     {
-        MenuSounds.PanelSlide();
-        MenuSounds.Click();
+        UiSounds.PanelSlide();
+        UiSounds.Click();
         State.anyButtonClicked = true;
 
         var network = NetworkToFollow;

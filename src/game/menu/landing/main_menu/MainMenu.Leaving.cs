@@ -57,7 +57,7 @@ public sealed partial class MainMenu
         State.anyButtonClicked = true;
         State.onboardingIsOnscreen = State.popUp = false;
         LoadSceneController.GoToGarage();
-        MenuSounds.Next();
+        UiSounds.Next();
     }
 
     static Routine CheckGoogleForInternetConnectivityForConfigData()

@@ -29,13 +29,13 @@ public sealed partial class MainMenu
             LogClick("refer_earn");
         }
 
-        MenuSounds.PanelSlide();
+        UiSounds.PanelSlide();
         LogClick("refer_earn");
     }
 
     public void ReferandEarnCloseButton()
     {
-        MenuSounds.PanelSlide();
+        UiSounds.PanelSlide();
         referAndEarnPanel.Close();
         InternetPopupGotitButtonAction();
         redeemCode_InputField.Text = "";

@@ -21,8 +21,8 @@ public sealed partial class MainMenu
         State.anyButtonClicked = State.dailyRewardsActive = true;
         dailyRewards_Scipt.refreshTheSeventhDayRewardsUI();
         dailyRewardsPanel.Open();
-        MenuSounds.PanelSlide();
-        if (!State.notificationRecieved && State.dailyRewardsToShowOneTime) MenuSounds.Click();
+        UiSounds.PanelSlide();
+        if (!State.notificationRecieved && State.dailyRewardsToShowOneTime) UiSounds.Click();
         if (State.dailyRewardsClaimed == 0) Vessa.SayUnlessBusy("Sounds/VoiceOver/OnBoarding/ClaimYourDailyBonusNow");
         LogClick("daily_rewards");
         SideButtonsOut();
@@ -32,14 +32,14 @@ public sealed partial class MainMenu
     {
         State.dailyRewardsActive = State.onboardingIsOnscreen = false;
         dailyRewardsPanel.Close();
-        MenuSounds.PanelSlide();
+        UiSounds.PanelSlide();
         LeftMiddleUIAnimIn();
         DailyRewardsClosed?.Invoke();
     }
 
     public void AdBoxButtonAction()
     {
-        MenuSounds.Click();
+        UiSounds.Click();
         State.isAdBoxPanelActive = true;
         Log.Guard(State.OnAdBoxOpened);
         State.OnAdBoxOpened = null;

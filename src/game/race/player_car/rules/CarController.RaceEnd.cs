@@ -52,7 +52,7 @@ public sealed partial class CarController
     void Celebrate()
     {
         challengeCompleteAudioParticlePlayOnce = false;
-        Scene.Find<AudioSource>("Audios/ChaseComplete_Sound").Play();
+        UiSounds.Finish();
         foreach (var fountain in challengeFinishLine?.AllBelow<ParticleSystem>() ?? []) fountain.Play();
     }
 
