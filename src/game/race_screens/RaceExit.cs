@@ -3,12 +3,6 @@ namespace Velkor.Game;
 /// <summary>The ways out of a race that the pause menu and the results share.</summary>
 public static class RaceExit
 {
-    public static void ToRace(int location)
-    {
-        State.nightMode = location == LocationIndex.MountainNight ? 1 : 0;
-        LoadSceneController.GoToRace(location);
-    }
-
     public static void ToLanding()
     {
         State.onBoardingInstruction_GamePlayUI = false;

@@ -3,31 +3,14 @@ namespace Velkor.Game;
 /// <summary>The names and pictures by which the screens of a race show its mode and its location.</summary>
 static class RaceTitles
 {
-#pragma warning disable format
-    static readonly (string Name, string Icon)[] locations =
-    [
-        ("GREEN HIGHWAY",          "tree"),
-        ("CITY HIGHWAY",           "city"),
-        ("MOUNTAIN DAY HIGHWAY",   "mountain"),
-        ("MOUNTAIN NIGHT HIGHWAY", "moon"),
-        ("SNOW HIGHWAY",           "snow"),
-    ];
+    static readonly string[] highways =
+        ["GREEN HIGHWAY", "CITY HIGHWAY", "MOUNTAIN DAY HIGHWAY", "MOUNTAIN NIGHT HIGHWAY", "SNOW HIGHWAY"];
 
-    static readonly (string Name, string Card)[] modes =
-    [
-        ("CHALLENGE MODE", "modes/challenge"),
-        ("ENDLESS MODE",   "modes/endless"),
-        ("CHASE MODE",     "modes/chase"),
-        ("TIME TRIAL",     "modes/time_trial"),
-        ("FREE RIDE",      "modes/free_ride"),
-        ("CAREER RACE",    "modes/career"),
-        ("MULTIPLAYER",    "modes/multiplayer"),
-    ];
-#pragma warning restore format
+    public static (string Name, string Icon) Location =>
+        (highways[State.userLastSelectedLocation], LocationIndex.Icons[State.userLastSelectedLocation]);
 
-    public static (string Name, string Icon) Location => locations[State.userLastSelectedLocation];
-
-    public static (string Name, string Card) Mode => modes[ThisRace.Mode];
+    public static (string Name, string Card) Mode =>
+        (GameModeIndex.Titles[ThisRace.Mode], GameModeIndex.PictureOf(ThisRace.Mode));
 
     public static Node LocationLine() =>
         Kit.Row("Location", 12,

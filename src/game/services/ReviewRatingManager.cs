@@ -7,6 +7,19 @@ public sealed class ReviewRatingManager : Persistent<ReviewRatingManager>
 
     bool reviewRequested;
 
+    /// <summary>Asks for a review at a happy moment, once on this install. Tells whether it asked.</summary>
+    /// <param name="moment">As analytics names it.</param>
+    public static bool AskOnce(string moment)
+    {
+        if (State.rateUsFiveStarInteracted != 0 || State.askedRatingInThatGamePlaySession != 0)
+            return false;
+        State.askedRatingInThatGamePlaySession = 1;
+        instance?.RequestReview();
+        Saved.SetRateUsButtonInteracted(State.rateUsFiveStarInteracted = 1);
+        Analytics.LogEvent("rate_us", moment, "clicked");
+        return true;
+    }
+
     public void RequestReview()
     {
         if (reviewRequested || Prefs.GetInt(ReviewedKey) == 1)

@@ -22,7 +22,6 @@ sealed partial class Pilot
             ChooseLevel(mode, level);
         if (mode == GameModeIndex.Challenge)
             State.SetChallengeModeParameters();
-        State.nightMode = location == LocationIndex.MountainNight ? 1 : 0;
 
         int loads = Scenes.LoadCount;
         LoadSceneController.GoToRace(location);

@@ -160,7 +160,7 @@ public sealed partial class AdsManager : Persistent<AdsManager>
 
     static void LoseTheChanceToContinue()
     {
-        if (State.currentScene == SceneName.AnyRace)
+        if (State.InRace)
             GamePlayUI.instance?.LooseTheRewardedChanceInGamePlay();
     }
 

@@ -72,7 +72,7 @@ public sealed class PreloadingCanvas : Persistent<PreloadingCanvas>
         rewardsPopup_Transform.SlideOut(ParkedX).InRealTime();
         State.rewardedVideoPopupOSkeyControl = false;
         Grant();
-        StartRoutine(State.SyncPlayerProgressToServer());
+        State.SyncSoon();
         Claimed?.Invoke();
     }
 
@@ -119,7 +119,6 @@ public sealed class PreloadingCanvas : Persistent<PreloadingCanvas>
 
     static void Earn(string earningType)
     {
-        TextWritingFile.LogIntoTheExternalTextFile(CashOfReward, earningType);
-        State.AddCash(CashOfReward);
+        State.Earn(CashOfReward, earningType);
     }
 }

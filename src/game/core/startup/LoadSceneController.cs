@@ -17,7 +17,11 @@ public sealed class LoadSceneController : Persistent<LoadSceneController>
 
     public static void GoToGarage() => Go(SceneName.Garage, SceneName.Garage);
 
-    public static void GoToRace(int location) => Go(SceneName.AnyRace, SceneName.Races[location]);
+    public static void GoToRace(int location)
+    {
+        State.nightMode = LocationIndex.NightMode(location);
+        Go(SceneName.AnyRace, SceneName.Races[location]);
+    }
 
     /// <summary>The caller has set <see cref="GameManager.currentScene"/>, and game time is running.</summary>
     public void LoadLevel(string sceneName)
@@ -45,7 +49,7 @@ public sealed class LoadSceneController : Persistent<LoadSceneController>
             yield return Wait.Tick;
         }
         slider.Value = 1;
-        if (State.currentScene != SceneName.AnyRace)
+        if (!State.InRace)
             yield return Wait.Seconds(MenuHoldSeconds);
         AfterItLoaded();
     }
@@ -55,7 +59,7 @@ public sealed class LoadSceneController : Persistent<LoadSceneController>
     void AfterItLoaded()
     {
         loadingScreen.Active = false;
-        if (State.currentScene == SceneName.Garage)
+        if (State.InGarage)
             State.garageIntro = true;
     }
 }

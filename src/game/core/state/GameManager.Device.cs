@@ -14,6 +14,8 @@ public sealed partial class GameManager
     public float highEndFarClip = 230, lowEndFarClip = 150;
     public bool postProcessing = true, nightModeDirectionalLight = true, userCarNameFireEffect = true;
 
+    public bool OnComputer => platform == Platform.Computer;
+
     public bool HasKeyboard => !Device.Facts.IsPhone;
 
     /// <summary>Whether this is the computer edition, which is driven with keys.</summary>

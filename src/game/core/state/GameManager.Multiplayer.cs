@@ -95,5 +95,7 @@ public sealed partial class GameManager
     // Rules and tips already shown.
     public int globalroomRaceRulesShowned, privateroomRaceRulesShowned, numberOfMultiplayerRacesPlayedForGameTips;
 
+    public bool InRoom => inGlobalRoom || inPrivateRoom;
+
     static Vector3[] Yaws(params float[] degrees) => [.. degrees.Select(yaw => new Vector3(0, yaw, 0))];
 }

@@ -22,7 +22,9 @@ public sealed partial class GameManager
         Prefs.SetInt("HUSP", playerHasUnSyncedGameProgress ? 1 : 0);
     }
 
-    /// <summary>For the caller to start after a change. The upload runs on this object, so it outlives a scene.</summary>
+    /// <summary>To call after a change. The wait and the upload run on this object, so they outlive a scene.</summary>
+    public void SyncSoon() => StartRoutine(SyncPlayerProgressToServer());
+
     public Routine SyncPlayerProgressToServer()
     {
         yield return Wait.Seconds(SyncDelay);
@@ -37,6 +39,13 @@ public sealed partial class GameManager
         Saved.SetUserCoins(userCoins);
         canUpdateUserCoins = true;
         SetPlayerHasUnSyncedProgress(1);
+    }
+
+    /// <summary>Pays cash, and notes where it came from.</summary>
+    public void Earn(int cash, string source)
+    {
+        TextWritingFile.LogIntoTheExternalTextFile(cash, source);
+        AddCash(cash);
     }
 
     public void OfferWall_AddCash(int cash) => AddCash(cash);

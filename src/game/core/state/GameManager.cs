@@ -24,6 +24,12 @@ public sealed partial class GameManager : Persistent<GameManager>
     /// <summary>Whether the game was launched before one o'clock; the cars' shadows fall by it.</summary>
     public bool morningTime = true;
 
+    public bool OnLandingScreen => currentScene == SceneName.Landing;
+
+    public bool InGarage => currentScene == SceneName.Garage;
+
+    public bool InRace => currentScene == SceneName.AnyRace;
+
     protected override int Order => -90;
 
     /// <summary>The analytics name of the screen that the player is on.</summary>

@@ -51,13 +51,13 @@ public sealed partial class CarSettings
 
     protected override void LateUpdate()
     {
-        if (InGarage && multiplayerOpponentGroup_GO.Active && Camera.Main is { } camera)
+        if (State.InGarage && multiplayerOpponentGroup_GO.Active && Camera.Main is { } camera)
             multiplayerOpponentGroup_GO.Rotation = camera.Node.Rotation;
     }
 
     void CarMultiplayerNameActive_Start()
     {
-        if (InLiveRoom && InRace && !IsOpponent)
+        if (InLiveRoom && State.InRace && !IsOpponent)
             ShowDriver(State.playerName, State.avatarLogo_Index);
     }
 

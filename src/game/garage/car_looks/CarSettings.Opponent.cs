@@ -49,7 +49,7 @@ public sealed partial class CarSettings
 
     public void GhostMaterialEnableForMultiplayerInGameplay()
     {
-        if (IsGhost || !InLiveRoom || !InRace || State.gameOver)
+        if (IsGhost || !InLiveRoom || !State.InRace || State.gameOver)
             return;
         string[] parts = ["CarBody", "Matte", "Glass"];
         ghostParts = new (MeshRenderer, Material)[parts.Length];
@@ -66,7 +66,7 @@ public sealed partial class CarSettings
 
     public void GhostMaterialDisableForMultiplayerInGarage()
     {
-        if (!IsGhost || !InLiveRoom || !InGarage)
+        if (!IsGhost || !InLiveRoom || !State.InGarage)
             return;
         foreach (var (renderer, solid) in ghostParts)
             renderer.Material = solid;
@@ -123,7 +123,7 @@ public sealed partial class CarSettings
             return;
         if (setOpponentColor)
             SetMultiplayerUserCarColor();
-        if (setOpponentNameAndAvatar && InLiveRoom && InGarage)
+        if (setOpponentNameAndAvatar && InLiveRoom && State.InGarage)
             CarNameMeshAssignToAllCarsInGarage();
     }
 

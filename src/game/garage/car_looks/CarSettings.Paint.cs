@@ -17,7 +17,7 @@ public sealed partial class CarSettings
     void SetCarInitialLightColor()
     {
         // The glowing car's head light takes its paint; a black beam would light nothing.
-        if (InRace && carId == CarIndex.Zarozuvadi)
+        if (State.InRace && carId == CarIndex.Zarozuvadi)
             userFrontHeadLight.Color = State.colorCode[colorId == PaintIndex.Black ? PaintIndex.Red : colorId];
         SetCarLightColor();
     }

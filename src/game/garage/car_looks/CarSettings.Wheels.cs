@@ -23,7 +23,7 @@ public sealed partial class CarSettings
     bool tyresFaceFront;
 
     float WantedSteering => tyresFaceFront || State.carStanceSliderValue[carId] != 0 ? 0 : PosedSteering;
-    bool ShowsGlowingWheels => carId == CarIndex.Zarozuvadi && !InRace;
+    bool ShowsGlowingWheels => carId == CarIndex.Zarozuvadi && !State.InRace;
 
     /// <summary>Replaces the four wheels with those that the car is fitted with now.</summary>
     public void SetWheels()
@@ -61,7 +61,7 @@ public sealed partial class CarSettings
     // In a race the car's controller leans and steers the wheels.
     void TakeSavedStance()
     {
-        if (!InRace)
+        if (!State.InRace)
             (shownStance, steering) = (State.carStanceSliderValue[carId], WantedSteering);
     }
 

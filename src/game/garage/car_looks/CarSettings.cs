@@ -18,10 +18,6 @@ public sealed partial class CarSettings(int car) : Component
     Node carBody = null!;
     Light userFrontHeadLight = null!;
 
-    static bool InGarage => State.currentScene == SceneName.Garage;
-    static bool InRace => State.currentScene == SceneName.AnyRace;
-    static bool OnLandingScreen => State.currentScene == SceneName.Landing;
-
     /// <summary>Ahead of the race's car controller, which drops this component once the car is dressed.</summary>
     protected override int Order => -20;
 
@@ -85,7 +81,7 @@ public sealed partial class CarSettings(int car) : Component
     {
         if (IsOpponent)
             FinishArriving();
-        else if (InGarage)
+        else if (State.InGarage)
             FollowStance();
     }
 
@@ -102,25 +98,25 @@ public sealed partial class CarSettings(int car) : Component
 
     void SetDirectionalLightInLandingScene()
     {
-        if (OnLandingScreen && lightId > GameManager.LightOff)
+        if (State.OnLandingScreen && lightId > GameManager.LightOff)
             Scene.TryFind<Light>("Directional Light")?.Intensity = LandingSunOverBottomLight;
     }
 
     void RemoveWhatTheSceneDoesNotNeed()
     {
-        if (!InGarage || IsOpponent)
+        if (!State.InGarage || IsOpponent)
         {
             carSpeedMesh.Node.Destroy();
             gameName_Text.Node.Destroy();
         }
-        if (!InGarage && !IsOpponent)
+        if (!State.InGarage && !IsOpponent)
             carNameMesh.Node.Destroy();
-        if (!InRace || State.nightMode == 0)
+        if (!State.InRace || State.nightMode == 0)
         {
             carBody.Find("Light/FrontLight").Active = false;
             carBody.Find("Light/Lens/Brake/BrakeTexture/Red_Light_Holder/ReflectionLight").Destroy();
         }
-        if (InRace)
+        if (State.InRace)
             return;
 
         // Not every car has an exhaust.

@@ -5,9 +5,6 @@ public sealed class Location(Garage garage) : Component
 {
     public const string YetToRace = "Yet to Race!";
 
-    public static readonly IReadOnlyList<string> Names = ["FARM LAND", "CITY", "MOUNTAIN DAY", "MOUNTAIN NIGHT", "SNOW"];
-    public static readonly IReadOnlyList<string> Icons = ["tree", "city", "mountain", "moon", "snow"];
-
     static readonly string[] analyticsNames = ["green", "city", "mountainday", "mountainnight", "snow"];
 
     internal readonly List<LocationCard> cards = [];

@@ -37,8 +37,8 @@ static class LocationLayout
                 Kit.Surface("Reflector", sheen, (380, Height)).At(-Height, 0).Keep(out card.reflector),
                 Kit.Group("Offer", Offer(location, place)).Parked(0, -420).Keep(out card.offer))
                 .Stretch(2).Masked(outline),
-            Kit.Icon("Icon", Location.Icons[place], 46, Theme.Amber).At(Anchor.Bottom, 0, 140),
-            Kit.Heading("Name", Location.Names[place]).Sized(Width - 36, 44).OneLine().At(Anchor.Bottom, 0, 84),
+            Kit.Icon("Icon", LocationIndex.Icons[place], 46, Theme.Amber).At(Anchor.Bottom, 0, 140),
+            Kit.Heading("Name", LocationIndex.Names[place]).Sized(Width - 36, 44).OneLine().At(Anchor.Bottom, 0, 84),
             Kit.Text("HighScore", "", Theme.Cash.Sized(24)).Sized(Width - 30, 32).OneLine().At(Anchor.Bottom, 0, 38)
                 .Keep(out card.highScore),
             Kit.Icon("Lock", "lock", 96).At(0, 130).Keep(out card.lockIcon),

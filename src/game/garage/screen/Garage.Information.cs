@@ -5,9 +5,6 @@ public sealed partial class Garage
 {
     const string LockedSuffix = " (LOCKED)";
 
-    static readonly string[] modeTitles =
-        ["CHALLENGE MODE", "ENDLESS MODE", "CHASE MODE", "TIME TRIAL", "FREE RIDE", "CAREER RACE", "MULTIPLAYER"];
-
     internal Drawer informationPanel = null!;
     internal Node locationSelection_GO = null!;
     internal Label selectedGameMode_Text = null!, selectedLocation_Text = null!;
@@ -17,7 +14,7 @@ public sealed partial class Garage
     public void GameModeSelectionPanel()
     {
         int mode = State.userLastSelectedGameMode;
-        selectedGameMode_Text.Text = modeTitles[mode] + (GameMode.IsLocked(mode) ? LockedSuffix : "");
+        selectedGameMode_Text.Text = GameModeIndex.Titles[mode] + (GameMode.IsLocked(mode) ? LockedSuffix : "");
         locationSelection_GO.Active = false;
     }
 
@@ -28,7 +25,7 @@ public sealed partial class Garage
         var (total, best) = State.oneWay
             ? (State.longestDistanceInOneWay, State.maximumDistanceInSingleRaceOneWay)
             : (State.longestDistanceInTwoWay, State.maximumDistanceInSingleRaceTwoWay);
-        selectedLocation_Text.Text = Location.Names[place] + (Location.IsLocked(place) ? LockedSuffix : "");
+        selectedLocation_Text.Text = LocationIndex.Names[place] + (Location.IsLocked(place) ? LockedSuffix : "");
         totalDistance_Text.Text = Distance(total[place]);
         maximumDistanceInSingleRace_Text.Text = Distance(best[place]);
         locationSelection_GO.Active = true;

@@ -49,7 +49,6 @@ public sealed partial class Garage
     {
         State.userLastSelectedGameMode = GameModeIndex.CareerRace;
         State.oneWay = true;
-        State.nightMode = State.userLastSelectedLocation == LocationIndex.MountainNight ? 1 : 0;
         LoadSceneController.GoToRace(State.userLastSelectedLocation);
     }
 

@@ -34,7 +34,7 @@ public sealed partial class Garage
     {
         State.SetPlayerHasUnSyncedProgress(1);
         Analytics.LogSpendVirtualCurrency(price, State.userCoins + price, State.userCoins, State.CurrentScreen(), item);
-        State.StartRoutine(State.SyncPlayerProgressToServer());
+        State.SyncSoon();
     }
 
     internal void ClosePopup()
@@ -132,14 +132,5 @@ public sealed partial class Garage
         challengeModeLockPopup.Node.Delay(ChallengeLockSeconds, ClosePopup);
     }
 
-    /// <summary>Asks for a review at a happy moment, once on this install.</summary>
-    static void RateUsFiveStarPopup()
-    {
-        if (State.rateUsFiveStarInteracted != 0 || State.askedRatingInThatGamePlaySession != 0)
-            return;
-        State.askedRatingInThatGamePlaySession = 1;
-        ReviewRatingManager.instance?.RequestReview();
-        Saved.SetRateUsButtonInteracted(State.rateUsFiveStarInteracted = 1);
-        Analytics.LogEvent("rate_us", "aftercarpurchase", "clicked");
-    }
+    static void RateUsFiveStarPopup() => ReviewRatingManager.AskOnce("aftercarpurchase");
 }

@@ -14,12 +14,11 @@ public sealed partial class Garage : Singleton<Garage>
 
     float garageStartTime;
 
-    static bool InRoom => State.inGlobalRoom || State.inPrivateRoom;
     static bool ReturnsToRoom => State.globalGameOverToGarage || State.privateGameOverToGarage;
 
     static bool ArrivesByShortcut =>
         State.gameOvertoCareerMode || State.landingSceneGameModeSelectionButtonInteracted
-        || State.landingSceneMultiplayerButtonInteracted || InRoom || ReturnsToRoom || State.navigateFromDisconnectToGarage;
+        || State.landingSceneMultiplayerButtonInteracted || State.InRoom || ReturnsToRoom || State.navigateFromDisconnectToGarage;
 
     /// <summary>After the other screens, which a shortcut opens as soon as the garage starts.</summary>
     protected override int Order => 10;
@@ -36,7 +35,7 @@ public sealed partial class Garage : Singleton<Garage>
     {
         garageStartTime = Time.Now;
         Device.KeepsScreenAwake = false;
-        StartRoutine(State.SyncPlayerProgressToServer());
+        State.SyncSoon();
         ClearUpAfterRace();
         ClearUpAfterRoom();
         bool isVisit = !ArrivesByShortcut;

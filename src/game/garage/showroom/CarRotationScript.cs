@@ -91,7 +91,7 @@ public sealed class CarRotationScript(Node mainCameraTransform) : Component
     // Seen from above, a room needs a metre more for each place on its floor that is taken.
     float DistanceFor(float pitch)
     {
-        if (State.inPrivateRoom || State.inGlobalRoom)
+        if (State.InRoom)
             return pitch > OverviewPitch ? EmptyRoomDistance + FarthestLobbyPlace() : distance;
         if (pitch > OverviewPitch && carVerticalView > 0)
             return OverviewDistance;

@@ -156,7 +156,7 @@ public sealed partial class Garage
     static void LoadEndlessModeForTestDrive(int car)
     {
         (State.userLastSelectedCar, State.userLastSelectedGameMode) = (car, GameModeIndex.Endless);
-        (State.userLastSelectedLocation, State.nightMode, State.oneWay) = (LocationIndex.Green, 0, true);
+        (State.userLastSelectedLocation, State.oneWay) = (LocationIndex.Green, true);
         LoadSceneController.GoToRace(LocationIndex.Green);
     }
 }

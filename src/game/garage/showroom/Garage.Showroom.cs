@@ -120,7 +120,7 @@ public sealed partial class Garage
     {
         float yaw = carRotationScript.Node.Euler.Y;
         bool seesFront = yaw is < 30 or >= 300, seesSide = yaw is >= 31 and <= 115;
-        if (seesFront != carTextCanDisolve && !InRoom && Time.Now - garageStartTime > TextsDelay)
+        if (seesFront != carTextCanDisolve && !State.InRoom && Time.Now - garageStartTime > TextsDelay)
         {
             carTextCanDisolve = seesFront;
             FadeTexts(carSettings, seesFront ? 1 : 0, TextsFadeSeconds);

@@ -13,7 +13,7 @@ public sealed partial class HeaderPanelUI : Singleton<HeaderPanelUI>
     internal Node money_Icon = null!;
 
     // Only the landing screen makes an entrance.
-    static float Pace => State.currentScene == SceneName.Garage ? 0 : 1;
+    static float Pace => State.InGarage ? 0 : 1;
 
     public static void CameraFarClipIncrease()
     {

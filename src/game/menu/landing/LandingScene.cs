@@ -30,7 +30,6 @@ public static class LandingScene
     internal static void LeaveForRace(int location)
     {
         State.userLastSelectedLocation = location;
-        State.nightMode = location == LocationIndex.MountainNight ? 1 : 0;
         LoadSceneController.GoToRace(location);
     }
 }

@@ -143,7 +143,7 @@ public sealed partial class OnboardingInstruction : Singleton<OnboardingInstruct
 
     void PayBonus()
     {
-        MainMenu.Earn(State.userInstallationBonus, "install_bonus");
+        State.Earn(State.userInstallationBonus, "install_bonus");
         Prefs.SetInt("InstallationBonus_Included", State.userInstallationBonus);
         Saved.SetOnboardingMoneyClaimed(State.onboardingInstructionMoneyClaimed = 1);
         Saved.SetNumberofGameLaunched(++State.numberOfGameLaunches);

@@ -2,13 +2,12 @@ namespace Velkor.Game;
 
 static class OnboardingLayout
 {
-#pragma warning disable format
-    static readonly (string Name, string Picture)[] modes =
+    static readonly (string Name, int Index)[] modes =
     [
-        ("CHALLENGE", "challenge"), ("CAREER", "career"), ("ENDLESS", "endless"), ("CHASE", "chase"),
-        ("TIME TRIAL", "time_trial"), ("FREE RIDE", "free_ride"), ("MULTIPLAYER", "multiplayer"),
+        ("CHALLENGE", GameModeIndex.Challenge), ("CAREER", GameModeIndex.CareerRace), ("ENDLESS", GameModeIndex.Endless),
+        ("CHASE", GameModeIndex.Chase), ("TIME TRIAL", GameModeIndex.TimeTrial), ("FREE RIDE", GameModeIndex.FreeRide),
+        ("MULTIPLAYER", GameModeIndex.Multiplayer),
     ];
-#pragma warning restore format
 
     static readonly string[] locations = ["GREEN", "CITY", "MOUNTAIN DAY", "MOUNTAIN NIGHT", "SNOW"];
 
@@ -44,7 +43,7 @@ static class OnboardingLayout
 
     static Node Introduction(OnboardingInstruction guide) =>
         Kit.Popup("Introduction", size: (1760, 800), parkedAt: (0, -10),
-            Page("Modes", "SEVEN WAYS TO RACE", Kit.Row(16, [.. modes.Select(mode => ModeCard(mode.Name, mode.Picture))]))
+            Page("Modes", "SEVEN WAYS TO RACE", Kit.Row(16, [.. modes.Select(mode => ModeCard(mode.Name, mode.Index))]))
                 .Keep(out guide.modePage),
             Page("Locations", "FIVE HIGHWAYS", Kit.Grid("Grid", 3, (20, 18), [.. locations.Select(LocationCard)]))
                 .Keep(out guide.locationPage),
@@ -62,7 +61,7 @@ static class OnboardingLayout
     static Node Page(string name, string title, Node cards) =>
         Kit.Group(name, Kit.Ribbon("Title", title, width: 820).At(Anchor.Top), cards.At(0, 66));
 
-    static Node ModeCard(string name, string picture) => Card(name, Picture.Named($"modes/{picture}"), (216, 312));
+    static Node ModeCard(string name, int mode) => Card(name, Picture.Named(GameModeIndex.PictureOf(mode)), (216, 312));
 
     static Node LocationCard(string name, int location) => Card(name, LocationPictures.Of(location), (420, 236));
 

@@ -30,8 +30,8 @@ public sealed partial class DailyRewardsTwentyFourHours
         Saved.SetDailyRewardsPreviousCollectedCash(State.previousClaimedAmount = cash);
         Saved.SetDailyRewardsClaimed(State.dailyRewardsClaimed = 1);
         Saved.SetDailyRewardsLastVisitedDay(State.dailyRewardsLastVisitedDay = State.currentDay);
-        MainMenu.Earn(cash, "daily_rewards");
-        State.StartRoutine(State.SyncPlayerProgressToServer());
+        State.Earn(cash, "daily_rewards");
+        State.SyncSoon();
         Analytics.LogEvent("landing_scr", "daily_rewards", "claimed");
 
         ShowClaimStatus();

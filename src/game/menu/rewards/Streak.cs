@@ -40,7 +40,7 @@ static class Streak
         }
         else
         {
-            MainMenu.Earn(NextCash, "seventh_day_reward");
+            State.Earn(NextCash, "seventh_day_reward");
             Prefs.SetInt(CashIndexKey, CashIndex + 1);
         }
 

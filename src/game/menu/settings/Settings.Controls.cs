@@ -13,10 +13,6 @@ public sealed partial class Settings
     internal readonly Button[] placementButtons = new Button[ControlHandLayout.Count];
     internal Node keyboardInfoButton = null!, calibrate_Button = null!, customiseEditButton_GO = null!;
 
-    static bool OnComputer => State.platform == GameManager.Platform.Computer;
-
-    static bool InRace => State.currentScene == SceneName.AnyRace;
-
     public void ControlsTilt() => ChooseScheme(ControlScheme.Tilt);
 
     public void ControlsButton() => ChooseScheme(ControlScheme.Buttons);
@@ -47,7 +43,7 @@ public sealed partial class Settings
     /// <summary>Opens the layout editor: in this race, or else in a free ride.</summary>
     public void CustomizeButtonAction()
     {
-        if (InRace)
+        if (State.InRace)
         {
             State.fromCustomisationInGameplay = State.customisationEditButtonInteracted = true;
             Time.Scale = 1;
@@ -56,7 +52,6 @@ public sealed partial class Settings
         {
             State.oneWay = State.fromCustomisationButtonNotFromGamePlay = true;
             State.userLastSelectedGameMode = GameModeIndex.FreeRide;
-            State.nightMode = 0;
             LoadSceneController.GoToRace(State.userLastSelectedLocation = LocationIndex.Green);
         }
 
@@ -68,7 +63,7 @@ public sealed partial class Settings
     {
         UiSounds.Switch();
         Saved.SetMobilePlayUserControl(State.mobilePlayUserControl = scheme);
-        if (State.holdDifferentPlayDifferent == 0 && InRace) State.holdDifferentPlayDifferent = 1;
+        if (State.holdDifferentPlayDifferent == 0 && State.InRace) State.holdDifferentPlayDifferent = 1;
         ShowControlChoices();
     }
 
@@ -93,11 +88,11 @@ public sealed partial class Settings
         ShowChosen(placementButtons, State.lastSelectedControl);
 
         bool tilts = State.mobilePlayUserControl == ControlScheme.Tilt;
-        calibrate_Button.Active = tilts && !OnComputer;
-        keyboardInfoButton.Active |= tilts && OnComputer;
+        calibrate_Button.Active = tilts && !State.OnComputer;
+        keyboardInfoButton.Active |= tilts && State.OnComputer;
         customiseEditButton_GO.Active =
-            State.lastSelectedControl == ControlHandLayout.Custom && !State.inPrivateRoom && !State.inGlobalRoom;
-        if (!InRace) AllowHandChoice(true);
+            State.lastSelectedControl == ControlHandLayout.Custom && !State.InRoom;
+        if (!State.InRace) AllowHandChoice(true);
     }
 
     static void ShowChosen(Button[] buttons, int chosen)

@@ -15,7 +15,7 @@ public sealed partial class Settings : Singleton<Settings>
     {
         State.popUp = State.settingsOpened = true;
         ShowChoices();
-        savedGames.Active &= !InRace;
+        savedGames.Active &= !State.InRace;
         foreach (var guide in arrowGuides)
         {
             guide.KillTweens();
@@ -74,7 +74,7 @@ public sealed partial class Settings : Singleton<Settings>
 
     protected override void Start()
     {
-        if (OnComputer) schemeButtons[ControlScheme.Tilt].Node.Find("Text").Get<Label>().Text = "KEYBOARD";
+        if (State.OnComputer) schemeButtons[ControlScheme.Tilt].Node.Find("Text").Get<Label>().Text = "KEYBOARD";
         After(0.1f, ApplyVessaVoice);
         After(0.2f, () => ChoosePlacement(State.lastSelectedControl));
     }

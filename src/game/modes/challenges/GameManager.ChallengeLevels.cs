@@ -11,7 +11,7 @@ public sealed partial class GameManager
         if (ChallengeLevel.All.ElementAtOrDefault(challengeId) is not { } level) return;
         (challengeModeType, challengeModeTimer, oneWay) = (level.Kind, level.Seconds, !level.IsTwoWay);
         challengeModeLocation = LocationIndex.OfChallenge(challengeId);
-        nightMode = challengeModeLocation == LocationIndex.MountainNight ? 1 : 0;
+        nightMode = LocationIndex.NightMode(challengeModeLocation);
         HIGH_SPEED_MARK = UsualHighSpeedMark;
         if (level.Kilometres > 0) challengeDistance = level.Kilometres;
         if (level.Kind != ChallengeKind.ReachFinishLine) timeAllotedforChallenge = level.Seconds;

@@ -46,6 +46,6 @@ public sealed partial class GameMode
         cards[mode].BreakLock();
         Tap(mode);
         Analytics.LogEvent("garage_customise", "gamemode_unlocked", analyticsNames[mode]);
-        State.StartRoutine(State.SyncPlayerProgressToServer());
+        State.SyncSoon();
     }
 }

@@ -9,15 +9,15 @@ static class GameModeLayout
 
     // From left to right.
 #pragma warning disable format
-    static readonly (int Mode, string Name, string Picture, string Title, string Rule)[] modes =
+    static readonly (int Mode, string Name, string Title, string Rule)[] modes =
     [
-        (GameModeIndex.Challenge,   "Challenge",   "challenge",   "CHALLENGES",  ""),
-        (GameModeIndex.CareerRace,  "CareerRace",  "career",      "CAREER RACE", AfterChallenges(3)),
-        (GameModeIndex.Multiplayer, "Multiplayer", "multiplayer", "MULTIPLAYER", AfterRaces(5)),
-        (GameModeIndex.Endless,     "Endless",     "endless",     "ENDLESS",     ""),
-        (GameModeIndex.Chase,       "Chase",       "chase",       "CHASE",       AfterChallenges(10)),
-        (GameModeIndex.TimeTrial,   "TimeTrial",   "time_trial",  "TIME TRIAL",  AfterRaces(10)),
-        (GameModeIndex.FreeRide,    "FreeRide",    "free_ride",   "FREE RIDE",   ""),
+        (GameModeIndex.Challenge,   "Challenge",   "CHALLENGES",  ""),
+        (GameModeIndex.CareerRace,  "CareerRace",  "CAREER RACE", AfterChallenges(3)),
+        (GameModeIndex.Multiplayer, "Multiplayer", "MULTIPLAYER", AfterRaces(5)),
+        (GameModeIndex.Endless,     "Endless",     "ENDLESS",     ""),
+        (GameModeIndex.Chase,       "Chase",       "CHASE",       AfterChallenges(10)),
+        (GameModeIndex.TimeTrial,   "TimeTrial",   "TIME TRIAL",  AfterRaces(10)),
+        (GameModeIndex.FreeRide,    "FreeRide",    "FREE RIDE",   ""),
     ];
 #pragma warning restore format
 
@@ -42,12 +42,12 @@ static class GameModeLayout
 
     static Node Card(GameMode panel, int place)
     {
-        var (mode, name, picture, title, rule) = modes[place];
+        var (mode, name, title, rule) = modes[place];
         var card = panel.cards[mode] = new ModeCard(mode);
         if (mode is >= GameModeIndex.Endless and <= GameModeIndex.FreeRide) card.ways = new WayChoice(mode);
 
         var face = Kit.Card($"{name}_Button", (CardWidth, CardHeight),
-            Kit.Surface("Picture", new Cropped(Picture.Named($"modes/{picture}"), outline), default).Stretch(2)
+            Kit.Surface("Picture", new Cropped(Picture.Named(GameModeIndex.PictureOf(mode)), outline), default).Stretch(2)
                 .Keep(out card.picture),
             Kit.Heading("Title", title).Sized(CardWidth - 36, 46).OneLine().At(Anchor.Bottom, 0, 42),
             new Node("Lock",

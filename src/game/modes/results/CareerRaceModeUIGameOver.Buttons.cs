@@ -17,7 +17,7 @@ public sealed partial class CareerRaceModeUIGameOver
         }
 
         LogCareerResult("replay");
-        Ads.ShowInterstitial(() => RaceExit.ToRace(State.userLastSelectedLocation), "I_CareerRaceReplay");
+        Ads.ShowInterstitial(() => LoadSceneController.GoToRace(State.userLastSelectedLocation), "I_CareerRaceReplay");
     }
 
     internal static void NextCareerModeButtonAction() => Ads.ShowInterstitial(ReturnToLadder, "I_CareerNextRace");
@@ -58,7 +58,7 @@ public sealed partial class CareerRaceModeUIGameOver
         bool isCutOff = !Network.IsConnected;
         State.globalGameOverToGarage |= State.inGlobalRoom || isCutOff;
         State.privateGameOverToGarage |= State.inPrivateRoom || isCutOff;
-        State.navigateFromDisconnectToGarage |= !ThisRace.IsInRoom && isCutOff;
-        if (ThisRace.IsInRoom || isCutOff) RaceExit.ToGarage();
+        State.navigateFromDisconnectToGarage |= !State.InRoom && isCutOff;
+        if (State.InRoom || isCutOff) RaceExit.ToGarage();
     }
 }

@@ -28,10 +28,10 @@ public sealed partial class CareerRaceModeUIGameOver
 
     void SlotAnimationMultiplayer()
     {
-        FlipRows(ThisRace.IsInRoom ? Seats : 1);
+        FlipRows(State.InRoom ? Seats : 1);
         yourCash_Text.Text = $"{State.userCoins}";
         OfferNext(false);
-        if (ThisRace.IsInRoom) ShowRoomResult();
+        if (State.InRoom) ShowRoomResult();
         else ShowEmblem(null);
         if (Network.IsConnected) return;
 

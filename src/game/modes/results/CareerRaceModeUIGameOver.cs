@@ -60,8 +60,7 @@ public sealed partial class CareerRaceModeUIGameOver : Component
 
     void Pay(int cash)
     {
-        TextWritingFile.LogIntoTheExternalTextFile(cash, "GameOver");
-        State.AddCash(cash);
+        State.Earn(cash, "GameOver");
         (earnedInThisRace_Text.Text, yourCash_Text.Text) = ($"{cash}", $"{State.userCoins}");
     }
 

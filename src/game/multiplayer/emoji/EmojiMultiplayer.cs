@@ -23,8 +23,6 @@ public sealed class EmojiMultiplayer : Component
 
     Node Plane => emojiRenderer.Node;
 
-    static bool InRoom => State.inGlobalRoom || State.inPrivateRoom;
-
     public static void PutOnCarTemplates()
     {
         foreach (int car in Enumerable.Range(0, CarIndex.Count))
@@ -60,9 +58,9 @@ public sealed class EmojiMultiplayer : Component
 
     protected override void Update()
     {
-        if (IsShowing && (Time.Now - emojiUpdatedTime >= emojiDisplayDuration || !InRoom))
-            (Plane.Active, multiplayerOpponentGroup_GO.Active) = (false, InRoom);
-        if (State.emojiDisplayInGamePlayDelay && !isOpponent && State.currentScene == SceneName.Garage)
+        if (IsShowing && (Time.Now - emojiUpdatedTime >= emojiDisplayDuration || !State.InRoom))
+            (Plane.Active, multiplayerOpponentGroup_GO.Active) = (false, State.InRoom);
+        if (State.emojiDisplayInGamePlayDelay && !isOpponent && State.InGarage)
             ShowOwnInLobby();
     }
 

@@ -18,7 +18,7 @@ public sealed class PingScript : Component
 
     protected override void Update()
     {
-        pingIcon_GO.Active = State.inGlobalRoom || State.inPrivateRoom;
+        pingIcon_GO.Active = State.InRoom;
         intervalTimeToUpdateTime += Time.Delta;
         if (intervalTimeToUpdateTime < RefreshSeconds) return;
         intervalTimeToUpdateTime = 0;

@@ -63,7 +63,7 @@ public sealed partial class NetworkClient
     public void EmojiTaunt(int emoji)
     {
         socket.Emit(RoomEvents.EmojiTaunt, new EmojiTauntData(emoji));
-        if (InRaceScene) showEmojiIcon(clientID, emoji);
+        if (State.InRace) showEmojiIcon(clientID, emoji);
     }
 
     /// <summary>The race scene is up; the blocker stays until the server starts the race.</summary>

@@ -61,7 +61,7 @@ public sealed partial class NetworkClient
         yield return Wait.Seconds(ResultDelay);
 
         // A player who has left meanwhile says nothing, and the server keeps a won pot to be claimed.
-        if (!InRaceScene) yield break;
+        if (!State.InRace) yield break;
         if (IsConnected) HideBlocker();
         Publish(places);
         ChangeLobbyState(LobbyStateCode.ResultComputed);
@@ -80,7 +80,7 @@ public sealed partial class NetworkClient
     void Publish(RacePlace[] places)
     {
         State.multiPlayerPlayersRankIndex = [.. places.Select(place => place.Slot)];
-        if (!State.inGlobalRoom && !State.inPrivateRoom) return;
+        if (!State.InRoom) return;
 
         int ownPlace = Array.IndexOf(State.multiPlayerPlayersRankIndex, OwnSlot);
         if (State.inGlobalRoom) State.playerRankIndexGlobal = ownPlace;

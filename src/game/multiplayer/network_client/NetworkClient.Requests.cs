@@ -45,8 +45,7 @@ public sealed partial class NetworkClient
         ToastFailure(call);
         if (call.Reply is { Succeeded: true })
         {
-            TextWritingFile.LogIntoTheExternalTextFile(State.unclaimedMultiplayerCash, "unclaimed_cash");
-            State.AddCash(State.unclaimedMultiplayerCash);
+            State.Earn(State.unclaimedMultiplayerCash, "unclaimed_cash");
             (State.userHasMultiplayerUnclaimedCash, State.unclaimedMultiplayerCash) = (false, 0);
         }
         else if (call.Reply is not null) Raise(OnErrorFromServer);

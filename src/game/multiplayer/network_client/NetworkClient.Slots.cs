@@ -132,7 +132,7 @@ public sealed partial class NetworkClient
         if (!IsPresent(left.Id, out int slot)) return;
 
         bool hadResult = userlobbyStatesArray[slot] == LobbyStateCode.ResultComputed;
-        if (State.lobbyState == LobbyState.InGame && InRaceScene && !hadResult) DropFromRanking(slot);
+        if (State.lobbyState == LobbyState.InGame && State.InRace && !hadResult) DropFromRanking(slot);
         RemoveCar(left.Id);
         if (!(State.inGlobalRoom && hadResult)) StartRoutine(UserDisconnectedToast(RemoveQuotes(left.Name)));
 

@@ -16,9 +16,7 @@ public sealed partial class NetworkClient : Persistent<NetworkClient>
 
     public bool IsConnected => socket.IsConnected;
 
-    static bool InRaceScene => State.currentScene == SceneName.AnyRace;
-
-    static bool IsRacing => InRaceScene && State.gameStarted && !State.gameOver;
+    static bool IsRacing => State.InRace && State.gameStarted && !State.gameOver;
 
     protected override void Awake()
     {
@@ -34,8 +32,8 @@ public sealed partial class NetworkClient : Persistent<NetworkClient>
         if (!IsConnected) return;
         PingToTheServer();
 
-        if (State.userLastSelectedGameMode != GameModeIndex.Multiplayer || (InRaceScene && !IsRacing)) return;
-        if (InRaceScene) MoveOpponents();
+        if (State.userLastSelectedGameMode != GameModeIndex.Multiplayer || (State.InRace && !IsRacing)) return;
+        if (State.InRace) MoveOpponents();
         SendHorn();
     }
 }

@@ -103,6 +103,6 @@ public sealed class ServerTimeOutPopupControl : Singleton<ServerTimeOutPopupCont
         popup.Active = false;
         Input.IsModal = AnyIsOpen || QXID_UI.instance is { IsOpen: true };
         if (!AnyIsOpen) bgBlocker_ServerTimeOut_Image.Undim();
-        if (State.currentScene == SceneName.Garage) State.privateGameOverToGarage = false;
+        if (State.InGarage) State.privateGameOverToGarage = false;
     }
 }

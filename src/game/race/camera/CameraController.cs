@@ -56,7 +56,7 @@ public sealed partial class CameraController(Camera cam, CameraFadeScript camera
             else
                 EndIntro();
         }
-        if (cameraStatus == Status.InGame && State.platform == GameManager.Platform.Computer && Input.WasPressed(Key.C))
+        if (cameraStatus == Status.InGame && State.OnComputer && Input.WasPressed(Key.C))
             SwitchTo(State.cameraType >= ThirdPerson ? FirstPerson : State.cameraType + 1);
         Place();
     }

@@ -51,7 +51,7 @@ public sealed class RaceMusic
 
     void LoadBackGroundMusic()
     {
-        if (!State.gameStarted || State.fromCustomisationButtonNotFromGamePlay || State.fromCustomisationInGameplay) return;
+        if (!State.gameStarted || ThisRace.IsEditingControls) return;
         if (Time.Now - bgMusicPlayedTime < bgAudioClipPlayBackTime) return;
 
         Sounds.PlayBackGroundMusic(bgClip);

@@ -44,7 +44,7 @@ public sealed class RoadManager : Component
 
         roadOrderArray = RoadOrder.ByLocation[lastSelectedLocation];
         bool isRoomsChoice =
-            State.userLastSelectedGameMode == GameModeIndex.Multiplayer && lastSelectedLocation != LocationIndex.Snow;
+            ThisRace.IsMultiplayer && lastSelectedLocation != LocationIndex.Snow;
         int randomFirstRoadSetIndex =
             isRoomsChoice ? roadOrderArray.Starts[State.multiplayerRoadSetStartIndex] : Rng.Pick(roadOrderArray.Starts);
         roadSetToBeGeneratedArrayIndex = randomFirstRoadSetIndex;

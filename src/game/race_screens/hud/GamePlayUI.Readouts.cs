@@ -58,7 +58,7 @@ public sealed partial class GamePlayUI
         overtakesText.Write($"{State.totalOvertakes}");
         overtakesComboText.Write($"X {State.overtakeCombos}");
         highSpeed_Text.Write($"{MathF.Round(State.highSpeed, 2):F1}");
-        if (ThisRace.IsInRoom) return;
+        if (State.InRoom) return;
 
         bool hasCombo = State.overtakeCombos > 1;
         if (hasCombo == State.canDecrementComboSlider) overTakeComboRibbon.Show(hasCombo);

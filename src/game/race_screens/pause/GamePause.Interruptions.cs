@@ -29,7 +29,7 @@ public sealed partial class GamePause
     // A phone may close the app in the background, so an endless run is kept for as long as it is there.
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (State.platform == GameManager.Platform.Computer || State.dontConsiderApplicationFocus) return;
+        if (State.OnComputer || State.dontConsiderApplicationFocus) return;
         if (!hasFocus && CanPause)
         {
             SaveTheUserIntermediateProgress();

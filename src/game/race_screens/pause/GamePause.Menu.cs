@@ -45,7 +45,7 @@ public sealed partial class GamePause
         Click();
         State.gameStarted = false;
         DropUnfinishedRun();
-        RaceExit.ToRace(State.userLastSelectedLocation);
+        LoadSceneController.GoToRace(State.userLastSelectedLocation);
     }
 
     internal void MainMenuButtonAction()

@@ -82,7 +82,7 @@ public sealed partial class GamePause : Component
     {
         gamePausePanel_Image.CatchesPointer = false;
         gameplayUI.SlidePanelsIn(HudSlideSeconds);
-        if (ThisRace.IsInRoom || ThisRace.Mode == GameModeIndex.CareerRace || ThisRace.IsEditorDrive)
+        if (State.InRoom || ThisRace.Mode == GameModeIndex.CareerRace || ThisRace.IsEditorDrive)
             careerRaceModeSlots_RectTransform?.SlideXTo(0, HudSlideSeconds).InRealTime(ThisRace.IsEditorDrive);
         PreviewMapPosition();
         customisationCanvas_Recttransform.SlideIn().InRealTime(ThisRace.IsEditorDrive);

@@ -56,7 +56,7 @@ public sealed partial class GameOver
 
         RaceExit.EndChaseReplay();
         LogLevel("nextlevel");
-        RaceExit.ToRace(State.userLastSelectedLocation);
+        LoadSceneController.GoToRace(State.userLastSelectedLocation);
     }
 
     // A challenge is raced where its level lies, which need not be the location that the player chose.
@@ -77,7 +77,7 @@ public sealed partial class GameOver
             (State.chaseModeReplayRace, State.chaseModeLevelNumber) = (true, State.chaseModeLevelNumber - 1);
         if (HasMission) LogLevel("replay");
         else LogClick("replay");
-        RaceExit.ToRace(IsChallenge ? State.challengeModeLocation : State.userLastSelectedLocation);
+        LoadSceneController.GoToRace(IsChallenge ? State.challengeModeLocation : State.userLastSelectedLocation);
     }
 
     /// <summary>Makes Next or Replay the main action. Next is offered only when it is.</summary>

@@ -76,12 +76,5 @@ public sealed partial class GameOver
     }
 
     // The platform's own review flow is all that the player sees of this, and only once.
-    void RateUsFiveStarPopup()
-    {
-        if (State.rateUsFiveStarInteracted != 0 || State.askedRatingInThatGamePlaySession != 0) return;
-        (State.askedRatingInThatGamePlaySession, showRateUsPopUp) = (1, true);
-        ReviewRatingManager.instance?.RequestReview();
-        Saved.SetRateUsButtonInteracted(State.rateUsFiveStarInteracted = 1);
-        Analytics.LogEvent("rate_us", "challenge_end", "clicked");
-    }
+    void RateUsFiveStarPopup() => showRateUsPopUp |= ReviewRatingManager.AskOnce("challenge_end");
 }

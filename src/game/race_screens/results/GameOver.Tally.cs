@@ -54,7 +54,7 @@ public sealed partial class GameOver
         bottomPanel.SlideYTo(0, 0.2f).Then(ShowHomeHint);
         GlareLoop();
         CalculateOverallEarnedCash();
-        State.StartRoutine(State.SyncPlayerProgressToServer());
+        State.SyncSoon();
         GameOverAdPop();
     }
 
@@ -62,16 +62,10 @@ public sealed partial class GameOver
     void Pay()
     {
         int cash = State.totalCashEarnedInThisRace + reward;
-        if (ThisRace.Mode is not (GameModeIndex.FreeRide or GameModeIndex.Multiplayer)) Earn(cash);
-        Earn(cash);
+        if (ThisRace.Mode is not (GameModeIndex.FreeRide or GameModeIndex.Multiplayer)) State.Earn(cash, "GameOver");
+        State.Earn(cash, "GameOver");
         (State.totalCashEarnedInThisRace, State.challengeFailed, isPaid) = (cash * 2, false, true);
         totalCash_Text.Text = $"{State.userCoins}";
-
-        static void Earn(int cash)
-        {
-            TextWritingFile.LogIntoTheExternalTextFile(cash, "GameOver");
-            State.AddCash(cash);
-        }
     }
 
     void CalculateOverallEarnedCash()

@@ -97,7 +97,7 @@ public sealed partial class NetworkClient
 
             // The address may have led to another account, which has yet to get this device's progress.
             State.SetPlayerHasUnSyncedProgress(1);
-            StartRoutine(State.SyncPlayerProgressToServer());
+            State.SyncSoon();
         }
     }
 

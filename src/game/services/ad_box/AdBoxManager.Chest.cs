@@ -38,7 +38,7 @@ public sealed partial class AdBoxManager
             ShowChestReward($"You received {cash} Cash!", goods: null);
         }
         Prefs.SetInt(ChestKey, 0);
-        StartRoutine(State.SyncPlayerProgressToServer());
+        State.SyncSoon();
         RefreshChest();
         After(1, RefreshSlots);
     }

@@ -92,7 +92,7 @@ public sealed partial class PlayGamesScript
 
     void Finish(bool wasRestored)
     {
-        StartRoutine(State.SyncPlayerProgressToServer());
+        State.SyncSoon();
         if (wasRestored || SplashWait.IsShowing)
             LoadLandingScene();
         else

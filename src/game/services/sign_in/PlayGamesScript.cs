@@ -49,7 +49,7 @@ public sealed partial class PlayGamesScript : Persistent<PlayGamesScript>
     // A race is left alone: it can be resumed before any of the buttons that set the flag, and must still be able to pause.
     protected override void Update()
     {
-        if (!State.anyButtonClicked && State.currentScene != SceneName.AnyRace)
+        if (!State.anyButtonClicked && !State.InRace)
             Time.Scale = 1;
     }
 

@@ -18,7 +18,6 @@ public sealed class EnduranceTests : GameTest
         Launch();
         (State.userLastSelectedGameMode, State.userLastSelectedCar) = (GameModeIndex.FreeRide, CarIndex.Shadow);
         (State.userLastSelectedLocation, State.oneWay) = (location, oneWay);
-        State.nightMode = location == LocationIndex.MountainNight ? 1 : 0;
         LoadSceneController.GoToRace(location);
         RunUntil(() => State.gameStarted);
 

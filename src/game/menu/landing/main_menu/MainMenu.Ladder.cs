@@ -35,7 +35,7 @@ public sealed partial class MainMenu
             LogLadder(followed => $"{followed.Prefix}_followus");
 
             // Paid with the step: the player is in the browser now, and may never come back to the message.
-            Earn(FollowReward, "social_reward");
+            State.Earn(FollowReward, "social_reward");
             Climb();
         }
         else if (State.rateUsLevelComplete == 0)

@@ -54,7 +54,7 @@ public sealed partial class MainMenu
 
     void YourFriendCodeIsSuccessFullyRedeemed()
     {
-        Earn(ReferralBonus, ReferralSource);
+        State.Earn(ReferralBonus, ReferralSource);
         Prefs.SetInt(RedeemedKey, 1);
         redeemSuccess_Text.Text =
             $"Your friend's code Successfully Redeemed! You got <color=#FDBA12>{ReferralBonus:n0}</color> cash.";
@@ -76,7 +76,7 @@ public sealed partial class MainMenu
             yield break;
         }
 
-        Earn(bonus, ReferralSource);
+        State.Earn(bonus, ReferralSource);
         referAndEarnResponse.newRedeemCount = 0;
         ShowReferral();
     }

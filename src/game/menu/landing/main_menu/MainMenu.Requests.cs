@@ -18,12 +18,6 @@ public sealed partial class MainMenu
         State.followUsRewarded = false;
     }
 
-    internal static void Earn(int cash, string source)
-    {
-        TextWritingFile.LogIntoTheExternalTextFile(cash, source);
-        State.AddCash(cash);
-    }
-
     void ShowMessage(string message)
     {
         internetMessage_Text.Text = message;

@@ -20,7 +20,7 @@ public sealed partial class MainMenu : Singleton<MainMenu>
         Time.Scale = 1;
         CheckForMultiplayerUnlock();
         ForgetTheLastRace();
-        StartRoutine(State.SyncPlayerProgressToServer());
+        State.SyncSoon();
         After(0.1f, () => (State.screen_width, State.screen_height) = (Canvas.ScreenSize.X, Canvas.ScreenSize.Y));
         QuizButtonCheckForActive();
         ShowAchievements();

@@ -42,7 +42,7 @@ static partial class CareerMapLayout
             (LadderWidth, ChapterHeight),
             Kit.Text("Badge", CareerLadder.Badges[chapter].ToUpperInvariant(), Theme.Triumph.Sized(72))
                 .Pin(Anchor.TopRight, -50, -110),
-            Kit.Text("Location", Location.Names[location], Theme.Heading.Sized(32)).Pin(Anchor.TopRight, -54, -200))
+            Kit.Text("Location", LocationIndex.Names[location], Theme.Heading.Sized(32)).Pin(Anchor.TopRight, -54, -200))
             .Pin(Anchor.Bottom, 0, chapter * ChapterHeight);
     }
 

@@ -106,7 +106,7 @@ public sealed class CareerRaceModeUi : Component
     void AssignLocation(int location)
     {
         State.userLastSelectedLocation = location;
-        (location_Image.Picture, location_Text.Text) = (CareerMapLayout.Landscape(location), Location.Names[location]);
+        (location_Image.Picture, location_Text.Text) = (CareerMapLayout.Landscape(location), LocationIndex.Names[location]);
     }
 
     void StarRating()

@@ -37,7 +37,7 @@ public sealed class careerRaceModeGamePlay : Singleton<careerRaceModeGamePlay>
         Scene.All<GamePause>().First().careerRaceModeSlots_RectTransform = Node;
         if (ThisRace.Mode == GameModeIndex.CareerRace) AssignAvatarGameInformation(State.careerRaceModeLevelNumber);
         else if (ThisRace.IsEditorDrive) AvatarSlotEnable();
-        else if (ThisRace.IsInRoom) AssignMultiplayerSlotsInformation();
+        else if (State.InRoom) AssignMultiplayerSlotsInformation();
 
         // The grid is a ranking too, and the player may hold a place on it to the end.
         State.playersRankUpdated = !ThisRace.IsEditorDrive;

@@ -99,7 +99,7 @@ static class ChallengeMapLayout
     static Node BottomPanel(ChallengeMode map) =>
         Kit.Plate("BottomPanelBG", (1290, 100),
             Kit.Button("Garage_Button", "GARAGE", map.GarageButtonAction, icon: "garage").Audible().Sized(250, 72).At(494, 0),
-            Strip("LocationPanel", -420, 420, out map.locations, [.. Location.Names.Zip(Location.Icons)]),
+            Strip("LocationPanel", -420, 420, out map.locations, [.. LocationIndex.Names.Zip(LocationIndex.Icons)]),
             Strip("TimePanel", -80, 220, out map.times, ("DAY", "sun"), ("NIGHT", "moon")),
             Strip("Way_Panel", 190, 280, out map.ways, ("ONE WAY", "one_way"), ("TWO WAY", "two_way"))).Catching();
 

@@ -22,7 +22,7 @@ public sealed partial class Multiplayer_UI
         var left = TimeSpan.FromSeconds(seconds);
         return seconds < 0 ? "- : - : -" : left.Days switch
         {
-            0 => $"{left.Hours:00} : {left.Minutes:00} : {left.Seconds:00}",
+            0 => SavedMoment.Countdown(left),
             1 => "1 Day",
             _ => $"{left.Days} Days",
         };

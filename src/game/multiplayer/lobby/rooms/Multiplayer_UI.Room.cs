@@ -120,7 +120,6 @@ public sealed partial class Multiplayer_UI
         State.multiplayerGameTimerStarted = false;
         (State.userLastSelectedGameMode, State.oneWay) = (GameModeIndex.Multiplayer, true);
         State.userLastSelectedLocation = State.multiplayerLocation;
-        State.nightMode = State.multiplayerLocation == LocationIndex.MountainNight ? 1 : 0;
         LoadSceneController.GoToRace(State.multiplayerLocation);
     }
 }

@@ -5,8 +5,6 @@ sealed class RoomPanel : Component
 {
     public const float ParkedX = 3000;
 
-    static readonly string[] locationNames = ["FARM LAND", "CITY", "MOUNTAIN DAY", "MOUNTAIN NIGHT"];
-
     public readonly PlayerSlot[] slots = new PlayerSlot[RoomRules.MaxPlayers];
     public Image location_Image = null!, chosenTile_Image = null!, joystickBorder_Image = null!;
     public Label location_Text = null!, status_Text = null!;
@@ -29,7 +27,7 @@ sealed class RoomPanel : Component
     }
 
     public void ShowLocation(int location) =>
-        (location_Image.Picture, location_Text.Text) = (LocationPictures.Of(location), locationNames[location]);
+        (location_Image.Picture, location_Text.Text) = (LocationPictures.Of(location), LocationIndex.Names[location]);
 
     public void ShowWaiting(string status) =>
         (status_Text.Text, countdown_Slider.Node.Active, secondsAsShown) = (status, false, -1);

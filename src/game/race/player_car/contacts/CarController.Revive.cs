@@ -77,7 +77,7 @@ public sealed partial class CarController
     /// <summary>On a computer the P key accepts an open offer without the video.</summary>
     void WatchedTheRewardedVideo()
     {
-        if (!reviveOfferIsOpen || State.gameOver || Ads.IsShowing || !OnComputer || !Input.WasPressed(Key.P)) return;
+        if (!reviveOfferIsOpen || State.gameOver || Ads.IsShowing || !State.OnComputer || !Input.WasPressed(Key.P)) return;
         reviveOfferIsOpen = false;
         PreloadingCanvas.ContinueRace();
         Hud.CloseGamePlayRewardedPopUp();

@@ -50,7 +50,7 @@ public sealed class CollisionManager : Component
     static bool IsTooFastFor(float otherSpeed)
     {
         float ownSpeed = State.userCarAcceleration;
-        return State.userLastSelectedGameMode != GameModeIndex.Multiplayer
+        return !ThisRace.IsMultiplayer
             && State.userCarSpeed >= State.MAJOR_COLLISION_SPEED
             && MathF.Min(otherSpeed, ownSpeed) / MathF.Max(otherSpeed, ownSpeed) < CrashSpeedRatio;
     }

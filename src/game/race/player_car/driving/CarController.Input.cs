@@ -14,15 +14,11 @@ public sealed partial class CarController
     float accelCurrent; // the smoothed tilt
     bool hornKeyHeld, boosterKeyHeld;
 
-    static bool OnComputer => State.platform == GameManager.Platform.Computer;
-
-    static bool KeysDrive => !State.fromCustomisationButtonNotFromGamePlay && !State.fromCustomisationInGameplay;
-
     bool ThrottleIsFree => Time.Now - gameStarted > ThrottleHoldSeconds;
 
     void GetInputs()
     {
-        if (OnComputer) ReadComputerControls();
+        if (State.OnComputer) ReadComputerControls();
         else ReadPhoneControls();
 
         State.cameraTilt = steerRawInput;
@@ -39,7 +35,8 @@ public sealed partial class CarController
         if (ThrottleIsFree) accel = Pedals(brakeHeld, acceleratorHeld);
         if (IsElectric) HoldLikeAButton(Key.LeftShift, ref boosterKeyHeld, ref State.metalXboosterHolding);
 
-        expectedSteerRawInput = KeysDrive && Input.Horizontal != 0 ? Input.Horizontal : State.mobilePlayUserControl switch
+        bool keysSteer = !ThisRace.IsEditingControls && Input.Horizontal != 0;
+        expectedSteerRawInput = keysSteer ? Input.Horizontal : State.mobilePlayUserControl switch
         {
             ControlScheme.SteeringWheel => State.steeringAngle,
             ControlScheme.Buttons => State.rightButtonPressed ? 1 : State.leftButtonPressed ? -1 : 0,
@@ -72,7 +69,7 @@ public sealed partial class CarController
         steerRawInput = Math.Clamp(steerRawInput, -1, 1);
     }
 
-    static bool IsDrivenBy(Key key) => KeysDrive && Input.IsHeld(key);
+    static bool IsDrivenBy(Key key) => !ThisRace.IsEditingControls && Input.IsHeld(key);
 
     static float Pedals(bool brakeHeld, bool acceleratorHeld) =>
         brakeHeld ? -1 : acceleratorHeld || State.autoAcceleration == 1 ? 1 : 0;

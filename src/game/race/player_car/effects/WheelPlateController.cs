@@ -11,7 +11,7 @@ public sealed class WheelPlateController : Component
 
     protected override void Awake()
     {
-        if (State.currentScene != SceneName.AnyRace) return;
+        if (!State.InRace) return;
         Node.Find("BrakeShoe").Destroy();
         Node.Find("BrakePlateCircle").Destroy();
     }

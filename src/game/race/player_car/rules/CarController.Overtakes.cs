@@ -67,7 +67,7 @@ public sealed partial class CarController
     {
         localScore += DoubleOvertakePoints;
         commentary.Praise();
-        if (PopupsShowPoints && State.cameraType == RaceCameraType.TopDown) Hud.TopDownViewUserOverTakeMiddle();
+        if (PopupsShowPoints && ThisRace.IsTopDown) Hud.TopDownViewUserOverTakeMiddle();
         ShowOvertake(MiddlePopup, DoubleOvertakePoints, DoubleOvertakeBonusSeconds);
     }
 
@@ -79,7 +79,7 @@ public sealed partial class CarController
 
     static void ShowPopup(int side, float value)
     {
-        if (State.cameraType == RaceCameraType.TopDown) Hud.DisplayScoreTopDownCamera(value);
+        if (ThisRace.IsTopDown) Hud.DisplayScoreTopDownCamera(value);
         else Hud.DisplayScore(side, value);
     }
 

@@ -52,7 +52,7 @@ public sealed class CheckPoints
     public void TurnTimeToCamera()
     {
         var time = challengeModeCheckPoint_Time.Node;
-        if (State.cameraType == RaceCameraType.TopDown) time.Placed(-1, 0.9f, time.LocalPosition.Z).Turned(90, 1, 0);
+        if (ThisRace.IsTopDown) time.Placed(-1, 0.9f, time.LocalPosition.Z).Turned(90, 1, 0);
         else time.Placed(0, 5.3f, 5.3f).Turned(0, 0, 0);
     }
 }

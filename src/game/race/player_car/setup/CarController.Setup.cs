@@ -24,7 +24,7 @@ public sealed partial class CarController
 
     protected override void Start()
     {
-        StartRoutine(State.SyncPlayerProgressToServer());
+        State.SyncSoon();
         LoadUnFinishedProgress();
         if (!State.fromCustomisationButtonNotFromGamePlay) Sounds.SetGameStartSnapShot(0.3f);
         Device.KeepsScreenAwake = true;

@@ -49,7 +49,7 @@ public sealed partial class TrafficManager
             lane = State.oneWay ? lane : 3;
         }
         int template = rivalTemplate
-            ?? (isMultiplayerMode ? Network.trafficVehicleOrder[number] : mix.GetRandomNumberToCreateTrafficVehicle());
+            ?? (ThisRace.IsMultiplayer ? Network.trafficVehicleOrder[number] : mix.GetRandomNumberToCreateTrafficVehicle());
 
         var node = Templates.Build(TrafficTemplates.PathOf(template));
         var vehicle = new TrafficVehicle(number, node, TrafficDesigns.All[template].Tag, upwardDrive: !Lanes.IsOncoming(lane));
@@ -70,7 +70,7 @@ public sealed partial class TrafficManager
         if (!State.oneWay)
             return Rng.Range(0f, 100f) <= oppositeLaneTrafficDensity ? Rng.Range(0, 2) : Rng.Range(2, 4);
         return Career?.OuterLaneOf(number)
-            ?? (isMultiplayerMode ? Network.trafficVehicleLaneNumber[number] : Rng.Range(0, Lanes.Count));
+            ?? (ThisRace.IsMultiplayer ? Network.trafficVehicleLaneNumber[number] : Rng.Range(0, Lanes.Count));
     }
 
     // The exceptions keep the grid and the player's own spot clear.
@@ -93,13 +93,13 @@ public sealed partial class TrafficManager
             Chase.Enter(vehicle);
         else if (IsOpponent(vehicle))
             Career!.Enter(vehicle);
-        else if (isMultiplayerMode && !IsOnACall(vehicle))
+        else if (ThisRace.IsMultiplayer && !IsOnACall(vehicle))
             vehicle.SetTopSpeed(Network.trafficLaneMaxAccel[vehicle.laneNumber]);
         else
             DrawTopSpeed(vehicle);
 
         vehicle.dynamicVehicleOvertakeScanTimeInterval = SetOverTakeScanInterval(vehicle.maxAcceleration);
-        if (!isMultiplayerMode)
+        if (!ThisRace.IsMultiplayer)
             return;
 
         // Everyone in a room must meet the same traffic, so it keeps to its lanes.
@@ -135,7 +135,7 @@ public sealed partial class TrafficManager
 
     void Reposition(TrafficVehicle vehicle)
     {
-        if (isMultiplayerMode)
+        if (ThisRace.IsMultiplayer)
             vehicle.dynamicVehicle.Active = false;
 
         int lane = State.oneWay ? linearLaneNumber : vehicle.upwardDrive ? Rng.Range(2, 4) : Rng.Range(0, 2);

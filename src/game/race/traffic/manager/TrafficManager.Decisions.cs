@@ -101,7 +101,7 @@ public sealed partial class TrafficManager
     {
         if (vehicle.trafficVehicleStatus == SpeedState.Brake && (gap > 35 || (gap > 20 && vehicle.maxAcceleration > FastVehicle)))
             vehicle.trafficVehicleStatus = SpeedState.Accel;
-        else if (!IsRival(vehicle) && !isMultiplayerMode)
+        else if (!IsRival(vehicle) && !ThisRace.IsMultiplayer)
             vehicle.trafficVehicleStatus = SpeedState.NoAccel;
     }
 

@@ -71,7 +71,7 @@ public sealed partial class TrafficManager
         float shove = 4 * (State.userCarAcceleration / State.topCarMaxSpeed);
         vehicle.dynamicVehicle.TeleportTo(vehicle.dynamicVehicle.Position.WithZ(carPosition.Z + bumperToBumper + shove));
         if (vehicle.maxAcceleration < FastVehicle)
-            vehicle.SetTopSpeed(isMultiplayerMode ? 2 * vehicle.maxAcceleration : FastVehicle);
+            vehicle.SetTopSpeed(ThisRace.IsMultiplayer ? 2 * vehicle.maxAcceleration : FastVehicle);
     }
 
     TrafficVehicle? FirstBeyond(float z, int lane)

@@ -23,9 +23,7 @@ public sealed partial class TrafficManager : Singleton<TrafficManager>
 
     static int Mode => State.userLastSelectedGameMode;
 
-    static bool isMultiplayerMode => Mode == GameModeIndex.Multiplayer;
-
-    static float UsualMinimumSpeed => isMultiplayerMode ? 7.5f : 8.5f;
+    static float UsualMinimumSpeed => ThisRace.IsMultiplayer ? 7.5f : 8.5f;
 
     public int GetTrafficVehicleNumber(string name) => int.Parse(name.AsSpan(NamePrefix.Length));
 

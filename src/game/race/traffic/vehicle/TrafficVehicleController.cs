@@ -19,7 +19,7 @@ public sealed class TrafficVehicleController(TrafficVehicle vehicle) : Component
     float wheelRotationXAngle;
 
     float smallRenderPartsDistance =>
-        vehicle.dynamicVehicleType == VehicleType.Truck || State.cameraType == RaceCameraType.TopDown ? 130 : 100;
+        vehicle.dynamicVehicleType == VehicleType.Truck || ThisRace.IsTopDown ? 130 : 100;
 
     bool IsBoss => State.userLastSelectedGameMode == GameModeIndex.CareerRace && State.careerBossLevel
         && vehicle.number < State.careerRaceModeNumberOfOpponents;

@@ -46,7 +46,7 @@ sealed class VehicleLamps
     }
 
     float lightsRenderDistance =>
-        night ? (vehicle.upwardDrive ? 140 : 180) : State.cameraType == RaceCameraType.TopDown ? 140 : 60;
+        night ? (vehicle.upwardDrive ? 140 : 180) : ThisRace.IsTopDown ? 140 : 60;
 
     public void Show(float forwardDistance, bool inFlareRange)
     {

@@ -1,13 +1,11 @@
 namespace Velkor.Game;
 
-/// <summary>What all the screens of a race ask about it.</summary>
+/// <summary>What the car, the traffic and the screens ask about the race.</summary>
 static class ThisRace
 {
     public static int Mode => State.userLastSelectedGameMode;
 
     public static bool IsMultiplayer => Mode == GameModeIndex.Multiplayer;
-
-    public static bool IsInRoom => State.inGlobalRoom || State.inPrivateRoom;
 
     /// <summary>A race for places, against rivals or other players.</summary>
     public static bool HasRacers => Mode is GameModeIndex.CareerRace or GameModeIndex.Multiplayer;
