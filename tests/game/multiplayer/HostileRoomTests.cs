@@ -80,7 +80,7 @@ public sealed class HostileRoomTests : NetworkTest
     public void A_join_that_cannot_be_sent_or_is_never_answered_returns_to_the_lobby()
     {
         int told = 0;
-        Network.OnUserDisconnectedInLobby += () => told++;
+        Network.OnUserDisconnectedInLobby.Listen(Network, () => told++);
         Network.AttemptToJoinGame();
         Assert.Equal((1, false), (told, Network.blocker.Active));
 

@@ -15,8 +15,8 @@ public sealed class LiveRoomTests : NetworkTest
     {
         UseServer(server.Address);
         NetworkClient.KeepAccountId(Await(() => server.Api.SignIn("Me")));
-        Vivox_LoginManager.Required.OnSocketAuthTokenReceivedFromServer += Network.ConnectToTheServer;
-        Network.OnCanJoinInGlobalRoom += Network.AttemptToJoinGame;
+        Vivox_LoginManager.Required.OnSocketAuthTokenReceivedFromServer.Listen(Network, Network.ConnectToTheServer);
+        Network.OnCanJoinInGlobalRoom.Listen(Network, Network.AttemptToJoinGame);
     }
 
     public override void Dispose()
@@ -87,7 +87,7 @@ public sealed class LiveRoomTests : NetworkTest
         Await(() => Toasts.Contains("Invalid room code!"));
 
         bool joined = false;
-        Network.OnJoinedPrivateRoomAsMember += () => joined = true;
+        Network.OnJoinedPrivateRoomAsMember.Listen(Network, () => joined = true);
         State.roomCodeInPrivate = code;
         Network.AttemptToJoinGame();
         Await(() => joined);
@@ -113,7 +113,7 @@ public sealed class LiveRoomTests : NetworkTest
     public void Losing_the_server_in_the_lobby_frees_the_screen()
     {
         bool told = false;
-        Network.OnUserDisconnectedInLobby += () => told = true;
+        Network.OnUserDisconnectedInLobby.Listen(Network, () => told = true);
         JoinGlobalRoom();
         server.Stop();
         Await(() => told);
@@ -137,9 +137,9 @@ public sealed class LiveRoomTests : NetworkTest
     public void The_account_check_reports_a_closed_server_and_drops_only_an_unknown_account()
     {
         List<string> raised = [];
-        Network.OnMaintenanceMode += () => raised.Add("maintenance");
-        Network.OnForcedUpdate += () => raised.Add("update");
-        Network.OnErrorFromServer += () => raised.Add("error");
+        Network.OnMaintenanceMode.Listen(Network, () => raised.Add("maintenance"));
+        Network.OnForcedUpdate.Listen(Network, () => raised.Add("update"));
+        Network.OnErrorFromServer.Listen(Network, () => raised.Add("error"));
         foreach (bool forced in (bool[])[false, true])
         {
             server.Restart(options => options with { Maintenance = TimeSpan.FromMinutes(2), ForcedUpdate = forced });

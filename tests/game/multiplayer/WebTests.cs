@@ -88,9 +88,9 @@ public sealed class WebTests : NetworkTest
         server.AnswerWith(body);
         (State.qxid, State.userCoins, State.unclaimedMultiplayerCash) = (7, 100, 5000);
         int endings = 0;
-        Network.OnCloseClaimCash += () => endings++;
-        Network.OnErrorReceivingMultiplayerConfigData += () => endings++;
-        Vivox_LoginManager.Required.OnSocketAuthTokenErrorFromServer += () => endings++;
+        Network.OnCloseClaimCash.Listen(Network, () => endings++);
+        Network.OnErrorReceivingMultiplayerConfigData.Listen(Network, () => endings++);
+        Vivox_LoginManager.Required.OnSocketAuthTokenErrorFromServer.Listen(Network, () => endings++);
 
         Routine[] requests =
         [

@@ -126,24 +126,18 @@ public sealed partial class Garage : Singleton<Garage>
 
     void Subscribe()
     {
-        Network.OnUserDisconnectedInLobby += UserDisconnectedInLobby;
-        Network.OnInvalidTokenAccessFromServer += UserDisconnectedInLobby;
-        Network.OnUserHasUnclaimedCash += UserUnclaimedCash;
-        Network.OnCloseClaimCash += UserUnclaimedCashCloseAction;
-        Network.OnMultiplayerConfigDataReceived += HandleMultiplayerReplayAndDisconnected;
-        Network.OnErrorReceivingMultiplayerConfigData += HandleMultiplayerReplayAndDisconnected;
+        Network.OnUserDisconnectedInLobby.Listen(this, UserDisconnectedInLobby);
+        Network.OnInvalidTokenAccessFromServer.Listen(this, UserDisconnectedInLobby);
+        Network.OnUserHasUnclaimedCash.Listen(this, UserUnclaimedCash);
+        Network.OnCloseClaimCash.Listen(this, UserUnclaimedCashCloseAction);
+        Network.OnMultiplayerConfigDataReceived.Listen(this, HandleMultiplayerReplayAndDisconnected);
+        Network.OnErrorReceivingMultiplayerConfigData.Listen(this, HandleMultiplayerReplayAndDisconnected);
         State.testDriveRewardCallback += RewardOnTestDrive;
         State.UpdateDadIrozePriceStatus += UpdateDadIrozeStatus;
     }
 
     void Unsubscribe()
     {
-        Network.OnUserDisconnectedInLobby -= UserDisconnectedInLobby;
-        Network.OnInvalidTokenAccessFromServer -= UserDisconnectedInLobby;
-        Network.OnUserHasUnclaimedCash -= UserUnclaimedCash;
-        Network.OnCloseClaimCash -= UserUnclaimedCashCloseAction;
-        Network.OnMultiplayerConfigDataReceived -= HandleMultiplayerReplayAndDisconnected;
-        Network.OnErrorReceivingMultiplayerConfigData -= HandleMultiplayerReplayAndDisconnected;
         State.testDriveRewardCallback -= RewardOnTestDrive;
         State.UpdateDadIrozePriceStatus -= UpdateDadIrozeStatus;
     }

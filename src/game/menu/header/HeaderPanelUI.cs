@@ -58,10 +58,8 @@ public sealed partial class HeaderPanelUI : Singleton<HeaderPanelUI>
         ShowExperience();
         Saved.SetLogoIndex(State.avatarLogo_Index);
         After(0.1f, UserXPinformation);
-        Network.OnProfileChanged += ShowProfile;
+        Network.OnProfileChanged.Listen(this, ShowProfile);
     }
-
-    protected override void OnDestroy() => NetworkClient.instance?.OnProfileChanged -= ShowProfile;
 
     protected override void Update()
     {

@@ -56,12 +56,16 @@ public sealed partial class GameMode(Garage garage) : Component
             "Sounds/VoiceOver/OnBoarding/NoWorriesJustEatSleepFreeRideRepeat", interrupts: false);
     }
 
+    protected override void Awake()
+    {
+        Network.OnMultiplayerConfigDataReceived.Listen(this, SelectMultiplayer);
+        Network.OnErrorReceivingMultiplayerConfigData.Listen(this, SelectMultiplayer);
+    }
+
     protected override void OnEnable()
     {
         State.UnlockEndlessMode += EndlessModeUnlockAction;
         State.UnlockFreeRideMode += FreeRideUnlockAction;
-        Network.OnMultiplayerConfigDataReceived += SelectMultiplayer;
-        Network.OnErrorReceivingMultiplayerConfigData += SelectMultiplayer;
     }
 
     protected override void Start()
@@ -81,8 +85,6 @@ public sealed partial class GameMode(Garage garage) : Component
     {
         State.UnlockEndlessMode -= EndlessModeUnlockAction;
         State.UnlockFreeRideMode -= FreeRideUnlockAction;
-        Network.OnMultiplayerConfigDataReceived -= SelectMultiplayer;
-        Network.OnErrorReceivingMultiplayerConfigData -= SelectMultiplayer;
     }
 
     void Select(int mode)

@@ -47,8 +47,6 @@ public sealed partial class Multiplayer_UI(Garage garage) : Singleton<Multiplaye
         else if (State.inPrivateRoom) UpdatePrivateRoom();
     }
 
-    protected override void OnDestroy() => Unsubscribe();
-
     /// <summary>Every step towards a room first makes sure that the server can be reached.</summary>
     void WhenOnline(Action step) => StartRoutine(CheckGoogleForMultiplayerInternetConnectivity(step));
 
@@ -96,43 +94,22 @@ public sealed partial class Multiplayer_UI(Garage garage) : Singleton<Multiplaye
 
     void Subscribe()
     {
-        Tokens.OnSocketAuthTokenReceivedFromServer += Network.ConnectToTheServer;
-        Tokens.OnSocketAuthTokenErrorFromServer += OnTokenRefused;
-        Network.OnMultiplayerConfigDataReceived += HandleLockMultiplayerGlobalRace;
-        Network.OnCanJoinInGlobalRoom += GlobalToJoinButtonAction;
-        Network.OnVipStatusUpdated += ShowPlayers;
-        Network.OnUpdateRaceDetails += ShowPlayers;
-        Network.OnLocationUpdated += ChangeTheLocation;
-        Network.OnTilesUpdated += ShowTiles;
-        Network.OnJoinedPrivateRoomAsMember += BringInThePrivateRoom;
-        Network.OnReceivedThePrivateRoomId += ShowPrivateRoom;
-        Network.OnBetAmountChanged += ShowPrivateRoom;
-        Network.OnHostChanged += ShowPrivateRoom;
-        Network.OnNotValidRoomId += PrivateRoomIdIsWrong;
-        Network.OnKickOut += OnKickOut;
-        Network.OnCurrentLBDataLoaded += LoadCurrentToppersList;
-        Network.OnPreviousLBDataLoaded += OnPreviousWeekWinnersLoaded;
-        Network.OnLobbyPosterInfoReceived += AssignLobbyLeaderBoardToppers;
-    }
-
-    void Unsubscribe()
-    {
-        Tokens.OnSocketAuthTokenReceivedFromServer -= Network.ConnectToTheServer;
-        Tokens.OnSocketAuthTokenErrorFromServer -= OnTokenRefused;
-        Network.OnMultiplayerConfigDataReceived -= HandleLockMultiplayerGlobalRace;
-        Network.OnCanJoinInGlobalRoom -= GlobalToJoinButtonAction;
-        Network.OnVipStatusUpdated -= ShowPlayers;
-        Network.OnUpdateRaceDetails -= ShowPlayers;
-        Network.OnLocationUpdated -= ChangeTheLocation;
-        Network.OnTilesUpdated -= ShowTiles;
-        Network.OnJoinedPrivateRoomAsMember -= BringInThePrivateRoom;
-        Network.OnReceivedThePrivateRoomId -= ShowPrivateRoom;
-        Network.OnBetAmountChanged -= ShowPrivateRoom;
-        Network.OnHostChanged -= ShowPrivateRoom;
-        Network.OnNotValidRoomId -= PrivateRoomIdIsWrong;
-        Network.OnKickOut -= OnKickOut;
-        Network.OnCurrentLBDataLoaded -= LoadCurrentToppersList;
-        Network.OnPreviousLBDataLoaded -= OnPreviousWeekWinnersLoaded;
-        Network.OnLobbyPosterInfoReceived -= AssignLobbyLeaderBoardToppers;
+        Tokens.OnSocketAuthTokenReceivedFromServer.Listen(this, Network.ConnectToTheServer);
+        Tokens.OnSocketAuthTokenErrorFromServer.Listen(this, OnTokenRefused);
+        Network.OnMultiplayerConfigDataReceived.Listen(this, HandleLockMultiplayerGlobalRace);
+        Network.OnCanJoinInGlobalRoom.Listen(this, GlobalToJoinButtonAction);
+        Network.OnVipStatusUpdated.Listen(this, ShowPlayers);
+        Network.OnUpdateRaceDetails.Listen(this, ShowPlayers);
+        Network.OnLocationUpdated.Listen(this, ChangeTheLocation);
+        Network.OnTilesUpdated.Listen(this, ShowTiles);
+        Network.OnJoinedPrivateRoomAsMember.Listen(this, BringInThePrivateRoom);
+        Network.OnReceivedThePrivateRoomId.Listen(this, ShowPrivateRoom);
+        Network.OnBetAmountChanged.Listen(this, ShowPrivateRoom);
+        Network.OnHostChanged.Listen(this, ShowPrivateRoom);
+        Network.OnNotValidRoomId.Listen(this, PrivateRoomIdIsWrong);
+        Network.OnKickOut.Listen(this, OnKickOut);
+        Network.OnCurrentLBDataLoaded.Listen(this, LoadCurrentToppersList);
+        Network.OnPreviousLBDataLoaded.Listen(this, OnPreviousWeekWinnersLoaded);
+        Network.OnLobbyPosterInfoReceived.Listen(this, AssignLobbyLeaderBoardToppers);
     }
 }

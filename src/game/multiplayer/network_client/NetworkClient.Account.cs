@@ -26,7 +26,7 @@ public sealed partial class NetworkClient
                 break;
             case { Succeeded: false } refusal:
                 ApplyRefusal(refusal);
-                Raise(OnErrorFromServer);
+                OnErrorFromServer.Raise();
                 KeepAccountId(refusal.qx_id);
                 State.userTypeForLogin = refusal.usertype;
                 break;
@@ -51,7 +51,7 @@ public sealed partial class NetworkClient
 
         ApplyProfile(reply.displayname, reply.avatar_index, reply.gender);
         msgString = reply.msg;
-        Raise(OnUserHasAccount);
+        OnUserHasAccount.Raise();
     }
 
     /// <summary>Takes the unclaimed cash and last week's winners.</summary>
@@ -61,19 +61,19 @@ public sealed partial class NetworkClient
         if (State.userHasMultiplayerUnclaimedCash)
         {
             State.unclaimedMultiplayerCash = Math.Max(0, reply.unclaimed_cash);
-            Raise(OnUserHasUnclaimedCash);
+            OnUserHasUnclaimedCash.Raise();
         }
         previousWeekToppers = reply.pWeekWin ?? new();
         previousWeekToppers.winners = Showable(previousWeekToppers.winners);
         State.canShowPreviousWeekToppersListInLobby = previousWeekToppers.dataExist == YesNo.Yes;
-        Raise(OnLobbyPosterInfoReceived);
+        OnLobbyPosterInfoReceived.Raise();
     }
 
     public void ApplyRefusal(MultiplayerFirstPingResponse refusal)
     {
         State.canShowPreviousWeekToppersListInLobby = false;
         if (refusal.status == Status.Error) DropAccount();
-        Raise(OnLobbyPosterInfoReceived);
+        OnLobbyPosterInfoReceived.Raise();
     }
 
     /// <summary>Takes and saves those parts of a profile that make sense.</summary>

@@ -70,7 +70,7 @@ public sealed partial class NetworkClient
         if (!wasOpen)
         {
             AttemptedToConnectToMultiplayerServerTime = null;
-            Raise(OnUserDisconnectedInLobby);
+            OnUserDisconnectedInLobby.Raise();
         }
         HideBlocker();
         Toast.Show("Connection error please try again later!");
@@ -93,19 +93,19 @@ public sealed partial class NetworkClient
         switch (wasConnecting ? LobbyState.InLobby : State.lobbyState)
         {
             case LobbyState.InLobby:
-                Raise(OnUserDisconnectedInLobby);
+                OnUserDisconnectedInLobby.Raise();
                 Toast.Show("You got disconnected!");
                 HideBlocker();
                 break;
             case LobbyState.InGame:
-                Raise(OnUserDisconnectedInGame);
+                OnUserDisconnectedInGame.Raise();
                 Toast.Show(DisconnectedFromGame);
                 OfferExit();
                 State.canStartRace = State.gameStarted = false;
                 State.stopGameMovements = true;
                 break;
             case LobbyState.InGameOver:
-                Raise(OnUserDisconnectedInGameOver);
+                OnUserDisconnectedInGameOver.Raise();
                 OfferExit();
                 if (!State.globalGameOverToGarage) Toast.Show(DisconnectedFromGame);
                 break;

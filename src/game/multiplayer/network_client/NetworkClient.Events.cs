@@ -1,26 +1,22 @@
 namespace Velkor.Game;
 
-// What the screens listen to. The client outlives them, so they unsubscribe when they are destroyed.
+// What the screens listen to.
 public sealed partial class NetworkClient
 {
     // The room.
-    public event Action? OnCanJoinInGlobalRoom, OnJoinedPrivateRoomAsMember, OnReceivedThePrivateRoomId, OnNotValidRoomId;
-    public event Action? OnBetAmountChanged, OnLocationUpdated, OnTilesUpdated, OnHostChanged, OnKickOut;
-    public event Action? OnPlayerDisconnected, OnVipStatusUpdated, OnUpdateRaceDetails;
+    public readonly Signal OnCanJoinInGlobalRoom = new(), OnJoinedPrivateRoomAsMember = new();
+    public readonly Signal OnReceivedThePrivateRoomId = new(), OnNotValidRoomId = new(), OnKickOut = new();
+    public readonly Signal OnBetAmountChanged = new(), OnLocationUpdated = new(), OnTilesUpdated = new(), OnHostChanged = new();
+    public readonly Signal OnPlayerDisconnected = new(), OnVipStatusUpdated = new(), OnUpdateRaceDetails = new();
 
     // The connection.
-    public event Action? OnInvalidTokenAccessFromServer;
-    public event Action? OnUserDisconnectedInLobby, OnUserDisconnectedInGame, OnUserDisconnectedInGameOver;
+    public readonly Signal OnInvalidTokenAccessFromServer = new();
+    public readonly Signal OnUserDisconnectedInLobby = new(), OnUserDisconnectedInGame = new();
+    public readonly Signal OnUserDisconnectedInGameOver = new();
 
     // The requests. Exactly one of the first two follows each request for the configuration.
-    public event Action? OnMultiplayerConfigDataReceived, OnErrorReceivingMultiplayerConfigData;
-    public event Action? OnUserHasAccount, OnUserHasUnclaimedCash, OnLobbyPosterInfoReceived, OnCloseClaimCash;
-    public event Action? OnCurrentLBDataLoaded, OnPreviousLBDataLoaded;
-    public event Action? OnErrorFromServer, OnForcedUpdate, OnMaintenanceMode;
-
-    /// <summary>A listener's fault is logged, and stops neither the other listeners nor whoever raised the event.</summary>
-    static void Raise(Action? listeners)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners)) Log.Guard(listener);
-    }
+    public readonly Signal OnMultiplayerConfigDataReceived = new(), OnErrorReceivingMultiplayerConfigData = new();
+    public readonly Signal OnUserHasAccount = new(), OnUserHasUnclaimedCash = new(), OnCloseClaimCash = new();
+    public readonly Signal OnCurrentLBDataLoaded = new(), OnPreviousLBDataLoaded = new(), OnLobbyPosterInfoReceived = new();
+    public readonly Signal OnErrorFromServer = new(), OnForcedUpdate = new(), OnMaintenanceMode = new();
 }

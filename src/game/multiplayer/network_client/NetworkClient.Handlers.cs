@@ -59,7 +59,7 @@ public sealed partial class NetworkClient
     {
         sentAuthToken = false;
         invalidSocketAuthFromUser = answer.Status == Status.Error;
-        if (invalidSocketAuthFromUser) Raise(OnInvalidTokenAccessFromServer);
+        if (invalidSocketAuthFromUser) OnInvalidTokenAccessFromServer.Raise();
     }
 
     void OnRegistered(Registration registration)
@@ -74,7 +74,7 @@ public sealed partial class NetworkClient
         if (!State.inGlobalRoom) return;
 
         lobbyInteractedTime = Time.Now;
-        Raise(OnCanJoinInGlobalRoom);
+        OnCanJoinInGlobalRoom.Raise();
     }
 
     void OnRoomDetails(PrivateRoomDetails room)
@@ -83,14 +83,14 @@ public sealed partial class NetworkClient
         State.numberOfPlayers = room.RoomSize;
         SetBet(room.Bet);
         (State.multiplayerLocation, State.multiplayerRoadSetStartIndex) = (room.Location, room.RoadStart);
-        Raise(OnReceivedThePrivateRoomId);
+        OnReceivedThePrivateRoomId.Raise();
     }
 
     void OnRoomRefusal(RoomRefusal refusal)
     {
         AttemptedToConnectToMultiplayerServerTime = null;
         Toast.Show(RemoveQuotes(refusal.Reason));
-        Raise(OnNotValidRoomId);
+        OnNotValidRoomId.Raise();
     }
 
     void OnOwnTotals(RaceTotals totals)
@@ -103,7 +103,7 @@ public sealed partial class NetworkClient
     {
         if (IsPresent(totals.Id, out int slot))
             (State.noOfRacesPlayedInMultiplayer[slot], State.noOfRacesWonInMultiplayer[slot]) = (totals.Played, totals.Won);
-        Raise(OnUpdateRaceDetails);
+        OnUpdateRaceDetails.Raise();
     }
 
     void OnPlayerCash(PlayerCash player)
@@ -125,7 +125,7 @@ public sealed partial class NetworkClient
     void OnBet(PrivateBetAmountChanged change)
     {
         SetBet(change.b);
-        Raise(OnBetAmountChanged);
+        OnBetAmountChanged.Raise();
         Toast.Show($"Bet amount changed in the room {change.b}");
     }
 
@@ -138,18 +138,18 @@ public sealed partial class NetworkClient
     void OnLocation(RoomLocation location)
     {
         (State.multiplayerLocation, State.multiplayerRoadSetStartIndex, State.environmentRandomType) = location;
-        Raise(OnLocationUpdated);
+        OnLocationUpdated.Raise();
     }
 
     void OnTiles(UpdateTilesDetail tiles)
     {
         State.lastSelectedTiles = tiles.t;
-        Raise(OnTilesUpdated);
+        OnTilesUpdated.Raise();
     }
 
     void OnKicked(AboutPlayer kicked)
     {
-        if (kicked.Id == clientID) Raise(OnKickOut);
+        if (kicked.Id == clientID) OnKickOut.Raise();
         else Toast.Show($"{(IsPresent(kicked.Id, out int slot) ? userNamesArray[slot] : "")} kicked out by Host");
     }
 
@@ -159,7 +159,7 @@ public sealed partial class NetworkClient
         yield return Wait.Seconds(HostChangeDelay);
         if (!IsPresent(id, out int slot)) yield break;
         State.multiplayerPlayersIsHost[slot] = true;
-        Raise(OnHostChanged);
+        OnHostChanged.Raise();
     }
 
     void OnTrafficOrder(TrafficOrder order)

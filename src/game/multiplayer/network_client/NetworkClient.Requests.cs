@@ -32,9 +32,9 @@ public sealed partial class NetworkClient
         if (call.Reply is { Succeeded: true } config)
         {
             Apply(config);
-            Raise(OnMultiplayerConfigDataReceived);
+            OnMultiplayerConfigDataReceived.Raise();
         }
-        else Raise(OnErrorReceivingMultiplayerConfigData);
+        else OnErrorReceivingMultiplayerConfigData.Raise();
     }
 
     public Routine ClaimUnclaimedMultiplayerCash()
@@ -48,8 +48,8 @@ public sealed partial class NetworkClient
             State.Earn(State.unclaimedMultiplayerCash, "unclaimed_cash");
             (State.userHasMultiplayerUnclaimedCash, State.unclaimedMultiplayerCash) = (false, 0);
         }
-        else if (call.Reply is not null) Raise(OnErrorFromServer);
-        Raise(OnCloseClaimCash);
+        else if (call.Reply is not null) OnErrorFromServer.Raise();
+        OnCloseClaimCash.Raise();
         HideBlocker();
     }
 
@@ -68,7 +68,7 @@ public sealed partial class NetworkClient
         else if (!board.Succeeded)
         {
             HideBlocker();
-            Raise(OnErrorFromServer);
+            OnErrorFromServer.Raise();
         }
         else if (!AnnounceClosedServer(board)) Apply(board);
         State.currentWeekLeaderBoardClicked = State.previousWeekLeaderBoardClicked = false;
@@ -79,11 +79,11 @@ public sealed partial class NetworkClient
         State.forcedUpdate = reply.forced_update == YesNo.Yes;
         if (State.forcedUpdate)
         {
-            Raise(OnForcedUpdate);
+            OnForcedUpdate.Raise();
             return true;
         }
         NoteMaintenance(reply, inMaintenance);
-        if (inMaintenance) Raise(OnMaintenanceMode);
+        if (inMaintenance) OnMaintenanceMode.Raise();
         return inMaintenance;
     }
 
@@ -115,12 +115,12 @@ public sealed partial class NetworkClient
         board.winners = Showable(board.winners);
         if (board.dataExist is YesNo.Yes or YesNo.No) State.leaderBoardDataExist = board.dataExist == YesNo.Yes;
 
-        if (State.previousWeekLeaderBoardClicked) Raise(OnPreviousLBDataLoaded);
+        if (State.previousWeekLeaderBoardClicked) OnPreviousLBDataLoaded.Raise();
         else if (State.currentWeekLeaderBoardClicked)
         {
             State.multiplayerCurrentWeekId = board.week_id;
             State.currentWeekEndingTime = Seconds(board.week_ending_duration);
-            Raise(OnCurrentLBDataLoaded);
+            OnCurrentLBDataLoaded.Raise();
         }
         else HideBlocker();
     }

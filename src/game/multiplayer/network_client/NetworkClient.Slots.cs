@@ -76,8 +76,8 @@ public sealed partial class NetworkClient
         CreateCar(spawn);
         Toast.Show($"{userNamesArray[spawn.Slot]} Spawned!");
         if (own) HideBlocker();
-        if (own && State.inPrivateRoom && !State.hoster) Raise(OnJoinedPrivateRoomAsMember);
-        Raise(OnVipStatusUpdated);
+        if (own && State.inPrivateRoom && !State.hoster) OnJoinedPrivateRoomAsMember.Raise();
+        OnVipStatusUpdated.Raise();
     }
 
     void FillSlot(Spawn spawn)
@@ -118,7 +118,7 @@ public sealed partial class NetworkClient
         if (State.inGlobalRoom)
         {
             (State.multiplayerLocation, State.multiplayerRoadSetStartIndex) = (own.Location, own.RoadStart);
-            Raise(OnLocationUpdated);
+            OnLocationUpdated.Raise();
         }
         (totalTrafficVehicles, trafficVehicleOrder, trafficVehicleLaneNumber,
             trafficLaneMaxAccel, trafficVehicleMaxSpeedReachingDuration, densitySpacing) = own.Traffic;
@@ -137,8 +137,8 @@ public sealed partial class NetworkClient
         if (!(State.inGlobalRoom && hadResult)) StartRoutine(UserDisconnectedToast(RemoveQuotes(left.Name)));
 
         VacateSlot(slot);
-        Raise(OnPlayerDisconnected);
-        Raise(OnVipStatusUpdated);
+        OnPlayerDisconnected.Raise();
+        OnVipStatusUpdated.Raise();
     }
 
     // Once the start is locked in, the slot keeps its name and id for the result.

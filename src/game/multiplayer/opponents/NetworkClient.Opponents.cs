@@ -93,7 +93,7 @@ public sealed partial class NetworkClient
     void DropFromRanking(int slot)
     {
         GamePlayUI.instance?.careerRacePreviewMapModePins_Recttransform[slot].Active = false;
-        careerRaceModeGamePlay.instance?.opponentsSlots[slot].Active = false;
+        careerRaceModeGamePlay.instance?.HideSlot(slot);
         if (playerCompletedTheRaceArray[slot]) return;
         multiplayerPlayersZPos[Array.IndexOf(State.careerRacePlayersRankIndex, slot)] = 0;
         SortThePlayersPositions();

@@ -50,16 +50,13 @@ public sealed class ServerTimeOutPopupControl : Singleton<ServerTimeOutPopupCont
 
     protected override void Start()
     {
-        Network.OnMaintenanceMode += ServerMaintenance;
-        Network.OnForcedUpdate += ForceUpdatePopupOnScreen;
-        Network.OnErrorFromServer += ServerErrorPopup_In;
+        Network.OnMaintenanceMode.Listen(this, ServerMaintenance);
+        Network.OnForcedUpdate.Listen(this, ForceUpdatePopupOnScreen);
+        Network.OnErrorFromServer.Listen(this, ServerErrorPopup_In);
     }
 
     protected override void OnDestroy()
     {
-        Network.OnMaintenanceMode -= ServerMaintenance;
-        Network.OnForcedUpdate -= ForceUpdatePopupOnScreen;
-        Network.OnErrorFromServer -= ServerErrorPopup_In;
         if (AnyIsOpen) Input.IsModal = false;
     }
 

@@ -10,7 +10,8 @@ public sealed class Vivox_LoginManager : Singleton<Vivox_LoginManager>
 
     readonly string uniqueId = Guid.NewGuid().ToString();
 
-    public event Action? OnCanLoginInVivox, OnSocketAuthTokenReceivedFromServer, OnSocketAuthTokenErrorFromServer;
+    public readonly Signal OnCanLoginInVivox = new(), OnSocketAuthTokenReceivedFromServer = new();
+    public readonly Signal OnSocketAuthTokenErrorFromServer = new();
 
     public Routine GetVivoxAccessTokenFromRemoteServer()
     {
@@ -29,19 +30,19 @@ public sealed class Vivox_LoginManager : Singleton<Vivox_LoginManager>
         {
             case (TokenTypes.VoiceLogin, { } token):
                 loginToken = token;
-                OnCanLoginInVivox?.Invoke();
+                OnCanLoginInVivox.Raise();
                 break;
             case (TokenTypes.VoiceJoin, { } token):
                 joinToken = token;
-                OnCanLoginInVivox?.Invoke();
+                OnCanLoginInVivox.Raise();
                 break;
             case (TokenTypes.Socket, { } token):
                 socketAuthToken = token;
-                OnSocketAuthTokenReceivedFromServer?.Invoke();
+                OnSocketAuthTokenReceivedFromServer.Raise();
                 break;
             case (not (TokenTypes.VoiceLogin or TokenTypes.VoiceJoin), null):
                 Network.HideBlocker();
-                OnSocketAuthTokenErrorFromServer?.Invoke();
+                OnSocketAuthTokenErrorFromServer.Raise();
                 break;
         }
     }

@@ -3,11 +3,12 @@ namespace Velkor.Game;
 // The account panel's requests. When the server is closed they leave the blocker up for its status popup to take down.
 public sealed partial class NetworkClient
 {
-    public event Action? OnEmailVerified, OnInvalidMailID, OnCodeSent, OnCodeVerifiedSuccessfully, OnInvalidOTP;
-    public event Action? OnUserUniqueNameSetted;
+    public readonly Signal OnEmailVerified = new(), OnInvalidMailID = new(), OnCodeSent = new();
+    public readonly Signal OnCodeVerifiedSuccessfully = new(), OnInvalidOTP = new();
+    public readonly Signal OnUserUniqueNameSetted = new();
 
     /// <summary>The name, avatar, gender, address or kind of account is not what it was.</summary>
-    public event Action? OnProfileChanged;
+    public readonly Signal OnProfileChanged = new();
 
     static string Gender => State.genderButtonToggle == 1 ? WireGender.Female : WireGender.Male;
 
@@ -21,11 +22,11 @@ public sealed partial class NetworkClient
         gamer_id = State.gamerId,
     });
 
-    public void AnnounceProfile() => Raise(OnProfileChanged);
+    public void AnnounceProfile() => OnProfileChanged.Raise();
 
     public void AnnounceSignIn()
     {
-        Raise(OnEmailVerified);
+        OnEmailVerified.Raise();
         AnnounceProfile();
     }
 
@@ -41,7 +42,7 @@ public sealed partial class NetworkClient
         if (call.Reply is { Succeeded: false } refusal)
         {
             State.mailidInDB = refusal.msg;
-            Raise(OnInvalidMailID);
+            OnInvalidMailID.Raise();
         }
         else if (call.Reply is { } reply)
         {
@@ -53,7 +54,7 @@ public sealed partial class NetworkClient
             if (asGuest)
                 AnnounceSignIn();
             else
-                Raise(OnCodeSent);
+                OnCodeSent.Raise();
         }
         HideBlocker();
     }
@@ -66,7 +67,7 @@ public sealed partial class NetworkClient
         ToastFailure(call);
         if (call.Reply is { Succeeded: false })
         {
-            Raise(OnInvalidOTP);
+            OnInvalidOTP.Raise();
         }
         else if (call.Reply is { } reply)
         {
@@ -82,7 +83,7 @@ public sealed partial class NetworkClient
                 yield return Wait.For(UploadOrRestore(Settle));
             else
                 Settle(wasRestored: false);
-            Raise(OnCodeVerifiedSuccessfully);
+            OnCodeVerifiedSuccessfully.Raise();
             AnnounceProfile();
         }
         HideBlocker();
@@ -130,7 +131,7 @@ public sealed partial class NetworkClient
             }
             else
             {
-                Raise(OnUserUniqueNameSetted);
+                OnUserUniqueNameSetted.Raise();
             }
             Prefs.SetText("playerName", State.playerName);
             AnnounceProfile();

@@ -77,28 +77,19 @@ public sealed partial class QXID_UI : Singleton<QXID_UI>
 
     protected override void Start()
     {
-        Network.OnUserHasAccount += EnableUserHasAccountBlock;
-        Network.OnEmailVerified += OTPverifiedSuccessfully;
-        Network.OnCodeVerifiedSuccessfully += OTPverifiedSuccessfully;
-        Network.OnCodeSent += EnableSubmitCodeBlock;
-        Network.OnInvalidMailID += MailidMistmatch;
-        Network.OnInvalidOTP += InvalidOTPInputed;
-        Network.OnUserUniqueNameSetted += UserNameSettedSuccessfully;
+        Network.OnUserHasAccount.Listen(this, EnableUserHasAccountBlock);
+        Network.OnEmailVerified.Listen(this, OTPverifiedSuccessfully);
+        Network.OnCodeVerifiedSuccessfully.Listen(this, OTPverifiedSuccessfully);
+        Network.OnCodeSent.Listen(this, EnableSubmitCodeBlock);
+        Network.OnInvalidMailID.Listen(this, MailidMistmatch);
+        Network.OnInvalidOTP.Listen(this, InvalidOTPInputed);
+        Network.OnUserUniqueNameSetted.Listen(this, UserNameSettedSuccessfully);
     }
 
     protected override void OnDestroy()
     {
         if (IsOpen)
             Input.IsModal = false;
-        if (NetworkClient.instance is not { } network)
-            return;
-        network.OnUserHasAccount -= EnableUserHasAccountBlock;
-        network.OnEmailVerified -= OTPverifiedSuccessfully;
-        network.OnCodeVerifiedSuccessfully -= OTPverifiedSuccessfully;
-        network.OnCodeSent -= EnableSubmitCodeBlock;
-        network.OnInvalidMailID -= MailidMistmatch;
-        network.OnInvalidOTP -= InvalidOTPInputed;
-        network.OnUserUniqueNameSetted -= UserNameSettedSuccessfully;
     }
 
     protected override void Update()

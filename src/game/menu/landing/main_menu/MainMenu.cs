@@ -33,8 +33,8 @@ public sealed partial class MainMenu : Singleton<MainMenu>
         Ads.ShowInterstitial(null, "I_HomePage");
         SocialMediaIconSwap();
         Settings.ApplyVessaVoice();
-        Network.OnMultiplayerConfigDataReceived += NavigateToMultiplayerMode;
-        Network.OnErrorReceivingMultiplayerConfigData += NavigateToMultiplayerMode;
+        Network.OnMultiplayerConfigDataReceived.Listen(this, NavigateToMultiplayerMode);
+        Network.OnErrorReceivingMultiplayerConfigData.Listen(this, NavigateToMultiplayerMode);
         AskForAPromotion();
     }
 
@@ -51,12 +51,6 @@ public sealed partial class MainMenu : Singleton<MainMenu>
 
     protected override void OnDestroy()
     {
-        if (NetworkClient.instance is { } network)
-        {
-            network.OnMultiplayerConfigDataReceived -= NavigateToMultiplayerMode;
-            network.OnErrorReceivingMultiplayerConfigData -= NavigateToMultiplayerMode;
-        }
-
         // Whatever was open or awaited here ends with the screen, however it was left.
         if (GameManager.instance is not { } state) return;
         state.popUp = state.onboardingIsOnscreen = state.dailyRewardsActive = state.isAdBoxPanelActive = false;
