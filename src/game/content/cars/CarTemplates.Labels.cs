@@ -23,11 +23,14 @@ public static partial class CarTemplates
     static Node ShowroomTexts(int car, float roof) => new Node($"CarNamePosition_{car}",
         new Node("CarName_Pos").Placed(0, roof + 1, 3).With(new Text3D(Shared.State.carName[car], 0.72f)
         {
-            Style = Headline with { Sheen = Color.Grey(0.72f) }, MaxWidth = 4.6f, Reflected = false,
+            Style = Headline with { Sheen = Color.Grey(0.72f) },
+            MaxWidth = 4.6f,
+            Reflected = false,
         }),
         new Node("CarSpeed_Pos").Placed(0, roof + 0.48f, 3).With(new Text3D("", 0.25f)
         {
-            Style = Headline with { Size = 64, Heft = 0, Tracking = 0.12f }, Reflected = false,
+            Style = Headline with { Size = 64, Heft = 0, Tracking = 0.12f },
+            Reflected = false,
         }),
         new Node("Game_Name").Placed(Rotations.Euler(0, GameNameYaw, 0).Turn(new(0, 1.7f, 4))).Turned(0, GameNameYaw, 0)
             .With(new Text3D("VELKOR", 2) { Style = Headline, Color = Color.White.WithAlpha(0), Reflected = false }))

@@ -17,8 +17,15 @@ public static class LobbySet
 
     static readonly Sky dusk = new SkyLook
     {
-        Zenith = Color.Hex(0x0A1030), Horizon = Haze, SunSize = 0, SunColor = Color.Hex(0xFF7A8A, 0.6f), SunElevation = 1,
-        CloudCover = 0.25f, CloudLight = Color.Hex(0x8A5690), CloudShade = Color.Hex(0x232248), Stars = 500,
+        Zenith = Color.Hex(0x0A1030),
+        Horizon = Haze,
+        SunSize = 0,
+        SunColor = Color.Hex(0xFF7A8A, 0.6f),
+        SunElevation = 1,
+        CloudCover = 0.25f,
+        CloudLight = Color.Hex(0x8A5690),
+        CloudShade = Color.Hex(0x232248),
+        Stars = 500,
         Skylines = [new(SkylineShape.Towers, Color.Hex(0x2B2454), 10), new(SkylineShape.Towers, Color.Hex(0x14142E), 7, Amber)],
     }.Paint();
 
@@ -27,8 +34,12 @@ public static class LobbySet
         KeyLight.Build(),
         new Node(Ground).With(new MeshRenderer(meshes.Value.Floor, new()
         {
-            Texture = LobbyTiles.Textures[0], Tiling = new(12), Lit = false, Mirror = 0.2f,
-        }) { Reflected = false }),
+            Texture = LobbyTiles.Textures[0],
+            Tiling = new(12),
+            Lit = false,
+            Mirror = 0.2f,
+        })
+        { Reflected = false }),
         new Node("Fence").With(new MeshRenderer(meshes.Value.Fence, new())),
         new Node(Highway, new Node("Road").With(new MeshRenderer(meshes.Value.Road, new()) { Reflected = false }))
             .Placed(0, -TrafficHeight, HalfSize + RoadHalfWidth + 1).Turned(0, 90, 0));
@@ -41,7 +52,10 @@ public static class LobbySet
         Ambient = new(0.82f, 0.8f, 0.92f),
         Sky = dusk,
         Reflections = Sky.Studio,
-        Fog = true, FogColor = Haze, FogStart = 35, FogEnd = 150,
+        Fog = true,
+        FogColor = Haze,
+        FogStart = 35,
+        FogEnd = 150,
         Post = new() { Vignette = 0.35f },
     };
 

@@ -13,7 +13,8 @@ public static class Looks
 
     static readonly TextStyle stampedLettering = raisedLettering with
     {
-        Color = Theme.Ink, Shadow = new(Color.Grey(1, 0.4f), 0, 1.5f),
+        Color = Theme.Ink,
+        Shadow = new(Color.Grey(1, 0.4f), 0, 1.5f),
     };
 
     /// <summary>Translucent navy glass.</summary>

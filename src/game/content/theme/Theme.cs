@@ -39,25 +39,36 @@ public static class Theme
 
     public static readonly TextStyle Heading = Strong with
     {
-        Size = 40, Heft = 0.025f, Shadow = new(Night.WithAlpha(0.6f), 2, 2),
+        Size = 40,
+        Heft = 0.025f,
+        Shadow = new(Night.WithAlpha(0.6f), 2, 2),
     };
 
     public static readonly TextStyle Title = Heading with
     {
-        Size = 58, Heft = 0.035f, Sheen = Color.Hex(0xB9CDF5), Shadow = new(Night.WithAlpha(0.7f), 4, 4),
+        Size = 58,
+        Heft = 0.035f,
+        Sheen = Color.Hex(0xB9CDF5),
+        Shadow = new(Night.WithAlpha(0.7f), 4, 4),
     };
 
     /// <summary>Countdowns, verdicts and other shouts.</summary>
     public static readonly TextStyle Display = Title with
     {
-        Size = 120, Heft = 0.045f, Tracking = -0.015f, OutlineWidth = 4, OutlineColor = Night,
+        Size = 120,
+        Heft = 0.045f,
+        Tracking = -0.015f,
+        OutlineWidth = 4,
+        OutlineColor = Night,
         Shadow = new(Night.WithAlpha(0.7f), 9, 8),
     };
 
     /// <summary>Amber <see cref="Display"/>, for wins and prizes.</summary>
     public static readonly TextStyle Triumph = Display with
     {
-        Color = Color.Hex(0xFFDD66), Sheen = Color.Hex(0xFFA860), Shadow = new(Orange.WithAlpha(0.55f), 18),
+        Color = Color.Hex(0xFFDD66),
+        Sheen = Color.Hex(0xFFA860),
+        Shadow = new(Orange.WithAlpha(0.55f), 18),
     };
 
     public static readonly TextStyle Number = Heading with { Size = 44, Tabular = true };

@@ -6,7 +6,10 @@ static class ToastLayout
 {
     static readonly Shape pill = Looks.Card with
     {
-        Radius = Shape.Round, Fill = Theme.Night, Stroke = Theme.Amber, StrokeWidth = 3,
+        Radius = Shape.Round,
+        Fill = Theme.Night,
+        Stroke = Theme.Amber,
+        StrokeWidth = 3,
         Glow = new(Theme.Amber.WithAlpha(0.3f), 10),
     };
 

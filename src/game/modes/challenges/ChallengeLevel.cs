@@ -30,7 +30,7 @@ public sealed partial record ChallengeLevel(string Kind, float Seconds)
 
     static ChallengeLevel CheckPoints(float[] km, float[] seconds) =>
         new(ChallengeKind.ReachFinishLine, seconds[0])
-            { Kilometres = km[^1], CheckPointKilometres = km, CheckPointSeconds = seconds };
+        { Kilometres = km[^1], CheckPointKilometres = km, CheckPointSeconds = seconds };
 
     static ChallengeLevel Distance(float km, float seconds) => new(ChallengeKind.DriveDistance, seconds) { Kilometres = km };
 
