@@ -11,7 +11,7 @@ public static class RoadSets
     public const string StreetLights = "StreetLights";
 
     const float NearDetailDistance = 70;
-    const int Bakers = 3;
+    const int Bakers = 3, MostCopiesInUse = 8;
 
     /// <summary>By <see cref="LocationIndex"/>.</summary>
     internal static readonly Landscape[] Landscapes =
@@ -21,6 +21,7 @@ public static class RoadSets
     ];
 
     static readonly ConcurrentDictionary<(int Location, int Set, int Variant), Lazy<BakedSet>> baked = [];
+    static readonly Dictionary<(int Location, int Set), Queue<Lazy<Node>>> builtAhead = [];
 
     public static int Count(int location) => Landscapes[location].Sets.Length;
 
@@ -36,29 +37,28 @@ public static class RoadSets
     }
 
     /// <summary>
-    /// Bakes sets and paints their textures on worker threads, in the order given, so that laying them costs the game's
-    /// thread nothing. The meshes of other locations are let go.
+    /// Builds copies of sets and paints their textures on worker threads, in the order given, so that laying them costs the
+    /// game's thread nothing. The meshes of other locations are let go.
     /// </summary>
     public static void Prepare(int location, IEnumerable<int> sets)
     {
         foreach (var key in baked.Keys.Where(key => key.Location != location))
             baked.TryRemove(key, out _);
 
-        var landscape = Landscapes[location];
-        var queue = sets.Distinct()
-            .SelectMany(set =>
-                Enumerable.Range(0, landscape.Sets[set].Variants).Select(variant => Baking(location, set, variant)))
-            .ToArray();
-        var inOrder = Partitioner.Create(queue, EnumerablePartitionerOptions.NoBuffering);
-        Task.Run(() => Parallel.ForEach(inOrder, new() { MaxDegreeOfParallelism = Bakers }, Bake));
-        SceneryMaterials.Prepare(landscape);
-
-        // A prop makes its meshes when its first copy is built, so one is built here and thrown away.
-        static void Bake(Lazy<BakedSet> set)
+        builtAhead.Clear();
+        List<Lazy<Node>> jobs = [];
+        foreach (int set in sets)
         {
-            foreach (var prop in set.Value.Props)
-                prop.Build();
+            var copies = builtAhead.GetValueOrDefault((location, set)) ?? (builtAhead[(location, set)] = []);
+            int variant = copies.Count;
+            if (variant == MostCopiesInUse)
+                continue;
+            jobs.Add(new(() => Build(location, set, variant)));
+            copies.Enqueue(jobs[^1]);
         }
+        var inOrder = Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering);
+        Task.Run(() => Parallel.ForEach(inOrder, new() { MaxDegreeOfParallelism = Bakers }, job => _ = job.Value));
+        SceneryMaterials.Prepare(Landscapes[location]);
     }
 
     /// <summary>A run of sets for a picture, with the first centred on the origin.</summary>
@@ -88,7 +88,10 @@ public static class RoadSets
     static void DefineTemplate(int location, int set)
     {
         int copies = 0;
-        Templates.Define(Path(location, set), () => Build(location, set, variant: copies++));
+        Templates.Define(Path(location, set), () =>
+            builtAhead.TryGetValue((location, set), out var ready) && ready.TryDequeue(out var copy)
+                ? copy.Value
+                : Build(location, set, variant: copies++));
     }
 
     static Lazy<BakedSet> Baking(int location, int set, int variant) =>
