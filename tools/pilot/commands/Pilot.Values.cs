@@ -16,6 +16,10 @@ sealed partial class Pilot
     [Command("expect pref")]
     static void ExpectPref(string key, string value) => Compare(key, Prefs.Find(key)?.ToString() ?? Absent, value);
 
+    /// <summary>Starts the random numbers anew, so that what follows does not depend on how many came before.</summary>
+    [Command("seed")]
+    static void Seed(int number) => Rng.Seed(number);
+
     [Command("get")]
     static void Get(string member) => Console.WriteLine($"{member}={GameMember.At(member).Text}");
 
