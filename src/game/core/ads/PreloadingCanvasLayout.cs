@@ -18,7 +18,7 @@ static class PreloadingCanvasLayout
             Kit.Rays("Rays", 480).At(0, 100),
             Kit.Particles("Confetti", Celebrations.ConfettiBurst).At(0, 60).Keep(out canvas.confetti),
             Kit.Picture("Prize", "items/cash_pile", 300, 300).At(0, 100).Keep(out canvas.prize),
-            Kit.Ribbon("Ribbon", "REWARD").At(Anchor.Top),
+            Kit.PopupTitle("REWARD", width: 560),
             Kit.Heading("RewardMessage_Text").Sized(960, 70).OneLine().At(0, -130).Keep(out canvas.reward_Text),
             Kit.Button("Claim_Button", "CLAIM", canvas.RewardsForWatchingRewardedVideoAd, ButtonLook.Primary)
                 .Audible().At(Anchor.Bottom, 0, 100).Keep(out canvas.rewardClaim_Button))

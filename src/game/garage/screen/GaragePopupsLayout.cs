@@ -49,7 +49,7 @@ static class GaragePopupsLayout
 
     static Node Dialogue(string name, string heading, Node picture, params ReadOnlySpan<Node?> content) =>
         Kit.Popup(name, (Width, Height), (ParkedX, 0),
-            Kit.Ribbon("Heading", heading, width: 640).At(Anchor.Top),
+            Kit.PopupTitle(heading, width: 640),
             Kit.Glow("Glow", 340, Theme.Amber.WithAlpha(0.3f)).With(picture).At(-300, 44))
             .With(content).Parked(ParkedX, 0);
 

@@ -63,8 +63,7 @@ static class TipsLayout
     static Node TipBox(string text, string answer, Action answered) =>
         Kit.Popup("TipBox", (1240, 250), parkedAt: (0, 0),
             Kit.Text("Tips_Text", text).Sized(860, 110).At(160, 50),
-            Kit.Group("Instructor", Kit.Picture("Vessa", "vessa", 360, 540).Pin(Anchor.Top))
-                .Sized(360, 440).Pin(Anchor.BottomLeft, 0, 2).Masked(),
+            Kit.Assistant("Instructor", 360, 440).Pin(Anchor.BottomLeft, 0, 2),
             Kit.Button("OkGotIt_Button", answer, answered, ButtonLook.Primary).Sized(300, 76).At(Anchor.Bottom, 160, 62))
             .At(Anchor.Bottom, 0, 145);
 

@@ -59,7 +59,7 @@ static class OnboardingLayout
                 .Pin(Anchor.BottomRight, -70, 52).Keep(out guide.nextButton_Text)).With(new ScaleInAnimation());
 
     static Node Page(string name, string title, Node cards) =>
-        Kit.Group(name, Kit.Ribbon("Title", title, width: 820).At(Anchor.Top), cards.At(0, 66));
+        Kit.Group(name, Kit.PopupTitle(title, width: 820), cards.At(0, 66));
 
     static Node ModeCard(string name, int mode) => Card(name, Picture.Named(GameModeIndex.PictureOf(mode)), (216, 312));
 

@@ -17,7 +17,7 @@ static class PromotionLayout
                             Kit.Surface("Bottom", shade, default).Spanning(0, 0, 1, 0.55f).Filled(FillFrom.Top, 1)
                                 .Keep(out p.dynamicPopupBgBottomImage))
                         .Stretch(3).Masked(new Shape { Radius = 26 }),
-                    Kit.Ribbon("Heading", "", width: 800).At(Anchor.Top).Keep(out p.text1),
+                    Kit.PopupTitle("", width: 800).Keep(out p.text1),
                     Kit.Title("Text2").Sized(1120, 80).At(0, -90).Keep(out p.text2),
                     Kit.Text("Text3").Sized(1120, 90).At(0, -185).Keep(out p.text3),
                     Kit.Text("Timer", "", Theme.Hud.Sized(30)).Pin(Anchor.TopLeft, 40, -64).Keep(out p.timerText),

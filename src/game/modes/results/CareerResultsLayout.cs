@@ -82,7 +82,7 @@ static partial class CareerResultsLayout
         Kit.Surface("Trophy", Looks.Popup, (620, 620),
             Kit.Rays("Rays", 600).At(0, 40),
             Kit.Picture("Cup", "items/trophy", 400, 400).At(0, 40),
-            Kit.Ribbon("Heading", "WINNER", width: 440).At(Anchor.Top),
+            Kit.PopupTitle("WINNER", width: 440),
             Kit.Text("Name", "", Theme.Triumph.Sized(64)).Sized(540, 80).PlayerText().At(0, -226)
                 .Keep(out screen.trophyName_Text),
             Kit.Particles("Cash", Celebrations.Cash, playsOnEnable: true));

@@ -75,7 +75,7 @@ static class AccountPanelLayout
 
     static Node GuestPopup(QXID_UI panel) =>
         Kit.Popup("NotNowPopup", size: (1060, 800), parkedAt: (0, 0),
-            Kit.Ribbon("Ribbon", "PLAY AS GUEST", width: 640).At(Anchor.Top),
+            Kit.PopupTitle("PLAY AS GUEST", width: 640),
             AvatarGrid.Build("Avatars", 126).At(0, 160),
             NameField("GuestName_InputField", panel).At(0, -54),
             GenderToggle.Build("Gender_Guest").At(0, -156),
@@ -84,7 +84,7 @@ static class AccountPanelLayout
         .With(new ScaleInAnimation()).Keep(out panel.notNowPopup_GO);
 
     static Node Block(string name, string title, params ReadOnlySpan<Node?> children) =>
-        Kit.Group(name, children).With(Kit.Ribbon("Ribbon", title, width: 640).At(Anchor.Top));
+        Kit.Group(name, children).With(Kit.PopupTitle(title, width: 640));
 
     static Node Emblem(string icon) =>
         Kit.Glow("Emblem", 300, Theme.Blue.WithAlpha(0.7f)).At(0, 180).With(Kit.Icon("Icon", icon, 130, Theme.Ice));

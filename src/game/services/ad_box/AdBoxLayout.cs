@@ -16,7 +16,7 @@ static class AdBoxLayout
             Kit.Row("Slots", 28).With(box.rewardSlots.Select((slot, index) => Slot(box, slot, index))).At(0, 56),
             Chest(box).At(Anchor.Bottom, 0, 130),
             ChestReward(box),
-            Kit.Ribbon("Ribbon", "AD BOX").At(Anchor.Top),
+            Kit.PopupTitle("AD BOX", width: 560),
             Kit.CloseButton("AdBoxClose_Button", close)).With(box);
     }
 

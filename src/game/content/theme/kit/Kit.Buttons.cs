@@ -41,10 +41,6 @@ public static partial class Kit
         Key(name, Looks.RoundKey, (size, size), ColorOf(look), clicked)
             .With(Icon("Icon", icon, color: Looks.InkOn(ColorOf(look))).Spanning(0.24f, 0.26f, 0.76f, 0.78f));
 
-    /// <summary>The cross in a popup's top right corner; it is already placed there.</summary>
-    public static Node CloseButton(string name, Action? clicked = null) =>
-        IconButton(name, "close", clicked, size: 68).At(Anchor.TopRight, -56, -56);
-
     /// <summary>A slanted tab, 280×72 until sized, with the child "Text". Switch it with <see cref="ShowChosen"/>.</summary>
     public static Node Tab(string name, string text, Action? clicked = null, bool chosen = false)
     {

@@ -7,11 +7,6 @@ public static partial class Kit
         string name, Picture? look, (float Width, float Height) size, params ReadOnlySpan<Node?> children) =>
         new Node(name, children).Sized(size.Width, size.Height).With(new Image(look));
 
-    /// <summary>A dialogue, which waits off screen until it slides to (0, 0).</summary>
-    public static Node Popup(
-        string name, (float Width, float Height) size, (float X, float Y) parkedAt, params ReadOnlySpan<Node?> children) =>
-        Surface(name, Looks.Popup, size, children).Catching().At(parkedAt.X, parkedAt.Y);
-
     /// <summary>Translucent glass that groups things.</summary>
     public static Node Panel(string name, (float Width, float Height) size, params ReadOnlySpan<Node?> children) =>
         Surface(name, Looks.Glass, size, children).Catching();

@@ -41,11 +41,6 @@ public static partial class Kit
         string name, (float Width, float Height) size, float spacing, params ReadOnlySpan<Node?> children) =>
         Scroll(name, size, ScrollAxis.Horizontal, Row("Content", spacing, children));
 
-    /// <summary>A column that scrolls up and down. The column is the child "Content".</summary>
-    public static Node ScrollColumn(
-        string name, (float Width, float Height) size, float spacing, params ReadOnlySpan<Node?> children) =>
-        Scroll(name, size, ScrollAxis.Vertical, Column("Content", spacing, children));
-
     /// <summary>
     /// A window onto any content. The content's anchored position is (0, 0) when its left or top end is in view.
     /// </summary>

@@ -60,8 +60,7 @@ static class RaceTipsLayout
     // Vessa stands behind the strip's lower edge, and is taller than it.
     static Node Strip(float height, params ReadOnlySpan<Node?> children) =>
         Kit.Surface("Strip_Image", Looks.Popup, (960, height),
-            new Node("Assistant", Kit.Picture("Vessa", "vessa", height * 1.4f, height * 2.1f).Pin(Anchor.Top))
-                .Sized(height * 1.4f, height * 1.36f).Masked().Pin(Anchor.BottomLeft, -height * 0.18f, 2))
+            Kit.Assistant("Assistant", height * 1.4f, height * 1.36f).Pin(Anchor.BottomLeft, -height * 0.18f, 2))
         .With(children);
 
     sealed class GuideHand : Component

@@ -6,7 +6,7 @@ static class ReviveLayout
         Kit.Group("GamePlayRewarded",
             Kit.Blocker("Blocker").Keep(out hud.reviveBlocker),
             Kit.Popup("GamePlayRewardedPopUp", size: (860, 580), parkedAt: (GamePlayUI.ReviveParkedX, 0),
-                Kit.Ribbon("Heading", "SECOND CHANCE", width: 620).At(Anchor.Top),
+                Kit.PopupTitle("SECOND CHANCE"),
                 Kit.CloseButton("Close_Button", hud.LooseTheRewardedChanceInGamePlay),
                 Kit.Rays("Rays", 380, Theme.Red).At(0, 110),
                 Kit.Icon("Heart", "heart", 200, Theme.Red).At(0, 110).With(new PulseAnimation(1.08f, 0.25f)),

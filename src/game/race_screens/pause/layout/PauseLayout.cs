@@ -16,7 +16,7 @@ static class PauseLayout
 
     static Node Menu(GamePause pause) =>
         Kit.Popup("GamePauseBG", size: (1200, 720), parkedAt: (0, GamePause.MenuParkedY),
-            Kit.Ribbon("Heading", "PAUSED", width: 460).At(Anchor.Top),
+            Kit.PopupTitle("PAUSED", width: 460),
             RaceTitles.ModeCard(540).At(-330, 10),
             RaceTitles.LocationLine().At(-330, -304),
             new Node("Pages", Buttons(pause), Cameras(pause)).Sized(PageWidth, 640).At(220, -20).Masked())
