@@ -72,21 +72,22 @@ public static class RaceEffects
         StartColor = color.WithAlpha(0.35f),
     });
 
-    /// <summary>For a holder that flies 12 m up, ahead of the car. Flakes are born at every height, to be there in time.</summary>
+    /// <summary>For a holder 12 m up, ahead of the car. Flakes are born at every height, to be there in time.</summary>
     /// <param name="heaviness">Up to 1.</param>
-    public static Node Snowfall(float heaviness) => new Node("Flakes").Placed(0, -5.5f, -15).Turned(90, 0, 0).With(new ParticleSystem
-    {
-        MaxParticles = 2400,
-        WorldSpace = true,
-        Rate = 800,
-        Shape = EmitterShape.Box,
-        ShapeSize = new(22, 60, 10),
-        Lifetime = 3,
-        Speed = (1.5f, 3),
-        Size = (0.1f, 0.12f + 0.2f * heaviness),
-        Acceleration = new(0.4f, 0, -3),
-        AlphaOverLife = new((0, 0), (0.1f, 1), (0.9f, 1), (1, 0)),
-    });
+    public static Node Snowfall(float heaviness) => new Node("Flakes").Placed(0, -5.5f, -15).Turned(90, 0, 0)
+        .With(new ParticleSystem
+        {
+            MaxParticles = 2400,
+            WorldSpace = true,
+            Rate = 800,
+            Shape = EmitterShape.Box,
+            ShapeSize = new(22, 60, 10),
+            Lifetime = 3,
+            Speed = (1.5f, 3),
+            Size = (0.1f, 0.12f + 0.2f * heaviness),
+            Acceleration = new(0.4f, 0, -3),
+            AlphaOverLife = new((0, 0), (0.1f, 1), (0.9f, 1), (1, 0)),
+        });
 
     static ParticleSystem Blast(Material look, int count, Spread speed, Spread size, Spread seconds, Color color) => new()
     {

@@ -18,7 +18,7 @@ public sealed partial class GameManager
     public int avatarLogo_Index;
     public int genderButtonToggle; // 0 male, 1 female
     public int genderPopupGameStart;
-    public bool canSetPlayerImage, playerProfileInteracted, playerProfileUpdatedInHeaderPanel, playerProfileDataUpdateOnce;
+    public bool playerProfileInteracted, playerProfileUpdatedInHeaderPanel, playerProfileDataUpdateOnce;
 
     // The cloud-save popups.
     public int playGamesFileOpened;
@@ -47,7 +47,7 @@ public sealed partial class GameManager
 
     // Rating and referral.
     public int rateUsLevelComplete, rateUsFiveStarInteracted, askedRatingInThatGamePlaySession;
-    public bool followUsRewarded, friendCodeSuccessfullyRedeemed;
+    public bool followUsRewarded;
     public string referAndEarnAwardingBonus = "100000";
     public string yourReferalCode = "", redeemCodeInputText = "";
 }

@@ -10,7 +10,6 @@ public sealed partial class GameManager
     public Action? testDriveRewardCallback;
 
     public Action? OnAdBoxOpened;
-    public Action<bool>? OnUserGavePrivacyConcern;
 
     // Replaced by the remote configuration.
     public int maxRewardedVideoAds = 50; // a day
@@ -21,9 +20,8 @@ public sealed partial class GameManager
 
     public bool initializeAdSdk = true;
     public bool bannerAds = true;
-    public int userGavePrivacyConcern;
     public bool canshowRewardedVideoPopup = true;
-    public bool isRewardedVideoAvailableToShow, thisVideoAdReady, adSkippedWhileInOnBoarding;
+    public bool isRewardedVideoAvailableToShow;
 
     /// <summary>What the next rewarded video pays.</summary>
     public int rvRewardType;
@@ -33,6 +31,4 @@ public sealed partial class GameManager
     public bool cashParticlesCanPlay;
     public bool updateCashInGameOverAfterAdWatched, updateCashinCareerRaceGameOverAfterAdWatched;
     public bool isAdBoxPanelActive;
-    public bool offerWallCashUpdateOnce;
-    public string offerWallRewardedCash_String = "";
 }

@@ -33,15 +33,10 @@ public sealed partial class GameManager
     public string[] unlockedLightId = Filled(CarIndex.Count, "0");
     public int[] appliedLightId = Filled(CarIndex.Count, LightNeverChosen);
     public int[] lightLocked = Filled(CarIndex.Count, LockStatus.Unlocked);
-    public int[] ulLights = [];
     public int[] lightsOff = new int[CarIndex.Count];
-    public Color[] spotLightColorCode = new Color[LightCount];
-    public float[] carFlareIntensity = new float[CarIndex.Count];
 
     // Stance: the slider runs from 0 to 13 and lowers the body by up to 5 cm.
     public float[] carStanceSliderValue = new float[CarIndex.Count];
-    public float[] stanceValue = new float[CarIndex.Count];
-    public float[] carBodyHeightPosition = new float[CarIndex.Count];
     public readonly float[] carBodyDefaultValue = FirstThenRest(CarIndex.Count, -0.04f, 0);
     public bool stanceSliderDrag; // the car follows the slider at once, instead of easing to it
 

@@ -15,7 +15,7 @@ public sealed partial class GameManager
     public readonly int[] careerStatusTestingData = new int[ChallengeCount];
     public int[] newHighScoreForChallengeMode = new int[ChallengeCount];
     public int[] challengeModeRewardedLife = new int[ChallengeCount]; // counts crashes; every other one offers a revive
-    public int lastCompletedLevelInChallengeMode, challengeModeLastUnlockedLevel, challengesCompleted;
+    public int lastCompletedLevelInChallengeMode, challengeModeLastUnlockedLevel;
 
     public readonly string[] typesOfChallengesArray =
     [

@@ -21,7 +21,6 @@ public sealed partial class GameManager
     // Units. Not saved: every run starts in kilometres. The other flags ask the HUD and the garage to relabel once.
     public bool speedInMiles;
     public bool speedInMilesUpdateOnce;
-    public int kilometersToMiles;
 
     // Held down right now.
     public bool leftButtonPressed, rightButtonPressed, accelerationButtonPressed, brakeButtonPressed, hornButtonPressed;

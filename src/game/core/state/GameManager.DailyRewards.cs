@@ -8,11 +8,7 @@ public sealed partial class GameManager
 
     // The start of the current 24-hour period, and now.
     public string baseTimeInString = "";
-    public float baseTimeinSeconds, currentTimeInSeconds, currentTimeinSeconds;
-    public bool baseTimeGot;
-    public DateTime userBaseDate;
-    public float userBaseTime;
-    public string userBaseTimeString = "";
+    public float baseTimeinSeconds, currentTimeInSeconds;
 
     public int currentDay, dailyRewardsLastVisitedDay, previousDayForDailyRewardsSlot, dailyRewardsClaimedDayFreeCashBonus;
     public int randomNumbersForDailyRewards; // 0 to 99, drawn once a day
@@ -20,7 +16,7 @@ public sealed partial class GameManager
     public int canStartTrackDistance = 1;
     public float totalDistanceRideForDailyRewardBonus; // km
     public bool dailyRewardsToShowOneTime = true;
-    public bool dailyRewardsActive, canGetTimeInUpdateInDailyRewards, gotTime, checkForLastVisitedDayIsMore;
+    public bool dailyRewardsActive, checkForLastVisitedDayIsMore;
     public bool userClaimedDailyBonus;
 
     // The starter pack and its test ride.

@@ -7,7 +7,7 @@ public sealed partial class GameManager
     public int environmentRandomType;
 
     public Color skyboxColor = Color.Black, ambientColor = Color.Black, environmentFog = Color.Black;
-    public float skyboxRotation, skyboxExposure, skyboxIntensity;
+    public float skyboxRotation, skyboxExposure;
     public Color directionalLightColor = Color.Black;
     public Vector3 directionalLightRotation;
     public float directionalLightIntensity;

@@ -6,7 +6,7 @@ public sealed partial class GameManager
     // Course of the race.
     public bool carIsReady; // the car's look component has finished setting up
     public bool gameStarted; // the countdown is over
-    public float gameStartedTime, gameTimer;
+    public float gameStartedTime;
     public bool isGamePaused, gameOver, stopGameMovements;
     public bool reBirth; // the car is being placed again after a crash
     public bool isFirstRace, isHighScore, missionCompletedStatus;
@@ -31,7 +31,7 @@ public sealed partial class GameManager
     public int totalDistanceCash, highSpeedSecondsCash, oppositeDirectionSecondsCash, totalOvertakesCash;
 
     // The player's car. An "acceleration" here is a forward speed in m/s.
-    public Vector3 userCarPosition, userCarRotation, userCarFrontLimitPosition;
+    public Vector3 userCarPosition, userCarFrontLimitPosition;
     public Node? userCarFrontLimitTransform;
     public float gameStartInitialZPos, userCarXPosition, userCarWidth, userCarLength;
     public int currentCarGear;
@@ -52,9 +52,6 @@ public sealed partial class GameManager
     public string userCarLastCollisionSide = "";
     public int lastCollidedTrafficVehicleLaneNumber;
     public float postCollisionBackwardForce; // how far the vehicle that was hit is pushed
-
-    // Traffic.
-    public float trafficVehicleAcceleration;
 
     // Camera.
     public Node? gameCameraTransform;

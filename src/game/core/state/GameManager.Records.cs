@@ -47,7 +47,6 @@ public sealed partial class GameManager
     public int achievementsCompletedCount, maxOutCarsCount, locationUnlockedCount, allLocationUnlocked;
     public int gameModeUnlockedCount, playedAllGameModesCount, challengeIncrementAchievementCompleted;
     public int[] carUnlockedItemsCount = Filled(CarIndex.Count, 6);
-    public bool gotIncrementalAchievementFromOnline, gameLaunchTemporaryCacheForAchievements;
 
     public void SetUserCoins(int coins) => userCoins = coins;
 

@@ -9,18 +9,16 @@ public sealed partial class GameManager
     public int chaseModeLevelNumber = 1;
     public int numberOfChaseTargets = 2;
     public int numberOfSuccessfulChases; // targets caught in this chase
-    public int chaseModeSuccessfullCount, chaseModeLevelsCompleted;
+    public int chaseModeSuccessfullCount;
     public float chaseModeTimer = 120; // seconds
     public int chaseModeEarnings = 1000;
     public int chaseModeReplayedMission = 100; // what a replayed chase pays
-    public bool chaseModeReplayRace, chaseModeReplayedRace;
+    public bool chaseModeReplayRace;
     public bool chaseFailed, chaseCompleted, chaseTimedOut;
-    public List<int> unlockedLocationsForChaseMode = [];
 
     // The career ladder and the race chosen on it.
     public int[] careerRaceModeLocked = NewLadder(CareerRaceCount);
     public int careerRaceModeLevelNumber = 1; // an index into the ladder
-    public int careerRaceModeIndex;
     public int careerRaceModeNumberOfOpponents = 1; // also the player's own racer number
     public bool careerBossLevel;
     public float careerRaceModeDistance = 2; // km

@@ -6,18 +6,17 @@ public sealed partial class GameManager
     // Who has the player's attention.
     public bool popUp; // while set, screens ignore other buttons and the back key
     public bool anyButtonClicked, backButtonShouldNotWork;
-    public bool settingsOpened, storeSettingsClosed, headerSliderIn;
+    public bool settingsOpened, storeSettingsClosed;
     public bool dontConsiderApplicationFocus; // the pause screen ignores changes of focus
     public float screen_height, screen_width, toastStartHeight, toastStartWidth;
-    public int landingScreenVisitedCount, numberOfVisitinGarage, nextButtonCount;
+    public int landingScreenVisitedCount, numberOfVisitinGarage;
     public bool gameLaunchInThisSession; // the launch has been reported to analytics
 
     // What the garage should do on arrival.
     public bool garageIntro, checkforGameModeUnlock;
     public bool landingSceneMultiplayerButtonInteracted, landingSceneGameModeSelectionButtonInteracted;
-    public bool fromGamePlaytoGarageBuyCar, canUpgradeYourCar, carUpgradeBuySuggestionPopupIn;
-    public int canBuyCarIndexSuggestions, selectedCar;
-    public string carGameOverScenario = "";
+    public bool fromGamePlaytoGarageBuyCar, canUpgradeYourCar;
+    public int canBuyCarIndexSuggestions;
 
     // Voice lines that play once per run of the game.
     public bool twoWayEndlessTappedAfter5ExpLevel, userTappedTheFreeRideModeForTheFirstInThatSession;
@@ -42,6 +41,4 @@ public sealed partial class GameManager
     public bool onBoardingInstructionGameStartUpMainMenuIntro = true;
     public bool onBoardingInstruction_GamePlayUI, onBoardingInstructionOnLandingScene, onboardingInstructionSkip;
     public bool onboardingChallengeMode, gamePauseAutoPopupNotOnBoardingInstruction;
-    public bool onBoardingInstructionVisitedStore, onboardingInstructionVisitGoogleSync, onboardingInstructionVisitSettings;
-    public bool onBoardingInstructionvisitedRateUsOnboarding;
 }

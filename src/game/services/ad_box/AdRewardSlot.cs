@@ -2,7 +2,9 @@ using Velkor.Game.Content;
 
 namespace Velkor.Game;
 
-/// <summary>One video of the ad box. It pays cash, unless it gives a kind of goods that one of the two cars still lacks.</summary>
+/// <summary>
+/// One video of the ad box. It pays cash, unless it gives a kind of goods that one of the two cars still lacks.
+/// </summary>
 public sealed class AdRewardSlot(int rewardValue, GoodsKind? gives = null)
 {
     const float WaitingAlpha = 0.55f;
