@@ -25,7 +25,7 @@ sealed unsafe class MemoryTidying
         switch (picturesSinceLoad++)
         {
             case 0:
-                GC.Collect();
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 break;
             case 40 when trimHeap is not null:
                 Task.Run(() => trimHeap(0));

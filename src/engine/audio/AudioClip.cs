@@ -87,13 +87,13 @@ public sealed class AudioClip
         Span<byte> head = stackalloc byte[SampleRateAt + sizeof(int)];
         stream.ReadExactly(head);
 
-        var tail = new byte[Math.Min(LargestPage, stream.Length)];
+        Span<byte> tail = stackalloc byte[(int)Math.Min(LargestPage, stream.Length)];
         stream.Seek(-tail.Length, SeekOrigin.End);
         stream.ReadExactly(tail);
-        int lastPage = tail.AsSpan().LastIndexOf("OggS\0"u8);
+        int lastPage = tail.LastIndexOf("OggS\0"u8);
 
         return (head[ChannelsAt],
             BinaryPrimitives.ReadInt32LittleEndian(head[SampleRateAt..]),
-            BinaryPrimitives.ReadInt64LittleEndian(tail.AsSpan(lastPage + FramesAt)));
+            BinaryPrimitives.ReadInt64LittleEndian(tail[(lastPage + FramesAt)..]));
     }
 }

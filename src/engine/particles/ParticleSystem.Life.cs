@@ -6,7 +6,7 @@ public sealed partial class ParticleSystem
     // Only for looks, so the game's own random numbers are left alone.
     static readonly Random random = new(1);
 
-    Particle[] particles = [];
+    readonly Particle[] particles = new Particle[200];
     float played, owed, lastStep;
     bool burstIsDue;
     Vector3? placeBefore;
@@ -84,8 +84,6 @@ public sealed partial class ParticleSystem
     /// <param name="travel">The node's movement in this tick. Births are strewn along it, or they would clump.</param>
     void Emit(int count, Vector3 travel)
     {
-        if (particles.Length == 0)
-            particles = new Particle[MaxParticles];
         for (int i = 0; i < count && Count < MaxParticles; i++)
         {
             var (place, direction) = Birthplace();

@@ -21,7 +21,7 @@ public sealed partial class ParticleSystem : Visual
     /// <summary>This system's own unless another is given. Its colour tints every particle at once.</summary>
     public Material Material { get; set; } = new() { Texture = Sprites.Dot, Blend = Blend.Alpha, Lit = false };
 
-    public int MaxParticles { get; init; } = 200;
+    public int MaxParticles { get => particles.Length; init => particles = new Particle[value]; }
 
     public bool PlayOnEnable { get; set; } = true;
 
