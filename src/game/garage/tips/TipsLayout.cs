@@ -59,13 +59,11 @@ static class TipsLayout
         return tip;
     }
 
-    // Vessa leans out of the box's left end.
     static Node TipBox(string text, string answer, Action answered) =>
-        Kit.Popup("TipBox", (1240, 250), parkedAt: (0, 0),
-            Kit.Text("Tips_Text", text).Sized(860, 110).At(160, 50),
-            Kit.Assistant("Instructor", 360, 440).Pin(Anchor.BottomLeft, 0, 2),
-            Kit.Button("OkGotIt_Button", answer, answered, ButtonLook.Primary).Sized(300, 76).At(Anchor.Bottom, 160, 62))
-            .At(Anchor.Bottom, 0, 145);
+        Kit.TipBox("TipBox", (1240, 250), vessaWidth: 360,
+                Kit.Text("Tips_Text", text).Sized(860, 110).At(160, 50),
+                Kit.Button("OkGotIt_Button", answer, answered, ButtonLook.Primary).Sized(300, 76).At(Anchor.Bottom, 160, 62))
+            .Catching().At(Anchor.Bottom, 0, 145);
 
     /// <summary>Darkens the screen but for a framed part of it.</summary>
     static Node Spotlight(float left, float bottom, float width, float height, Action? clicked = null)

@@ -32,25 +32,20 @@ static class LandingPopupsLayout
             Kit.Icon("Icon", icon, 92, Theme.Amber).At(0, 140),
             Kit.Button("Ok_Button", answer, answered, ButtonLook.Primary).Audible().At(Anchor.Bottom, 0, 90));
 
-    static Node Answers(Action no, Action yes) =>
-        Kit.Row(30,
-            Kit.Button("No_Button", "NO", no).Audible(),
-            Kit.Button("Yes_Button", "YES", yes, ButtonLook.Primary).Audible()).At(Anchor.Bottom, 0, 96);
-
     static Node Exit(MainMenu menu) =>
-        Kit.Popup("Exit_Popup", size: (900, 420), parkedAt: (-1700, 0),
+        Kit.Question("Exit_Popup", size: (900, 420), parkedAt: (-1700, 0),
             Kit.Heading("Question", "Do you want to leave the game?").At(0, 45),
-            Answers(menu.GameQuitNoButtonAction, MainMenu.GameExit)).Titled("EXIT");
+            menu.GameQuitNoButtonAction, MainMenu.GameExit).Titled("EXIT");
 
     static Node UnfinishedRace(MainMenu menu) =>
-        Kit.Popup("PreviousProgress_Panel", size: (1060, 640), parkedAt: (-2000, 0),
+        Kit.Question("PreviousProgress_Panel", size: (1060, 640), parkedAt: (-2000, 0),
             Kit.Heading("Question", "Do you want to go on with your last run?").At(0, 200),
+            menu.NoIAmNotReadyToTakePreviousProgressedGame, menu.YesIAmInForThePreviousProgressedGame,
             Kit.Grid("Statistics", 2, (20, 16),
                 MenuKit.Statistic("Score", "SCORE", "star", 450).Keep(out menu.previousScore_Text),
                 MenuKit.Statistic("Overtakes", "OVERTAKES", "overtake", 450).Keep(out menu.previousOvertakes_Text),
                 MenuKit.Statistic("Distance", "DISTANCE", "road", 450).Keep(out menu.previousDistanceTravelled_Text),
-                MenuKit.Statistic("Cash", "CASH EARNED", "cash", 450).Keep(out menu.previousEarnedCash_Text)).At(0, 10),
-            Answers(menu.NoIAmNotReadyToTakePreviousProgressedGame, menu.YesIAmInForThePreviousProgressedGame))
+                MenuKit.Statistic("Cash", "CASH EARNED", "cash", 450).Keep(out menu.previousEarnedCash_Text)).At(0, 10))
         .Titled("UNFINISHED RACE");
 
     static Node Achievements(MainMenu menu) =>

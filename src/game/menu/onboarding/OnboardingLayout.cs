@@ -71,13 +71,13 @@ static class OnboardingLayout
             Kit.Text("Name", name, Theme.Hud.Sized(26)).At(Anchor.Bottom, 0, 30));
 
     static Node TipsBox(OnboardingInstruction guide) =>
-        Kit.Popup("TipsBox", size: (1320, 280), parkedAt: (0, -90),
-            Kit.Picture("Instructor", "vessa", 300, 450).Pin(Anchor.BottomLeft, 10, 2),
-            Kit.Column(18,
-                Kit.Text("Tips_Text", "", Theme.Strong.Sized(32) with { LineSpacing = 1.3f }).Sized(980, 0)
-                    .Keep(out guide.tips_Text),
-                Kit.Button("Go_Button", "GO", guide.GetToFirstDrive, ButtonLook.Primary, "flag").Keep(out guide.ok_Button))
-                    .At(140, 0));
+        Kit.TipBox("TipsBox", (1320, 280), vessaWidth: 300,
+                Kit.Column(18,
+                    Kit.Text("Tips_Text", "", Theme.Strong.Sized(32) with { LineSpacing = 1.3f }).Sized(980, 0)
+                        .Keep(out guide.tips_Text),
+                    Kit.Button("Go_Button", "GO", guide.GetToFirstDrive, ButtonLook.Primary, "flag").Keep(out guide.ok_Button))
+                    .At(140, 0))
+            .Catching().At(0, -90);
 
     // Four veils leave a hole the size of the node, through which the button below takes the click itself.
     static Node Spotlight(OnboardingInstruction guide)

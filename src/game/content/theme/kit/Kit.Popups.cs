@@ -26,7 +26,27 @@ public static partial class Kit
         return Group($"{panel.Name}_Layer", veil, panel).With(popup);
     }
 
-    /// <summary>Vessa from the head down to where <paramref name="height"/> cuts her off, to stand in a box of tips.</summary>
-    public static Node Assistant(string name, float width, float height) =>
-        new Node(name, Picture("Vessa", "vessa", width, width * 1.5f).Pin(Anchor.Top)).Sized(width, height).Masked();
+    /// <summary>
+    /// A popup that asks a yes-or-no question: the <paramref name="question"/>, then the answers "No_Button" and the main
+    /// "Yes_Button" side by side along its bottom edge. Where the answers make no sound of their own, they click.
+    /// </summary>
+    public static Node Question(
+        string name, (float Width, float Height) size, (float X, float Y) parkedAt, Node question, Action no, Action yes,
+        Node? content = null, bool answersClick = true)
+    {
+        var (noButton, yesButton) = (Button("No_Button", "NO", no), Button("Yes_Button", "YES", yes, ButtonLook.Primary));
+        if (answersClick) (noButton, yesButton) = (noButton.Audible(), yesButton.Audible());
+        return Popup(name, size, parkedAt, question, content, Row(40, noButton, yesButton).At(Anchor.Bottom, 0, 96));
+    }
+
+    /// <summary>
+    /// A box of Vessa's tips. She stands on its lower edge at its left end, <paramref name="vessaWidth"/> wide and leaning a
+    /// little out of it, and is taller than it; the words and the answer go beside her. It lets the pointer through.
+    /// </summary>
+    public static Node TipBox(
+        string name, (float Width, float Height) size, float vessaWidth, params ReadOnlySpan<Node?> children) =>
+        Surface(name, Looks.Popup, size,
+                new Node("Instructor", Picture("Vessa", "vessa", vessaWidth, vessaWidth * 1.5f).Pin(Anchor.Top))
+                    .Sized(vessaWidth, vessaWidth * 1.25f).Masked().Pin(Anchor.BottomLeft, -vessaWidth * 0.12f, 2))
+            .With(children);
 }

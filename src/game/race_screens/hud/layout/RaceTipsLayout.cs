@@ -57,11 +57,8 @@ static class RaceTipsLayout
 
     static Node Later(string heading, string text, Node frame) => Modal("Tip", heading, text, frame);
 
-    // Vessa stands behind the strip's lower edge, and is taller than it.
     static Node Strip(float height, params ReadOnlySpan<Node?> children) =>
-        Kit.Surface("Strip_Image", Looks.Popup, (960, height),
-            Kit.Assistant("Assistant", height * 1.4f, height * 1.36f).Pin(Anchor.BottomLeft, -height * 0.18f, 2))
-        .With(children);
+        Kit.TipBox("Strip_Image", (960, height), vessaWidth: height * 1.4f, children);
 
     sealed class GuideHand : Component
     {

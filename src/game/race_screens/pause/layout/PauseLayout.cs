@@ -54,11 +54,9 @@ static class PauseLayout
     }
 
     static Node QuitConfirmation(GamePause pause) =>
-        Kit.Popup("QuitPopup", size: (900, 440), parkedAt: (GamePause.QuitParkedX, 0),
+        Kit.Question("QuitPopup", size: (900, 440), parkedAt: (GamePause.QuitParkedX, 0),
             Kit.Title("Question", $"DO YOU WANT TO QUIT THIS {RaceTitles.Mode.Name}?").Sized(720, 170).At(Anchor.Top, 0, -140),
-            Kit.Row(40,
-                Kit.Button("No_Button", "NO", pause.QuitPopUpNoButtonAction),
-                Kit.Button("Yes_Button", "YES", pause.QuitPopUpYesButtonAction, ButtonLook.Primary)).At(Anchor.Bottom, 0, 100))
+            pause.QuitPopUpNoButtonAction, pause.QuitPopUpYesButtonAction, answersClick: false)
         .Keep(out pause.quitPopup_Image);
 
     static Node IdlePanel(GamePause pause) =>
