@@ -20,7 +20,7 @@ public sealed class PreloadingCanvas : Persistent<PreloadingCanvas>
     static int CashOfReward => State.rvRewardType switch
     {
         RewardType.DailyFreeCash => 5000,
-        RewardType.FreeCash => 500,
+        RewardType.FreeCash => State.freeCashClaimed,
         RewardType.ThousandCash => 1000,
         RewardType.RaceCashAgain => State.totalCashEarnedInThisRace,
         RewardType.AdBoxCash => RewardHandler.ApplyReward(),

@@ -11,7 +11,6 @@ public sealed partial class GameManager
     public string gamerId = ""; // the games platform's id
     public string androidID = ""; // the device's id
     public int gameType;
-    public bool withRegistrationFlow = true;
 
     // Profile.
     public string playerName = DefaultName;
@@ -30,7 +29,6 @@ public sealed partial class GameManager
     public bool receivedResponseFromServer = true; // no request is outstanding
     public bool internetIsEnabled, userOnline;
     public bool forcedUpdate, multiplayerMaintenance;
-    public string forceUpdateMessage = "Update Version 1.5 available";
     public float maintanenceModeRemainingTime; // seconds
 
     // The server's special message and promotions.

@@ -19,7 +19,6 @@ public sealed partial class GameManager
     public int quickQuiz, offerWall;
 
     public bool initializeAdSdk = true;
-    public bool bannerAds = true;
     public bool canshowRewardedVideoPopup = true;
     public bool isRewardedVideoAvailableToShow;
 

@@ -12,7 +12,6 @@ public sealed partial class GameManager
     public string[] unlockedColorId = Filled(CarIndex.Count, "0");
     public int[] appliedColorId = new int[CarIndex.Count];
     public int[] colorLocked = FirstThenRest(PaintCount, LockStatus.Unlocked, LockStatus.Locked);
-    public int[] ulColors = [];
 
     // Wheels, kept like the paints.
     public readonly int[] coinsToUnlockTheWheel = [0, 500, 1000, 1500, 2000, 2500, 3000, 3500, 4000, 4500, 5000, 5500];
@@ -20,7 +19,6 @@ public sealed partial class GameManager
     public string[] unlockedWheelId = Filled(CarIndex.Count, "0");
     public int[] appliedWheelId = new int[CarIndex.Count];
     public int[] wheelLocked = FirstThenRest(WheelCount, LockStatus.Unlocked, LockStatus.Locked);
-    public int[] ulWheels = [];
 
     public readonly Vector3[] appliedWheelScale =
     [
@@ -30,10 +28,8 @@ public sealed partial class GameManager
 
     // Bottom lights. Every colour is free.
     public readonly string unlockAllLights = "0|1|2|3|4|5|6|7|8|9|10";
-    public string[] unlockedLightId = Filled(CarIndex.Count, "0");
     public int[] appliedLightId = Filled(CarIndex.Count, LightNeverChosen);
     public int[] lightLocked = Filled(CarIndex.Count, LockStatus.Unlocked);
-    public int[] lightsOff = new int[CarIndex.Count];
 
     // Stance: the slider runs from 0 to 13 and lowers the body by up to 5 cm.
     public float[] carStanceSliderValue = new float[CarIndex.Count];
@@ -41,20 +37,17 @@ public sealed partial class GameManager
     public bool stanceSliderDrag; // the car follows the slider at once, instead of easing to it
 
     public string[] namePlate = Filled(CarIndex.Count, DefaultName);
-    public string userCarNamePlate = DefaultName;
 
     public bool IsWheelLocked(int wheel) => wheel < WheelCount && wheelLocked[wheel] == LockStatus.Locked;
 
     public void SetCarAppliedColor(int car, int paint) => appliedColorId[car] = paint;
     public void SetCarAppliedWheelId(int car, int wheel) => appliedWheelId[car] = wheel;
     public void SetLightAppliedColor(int car, int light) => appliedLightId[car] = light;
-    public void SetLightOff(int car, int status) => lightsOff[car] = status;
     public void SetStanceSliderValue(int car, float value) => carStanceSliderValue[car] = value;
     public void CarNameBoard(int car, string text) => namePlate[car] = text;
 
     public void SetUnlockColorsID(int car, string list) => unlockedColorId[car] = list;
     public void SetUnlockWheelsID(int car, string list) => unlockedWheelId[car] = list;
-    public void SetUnlockedLightID(int car, string list) => unlockedLightId[car] = list;
 
     /// <summary>Adds a paint to those the car owns.</summary>
     public void SetCarPaintLockStatus(int car, int paint) => unlockedColorId[car] += $"{SavedList.Separator}{paint}";
@@ -63,16 +56,14 @@ public sealed partial class GameManager
     public void SetCarWheelLockStatus(int car, int wheel) => unlockedWheelId[car] += $"{SavedList.Separator}{wheel}";
 
     /// <summary>Makes <see cref="colorLocked"/> describe this car.</summary>
-    public void SetCarPaintIds(int car) => ulColors = UnlockOnly(unlockedColorId[car], colorLocked);
+    public void SetCarPaintIds(int car) => UnlockOnly(unlockedColorId[car], colorLocked);
 
     /// <summary>Makes <see cref="wheelLocked"/> describe this car.</summary>
-    public void SetCarWheelIds(int car) => ulWheels = UnlockOnly(unlockedWheelId[car], wheelLocked);
+    public void SetCarWheelIds(int car) => UnlockOnly(unlockedWheelId[car], wheelLocked);
 
-    static int[] UnlockOnly(string ownedList, int[] locks)
+    static void UnlockOnly(string ownedList, int[] locks)
     {
-        var owned = SavedList.Indexes(ownedList, locks.Length);
         Array.Fill(locks, LockStatus.Locked);
-        foreach (var item in owned) locks[item] = LockStatus.Unlocked;
-        return owned;
+        foreach (var item in SavedList.Indexes(ownedList, locks.Length)) locks[item] = LockStatus.Unlocked;
     }
 }

@@ -27,13 +27,11 @@ public sealed partial class GameManager
     public int challengeId, challengeModeLocation;
     public string challengeModeType = "";
     public float challengeModeTimer, timeAllotedforChallenge, challengeDistance;
-    public float challengeModeBonusTime = 0.1f;
     public int challengeMaxOvertakes, challengeMaxCombo;
     public float challengeHighSpeedToMaintain, challengeHighSpeedTime, challengeOppositeLaneHighSpeedTime;
     public float challengeMinimumSpeedToMaintain, challengeMaximumSpeedToMaintain, minMaxSpeedMaitainChallengeTime;
     public float challengeFinishLineSpeed;
     public int challengeModeCheckPoints;
-    public float challengecheckPointsDistance;
     public float[] checkPointsTimingsArray = [], checkPointsDistanceArray = [];
     public bool challengeModeCleanDriveChallengePopupShown;
 
@@ -46,7 +44,7 @@ public sealed partial class GameManager
 
     // Reporting outcomes to the server.
     public int sendChallengeDataToPHP;
-    public string challengeDataUrl = "", challengeIdFromServer = "";
+    public string challengeIdFromServer = "";
     public ServerResponse challengeDataResponse = new();
 
     public void SetChallengeModeUnlocked(int level, int status) => careerStatusLocked[level] = status;

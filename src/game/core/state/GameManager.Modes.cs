@@ -20,7 +20,6 @@ public sealed partial class GameManager
     public int[] gameModeLocked = [0, 1, 1, 1, 1, 1, 0];
     public readonly int[] gameModeMoney = [0, 0, 99000, 49000, 0, 0, 0];
     public readonly int[] unlockAllGameModes = new int[GameModeIndex.Count];
-    public int[] isAllGameModesPlayedInArray = Filled(GameModeIndex.Count, 1); // 1 until the mode has been played
 
     public bool oneWay;
     public int nightMode; // 1 in the night location
@@ -32,7 +31,4 @@ public sealed partial class GameManager
     public void SetGameModeLockStatus(int mode, int status) => gameModeLocked[mode] = status;
 
     public void SetLocationLockStatus(int location, int status) => locationLocked[location] = status;
-
-    /// <summary>The extra cash that the selected location adds to <paramref name="cash"/>.</summary>
-    public int LocationBonus(int cash) => bonusCashForPreviousGameProgress = LocationIndex.Bonus(userLastSelectedLocation, cash);
 }

@@ -14,7 +14,6 @@ public sealed partial class GameManager
     public float sendUpdatePositionDuration = 0.1f;
     public int maximumPlayersAllowedInMultiplayer = 5;
     public int maximumPlayersAllowedInMultiplayerPrivateRoom = 2;
-    public float multiplayerRaceTime = 180;
     public float multiplayerTargetDistance = 3; // km
     public float globalRaceWaitTimerToPlayersJoin = 10;
     public bool canUseWaitTimerToPlayersJoin, multiplayerGlobalRaceLocked;

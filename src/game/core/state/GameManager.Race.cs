@@ -9,7 +9,7 @@ public sealed partial class GameManager
     public float gameStartedTime;
     public bool isGamePaused, gameOver, stopGameMovements;
     public bool reBirth; // the car is being placed again after a crash
-    public bool isFirstRace, isHighScore, missionCompletedStatus;
+    public bool isFirstRace, isHighScore;
     public bool lowTimerForGraphic;
     public bool updateGamePlayUI_DataFeed = true;
 
@@ -20,7 +20,7 @@ public sealed partial class GameManager
     public float highSpeed; // km/h, the best of this race
     public float totalHighSpeedDuration, oppositeDirection, currentSurvivalTime; // seconds
     public bool canCheckHighSpeedDuration, canCheckOppositeLaneHighSpeedDuration;
-    public int totalOvertakes, trafficVechicleTruckCount;
+    public int totalOvertakes;
     public int overtakeCombos = 1;
     public float comboSliderValue;
     public bool canDecrementComboSlider;
@@ -32,7 +32,6 @@ public sealed partial class GameManager
 
     // The player's car. An "acceleration" here is a forward speed in m/s.
     public Vector3 userCarPosition, userCarFrontLimitPosition;
-    public Node? userCarFrontLimitTransform;
     public float gameStartInitialZPos, userCarXPosition, userCarWidth, userCarLength;
     public int currentCarGear;
     public float userCarAcceleration, userCarMaxAcceleration, userCarLastAcceleration;
@@ -63,14 +62,12 @@ public sealed partial class GameManager
     public bool beforeTunnel, insideTunnel;
     public bool canLiftTheHelicopter, helicopterCreated;
     public Vector3 helicopterPosition;
-    public bool canRotateWindFan, firstWindMillSetFound, canRotateTheFanInThisSession;
-    public bool airBalloonFirstsetActive;
+    public bool canRotateWindFan, firstWindMillSetFound;
     public bool canfireCrackersPlayInThisSession, firstFireCrackerLoaded;
 
     // An endless run that was cut off when the game last closed.
     public bool userHadPreviousDiscontinuedGame;
     public string playerUnFinishedProgressString = "";
-    public int bonusCashForPreviousGameProgress;
 
     /// <summary>Paused, or waiting for the server to start a room's race.</summary>
     public bool RaceIsHeld => isGamePaused || (userLastSelectedGameMode == GameModeIndex.Multiplayer && !canStartRace);

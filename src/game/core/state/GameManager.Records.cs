@@ -42,11 +42,8 @@ public sealed partial class GameManager
 
     public int[] userClaimedCashForAchievements = new int[AchievementCount];
     public readonly List<int> achievementsForCashList = []; // those whose cash waits to be claimed
-    public int totalAchievements = 32;
-    public int achievementsPriceAmount = 1000;
-    public int achievementsCompletedCount, maxOutCarsCount, locationUnlockedCount, allLocationUnlocked;
-    public int gameModeUnlockedCount, playedAllGameModesCount, challengeIncrementAchievementCompleted;
-    public int[] carUnlockedItemsCount = Filled(CarIndex.Count, 6);
+    public int achievementsCompletedCount, maxOutCarsCount, locationUnlockedCount;
+    public int gameModeUnlockedCount, playedAllGameModesCount;
 
     public void SetUserCoins(int coins) => userCoins = coins;
 

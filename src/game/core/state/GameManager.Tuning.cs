@@ -5,14 +5,11 @@ public sealed partial class GameManager
 {
     public float MAJOR_COLLISION_SPEED = 80; // km/h
     public float HIGH_SPEED_MARK = 100; // km/h above which overtakes and time score
-    public float HIGHSPEEDKMPH = 120;
     public float NO_TRAFFIC_DISTANCE = 150;
     public float topCarMaxSpeed = 118; // m/s at which braking is loudest
     public float timeTrialTimer = 100; // seconds
     public float carMaxSwing = 10; // degrees; each camera type sets its own
     public float maxComboCap = 1000;
-    public float trafficDensity = 45;
-    public int overTakesScore = 100;
     public float kelvraBoosterSpeed = 4; // meter units a second, filling and draining
 
     // By gear.

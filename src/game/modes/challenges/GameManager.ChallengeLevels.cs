@@ -22,7 +22,6 @@ public sealed partial class GameManager
     public Routine SendChallengeDataToPHPForLogging()
     {
         androidID = Device.Facts.DeviceId;
-        challengeDataUrl = Device.Server.Url + WebScripts.Folder + WebScripts.ChallengeData;
         var call = Web.PostScript<ServerResponse>(WebScripts.ChallengeData, [.. ChallengeReport()]);
         yield return call.Done;
 
@@ -39,7 +38,6 @@ public sealed partial class GameManager
                 (checkPointsDistanceArray, checkPointsTimingsArray) =
                     ([.. level.CheckPointKilometres], [.. level.CheckPointSeconds]);
                 challengeModeCheckPoints = checkPointsDistanceArray.Length - 1;
-                challengecheckPointsDistance = checkPointsDistanceArray[0];
                 break;
             case ChallengeKind.OverTake:
                 challengeMaxOvertakes = level.Count;

@@ -23,7 +23,7 @@ public sealed partial class CareerRaceModeUIGameOver
         }
 
         int ownPlace = Array.IndexOf(ranking, State.careerRaceModeNumberOfOpponents);
-        bool isWin = State.careerRaceModeCompletedSuccessfully = ownPlace == 0;
+        bool isWin = ownPlace == 0;
         bool isReplay = Ladder[Race] != LevelLockStatus.Current;
         gameModeTitle_Text.Text = "CAREER RACE RESULT";
         ShowVerdict($"LEVEL {Race + 1} - {(isWin ? "SUCCESSFULLY COMPLETED" : "LOST")}{(isReplay ? " (REPLAYED)" : "")}", isWin);

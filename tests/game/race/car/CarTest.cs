@@ -65,5 +65,5 @@ public abstract class CarTest : GameTest
     }
 
     protected static void Overtake(float sideways = 3) =>
-        Car.CrossedUserCar(Car.Node.Position.X + sideways, Car.Node.Position.Z - 5, VehicleType.Van);
+        Car.CrossedUserCar(Car.Node.Position.X + sideways, Car.Node.Position.Z - 5);
 }

@@ -25,7 +25,7 @@ public sealed partial class CarController
     bool PopupsShowPoints => mode is GameModeIndex.Endless or GameModeIndex.Chase or GameModeIndex.TimeTrial;
 
     /// <summary>Told by a vehicle when it leaves the sensor that the car carries across the road.</summary>
-    public void CrossedUserCar(float trafficVehicleXpos, float trafficVehicleZpos, string trafficVechicleTag)
+    public void CrossedUserCar(float trafficVehicleXpos, float trafficVehicleZpos)
     {
         // The speed read-out stands still during a revive, so the vehicle just hit would score as it rolls past.
         if (State.reBirth) return;
@@ -39,7 +39,6 @@ public sealed partial class CarController
 
         State.lastOverTookVehicleLaneNumber = Traffic.GetVehicleLaneNumber(trafficVehicleXpos);
         State.totalOvertakes++;
-        if (trafficVechicleTag == "Truck") State.trafficVechicleTruckCount++;
         if (sinceLast < overtakeComboTiming) ExtendCombo();
         if (sinceLast < DoubleOvertakeSeconds) ScoreDoubleOvertake();
 

@@ -15,7 +15,7 @@ public sealed partial class CarController
         var s = State;
 
         // The course of the race and its outcome.
-        s.gameStarted = s.isGamePaused = s.gameOver = s.stopGameMovements = s.missionCompletedStatus = false;
+        s.gameStarted = s.isGamePaused = s.gameOver = s.stopGameMovements = false;
         s.challengeFailed = s.challengeCompleted = s.challengeTimedOut = false;
         s.chaseFailed = s.chaseCompleted = s.chaseTimedOut = s.careerRaceModeGameOver = false;
         s.isHighScore = s.isFirstRace = s.playerProfileDataUpdateOnce = false;
@@ -37,7 +37,7 @@ public sealed partial class CarController
         s.postCollisionBackwardForce = 0;
 
         // Score and cash.
-        s.userScore = s.totalOvertakes = s.trafficVechicleTruckCount = 0;
+        s.userScore = s.totalOvertakes = 0;
         s.userTravelledDistance = s.highSpeed = s.totalHighSpeedDuration = s.oppositeDirection = s.currentSurvivalTime = 0;
         s.canDecrementComboSlider = s.canCheckHighSpeedDuration = s.canCheckOppositeLaneHighSpeedDuration = false;
         s.overtakeCombos = 1;
@@ -50,11 +50,10 @@ public sealed partial class CarController
         s.navigateFromDisconnectToGarage = false;
         s.pointsEarnedInMultiplayer = 0;
         s.multiplayerUserTime = s.multiplayerUserTotalTimePenalty = 0;
-        s.multiplayerRaceTime = 180;
 
         // The road and its props.
-        s.beforeTunnel = s.canLiftTheHelicopter = s.helicopterCreated = s.airBalloonFirstsetActive = false;
-        s.canRotateTheFanInThisSession = s.canRotateWindFan = s.firstWindMillSetFound = false;
+        s.beforeTunnel = s.canLiftTheHelicopter = s.helicopterCreated = false;
+        s.canRotateWindFan = s.firstWindMillSetFound = false;
         s.canfireCrackersPlayInThisSession = s.firstFireCrackerLoaded = false;
 
         Sounds.StopElectricSound();

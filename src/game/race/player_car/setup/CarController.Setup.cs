@@ -90,7 +90,6 @@ public sealed partial class CarController
     {
         var size = parts.Collider.Bounds.Size;
         (State.userCarWidth, State.userCarLength, carHalfWidth) = (size.X, size.Z, size.X / 2);
-        State.userCarFrontLimitTransform = parts.FrontLimit;
     }
 
     // Whatever the camera is by now: it may have been changed since the collider was shortened.

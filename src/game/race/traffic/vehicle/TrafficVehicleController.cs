@@ -67,7 +67,7 @@ public sealed class TrafficVehicleController(TrafficVehicle vehicle) : Component
     protected override void OnContactExit(in Contact contact)
     {
         if (contact.Other.Node.Name == OvertakeSensor && !State.gameOver)
-            CarController.instance?.CrossedUserCar(vehicle.X, vehicle.Z, vehicle.dynamicVehicleType);
+            CarController.instance?.CrossedUserCar(vehicle.X, vehicle.Z);
     }
 
     void EdgeAwayFrom(Node other)
