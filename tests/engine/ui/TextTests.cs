@@ -99,4 +99,37 @@ public class TextTests : UiTest
         label.Text = "1-1";
         Assert.Equal("1-1", label.PlainText);
     }
+
+    // Where the machine has no typeface for a script, its letters stay empty boxes and nothing else changes.
+    [Theory]
+    [InlineData("简体中文", '中')]
+    [InlineData("日本語のテキスト", 'の')]
+    public void Letters_the_typeface_lacks_come_from_the_system(string foreign, char probe)
+    {
+        var style = new TextStyle(200, FontWeight.Bold) { Color = Color.Hex(0xFF0000) };
+        Show(Kit.Text("Name", $"Ab {foreign}", style).OneLine().Sized(1800, 300).Keep(out Label label));
+        var fonts = SkiaSharp.SKFontManager.Default;
+        bool systemHasOne = fonts.FontFamilies.Any(family => fonts.MatchFamily(family)?.ToFont().ContainsGlyph(probe) == true);
+
+        var glyphs = label.Layout.Glyphs.ToArray();
+        Assert.Equal(3 + foreign.Length, glyphs.Length);
+        Assert.All(glyphs[..3], glyph => Assert.Equal(Fonts.Own, glyph.Face));
+        Assert.All(glyphs[3..], glyph => Assert.Equal(systemHasOne, glyph.Face != Fonts.Own && glyph.Id != 0));
+        Assert.Equal(glyphs.Select(glyph => glyph.Index).Order(), glyphs.Select(glyph => glyph.Index));
+        Assert.All(glyphs[3..], glyph => Assert.Equal(glyphs[3].Face, glyph.Face));
+        if (systemHasOne) Assert.True(InkBetween(label.Block.Min.X + glyphs[3].Position.X, label.Block.Max.X) > 1000);
+    }
+
+    static int InkBetween(float left, float right)
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(1920, 1080);
+        using var canvas = new SkiaSharp.SKCanvas(bitmap);
+        canvas.Clear(SkiaSharp.SKColors.Black);
+        UiPainter.Paint(canvas, 1);
+        int ink = 0;
+        for (int x = (int)left; x < (int)right; x++)
+            for (int y = 0; y < 1080; y++)
+                if (bitmap.GetPixel(x, y).Red > 128) ink++;
+        return ink;
+    }
 }

@@ -31,7 +31,8 @@ sealed record TextPicture(TextLayout Layout, Color Color, TextPasses Passes = Te
         for (int start = 0, end = 0; start < glyphs.Length; start = end)
         {
             var first = glyphs[start];
-            while (end < glyphs.Length && glyphs[end].Span == first.Span && glyphs[end].Position.Y == first.Position.Y) end++;
+            while (end < glyphs.Length && glyphs[end].Span == first.Span && glyphs[end].Face == first.Face
+                && glyphs[end].Position.Y == first.Position.Y) end++;
             DrawRun(canvas, glyphs[start..end], pass);
         }
     }
@@ -65,8 +66,9 @@ sealed record TextPicture(TextLayout Layout, Color Color, TextPasses Passes = Te
             count++;
         }
         if (count == 0) return null;
-        using var font = new SKFont(Fonts.Typeface(Style.Weight), run[0].Size, skewX: -Style.Slant);
+        using var font = new SKFont(Fonts.Typeface(run[0].Face, Style.Weight), run[0].Size, skewX: -Style.Slant);
         (font.Subpixel, font.Hinting, font.Edging) = (true, SKFontHinting.None, SKFontEdging.Antialias);
+        font.Embolden = Fonts.NeedsThickening(run[0].Face, Style.Weight);
         using var builder = new SKTextBlobBuilder();
         builder.AddPositionedRun(ids.AsSpan(0, count), font, places.AsSpan(0, count));
         return builder.Build();

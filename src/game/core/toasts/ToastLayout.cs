@@ -4,6 +4,8 @@ namespace Velkor.Game;
 
 static class ToastLayout
 {
+    public const float Height = 92;
+
     static readonly Shape pill = Looks.Card with
     {
         Radius = Shape.Round,
@@ -20,12 +22,15 @@ static class ToastLayout
             new Node("ToastStart").At(Anchor.Bottom, 0, 110).Keep(out spawner.toast_InstantiateReference)).With(spawner);
     }
 
+    // The toast rises as a whole; its pill is lifted within it when a newer toast takes its place below.
     public static Node Toast()
     {
         var toast = new ToastPopupMessage();
-        return Kit.Surface("Toast", pill, (State.toastStartWidth, 92),
-            Kit.Icon("Icon", "info", 44, Theme.Amber).At(Anchor.Left, 52, 0),
-            Kit.Text("Text").Stretch(92, 8, 44, 8).Change<Label>(label => label.IsPlain = true).Keep(out toast.toastMessage_Text))
-            .Fading(1).With(toast).With(new ScaleInAnimation());
+        return new Node("Toast",
+            Kit.Surface("Pill", pill, (State.toastStartWidth, Height),
+                Kit.Icon("Icon", "info", 44, Theme.Amber).At(Anchor.Left, 52, 0),
+                Kit.Text("Text").Stretch(92, 8, 44, 8).Change<Label>(label => label.IsPlain = true).Keep(out toast.toastMessage_Text))
+                .Keep(out toast.pill).With(new ScaleInAnimation()))
+            .Sized(State.toastStartWidth, Height).Fading(1).With(toast);
     }
 }

@@ -8,16 +8,30 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     const float percentageForHeightToast = 20;
     const float percentageForWidthToast = 50;
     const float PulseSeconds = 0.25f;
+    const float StackGap = 16;
+    const int MostShown = 3;
 
     public Node? blocker;
     public Image? bg_FadeOut_Image;
 
     internal Node toast_InstantiateReference = null!;
 
+    readonly List<ToastPopupMessage> showing = [];
     bool isPulsing;
 
-    public void ToastMessagePass(string message) =>
-        Templates.Spawn(Template, toast_InstantiateReference).Get<ToastPopupMessage>().ToastMessagePass(message);
+    // Toasts that come together stack upwards, the newest at the bottom; past a few, the oldest make way.
+    public void ToastMessagePass(string message)
+    {
+        showing.RemoveAll(static toast => toast.IsDestroyed);
+        for (int i = 0; i < showing.Count; i++)
+        {
+            showing[i].Lift(ToastLayout.Height + StackGap);
+            if (i == showing.Count - MostShown) showing[i].Dismiss();
+        }
+        var toast = Templates.Spawn(Template, toast_InstantiateReference).Get<ToastPopupMessage>();
+        toast.ToastMessagePass(message);
+        showing.Add(toast);
+    }
 
     protected override void Awake()
     {
