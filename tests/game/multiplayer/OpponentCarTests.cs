@@ -21,12 +21,36 @@ public sealed class OpponentCarTests : NetworkTest
         car.Receive(Report(x: 2, z: 80, speed: 40));
         Drive(ticks: 1);
         Assert.Equal(0.2f, car.Node.Position.X, 0.001f);
-        Assert.Equal(10, car.Node.Position.Z, 0.001f); // towards half a second beyond the report
+        Assert.Equal(8.8f, car.Node.Position.Z, 0.001f); // towards a fifth of a second beyond the report
 
         Drive(ticks: 10);
         float whenReportsStopped = car.Node.Position.Z;
         Drive(ticks: 60);
         Assert.Equal(whenReportsStopped + 40, car.Node.Position.Z, 0.01f);
+    }
+
+    // Each of two level racers saw the other ahead, and so read second place.
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(60, 50)]
+    [InlineData(90, 200)]
+    public void A_level_opponent_is_drawn_level(float speed, int ageMilliseconds)
+    {
+        const int TicksPerReport = 7; // a report is due once more than a tenth of a second has passed
+        int ageTicks = ageMilliseconds * 60 / 1000;
+        State.serverPingTime = ageMilliseconds;
+        Queue<(int Due, float Z)> onTheWay = [];
+        float z = 0, ahead = 0;
+        for (int tick = 0; tick < 1200; tick++)
+        {
+            z += speed * Time.Step;
+            if (tick % TicksPerReport == 0) onTheWay.Enqueue((tick + ageTicks, z));
+            while (onTheWay.TryPeek(out var report) && report.Due <= tick)
+                car.Receive(Report(x: 0, z: onTheWay.Dequeue().Z, speed));
+            Drive(ticks: 1);
+            if (tick >= 600) ahead += (car.Node.Position.Z - z) / 600;
+        }
+        Assert.InRange(ahead / speed, -0.03f, 0.03f);
     }
 
     [Theory]

@@ -35,5 +35,6 @@ public sealed partial class GameManager
     public int[] careerRacePlayersRankIndex = [];
     public bool playersRankUpdated;
     public bool careerRaceModeGameOver; // the player has crossed the finish
+    public bool careerRaceModeCompletedSuccessfully;
     public bool gameOvertoCareerMode; // the garage should reopen the career map
 }

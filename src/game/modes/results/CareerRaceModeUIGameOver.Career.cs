@@ -11,6 +11,24 @@ public sealed partial class CareerRaceModeUIGameOver
 
     static int[] Ladder => State.careerRaceModeLocked;
 
+    int ownCareerPlace;
+    bool isCareerReplay;
+
+    static bool IsLastRace => Race == CareerLadder.LastRace;
+
+    void SettleCareer()
+    {
+        ownCareerPlace = Array.IndexOf(State.careerRacePlayersRankIndex, State.careerRaceModeNumberOfOpponents);
+        bool isWin = State.careerRaceModeCompletedSuccessfully = ownCareerPlace == 0;
+        isCareerReplay = Ladder[Race] != LevelLockStatus.Current;
+        State.totalCashEarnedInThisRace =
+            !isWin ? State.careerRaceFailedCash : isCareerReplay ? State.careerRaceModeReplayedCash : State.CareerPrize(Race);
+        State.Earn(State.totalCashEarnedInThisRace, "GameOver");
+        if (isWin) Climb(isFirstWin: !isCareerReplay);
+        PushToFirebaseAnalytics(isWin);
+        LogForPlayerProfile();
+    }
+
     void SlotAnimation()
     {
         int[] ranking = State.careerRacePlayersRankIndex;
@@ -22,35 +40,23 @@ public sealed partial class CareerRaceModeUIGameOver
             rows[place].ShowTopSpeed(State.playersHighSpeedInTheRace[racer] * KmhPerMetrePerSecond);
         }
 
-        int ownPlace = Array.IndexOf(ranking, State.careerRaceModeNumberOfOpponents);
-        bool isWin = ownPlace == 0;
-        bool isReplay = Ladder[Race] != LevelLockStatus.Current;
+        bool isWin = State.careerRaceModeCompletedSuccessfully;
         gameModeTitle_Text.Text = "CAREER RACE RESULT";
-        ShowVerdict($"LEVEL {Race + 1} - {(isWin ? "SUCCESSFULLY COMPLETED" : "LOST")}{(isReplay ? " (REPLAYED)" : "")}", isWin);
-        ShowEmblem(ownPlace);
-        rows[ownPlace].Highlight();
-
-        State.totalCashEarnedInThisRace =
-            !isWin ? State.careerRaceFailedCash : isReplay ? State.careerRaceModeReplayedCash : State.CareerPrize(Race);
-        Pay(State.totalCashEarnedInThisRace);
-        if (isWin) Climb(isFirstWin: !isReplay);
+        ShowVerdict(
+            $"LEVEL {Race + 1} - {(isWin ? "SUCCESSFULLY COMPLETED" : "LOST")}{(isCareerReplay ? " (REPLAYED)" : "")}", isWin);
+        ShowEmblem(ownCareerPlace);
+        rows[ownCareerPlace].Highlight();
+        ShowPay(State.totalCashEarnedInThisRace);
+        if (isWin && !isCareerReplay && IsLastRace) CareerFinalStamp();
         OfferNext(Race < CareerLadder.LastRace && Ladder[Race + 1] != LevelLockStatus.Locked);
-        PushToFirebaseAnalytics(isWin);
-        LogForPlayerProfile();
     }
 
-    void Climb(bool isFirstWin)
+    static void Climb(bool isFirstWin)
     {
-        bool isLast = Race == CareerLadder.LastRace;
         if (isFirstWin) Ladder[Race] = LevelLockStatus.Completed;
-        if (!isLast && Ladder[Race + 1] == LevelLockStatus.Locked) Ladder[Race + 1] = LevelLockStatus.Current;
+        if (!IsLastRace && Ladder[Race + 1] == LevelLockStatus.Locked) Ladder[Race + 1] = LevelLockStatus.Current;
         Saved.SetCareerRaceStates(Ladder);
-        if (!isFirstWin) return;
-        if (isLast)
-        {
-            CareerFinalStamp();
-            return;
-        }
+        if (!isFirstWin || IsLastRace) return;
 
         Analytics.SetUserProperty(FireBaseInit.CAREER_RACE_UNLOCKED, $"{Race + 2}");
         if (CareerLadder.EndsChapter(Race))

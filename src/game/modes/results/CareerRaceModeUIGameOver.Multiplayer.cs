@@ -41,15 +41,27 @@ public sealed partial class CareerRaceModeUIGameOver
         rows[0].ShowUnfinished(Disconnected);
     }
 
+    // When nobody finishes somebody still heads the list, and has won nothing.
+    static (int Place, bool HasFinished) OwnRoomPlace()
+    {
+        int place = Array.IndexOf(State.multiPlayerPlayersRankIndex, Network.OwnSlot);
+        return (place, place >= 0 && TimesByPlace[place] != GameManager.DidNotFinish);
+    }
+
+    static bool HasWonTheRoom => State.InRoom && OwnRoomPlace() is (0, true);
+
+    static void SettleRoom()
+    {
+        if (HasWonTheRoom) State.Earn(Pot, "GameOver");
+    }
+
     void ShowRoomResult()
     {
         int[] ranking = State.multiPlayerPlayersRankIndex;
         foreach (var (place, seat) in ranking.Take(Seats).Index()) ShowPlace(place, seat);
 
-        // When nobody finishes somebody still heads the list, and has won nothing.
-        int ownPlace = Array.IndexOf(ranking, Network.OwnSlot);
-        bool hasFinished = ownPlace >= 0 && TimesByPlace[ownPlace] != GameManager.DidNotFinish;
-        bool isWin = hasFinished && ownPlace == 0;
+        var (ownPlace, hasFinished) = OwnRoomPlace();
+        bool isWin = HasWonTheRoom;
         gameModeTitle_Text.Text = State.inGlobalRoom ? "MULTIPLAYER GLOBAL RESULT" : "MULTIPLAYER PRIVATE RESULT";
         ShowVerdict(isWin ? "YOU SUCCESSFULLY COMPLETED" : "YOU LOST", isWin);
         ShowEmblem(hasFinished ? ownPlace : null);
@@ -57,7 +69,7 @@ public sealed partial class CareerRaceModeUIGameOver
 
         if (isWin)
         {
-            Pay(Pot);
+            ShowPay(Pot);
             StartRoutine(TrophyEnable(NamesBySeat[Network.OwnSlot]));
         }
         else if (ranking.Length > 0 && TimesByPlace[0] != GameManager.DidNotFinish)

@@ -14,9 +14,13 @@ public sealed partial class CareerRaceModeUIGameOver : Component
     internal Label gameModeTitle_Text = null!, careerMissionissionStatus_Text = null!;
     internal Label earnedInThisRace_Text = null!, yourCash_Text = null!;
 
-    bool slotAnimationUpdateOnce = true;
+    bool slotAnimationUpdateOnce = true, isSettled;
 
-    protected override void Start() => GameOver.Required.gameOver_Panel.Destroy();
+    protected override void Start()
+    {
+        GameOver.Required.gameOver_Panel.Destroy();
+        if (ThisRace.IsMultiplayer) Network.OnRaceResult.Listen(this, Settle);
+    }
 
     protected override void Update()
     {
@@ -26,8 +30,24 @@ public sealed partial class CareerRaceModeUIGameOver : Component
         MultiplayerTimerStamp();
     }
 
+    // A result that is over pays even if the game closes before it opens.
+    protected override void OnQuit()
+    {
+        if (State.gameOver && ThisRace.HasRacers) Settle();
+    }
+
+    /// <summary>Pays the result and saves what it opens, once, before any of it is shown.</summary>
+    void Settle()
+    {
+        if (isSettled) return;
+        isSettled = true;
+        if (ThisRace.IsMultiplayer) SettleRoom();
+        else SettleCareer();
+    }
+
     void Open()
     {
+        Settle();
         slotAnimationUpdateOnce = Scene.Find<Canvas>("/Canvas").Enabled = false;
         Node.TryGetAbove<Canvas>()!.Enabled = gameover_RectTransform.Active = true;
         if (ThisRace.IsMultiplayer)
@@ -58,11 +78,7 @@ public sealed partial class CareerRaceModeUIGameOver : Component
     /// <param name="place">Null for a player who did not finish.</param>
     void ShowEmblem(int? place) => emblemHolder.With(CareerResultsLayout.Emblem(place)).PopIn();
 
-    void Pay(int cash)
-    {
-        State.Earn(cash, "GameOver");
-        (earnedInThisRace_Text.Text, yourCash_Text.Text) = ($"{cash}", $"{State.userCoins}");
-    }
+    void ShowPay(int cash) => (earnedInThisRace_Text.Text, yourCash_Text.Text) = ($"{cash}", $"{State.userCoins}");
 
     static void LogForPlayerProfile()
     {

@@ -9,6 +9,9 @@ public sealed partial class NetworkClient
     public readonly Signal OnBetAmountChanged = new(), OnLocationUpdated = new(), OnTilesUpdated = new(), OnHostChanged = new();
     public readonly Signal OnPlayerDisconnected = new(), OnVipStatusUpdated = new(), OnUpdateRaceDetails = new();
 
+    /// <summary>A race's result has come, and the results are to pay it at once.</summary>
+    public readonly Signal OnRaceResult = new();
+
     // The connection.
     public readonly Signal OnInvalidTokenAccessFromServer = new();
     public readonly Signal OnUserDisconnectedInLobby = new(), OnUserDisconnectedInGame = new();

@@ -64,8 +64,12 @@ public sealed partial class NetworkClient
         if (!State.InRace) yield break;
         if (IsConnected) HideBlocker();
         Publish(places);
-        ChangeLobbyState(LobbyStateCode.ResultComputed);
         State.gameOver = true;
+
+        // The server takes this state for the pot paid, so the result is paid and saved first.
+        OnRaceResult.Raise();
+        Prefs.Flush();
+        ChangeLobbyState(LobbyStateCode.ResultComputed);
         Array.Clear(playerCompletedTheRaceArray);
     }
 

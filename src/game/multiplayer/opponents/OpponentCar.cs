@@ -11,8 +11,9 @@ public sealed class OpponentCar(CarSettings look) : Component
     const float leftFenceX = -7, rightFenceX = 7;
     const float OffStageX = -1000;
 
-    // A report is old when it arrives, so the car aims this far beyond it.
-    const float LeadSeconds = 0.5f;
+    // The pull below trails a moving target by this much, and a report is a round trip to the server old when it
+    // arrives; the car aims as far beyond the report as both together, up to a half second on a slow link.
+    const float TrailingSeconds = 0.2f, MostLeadSeconds = 0.5f;
     const float CorrectionSeconds = 0.1f, ShareCorrectedPerTick = 0.1f, ToleratedGap = 2;
     const int ReportsPerForcedCorrection = 20;
     const float SolidDistance = 60;
@@ -34,6 +35,8 @@ public sealed class OpponentCar(CarSettings look) : Component
     float Stability => MathF.Min(Speed / SpeedOfFullStability, 1);
 
     float RideHeight => State.carHeightAdjust[look.carId];
+
+    static float LeadSeconds => MathF.Min(TrailingSeconds + State.serverPingTime / 1000, MostLeadSeconds);
 
     /// <summary>The car waits out of sight until it is dressed, and then takes its place in the lobby.</summary>
     public static OpponentCar Spawn(Spawn spawn, int lobbyPlace, Node parent)
