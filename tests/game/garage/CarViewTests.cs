@@ -54,6 +54,18 @@ public class CarViewTests : GarageTest
     }
 
     [Fact]
+    public void An_upgrade_sends_lights_across_its_stat_and_leaves_none_showing()
+    {
+        Enter(cash: 100000);
+        Tap("Upgrade_Button");
+        Tap("speed_Button", thenWait: 1.2f);
+        var lights = Scene.Find("CarInformation_Panel").Subtree().Where(node => node.Name == "Light").ToList();
+        Assert.Contains(lights, light => light.Get<Image>().Alpha > 0.2f);
+        Run(4);
+        Assert.All(lights, light => Assert.Equal(0, light.Get<Image>().Alpha));
+    }
+
+    [Fact]
     public void An_owned_paint_right_after_a_locked_one_is_not_offered_for_sale()
     {
         Enter();
