@@ -34,6 +34,37 @@ public class CarViewTests : GarageTest
         Assert.Equal(BackStep.ModePanel, TheGarage.backClickCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_question_over_a_locked_car_waits_for_the_press_and_never_comes_after_Escape(bool escapes)
+    {
+        Enter(cash: 100000);
+        Tap("Car_2");
+        var popup = Scene.Find("CarLockPopup");
+        var parked = popup.AnchoredPosition;
+        Tap("NextButton", thenWait: 0.2f);
+        Assert.Equal(parked, popup.AnchoredPosition);
+        Assert.True(State.popUp);
+        if (escapes)
+            Press(Key.Escape);
+        Run(1);
+        Assert.Equal(escapes, popup.AnchoredPosition == parked);
+        Assert.Equal(!escapes, State.popUp);
+    }
+
+    [Fact]
+    public void An_upgrade_sends_lights_across_its_stat_and_leaves_none_showing()
+    {
+        Enter(cash: 100000);
+        Tap("Upgrade_Button");
+        Tap("speed_Button", thenWait: 1.2f);
+        var lights = Scene.Find("CarInformation_Panel").Subtree().Where(node => node.Name == "Light").ToList();
+        Assert.Contains(lights, light => light.Get<Image>().Alpha > 0.2f);
+        Run(4);
+        Assert.All(lights, light => Assert.Equal(0, light.Get<Image>().Alpha));
+    }
+
     [Fact]
     public void An_owned_paint_right_after_a_locked_one_is_not_offered_for_sale()
     {

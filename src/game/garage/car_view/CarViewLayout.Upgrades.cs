@@ -19,11 +19,22 @@ static partial class CarViewLayout
             Kit.Glow("Shine", 150, Theme.Amber.WithAlpha(0)).At(Anchor.TopLeft, 18, -20).Keep(out gauge.shine),
             Kit.Icon("Icon", gauge.Track.Name, 34, Theme.Cyan).At(Anchor.TopLeft, 18, -20).Keep(out gauge.icon),
             Kit.Caption("Name", gauge.Track.Name.ToUpperInvariant()).Pin(Anchor.Left, 46, 17),
+            Reflection("IconReflection", (44, 34), out gauge.iconReflection).At(Anchor.TopLeft, 18, -20),
+            Reflection("TextReflection", (NameWidth(gauge), 32), out gauge.textReflection)
+                .Pin(Anchor.Left, 46, 17),
             Kit.Text("Value", "", Theme.Number.Sized(30)).Pin(Anchor.Right, 0, 17).Keep(out gauge.percentage),
             Kit.ProgressBar("Slider", BarWidth, color: Theme.Cyan).Pin(Anchor.Bottom, 0, 4).Keep(out gauge.bar)
                 .With(Kit.Surface("MaxLimit", new Shape { Fill = Theme.Amber, Slant = Looks.GaugeSlant }, (17, 30))
                     .At(Anchor.Left).Keep(out gauge.maxLimit)))
             .Sized(BarWidth, 74);
+
+    // About as wide as the caption's letters, which the light crosses.
+    static float NameWidth(UpgradeGauge gauge) => gauge.Track.Name.Length * 17;
+
+    // The stretch that a soft light crosses now and then; it is unseen while it waits.
+    static Node Reflection(string name, (float Width, float Height) size, out Node light) =>
+        new Node(name, Kit.Surface("Light", Looks.Glow, (size.Height * 2, size.Height * 2)).Faded(0).Keep(out light))
+            .Sized(size.Width, size.Height);
 
     static Node UpgradeRow(Garage garage) =>
         Kit.Group("Upgrade_Panel",

@@ -6,6 +6,9 @@ public sealed partial class Garage
     const float CountdownRefreshSeconds = 0.25f;
     const float ChallengeLockSeconds = 1.7f;
 
+    // Asked from the car view, the question waits for the press to be seen to land.
+    const float LockPopupDelaySeconds = 0.3f;
+
     internal Image garageBG_Image = null!;
     internal Drawer carLockPopup = null!, insufficientCashPopup = null!, challengeModeLockPopup = null!;
     internal Label carLockPopup_Text = null!;
@@ -63,46 +66,49 @@ public sealed partial class Garage
         Ads.ShowRewardedAd(reward, placement, grant);
     }
 
-    void OpenPopup(Drawer popup)
+    void OpenPopup(Drawer popup, float delaySeconds = 0)
     {
         ClosePopup();
         (openPopup, State.popUp) = (popup, true);
-        popup.Show(true);
         garageBG_Image.Dim();
+        if (delaySeconds <= 0)
+            popup.Show(true);
+        else
+            After(delaySeconds, () => popup.Show(openPopup == popup));
     }
 
     /// <summary>Whether the car, its paint or its wheels are not the player's, in which case the player is told.</summary>
     bool AsksToBuyWhatIsShown()
     {
         if (IsDadIrozeCountingDown)
-            ExplainLock(DadIrozeCountdown);
+            ExplainLock(DadIrozeCountdown, LockPopupDelaySeconds);
         else if (IsShownCarLocked)
-            AskToBuy("CAR!", CarBuyBtnAction);
+            AskToBuy("CAR!", CarBuyBtnAction, LockPopupDelaySeconds);
         else if (paints.IsLocked(selectedCarIndex))
-            AskToBuy("PAINT!", () => Buy(paints));
+            AskToBuy("PAINT!", () => Buy(paints), LockPopupDelaySeconds);
         else if (wheels.IsLocked(selectedCarIndex))
-            AskToBuy("WHEEL", () => Buy(wheels));
+            AskToBuy("WHEEL", () => Buy(wheels), LockPopupDelaySeconds);
         else
             return false;
         return true;
     }
 
-    void AskToBuy(string what, Action buy)
+    void AskToBuy(string what, Action buy, float delaySeconds = 0)
     {
-        OpenLockPopup($"Do you want<color=#FFC13E> BUY </color>this <color=#FFC13E>{what}</color>", canBuy: true);
+        OpenLockPopup($"Do you want<color=#FFC13E> BUY </color>this <color=#FFC13E>{what}</color>", canBuy: true, delaySeconds);
         buyLockedItem = buy;
     }
 
     /// <param name="explanation">Asked again while the popup is up, since it may count down.</param>
-    void ExplainLock(Func<string> explanation)
+    void ExplainLock(Func<string> explanation, float delaySeconds = 0)
     {
-        OpenLockPopup(explanation(), canBuy: false);
+        OpenLockPopup(explanation(), canBuy: false, delaySeconds);
         lockExplanation = explanation;
     }
 
-    void OpenLockPopup(string text, bool canBuy)
+    void OpenLockPopup(string text, bool canBuy, float delaySeconds)
     {
-        OpenPopup(carLockPopup);
+        OpenPopup(carLockPopup, delaySeconds);
         (carLockPopup_Text.Text, buyForm.Active, infoForm.Active) = (text, canBuy, !canBuy);
     }
 

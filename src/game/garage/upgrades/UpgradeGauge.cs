@@ -4,6 +4,9 @@ namespace Velkor.Game;
 sealed class UpgradeGauge(UpgradeTrack track)
 {
     const float FillSeconds = 0.75f, FlightSeconds = 0.6f;
+    const float ReflectionSeconds = 1.2f;
+    const int ReflectionPasses = 3;
+    const float ReflectionBrightness = 0.6f;
 
     public readonly Image[] pips = new Image[GameManager.MaxUpgradeLevel];
     public Slider bar = null!;
@@ -11,6 +14,7 @@ sealed class UpgradeGauge(UpgradeTrack track)
     public Label percentage = null!, level = null!, price = null!;
     public Button button = null!;
     public Image shine = null!, flyingFlare = null!, tapRing = null!;
+    public Node iconReflection = null!, textReflection = null!;
 
     public UpgradeTrack Track => track;
 
@@ -51,6 +55,21 @@ sealed class UpgradeGauge(UpgradeTrack track)
     {
         Tweens.Kill(shine);
         shine.FadeTo(1, FillSeconds).Then(() => shine.FadeTo(0, 0.5f));
+        Sweep(iconReflection);
+        Sweep(textReflection);
+    }
+
+    // A light crosses its stretch a few times, brightest in the middle of each pass.
+    static void Sweep(Node light)
+    {
+        float reach = light.Parent!.Size.X / 2;
+        var image = light.Get<Image>();
+        light.KillTweens();
+        Tweens.Kill(image);
+        light.At(-reach, 0);
+        image.Alpha = 0;
+        image.FadeTo(ReflectionBrightness, ReflectionSeconds / 2).Looped(Loop.Yoyo, ReflectionPasses * 2);
+        light.SlideXTo(reach, ReflectionSeconds).Looped(times: ReflectionPasses).Then(() => light.At(-reach, 0));
     }
 
     void ShowCard(int car)
