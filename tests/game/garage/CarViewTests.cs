@@ -144,6 +144,19 @@ public class CarViewTests : GarageTest
     }
 
     [Theory]
+    [InlineData(CarIndex.Zarozuvadi, 1.1f, 0.9f)]
+    [InlineData(CarIndex.Dez, 0.771f, 0.771f)]
+    public void Only_the_glowing_wheel_stands_taller_at_the_back_in_the_garage(int car, float back, float front)
+    {
+        (State.carLocked[car], State.userLastSelectedCar) = (LockStatus.Unlocked, car);
+        Enter();
+        var wheels = TheGarage.carSettings;
+        Assert.Equal(new Vector3(back), wheels.backLeftWheel.LocalScale);
+        Assert.Equal(new Vector3(back), wheels.backRightWheel.LocalScale);
+        Assert.Equal(front, wheels.frontRightWheel.LocalScale.X, 0.001f);
+    }
+
+    [Theory]
     [InlineData(5, 5)]
     [InlineData(99, 0)]
     [InlineData(-1, 0)]

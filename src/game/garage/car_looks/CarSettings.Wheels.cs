@@ -14,6 +14,10 @@ public sealed partial class CarSettings
     // Two wheels are turned on their axles, so that the four rims do not all stand alike.
     const float RimTurn = 200, GlowingRimTurn = -90;
 
+    // The glowing wheel stands taller at the back wherever the car is on show.
+    const int GlowingWheel = CarIndex.Zarozuvadi;
+    const float GlowingBackWheelScale = 1.1f;
+
     public Node backLeftWheel = null!, backRightWheel = null!, frontLeftWheel = null!, frontRightWheel = null!;
 
     Node wheelsHolder = null!;
@@ -42,6 +46,8 @@ public sealed partial class CarSettings
             frontLeftWheel = Fit("Wheel_L", "FrontLeftWheelRef"),
             frontRightWheel = Fit("Wheel_R", "FrontRightWheelRef"),
         ];
+        if (wheelId == GlowingWheel && !State.InRace)
+            backLeftWheel.LocalScale = backRightWheel.LocalScale = new(GlowingBackWheelScale);
         Pose();
     }
 

@@ -8,6 +8,9 @@ public sealed partial class CarSettings(int car) : Component
     const float KmhPerSpeedPoint = 4.4f;
     const float LandingSunOverBottomLight = 0.8f;
 
+    // A machine that is short of memory lights less of the road ahead.
+    const float LowEndHeadLightRange = 10, LowEndHeadLightBrightness = 30;
+
     static readonly string[] raceOnlyParts =
         ["Body/GearShiftSparkHolder", "Body/Light/HeadLampTorch", "Body/Light/Lens/Brake", "FrontLimit"];
 
@@ -52,6 +55,9 @@ public sealed partial class CarSettings(int car) : Component
         carBody.Find("CarBody").Keep(out carBodyRenderer);
         carBody.Find("NamePlate").Keep(out carNamePlate);
         carBody.Find("Light/FrontLight").Keep(out userFrontHeadLight);
+        if (State.lowEndDevice)
+            (userFrontHeadLight.Range, userFrontHeadLight.Intensity) =
+                (LowEndHeadLightRange, CarLamps.IntensityOf(LowEndHeadLightBrightness));
         parentofBottomLight_GO = Node.Find("BottomLight");
         carShadow_GO = Node.Find($"ShadowHolder/CAR_{carId}_shadow");
         wheelsHolder = Node.Find("WheelsHolder");

@@ -128,4 +128,18 @@ public class DriveModelTests : CarTest
         RunUntil(() => State.isGamePaused, atMostSeconds: 40);
         Assert.Equal(0.3f, State.userTravelledDistance, tolerance: 0.005f);
     }
+
+    [Theory]
+    [InlineData(LocationIndex.MountainNight, false, 60, true)]
+    [InlineData(LocationIndex.MountainNight, true, 10, true)]
+    [InlineData(LocationIndex.Green, false, 60, false)]
+    public void The_head_light_reaches_less_far_on_a_low_end_machine_and_only_night_hangs_lamplight_over_the_car(
+        int location, bool lowEnd, float range, bool lamplit)
+    {
+        State.lowEndDevice = lowEnd;
+        Load(GameModeIndex.Endless, location: location);
+        Run(0.5f);
+        Assert.Equal(range, Car.Node.Find("Body/Light/FrontLight/Lamp").Get<Light>().Range);
+        Assert.Equal(lamplit, Car.Node.TryFind("Body/Lamplight") is not null);
+    }
 }

@@ -38,8 +38,11 @@ public sealed class CarLamps(Node body)
             return;
         }
         float headLightDynamicBrightness = (State.hornButtonPressed ? 0.7f : 0.5f) * carSpeedInKMH;
-        frontHeadLight_Lamp.Intensity = Maths.Lerp(LeastIntensity, MostIntensity, headLightDynamicBrightness / MostBrightness);
+        frontHeadLight_Lamp.Intensity = IntensityOf(headLightDynamicBrightness);
     }
+
+    /// <summary>A head lamp's brightness, from 0 to 150, as the intensity of its light.</summary>
+    public static float IntensityOf(float brightness) => Maths.Lerp(LeastIntensity, MostIntensity, brightness / MostBrightness);
 
     /// <summary>The glare of the head lamps is only for the fly-by.</summary>
     public void OffTheFrontFlareEffect()

@@ -6,6 +6,10 @@ public sealed partial class CarController
     const float CityFenceHeight = 0.75f;
     const float ShadowLean = 0.2f;
 
+    // At night the street lamps light the car as they light the road: from above, warm, and only what is near them.
+    static readonly Color LamplightColor = new(1, 0.86f, 0.68f);
+    const float LamplightIntensity = 0.9f, LamplightRange = 9, LamplightAngle = 110;
+
     (float Start, float End) FogDistances => location switch
     {
         LocationIndex.Green => (State.environmentFogStartDistance_Green, State.environmentFogEndDistance_Green),
@@ -30,9 +34,17 @@ public sealed partial class CarController
         (directionalLight.Color, directionalLight.Intensity) = (State.directionalLightColor, State.directionalLightIntensity);
         directionalLight.Node.Euler = State.directionalLightRotation;
         directionalLight.Enabled = State.nightMode != 1 || State.nightModeDirectionalLight;
+        if (State.nightMode == 1) HangLamplight();
 
         if (location == LocationIndex.City) fenceHeight = CityFenceHeight;
         if (location is LocationIndex.Green or LocationIndex.City or LocationIndex.MountainDay) LeanShadow();
+    }
+
+    void HangLamplight()
+    {
+        var lamp = new Light(LightKind.Spot)
+        { Color = LamplightColor, Intensity = LamplightIntensity, Range = LamplightRange, SpotAngle = LamplightAngle };
+        parts.Body.With(new Node("Lamplight").With(lamp).Placed(0, 4.5f, -3).Turned(60, 0, 0));
     }
 
     void LeanShadow()
