@@ -49,7 +49,10 @@ public sealed class RoadManager : Component
             isRoomsChoice ? roadOrderArray.Starts[State.multiplayerRoadSetStartIndex] : Rng.Pick(roadOrderArray.Starts);
         roadSetToBeGeneratedArrayIndex = randomFirstRoadSetIndex;
         if (roadOrderArray.Tunnel is var (entrance, length))
+        {
             tunnels = new TunnelTracker(roadOrderArray, entrance, length, startSet: randomFirstRoadSetIndex + 1);
+            Node.Add(new TunnelLight(roadSetHolder));
+        }
 
         var lap = Enumerable.Range(randomFirstRoadSetIndex, roadOrderArray.Sets.Length).Select(place => roadOrderArray[place]);
         RoadSets.Prepare(lastSelectedLocation, lap);

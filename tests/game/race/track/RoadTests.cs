@@ -41,6 +41,44 @@ public sealed class RoadTests : TrackTest
     }
 
     [Fact]
+    public void Tunnels_dim_the_daylight_smoothly_and_give_it_back_whole()
+    {
+        (State.userLastSelectedLocation, State.ambientColor) = (LocationIndex.City, new(1, 0.9f, 0.8f));
+        (State.directionalLightColor, State.directionalLightIntensity) = (Color.White, 0.8f);
+        Open(new RoadManager());
+        var sun = Scene.Add(new Node("Directional Light").With(new Light(LightKind.Sun))).Get<Light>();
+        (sun.Color, sun.Intensity, Lighting.Current.Ambient) = (State.directionalLightColor, 0.8f, State.ambientColor);
+        Car.Speed = 110;
+        StartRace();
+
+        float inside = 0, outside = 0, last = Brightness();
+        bool entered = false, left = false;
+        for (int tick = 0; tick < 60 * Time.TicksPerSecond; tick++)
+        {
+            Tick();
+            (inside, outside) = State.insideTunnel ? (inside + Time.Delta, 0f) : (0f, outside + Time.Delta);
+            float now = Brightness();
+            Assert.InRange(MathF.Abs(now - last), 0, 0.05f);
+            last = now;
+            if (inside > 1.5f)
+            {
+                entered = true;
+                Assert.InRange(now, 0, 0.75f * Brightness(State.ambientColor));
+            }
+            if (entered && outside > 1.5f)
+            {
+                left = true;
+                Assert.Equal(State.ambientColor, Lighting.Current.Ambient);
+                Assert.Equal((Color.White, 0.8f), (sun.Color, sun.Intensity));
+                Assert.Null(Lighting.Current.Reflections);
+            }
+        }
+        Assert.True(entered && left);
+
+        static float Brightness(Color? of = null) => Vector3.Dot((of ?? Lighting.Current.Ambient).Rgb, Vector3.One) / 3;
+    }
+
+    [Fact]
     public void A_room_chooses_the_start_and_the_order_wraps_round()
     {
         (State.userLastSelectedGameMode, State.multiplayerRoadSetStartIndex) = (GameModeIndex.Multiplayer, 9);

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Velkor.Game.Content.SceneryShapes;
 
 namespace Velkor.Game.Content;
@@ -18,6 +19,9 @@ static class Tunnels
         float pool = 0.5f - 0.5f * MathF.Cos((at.Z / RoadSets.Length + 0.5f) * LampCount * MathF.Tau);
         return Color.Lerp(new(0.42f, 0.4f, 0.46f), new(1.2f, 1, 0.72f), pool * (1 - at.Y / 16));
     }
+
+    /// <summary>What glossy paint mirrors inside: the lit walls, the dark vault and the two rows of lamps along it.</summary>
+    public static Sky Mirror { get; } = new(Texture.Paint(1440, 360, PaintMirror)) { Brilliance = 2.4f, Outdoors = false };
 
     public static Model Tube(uint stripe) => s => s.BothSides(() =>
     {
@@ -58,6 +62,27 @@ static class Tunnels
         }
         s.Concrete(stone).Sweep([(-9, -2), (-9, Height + 0.6f), (9, Height + 0.6f), (9, -2)]);
     };
+
+    static void PaintMirror(SKCanvas canvas)
+    {
+        // One unit is one degree: across from behind to behind, and down from the zenith, as seen from a car's roof.
+        canvas.Scale(4);
+        using var walls = new SKPaint();
+        SKColor[] downwards = [new(0xFF3A3833), new(0xFF5A554C), new(0xFFB0A690), new(0xFFD8D2C4), new(0xFF2C2C30)];
+        walls.Shader = SKShader.CreateLinearGradient(default, new(0, 90), downwards, [0, 0.35f, 0.6f, 0.8f, 0.9f], default);
+        canvas.DrawPaint(walls);
+
+        using var lamp = new SKPaint { Color = new(0xFFFFE6B0), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.6f) };
+        const float Spacing = RoadSets.Length / LampCount;
+        foreach (var (x, rise) in new[] { (-4.4f, 7.3f), (4.4f, 7.3f), (-Wall, 3.1f), (Wall, 3.1f) })
+            for (int k = -10; k < 10; k++)
+            {
+                float z = (k + 0.5f) * Spacing, across = MathF.Sqrt(x * x + z * z);
+                float yaw = MathF.Atan2(x, z) * Maths.ToDegrees, down = 90 - MathF.Atan2(rise, across) * Maths.ToDegrees;
+                float size = Math.Clamp(60 / across, 0.5f, 5);
+                canvas.DrawOval(yaw + 180, down, size, size * 0.5f, lamp);
+            }
+    }
 
     static void Lining(Sketch s, uint rgb, ReadOnlySpan<(float, float)> line)
     {
