@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Velkor.Engine;
 
+/// <summary>The weights of the typeface.</summary>
 public enum FontWeight { Regular, Medium, SemiBold, Bold }
 
 /// <summary>The one typeface, in its weights. Safe to use from any thread.</summary>
@@ -14,6 +15,7 @@ public static class Fonts
 
     static readonly ConcurrentDictionary<FontWeight, SKTypeface> typefaces = [];
 
+    /// <summary>The typeface at a weight, loaded once.</summary>
     public static SKTypeface Typeface(FontWeight weight = FontWeight.Bold) =>
         typefaces.GetOrAdd(weight, static weight =>
         {
