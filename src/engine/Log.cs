@@ -9,12 +9,14 @@ public static class Log
     /// <summary>Whether notes are printed. Faults always are.</summary>
     public static bool Enabled { get; set; }
 
+    /// <summary>A note for whoever reads the console; printed only while <see cref="Enabled"/>.</summary>
     public static void Note(string message)
     {
         if (Enabled)
             Console.Error.WriteLine(message);
     }
 
+    /// <summary>A fault: printed, and raised through <see cref="Faulted"/>.</summary>
     public static void Error(string message)
     {
         Console.Error.WriteLine($"error: {message}");

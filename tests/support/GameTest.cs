@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Velkor.Desktop;
 using Velkor.Game;
 
@@ -36,5 +37,17 @@ public abstract class GameTest : WorldTest
         foreach (var (key, value) in saved)
             Prefs.Set(key, value);
         Launch();
+    }
+
+    /// <summary>Ticks until another thread or a server has done something. Game time stands still, so nothing times out.</summary>
+    protected static void Await(Func<bool> condition)
+    {
+        Time.Scale = 0;
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "It never happened.");
+            Tick();
+        }
+        Time.Scale = 1;
     }
 }

@@ -5,6 +5,7 @@ public static class Assets
 {
     static readonly string root = Path.Combine(AppContext.BaseDirectory, "assets");
 
+    /// <summary>Whether the folder of assets holds a file at this path, relative to it.</summary>
     public static bool Exists(string path) => File.Exists(FullPath(path));
 
     public static Stream Open(string path) => File.OpenRead(FullPath(path));

@@ -12,13 +12,16 @@ public sealed class AudioSource : Component
     /// <summary>What the next <see cref="Play"/> plays. Setting it neither starts nor stops anything.</summary>
     public AudioClip? Clip { get; set; }
 
+    /// <summary>The mixer group whose level and volume it plays at.</summary>
     public AudioGroup Group { get; set; } = AudioGroup.Race;
 
+    /// <summary>From 0 to 1, on top of its group's level.</summary>
     public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
 
     /// <summary>The speed of playing: 2 is an octave up and over in half the time.</summary>
     public float Pitch { get; set => field = MathF.Max(value, 0); } = 1;
 
+    /// <summary>Whether the clip starts again when it ends. A looping source never stops by itself.</summary>
     public bool Loop { get; set; }
 
     /// <summary>Whether waking or being enabled starts the clip. Being disabled always stops it.</summary>
@@ -38,12 +41,14 @@ public sealed class AudioSource : Component
     /// <summary>Starts the clip from its beginning, unless the source is disabled.</summary>
     public void Play() => PlayDelayed(0);
 
+    /// <summary>Sets the clip and starts it from its beginning.</summary>
     public void Play(AudioClip? clip)
     {
         Clip = clip;
         Play();
     }
 
+    /// <summary>Starts the clip after a delay. Waiting to start counts as playing.</summary>
     public void PlayDelayed(float seconds)
     {
         Stop();
@@ -57,6 +62,7 @@ public sealed class AudioSource : Component
         (playing, playback) = (null, null);
     }
 
+    /// <summary>Tweens <see cref="Volume"/>.</summary>
     public Tween FadeTo(float volume, float seconds) =>
         Tweens.To(Node, this, s => s.Volume, (s, v) => s.Volume = v, volume, seconds);
 

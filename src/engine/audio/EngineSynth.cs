@@ -15,6 +15,7 @@ public sealed class EngineSynth : Component
     /// <summary>In revolutions a minute.</summary>
     public float EngineSpeed { get; set; }
 
+    /// <summary>Whether the engine is driven: it sounds harder and rasps more.</summary>
     public bool Throttle { get; set; }
 
     public float MasterVolume { get; set; } = 1;

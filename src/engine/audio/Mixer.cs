@@ -1,5 +1,6 @@
 namespace Velkor.Engine;
 
+/// <summary>The groups of sources that the mixer sets the level of together.</summary>
 public enum AudioGroup { Music, Race, Voice, UI }
 
 /// <summary>A state of the mixer: a level in dB for each group that it names. It leaves the other groups alone.</summary>
@@ -8,6 +9,7 @@ public sealed class MixerSnapshot : Dictionary<AudioGroup, float>;
 /// <summary>How loud each group is: its level from the snapshots, times the exposed volume that governs it.</summary>
 public sealed class Mixer
 {
+    /// <summary>At or below this a level is silence.</summary>
     public const float SilentDecibels = -80;
 
     readonly Dictionary<string, AudioGroup[]> exposed = [];
@@ -21,8 +23,10 @@ public sealed class Mixer
     /// <summary>Names a volume that governs some groups.</summary>
     public void Expose(string name, params AudioGroup[] groups) => exposed[name] = groups;
 
+    /// <summary>The exposed volume in dB.</summary>
     public float GetVolume(string name) => channels[(int)exposed[name][0]].Decibels;
 
+    /// <summary>Sets an exposed volume in dB for all the groups that it governs.</summary>
     public void SetVolume(string name, float decibels)
     {
         foreach (var group in exposed[name])

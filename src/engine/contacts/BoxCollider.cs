@@ -8,8 +8,10 @@ public sealed class BoxCollider : Component
 {
     int? teleportsSeen;
 
+    /// <summary>The box's centre in its node's space.</summary>
     public Vector3 Center { get; set; }
 
+    /// <summary>The box's size in its node's space, before the node's scale.</summary>
     public Vector3 Size { get; set; } = Vector3.One;
 
     /// <summary>Marks a box that only watches, for those who treat such contacts differently.</summary>

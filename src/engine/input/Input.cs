@@ -22,24 +22,31 @@ public static class Input
     /// <summary>Escape was pressed in this tick, for whatever set <see cref="IsModal"/>.</summary>
     public static bool ModalWasDismissed => wasModal && !wasTyping && pressed.Contains(Key.Escape);
 
+    /// <summary>Where copy and paste go: the desktop's clipboard while a window is open, a private one otherwise.</summary>
     public static IClipboard Clipboard { get; set; } = new PrivateClipboard();
 
     /// <summary>In screen units from the bottom left.</summary>
     public static Vector2 PointerPosition { get; private set; }
 
+    /// <summary>How far the pointer moved in this tick, in screen units.</summary>
     public static Vector2 PointerDelta { get; private set; }
 
+    /// <summary>Whether the pointer's button is down.</summary>
     public static bool PointerHeld { get; private set; }
 
+    /// <summary>Whether the pointer's button went down in this tick.</summary>
     public static bool PointerPressed { get; private set; }
 
+    /// <summary>Whether the pointer's button came up in this tick.</summary>
     public static bool PointerReleased { get; private set; }
 
+    /// <summary>How far the wheel turned in this tick.</summary>
     public static float Wheel { get; private set; }
 
     /// <summary>How far a phone leans, from -1 (left) to 1.</summary>
     public static float Tilt { get; private set; }
 
+    /// <summary>Whether the window has the focus. Keys that were down let go when it loses it.</summary>
     public static bool HasFocus { get; private set; } = true;
 
     /// <summary>-1, 0 or 1 from the left and right arrows, and A and D.</summary>
@@ -51,10 +58,13 @@ public static class Input
     // The Escape that leaves a field must not also act as Back, so the tick in which typing ends is silent too.
     static bool KeysAreHeard => !IsTyping && !wasTyping && !IsModal && !wasModal;
 
+    /// <summary>Adds an event from the window, or from the pilot. Events are read at the start of the next tick.</summary>
     public static void Queue(InputEvent inputEvent) => queue.Enqueue(inputEvent);
 
+    /// <summary>Whether a key is down, or went down in this tick. Silent while a text field has the keyboard.</summary>
     public static bool IsHeld(Key key) => KeysAreHeard && (held.Contains(key) || pressed.Contains(key));
 
+    /// <summary>Whether a key went down in this tick. Silent while a text field has the keyboard.</summary>
     public static bool WasPressed(Key key) => KeysAreHeard && pressed.Contains(key);
 
     internal static void Read()
@@ -130,6 +140,7 @@ public static class Input
     }
 }
 
+/// <summary>Where text is copied to and pasted from.</summary>
 public interface IClipboard
 {
     string Text { get; set; }

@@ -1,5 +1,6 @@
 namespace Velkor.Engine;
 
+/// <summary>The keys that the game listens to.</summary>
 public enum Key
 {
     None,
@@ -9,6 +10,7 @@ public enum Key
     LeftShift, RightShift, LeftCtrl, RightCtrl,
 }
 
+/// <summary>What an <see cref="InputEvent"/> reports.</summary>
 public enum InputKind
 {
     KeyDown, KeyRepeat, KeyUp, Text,

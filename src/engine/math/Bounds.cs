@@ -3,6 +3,7 @@ namespace Velkor.Engine;
 /// <summary>A box whose sides follow the axes.</summary>
 public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 {
+    /// <summary>The box from one corner to the other.</summary>
     public static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
     public Vector3 Extents => Size / 2;
@@ -11,6 +12,7 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public Vector3 Max => Center + Extents;
 
+    /// <summary>The smallest box around both.</summary>
     public Bounds Including(Bounds other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The smallest such box around this one once it is transformed.</summary>

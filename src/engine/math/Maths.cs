@@ -27,9 +27,11 @@ public static class Maths
         return t * t * (3 - 2 * t);
     }
 
+    /// <summary>Steps towards the target by at most <paramref name="maxStep"/>, never past it.</summary>
     public static float MoveTowards(float value, float target, float maxStep) =>
         MathF.Abs(target - value) <= maxStep ? target : value + MathF.Sign(target - value) * maxStep;
 
+    /// <summary>Steps towards the target by at most <paramref name="maxStep"/> in distance, never past it.</summary>
     public static Vector3 MoveTowards(Vector3 value, Vector3 target, float maxStep)
     {
         float distance = Vector3.Distance(value, target);

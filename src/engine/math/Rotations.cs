@@ -3,11 +3,13 @@ namespace Velkor.Engine;
 /// <summary>Rotations in the engine's left-handed space. Euler angles are degrees, applied in the order z, x, y.</summary>
 public static class Rotations
 {
+    /// <summary>A rotation from Euler angles in degrees, applied z, then x, then y.</summary>
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(y * Maths.ToRadians, x * Maths.ToRadians, z * Maths.ToRadians);
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
+    /// <summary>A rotation of some degrees about an axis of any length.</summary>
     public static Quaternion Around(Vector3 axis, float degrees) =>
         Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Maths.ToRadians);
 

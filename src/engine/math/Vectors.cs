@@ -13,6 +13,7 @@ public static class Vectors
 
     public static Vector2 WithY(this Vector2 v, float y) => v with { Y = y };
 
+    /// <summary>Drops z: a point in the world as a point on the screen.</summary>
     public static Vector2 XY(this Vector3 v) => new(v.X, v.Y);
 
     /// <summary>By how much a transform enlarges things, taken over its three axes.</summary>

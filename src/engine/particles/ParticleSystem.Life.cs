@@ -11,6 +11,9 @@ public sealed partial class ParticleSystem
     bool burstIsDue;
     Vector3? placeBefore;
 
+    /// <summary>
+    /// From <see cref="ParticleSystem.Play"/> until it has stopped emitting and its last particle has died.
+    /// </summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>How many particles are alive.</summary>
@@ -29,6 +32,7 @@ public sealed partial class ParticleSystem
     /// <summary>Stops making particles. Those alive live out their time.</summary>
     public void Stop() => IsPlaying = false;
 
+    /// <summary>Removes every particle at once.</summary>
     public void Clear() => Count = 0;
 
     /// <summary>Makes some particles now, playing or not.</summary>

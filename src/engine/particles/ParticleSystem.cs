@@ -21,6 +21,7 @@ public sealed partial class ParticleSystem : Visual
     /// <summary>This system's own unless another is given. Its colour tints every particle at once.</summary>
     public Material Material { get; set; } = new() { Texture = Sprites.Dot, Blend = Blend.Alpha, Lit = false };
 
+    /// <summary>How many particles can be alive at once; more are not born.</summary>
     public int MaxParticles { get => particles.Length; init => particles = new Particle[value]; }
 
     public bool PlayOnEnable { get; set; } = true;
@@ -31,6 +32,7 @@ public sealed partial class ParticleSystem : Visual
     /// <summary>Whether it starts again after each <see cref="Duration"/>, or stops.</summary>
     public bool Loop { get; set; } = true;
 
+    /// <summary>Seconds of emitting before it stops, unless it loops.</summary>
     public float Duration { get; set; } = 1;
 
     /// <summary>A tap that shuts off new particles without stopping the system.</summary>
@@ -42,20 +44,25 @@ public sealed partial class ParticleSystem : Visual
     /// <summary>Particles at the start of each duration.</summary>
     public int Burst { get; set; }
 
+    /// <summary>How fast its particles live, as a share of game time.</summary>
     public float SimulationSpeed { get; set; } = 1;
 
     /// <summary>Whether particles are left behind where they were born, or carried along with the node.</summary>
     public bool WorldSpace { get; set; }
 
+    /// <summary>Where particles are born.</summary>
     public EmitterShape Shape { get; set; }
 
+    /// <summary>The size of the box or disc in which particles are born.</summary>
     public Vector3 ShapeSize { get; set; }
 
     /// <summary>In degrees from the axis.</summary>
     public float ConeAngle { get; set; } = 15;
 
+    /// <summary>Seconds that each particle lives.</summary>
     public Spread Lifetime { get; set; } = 1;
 
+    /// <summary>Metres a second at birth.</summary>
     public Spread Speed { get; set; } = 1;
 
     /// <summary>The width in metres.</summary>
@@ -75,6 +82,7 @@ public sealed partial class ParticleSystem : Visual
     /// <summary>Read at the share of its life that a particle has lived, as is <see cref="SizeOverLife"/>.</summary>
     public Curve AlphaOverLife { get; set; } = fadeInAndOut;
 
+    /// <summary>Scales each particle's size, from birth at time 0 to death at time 1.</summary>
     public Curve? SizeOverLife { get; set; }
 
     /// <summary>Gravity and wind, along the world's axes.</summary>

@@ -16,8 +16,10 @@ public sealed class Trail : Visual
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Metres across.</summary>
     public float Width { get; set; } = 0.25f;
 
+    /// <summary>Seconds that each point of the trail stays.</summary>
     public float Lifetime { get; set; } = 2;
 
     /// <summary>How far the node moves before the ribbon gets another joint.</summary>
@@ -26,6 +28,7 @@ public sealed class Trail : Visual
     /// <summary>Whether it lies on the ground, or turns its face to the camera.</summary>
     public bool Flat { get; set; }
 
+    /// <summary>Forgets the ribbon laid so far.</summary>
     public void Clear()
     {
         points.Clear();

@@ -21,6 +21,7 @@ public sealed class RunningRoutine
         calls.Push(routine);
     }
 
+    /// <summary>False once it has ended, been stopped, or its component has stopped its routines.</summary>
     public bool IsRunning => !ended && epoch == owner.RoutineEpoch;
 
     internal bool IsWaitingForTask => IsRunning && wait.Subject is Task { IsCompleted: false };
@@ -36,6 +37,7 @@ public sealed class RunningRoutine
         _ => Now >= waitEnds - Tolerance,
     };
 
+    /// <summary>Ends the routine before its next step.</summary>
     public void Stop() => ended = true;
 
     /// <summary>Runs on to the next wait, if the present one is over.</summary>

@@ -7,6 +7,7 @@ public readonly struct Wait
 {
     Wait(float seconds, bool isRealTime, object? subject) => (Duration, IsRealTime, Subject) = (seconds, isRealTime, subject);
 
+    /// <summary>Until the next tick.</summary>
     public static Wait Tick => default;
 
     internal float Duration { get; }
@@ -18,6 +19,7 @@ public readonly struct Wait
     /// <summary>Seconds of game time.</summary>
     public static Wait Seconds(float seconds) => new(seconds, isRealTime: false, null);
 
+    /// <summary>Seconds of real time, which a time scale does not change.</summary>
     public static Wait RealSeconds(float seconds) => new(seconds, isRealTime: true, null);
 
     /// <summary>Until a task has ended, well or badly.</summary>
@@ -26,10 +28,12 @@ public readonly struct Wait
     /// <summary>Runs another routine as part of this one.</summary>
     public static Wait For(Routine routine) => new(0, false, routine);
 
+    /// <summary>Until a routine that was started elsewhere has ended.</summary>
     public static Wait For(RunningRoutine routine) => new(0, false, routine);
 
     /// <summary>Until a tween has completed or been killed.</summary>
     public static Wait For(Tween tween) => new(0, false, tween);
 
+    /// <summary>Checked once each tick, from the next.</summary>
     public static Wait Until(Func<bool> condition) => new(0, false, condition);
 }

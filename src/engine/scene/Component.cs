@@ -7,6 +7,7 @@ public abstract class Component
 {
     Node? node;
 
+    /// <summary>The node that it is on.</summary>
     public Node Node => node ?? throw new InvalidOperationException($"This {GetType().Name} is not on a node yet.");
 
     /// <summary>A disabled component gets no updates and does not start, but its routines run on.</summary>
@@ -24,6 +25,7 @@ public abstract class Component
     /// <summary>Enabled, on a live node.</summary>
     public bool IsRunning { get; internal set; }
 
+    /// <summary>True from the end of the tick in which it or its node was destroyed.</summary>
     public bool IsDestroyed { get; internal set; }
 
     /// <summary>Lower numbers wake, start and update first; equal ones in the order of the tree.</summary>
@@ -65,6 +67,7 @@ public abstract class Component
         }
     }
 
+    /// <summary>Ends every routine that this component started.</summary>
     public void StopAllRoutines() => RoutineEpoch++;
 
     /// <summary>Once, when the node first becomes live. All of a scene wakes before any of it starts.</summary>

@@ -25,6 +25,7 @@ public sealed partial class Node
     /// <summary>The component of this type, which must be there.</summary>
     public T Get<T>() where T : class => TryGet<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
+    /// <summary>The first component of the type on this node, or null.</summary>
     public T? TryGet<T>() where T : class
     {
         foreach (var component in components)

@@ -27,6 +27,7 @@ public sealed partial class Node
         set => Change().Rotation = Quaternion.Normalize(value);
     }
 
+    /// <summary>The local rotation as Euler angles in degrees, read back between 0 and 360.</summary>
     public Vector3 LocalEuler
     {
         get => LocalRotation.ToEuler();
@@ -56,6 +57,7 @@ public sealed partial class Node
         set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
     }
 
+    /// <summary>The rotation in the world as Euler angles in degrees, read back between 0 and 360.</summary>
     public Vector3 Euler
     {
         get => Rotation.ToEuler();
@@ -69,6 +71,7 @@ public sealed partial class Node
         set => LocalScale = Parent is null ? value : value / NeverZero(Parent.WorldScale);
     }
 
+    /// <summary>The direction of its +z in the world.</summary>
     public Vector3 Forward => Rotation.Turn(Vector3.UnitZ);
 
     public Vector3 Right => Rotation.Turn(Vector3.UnitX);
@@ -77,6 +80,7 @@ public sealed partial class Node
 
     public Matrix4x4 LocalMatrix => pose.ToMatrix(AnchorPoint);
 
+    /// <summary>From this node's space to the world's.</summary>
     public Matrix4x4 WorldMatrix
     {
         get
@@ -117,6 +121,7 @@ public sealed partial class Node
         return this;
     }
 
+    /// <summary>A point in this node's space, in the world.</summary>
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>The opposite of <see cref="ToWorld"/>. An axis scaled to 0 counts as unscaled.</summary>

@@ -21,11 +21,13 @@ public sealed partial class Node
 
     public string Name { get; set; }
 
+    /// <summary>Null at the top of a tree.</summary>
     public Node? Parent => parent is { isRoot: true } ? null : parent;
 
     /// <summary>In drawing order. Code that runs every tick indexes it, since <c>foreach</c> would allocate.</summary>
     public IReadOnlyList<Node> Children => children;
 
+    /// <summary>The names from the top of the tree down, joined by "/".</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>This node's own switch. Turning it off disables the components below it and ends their routines.</summary>
@@ -44,6 +46,7 @@ public sealed partial class Node
     /// <summary>In the world, and active along with all its ancestors.</summary>
     public bool IsLive { get; private set; }
 
+    /// <summary>True from the end of the tick in which it was destroyed.</summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Whether it will outlive the scene.</summary>
@@ -106,6 +109,7 @@ public sealed partial class Node
     /// <summary>Whether this is <paramref name="ancestor"/> or lies somewhere below it.</summary>
     public bool IsUnder(Node ancestor) => this == ancestor || parent?.IsUnder(ancestor) == true;
 
+    /// <summary>Draws it after its siblings, so on top of them.</summary>
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
     /// <summary>Moves this node to the top of the tree, where it survives scene loads.</summary>

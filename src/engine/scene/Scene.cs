@@ -33,6 +33,7 @@ public static class Scene
     /// </summary>
     public static Node? TryFind(string path) => Search(path, liveOnly: true) ?? Search(path, liveOnly: false);
 
+    /// <summary>The first component of the type on the node at a path, or null.</summary>
     public static T? TryFind<T>(string path) where T : class => TryFind(path)?.TryGet<T>();
 
     /// <summary>Every component of a type, active or not.</summary>

@@ -12,6 +12,7 @@ public static class Scenes
     /// <summary>The name of the running scene; empty before the first.</summary>
     public static string Current { get; private set; } = "";
 
+    /// <summary>Whether a scene has been asked for and has not yet replaced the old one.</summary>
     public static bool IsLoading => pending is not null;
 
     /// <summary>How many scenes have been entered.</summary>

@@ -5,6 +5,7 @@ public static class Templates
 {
     static readonly Dictionary<string, Func<Node>> builders = [];
 
+    /// <summary>Names a builder, which makes a fresh tree for each copy.</summary>
     public static void Define(string path, Func<Node> build) => builders[path] = build;
 
     /// <summary>Adds a step to a template: how a feature puts its behaviour on a tree that only has looks.</summary>

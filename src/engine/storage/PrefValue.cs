@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Velkor.Engine;
 
+/// <summary>The kind of value under a key.</summary>
 public enum PrefKind { Int, Float, Text }
 
 /// <summary>One stored value. Only the member that its <see cref="Kind"/> names means anything.</summary>

@@ -16,6 +16,7 @@ public static class Prefs
     /// <summary>Raised on the game's thread, once per run, when the disk refuses a write. It keeps being retried.</summary>
     public static event Action? WriteFailed;
 
+    /// <summary>Every key that has a value.</summary>
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
     public static bool Has(string key) => values.ContainsKey(key);
@@ -23,16 +24,22 @@ public static class Prefs
     /// <summary>The value under a key, whatever its kind; null when absent.</summary>
     public static PrefValue? Find(string key) => values.TryGetValue(key, out var value) ? value : null;
 
+    /// <summary>The int under a key; null when absent or of another kind.</summary>
     public static int? FindInt(string key) => Find(key) is { Kind: PrefKind.Int } value ? value.Int : null;
 
+    /// <summary>The float under a key; null when absent or of another kind.</summary>
     public static float? FindFloat(string key) => Find(key) is { Kind: PrefKind.Float } value ? value.Float : null;
 
+    /// <summary>The text under a key; null when absent or of another kind.</summary>
     public static string? FindText(string key) => Find(key) is { Kind: PrefKind.Text } value ? value.Text : null;
 
+    /// <summary>The int under a key, or the fallback.</summary>
     public static int GetInt(string key, int fallback = 0) => FindInt(key) ?? fallback;
 
+    /// <summary>The float under a key, or the fallback.</summary>
     public static float GetFloat(string key, float fallback = 0) => FindFloat(key) ?? fallback;
 
+    /// <summary>The text under a key, or the fallback.</summary>
     public static string GetText(string key, string fallback = "") => FindText(key) ?? fallback;
 
     public static void SetInt(string key, int value) => Set(key, new(PrefKind.Int, Int: value));
@@ -41,6 +48,7 @@ public static class Prefs
 
     public static void SetText(string key, string value) => Set(key, new(PrefKind.Text, Text: value));
 
+    /// <summary>Writes a value in memory; it reaches the disk with the rest of this tick's writes.</summary>
     public static void Set(string key, PrefValue value)
     {
         if (Find(key) == value) return;
@@ -48,11 +56,13 @@ public static class Prefs
         uncommitted[key] = value;
     }
 
+    /// <summary>Removes a key; the removal reaches the disk with the rest of this tick's writes.</summary>
     public static void Delete(string key)
     {
         if (values.Remove(key)) uncommitted[key] = null;
     }
 
+    /// <summary>Removes every key; the removal reaches the disk with the rest of this tick's writes.</summary>
     public static void DeleteAll()
     {
         foreach (var key in values.Keys) uncommitted[key] = null;

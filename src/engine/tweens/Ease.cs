@@ -1,5 +1,6 @@
 namespace Velkor.Engine;
 
+/// <summary>How a tween's progress follows time. Out-quad is the default.</summary>
 public enum Ease
 {
     Linear,
@@ -13,6 +14,7 @@ public enum Ease
     InBounce, OutBounce, InOutBounce,
 }
 
+/// <summary>The curves behind <see cref="Ease"/>.</summary>
 public static class Easing
 {
     /// <summary>How far along a motion is when the fraction <paramref name="t"/> of its time has passed.</summary>

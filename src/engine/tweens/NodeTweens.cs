@@ -3,12 +3,14 @@ namespace Velkor.Engine;
 /// <summary>The tweens of a node's place, size, scale and rotation. One that names an axis leaves the others alone.</summary>
 public static class NodeTweens
 {
+    /// <summary>Tweens the position in the world.</summary>
     public static Tween MoveTo(this Node node, Vector3 position, float seconds) =>
         Tweens.To(node, node, n => n.Position, (n, v) => n.Position = v, position, seconds);
 
     public static Tween MoveXTo(this Node node, float x, float seconds) =>
         Tweens.To(node, node, n => n.Position.X, (n, v) => n.Position = n.Position.WithX(v), x, seconds);
 
+    /// <summary>Tweens the position in the parent's space.</summary>
     public static Tween LocalMoveTo(this Node node, Vector3 position, float seconds) =>
         Tweens.To(node, node, n => n.LocalPosition, (n, v) => n.LocalPosition = v, position, seconds);
 
@@ -37,9 +39,11 @@ public static class NodeTweens
     public static Tween AnchorMaxTo(this Node node, Vector2 anchor, float seconds) =>
         Tweens.To(node, node, n => n.AnchorMax, (n, v) => n.AnchorMax = v, anchor, seconds);
 
+    /// <summary>Tweens the size of a rectangle.</summary>
     public static Tween ResizeTo(this Node node, Vector2 size, float seconds) =>
         Tweens.To(node, node, n => n.Size, (n, v) => n.Size = v, size, seconds);
 
+    /// <summary>Tweens the local scale.</summary>
     public static Tween ScaleTo(this Node node, Vector3 scale, float seconds) =>
         Tweens.To(node, node, n => n.LocalScale, (n, v) => n.LocalScale = v, scale, seconds);
 
@@ -73,6 +77,7 @@ public static class NodeTweens
     /// </summary>
     public static Tween Delay(this Node owner, float seconds, Action then) => new Sequence(owner).Pause(seconds).Then(then);
 
+    /// <summary>An empty sequence, which lives and dies with the node.</summary>
     public static Sequence Sequence(this Node owner) => new(owner);
 
     /// <inheritdoc cref="Tweens.Kill"/>

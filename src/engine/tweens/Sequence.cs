@@ -13,6 +13,7 @@ public sealed class Sequence(Node owner) : Tween(owner, owner, 0, Ease.Linear)
     /// <summary>Plays a tween together with the one added last.</summary>
     public Sequence Join(Tween tween) => Insert(lastStart, tween);
 
+    /// <summary>Starts a tween at a time from the sequence's start, beside whatever runs then.</summary>
     public Sequence Insert(float at, Tween tween)
     {
         tween.Container = this;
@@ -22,6 +23,7 @@ public sealed class Sequence(Node owner) : Tween(owner, owner, 0, Ease.Linear)
         return this;
     }
 
+    /// <summary>Adds a wait at the end.</summary>
     public Sequence Pause(float seconds)
     {
         lastStart = LapSeconds;
@@ -29,6 +31,7 @@ public sealed class Sequence(Node owner) : Tween(owner, owner, 0, Ease.Linear)
         return this;
     }
 
+    /// <summary>Adds a call at the end.</summary>
     public Sequence Call(Action action) => Append(Owner.Delay(0, action));
 
     internal override bool Concerns(object target)

@@ -1,5 +1,6 @@
 namespace Velkor.Engine;
 
+/// <summary>How a looped tween runs each lap.</summary>
 public enum Loop
 {
     Restart,
@@ -17,6 +18,7 @@ public enum Loop
 /// </summary>
 public abstract class Tween
 {
+    /// <summary>A count of laps that never ends.</summary>
     public const int Forever = -1;
 
     const float Tolerance = 1e-5f;
@@ -50,12 +52,14 @@ public abstract class Tween
 
     private protected float LapSeconds { get; set; }
 
+    /// <summary>Changes the curve that progress follows.</summary>
     public Tween Eased(Ease newEase)
     {
         ease = newEase;
         return this;
     }
 
+    /// <summary>Waits before it begins; its start value is read when the wait is over.</summary>
     public Tween Delayed(float seconds)
     {
         delay = seconds;
@@ -69,6 +73,9 @@ public abstract class Tween
         return this;
     }
 
+    /// <summary>
+    /// Runs again, a number of laps in all or for ever. A looped tween never completes unless its laps run out.
+    /// </summary>
     public Tween Looped(Loop kind = Loop.Restart, int times = Forever)
     {
         (loop, laps) = (kind, times);

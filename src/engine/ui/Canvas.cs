@@ -6,10 +6,14 @@ namespace Velkor.Engine;
 /// </summary>
 public sealed class Canvas(int? sortingOrder = null) : Component
 {
+    /// <summary>The screen's size in units, whatever the window's: the picture is scaled to fit and letterboxed.</summary>
     public static readonly Vector2 ScreenSize = new(1920, 1080);
 
     internal static readonly List<Canvas> Shown = [];
 
+    /// <summary>
+    /// Higher orders are painted on top. Null for a canvas inside another, which keeps its place in the tree.
+    /// </summary>
     public int? SortingOrder { get; set; } = sortingOrder;
 
     /// <summary>An outermost canvas covers the screen, so that world positions below it are screen units.</summary>
@@ -28,8 +32,10 @@ public sealed class Canvas(int? sortingOrder = null) : Component
 /// <summary>Fades a node and everything below it as one, and can let the pointer through them.</summary>
 public sealed class CanvasGroup : Component
 {
+    /// <summary>Fades all below it.</summary>
     public float Alpha { get; set; } = 1;
 
+    /// <summary>Whether anything below it can take the pointer.</summary>
     public bool CatchesPointer { get; set; } = true;
 }
 

@@ -7,6 +7,7 @@ public static class UiSpace
     public static Vector2 FromScreen(this Node node, Vector2 point) =>
         Matrix3x2.Invert(Flatten(node.WorldMatrix), out var toLocal) ? Vector2.Transform(point, toLocal) : Vector2.Zero;
 
+    /// <summary>A point in a node's space, in screen units.</summary>
     public static Vector2 ToScreen(this Node node, Vector2 point) => Vector2.Transform(point, Flatten(node.WorldMatrix));
 
     internal static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);

@@ -12,6 +12,7 @@ public static class UiTweens
     public static Tween ColorTo(this Graphic graphic, Color color, float seconds) =>
         Tweens.To(graphic.Node, graphic, g => g.Color, (g, v) => g.Color = v, color, seconds);
 
+    /// <summary>Tweens an image's fill amount.</summary>
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         Tweens.To(image.Node, image, i => i.FillAmount, (i, v) => i.FillAmount = v, amount, seconds);
 

@@ -40,23 +40,7 @@ public class OpponentLookTests : GarageTest
 
     static CarSettings SpawnOpponent(int number)
     {
-        var spawn = new Spawn(new Player("Mara", "MARA", 1, 1, coi: number, ci: number, wi: number, li: number, 0, 1, 1, 1, 0))
-        {
-            Id = "abc",
-            Slot = 1,
-            Cash = 0,
-            Ready = 0,
-            Host = 0,
-            LobbyState = 0,
-            RacesPlayed = 0,
-            RacesWon = 0,
-            RoomSize = 2,
-            Location = 0,
-            RoadStart = 0,
-            Lighting = 0,
-            RoomId = "room",
-            Traffic = null!,
-        };
-        return CarSettings.SpawnOpponent(spawn, lobbyPlace: 2, Scene.Root);
+        var car = new Player("Mara", "MARA", 1, 1, coi: number, ci: number, wi: number, li: number, 0, 1, 1, 1, 0);
+        return CarSettings.SpawnOpponent(Spawns.Of("abc", slot: 1, car), lobbyPlace: 2, Scene.Root);
     }
 }

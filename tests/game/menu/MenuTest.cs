@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Velkor.Game;
 
 namespace Velkor.Tests;
@@ -41,16 +40,10 @@ public abstract class MenuTest : GameTest
         Run(0.7f);
     }
 
-    /// <summary>Ticks until a server's reply has had its effect. Game time stands still, so nothing times out.</summary>
-    protected static void Await(Func<bool> condition)
+    /// <summary>Waits for a server's reply, then lets what it opened settle.</summary>
+    protected static new void Await(Func<bool> condition)
     {
-        Time.Scale = 0;
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "It never happened.");
-            Tick();
-        }
-        Time.Scale = 1;
+        GameTest.Await(condition);
         Run(0.5f);
     }
 }

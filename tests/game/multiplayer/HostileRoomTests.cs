@@ -1,6 +1,4 @@
 using Velkor.Game;
-using Velkor.RelayBench;
-using Velkor.Server;
 using Velkor.Wire;
 
 namespace Velkor.Tests;
@@ -97,7 +95,7 @@ public sealed class HostileRoomTests : NetworkTest
     {
         JoinRoom();
         string before = Room();
-        var stranger = SpawnOf("stranger", 3);
+        var stranger = Spawns.Of("stranger", 3);
         (string, object?)[] events =
         [
             (RoomEvents.Spawn, stranger with { Slot = 5 }),
@@ -187,7 +185,7 @@ public sealed class HostileRoomTests : NetworkTest
         State.inGlobalRoom = true;
         Connect();
         server.SendFrame("""42["register",{"i":"me","m":"5"}]""");
-        foreach (var (slot, id) in ((string[])["me", "ada", "bob"]).Index()) server.Send(RoomEvents.Spawn, SpawnOf(id, slot));
+        foreach (var (slot, id) in ((string[])["me", "ada", "bob"]).Index()) server.Send(RoomEvents.Spawn, Spawns.Of(id, slot));
         CatchUp();
         Assert.Equal(3, State.noOfPlayersJoinedInGlobal);
     }
@@ -199,22 +197,4 @@ public sealed class HostileRoomTests : NetworkTest
         server.Send(RoomEvents.RacersOnline, new RacersOnline(marker));
         Await(() => State.totalNumberofRacersOnline == marker);
     }
-
-    internal static Spawn SpawnOf(string id, int slot) => new(ScriptedPlayer.AnyCar)
-    {
-        Id = id,
-        Slot = slot,
-        Cash = 0,
-        Ready = 0,
-        Host = 0,
-        LobbyState = 0,
-        RacesPlayed = 0,
-        RacesWon = 0,
-        RoomSize = 5,
-        Location = 1,
-        RoadStart = 0,
-        Lighting = 0,
-        RoomId = "room",
-        Traffic = TrafficSeed.Draw(new Random(1)),
-    };
 }

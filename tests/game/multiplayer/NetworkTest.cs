@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Velkor.Game;
 
 namespace Velkor.Tests;
@@ -33,18 +32,6 @@ public abstract class NetworkTest : GameTest
     {
         Device.Server = ServerAddress.Hosted(address);
         State.multiplayer_base_url = Device.Server.SocketUrl;
-    }
-
-    /// <summary>Ticks until the other side has done something. Game time stands still, so nothing times out.</summary>
-    protected static void Await(Func<bool> condition)
-    {
-        Time.Scale = 0;
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "It never happened.");
-            Tick();
-        }
-        Time.Scale = 1;
     }
 
     protected static T Await<T>(Func<Task<T>> work)

@@ -10,7 +10,7 @@ public sealed class OpponentCarTests : NetworkTest
     public OpponentCarTests()
     {
         (State.userCarWidth, State.gameCameraTransform) = (1, new Node("Camera"));
-        car = OpponentCar.Spawn(HostileRoomTests.SpawnOf("ada", slot: 1), lobbyPlace: 1, Network.networkContainer);
+        car = OpponentCar.Spawn(Spawns.Of("ada", slot: 1), lobbyPlace: 1, Network.networkContainer);
         Run(1);
         car.Node.TeleportTo(Vector3.Zero);
     }

@@ -5,6 +5,7 @@ namespace Velkor.Engine;
 /// <summary>Sums everything that sounds into the stereo frames that an audio device asks for.</summary>
 public sealed class AudioOutput : IDisposable
 {
+    /// <summary>Samples a second, of every clip and of the device.</summary>
     public const int SampleRate = 44100;
 
     const float Ceiling = 0.95f;

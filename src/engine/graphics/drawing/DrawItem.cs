@@ -4,6 +4,7 @@ namespace Velkor.Engine;
 public readonly record struct DrawItem(
     Material Material, Mesh? Mesh, QuadBatch? Quads, Matrix4x4 Model, Bounds Bounds, int Sequence) : IComparable<DrawItem>
 {
+    /// <summary>Opaque or cut out, rather than blended.</summary>
     public bool IsSolid => Material.Blend <= Blend.CutOut;
 
     /// <summary>Solid things come first and near to far, so that hidden pixels are skipped; the rest far to near.</summary>

@@ -19,6 +19,7 @@ public sealed partial class DrawList
 
     public ReadOnlySpan<Lamp> Lamps => CollectionsMarshal.AsSpan(lamps);
 
+    /// <summary>The direction towards the sun, in the world.</summary>
     public Vector3 ToSun { get; internal set; }
 
     public Vector3 SunColor { get; internal set; }

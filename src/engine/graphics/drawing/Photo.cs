@@ -30,6 +30,7 @@ public sealed class Photo(int width, int height, Func<Node> subject)
     /// <summary>Where the camera stands. By default, wherever the subject's solid meshes just fill the picture.</summary>
     public Vector3? Eye { get; init; }
 
+    /// <summary>The vertical field of view in degrees.</summary>
     public float FieldOfView { get; init; } = 25;
 
     /// <summary>With a sky the picture is opaque. Post-processing is not applied.</summary>

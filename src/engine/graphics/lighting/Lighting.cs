@@ -11,10 +11,14 @@ public sealed class Lighting
     /// <summary>The resolution of the 3D picture as a share of the window's. It outlasts scenes.</summary>
     public static float RenderScale { get; set; } = 1;
 
+    /// <summary>The light that reaches every surface from all around, before <see cref="AmbientIntensity"/>.</summary>
     public Color Ambient { get; set; } = Color.Grey(0.9f);
 
     public float AmbientIntensity { get; set; } = 1;
 
+    /// <summary>
+    /// Whether distance fades things into the fog colour, from <see cref="FogStart"/> to <see cref="FogEnd"/> metres.
+    /// </summary>
     public bool Fog { get; set; }
 
     /// <summary>Also the colour of the horizon, whether the fog is on or not.</summary>

@@ -26,6 +26,7 @@ public sealed class PostProcessing
     /// <summary>In degrees around the colour wheel.</summary>
     public float HueShift { get; set; }
 
+    /// <summary>Multiplies the colour of the whole picture.</summary>
     public Color Filter { get; set; } = Color.White;
 
     /// <summary>All the colour adjustments as one transform of (r, g, b).</summary>

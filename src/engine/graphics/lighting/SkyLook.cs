@@ -10,6 +10,7 @@ public sealed partial record SkyLook
     static readonly (float X, float Y, float Radius)[] moonSeas =
         [(-0.35f, 0.3f, 0.3f), (0.2f, 0.45f, 0.2f), (0.45f, 0.05f, 0.22f), (-0.25f, -0.35f, 0.2f)];
 
+    /// <summary>The colour straight overhead.</summary>
     public Color Zenith { get; init; } = Color.Hex(0x2A6FDB);
 
     /// <summary>Best the same as the fog.</summary>
@@ -18,6 +19,7 @@ public sealed partial record SkyLook
     /// <summary>The colour between the two, for a sunset whose yellow and blue would otherwise meet in grey.</summary>
     public Color? Middle { get; init; }
 
+    /// <summary>Where the sun stands round the horizon, in degrees.</summary>
     public float SunYaw { get; init; } = 25;
 
     /// <summary>A chase camera sees only the lowest 15 degrees.</summary>
@@ -39,11 +41,13 @@ public sealed partial record SkyLook
 
     public Color CloudShade { get; init; } = Color.Hex(0x9FB2CF);
 
+    /// <summary>How many stars are painted.</summary>
     public int Stars { get; init; }
 
     /// <summary>Silhouettes on the horizon, farthest first.</summary>
     public Skyline[] Skylines { get; init; } = [];
 
+    /// <summary>Picks the clouds and stars, so that a sky can be painted again the same.</summary>
     public int Seed { get; init; }
 
     /// <summary>A sky with this look. The painting is put off until the panorama's pixels are first asked for.</summary>

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Velkor.Engine;
 
+/// <summary>The outline of the distant skyline.</summary>
 public enum SkylineShape { Hills, Peaks, Towers }
 
 /// <summary>A silhouette all around the horizon, whose foot is lost in the haze.</summary>

@@ -21,10 +21,12 @@ public enum Blend
 /// </summary>
 public sealed class Material
 {
+    /// <summary>Multiplies the texture; its alpha fades the surface when it blends.</summary>
     public Color Color { get; set; } = Color.White;
 
     public Texture? Texture { get; set; }
 
+    /// <summary>How many times the texture repeats across the mesh's coordinates.</summary>
     public Vector2 Tiling { get; set; } = Vector2.One;
 
     public Vector2 Offset { get; set; }
@@ -62,10 +64,13 @@ public sealed class Material
     /// <summary>An unlit surface shows its own colour whatever the light.</summary>
     public bool Lit { get; set; } = true;
 
+    /// <summary>How the surface meets what is behind it.</summary>
     public Blend Blend { get; set; }
 
+    /// <summary>Drawn from behind as well as from in front.</summary>
     public bool TwoSided { get; set; }
 
+    /// <summary>Whether the scene's fog covers it.</summary>
     public bool Fog { get; set; } = true;
 
     /// <summary>See-through surfaces are drawn by rising order, and far to near within one order. Shadows are -10.</summary>
@@ -73,5 +78,6 @@ public sealed class Material
 
     internal bool HasFaded => Blend != Blend.Opaque && Color.A <= 0;
 
+    /// <summary>A copy that can be changed without changing the renderers that share this one.</summary>
     public Material Copy() => (Material)MemberwiseClone();
 }

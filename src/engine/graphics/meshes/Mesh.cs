@@ -25,5 +25,6 @@ public sealed class Mesh
 
     public int TriangleCount => indices.Length / 3;
 
+    /// <summary>The box around the vertices, in the mesh's space.</summary>
     public Bounds Bounds { get; }
 }

@@ -13,6 +13,7 @@ public sealed partial class MeshBuilder
     Matrix4x4 transform = Matrix4x4.Identity, normalTransform = Matrix4x4.Identity;
     bool mirrored;
 
+    /// <summary>The vertex colour of what is added next.</summary>
     public Color Color { get; set; } = Color.White;
 
     /// <inheritdoc cref="Vertex.Glow"/>
@@ -24,6 +25,7 @@ public sealed partial class MeshBuilder
     /// <summary>The part of the texture that each face or surface is covered with.</summary>
     public UvRegion Uv { get; set; } = UvRegion.Whole;
 
+    /// <summary>Applies to what is added from now on.</summary>
     public Matrix4x4 Transform
     {
         get => transform;
@@ -39,6 +41,7 @@ public sealed partial class MeshBuilder
 
     public int TriangleCount => indices.Count / 3;
 
+    /// <summary>A mesh of all that has been added. The builder can go on and build more.</summary>
     public Mesh Build() => new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
 
     /// <summary>Sets the look of the shapes that follow.</summary>

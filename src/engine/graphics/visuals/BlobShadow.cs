@@ -8,6 +8,7 @@ public sealed class BlobShadow(float width, float length) : Visual
 
     static readonly Material shade = new() { Texture = Sprites.SoftBox, Blend = Blend.Alpha, Lit = false, Order = -10 };
 
+    /// <summary>How dark the middle of the shadow is.</summary>
     public float Opacity { get; set; } = 0.8f;
 
     protected internal override void Show(DrawList list, in Matrix4x4 model)

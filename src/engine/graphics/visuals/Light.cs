@@ -1,5 +1,6 @@
 namespace Velkor.Engine;
 
+/// <summary>A sun lights everything from one direction; spots and points light what is near them.</summary>
 public enum LightKind { Sun, Spot, Point }
 
 /// <summary>

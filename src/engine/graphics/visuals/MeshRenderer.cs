@@ -16,8 +16,10 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Visual
     /// <summary>A simpler mesh for beyond <see cref="FarDistance"/>.</summary>
     public Mesh? FarMesh { get; set; }
 
+    /// <summary>Beyond this many metres from the camera, <see cref="FarMesh"/> is drawn instead.</summary>
     public float FarDistance { get; set; } = 40;
 
+    /// <summary>Beyond this many metres from the camera, nothing is drawn.</summary>
     public float CullDistance { get; set; } = float.PositiveInfinity;
 
     /// <summary>The box around the mesh in the world.</summary>

@@ -3,9 +3,11 @@ namespace Velkor.Engine;
 /// <summary>The tweens of 3D things. A material has no node of its own, so its tween lasts as long as an owner.</summary>
 public static class VisualTweens
 {
+    /// <summary>Tweens a material's colour. The tween lives and dies with <paramref name="owner"/>.</summary>
     public static Tween ColorTo(this Material material, Color color, float seconds, Node owner) =>
         Tweens.To(owner, material, m => m.Color, (m, v) => m.Color = v, color, seconds);
 
+    /// <summary>Tweens a material's alpha. The tween lives and dies with <paramref name="owner"/>.</summary>
     public static Tween FadeTo(this Material material, float alpha, float seconds, Node owner) =>
         Tweens.To(owner, material, m => m.Color.A, (m, v) => m.Color = m.Color.WithAlpha(v), alpha, seconds);
 

@@ -11,8 +11,10 @@ public class Button : PointerHandler
 
     bool isHeld;
 
+    /// <summary>Raised by a click, while it is pressable.</summary>
     public event Action? Clicked;
 
+    /// <summary>An unpressable button ignores the pointer, and greys out unless told not to.</summary>
     public bool Pressable { get; set; } = true;
 
     /// <summary>Off for tabs, cards and the like, which are unpressable because they are the chosen one.</summary>

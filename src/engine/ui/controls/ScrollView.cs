@@ -1,5 +1,6 @@
 namespace Velkor.Engine;
 
+/// <summary>The direction in which a scroll view moves its content.</summary>
 public enum ScrollAxis { Horizontal, Vertical }
 
 /// <summary>
@@ -27,6 +28,7 @@ public sealed class ScrollView(Node content, ScrollAxis axis) : PointerHandler
         set => content.AnchoredPosition += Forward * (Offset - value);
     }
 
+    /// <summary>How far the content can move before its far end is in view.</summary>
     public float MaxOffset => MathF.Max(0, MathF.Abs(Along(content.Rect.Size * Scale)) - ViewLength);
 
     public override Gestures Takes => Gestures.Drag | Gestures.Wheel;
@@ -49,6 +51,7 @@ public sealed class ScrollView(Node content, ScrollAxis axis) : PointerHandler
         return content.TweenValue(Offset, Math.Clamp(Offset + offCenter, 0, MaxOffset), seconds, offset => Offset = offset);
     }
 
+    /// <summary>Stops a fling at once.</summary>
     public void StopMovement() => speed = 0;
 
     public override void OnDragStart(Pointer pointer)

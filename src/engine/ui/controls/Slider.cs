@@ -15,12 +15,16 @@ public sealed class Slider(Image fill, Node? handle = null) : PointerHandler
     /// <summary>A slider without a handle is only a gauge.</summary>
     public bool Pressable { get; set; } = handle is not null;
 
+    /// <summary>Whether the value is rounded to whole numbers.</summary>
     public bool WholeNumbers { get; set; }
 
     public float Min { get; set { field = value; Show(); } }
 
     public float Max { get; set { field = value; Show(); } } = 1;
 
+    /// <summary>
+    /// Kept between <see cref="Min"/> and <see cref="Max"/>. Setting it raises <see cref="Changed"/> if it changes.
+    /// </summary>
     public float Value
     {
         get => Limited(value);
@@ -37,6 +41,7 @@ public sealed class Slider(Image fill, Node? handle = null) : PointerHandler
 
     public override Gestures Takes => Pressable ? Gestures.Press | Gestures.Click | Gestures.Drag : Gestures.None;
 
+    /// <summary>Sets the value without raising <see cref="Changed"/>.</summary>
     public void SetSilently(float newValue)
     {
         value = Limited(WholeNumbers ? MathF.Round(newValue) : newValue);

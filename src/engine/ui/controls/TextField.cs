@@ -31,8 +31,10 @@ public sealed partial class TextField : PointerHandler
     /// <summary>Raised by the Escape key, after <see cref="EditEnded"/>.</summary>
     public event Action? Escaped;
 
+    /// <summary>The field that has the keyboard, if any.</summary>
     public static TextField? Focused { get; private set; }
 
+    /// <summary>Setting it puts the caret at the end, and raises the change event only if the text differs.</summary>
     public string Text
     {
         get => label.Text;
@@ -45,6 +47,7 @@ public sealed partial class TextField : PointerHandler
     /// <summary>Which characters the player can enter; without it, all that can be printed.</summary>
     public Func<char, bool>? Allows { get; set; }
 
+    /// <summary>An unpressable field cannot be focused, and lets go of the keyboard.</summary>
     public bool Pressable
     {
         get;
@@ -70,6 +73,7 @@ public sealed partial class TextField : PointerHandler
         MoveCaret(Text.Length, select: false);
     }
 
+    /// <summary>Lets go of the keyboard, and raises the end of the edit if it had it.</summary>
     public void Blur()
     {
         if (LetGoOfKeyboard()) EditEnded.Raise(Text);

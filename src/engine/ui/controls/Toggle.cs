@@ -12,6 +12,7 @@ public sealed class Toggle(Node handle, float travel, Graphic light) : Button
     /// <summary>Raised when the player flips it, not when <see cref="IsOn"/> is set.</summary>
     public event Action<bool>? Changed;
 
+    /// <summary>Setting it raises nothing; only a click by the player does.</summary>
     public bool IsOn { get; set; }
 
     public override void Click()

@@ -3,6 +3,7 @@ namespace Velkor.Engine;
 /// <summary>Something painted in a node's rectangle. It is unseen while disabled.</summary>
 public abstract class Graphic : Component
 {
+    /// <summary>Multiplies the picture; its alpha is the graphic's opacity.</summary>
     public Color Color { get; set; } = Color.White;
 
     /// <summary>This graphic's own opacity. To fade its children too, use a <see cref="CanvasGroup"/>.</summary>

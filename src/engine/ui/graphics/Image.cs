@@ -19,6 +19,7 @@ public sealed class Image(Picture? picture = null) : Graphic
     /// <summary>The share of the image that shows, from 0 to 1.</summary>
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
+    /// <summary>Where the fill starts when only part of the picture is shown.</summary>
     public FillFrom FillFrom { get; set; }
 
     /// <summary>How far the edge of a sideways fill leans to the right, per unit of height.</summary>

@@ -39,6 +39,7 @@ public sealed class Label : Graphic
 
     public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
 
+    /// <summary>Whether long text wraps onto more lines; otherwise it shrinks to fit one.</summary>
     public bool Wraps { get; set; } = true;
 
     /// <summary>What a player reads: the text without its tags.</summary>
@@ -95,6 +96,7 @@ public sealed class Label : Graphic
         showsFigure = true;
     }
 
+    /// <summary>The link under a point on the screen, if any.</summary>
     public TextLink? LinkAt(Vector2 screenPoint)
     {
         var point = Node.FromScreen(screenPoint);

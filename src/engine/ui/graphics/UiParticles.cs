@@ -14,10 +14,12 @@ public sealed record ParticleLook(params Picture[] Pictures)
     /// <summary>Seconds that it plays; infinity plays until stopped.</summary>
     public float Duration { get; init; }
 
+    /// <summary>Seconds that each particle lives, drawn between the two.</summary>
     public (float Min, float Max) Life { get; init; } = (1, 1);
 
     public Vector2 Size { get; init; } = new(32);
 
+    /// <summary>Screen units a second at birth, drawn between the two.</summary>
     public (float Min, float Max) Speed { get; init; }
 
     /// <summary>Degrees anticlockwise from the right.</summary>
@@ -54,12 +56,15 @@ public sealed class UiParticles(ParticleLook look) : Graphic
     readonly RasterSlot[] slots = new RasterSlot[look.Pictures.Length];
     float timeLeft, owed;
 
+    /// <summary>Whether enabling it plays it.</summary>
     public bool PlaysOnEnable { get; set; }
 
+    /// <summary>While it emits, and until its last particle has died.</summary>
     public bool IsPlaying => timeLeft > 0 || particles.Count > 0;
 
     internal override Rect PaintedArea => Grown(Area, Canvas.ScreenSize.X);
 
+    /// <summary>Starts emitting from the beginning.</summary>
     public void Play()
     {
         timeLeft = look.Duration;

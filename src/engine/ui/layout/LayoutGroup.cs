@@ -12,6 +12,7 @@ public sealed class LayoutGroup(int columns, Vector2 spacing) : Component
     readonly List<Node> items = [];
     int arrangedFor;
 
+    /// <summary>The gap between neighbours, across and down.</summary>
     public Vector2 Spacing { get; set; } = spacing;
 
     /// <summary>Free room at the sides, and at the top and bottom.</summary>

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Velkor.Engine;
 
+/// <summary>The direction in which a gradient runs.</summary>
 public enum GradientAxis { Down, Right, Diagonal, Outward }
 
 /// <summary>Evenly spaced colours along an axis. One colour converts to a flat gradient.</summary>
@@ -15,6 +16,7 @@ public sealed record Gradient(params Color[] Colors)
 
     public static Gradient Radial(params Color[] colors) => new(colors) { Axis = GradientAxis.Outward };
 
+    /// <summary>A plain colour as a gradient of one.</summary>
     public static implicit operator Gradient(Color color) => new(color);
 
     public bool Equals(Gradient? other) => other is not null && Axis == other.Axis && Colors.SequenceEqual(other.Colors);
@@ -25,10 +27,12 @@ public sealed record Gradient(params Color[] Colors)
 /// <summary>Skia paints for pictures drawn in code. The caller disposes them.</summary>
 public static class Paints
 {
+    /// <summary>The colour for painting with Skia.</summary>
     public static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     public static SKPaint Solid(Color color) => new() { Color = color.ToSkia(), IsAntialias = true };
 
+    /// <summary>A solid paint with soft edges, blurred by <paramref name="blur"/>.</summary>
     public static SKPaint Blurred(Color color, float blur)
     {
         var paint = Solid(color);
@@ -37,6 +41,7 @@ public static class Paints
         return paint;
     }
 
+    /// <summary>A paint of the gradient across a box.</summary>
     public static SKPaint Of(Gradient gradient, SKRect box)
     {
         if (Array.TrueForAll(gradient.Colors, color => color == gradient.Colors[0])) return Solid(gradient.Colors[0]);

@@ -10,6 +10,7 @@ public sealed record Shape : Picture
 
     public Gradient? Fill { get; init; }
 
+    /// <summary>The corners' radius in units; <see cref="Round"/> for a pill or a disc.</summary>
     public float Radius { get; init; }
 
     /// <summary>How far the sides lean to the right, per unit of height.</summary>
@@ -26,6 +27,7 @@ public sealed record Shape : Picture
     /// <summary>Falls outside the shape only, so that glass stays clear.</summary>
     public Shadow Shadow { get; init; }
 
+    /// <summary>A soft light around the outline.</summary>
     public Shadow Glow { get; init; }
 
     /// <summary>Light or shade along the inside of the edge. A negative drop puts it at the bottom, like a key's lip.</summary>

@@ -1,5 +1,6 @@
 namespace Velkor.Engine;
 
+/// <summary>What the pointer does to a node, as flags.</summary>
 [Flags]
 public enum Gestures { None = 0, Press = 1, Click = 2, Drag = 4, Wheel = 8 }
 
@@ -12,6 +13,7 @@ public readonly record struct Pointer(Vector2 Position, Vector2 Delta, Vector2 P
 /// </summary>
 public abstract class PointerHandler : Component
 {
+    /// <summary>The gestures that stop at this node. The others bubble to its parents.</summary>
     public abstract Gestures Takes { get; }
 
     public virtual void OnPointerDown(Pointer pointer) { }

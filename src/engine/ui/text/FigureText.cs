@@ -24,6 +24,7 @@ public struct FigureText
 
     public void AppendFormatted(string text) => AppendLiteral(text);
 
+    /// <summary>Formats a number into the text without making a string of it.</summary>
     public void AppendFormatted<T>(T number, string? format = null) where T : struct, ISpanFormattable
     {
         if (number.TryFormat(characters[length..], out int written, format, CultureInfo.InvariantCulture)) length += written;

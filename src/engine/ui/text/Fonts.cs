@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Velkor.Engine;
 
+/// <summary>The weights of the typeface.</summary>
 public enum FontWeight { Regular, Medium, SemiBold, Bold }
 
 /// <summary>
@@ -22,6 +23,7 @@ public static class Fonts
     static readonly ConcurrentDictionary<(int Character, FontWeight Weight), int> faceOfCharacter = [];
     static readonly List<SKTypeface> standIns = [];
 
+    /// <summary>The typeface at a weight, loaded once.</summary>
     public static SKTypeface Typeface(FontWeight weight = FontWeight.Bold) =>
         typefaces.GetOrAdd(weight, static weight =>
         {

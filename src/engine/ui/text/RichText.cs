@@ -6,8 +6,10 @@ namespace Velkor.Engine;
 /// <summary>What the tags around a stretch of text ask for. The size is <c>(Size ?? the label's) × Scale</c>.</summary>
 public readonly record struct TextFormat(Color? Color, float? Size, float Scale, TextAlign? Align, int? Link);
 
+/// <summary>A run of characters that share one format.</summary>
 public readonly record struct TextSpan(int Start, int Length, TextFormat Format);
 
+/// <summary>A link in the text, with the id that it was given in its markup.</summary>
 public readonly record struct TextLink(string Id, string Text, int Index);
 
 /// <summary>
@@ -25,6 +27,7 @@ public sealed record RichText(string Plain, IReadOnlyList<TextSpan> Spans, IRead
     /// <summary>The text as it stands, whatever it contains.</summary>
     public static RichText Literal(string text) => new(text, [new TextSpan(0, text.Length, untagged)], []);
 
+    /// <summary>Reads the markup; text without a tag is taken as it stands.</summary>
     public static RichText Parse(string markup) => markup.Contains('<') ? new Parser().Read(markup) : Literal(markup);
 
     sealed class Parser

@@ -1,7 +1,9 @@
 namespace Velkor.Engine;
 
+/// <summary>Where lines stand across the label.</summary>
 public enum TextAlign { Left, Center, Right }
 
+/// <summary>Where the block of text stands down the label.</summary>
 public enum VerticalAlign { Top, Middle, Bottom }
 
 /// <summary>A blurred copy behind a shape or a text. Without a drop it is a glow.</summary>
@@ -25,6 +27,7 @@ public sealed record TextStyle(float Size, FontWeight Weight = FontWeight.Medium
     /// <summary>Extra room between letters, as a share of the size.</summary>
     public float Tracking { get; init; }
 
+    /// <summary>The distance between lines as a share of the size.</summary>
     public float LineSpacing { get; init; } = 1.25f;
 
     /// <summary>All digits are equally wide, so that a running number does not jitter.</summary>
@@ -33,6 +36,7 @@ public sealed record TextStyle(float Size, FontWeight Weight = FontWeight.Medium
     /// <summary>Letters shade from their colour at the top to their colour times this at the baseline.</summary>
     public Color Sheen { get; init; } = Color.White;
 
+    /// <summary>The width of an outline round each character, in units; 0 for none.</summary>
     public float OutlineWidth { get; init; }
 
     public Color OutlineColor { get; init; } = Color.Black;

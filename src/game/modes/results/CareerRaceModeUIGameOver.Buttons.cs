@@ -8,6 +8,12 @@ public sealed partial class CareerRaceModeUIGameOver
     internal Node nextButtonCareerRaceMode_GO = null!;
     internal Image reload_Image = null!;
 
+    /// <summary>Two clicks can fall in one tick, before the loading screen covers the buttons: only the first leaves.</summary>
+    internal static Action UnlessLoading(Action leave) => () =>
+    {
+        if (!LoadSceneController.IsLoading) leave();
+    };
+
     internal static void RestartButtonAction()
     {
         if (ThisRace.IsMultiplayer)

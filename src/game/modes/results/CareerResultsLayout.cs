@@ -57,9 +57,8 @@ static partial class CareerResultsLayout
             Button("Next_Button", "NEXT", CareerRaceModeUIGameOver.NextCareerModeButtonAction, "next", 300)
                 .Tinted(CareerRaceModeUIGameOver.MainAction).Hidden().Keep(out screen.nextButtonCareerRaceMode_GO));
 
-    // Two clicks can fall in one tick, before the loading screen covers the buttons.
     static Node Button(string name, string text, Action leave, string icon, float width) =>
-        Kit.Button(name, text, () => { if (!LoadSceneController.IsLoading) leave(); }, icon: icon).Audible().Sized(width, 96);
+        Kit.Button(name, text, CareerRaceModeUIGameOver.UnlessLoading(leave), icon: icon).Audible().Sized(width, 96);
 
     static Node Stamps(CareerRaceModeUIGameOver screen) =>
         Kit.Group("Stamps",
