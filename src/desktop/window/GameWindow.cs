@@ -75,7 +75,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             return;
         Draw(alpha);
         SDL_GL_SwapWindow(window);
-        tidying.AfterPicture();
+        tidying.AfterPicture(SizeInPixels);
     }
 
     /// <summary>Draws the latest tick and returns the picture.</summary>

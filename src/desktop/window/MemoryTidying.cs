@@ -3,23 +3,43 @@ using System.Runtime.InteropServices;
 namespace Velkor.Desktop;
 
 /// <summary>
-/// Gives back what an old scene held. Its pictures live outside the collector's heap, so nothing else would prompt a
-/// collection, and a change of scene is the one moment at which a pause is not felt.
+/// Gives back what an old scene or an old window size held. Pictures live outside the collector's heap, so nothing else
+/// would prompt a collection, and a change of scene is the one moment at which a pause is not felt.
 /// </summary>
 sealed unsafe class MemoryTidying
 {
-    // The C library keeps freed memory for itself unless asked. Only Linux's has this call.
+    // The C library keeps freed memory for itself unless asked. Only Linux's has these calls.
+    static readonly nint libc = NativeLibrary.TryLoad("libc.so.6", out nint handle) ? handle : 0;
     static readonly delegate* unmanaged[Cdecl]<nuint, int> trimHeap =
-        NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out nint trim)
-            ? (delegate* unmanaged[Cdecl]<nuint, int>)trim
-            : null;
+        (delegate* unmanaged[Cdecl]<nuint, int>)Export("malloc_trim");
+    static readonly delegate* unmanaged[Cdecl]<int, int, int> setOption =
+        (delegate* unmanaged[Cdecl]<int, int, int>)Export("mallopt");
 
-    int loadsSeen, picturesSinceLoad;
+    const int MmapThresholdOption = -3;
 
-    public void AfterPicture()
+    // Left alone, the library raises this limit to the largest block yet freed, and from then on keeps textures and
+    // render targets in a heap that cannot shrink past whatever was allocated after them. Blocks this large are each
+    // mapped on their own, and go back to the system the moment they are freed.
+    const int LargeBlock = 1 << 20;
+
+    // A window whose edge is being dragged has another size in every picture; the memory is given back once it rests.
+    const int PicturesToSettle = 30;
+
+    int loadsSeen, picturesSinceLoad, picturesAtSize;
+    (int, int) size;
+
+    public MemoryTidying()
+    {
+        if (setOption is not null)
+            setOption(MmapThresholdOption, LargeBlock);
+    }
+
+    public void AfterPicture((int Width, int Height) pictureSize)
     {
         if (loadsSeen != Scenes.LoadCount)
             (loadsSeen, picturesSinceLoad) = (Scenes.LoadCount, 0);
+        if (size != pictureSize)
+            (size, picturesAtSize) = (pictureSize, 0);
 
         // The pictures in between let the finalizers run and the renderer delete its copies.
         switch (picturesSinceLoad++)
@@ -27,9 +47,19 @@ sealed unsafe class MemoryTidying
             case 0:
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 break;
-            case 40 when trimHeap is not null:
-                Task.Run(() => trimHeap(0));
+            case 40:
+                TrimHeap();
                 break;
         }
+        if (picturesAtSize++ == PicturesToSettle)
+            TrimHeap();
     }
+
+    static void TrimHeap()
+    {
+        if (trimHeap is not null)
+            Task.Run(() => trimHeap(0));
+    }
+
+    static nint Export(string name) => libc != 0 && NativeLibrary.TryGetExport(libc, name, out nint function) ? function : 0;
 }

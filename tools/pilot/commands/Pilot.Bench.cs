@@ -5,7 +5,12 @@ namespace Velkor.Pilot;
 
 sealed partial class Pilot
 {
-    /// <summary>Plays as the real program does, or flat out if there is no window, and prints what that cost.</summary>
+    double lastLoadMilliseconds;
+
+    /// <summary>
+    /// Plays as the real program does, or flat out if there is no window, and prints what that cost. <c>load_ms</c> is the
+    /// time that the latest <c>race</c> took from its call to its first picture.
+    /// </summary>
     [Command("bench")]
     void Bench(float seconds)
     {
@@ -33,7 +38,7 @@ sealed partial class Pilot
             $"fps={(frames.Count == 0 ? 0 : 1000 / frames.Average()):F1} frame_p50_ms={Percentile(frames, 50):F2} "
             + $"frame_p99_ms={Percentile(frames, 99):F2} tick_p50_ms={Percentile(ticks, 50):F3} "
             + $"bytes_per_tick={bytes / Math.Max(ticks.Count, 1)} draws={Percentile(draws, 50)} "
-            + $"triangles={Percentile(triangles, 50)} rss_mb={Environment.WorkingSet >> 20}");
+            + $"triangles={Percentile(triangles, 50)} rss_mb={Environment.WorkingSet >> 20} load_ms={lastLoadMilliseconds:F0}");
 
         void MeasureTick()
         {
@@ -44,6 +49,15 @@ sealed partial class Pilot
             ticks.Add(MillisecondsSince(began));
             ThrowIfFaulted();
         }
+    }
+
+    /// <summary>Draws the first picture of a scene, and keeps the time since <paramref name="began"/> for the bench.</summary>
+    void TimeFirstPicture(long began)
+    {
+        if (window is null)
+            return;
+        Draw(alpha: 1);
+        lastLoadMilliseconds = MillisecondsSince(began);
     }
 
     static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;

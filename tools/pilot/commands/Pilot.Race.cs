@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Velkor.Game;
 using static Velkor.Game.Shared;
 
@@ -24,8 +25,10 @@ sealed partial class Pilot
             State.SetChallengeModeParameters();
 
         int loads = Scenes.LoadCount;
+        long began = Stopwatch.GetTimestamp();
         LoadSceneController.GoToRace(location);
         RunUntil(() => Scenes.LoadCount > loads && !LoadSceneController.IsLoading, 10, "the race");
+        TimeFirstPicture(began);
     }
 
     /// <summary>Lasts for the race that is running.</summary>
