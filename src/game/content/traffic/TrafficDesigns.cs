@@ -56,7 +56,7 @@ public static partial class TrafficDesigns
             car.RearWindow(-154, -104);
             car.SideWindows(-116, -92, -24);
             car.Doors(-96, -22, 72);
-            car.Lid(96, 68, 205, 60);
+            car.Lid(96, 66, 196, 58);
             car.Lid(-162, 70, -205, 66);
             car.Arches(Plastic, flare: 1);
             car.Skirt(Plastic, 5);
@@ -139,7 +139,7 @@ public static partial class TrafficDesigns
             car.SideWindows(-146, -128, -40);
             car.Roof(Glass, Box(-110, -9, 0, 48, chamfer: 8));
             car.Doors(-44, 80);
-            car.Lid(116, 66, 205, 56);
+            car.Lid(116, 64, 198, 54);
             car.Arches(Plastic, flare: 2);
             car.Skirt(Plastic, 6);
             car.Side(White, Poly((-200, 30), (150, 30), (156, 34), (-196, 34)));
@@ -185,7 +185,7 @@ public static partial class TrafficDesigns
             car.SideWindows(-180, -168, -108, -26);
             car.Blade(Plastic, 48, 52, (-170, 162), (-160, 171), (10, 171), (22, 162));
             car.Doors(-112, -28, 74);
-            car.Lid(100, 70, 208, 66);
+            car.Lid(100, 70, 200, 64);
             car.Arches(Plastic, flare: 3);
             car.Skirt(Plastic, 12);
             car.Mirrors(Plastic, size: 1.2f);
