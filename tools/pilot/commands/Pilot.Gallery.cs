@@ -49,7 +49,7 @@ sealed partial class Pilot
             Pitch = 4,
             Background = SheetGrey,
         }, columns: 5);
-        foreach (var (side, yaw) in new[] { ("front", 205), ("rear", -20) })
+        foreach (var (side, yaw) in new[] { ("front", 205), ("rear", -20), ("side", 270) })
         {
             Sheet($"traffic_{side}", vehicles, vehicle => new(480, 340, () => TrafficTemplates.Plain(vehicle))
             {

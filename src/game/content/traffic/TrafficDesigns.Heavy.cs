@@ -24,14 +24,51 @@ public static partial class TrafficDesigns
             van.Windscreen(top: 112);
             van.RearWindow(-237, -225.5f);
             van.SideWindows(-212, -204, -100, 10);
-            CarFace(van, lamps: 74, halfWidth: 97);
-            CarBack(van, inner: 70, outer: 96, foot: 66, head: 108, bumper: 52, plate: 78);
+            van.Doors(-110, 100);
+            van.Side(Seam, Line(0.9f, (-100, 40), (-100, 108)) + Line(0.9f, (90, 108), (-10, 108)));
+            van.Arches(Plastic, flare: 1.5f);
+            van.Skirt(Plastic, 8);
+            van.Mirrors(Plastic, size: 1.2f);
+
+            // Lamps swept up into the wings over a wide mouth.
+            van.Front(Black, Poly((48, 70), (92, 72), (98, 88), (58, 84)));
+            van.Front(HeadLamp, Poly((56, 73), (90, 75), (94, 85), (62, 82)));
+            van.Front(Hole, Poly((0, 52), (60, 52), (52, 68), (0, 68)));
+            van.Front(Chrome, Box(0, 59, 54, 61.5f));
+            van.Front(Hole, Poly((0, 26), (74, 26), (68, 38), (0, 38)));
+            van.Front(Reverse, Box(78, 30, 92, 36, chamfer: 2));
+            van.FrontPlate(44);
+            van.Bumper(Plastic, nose: true, level: 14, height: 5, reach: 3);
+
+            // Tall lamps up the back pillars.
+            van.Rear(Black, Box(82, 58, 98, 114));
+            van.Rear(TailLamp, Box(85, 86, 96, 111));
+            van.Rear(Indicator, Box(85, 72, 96, 82));
+            van.Rear(Reverse, Box(85, 61, 96, 69));
+            van.Rear(Plastic.Bold, Box(0, 0, 104, 52));
             van.Rear(Chrome, Box(0, 92, 40, 96));
+            van.NumberPlate(78);
+            van.Registration();
         });
 
     static CarDesign ParcelVan => new(BoxVanShape(493, 204), van =>
     {
         BoxVan(van, Paint, tail: -248, roof: 232, halfWidth: 102);
+
+        // Plain square lamps and a black grille band; at the back, lamps up the corners of the box.
+        van.Front(Black, Box(0, 58, 98, 90));
+        van.Front(HeadLamp, Box(64, 70, 94, 86, chamfer: 2));
+        van.Front(Indicator, Box(64, 62, 94, 67));
+        van.Front(Slat, Box(0, 66, 56, 68.5f).Repeat(3, 0, 7));
+        van.Front(Plastic.Bold, Box(0, 0, 104, 48));
+        van.FrontPlate(34);
+        van.Rear(Black, Box(78, 98, 103, 152));
+        van.Rear(TailLamp, Box(81, 124, 100, 150));
+        van.Rear(Indicator, Box(81, 112, 100, 121));
+        van.Rear(Reverse, Box(81, 101, 100, 109));
+        van.Rear(Plastic.Bold, Box(0, 0, 104, 62));
+        van.NumberPlate(78);
+        van.Registration();
         van.Side(White.Bold, Poly((-230, 130), (-60, 130), (30, 205), (-140, 205)));
         van.Rear(White.Bold, Poly((0, 140), (52, 175), (52, 200), (0, 165)));
         van.Rear(Plastic, Box(0, 100, 1.5f, 226) + Box(88, 100, 90, 226) + Box(0, 224, 88, 226) + Box(8, 116, 26, 121));
@@ -41,6 +78,24 @@ public static partial class TrafficDesigns
     {
         var red = White.In(0xE2262C).Bold;
         BoxVan(van, Paint, tail: -278, roof: 246, halfWidth: 110);
+
+        // A chrome grille with flashers in it, and lamps that wrap into the wings.
+        van.Front(Black, Poly((56, 70), (104, 72), (108, 90), (60, 88)));
+        van.Front(HeadLamp, Poly((62, 74), (100, 76), (103, 87), (65, 85)));
+        van.Front(Hole, Box(0, 56, 52, 90, chamfer: 4));
+        van.Front(Chrome, Box(0, 60, 50, 62).Repeat(4, 0, 8));
+        van.Front(RedLens.In(0x2455F0) with { Glow = 1 }, Box(30, 64, 44, 70));
+        van.Front(Plastic.Bold, Poly((0, 0), (110, 0), (110, 48), (0, 50)));
+        van.Front(Indicator, Box(92, 38, 106, 44));
+        van.FrontPlate(32);
+        van.Rear(Black with { Shows = Sight.Near }, Poly((54, 62), (103, 62), (105, 93), (52, 93)));
+        van.Rear(TailLamp, Box(56, 78, 102, 91));
+        van.Rear(Indicator, Box(82, 65, 102, 76));
+        van.Rear(Reverse, Box(56, 65, 80, 76));
+        van.Rear(Plastic.Bold, Box(0, 0, 112, 56));
+        van.Rear(RedLens with { Glow = 1 }, Box(94, 226, 110, 240));
+        van.NumberPlate(76);
+        van.Registration();
         van.Side(red, Box(-278, 108, 60, 128));
         van.Side(White.In(0x1F62D8), Line(9, (-250, 175), (-150, 175), (-128, 215), (-100, 148), (-82, 175), (30, 175)));
         van.Rear(White.In(0xF4DE1E).Bold, Box(0, 100, 111, 148));
@@ -65,10 +120,30 @@ public static partial class TrafficDesigns
             lorry.Side(Plastic.Bold, Box(-404, 0, 222, 114));
             lorry.Screen(373, 394);
             lorry.SideWindows(280, 284);
-            CarFace(lorry, lamps: 70, halfWidth: 118);
-            lorry.Front(Hole, Box(0, 96, 72, 146));
-            lorry.Front(Chrome, Box(0, 104, 68, 108).Repeat(3, 0, 14));
-            CarBack(lorry, inner: 66, outer: 116, foot: 78, head: 106, bumper: 114, plate: 91);
+            lorry.Side(Seam, Line(0.9f, (286, 60), (286, 250)) + Line(0.9f, (380, 60), (380, 200)));
+            lorry.Side(Black, Box(300, 150, 330, 154));
+            lorry.Arches(Plastic, flare: 2);
+            lorry.Mirrors(Plastic, size: 1.6f);
+
+            // A tall barred grille over a steel bumper that carries the lamps.
+            lorry.Front(Hole, Box(0, 92, 82, 166, chamfer: 4));
+            lorry.Front(Chrome, Box(0, 98, 80, 101).Repeat(6, 0, 11));
+            lorry.Front(Chrome, Line(3, (0, 168), (84, 168), (84, 90)));
+            lorry.Front(Plastic.Bold, Box(0, 0, 124, 84));
+            lorry.Front(Black, Box(78, 52, 120, 80));
+            lorry.Front(HeadLamp, Box(82, 56, 116, 76, chamfer: 3));
+            lorry.Front(Indicator, Box(96, 86, 118, 92));
+            lorry.FrontPlate(36);
+
+            lorry.Rear(Black with { Shows = Sight.Near }, Box(64, 76, 118, 108));
+            lorry.Rear(TailLamp, Box(92, 88, 116, 106));
+            lorry.Rear(Indicator, Box(66, 88, 90, 106));
+            lorry.Rear(Reverse, Box(66, 78, 116, 86));
+            lorry.Rear(Plastic.Bold, Box(0, 0, 124, 114));
+            lorry.NumberPlate(91);
+            lorry.Registration();
+            if (lorry.Close)
+                lorry.Use(Plastic).Box(new(55, 46, -402), new(110, 10, 4), bottom: true);
             lorry.Rear(White.In(0xF2C81C).OnTop, Poly((4, 58), (18, 58), (28, 70), (14, 70)).Repeat(4, 28, 0));
 
             lorry.Cargo(White with { Gloss = 0.3f }, rearZ: -406, frontZ: 220, floor: 112, roof: 335);
@@ -97,12 +172,31 @@ public static partial class TrafficDesigns
             bus.Side(White.Bold, Box(-480, 122, 480, 146));
             bus.Front(Glass, Box(0, 132, 112, 256));
             bus.Front(Neon.In(0xFFA21E), Box(0, 236, 60, 250));
-            CarFace(bus, lamps: 76, halfWidth: 120);
+            bus.Front(Plastic, Line(2, (8, 136), (50, 180)) + Line(2, (70, 136), (108, 172)));
+            bus.Side(Seam, Box(420, 40, 421, 250) + Box(320, 40, 321, 250) + Box(-120, 40, -119, 150) + Box(-40, 40, -39, 150));
+            bus.Side(Plastic.Bold, Box(-510, 0, 510, 40));
+            bus.Arches(Plastic, flare: 1.5f);
+            bus.Mirrors(Plastic, size: 1.6f);
+
+            // Twin round lamps in each corner of a black panel, and a slatted grille between them.
+            bus.Front(Black, Box(0, 56, 126, 100, chamfer: 6));
+            bus.Front(HeadLamp, Disc(100, 78, 9, sides: 10) + Disc(118, 78, 6, sides: 8));
+            bus.Front(Slat, Box(0, 64, 70, 66).Repeat(4, 0, 8));
+            bus.Front(Indicator, Box(84, 60, 122, 64));
+            bus.Front(Plastic.Bold, Box(0, 0, 128, 52));
+            bus.FrontPlate(38);
+
             bus.Rear(White.Bold, Box(0, 150, 128, 172));
             bus.Rear(Glass, Box(-9, 190, 102, 268, chamfer: 9));
             bus.Rear(Plastic, Box(0, 100, 72, 105).Repeat(4, 0, 11));
             bus.Rear(Neon.In(0xFFA21E), Box(0, 246, 30, 260));
-            CarBack(bus, inner: 86, outer: 116, foot: 80, head: 140, bumper: 68, plate: 83);
+            bus.Rear(Black, Box(86, 60, 116, 148, chamfer: 4));
+            bus.Rear(TailLamp, Box(90, 112, 112, 144));
+            bus.Rear(Indicator, Box(90, 96, 112, 108));
+            bus.Rear(Reverse, Box(90, 82, 112, 92));
+            bus.Rear(Plastic.Bold, Box(0, 0, 128, 60));
+            bus.NumberPlate(76);
+            bus.Registration();
         });
 
     // A bonnet and a cab in front of a flat bed.
@@ -124,8 +218,11 @@ public static partial class TrafficDesigns
     {
         van.Windscreen(top: -tail - 134);
         van.SideWindows(76, 78);
-        CarFace(van, lamps: 78, halfWidth - 5);
-        CarBack(van, inner: halfWidth - 48, outer: halfWidth - 7, foot: 64, head: 91, bumper: 56, plate: 76);
+        van.Doors(70, 210);
+        van.Side(Seam, Line(0.9f, (tail + 150, 100), (tail + 150, roof - 6)));
+        van.Arches(Plastic, flare: 1.5f);
+        van.Skirt(Plastic, 8);
+        van.Mirrors(Plastic, size: halfWidth / 80);
         van.Cargo(box, tail, frontZ: 66, floor: 96, roof);
     }
 }

@@ -22,12 +22,12 @@ public static partial class TrafficDesigns
         new("ChaseCar",  CarSize,         Rival(CarIndex.Shadow),  []),
         new("ChaseCar",  CarSize,         Rival(CarIndex.Storm),   []),
         new("ChaseCar",  CarSize,         Rival(CarIndex.Taurus),  []),
-        new("PoliceCar", CarSize,         Saloon(PoliceLivery),    [0x15203F]) { LightBar = PoliceLightBar },
+        new("PoliceCar", CarSize,         Saloon(PatrolFace, PoliceLivery), [0x15203F]) { LightBar = PoliceLightBar },
         new("Ambulance", new(2, 5),       Ambulance,               [0xF4F5F6]) { LightBar = AmbulanceLightBar },
-        new("Car",       CarSize,         Saloon(_ => { }),        sober),
+        new("Car",       CarSize,         Saloon(FamilyFace, _ => { }), sober),
         new("Car",       CarSize,         Hatchback,               cheerful),
         new("Car",       CarSize,         OffRoader,               sober),
-        new("Car",       CarSize,         Saloon(TaxiLivery),      [0xF7C21A]),
+        new("Car",       CarSize,         Saloon(CabFace, TaxiLivery), [0xF7C21A]),
         new("Van",       VanSize,         Minibus,                 cheerful),
         new("Van",       VanSize,         ParcelVan,               fleet),
         new("Truck",     new(2.9f, 9.5f), Lorry,                   fleet) { ExtraAxles = [-150] },
@@ -40,10 +40,11 @@ public static partial class TrafficDesigns
         Details = CarDesigns.All[car].Details + (body => body.Rear(Indicator, Box(66, 54, 86, 58))),
     };
 
-    static CarDesign Saloon(Action<Coachwork> livery) => new(
+    // A four-door family saloon; the police car and the taxi are liveries of it, each with its own face.
+    static CarDesign Saloon(Action<Coachwork> face, Action<Coachwork> livery) => new(
         new(Length: 425, Width: 187, RearAxle: -122, FrontAxle: 130)
         {
-            WheelRadius = 32, Sill = 18,
+            WheelRadius = 32, Sill = 18, Edge = 9, Scallop = 2,
             Deck = new((-213, 95), (-180, 99), (90, 93), (180, 84), (213, 70)),
             Nose = new(3.6f, 12, 19, new((0, 6), (46, 0), (100, 5))),
             Tail = new(4.5f, 6, 26, new((0, 7), (46, 0), (100, 8))),
@@ -54,12 +55,74 @@ public static partial class TrafficDesigns
             car.Windscreen(top: 32);
             car.RearWindow(-154, -104);
             car.SideWindows(-116, -92, -24);
-            CarFace(car, lamps: 60);
-            CarBack(car, inner: 40, outer: 88, foot: 69, head: 88, bumper: 42, plate: 70);
-            car.Rear(Chrome, Box(0, 82, 38, 84.5f));
+            car.Doors(-96, -22, 72);
+            car.Lid(96, 66, 196, 58);
+            car.Lid(-162, 70, -205, 66);
+            car.Arches(Plastic, flare: 1);
+            car.Skirt(Plastic, 5);
+            car.Mirrors(Paint);
+            face(car);
+            car.Bumper(Plastic, nose: true, level: 22, height: 5, reach: 3);
+
+            // Lamps that wrap round the corners, joined by a chrome strip over the plate.
+            car.Rear(Black, Poly((42, 72), (88, 70), (92, 88), (46, 88)));
+            car.Rear(TailLamp, Poly((52, 80), (88, 79), (90, 86), (54, 86.5f)) + Box(0, 83, 40, 85.5f));
+            car.Rear(Indicator, Box(74, 72.5f, 88, 77.5f));
+            car.Rear(Reverse, Box(50, 72.5f, 64, 77.5f));
+            car.Rear(Chrome, Box(0, 78, 40, 80));
+            car.Rear(Plastic.Bold, Box(0, 0, 100, 42));
+            car.Rear(RedLens, Box(70, 36, 88, 39));
+            car.NumberPlate(62);
+            car.Registration();
+            car.Bumper(Plastic, nose: false, level: 24, height: 5, reach: 3);
+            car.Exhaust(58, 24, 4);
             livery(car);
         });
 
+    // Slim lamps on either side of a chrome-ringed grille, and fog lamps below.
+    static void FamilyFace(Coachwork car)
+    {
+        car.Front(Black, Poly((42, 57), (84, 55), (90, 63), (86, 70), (46, 67)));
+        car.Front(HeadLamp, Poly((50, 59), (80, 57.5f), (84, 63), (52, 64.5f)));
+        car.Front(Hole, Poly((0, 42), (34, 42), (39, 58), (0, 59)));
+        car.Front(Slat, Box(0, 45.5f, 34, 47).Repeat(3, 0, 4));
+        car.Front(Chrome, Line(1.6f, (0, 59.5f), (40, 59), (35, 41.5f), (0, 41.5f)));
+        car.Front(Hole, Poly((0, 21), (56, 21), (50, 34), (0, 34)));
+        car.Front(Reverse, Disc(68, 30, 4.5f, sides: 8));
+        car.FrontPlate(27);
+    }
+
+    // A black mesh grille between square lamps, a push bar, and blue lamps behind the grille.
+    static void PatrolFace(Coachwork car)
+    {
+        car.Front(Black, Box(36, 54, 88, 69));
+        car.Front(HeadLamp, Box(50, 57, 84, 66, chamfer: 2));
+        car.Front(Hole, Poly((0, 30), (46, 30), (46, 60), (0, 60)));
+        car.Front(Slat, Box(0, 34, 44, 35).Repeat(6, 0, 4.4f));
+        car.Front(RedLens.In(0x2455F0) with { Glow = 1 }, Box(30, 50, 42, 56));
+        car.Front(Hole, Poly((0, 20), (70, 20), (64, 28), (0, 28)));
+        if (car.Close)
+        {
+            car.Use(Carbon).Box(new(29, 30, 217), new(58, 4, 4), bottom: false);
+            car.Use(Carbon).Box(new(29, 50, 215), new(58, 4, 4), bottom: false);
+            car.Use(Carbon).Box(new(30, 40, 215), new(4, 26, 6), bottom: false);
+        }
+        car.FrontPlate(24);
+    }
+
+    // A wide chrome bar through the lamps, and a deep chrome grille under it.
+    static void CabFace(Coachwork car)
+    {
+        car.Front(Black, Poly((30, 58), (84, 56), (90, 68), (34, 68)));
+        car.Front(HeadLamp, Disc(76, 62, 5.5f, sides: 10) + Disc(60, 62, 5, sides: 10));
+        car.Front(Chrome, Box(0, 61, 50, 64));
+        car.Front(Hole, Poly((0, 34), (44, 34), (40, 56), (0, 56)));
+        car.Front(Chrome, Box(2, 36, 4, 55).Repeat(6, 7, 0));
+        car.Front(Hole, Poly((0, 21), (60, 21), (54, 30), (0, 30)));
+        car.FrontPlate(25);
+    }
+
+    // A small three-door car: round lamps, a smiling mouth and tall lamps up the tailgate.
     static CarDesign Hatchback => new(
         new(Length: 425, Width: 187, RearAxle: -138, FrontAxle: 128)
         {
@@ -74,11 +137,37 @@ public static partial class TrafficDesigns
             car.Windscreen(top: 38);
             car.RearWindow(-192, -158);
             car.SideWindows(-146, -128, -40);
-            CarFace(car, lamps: 59);
-            CarBack(car, inner: 56, outer: 86, foot: 62, head: 89, bumper: 48, plate: 70);
+            car.Roof(Glass, Box(-110, -9, 0, 48, chamfer: 8));
+            car.Doors(-44, 80);
+            car.Lid(116, 64, 198, 54);
+            car.Arches(Plastic, flare: 2);
+            car.Skirt(Plastic, 6);
+            car.Side(White, Poly((-200, 30), (150, 30), (156, 34), (-196, 34)));
+            car.Mirrors(White);
             car.Spoiler(Paint, z: -140, halfSpan: 54, length: 22, rise: 1);
+
+            car.Front(Black, Disc(68, 63, 13, 10, sides: 12));
+            car.Front(HeadLamp, Disc(72, 63, 7.5f, sides: 10));
+            car.Front(Reverse, Disc(58, 63, 4, sides: 8));
+            car.Front(Hole, Poly((0, 22), (40, 22), (54, 30), (48, 44), (0, 40)));
+            car.Front(Slat, Line(2, (0, 32), (46, 36)).Repeat(2, 0, -6));
+            car.Front(Chrome, Line(2, (0, 52), (30, 54)));
+            car.Front(Indicator, Box(74, 40, 86, 44));
+            car.FrontPlate(27);
+            car.Bumper(Plastic, nose: true, level: 20, height: 4, reach: 2);
+
+            car.Rear(Black, Poly((64, 48), (88, 48), (90, 92), (70, 93)));
+            car.Rear(TailLamp, Poly((70, 70), (88, 70), (89, 90), (73, 91)));
+            car.Rear(Indicator, Box(70, 61, 88, 67));
+            car.Rear(Reverse, Box(70, 52, 88, 58));
+            car.Rear(Plastic.Bold, Poly((0, 0), (96, 0), (94, 44), (0, 44)));
+            car.Rear(Chrome, Box(0, 88, 40, 90));
+            car.NumberPlate(66);
+            car.Registration();
+            car.Exhaust(50, 28, 3.6f);
         });
 
+    // A tall estate on big tyres: square lamps, an upright barred grille, a spare wheel on the tailgate.
     static CarDesign OffRoader => new(
         new(Length: 425, Width: 187, RearAxle: -126, FrontAxle: 130)
         {
@@ -95,9 +184,29 @@ public static partial class TrafficDesigns
             car.RearWindow(-200, -186);
             car.SideWindows(-180, -168, -108, -26);
             car.Blade(Plastic, 48, 52, (-170, 162), (-160, 171), (10, 171), (22, 162));
-            CarFace(car, lamps: 80);
-            car.Skirt(Plastic, 10);
-            CarBack(car, inner: 64, outer: 89, foot: 70, head: 103, bumper: 60, plate: 49);
+            car.Doors(-112, -28, 74);
+            car.Lid(100, 70, 200, 64);
+            car.Arches(Plastic, flare: 3);
+            car.Skirt(Plastic, 12);
+            car.Mirrors(Plastic, size: 1.2f);
+
+            car.Front(Black, Box(58, 70, 88, 90));
+            car.Front(HeadLamp, Box(62, 74, 84, 87, chamfer: 2));
+            car.Front(Indicator, Box(62, 64, 84, 68));
+            car.Front(Hole, Box(0, 58, 52, 92, chamfer: 3));
+            car.Front(Paint.OnTop, Box(4, 60, 8, 90).Repeat(5, 10, 0));
+            car.Front(Plastic.Bold, Poly((0, 0), (92, 0), (92, 52), (0, 52)));
+            car.Front(Chrome, Poly((0, 30), (40, 30), (50, 36), (0, 36)));
+            car.FrontPlate(44);
+
+            car.Rear(Black, Box(74, 68, 90, 104));
+            car.Rear(TailLamp, Box(76, 86, 88, 102));
+            car.Rear(Indicator, Box(76, 78, 88, 84));
+            car.Rear(Reverse, Box(76, 70, 88, 76));
+            car.Rear(Plastic.Bold, Box(0, 0, 100, 60));
+            car.Rear(Chrome, Box(0, 104, 30, 106));
+            car.NumberPlate(49);
+            car.Registration();
             car.Use(Plastic).Cone(new(0, 92, -224), new(0, 92, -100), 30, sides: car.Close ? 14 : 6);
             if (car.Close)
                 car.Use(Paint).Cone(new(0, 92, -224.5f), new(0, 92, -229), 22, sides: 14, cap: false);
@@ -123,36 +232,5 @@ public static partial class TrafficDesigns
         car.Use(Reverse).Box(at.WithX(halfWidth * 0.12f), new(halfWidth * 0.24f, 11, 20), bottom: false);
         car.Use(RedLens.In(0xE0202A)).Box(at.WithX(halfWidth * 0.42f), new(halfWidth * 0.36f, 11, 20), bottom: false);
         car.Use(RedLens.In(0x2455F0)).Box(at.WithX(halfWidth * 0.8f), new(halfWidth * 0.4f, 11, 20), bottom: false);
-    }
-
-    /// <summary>
-    /// The head lamps, whose lower edge is <paramref name="lamps"/> high, and what else every vehicle has in front.
-    /// </summary>
-    static void CarFace(Coachwork car, float lamps, float halfWidth = 90)
-    {
-        float inner = halfWidth * 0.5f;
-        car.Front(Hole, Poly((0, lamps - 8), (inner - 8, lamps - 8), (halfWidth - 8, lamps - 2), (halfWidth - 3, lamps + 14),
-            (0, lamps + 9)));
-        car.Front(
-            HeadLamp, Poly((inner + 4, lamps - 2), (halfWidth - 11, lamps + 1), (halfWidth - 7, lamps + 11), (inner, lamps + 8)));
-        car.Front(Chrome, Box(0, lamps, inner - 6, lamps + 2.5f));
-        car.Front(Plastic, Poly((0, 0), (halfWidth - 14, 0), (halfWidth - 28, lamps - 22), (0, lamps - 22)));
-        car.Arches(Plastic, flare: 1);
-        car.Mirrors(Plastic, size: halfWidth / 90);
-    }
-
-    /// <summary>A cluster of lamps within these bounds, with the indicator at its foot, a bumper and the plate.</summary>
-    static void CarBack(Coachwork car, float inner, float outer, float foot, float head, float bumper, float plate)
-    {
-        const float Rim = 2;
-        float split = float.Lerp(foot, head, 0.36f), reverse = float.Lerp(inner, outer, 0.4f);
-        car.Rear(
-            Black with { Shows = Sight.Near }, Poly((inner + 2, foot), (outer, foot), (outer + Rim, head), (inner - Rim, head)));
-        car.Rear(TailLamp, Poly((inner + 2.5f, split + 1), (outer - 1, split + 1), (outer, head - Rim), (inner + 1, head - Rim)));
-        car.Rear(Indicator, Box(reverse + 1, foot + Rim, outer - Rim, split - 0.5f));
-        car.Rear(Reverse, Box(inner + 4, foot + Rim, reverse - 1, split - 0.5f));
-        car.Rear(Plastic.Bold, Box(0, 0, outer + 20, bumper));
-        car.NumberPlate(plate);
-        car.Registration();
     }
 }

@@ -79,6 +79,10 @@ public sealed partial class Coachwork
         Use(Finish.Plate).Panel(plate.WithX(PlateHalfWidth / 2), new(PlateHalfWidth / 2, 0, 0), new(0, PlateHalfHeight, 0));
     }
 
+    /// <summary>A number plate flat on the nose, its middle <paramref name="y"/> high.</summary>
+    public void FrontPlate(float y) =>
+        Front(Finish.Plate, Stencil.Box(0, y - PlateHalfHeight, PlateHalfWidth, y + PlateHalfHeight));
+
     /// <summary>Marks that pass for lettering, on a plate that carries no text.</summary>
     public void Registration()
     {

@@ -10,7 +10,7 @@ public sealed record Finish(Stuff Stuff, Color Color, int Layer, float Gloss = 1
     // Paint is white here: the body's material gives it its colour.
     public static readonly Finish
         Paint     = new(Stuff.Paint,     Color.White,         4),
-        Seam      = new(Stuff.Paint,     Color.Grey(0.3f),    2, Gloss: 0.2f) { Shows = Sight.Showroom },
+        Seam      = new(Stuff.Paint,     Color.Grey(0.3f),    2, Gloss: 0.2f),
         Stripe    = new(Stuff.Trim,      Color.Hex(0x17181C), 1),
         White     = new(Stuff.Trim,      Color.Hex(0xEEF0F2), 1),
         Plastic   = new(Stuff.Trim,      Color.Hex(0x25272C), 2, Gloss: 0.15f),

@@ -17,7 +17,7 @@ sealed record Tessellation(Sight Sight, int End, int Arch, int Doors, float[] Le
 #pragma warning disable format
     public static readonly Tessellation
         Player = new(Sight.Showroom, 8, 10, 5, [0, 14, 30, 46, 56, Hull.Waist, 100], 3, 7, 4, 0.12f),
-        Near   = new(Sight.Near,     4,  6, 1, [0, 46, Hull.Waist, 100],             1, 2, 2, 0.3f),
+        Near   = new(Sight.Near,     5,  6, 2, [0, 30, 56, Hull.Waist, 100],         2, 3, 2, 0.3f),
         Far    = new(Sight.Far,      2,  0, 1, [0, 100],                             0, 1, 0, 1f);
 #pragma warning restore format
 }
