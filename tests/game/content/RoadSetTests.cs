@@ -69,6 +69,28 @@ public class RoadSetTests : WorldTest
         });
     }
 
+    [Theory]
+    [InlineData(LocationIndex.Green, 1, 1, false, false)]   // a run of guard rail
+    [InlineData(LocationIndex.Green, 1, 2, true, true)]     // guard rail, then timber
+    [InlineData(LocationIndex.Green, 5, 6, true, true)]     // a sea wall and guard rail, then timber
+    [InlineData(LocationIndex.MountainDay, 10, 11, false, true)] // guard rail on, and a stone wall on the right
+    [InlineData(LocationIndex.City, 11, 12, false, false)]  // into the tunnel's mouth, which has no barrier
+    [InlineData(LocationIndex.Snow, 10, 11, true, true)]    // the snow bank, then a bridge's railing
+    [InlineData(LocationIndex.Snow, 12, 13, false, false)]
+    public void Where_one_barrier_gives_way_to_another_a_pier_stands_at_the_join(
+        int location, int behind, int set, bool left, bool right)
+    {
+        RoadSets.DefineTemplates();
+        var node = Templates.Build(RoadSets.Path(location, set));
+        RoadSets.JoinTo(node, location, set, behind);
+        var piers = node.Find("Piers");
+
+        Assert.Equal((left, right), (piers.Find("Left").Active, piers.Find("Right").Active));
+        Assert.Equal(-Edge, piers.Position.Z);
+        RoadSets.JoinTo(node, location, set, behind: null);
+        Assert.False(piers.Find("Left").Active || piers.Find("Right").Active);
+    }
+
     [Fact]
     public void The_race_markers_have_the_children_that_the_race_looks_up()
     {

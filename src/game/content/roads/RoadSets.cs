@@ -10,6 +10,8 @@ public static class RoadSets
     /// <summary>The child that holds the glare of a set's lamps, on sets that have any.</summary>
     public const string StreetLights = "StreetLights";
 
+    const string Piers = "Piers";
+
     const float NearDetailDistance = 70;
     const int Bakers = 3, MostCopiesInUse = 8;
 
@@ -22,6 +24,7 @@ public static class RoadSets
 
     static readonly ConcurrentDictionary<(int Location, int Set, int Variant), Lazy<BakedSet>> baked = [];
     static readonly Dictionary<(int Location, int Set), Queue<Lazy<Node>>> builtAhead = [];
+    static readonly Prop leftPier = new(Barriers.Pier(-1)), rightPier = new(Barriers.Pier(1));
 
     public static int Count(int location) => Landscapes[location].Sets.Length;
 
@@ -57,13 +60,23 @@ public static class RoadSets
             copies.Enqueue(jobs[^1]);
         }
         var inOrder = Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering);
-        Task.Run(() => Parallel.ForEach(inOrder, new() { MaxDegreeOfParallelism = Bakers }, job => _ = job.Value));
+        int[] numbers = [.. builtAhead.Keys.Select(key => key.Set)];
+        Task.Run(() =>
+        {
+            // Laying a set asks whether its barrier matches the one behind it.
+            Parallel.ForEach(numbers, new() { MaxDegreeOfParallelism = Bakers }, set => BarrierJoins.FencesOf(Landscapes[location], set));
+            Parallel.ForEach(inOrder, new() { MaxDegreeOfParallelism = Bakers }, job => _ = job.Value);
+        });
         SceneryMaterials.Prepare(Landscapes[location]);
     }
 
     /// <summary>A run of sets for a picture, with the first centred on the origin.</summary>
     public static Node Stretch(int location, params int[] sets) => new Node("Stretch").With(sets.Select((set, place) =>
-        Build(location, set, variant: sets.Take(place).Count(earlier => earlier == set)).Placed(0, 0, place * Length)));
+    {
+        var node = Build(location, set, variant: sets.Take(place).Count(earlier => earlier == set)).Placed(0, 0, place * Length);
+        JoinTo(node, location, set, behind: place > 0 ? sets[place - 1] : null);
+        return node;
+    }));
 
     internal static Node Build(int location, int set, int variant) => Build(
         $"Set{set}", Baking(location, set, variant % Landscapes[location].Sets[set].Variants).Value, Landscapes[location]);
@@ -82,7 +95,17 @@ public static class RoadSets
                     CullDistance = far is null ? NearDetailDistance : landscape.Sight * 1.2f,
                 }));
         }
-        return node.With(set.Props.Select(prop => prop.Build().Placed(prop.Position)));
+        var piers = new Node(Piers, leftPier.Build("Left").Inactive(), rightPier.Build("Right").Inactive()).Placed(0, 0, -Length / 2);
+        return node.With(set.Props.Select(prop => prop.Build().Placed(prop.Position))).With(piers);
+    }
+
+    /// <summary>Raises a pier at the near edge of a set on each side where its barrier is not the one of the set behind.</summary>
+    public static void JoinTo(Node set, int location, int number, int? behind)
+    {
+        if (set.TryFind(Piers) is not { } piers)
+            return;
+        piers.Find("Left").Active = behind is { } near && BarrierJoins.Differ(Landscapes[location], near, number, -1);
+        piers.Find("Right").Active = behind is { } other && BarrierJoins.Differ(Landscapes[location], other, number, 1);
     }
 
     static void DefineTemplate(int location, int set)

@@ -97,6 +97,7 @@ public sealed class RoadManager : Component
     {
         int place = roadSetToBeGeneratedArrayIndex;
         var set = TakeFromPool(roadOrderArray[place]) ?? GenerateNewRoadSet(place);
+        RoadSets.JoinTo(set.Node, lastSelectedLocation, set.Number, spawnedRoadsArray.Count > 0 ? spawnedRoadsArray[^1].Number : null);
         set.Node.Placed(roadPositionVector).Teleport();
         set.Node.Active = true;
         spawnedRoadsArray.Add(set);

@@ -88,12 +88,34 @@ public sealed class RoadTests : TrackTest
     }
 
     [Fact]
+    public void The_aeroplane_lifts_off_in_front_of_the_car_and_outlives_its_set()
+    {
+        var plane = Game.Content.Aircraft.Aeroplane().Placed(27, 0, 0);
+        plane.Add(new AeroPlaneManager(plane.Add(new AudioSource())));
+        Open();
+        var set = new Node("Set14", plane).Placed(0, 0, 600);
+        var road = Scene.Add(new Node("RoadSetHolder", set));
+        float ahead(Node node) => node.Position.Z - Eye.Position.Z;
+
+        RunUntil(() =>
+        {
+            road.Position -= Vector3.UnitZ * (60 * Time.Delta);
+            return plane.Position.Y > 1;
+        }, atMostSeconds: 30);
+        Assert.InRange(ahead(plane), 100, 160);
+
+        set.Active = false;
+        Run(2);
+        Assert.True(plane.IsLive && plane.Position.Y > 3 && ahead(plane) > 0);
+    }
+
+    [Fact]
     public void The_aeroplane_comes_back_to_its_runway_every_time()
     {
         var plane = Game.Content.Aircraft.Aeroplane();
         plane.Add(new AeroPlaneManager(plane.Add(new AudioSource())));
         Open();
-        Scene.Add(plane);
+        Scene.Add(new Node("RoadSetHolder", new Node("Set14", plane)));
 
         for (int flight = 0; flight < 12; flight++)
         {

@@ -39,9 +39,15 @@ sealed class Site(Terrain terrain, int variant, int seed)
     /// <summary>Adds something that is drawn in the set's own coordinates, such as a bridge.</summary>
     public Site Span(Model model, float z = 0) => Add(model, new(0, 0, z), 1, 0, 1, grounded: false);
 
+    /// <summary>The barriers along the left and the right of the road, in the order in which they were put up.</summary>
+    public List<(Model Left, Model Right)> Fences { get; } = [];
+
     /// <summary>Lines the road with a barrier, or with a different one on the right.</summary>
-    public Site Fence(Model barrier, Model? right = null) =>
-        Add(barrier, default, -1, 0, 1, grounded: false).Span(right ?? barrier);
+    public Site Fence(Model barrier, Model? right = null)
+    {
+        Fences.Add((barrier, right ?? barrier));
+        return Add(barrier, default, -1, 0, 1, grounded: false).Span(right ?? barrier);
+    }
 
     /// <summary>Stands a model on the ground or the water, and keeps scattered things <paramref name="clear"/> of it.</summary>
     public Site Put(Model model, float x, float z, float clear = 0, float yaw = 0, float scale = 1) =>

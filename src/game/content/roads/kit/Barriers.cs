@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Velkor.Game.Content.SceneryShapes;
 
 namespace Velkor.Game.Content;
@@ -6,6 +7,12 @@ namespace Velkor.Game.Content;
 static class Barriers
 {
     const float X = RoadSets.FenceX;
+
+    /// <summary>How far a pier reaches into each of the two sets that it joins.</summary>
+    public const float PierHalf = 0.45f;
+
+    // One barrier of one make is one model, so that the sets on either side of a join can tell whether theirs match.
+    static readonly ConcurrentDictionary<(string Make, uint A, uint B), Model> makes = [];
 
     public static void GuardRail(Sketch s)
     {
@@ -18,23 +25,23 @@ static class Barriers
     }
 
     /// <summary>Cast concrete, with every other length painted.</summary>
-    public static Model Kerbed(uint paint) => s =>
+    public static Model Kerbed(uint paint) => makes.GetOrAdd((nameof(Kerbed), paint, 0), _ => s =>
     {
         s.Concrete()
             .Sweep([(X, 0), (X + 0.14f, 0.3f), (X + 0.2f, 0.82f), (X + 0.42f, 0.82f), (X + 0.5f, -0.2f)], s.Near ? 12 : 6);
         foreach (float z in Along(10))
             s.Plain(paint).Panel(new(X + 0.15f, 0.6f, z), new(0, 0, -1.55f), new(0.016f, 0.14f, 0));
         Reflectors(s, X + 0.3f, 0.9f);
-    };
+    });
 
     /// <summary>A low wall with a battlement of coping stones.</summary>
-    public static Model StoneWall(uint stone, uint coping) => s =>
+    public static Model StoneWall(uint stone, uint coping) => makes.GetOrAdd((nameof(StoneWall), stone, coping), _ => s =>
     {
         s.On(Surface.Rock, Color.Hex(stone)).Sweep([(X, 0), (X + 0.03f, 0.55f), (X + 0.5f, 0.55f), (X + 0.55f, -0.6f)], 12);
         foreach (float z in Along(16))
             s.On(Surface.Concrete, Color.Hex(coping) * s.Dice.Between(0.88f, 1.05f))
                 .Block(new(X + 0.27f, 0.55f, z), 0.54f, 0.3f, 2.1f);
-    };
+    });
 
     public static void Timber(Sketch s)
     {
@@ -45,12 +52,25 @@ static class Barriers
     }
 
     /// <summary>The painted steel railing of a bridge or a promenade.</summary>
-    public static Model Railing(uint paint) => s =>
+    public static Model Railing(uint paint) => makes.GetOrAdd((nameof(Railing), paint, 0), _ => s =>
     {
         s.Concrete().Sweep([(X, 0), (X + 0.03f, 0.3f), (X + 0.6f, 0.3f), (X + 0.6f, -0.3f)], 12);
         s.Plain(paint).Rail(X + 0.1f, 1.05f, 0.14f, 0.1f).Rail(X + 0.06f, 0.66f, 0.07f, 0.07f);
         foreach (float z in Along(s.Near ? 32 : 16))
             s.Plain(paint).Post(new(X + 0.14f, 0.3f, z), 0.75f, 0.055f, sides: 3);
+    });
+
+    /// <summary>
+    /// Where one barrier gives way to another, a concrete pier that stands proud of either, with a lamp band, so that the
+    /// change reads as a join that was built and not as one profile cut off against the next. It is centred on the join.
+    /// </summary>
+    /// <param name="side">-1 for the left of the road, 1 for the right.</param>
+    public static Model Pier(int side) => s =>
+    {
+        float x = side * (X + 0.42f);
+        s.Concrete(0xD8D4CC).Block(new(x, -0.3f, 0), 0.92f, 1.55f, 2 * PierHalf);
+        s.Concrete(0xF2EFE8).Block(new(x + side * 0.05f, 1.25f, 0), 1.02f, 0.12f, 2 * PierHalf + 0.1f);
+        s.Plain(0xFFC23E, glow: 0.8f).Box(new(x - side * 0.455f, 0.95f, 0), new(0.02f, 0.14f, 2 * PierHalf), bottom: false);
     };
 
     /// <summary>The guard rail with a ploughed bank of snow behind it, marked by poles.</summary>
