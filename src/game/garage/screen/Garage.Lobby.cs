@@ -85,7 +85,8 @@ public sealed partial class Garage
 
     void UserUnclaimedCash()
     {
-        unclaimedCashPopup_Text.Text = $"You have won {State.unclaimedMultiplayerCash} cash in your last Multiplayer race";
+        unclaimedCashPopup_Text.Text =
+            $"You have won <color=#FFC13E>{State.unclaimedMultiplayerCash:N0}</color> cash in your last Multiplayer race";
         userUnlaimedCashPopup.Show(true);
         unclaimedCashBlocker.Dim();
     }

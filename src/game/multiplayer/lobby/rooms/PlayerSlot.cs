@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-/// <summary>One seat of a room. Its strip is green once it is taken, or in a private room once its player is ready.</summary>
+/// <summary>One seat of a room. Its dark strip turns green once it is taken, or in a private room once its player is ready.</summary>
 sealed class PlayerSlot(bool isPrivate) : Component
 {
     const float NameSeconds = 0.3f, ReadySeconds = 0.2f, TakenSeconds = 1;
@@ -25,9 +25,9 @@ sealed class PlayerSlot(bool isPrivate) : Component
 
         bool isLit = isTaken && (!isPrivate || State.playersReadyInRoom[slot] == 1);
         float seconds = isPrivate ? ReadySeconds : TakenSeconds;
-        Recolour(stroke, isLit ? Green : Color.White, seconds);
+        Recolour(stroke, isLit ? Green : Theme.Night, seconds);
         Recolour(glow, Theme.Green.WithAlpha(isLit ? 1 : 0), seconds);
-        if (isPrivate) (ready.Text, ready.Color) = isLit ? ("READY", Color.White) : ("YET TO READY", Color.Black);
+        if (isPrivate) (ready.Text, ready.Color) = isLit ? ("READY", Color.White) : ("YET TO READY", Theme.Muted);
     }
 
     static void Recolour(Graphic graphic, Color color, float seconds)
