@@ -29,8 +29,10 @@ public sealed class TipTests : RaceScreenTest
         Assert.Equal((1, 1), (Time.Scale, Prefs.GetInt("OBAC")));
     }
 
-    [Fact]
-    public void Two_open_tips_hold_the_race_until_both_are_closed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_open_tips_hold_the_race_until_both_are_closed(bool byEscape)
     {
         State.autoAcceleration = 1;
         Start(GameModeIndex.Endless);
@@ -38,11 +40,18 @@ public sealed class TipTests : RaceScreenTest
         State.onBoardingInstructionCarGamePlaySpeed = State.onBoardingInstructionSteerSwitch = 0;
         Tick();
 
-        Click("Ok_Button");
+        Close();
         Run(3);
         Assert.Equal(0, Time.Scale);
-        Click("Ok_Button");
+        Close();
         Run(3);
-        Assert.Equal(1, Time.Scale);
+        // Escape answers the tips alone: the race goes on, with no pause menu over it.
+        Assert.Equal((1, false, 0), (Time.Scale, State.isGamePaused, UiProbe.Buttons().Count(b => b.Node.Name == "Ok_Button")));
+
+        void Close()
+        {
+            if (byEscape) Press(Key.Escape);
+            else Click("Ok_Button");
+        }
     }
 }

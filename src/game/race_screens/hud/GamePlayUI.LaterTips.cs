@@ -5,10 +5,12 @@ public sealed partial class GamePlayUI
 {
     const int HighSpeedOfTip = 100, SteeringSpeedOfTip = 50, ComboOfTip = 3;
 
-    int openTips;
+    readonly List<Node> openTips = [];
 
     void CheckLaterTips()
     {
+        // Escape answers the newest tip as its OK does, so that "Pause with ESC" works from the tip that says it.
+        if (openTips.Count > 0 && Input.WasPressed(Key.Escape)) CloseLaterTip(openTips[^1]);
         if (!ThisRace.IsRunning || !ThisRace.KeepsScore || ThisRace.IsMultiplayer || State.totalNumberofRaces < 2) return;
         OnboardingForHighSpeed();
         OnboardingForOverTakeCombo();
@@ -43,7 +45,7 @@ public sealed partial class GamePlayUI
         var tip = Templates.Spawn(template, Node.Parent);
         tip.Name = name;
         tip.Change<Button>(ok => ok.Clicked += () => CloseLaterTip(tip));
-        openTips++;
+        openTips.Add(tip);
         UpdateGameUI();
         State.dontConsiderApplicationFocus = true;
         gamePause_Script.Freeze();
@@ -51,8 +53,9 @@ public sealed partial class GamePlayUI
 
     void CloseLaterTip(Node tip)
     {
+        if (!openTips.Remove(tip)) return;
         tip.Hidden().Destroy();
-        if (--openTips > 0) return;
+        if (openTips.Count > 0) return;
         State.dontConsiderApplicationFocus = false;
         gamePause_Script.Counter();
     }
