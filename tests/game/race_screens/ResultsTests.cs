@@ -39,6 +39,21 @@ public sealed class ResultsTests : RaceScreenTest
         Assert.Equal((4200, LevelLockStatus.Completed), (State.userCoins, State.careerStatusLocked[0]));
     }
 
+    // A game killed during the tally had saved the level, but not the cash that it was won for.
+    [Theory]
+    [InlineData(GameModeIndex.Challenge, "CMULI")]
+    [InlineData(GameModeIndex.Chase, "CMLN")]
+    public void A_win_saves_its_cash_in_the_tick_that_saves_what_it_opens(int mode, string unlocked)
+    {
+        (State.challengeId, State.userCoins) = (0, 0);
+        Start(mode);
+        State.challengeCompleted = State.chaseCompleted = State.gameOver = true;
+        var before = Prefs.Find(unlocked);
+        RunUntil(() => Prefs.Find(unlocked) != before);
+
+        Assert.True(Saved.GetUserCoins() > 0);
+    }
+
     [Fact]
     public void A_replayed_chase_uploads_the_level_that_was_reached()
     {

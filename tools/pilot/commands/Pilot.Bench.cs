@@ -38,7 +38,8 @@ sealed partial class Pilot
             $"fps={(frames.Count == 0 ? 0 : 1000 / frames.Average()):F1} frame_p50_ms={Percentile(frames, 50):F2} "
             + $"frame_p99_ms={Percentile(frames, 99):F2} tick_p50_ms={Percentile(ticks, 50):F3} "
             + $"bytes_per_tick={bytes / Math.Max(ticks.Count, 1)} draws={Percentile(draws, 50)} "
-            + $"triangles={Percentile(triangles, 50)} rss_mb={Environment.WorkingSet >> 20} load_ms={lastLoadMilliseconds:F0}");
+            + $"triangles={Percentile(triangles, 50)} rss_mb={Environment.WorkingSet >> 20} nodes={Scene.Nodes().Count()} "
+            + $"load_ms={lastLoadMilliseconds:F0}");
 
         void MeasureTick()
         {

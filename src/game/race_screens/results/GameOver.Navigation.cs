@@ -8,10 +8,10 @@ public sealed partial class GameOver
     internal Button homeButton = null!, replay_Button = null!, nextChallengeMission_Button = null!;
     internal Node onBoardingInstructionHighLight_GO = null!, onBoardingInstructionHighLight_Transform = null!;
 
-    // Not in a race that others share or that has its own results, and not while cash is still to be paid or claimed.
+    // Not in a race that others share or that has its own results, and not while cash is still to be counted or claimed.
     bool CanReplayByKey =>
         ThisRace.Mode is not (GameModeIndex.CareerRace or GameModeIndex.Multiplayer)
-        && (isPaid || !State.gameOver) && !State.rewardedVideoPopupOSkeyControl && !Ads.IsShowing
+        && (isTallied || !State.gameOver) && !State.rewardedVideoPopupOSkeyControl && !Ads.IsShowing
         && !State.popUp && !ThisRace.IsEditingControls && !LoadSceneController.IsLoading;
 
     internal void HomePageButton_Action()

@@ -12,7 +12,7 @@ public sealed partial class GameOver
     internal UiParticles cashParticles = null!;
 
     Tween? tally;
-    bool isPaid;
+    bool isEarned, isTallied;
 
     internal static bool HasMission => IsChallenge || IsChase;
 
@@ -43,10 +43,18 @@ public sealed partial class GameOver
         static string Seconds(float seconds) => $"{Maths.RoundToInt(seconds)} 's";
     }
 
+    // Paid in the tick that the result opens, with whatever it has unlocked, so that no end of the game parts the two.
+    protected override void LateUpdate()
+    {
+        if (verdict is not null) Earn();
+    }
+
     void TotalCash06()
     {
         RaceRecords.SaveFinishedDistance();
-        Pay();
+        Earn();
+        isTallied = true;
+        totalCash_Text.Text = $"{State.userCoins}";
 
         UiSounds.Coins();
         totalCash_Transform.SlideXTo(0, RowSeconds).Then(State.totalCashEarnedInThisRace > 0 ? cashParticles.Play : null);
@@ -59,13 +67,13 @@ public sealed partial class GameOver
     }
 
     // Every race's cash is doubled. A free ride and a multiplayer race show that too, but pay only the second half.
-    void Pay()
+    void Earn()
     {
+        if (isEarned) return;
         int cash = State.totalCashEarnedInThisRace + reward;
         if (ThisRace.Mode is not (GameModeIndex.FreeRide or GameModeIndex.Multiplayer)) State.Earn(cash, "GameOver");
         State.Earn(cash, "GameOver");
-        (State.totalCashEarnedInThisRace, State.challengeFailed, isPaid) = (cash * 2, false, true);
-        totalCash_Text.Text = $"{State.userCoins}";
+        (State.totalCashEarnedInThisRace, State.challengeFailed, isEarned) = (cash * 2, false, true);
     }
 
     void CalculateOverallEarnedCash()
