@@ -36,7 +36,7 @@ void main()
 {
     vec3 color = picture();
 #ifdef BLOOM
-    color += texture(uBloom, vUv).rgb * uStep.z * (1.0 - 0.5 * color);
+    color += texture(uBloom, vUv).rgb * uStep.z * (1.0 - 0.5 * min(color, 1.0));
 #endif
     vec2 fromCenter = vUv - 0.5;
     float corner = 2.0 * dot(fromCenter, fromCenter);

@@ -64,7 +64,7 @@ public sealed class SceneRenderer
         }
         var (picture, unused) = gpu.Quality.Multisamples(lighting) ? (multisampled, plain) : (plain, multisampled);
         unused.Release();
-        picture.Bind(columns, rows);
+        picture.Bind(columns, rows, wide: Lighting.Hdr);
         DrawView(picture, lighting, camera.Background, Purpose.Screen);
         picture.Resolve();
         post.Draw(picture, lighting.Post, x, y, width, height);

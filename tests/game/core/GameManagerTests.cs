@@ -34,7 +34,7 @@ public class GameManagerTests : GameTest
     {
         Device.Facts = Device.Facts with { MemoryMb = memory };
         Launch();
-        Assert.Equal(renderScale, Lighting.RenderScale);
+        Assert.Equal((renderScale, postProcessing), (Lighting.RenderScale, Lighting.Hdr));
         Assert.Equal((lowEnd, postProcessing, nightSun),
             (State.lowEndDevice, State.postProcessing, State.nightModeDirectionalLight));
     }

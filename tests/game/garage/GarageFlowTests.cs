@@ -34,6 +34,24 @@ public class GarageFlowTests : GarageTest
     }
 
     [Fact]
+    public void The_strip_on_the_information_panel_names_the_screen_the_player_is_on()
+    {
+        EnterWith(GameModeIndex.Endless);
+        var (mode, location) = (Scene.Find("TextStrips/GameText"), Scene.Find("TextStrips/LocationText"));
+        string ShownStrips() => string.Join(",", new[] { mode, location }.Where(strip => strip.AnchoredPosition.X == 0).Select(strip => strip.Name));
+
+        Assert.Equal("", ShownStrips());
+        Tap("NextButton");
+        Assert.Equal("GameText", ShownStrips());
+        Tap("NextButton");
+        Assert.Equal("LocationText", ShownStrips());
+        Tap("BackButton");
+        Assert.Equal("GameText", ShownStrips());
+        Tap("BackButton");
+        Assert.Equal("", ShownStrips());
+    }
+
+    [Fact]
     public void A_location_is_bought_with_its_exact_price_and_then_raced()
     {
         EnterWith(GameModeIndex.Endless, cash: 48999);

@@ -6,16 +6,15 @@ namespace Velkor.Desktop;
 readonly record struct GpuTexture(uint Name) : IGpuResource
 {
     /// <summary>Makes a smoothly filtered texture and leaves it bound. Without pixels it is there to be drawn into.</summary>
-    public static unsafe GpuTexture Create(GL gl, int width, int height, bool repeats, ReadOnlySpan<byte> pixels = default)
+    /// <param name="wide">Holds half floats, which go beyond 1, in place of bytes. It takes no pixels.</param>
+    public static unsafe GpuTexture Create(
+        GL gl, int width, int height, bool repeats, ReadOnlySpan<byte> pixels = default, bool wide = false)
     {
         var texture = new GpuTexture(gl.GenTexture());
         gl.BindTexture(TextureTarget.Texture2D, texture.Name);
+        var (format, type) = wide ? (InternalFormat.Rgba16f, PixelType.HalfFloat) : (InternalFormat.Rgba8, PixelType.UnsignedByte);
         fixed (byte* data = pixels)
-        {
-            gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, data);
-        }
+            gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, type, data);
         Set(gl, GLEnum.TextureMinFilter, GLEnum.Linear);
         Set(gl, GLEnum.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(gl, GLEnum.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);

@@ -17,13 +17,17 @@ sealed class RenderTarget(GL gl, bool hasDepth = false, bool multisampled = fals
 
     public int Height { get; private set; }
 
+    /// <summary>Whether it holds colours beyond white.</summary>
+    public bool IsWide { get; private set; }
+
     public Vector2 PixelSize => new(1f / Width, 1f / Height);
 
-    public void Bind(int width, int height)
+    /// <param name="wide">Keeps colours beyond white, at half-float precision.</param>
+    public void Bind(int width, int height, bool wide = false)
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
-        if ((width, height) != (Width, Height))
-            Allocate(width, height);
+        if ((width, height, wide) != (Width, Height, IsWide))
+            Allocate(width, height, wide);
         Bind();
     }
 
@@ -46,20 +50,20 @@ sealed class RenderTarget(GL gl, bool hasDepth = false, bool multisampled = fals
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
-    void Allocate(int width, int height)
+    void Allocate(int width, int height, bool wide)
     {
         Texture.Delete(gl);
         renderbuffers.ForEach(gl.DeleteRenderbuffer);
         renderbuffers.Clear();
 
-        (Width, Height) = (width, height);
-        Texture = GpuTexture.Create(gl, width, height, repeats: false);
+        (Width, Height, IsWide) = (width, height, wide);
+        Texture = GpuTexture.Create(gl, width, height, repeats: false, wide: wide);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture.Name, 0);
         if (multisampled)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampledFramebuffer);
-            Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8);
+            Attach(GLEnum.ColorAttachment0, wide ? GLEnum.Rgba16f : GLEnum.Rgba8);
         }
         if (hasDepth)
             Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24);

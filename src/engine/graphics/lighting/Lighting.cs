@@ -11,6 +11,12 @@ public sealed class Lighting
     /// <summary>The resolution of the 3D picture as a share of the window's. It outlasts scenes.</summary>
     public static float RenderScale { get; set; } = 1;
 
+    /// <summary>
+    /// Whether the 3D picture keeps light brighter than white until it is finished, so that glints bloom and grading can
+    /// darken them without clipping. It outlasts scenes.
+    /// </summary>
+    public static bool Hdr { get; set; } = true;
+
     /// <summary>The light that reaches every surface from all around, before <see cref="AmbientIntensity"/>.</summary>
     public Color Ambient { get; set; } = Color.Grey(0.9f);
 

@@ -30,7 +30,7 @@ public sealed partial class GameManager
         systemMemory = Device.Facts.MemoryMb;
         MobileDeviceQualitySettings();
 
-        postProcessing = systemMemory >= 2 * Gigabyte;
+        postProcessing = Lighting.Hdr = systemMemory >= 2 * Gigabyte;
         userCarNameFireEffect = systemMemory >= 3 * Gigabyte;
         nightModeDirectionalLight = systemMemory >= 6 * Gigabyte;
         Lighting.RenderScale = systemMemory switch

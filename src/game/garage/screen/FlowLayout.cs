@@ -45,9 +45,20 @@ static class FlowLayout
                         Fact("Location", "LOCATION", 370, out garage.selectedLocation_Text),
                         Fact("MaximumDistance", "BEST RACE", 230, out garage.maximumDistanceInSingleRace_Text),
                         Fact("TotalDistance", "TOTAL DISTANCE", 250, out garage.totalDistance_Text))
-                        .Keep(out garage.locationSelection_GO)))
+                        .Keep(out garage.locationSelection_GO)),
+                TextStrips(garage).Pin(Anchor.TopLeft, 40, 38))
                 .At(Anchor.Bottom, 0, ButtonsY))
             .Parked(0, -200, seconds: 0.15f).Keep(out garage.informationPanel);
+
+    // A tab on the panel's edge that names the screen; each strip slides out of sight to the left.
+    static Node TextStrips(Garage garage) =>
+        new Node("TextStrips",
+            Strip("GameText", "GAME MODE").Keep(out garage.gameText_InformationPanel),
+            Strip("LocationText", "LOCATION").Keep(out garage.locationText_InformationPanel))
+            .Sized(Garage.TextStripWidth, 44).Masked();
+
+    static Node Strip(string name, string text) =>
+        Kit.Ribbon(name, text, Theme.Amber, Garage.TextStripWidth, 44).Parked(-Garage.TextStripWidth, 0, Garage.TextStripSeconds);
 
     static Node Fact(string name, string caption, float width, out Label value) =>
         new Node(name,

@@ -5,7 +5,9 @@ public sealed partial class Garage
 {
     const string LockedSuffix = " (LOCKED)";
 
-    internal Drawer informationPanel = null!;
+    internal const float TextStripWidth = 260, TextStripSeconds = 0.4f;
+
+    internal Drawer informationPanel = null!, gameText_InformationPanel = null!, locationText_InformationPanel = null!;
     internal Node locationSelection_GO = null!;
     internal Label selectedGameMode_Text = null!, selectedLocation_Text = null!;
     internal Label maximumDistanceInSingleRace_Text = null!, totalDistance_Text = null!;
@@ -31,9 +33,13 @@ public sealed partial class Garage
         locationSelection_GO.Active = true;
     }
 
-    /// <summary>Dips the panel, and brings it back on the screens that have it.</summary>
-    public void SceneInformationPanelSlideInOut() =>
+    /// <summary>Dips the panel, and brings it back on the screens that have it, with the strip that names the screen.</summary>
+    public void SceneInformationPanelSlideInOut()
+    {
         informationPanel.Reopen(screen is GarageScreen.ModePanel or GarageScreen.LocationPanel);
+        gameText_InformationPanel.Show(screen == GarageScreen.ModePanel);
+        locationText_InformationPanel.Show(screen == GarageScreen.LocationPanel);
+    }
 
     static string Distance(float km) =>
         km <= 0 ? Location.YetToRace : State.speedInMiles ? $"{State.ChangeKmToMiles(km):F2} MI" : $"{km:F2} KM";
