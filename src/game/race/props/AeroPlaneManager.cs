@@ -20,6 +20,9 @@ public sealed class AeroPlaneManager(AudioSource sound) : Component
 
     static (int Scene, float Time) lastTakeOff;
 
+    // The plane only decorates, so it draws from a source of its own and leaves the traffic's draws as they were.
+    readonly Random random = new();
+
     Node tailFlare = null!, leftWingFlare = null!, rightWingFlare = null!;
     Node runway = null!, road = null!;
     Vector3 onRunway, startPosition, inRoad;
@@ -43,7 +46,7 @@ public sealed class AeroPlaneManager(AudioSource sound) : Component
     /// <summary>Each time the set is laid ahead again, the plane goes back to it and waits for the car to come near.</summary>
     void BackOnTheRunway()
     {
-        (startTime, startPosition, speed) = (clock, runway.LocalPosition + onRunway, Rng.Range(20f, 25f));
+        (startTime, startPosition, speed) = (clock, runway.LocalPosition + onRunway, TakeOffSpeed());
         (xSteer, yaw, liftThePlane, steerFactor, steerDirection) = (0, 0, 0, 1, 2);
         (canLandThePlane, canTakeOff, landedTime) = (false, false, null);
         inRoad = startPosition;
@@ -87,6 +90,8 @@ public sealed class AeroPlaneManager(AudioSource sound) : Component
         Fly(Time.Delta);
         Follow();
     }
+
+    float TakeOffSpeed() => 20 + 5 * random.NextSingle();
 
     void Follow() => Node.Position = road.Position + inRoad;
 
@@ -165,7 +170,7 @@ public sealed class AeroPlaneManager(AudioSource sound) : Component
 
     void ReturnToStart()
     {
-        (xSteer, yaw, speed, steerDirection) = (0, yaw + 180, Rng.Range(20, 25), -1);
+        (xSteer, yaw, speed, steerDirection) = (0, yaw + 180, TakeOffSpeed(), -1);
         (canLandThePlane, canTakeOff, landedTime, startTime) = (false, false, null, clock);
         inRoad = startPosition;
         Follow();

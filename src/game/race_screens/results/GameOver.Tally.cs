@@ -53,7 +53,7 @@ public sealed partial class GameOver
     {
         RaceRecords.SaveFinishedDistance();
         Earn();
-        isTallied = true;
+        (State.challengeFailed, isTallied) = (false, true);
         totalCash_Text.Text = $"{State.userCoins}";
 
         UiSounds.Coins();
@@ -73,7 +73,7 @@ public sealed partial class GameOver
         int cash = State.totalCashEarnedInThisRace + reward;
         if (ThisRace.Mode is not (GameModeIndex.FreeRide or GameModeIndex.Multiplayer)) State.Earn(cash, "GameOver");
         State.Earn(cash, "GameOver");
-        (State.totalCashEarnedInThisRace, State.challengeFailed, isEarned) = (cash * 2, false, true);
+        (State.totalCashEarnedInThisRace, isEarned) = (cash * 2, true);
     }
 
     void CalculateOverallEarnedCash()
