@@ -27,7 +27,7 @@ public sealed partial class GameManager
     public int lastOverTookVehicleLaneNumber, previousOverTakeVehicleLaneNumber;
 
     // Cash: before bonuses, as paid at the end, and by source.
-    public int cashEarnedInThisRace, totalCashEarnedInThisRace;
+    public int totalCashEarnedInThisRace;
     public int totalDistanceCash, highSpeedSecondsCash, oppositeDirectionSecondsCash, totalOvertakesCash;
 
     // The player's car. An "acceleration" here is a forward speed in m/s.
@@ -46,7 +46,7 @@ public sealed partial class GameManager
 
     // The last contact.
     public bool carCollision, majorCollision;
-    public Vector3 collisionPoint, collidingVehiclePoint, collidingVehicleCenterPoint, collidingVehicleSize;
+    public Vector3 collisionPoint;
     public float userCarCollisionTime = -1; // -1 until there has been one
     public string userCarLastCollisionSide = "";
     public int lastCollidedTrafficVehicleLaneNumber;
@@ -59,7 +59,7 @@ public sealed partial class GameManager
     public bool cameraToggleForTimerInAsphalt = true;
 
     // Road and props.
-    public bool beforeTunnel, insideTunnel;
+    public bool insideTunnel;
     public bool canLiftTheHelicopter, helicopterCreated;
     public Vector3 helicopterPosition;
     public bool canRotateWindFan, firstWindMillSetFound;

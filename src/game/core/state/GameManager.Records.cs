@@ -42,8 +42,6 @@ public sealed partial class GameManager
 
     public int[] userClaimedCashForAchievements = new int[AchievementCount];
     public readonly List<int> achievementsForCashList = []; // those whose cash waits to be claimed
-    public int achievementsCompletedCount, maxOutCarsCount, locationUnlockedCount;
-    public int gameModeUnlockedCount, playedAllGameModesCount;
 
     public void SetUserCoins(int coins) => userCoins = coins;
 

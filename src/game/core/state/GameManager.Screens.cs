@@ -29,7 +29,7 @@ public sealed partial class GameManager
     public int onboardingInstructionMoneyClaimed, onboardingWelcomeGotItLandingScene, onboardingNewUpdateInformation;
     public int onBoardingInstructionCompletedInLandingScene, onboardingForDailyRewards_int, onboardingForPlayerPRofile;
     public int onboardingMoveToGarage, onBoardingSkipButton_int, onBoardingCompleteButton_int;
-    public int onBoardingInstructionForBuyPanel, onboardingForGarageUpgrade, onboardingCustomiseControl;
+    public int onBoardingInstructionForBuyPanel, onboardingCustomiseControl;
     public int onBoardingForChallengeMode, onBoardingForCareerMode, onBoardingForMultiplayer;
     public int onboardingGameplayAccelCompleted, onBoardingAccelerateButton_int, onboardingTiltAction_int;
     public int onBoardingBrakeButton_int, onBoardingInstructionCarGamePlaySpeed, onBoardingInstructionOverTakeCombo;

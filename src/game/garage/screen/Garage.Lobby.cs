@@ -10,13 +10,7 @@ public sealed partial class Garage
     internal static bool ServerIsClosed => State.multiplayerMaintenance || State.forcedUpdate;
 
     /// <summary>Shows the popup of a forced update or of maintenance, if the server has announced one.</summary>
-    public void ServerMaintenanceandForceUpdateCheck()
-    {
-        if (State.forcedUpdate)
-            ServerTimeOutPopupControl.Required.ForceUpdatePopupOnScreen();
-        else if (State.multiplayerMaintenance)
-            ServerTimeOutPopupControl.Required.ServerMaintenance();
-    }
+    public void ServerMaintenanceandForceUpdateCheck() => ServerTimeOutPopupControl.Required.ShowIfServerIsClosed();
 
     /// <summary>Shows the player's name and avatar over the car.</summary>
     public void USerCarNameAssignForMultiplayer() => carSettings.UserCarNameForMultiplayer();

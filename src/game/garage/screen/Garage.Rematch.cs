@@ -28,18 +28,8 @@ public sealed partial class Garage
         State.playersReadyInRoomCount = 0;
     }
 
-    static Routine CheckGoogleForInternetConnectivityForConfigData()
-    {
-        Network.ShowBlocker(NetworkClient.LoadingStatus);
-        yield return Wait.For(Web.Probe());
-        if (State.userOnline)
-        {
-            Network.StartRoutine(Network.GetMultiplayerConfigData());
-            yield break;
-        }
-        Toast.Show(NetworkClient.CheckConnection);
-        AbandonReturn();
-    }
+    static Routine CheckGoogleForInternetConnectivityForConfigData() =>
+        Network.GetMultiplayerConfigDataWhenOnline(AbandonReturn, hidesExit: false);
 
     Routine CheckGoogleForMultiplayerInternetConnectivity()
     {

@@ -8,22 +8,8 @@ public sealed partial class GameMode
 
     public void MultiplayerButtonAction() => StartRoutine(CheckGoogleForInternetConnectivityForConfigData());
 
-    Routine CheckGoogleForInternetConnectivityForConfigData()
-    {
-        Network.ShowBlocker(NetworkClient.LoadingStatus);
-        Network.exit_btn_GO.Active = false;
-        yield return Wait.For(Web.Probe());
-        if (State.userOnline)
-        {
-            fromConfigData = true;
-            Network.StartRoutine(Network.GetMultiplayerConfigData());
-            yield break;
-        }
-
-        Toast.Show(NetworkClient.CheckConnection);
-        Network.HideBlocker();
-        GiveUpSavedMultiplayer();
-    }
+    Routine CheckGoogleForInternetConnectivityForConfigData() =>
+        Network.GetMultiplayerConfigDataWhenOnline(GiveUpSavedMultiplayer, online: () => fromConfigData = true);
 
     void SelectMultiplayer()
     {

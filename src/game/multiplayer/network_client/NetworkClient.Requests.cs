@@ -24,6 +24,29 @@ public sealed partial class NetworkClient
     /// </summary>
     public bool AnnounceClosedServer(ServiceReply reply) => AnnounceClosedServer(reply, reply.maintenance == YesNo.Yes);
 
+    /// <summary>
+    /// Asks for the multiplayer configuration once the internet has answered, behind the blocker; without an answer the player
+    /// is told so, and the blocker makes way for <paramref name="offline"/>. Unlike the requests, this wait belongs to the
+    /// screen that starts it, and ends with it.
+    /// </summary>
+    /// <param name="online">Runs just before the request is sent.</param>
+    public Routine GetMultiplayerConfigDataWhenOnline(Action? offline = null, Action? online = null, bool hidesExit = true)
+    {
+        ShowBlocker(LoadingStatus);
+        if (hidesExit) exit_btn_GO.Active = false;
+        yield return Wait.For(Web.Probe());
+        if (State.userOnline)
+        {
+            online?.Invoke();
+            StartRoutine(GetMultiplayerConfigData());
+            yield break;
+        }
+
+        Toast.Show(CheckConnection);
+        HideBlocker();
+        offline?.Invoke();
+    }
+
     public Routine GetMultiplayerConfigData()
     {
         var call = Web.Post<MultiplayerConfigResponse>(Endpoints.MultiplayerConfig, new PlayerProgressToServerPost());

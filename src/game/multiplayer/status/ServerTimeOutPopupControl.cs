@@ -11,6 +11,14 @@ public sealed class ServerTimeOutPopupControl : Singleton<ServerTimeOutPopupCont
 
     public void ServerMaintenance() => Open(serverTimeOut_Transform);
 
+    /// <summary>Shows the popup of a forced update or of maintenance, if the server has announced one; true if it did.</summary>
+    public bool ShowIfServerIsClosed()
+    {
+        if (State.forcedUpdate) ForceUpdatePopupOnScreen();
+        else if (State.multiplayerMaintenance) ServerMaintenance();
+        return Garage.ServerIsClosed;
+    }
+
     public void ForceUpdatePopupOnScreen()
     {
         Open(forceUpdate_Transform);

@@ -22,7 +22,6 @@ sealed class TunnelTracker(RoadOrder order, int tunnelStartingSetNumber, int tun
         {
             roadTargetDistance += roadLength;
             userCarCurrentSet++;
-            State.beforeTunnel = IsEntrance(userCarCurrentSet + 1);
             if (IsEntrance(userCarCurrentSet))
                 (State.insideTunnel, checkForTunnelEndDistance) = (true, along + inTunnelDistance);
         }

@@ -26,12 +26,7 @@ static class FoliageSheet
         easel.Within(Sunflowers, () => PaintSunflowers(easel));
     });
 
-    static UvRegion Cell(int index)
-    {
-        const float Step = 1f / Columns, Gutter = 0.002f;
-        float left = index % Columns * Step, top = index / Columns * Step;
-        return new(left + Gutter, top + Gutter, left + Step - Gutter, top + Step - Gutter);
-    }
+    static UvRegion Cell(int index) => UvRegion.Cell(index, Columns, gutter: 0.002f);
 
     static Vector2 InDisc(Random dice, float radius)
     {

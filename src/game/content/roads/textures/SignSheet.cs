@@ -75,12 +75,7 @@ static class SignSheet
 
     static UvRegion Wide(int index) => Square(2 * index) with { Right = Square(2 * index + 1).Right };
 
-    static UvRegion Square(int index)
-    {
-        const float Step = 1f / Cells, Gutter = 0.001f;
-        float left = index % Cells * Step, top = index / Cells * Step;
-        return new(left + Gutter, top + Gutter, left + Step - Gutter, top + Step - Gutter);
-    }
+    static UvRegion Square(int index) => UvRegion.Cell(index, Cells, gutter: 0.001f);
 
     static void PaintAdvert(Easel easel, int index)
     {

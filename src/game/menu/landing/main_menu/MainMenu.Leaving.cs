@@ -60,33 +60,14 @@ public sealed partial class MainMenu
         UiSounds.Next();
     }
 
-    static Routine CheckGoogleForInternetConnectivityForConfigData()
-    {
-        Network.ShowBlocker(NetworkClient.LoadingStatus);
-        Network.exit_btn_GO.Active = false;
-        yield return Wait.For(Web.Probe());
-        if (State.userOnline)
-        {
-            Network.StartRoutine(Network.GetMultiplayerConfigData());
-            yield break;
-        }
-
-        Toast.Show(NetworkClient.CheckConnection);
-        Network.HideBlocker();
-    }
+    static Routine CheckGoogleForInternetConnectivityForConfigData() => Network.GetMultiplayerConfigDataWhenOnline();
 
     static void NavigateToMultiplayerMode()
     {
-        if (State.forcedUpdate)
-            ServerTimeOutPopupControl.Required.ForceUpdatePopupOnScreen();
-        else if (State.multiplayerMaintenance)
-            ServerTimeOutPopupControl.Required.ServerMaintenance();
-        else
-        {
-            LogClick("multiplayer");
-            LeaveForTheGarage();
-            State.landingSceneMultiplayerButtonInteracted = true;
-        }
+        if (ServerTimeOutPopupControl.Required.ShowIfServerIsClosed()) return;
+        LogClick("multiplayer");
+        LeaveForTheGarage();
+        State.landingSceneMultiplayerButtonInteracted = true;
     }
 
     void CheckForMultiplayerUnlock()

@@ -35,8 +35,6 @@ public sealed class CollisionManager : Component
         int vehicle = traffic.GetTrafficVehicleNumber(name);
 
         State.collisionPoint = contact.Point;
-        State.collidingVehiclePoint = contact.Other.Node.Position;
-        (State.collidingVehicleCenterPoint, State.collidingVehicleSize) = contact.Other.Bounds;
         State.lastCollidedTrafficVehicleLaneNumber = traffic.GetTrafficVehicleLaneNumberFromVehicleNumber(vehicle);
         State.userCarLastCollisionSide = CollisionSide.Facing(contact.Normal);
         State.userCarCollisionTime = Time.Now;

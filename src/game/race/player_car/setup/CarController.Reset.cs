@@ -42,7 +42,7 @@ public sealed partial class CarController
         s.canDecrementComboSlider = s.canCheckHighSpeedDuration = s.canCheckOppositeLaneHighSpeedDuration = false;
         s.overtakeCombos = 1;
         s.maxComboCap = 1000;
-        s.cashEarnedInThisRace = s.totalCashEarnedInThisRace = 0;
+        s.totalCashEarnedInThisRace = 0;
         s.totalDistanceCash = s.highSpeedSecondsCash = s.oppositeDirectionSecondsCash = s.totalOvertakesCash = 0;
 
         // Multiplayer.
@@ -52,7 +52,7 @@ public sealed partial class CarController
         s.multiplayerUserTime = s.multiplayerUserTotalTimePenalty = 0;
 
         // The road and its props.
-        s.beforeTunnel = s.canLiftTheHelicopter = s.helicopterCreated = false;
+        s.canLiftTheHelicopter = s.helicopterCreated = false;
         s.canRotateWindFan = s.firstWindMillSetFound = false;
         s.canfireCrackersPlayInThisSession = s.firstFireCrackerLoaded = false;
 

@@ -30,7 +30,7 @@ static class RaceTipsLayout
         Kit.Group("OnboardingInstruction",
             new Node("HighLight", Frame().Stretch(-14), Hand().At(Anchor.Center, 10, -34)).At(Anchor.BottomLeft)
                 .Keep(out hud.onBoardingInstructionHighLight_Transform),
-            Strip(190,
+            Strip(190, vessaWidth: 266,
                 Kit.Text("Tips_Text", "", Theme.Strong.Sized(32)).Sized(TextWidth, 90).OneLine()
                     .Pin(Anchor.TopLeft, TextLeft, -18).Keep(out hud.tips_Text),
                 Kit.Text("Keys_Text", "", Theme.Body.Sized(26).Colored(Theme.Amber)).Pin(Anchor.BottomLeft, TextLeft, 30)
@@ -49,7 +49,7 @@ static class RaceTipsLayout
         Kit.Group(name,
             Kit.Blocker("Blocker", 0.5f),
             frame,
-            Kit.Group("TipsBox_Group", Strip(340,
+            Kit.Group("TipsBox_Group", Strip(340, vessaWidth: 400,
                 Kit.Text("Heading", heading, Theme.Heading.Colored(Theme.Amber)).Pin(Anchor.TopLeft, TextLeft + 110, -34),
                 Kit.Text("Tips_Text", text).Sized(TextWidth - 110, 130).Pin(Anchor.TopLeft, TextLeft + 110, -90),
                 Kit.Button("Ok_Button", "OK, GOT IT", done, ButtonLook.Primary).Audible().Sized(320, 80)
@@ -57,8 +57,8 @@ static class RaceTipsLayout
 
     static Node Later(string heading, string text, Node frame) => Modal("Tip", heading, text, frame);
 
-    static Node Strip(float height, params ReadOnlySpan<Node?> children) =>
-        Kit.TipBox("Strip_Image", (960, height), vessaWidth: height * 1.4f, children);
+    static Node Strip(float height, float vessaWidth, params ReadOnlySpan<Node?> children) =>
+        Kit.TipBox("Strip_Image", (960, height), vessaWidth, children);
 
     sealed class GuideHand : Component
     {
