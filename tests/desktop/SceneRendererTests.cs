@@ -70,4 +70,35 @@ public class SceneRendererTests : WorldTest
         window.Show(alpha: 1);
         Assert.Equal(4 * square.TriangleCount, window.Renderer.Triangles);
     }
+
+    [WindowFact]
+    public void A_sky_that_a_scene_leaves_out_is_let_go_and_painted_again_when_it_returns()
+    {
+        using var window = GameWindow.Open((320, 180));
+        int paintings = 0;
+        var sky = new Sky(Texture.Paint(64, 16, canvas =>
+        {
+            paintings++;
+            canvas.Clear(SKColors.Red);
+        }));
+        Scenes.Define("Outdoors", () => Room(sky));
+        Scenes.Define("Indoors", () => Room(sky: null));
+
+        foreach (var (scene, painted) in new[] { ("Outdoors", 1), ("Indoors", 1), ("Outdoors", 2) })
+        {
+            Scenes.Load(scene);
+            for (int picture = 0; picture < 40; picture++)
+            {
+                Tick();
+                window.Show(alpha: 1);
+            }
+            Assert.Equal((scene, painted), (scene, paintings));
+        }
+
+        static Node[] Room(Sky? sky)
+        {
+            Lighting.Current = new() { Sky = sky };
+            return [new Node("Camera").With(new Camera())];
+        }
+    }
 }

@@ -48,6 +48,7 @@ public sealed class SceneRenderer
             return;
         }
 
+        gpu.BeginWorld();
         var lighting = Lighting.Current;
         var (columns, rows) = ((int)(width * Lighting.RenderScale), (int)(height * Lighting.RenderScale));
         ReadOnlySpan<Node> world = [Scene.Root, Scene.PersistentRoot];

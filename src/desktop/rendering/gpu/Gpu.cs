@@ -11,6 +11,9 @@ sealed class Gpu
     // Software OpenGL prepares triangles on this thread, and its other threads paint nothing until they are flushed.
     const int TrianglesPerFlush = 6000;
 
+    // A sky is drawn in every picture of a scene that has one, so one that a scene has not drawn by then is not wanted there.
+    const int PicturesToSettle = 30;
+
     static readonly EnableCap[] unwanted =
         [EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.Dither, EnableCap.FramebufferSrgb, EnableCap.Blend];
 
@@ -18,7 +21,7 @@ sealed class Gpu
     readonly GpuCache<Texture, GpuTexture> textures, panoramas;
     readonly GpuMesh quads;
     readonly uint noVertices;
-    int unflushed;
+    int unflushed, worldPictures, loadsSeen, firstOfScene;
 
     public Gpu(GL gl)
     {
@@ -60,6 +63,19 @@ sealed class Gpu
         Gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
         Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+    }
+
+    /// <summary>
+    /// Counts a picture of the world. A panorama is 16 MB, so those that a new scene has not shown by its 30th picture are
+    /// let go, to be painted again if they are wanted.
+    /// </summary>
+    public void BeginWorld()
+    {
+        panoramas.BeginPicture(++worldPictures);
+        if (loadsSeen != Scenes.LoadCount)
+            (loadsSeen, firstOfScene) = (Scenes.LoadCount, worldPictures);
+        else if (worldPictures - firstOfScene == PicturesToSettle)
+            panoramas.FreeUnusedSince(firstOfScene, static panorama => panorama.LetGo());
     }
 
     public void Bind(TextureSlot slot, Texture texture) => Bind(slot, textures[texture]);

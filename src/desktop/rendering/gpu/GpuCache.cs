@@ -9,6 +9,7 @@ sealed class GpuCache<TSource, TCopy>(GL gl, Func<TSource, TCopy> upload) where 
 {
     readonly ConditionalWeakTable<TSource, Entry> entries = [];
     readonly ConcurrentQueue<TCopy> orphans = [];
+    int picture;
 
     public TCopy this[TSource source]
     {
@@ -16,9 +17,13 @@ sealed class GpuCache<TSource, TCopy>(GL gl, Func<TSource, TCopy> upload) where 
         {
             if (!entries.TryGetValue(source, out var entry))
                 entries.Add(source, entry = new(upload(source), orphans));
+            entry.LastPicture = picture;
             return entry.Copy;
         }
     }
+
+    /// <summary>Numbers the picture being drawn, by which copies know when they were last used.</summary>
+    public void BeginPicture(int number) => picture = number;
 
     public void FreeOrphans()
     {
@@ -26,10 +31,32 @@ sealed class GpuCache<TSource, TCopy>(GL gl, Func<TSource, TCopy> upload) where 
             copy.Delete(gl);
     }
 
+    /// <summary>Frees the copies that no picture since <paramref name="first"/> has used, and tells each source.</summary>
+    public void FreeUnusedSince(int first, Action<TSource> freed)
+    {
+        List<TSource> unused = [.. entries.Where(pair => pair.Value.LastPicture < first).Select(pair => pair.Key)];
+        foreach (var source in unused)
+        {
+            if (entries.TryGetValue(source, out var entry) && entries.Remove(source))
+            {
+                entry.Free(gl);
+                freed(source);
+            }
+        }
+    }
+
     // The finalizer's thread may not call OpenGL, so it only hands the copy back.
     sealed class Entry(TCopy copy, ConcurrentQueue<TCopy> orphans)
     {
         public TCopy Copy => copy;
+
+        public int LastPicture { get; set; }
+
+        public void Free(GL gl)
+        {
+            copy.Delete(gl);
+            GC.SuppressFinalize(this);
+        }
 
         ~Entry() => orphans.Enqueue(copy);
     }

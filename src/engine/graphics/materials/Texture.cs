@@ -10,7 +10,7 @@ public sealed class Texture
 {
     readonly Func<SKImage> make;
     Lazy<SKImage> image;
-    bool wasTaken;
+    bool wasTaken, isPrepared;
 
     Texture(int width, int height, Action<SKBitmap> fill) => image = new(make = () =>
     {
@@ -41,8 +41,11 @@ public sealed class Texture
     /// <summary>Starts making the picture on a worker thread, ahead of its first drawing.</summary>
     public void Prepare()
     {
-        if (AreDrawn && !wasTaken && image is { IsValueCreated: false } waiting)
-            Task.Run(() => waiting.Value);
+        if (!AreDrawn || wasTaken || isPrepared || image.IsValueCreated)
+            return;
+        isPrepared = true;
+        var waiting = image;
+        Task.Run(() => waiting.Value);
     }
 
     /// <summary>
@@ -51,9 +54,12 @@ public sealed class Texture
     public SKImage TakeImage()
     {
         var taken = Image;
-        (image, wasTaken) = (new(make), true);
+        (image, wasTaken, isPrepared) = (new(make), true, false);
         return taken;
     }
+
+    /// <summary>Tells the texture that the renderer has freed its copy, which is made again when next prepared or drawn.</summary>
+    public void LetGo() => wasTaken = false;
 
     static void PaintOn(SKBitmap bitmap, Action<SKCanvas> paint)
     {

@@ -62,8 +62,9 @@ public static class Skies
             var look = looks[location][preset];
             look = look with { Horizon = light.Fog, SunYaw = look.SunYaw - light.SkyRotation, Seed = location * 3 + preset };
             latest = (light, panorama = look.Paint().Panorama);
-            panorama.Prepare();
         }
+        // Also one that the renderer has let go since it was last shown.
+        panorama.Prepare();
         return new(panorama)
         {
             Tint = light.SkyTint,

@@ -7,6 +7,8 @@ public static class LandingScene
 
     public static IEnumerable<Node> Build()
     {
+        // The sky is painted again behind the loading screen if the renderer let it go while the player was away.
+        LandingBackdrop.Prepare();
         Lighting.Current = LandingBackdrop.Lighting;
         var menu = new MainMenu { dailyRewards_Scipt = new(), starterPack_Script = new() };
         var guide = new OnboardingInstruction();
