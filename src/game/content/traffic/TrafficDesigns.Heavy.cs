@@ -41,14 +41,10 @@ public static partial class TrafficDesigns
             van.Bumper(Plastic, nose: true, level: 14, height: 5, reach: 3);
 
             // Tall lamps up the back pillars.
-            van.Rear(Black, Box(82, 58, 98, 114));
-            van.Rear(TailLamp, Box(85, 86, 96, 111));
-            van.Rear(Indicator, Box(85, 72, 96, 82));
-            van.Rear(Reverse, Box(85, 61, 96, 69));
+            LampColumn(van, inner: 85, outer: 96, foot: 61, indicator: 72, tail: 86, head: 111);
             van.Rear(Plastic.Bold, Box(0, 0, 104, 52));
             van.Rear(Chrome, Box(0, 92, 40, 96));
-            van.NumberPlate(78);
-            van.Registration();
+            RearPlate(van, 78);
         });
 
     static CarDesign ParcelVan => new(BoxVanShape(493, 204), van =>
@@ -62,13 +58,9 @@ public static partial class TrafficDesigns
         van.Front(Slat, Box(0, 66, 56, 68.5f).Repeat(3, 0, 7));
         van.Front(Plastic.Bold, Box(0, 0, 104, 48));
         van.FrontPlate(34);
-        van.Rear(Black, Box(78, 98, 103, 152));
-        van.Rear(TailLamp, Box(81, 124, 100, 150));
-        van.Rear(Indicator, Box(81, 112, 100, 121));
-        van.Rear(Reverse, Box(81, 101, 100, 109));
+        LampColumn(van, inner: 81, outer: 100, foot: 101, indicator: 112, tail: 124, head: 150);
         van.Rear(Plastic.Bold, Box(0, 0, 104, 62));
-        van.NumberPlate(78);
-        van.Registration();
+        RearPlate(van, 78);
         van.Side(White.Bold, Poly((-230, 130), (-60, 130), (30, 205), (-140, 205)));
         van.Rear(White.Bold, Poly((0, 140), (52, 175), (52, 200), (0, 165)));
         van.Rear(Plastic, Box(0, 100, 1.5f, 226) + Box(88, 100, 90, 226) + Box(0, 224, 88, 226) + Box(8, 116, 26, 121));
@@ -94,8 +86,7 @@ public static partial class TrafficDesigns
         van.Rear(Reverse, Box(56, 65, 80, 76));
         van.Rear(Plastic.Bold, Box(0, 0, 112, 56));
         van.Rear(RedLens with { Glow = 1 }, Box(94, 226, 110, 240));
-        van.NumberPlate(76);
-        van.Registration();
+        RearPlate(van, 76);
         van.Side(red, Box(-278, 108, 60, 128));
         van.Side(White.In(0x1F62D8), Line(9, (-250, 175), (-150, 175), (-128, 215), (-100, 148), (-82, 175), (30, 175)));
         van.Rear(White.In(0xF4DE1E).Bold, Box(0, 100, 111, 148));
@@ -140,8 +131,7 @@ public static partial class TrafficDesigns
             lorry.Rear(Indicator, Box(66, 88, 90, 106));
             lorry.Rear(Reverse, Box(66, 78, 116, 86));
             lorry.Rear(Plastic.Bold, Box(0, 0, 124, 114));
-            lorry.NumberPlate(91);
-            lorry.Registration();
+            RearPlate(lorry, 91);
             if (lorry.Close)
                 lorry.Use(Plastic).Box(new(55, 46, -402), new(110, 10, 4), bottom: true);
             lorry.Rear(White.In(0xF2C81C).OnTop, Poly((4, 58), (18, 58), (28, 70), (14, 70)).Repeat(4, 28, 0));
@@ -190,13 +180,9 @@ public static partial class TrafficDesigns
             bus.Rear(Glass, Box(-9, 190, 102, 268, chamfer: 9));
             bus.Rear(Plastic, Box(0, 100, 72, 105).Repeat(4, 0, 11));
             bus.Rear(Neon.In(0xFFA21E), Box(0, 246, 30, 260));
-            bus.Rear(Black, Box(86, 60, 116, 148, chamfer: 4));
-            bus.Rear(TailLamp, Box(90, 112, 112, 144));
-            bus.Rear(Indicator, Box(90, 96, 112, 108));
-            bus.Rear(Reverse, Box(90, 82, 112, 92));
+            LampColumn(bus, inner: 90, outer: 112, foot: 82, indicator: 96, tail: 112, head: 144);
             bus.Rear(Plastic.Bold, Box(0, 0, 128, 60));
-            bus.NumberPlate(76);
-            bus.Registration();
+            RearPlate(bus, 76);
         });
 
     // A bonnet and a cab in front of a flat bed.

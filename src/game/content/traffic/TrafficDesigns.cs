@@ -72,8 +72,7 @@ public static partial class TrafficDesigns
             car.Rear(Chrome, Box(0, 78, 40, 80));
             car.Rear(Plastic.Bold, Box(0, 0, 100, 42));
             car.Rear(RedLens, Box(70, 36, 88, 39));
-            car.NumberPlate(62);
-            car.Registration();
+            RearPlate(car, 62);
             car.Bumper(Plastic, nose: false, level: 24, height: 5, reach: 3);
             car.Exhaust(58, 24, 4);
             livery(car);
@@ -162,8 +161,7 @@ public static partial class TrafficDesigns
             car.Rear(Reverse, Box(70, 52, 88, 58));
             car.Rear(Plastic.Bold, Poly((0, 0), (96, 0), (94, 44), (0, 44)));
             car.Rear(Chrome, Box(0, 88, 40, 90));
-            car.NumberPlate(66);
-            car.Registration();
+            RearPlate(car, 66);
             car.Exhaust(50, 28, 3.6f);
         });
 
@@ -199,14 +197,10 @@ public static partial class TrafficDesigns
             car.Front(Chrome, Poly((0, 30), (40, 30), (50, 36), (0, 36)));
             car.FrontPlate(44);
 
-            car.Rear(Black, Box(74, 68, 90, 104));
-            car.Rear(TailLamp, Box(76, 86, 88, 102));
-            car.Rear(Indicator, Box(76, 78, 88, 84));
-            car.Rear(Reverse, Box(76, 70, 88, 76));
+            LampColumn(car, inner: 76, outer: 88, foot: 70, indicator: 78, tail: 86, head: 102);
             car.Rear(Plastic.Bold, Box(0, 0, 100, 60));
             car.Rear(Chrome, Box(0, 104, 30, 106));
-            car.NumberPlate(49);
-            car.Registration();
+            RearPlate(car, 49);
             car.Use(Plastic).Cone(new(0, 92, -224), new(0, 92, -100), 30, sides: car.Close ? 14 : 6);
             if (car.Close)
                 car.Use(Paint).Cone(new(0, 92, -224.5f), new(0, 92, -229), 22, sides: 14, cap: false);
@@ -232,5 +226,25 @@ public static partial class TrafficDesigns
         car.Use(Reverse).Box(at.WithX(halfWidth * 0.12f), new(halfWidth * 0.24f, 11, 20), bottom: false);
         car.Use(RedLens.In(0xE0202A)).Box(at.WithX(halfWidth * 0.42f), new(halfWidth * 0.36f, 11, 20), bottom: false);
         car.Use(RedLens.In(0x2455F0)).Box(at.WithX(halfWidth * 0.8f), new(halfWidth * 0.4f, 11, 20), bottom: false);
+    }
+
+    /// <summary>
+    /// A column of lamps in a dark housing: the reversing lamp at its foot, the indicator from <paramref name="indicator"/>
+    /// and the tail lamp from <paramref name="tail"/> up to its head.
+    /// </summary>
+    static void LampColumn(Coachwork car, float inner, float outer, float foot, float indicator, float tail, float head)
+    {
+        const float Rim = 3;
+        car.Rear(Black, Box(inner - Rim, foot - Rim, outer + Rim, head + Rim));
+        car.Rear(Reverse, Box(inner, foot, outer, indicator - Rim));
+        car.Rear(Indicator, Box(inner, indicator, outer, tail - Rim));
+        car.Rear(TailLamp, Box(inner, tail, outer, head));
+    }
+
+    /// <summary>The rear number plate, with marks for its letters.</summary>
+    static void RearPlate(Coachwork car, float y)
+    {
+        car.NumberPlate(y);
+        car.Registration();
     }
 }

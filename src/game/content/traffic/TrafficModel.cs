@@ -8,7 +8,7 @@ namespace Velkor.Game.Content;
 /// </summary>
 sealed class TrafficModel
 {
-    const float TyreWidth = 0.26f, RimShare = 0.64f;
+    const float TyreWidth = 0.26f, RimShare = 0.64f, RimLipShare = 0.71f;
 
     static readonly Color Rubber = Color.Hex(0x17181B), Alloy = Color.Hex(0xB9BFC9), BrakeRed = new(1.2f, 0.2f, 0.16f);
 
@@ -74,7 +74,10 @@ sealed class TrafficModel
                 mesh.Paint(Rubber, gloss: 0).Lathe([new(WheelRadius, -TyreWidth), new(WheelRadius, 0)], sides);
                 mesh.Polygon(Circle(WheelRadius, 0));
                 if (body == Near)
+                {
+                    mesh.Paint(Alloy, gloss: 0.6f).Polygon(Circle(WheelRadius * RimLipShare, 0.003f));
                     mesh.Paint(Alloy * 0.42f, gloss: 0.3f).Polygon(Circle(WheelRadius * RimShare, 0.006f));
+                }
             }
         }
         return mesh.MirrorX().Append(body.Trim).Append(body.Glass).Build();

@@ -142,4 +142,21 @@ public class DriveModelTests : CarTest
         Assert.Equal(range, Car.Node.Find("Body/Light/FrontLight/Lamp").Get<Light>().Range);
         Assert.Equal(lamplit, Car.Node.TryFind("Body/Lamplight") is not null);
     }
+
+    [Fact]
+    public void On_the_opposite_side_the_pattern_scrolls_and_back_on_its_own_side_it_rests_where_the_car_keeps_it()
+    {
+        Race(GameModeIndex.Endless, car: CarIndex.Taurus, oneWay: false);
+        var paint = Car.Node.Find("Body/CarBody").Get<MeshRenderer>().OwnMaterial;
+        SpeedUpTo(110);
+        MoveAcrossTo(-1.75f);
+        Run(1);
+        Assert.NotNull(paint.Detail);
+        Assert.InRange(paint.DetailOffset.Y, 1.8f, 2.2f);
+
+        MoveAcrossTo(1.75f);
+        Run(0.1f);
+        Assert.Null(paint.Detail);
+        Assert.Equal(2.11f, paint.DetailOffset.Y);
+    }
 }

@@ -49,7 +49,7 @@ public sealed partial class Coachwork
         foreach (float z in edges.SkipLast(1))
         {
             float y = hull.DeckHeight(shape.Width / 2 - 10, z) - shape.Edge - 9;
-            Side(Finish.Black with { Shows = Sight.Showroom }, Box(z + 9, y, z + 25, y + 2.6f));
+            Side(Finish.Black with { Shows = Sight.Near }, Box(z + 9, y, z + 25, y + 2.6f));
         }
     }
 

@@ -14,17 +14,23 @@ public sealed class Slipstream
         new(1.6f, 0.5f), new(1.6f, 0.3f), new(1.6f, 0.3f), new(1.6f, 0.3f), new(1.6f, 0.3f),
     ];
 
+    /// <summary>By car: where its pattern rests, along the body, whenever the car is not on the opposite side.</summary>
+    static readonly float[] patternRests = [0, -0.1f, -0.06f, -0.03f, 0, 0, -0.04f, -0.05f, 0, 0.01f, 2.11f, 0, 0, 0.31f, -0.06f];
+
     readonly Node body;
+    readonly float patternRest;
     readonly MeshRenderer carBodyRenderer;
     readonly ParticleSystem oppositeLane_Particles;
     readonly Material asphaltSpeedLineMaterial = Scene.Find<MeshRenderer>("/OverTakeMonitor/Asphalt_SpeedLines").Material;
     readonly ParticleSystem airParticles = Scene.Find<ParticleSystem>("/AirParticles");
     readonly float airParticlesColor = State.nightMode == 1 ? 0.8018f : 1;
+    float offsetYaxis = 1;
 
     public Slipstream(Node body)
     {
         int car = State.userLastSelectedCar;
         this.body = body;
+        patternRest = patternRests[car];
         carBodyRenderer = body.Find("CarBody").Get<MeshRenderer>();
         oppositeLane_Particles = CarEffects.OppositeLaneTrail(State.colorCode[State.appliedColorId[car]], trailSizes[car]);
         body.With(new Node("OppositeLaneTraileffect").With(oppositeLane_Particles).Placed(0, 0.4f, -1.5f).Turned(0, 180, 0));
@@ -49,7 +55,8 @@ public sealed class Slipstream
             && State.userLastSelectedGameMode != GameModeIndex.FreeRide;
         var paint = carBodyRenderer.OwnMaterial;
         paint.Detail = isDaring ? CarMaterials.SpeedPattern : null;
-        if (isDaring) paint.DetailOffset = new(0, (paint.DetailOffset.Y + Time.Delta) % 1);
+        if (isDaring) offsetYaxis += Time.Delta;
+        paint.DetailOffset = new(0, isDaring ? offsetYaxis : patternRest);
         oppositeLane_Particles.Emitting = isDaring || IsBoosting;
     }
 
