@@ -20,13 +20,10 @@ public sealed class AeroPlaneManager(AudioSource sound) : Component
 
     static (int Scene, float Time) lastTakeOff;
 
-    // The plane only decorates, so it draws from a source of its own and leaves the traffic's draws as they were.
-    readonly Random random = new();
-
     Node tailFlare = null!, leftWingFlare = null!, rightWingFlare = null!;
     Node runway = null!, road = null!;
     Vector3 onRunway, startPosition, inRoad;
-    float clock, startTime, speed, liftThePlane, xSteer, yaw;
+    float clock, startTime, speed, firstSpeed, liftThePlane, xSteer, yaw;
     float steerFactor = 1, steerDirection = 2;
     float? landedTime;
     bool canTakeOff, canLandThePlane, waitingForTheCar;
@@ -40,13 +37,17 @@ public sealed class AeroPlaneManager(AudioSource sound) : Component
         tailFlare = Node.Find(Aircraft.TailFlare);
         (leftWingFlare, rightWingFlare) = (Node.Find(Aircraft.LeftWingFlare), Node.Find(Aircraft.RightWingFlare));
         Node.SetParent(null);
+        firstSpeed = Rng.Range(20f, 25f);
         BackOnTheRunway();
     }
 
-    /// <summary>Each time the set is laid ahead again, the plane goes back to it and waits for the car to come near.</summary>
+    /// <summary>
+    /// Each time the set is laid ahead again, the plane goes back to it and waits for the car to come near. It keeps the
+    /// speed that it first drew, so that laying the road draws nothing from the race's random numbers.
+    /// </summary>
     void BackOnTheRunway()
     {
-        (startTime, startPosition, speed) = (clock, runway.LocalPosition + onRunway, TakeOffSpeed());
+        (startTime, startPosition, speed) = (clock, runway.LocalPosition + onRunway, firstSpeed);
         (xSteer, yaw, liftThePlane, steerFactor, steerDirection) = (0, 0, 0, 1, 2);
         (canLandThePlane, canTakeOff, landedTime) = (false, false, null);
         inRoad = startPosition;
@@ -90,8 +91,6 @@ public sealed class AeroPlaneManager(AudioSource sound) : Component
         Fly(Time.Delta);
         Follow();
     }
-
-    float TakeOffSpeed() => 20 + 5 * random.NextSingle();
 
     void Follow() => Node.Position = road.Position + inRoad;
 
@@ -170,7 +169,7 @@ public sealed class AeroPlaneManager(AudioSource sound) : Component
 
     void ReturnToStart()
     {
-        (xSteer, yaw, speed, steerDirection) = (0, yaw + 180, TakeOffSpeed(), -1);
+        (xSteer, yaw, speed, steerDirection) = (0, yaw + 180, Rng.Range(20, 25), -1);
         (canLandThePlane, canTakeOff, landedTime, startTime) = (false, false, null, clock);
         inRoad = startPosition;
         Follow();
