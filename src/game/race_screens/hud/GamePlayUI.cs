@@ -53,7 +53,8 @@ public sealed partial class GamePlayUI : Singleton<GamePlayUI>
 
         bool showsOvertakes = ThisRace.KeepsScore || ThisRace.IsEditorDrive;
         overTake_GO.Active = overtakesText.Enabled = showsOvertakes;
-        scoreBG_GO.Active = scoreText.Enabled = showsOvertakes && !ThisRace.IsMultiplayer;
+        // The editor shows the racers' places where the score would be, as a career race does.
+        scoreBG_GO.Active = scoreText.Enabled = showsOvertakes && !ThisRace.IsMultiplayer && !ThisRace.IsEditorDrive;
         gear_Text.Node.Active = !ThisRace.HasBooster;
         if (ThisRace.IsEditorDrive) scoreText.Text = overtakesText.Text = distanceText.Text = speedText.Text = "-";
     }
