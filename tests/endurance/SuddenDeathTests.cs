@@ -33,6 +33,21 @@ public class SuddenDeathTests
         wait 3600
         """;
 
+    const string WinningAChallenge = """
+        pref OBAC int 1
+        pref OBS int 1
+        pref userCoins int 100000
+        start
+        wait 3
+        race 0 0 14 0
+        press Space
+        wait 3
+        say READY
+        set GameManager.challengeCompleted true
+        set GameManager.gameOver true
+        wait 3600
+        """;
+
     static readonly int[] spentOnUpgrades = [0, 1500, 4500, 9000, 15_000];
 
     [Theory]
@@ -41,7 +56,7 @@ public class SuddenDeathTests
     [InlineData(3)]
     public async Task Cash_and_goods_stay_in_step(int step)
     {
-        foreach (int milliseconds in (int[])[0, 3, 10, 30])
+        foreach (int milliseconds in LongRuns.Pick<int[]>([0, 3, 10, 30], [0, 1, 2, 3, 5, 10, 20, 30, 50, 100]))
         {
             using var data = new TempFolder();
             using (var game = ProgramRun.Pilot(Shopping, "--data-dir", data.Path, "--server", "none"))
@@ -61,5 +76,28 @@ public class SuddenDeathTests
                 - spentOnUpgrades[(saved[3] ?? 1) - 1];
             Assert.Equal(expected, saved[0] ?? StartingCash);
         }
+    }
+
+    // Killed at a moment between the end of the race and the end of its tally, by the wall clock.
+    [Fact]
+    public async Task A_won_challenge_keeps_its_cash_and_its_level_in_step()
+    {
+        int[] moments = LongRuns.Pick<int[]>(
+            [0, 1300, 2500], [0, 250, 500, 750, 1000, 1100, 1200, 1300, 1400, 1500, 1600, 1700, 1800, 2100, 2500, 3000]);
+        await LongRuns.ForEach(moments, async milliseconds =>
+        {
+            using var data = new TempFolder();
+            using (var game = ProgramRun.Pilot(WinningAChallenge, "--data-dir", data.Path, "--server", "none", "--real-time"))
+            {
+                Assert.Equal("READY", await game.ReadLine());
+                await Task.Delay(milliseconds);
+            }
+
+            using var reader = ProgramRun.Pilot("pref userCoins\npref CMULI\n", "--data-dir", data.Path, "--server", "none");
+            string[] saved = (await reader.Succeeded()).Trim().Split('\n');
+            bool isCompleted = saved[1].StartsWith($"CMULI={LevelLockStatus.Completed}|");
+            int cash = int.TryParse(saved[0].Split('=')[^1], out int value) ? value : StartingCash;
+            Assert.Equal(isCompleted, cash > StartingCash);
+        });
     }
 }
