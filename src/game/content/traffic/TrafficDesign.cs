@@ -11,6 +11,9 @@ public sealed record TrafficDesign(string Tag, Vector2 Footprint, CarDesign Body
     /// <summary>Where along z it has axles besides its front and rear ones.</summary>
     public float[] ExtraAxles { get; init; } = [];
 
+    /// <summary>How many spokes each wheel has.</summary>
+    public int Spokes { get; init; } = 5;
+
     /// <summary>The middle of its light bar, if it has one.</summary>
     public Vector3? LightBar { get; init; }
 

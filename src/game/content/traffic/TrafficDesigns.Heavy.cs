@@ -93,7 +93,7 @@ public static partial class TrafficDesigns
         van.Rear(red with { Layer = 2 }, Poly((0, 148), (20, 148), (68, 100), (48, 100)).Repeat(3, 42, 0)
             + Poly((0, 126), (26, 100), (6, 100), (0, 106)));
         van.Rear(Glass, Box(10, 164, 70, 216, chamfer: 6));
-        LightBar(van, AmbulanceLightBar, halfWidth: 92);
+        LightBar(van, AmbulanceBar, halfWidth: 92);
     });
 
     static CarDesign Lorry => new(

@@ -9,7 +9,7 @@ namespace Velkor.Game.Content;
 public static partial class TrafficDesigns
 {
     static readonly Vector2 CarSize = new(2.2f, 5), VanSize = new(2.4f, 5.8f);
-    static readonly Vector3 PoliceLightBar = new(0, 148, -28), AmbulanceLightBar = new(0, 252, -255);
+    static readonly Vector3 PoliceBar = new(0, 148, -28), AmbulanceBar = new(0, 252, -255);
 
     static readonly uint[] sober = [0xE9EBEE, 0xB4BAC3, 0x2B5FB8, 0xB3202A, 0x3B414C, 0x2F7D6B];
     static readonly uint[] cheerful = [0xE8432C, 0x35A7E8, 0x8CCB3A, 0x1FB5A5, 0xF29A1F, 0x8A55C9];
@@ -18,20 +18,20 @@ public static partial class TrafficDesigns
     /// <summary>By template number: four chase cars, the police car, the ambulance, and then the ordinary vehicles.</summary>
     public static IReadOnlyList<TrafficDesign> All { get; } =
     [
-        new("ChaseCar",  CarSize,         Rival(CarIndex.Maximus), []),
-        new("ChaseCar",  CarSize,         Rival(CarIndex.Shadow),  []),
-        new("ChaseCar",  CarSize,         Rival(CarIndex.Storm),   []),
-        new("ChaseCar",  CarSize,         Rival(CarIndex.Taurus),  []),
-        new("PoliceCar", CarSize,         Saloon(PatrolFace, PoliceLivery), [0x15203F]) { LightBar = PoliceLightBar },
-        new("Ambulance", new(2, 5),       Ambulance,               [0xF4F5F6]) { LightBar = AmbulanceLightBar },
-        new("Car",       CarSize,         Saloon(FamilyFace, _ => { }), sober),
-        new("Car",       CarSize,         Hatchback,               cheerful),
-        new("Car",       CarSize,         OffRoader,               sober),
-        new("Car",       CarSize,         Saloon(CabFace, TaxiLivery), [0xF7C21A]),
-        new("Van",       VanSize,         Minibus,                 cheerful),
-        new("Van",       VanSize,         ParcelVan,               fleet),
-        new("Truck",     new(2.9f, 9.5f), Lorry,                   fleet) { ExtraAxles = [-150] },
-        new("Bus",       new(3, 12),      Coach,                   fleet),
+        new("ChaseCar",  CarSize,         Rival(CarIndex.Maximus),          []),
+        new("ChaseCar",  CarSize,         Rival(CarIndex.Shadow),           []),
+        new("ChaseCar",  CarSize,         Rival(CarIndex.Storm),            []),
+        new("ChaseCar",  CarSize,         Rival(CarIndex.Taurus),           []),
+        new("PoliceCar", CarSize,         Saloon(PatrolFace, PoliceLivery), [0x15203F]) { LightBar = PoliceBar },
+        new("Ambulance", new(2, 5),       Ambulance,                        [0xF4F5F6]) { LightBar = AmbulanceBar, Spokes = 8 },
+        new("Car",       CarSize,         Saloon(FamilyFace, _ => { }),     sober),
+        new("Car",       CarSize,         Hatchback,                        cheerful),
+        new("Car",       CarSize,         OffRoader,                        sober) { Spokes = 6 },
+        new("Car",       CarSize,         Saloon(CabFace, TaxiLivery),      [0xF7C21A]),
+        new("Van",       VanSize,         Minibus,                          cheerful) { Spokes = 7 },
+        new("Van",       VanSize,         ParcelVan,                        fleet) { Spokes = 8 },
+        new("Truck",     new(2.9f, 9.5f), Lorry,                            fleet) { ExtraAxles = [-150], Spokes = 10 },
+        new("Bus",       new(3, 12),      Coach,                            fleet) { Spokes = 10 },
     ];
 
     // One of the player's cars, with the indicators that it needs to drive among traffic.
@@ -211,7 +211,7 @@ public static partial class TrafficDesigns
         car.Side(White.Bold, Box(-82, 30, 88, 120));
         car.Glasshouse(White.Bold, Box(-160, 0, 102, 301));
         car.Rear(White.In(0xF2E21C), Poly((0, 44), (12, 44), (24, 58), (12, 58)).Repeat(3, 26, 0));
-        LightBar(car, PoliceLightBar, halfWidth: 52);
+        LightBar(car, PoliceBar, halfWidth: 52);
     }
 
     static void TaxiLivery(Coachwork car)

@@ -26,10 +26,11 @@ sealed class TrafficModel
         Indicators = Sides(Fitted().Append(Near.Indicator));
 
         var spokes = new MeshBuilder().Paint(Alloy);
-        foreach (float angle in Steps.Around(5))
+        float spread = 1.2f / design.Spokes;
+        foreach (float angle in Steps.Around(design.Spokes))
         {
             using (spokes.At(new(0.012f, 0, 0), new(angle, 0, 0), new(WheelRadius * design.Scale.Y * RimShare)))
-                spokes.Quad(new(0, 0, -0.24f), new(0, 0.95f, -0.17f), new(0, 0.95f, 0.17f), new(0, 0, 0.24f));
+                spokes.Quad(new(0, 0, -spread), new(0, 0.95f, -spread * 0.7f), new(0, 0.95f, spread * 0.7f), new(0, 0, spread));
         }
         Spokes = Sides(spokes);
     }
