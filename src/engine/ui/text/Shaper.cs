@@ -15,6 +15,9 @@ static class Shaper
 {
     const int UnitsPerSize = 2048;
 
+    // The game's typeface has every letter of plain ASCII.
+    const char AlwaysOwn = (char)0x80;
+
     // Ligatures are off so that a caret can stand between any two letters, and "2x" stays the letters that were written.
     static readonly Feature[] proportional = [Feature.Parse("-liga"), Feature.Parse("-calt")];
     static readonly Feature[] tabular = [.. proportional, Feature.Parse("tnum")];
@@ -47,6 +50,8 @@ static class Shaper
 
     static int FaceAt(string plain, int index, FontWeight weight, out int width)
     {
+        width = 1;
+        if (plain[index] < AlwaysOwn) return Fonts.Own;
         Rune.DecodeFromUtf16(plain.AsSpan(index), out var character, out width);
         if (Rune.IsControl(character) || FontOf(Fonts.Own, weight).TryGetGlyph((uint)character.Value, out _)) return Fonts.Own;
         return Fonts.StandInFor(character.Value, weight);
