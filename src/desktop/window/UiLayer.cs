@@ -21,6 +21,7 @@ sealed class UiLayer : IDisposable
         // Some loaders answer for any name, and Skia would then call EGL on a context that is not EGL's.
         functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL3.SDL_GL_GetProcAddress(name));
         skia = GRContext.CreateGl(functions) ?? throw new CannotRunException("Velkor cannot draw with this OpenGL driver.");
+        UiPainter.Gpu = skia;
     }
 
     public void Paint(int width, int height, Letterbox box, float alpha)
@@ -48,6 +49,7 @@ sealed class UiLayer : IDisposable
 
     public void Dispose()
     {
+        UiPainter.Gpu = null;
         DropSurface();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();

@@ -9,6 +9,18 @@ public static class UiPainter
 
     static readonly DisplayList list = new();
     static readonly Brush brush = new();
+    static GRContext? gpu;
+
+    /// <summary>The context of the graphics card that the UI is painted with, if any: pictures are then kept only there.</summary>
+    public static GRContext? Gpu
+    {
+        get => gpu;
+        set
+        {
+            Raster.DropAll();
+            gpu = value;
+        }
+    }
 
     /// <summary>Whether a backdrop covers the screen, so that the 3D world need not be drawn.</summary>
     public static bool HidesWorld(float alpha) => list.Rebuild(alpha).Backdrop >= 0;

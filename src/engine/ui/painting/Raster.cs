@@ -25,7 +25,14 @@ sealed class Raster
         surface.Canvas.Translate(Margin, Margin);
         surface.Canvas.Scale(Resolution);
         picture.Draw(surface.Canvas, size);
-        Pixels = surface.Snapshot();
+        var drawn = surface.Snapshot();
+        // Drawn on the card, the pixels would be copied there and kept twice.
+        if (UiPainter.Gpu is { } gpu && drawn.ToTextureImage(gpu) is { } uploaded)
+        {
+            drawn.Dispose();
+            drawn = uploaded;
+        }
+        Pixels = drawn;
     }
 
     /// <summary>Pixels per unit.</summary>
