@@ -100,6 +100,23 @@ public sealed class ResultsTests : RaceScreenTest
     }
 
     [Fact]
+    public void Escape_turns_the_offered_video_down_and_keeps_the_results()
+    {
+        State.userCoins = 0;
+        Start(GameModeIndex.Endless);
+        Finish();
+        GameOver.Required.ShowOfferPopup();
+        Run(1);
+        Assert.True(Shows("YOU WILL GET"));
+
+        Press(Key.Escape);
+        Run(1);
+        Assert.False(Shows("YOU WILL GET"));
+        Assert.True(UiProbe.Buttons().Exists(button => button.Node.Name == "Replay_Button"));
+        Assert.Equal(200, Saved.GetUserCoins());
+    }
+
+    [Fact]
     public void Pauses_do_not_count_a_race_twice()
     {
         Start(GameModeIndex.Endless);

@@ -13,7 +13,7 @@ public sealed partial class GameOver
     internal Label thousandCash_WillGet_Text = null!, thousandCash_YouEarned_Text = null!;
     internal Image bgBloacker_Image = null!;
 
-    bool showRateUsPopUp;
+    bool showRateUsPopUp, offerIsOpen;
 
     /// <param name="roll">From 0 to 99.</param>
     internal static bool DeservesOffer(int cash, int roll) =>
@@ -47,8 +47,9 @@ public sealed partial class GameOver
         white_GlareEffect_WatchVideoThousandCash.SlideXTo(275, 3).Looped();
     }
 
-    void ShowOfferPopup()
+    internal void ShowOfferPopup()
     {
+        offerIsOpen = true;
         thousandCash_YouEarned_Text.Text = $"{State.totalCashEarnedInThisRace}";
         thousandCash_WillGet_Text.Text = $"{State.totalCashEarnedInThisRace + OfferedCash}";
         bgBloacker_Image.Dim(0.5f, 0.2f);
@@ -60,8 +61,15 @@ public sealed partial class GameOver
             .Then(() => card.Pulse(1.1f, 0.3f));
     }
 
+    // Escape turns the offer down, as its close button does.
+    void CloseOfferByKey()
+    {
+        if (offerIsOpen && Input.WasPressed(Key.Escape)) CloseWatchandEarnPopupAction();
+    }
+
     void CloseOffer()
     {
+        offerIsOpen = false;
         watchVideoCashPopup_Transform.SlideOut(OfferParkedX);
         bgBloacker_Image.Undim(0.2f);
     }

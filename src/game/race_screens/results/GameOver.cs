@@ -64,6 +64,7 @@ public sealed partial class GameOver : Singleton<GameOver>
     protected override void Update()
     {
         GameOverAfterAdwatchedUpdateCash();
+        CloseOfferByKey();
         if (Input.WasPressed(Key.R) && CanReplayByKey) ReplayButtonAction();
     }
 
