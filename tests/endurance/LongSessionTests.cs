@@ -31,4 +31,24 @@ public class LongSessionTests : GameTest
 
         static WeakReference WeakCar() => new(CarController.Required.Node);
     }
+
+    // Memory that drawing had freed stayed with the C library, and the program grew by some 10 MB a race without end.
+    [LongRunFact]
+    public async Task Fifty_drawn_races_level_off_in_memory()
+    {
+        const int Races = 50;
+        int[] modes = [GameModeIndex.FreeRide, GameModeIndex.Endless, GameModeIndex.TimeTrial];
+        var script = new System.Text.StringBuilder("pref OBAC int 1\npref OBS int 1\nstart\nwait 4\n");
+        for (int race = 0; race < Races; race++)
+        {
+            var (mode, location, car) = (modes[race / 5 % modes.Length], race % LocationIndex.Count, race * 7 % CarIndex.Count);
+            script.Append($"race {mode} {location} {car}\nautodrive on\nwait 8\nautodrive off\ngarage\nwait 2\nbench 1\n");
+        }
+        using var run = ProgramRun.Pilot(script.ToString(), "--window", "1280x720", "--seed", "5", "--server", "none");
+        int[] megabytes = [.. (await run.Succeeded()).Split('\n').Where(line => line.StartsWith("fps="))
+            .Select(line => int.Parse(line.Split("rss_mb=")[1].Split(' ')[0]))];
+
+        Assert.Equal(Races, megabytes.Length);
+        Assert.True(megabytes[^1] < megabytes[Races / 2 - 1] * 1.1, string.Join(' ', megabytes));
+    }
 }
