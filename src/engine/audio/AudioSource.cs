@@ -6,7 +6,7 @@ public sealed class AudioSource : Component
     const float StereoWidth = 0.7f;
 
     AudioClip? playing;
-    ClipPlayback? playback;
+    ClipPlayback? playback, outgoing;
     float delayLeft, position;
 
     /// <summary>What the next <see cref="Play"/> plays. Setting it neither starts nor stops anything.</summary>
@@ -51,15 +51,23 @@ public sealed class AudioSource : Component
     /// <summary>Starts the clip after a delay. Waiting to start counts as playing.</summary>
     public void PlayDelayed(float seconds)
     {
+        // Started again at once, the sound goes on until its new playing is ready: a gap between them would click.
+        ClipPlayback? sounding = playback ?? outgoing;
+        (playback, outgoing) = (null, null);
         Stop();
         if (IsRunning && Clip is { Length: > 0 })
             (playing, delayLeft, position) = (Clip, seconds, 0);
+        if (playing is not null && seconds <= 0)
+            outgoing = sounding;
+        else
+            sounding?.IsStopped = true;
     }
 
     public void Stop()
     {
         playback?.IsStopped = true;
-        (playing, playback) = (null, null);
+        outgoing?.IsStopped = true;
+        (playing, playback, outgoing) = (null, null, null);
     }
 
     /// <summary>Tweens <see cref="Volume"/>.</summary>
@@ -107,7 +115,12 @@ public sealed class AudioSource : Component
         playback.Pitch = Pitch;
         playback.Loop = Loop;
         if (isNew)
+        {
+            if (outgoing is not null)
+                playback.TakeOverFrom(outgoing);
+            outgoing = null;
             output.Add(playback);
+        }
 
         if (playback.Failure is { } failure)
         {

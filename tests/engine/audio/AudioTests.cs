@@ -131,6 +131,27 @@ public class AudioTests : WorldTest
         Assert.Equal(heard[..AudioOutput.SampleRate], heard[^AudioOutput.SampleRate..]);
     }
 
+    // Streamed music takes a while to open: the old playing fills the wait, and stopping silences both.
+    [Fact]
+    public void Music_started_again_sounds_on_without_a_gap_and_stopping_leaves_nothing()
+    {
+        using var output = AudioOutput.Open();
+        var source = Add(new AudioSource { Clip = AudioClip.Load("Sounds/BGM/GamePlayBGM/Overtake"), Loop = true });
+        WaitForSound(output);
+        for (int restart = 0; restart < 3; restart++)
+        {
+            source.Play();
+            Assert.All(Record(output, 0.25f).Chunk(64), chunk => Assert.NotEqual(Vector2.Zero, Peak(chunk)));
+        }
+
+        source.Play();
+        source.Play();
+        Record(output, Time.Step);
+        source.Stop();
+        Record(output, Time.Step);
+        Assert.Equal(Vector2.Zero, Peak(Record(output, 0.5f)));
+    }
+
     [Fact]
     public void The_engine_is_louder_on_the_throttle_and_changes_gear_without_a_click()
     {

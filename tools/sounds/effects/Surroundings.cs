@@ -48,7 +48,8 @@ static class Surroundings
 
     static Wave Helicopter()
     {
-        Wave blades = Noise(Seconds).Low(650, 1.4).Shaped(t => 0.12 + Exp(-7 * (t * 13 % 1))) * 4;
+        // Each beat of the rotor rises over 4 ms: a step in level would click.
+        Wave blades = Noise(Seconds).Low(650, 1.4).Shaped(t => 0.12 + Min(1, t * 13 % 1 / 0.05) * Exp(-7 * (t * 13 % 1))) * 4;
         return blades + Saw(Seconds, 26).Low(170) * 0.4 + Saw(Seconds, 91).Band(500, 2) * 0.1 + Sine(Seconds, 3100) * 0.008;
     }
 

@@ -78,8 +78,16 @@ sealed partial class Wave(float[] samples)
     {
         int fade = Count(overlap), length = samples.Length - fade;
         float[] loop = samples[..length];
+
+        // Two unrelated sounds keep their level when faded at equal power, and two in step at equal gain: how much the
+        // overlap is like the start decides between them, so that the loop does not swell at its seam.
+        double alike = Clamp(Likeness(samples.AsSpan(length), samples.AsSpan(0, fade)), 0, 1);
         for (int i = 0; i < fade; i++)
-            loop[i] = (float)(loop[i] * Sin(PI / 2 * i / fade) + samples[length + i] * Cos(PI / 2 * i / fade));
+        {
+            double angle = PI / 2 * i / fade;
+            loop[i] = (float)((loop[i] * Sin(angle) + samples[length + i] * Cos(angle)) / Sqrt(1 + alike * Sin(2 * angle)));
+        }
+
         return new(loop);
     }
 
@@ -102,6 +110,15 @@ sealed partial class Wave(float[] samples)
         }
 
         return Sqrt(most / window);
+    }
+
+    // The correlation of two runs of samples, from -1 to 1.
+    static double Likeness(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
+    {
+        double both = 0, onlyA = 0, onlyB = 0;
+        for (int i = 0; i < a.Length; i++)
+            (both, onlyA, onlyB) = (both + a[i] * b[i], onlyA + a[i] * a[i], onlyB + b[i] * b[i]);
+        return both / Sqrt(onlyA * onlyB + 1e-30);
     }
 
     static int Count(double seconds) => (int)Round(seconds * Rate);

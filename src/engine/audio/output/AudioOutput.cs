@@ -33,6 +33,7 @@ public sealed class AudioOutput : IDisposable
         while (arriving.TryDequeue(out Playback? playback))
             playing.Add(playback);
 
+        // The newest first, so that a sound started again stops its earlier playing before that is mixed.
         block.Clear();
         for (int i = playing.Count - 1; i >= 0; i--)
         {

@@ -17,6 +17,8 @@ sealed class ClipPlayback(AudioClip clip) : Playback
 
     protected override bool IsReady => opening.IsCompletedSuccessfully;
 
+    protected override bool StartsMidWave => Loop;
+
     protected override bool TryNext(out Vector2 frame)
     {
         for (; between >= 1; between--)

@@ -18,6 +18,31 @@ public class ClipTests : GameTest
             Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.95f);
         });
 
+    // Against the steps within 50 ms of the seam: a larger one would click at every turn.
+    [Fact]
+    public void Every_loop_comes_round_without_a_step()
+    {
+        string[] loops =
+        [
+            .. Assets.FilesIn("audio/BGM"), .. Assets.FilesIn("audio/Ambient"), .. Assets.FilesIn("audio/MetalXSound"),
+            "audio/Siren.ogg", "audio/ElectricFence.ogg", "audio/TunnelTravellingSound.ogg", "audio/Horns/Player.ogg",
+        ];
+        Assert.All(loops, file =>
+        {
+            int channels = AudioClip.Load("Sounds/" + file["audio/".Length..^".ogg".Length]).Channels;
+            float[] samples = StreamedSamples.DecodeWhole(file);
+            int frames = samples.Length / channels, near = AudioOutput.SampleRate / 20;
+            for (int channel = 0; channel < channels; channel++)
+            {
+                float Step(int frame) =>
+                    MathF.Abs(samples[(frame + 1) % frames * channels + channel] - samples[frame * channels + channel]);
+                float[] nearby = [.. Enumerable.Range(frames - near, 2 * near).Where(frame => frame != frames - 1)
+                    .Select(frame => Step(frame % frames)).Order()];
+                Assert.InRange(Step(frames - 1), 0, 1.25f * nearby[^(nearby.Length / 100)]);
+            }
+        });
+    }
+
     // A missing clip is logged, which fails the test.
     [Fact]
     public void Every_clip_that_the_game_names_exists()
