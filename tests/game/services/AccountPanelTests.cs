@@ -28,6 +28,7 @@ public sealed class AccountPanelTests : NetworkTest
     [Fact]
     public void Registering_by_code_takes_the_right_code_then_a_name_then_an_avatar()
     {
+        Await(Network.MultiplayerFirstPingToTheServer());
         Fill("MailId_InputField", "ann@example.org");
         Submit("Code_Button");
         string code = Regex.Match(console.ToString(), @"\d{4,}").Value;
@@ -48,6 +49,22 @@ public sealed class AccountPanelTests : NetworkTest
         Submit("AvatarSubmit_Button");
         Assert.False(QXID_UI.Required.IsOpen || Input.IsModal);
         Assert.Equal((1, "Ann", 5), (Prefs.GetInt("VU"), Prefs.GetText("playerName"), Prefs.GetInt("LogoIndex")));
+    }
+
+    [Fact]
+    public void A_code_verified_before_the_account_check_answered_leaves_the_name_for_the_next_sign_in()
+    {
+        Fill("MailId_InputField", "cy@example.org");
+        Submit("Code_Button");
+        Fill("Code_InputField", Regex.Match(console.ToString(), @"\d{6}").Value);
+        Submit("SubmitCode_Button");
+        Assert.False(QXID_UI.Required.IsOpen || Input.IsModal);
+        Assert.Equal((1, GameManager.DefaultName), (State.validated, State.playerName));
+
+        HeaderPanelUI.SignIn();
+        Await(() => !Network.blocker.Active);
+        Run(0.5f);
+        Assert.True(Scene.Find("DisplayName").IsLive);
     }
 
     [Fact]

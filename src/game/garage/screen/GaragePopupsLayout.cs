@@ -16,7 +16,7 @@ static class GaragePopupsLayout
             Kit.Blocker("UnclaimedCashBG").Keep(out garage.unclaimedCashBlocker),
             Dialogue("UnclaimedCashPopup", "WINNINGS", Prize("items/cash_pile"),
                 Message("").Keep(out garage.unclaimedCashPopup_Text),
-                Answers("Answers", Kit.Button("Claim_Button", "CLAIM", Claim, ButtonLook.Primary)))
+                Kit.Answers("Answers", Kit.Button("Claim_Button", "CLAIM", Claim, ButtonLook.Primary)))
                 .Keep(out garage.userUnlaimedCashPopup));
 
     static void Claim() => HeaderPanelUI.UnclaimedCashClaimButtonAction();
@@ -24,9 +24,9 @@ static class GaragePopupsLayout
     static Node LockPopup(Garage garage) =>
         Dialogue("CarLockPopup", "LOCKED", Padlock(),
             Message("").Keep(out garage.carLockPopup_Text),
-            Answers("BuyForm",
+            Kit.Answers("BuyForm",
                 Kit.Button("Cancel_Button", "CANCEL", garage.ClosePopup).Audible(),
-                Kit.Button("Ok_Button", "BUY", garage.CarLockedPopUp_OK, ButtonLook.Primary)).Keep(out garage.buyForm),
+                Kit.Answer("Ok_Button", "BUY", garage.CarLockedPopUp_OK)).Keep(out garage.buyForm),
             Acknowledgement("InfoForm", garage).Keep(out garage.infoForm))
             .Keep(out garage.carLockPopup);
 
@@ -55,10 +55,8 @@ static class GaragePopupsLayout
 
     static Node Message(string text) => Kit.Text("Text", text, Theme.Body.Sized(38)).Sized(590, 220).At(140, 44);
 
-    static Node Answers(string name, params ReadOnlySpan<Node?> buttons) => Kit.Row(name, 30, buttons).At(Anchor.Bottom, 0, 90);
-
     static Node Acknowledgement(string name, Garage garage) =>
-        Answers(name, Kit.Button("LockOk_Button", "OK", garage.ClosePopup, ButtonLook.Primary).Audible());
+        Kit.Answers(name, Kit.Answer("LockOk_Button", "OK", garage.ClosePopup));
 
     static Node Padlock() => Kit.Icon("Lock", "lock", 170, Theme.Amber);
 

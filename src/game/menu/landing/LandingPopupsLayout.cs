@@ -27,10 +27,9 @@ static class LandingPopupsLayout
 
     /// <summary>The message is its first label.</summary>
     static Node Message(string name, string icon, string answer, Action answered) =>
-        Kit.Popup(name, size: (940, 480), parkedAt: (-2000, 0),
+        Kit.Notice(name, size: (940, 480), parkedAt: (-2000, 0), Kit.Answer("Ok_Button", answer, answered),
             Kit.Text("Message_Text", "", Theme.Body.Sized(36)).Sized(800, 150).At(0, -5),
-            Kit.Icon("Icon", icon, 92, Theme.Amber).At(0, 140),
-            Kit.Button("Ok_Button", answer, answered, ButtonLook.Primary).Audible().At(Anchor.Bottom, 0, 90));
+            Kit.Icon("Icon", icon, 92, Theme.Amber).At(0, 140));
 
     static Node Exit(MainMenu menu) =>
         Kit.Question("Exit_Popup", size: (900, 420), parkedAt: (-1700, 0),

@@ -8,16 +8,16 @@ static class ServerStatusLayout
         return Kit.Canvas("ServerStatus_Canvas", CanvasOrder.ServerStatus,
                 Kit.Blocker("Dimmer").Keep(out status.bgBlocker_ServerTimeOut_Image),
                 Notice("Maintenance", "MAINTENANCE", "wrench", "The server is being tuned up. Multiplayer will be back in",
-                        Kit.Button("OK", "OK", status.ServerTimeOutPopupOKButtonAction, ButtonLook.Primary).Audible())
+                        Kit.Answer("OK", "OK", status.ServerTimeOutPopupOKButtonAction))
                     .With(Kit.Text("Timer", "", Theme.Cash.Sized(60)).At(0, -75).Keep(out status.serverTimeOut_Timer_Text))
                     .Keep(out status.serverTimeOut_Transform),
                 Notice("ForceUpdate", "UPDATE REQUIRED", "download",
                         "A newer version of Velkor is out.\nUpdate the game to race other players again.",
                         Kit.Button("NotNow", "NOT NOW", status.ForceUpdatePopupMoveOutOfScreen).Audible(),
-                        Kit.Button("OK", "UPDATE", status.ForceUpdateToPlayStore, ButtonLook.Primary).Audible())
+                        Kit.Answer("OK", "UPDATE", status.ForceUpdateToPlayStore))
                     .Keep(out status.forceUpdate_Transform),
                 Notice("ServerError", "SERVER ERROR", "warning", "The server could not answer.\nPlease try again in a moment.",
-                        Kit.Button("OK", "OK", status.ServerErrorPopup_Out, ButtonLook.Primary).Audible())
+                        Kit.Answer("OK", "OK", status.ServerErrorPopup_Out))
                     .Keep(out status.serverErrorPopup))
             .With(status);
     }
@@ -27,6 +27,6 @@ static class ServerStatusLayout
         Kit.Popup(name, (1120, 600), parkedAt: (0, 50),
                 Kit.Icon("Icon", icon, 130, Theme.Amber).At(0, 140),
                 Kit.Text("Message", message).Pivoted(Anchor.Top).At(0, 35),
-                Kit.Row(40, buttons).At(Anchor.Bottom, 0, 95))
+                Kit.Answers("Row", buttons))
             .Titled(title).Hidden();
 }

@@ -90,7 +90,7 @@ static class AccountPanelLayout
         Kit.Glow("Emblem", 300, Theme.Blue.WithAlpha(0.7f)).At(0, 180).With(Kit.Icon("Icon", icon, 130, Theme.Ice));
 
     static Node MainButton(string name, string text, Action clicked) =>
-        Kit.Button(name, text, clicked, ButtonLook.Primary).Audible().At(Anchor.Bottom, 0, 96);
+        Kit.Answer(name, text, clicked).AtFoot();
 
     static Node Complaint(string name) => Kit.Text(name, "", complaint).Sized(900, 36).PlayerText();
 

@@ -124,14 +124,16 @@ public sealed partial class QXID_UI : Singleton<QXID_UI>
         Show(userHasAccountBlock_GO);
     }
 
+    // Only a player the account check has answered for is asked for a name here; anyone else is asked on the way into
+    // the lobby, or at the next sign-in.
     void OTPverifiedSuccessfully()
     {
         if (!IsOpen)
             return;
-        if (HasName)
-            QXID_CloseButtonAction();
-        else
+        if (!HasName && State.userTypeForLogin is MultiplayerFirstPingResponse.NewUser or MultiplayerFirstPingResponse.RegisteredUser)
             Show(displayNameBlock_GO);
+        else
+            QXID_CloseButtonAction();
     }
 
     static void LogRegistration(string step, string action = "submit") =>

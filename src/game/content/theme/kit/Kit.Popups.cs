@@ -36,8 +36,27 @@ public static partial class Kit
     {
         var (noButton, yesButton) = (Button("No_Button", "NO", no), Button("Yes_Button", "YES", yes, ButtonLook.Primary));
         if (answersClick) (noButton, yesButton) = (noButton.Audible(), yesButton.Audible());
-        return Popup(name, size, parkedAt, question, content, Row(40, noButton, yesButton).At(Anchor.Bottom, 0, 96));
+        return Popup(name, size, parkedAt, question, content, Answers("Row", noButton, yesButton));
     }
+
+    /// <summary>
+    /// A popup that tells the player something: its <paramref name="content"/>, then the one <paramref name="answer"/> (see
+    /// <see cref="Answer"/>) that sends it away, in the middle of its bottom edge.
+    /// </summary>
+    public static Node Notice(
+        string name, (float Width, float Height) size, (float X, float Y) parkedAt, Node answer,
+        params ReadOnlySpan<Node?> content) =>
+        Popup(name, size, parkedAt, content).With(answer.AtFoot());
+
+    /// <summary>The main answer to a popup, such as its "OK": a primary button that clicks.</summary>
+    public static Node Answer(string name, string text, Action clicked) =>
+        Button(name, text, clicked, ButtonLook.Primary).Audible();
+
+    /// <summary>A popup's answers side by side in the middle of its bottom edge, the main one last.</summary>
+    public static Node Answers(string name, params ReadOnlySpan<Node?> answers) => Row(name, 40, answers).AtFoot();
+
+    /// <summary>Places a popup's answer, or its row of answers, in the middle of the popup's bottom edge.</summary>
+    public static Node AtFoot(this Node answer) => answer.At(Anchor.Bottom, 0, 96);
 
     /// <summary>
     /// A box of Vessa's tips. She stands on its lower edge at its left end, <paramref name="vessaWidth"/> wide and leaning a

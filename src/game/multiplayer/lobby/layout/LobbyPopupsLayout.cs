@@ -60,19 +60,17 @@ static class LobbyPopupsLayout
             .Titled("FLOOR", lobby.ClosePopups).Modal(out lobby.tilesPopup);
 
     static Node NoCash(Multiplayer_UI lobby) =>
-        Kit.Popup("NoCashPopup", (940, 500), Parked,
+        Kit.Notice("NoCashPopup", (940, 500), Parked, Kit.Answer("OK", "OK", lobby.ClosePopups),
                 Kit.Picture("Cash", "items/cash_pile", 170, 170).At(0, 100),
-                Kit.Heading("Message").Sized(840, 60).PlayerText().At(0, -30).Keep(out lobby.noCash_Text),
-                Kit.Button("OK", "OK", lobby.ClosePopups, ButtonLook.Primary).Audible().At(Anchor.Bottom, 0, 95))
+                Kit.Heading("Message").Sized(840, 60).PlayerText().At(0, -30).Keep(out lobby.noCash_Text))
             .Titled("NOT ENOUGH CASH").Modal(out lobby.noCashPopup);
 
     static Node Rules(string name, string title, (float, float) size, out RulesPopup rules)
     {
         rules = new RulesPopup();
-        return Kit.Popup(name, size, Parked,
+        return Kit.Notice(name, size, Parked, Kit.Answer("OK", "OK", rules.OkButtonAction),
                 Kit.Text("Rules", "", Theme.Body.Sized(28) with { LineSpacing = 1.5f }).Stretch(60, 70, 50, 150)
-                    .Aligned(TextAlign.Left).Keep(out rules.text),
-                Kit.Button("OK", "OK", rules.OkButtonAction, ButtonLook.Primary).Audible().At(Anchor.Bottom, 0, 85))
+                    .Aligned(TextAlign.Left).Keep(out rules.text))
             .Titled(title).Modal(out rules.popup);
     }
 }
