@@ -19,9 +19,14 @@ public class CollisionTests : CarTest
             Assert.Equal(30, State.userCarSpeed);
     }
 
-    [Fact]
-    public void At_400_against_oncoming_traffic_no_overtake_and_no_collision_is_missed()
+    // The traffic's draws decide where the vehicles come, so a few sequences of them are driven through.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(31)]
+    [InlineData(49)]
+    public void At_400_against_oncoming_traffic_no_overtake_and_no_collision_is_missed(int seed)
     {
+        Rng.Seed(seed);
         Race(GameModeIndex.FreeRide, CarIndex.Zarozuvadi, oneWay: false);
         var oncoming = Vehicles.Where(vehicle => !vehicle.upwardDrive).ToList();
         oncoming.ForEach(vehicle => vehicle.dynamicVehicle.Active = true);
@@ -36,6 +41,11 @@ public class CollisionTests : CarTest
             MoveAcrossTo(-1.75f);
             Assert.Equal(0, Passes(until: count => count > 0 || State.majorCollision));
             RunUntil(() => !State.majorCollision);
+
+            // The car's published speed and place stand still through the revive and catch up on its next drive: read
+            // at once, the speed would end the next speed-up before it began, and the jump of the place would make a
+            // vehicle that was ahead of the wreck seem to pass.
+            Tick();
         }
 
         bool IsClear() => oncoming.All(vehicle => MathF.Abs(vehicle.Z - State.userCarPosition.Z) > 12);
