@@ -23,8 +23,9 @@ static class GameModeLayout
 
     public static Node Build(GameMode panel)
     {
+        // The last card's trays are wider than it is, and keep the margin from the screen's edge too.
         var strip = new Node("Strip", [.. Enumerable.Range(0, modes.Length).Select(place => Card(panel, place))])
-            .Sized(Margin * 2 + CardWidth + Pitch * (modes.Length - 1), 0);
+            .Sized(Margin * 2 + CardWidth + Pitch * (modes.Length - 1) + (TrayWidth - CardWidth) / 2, 0);
         panel.clouds = [Cloud(0, 380, 1040), Cloud(1, 1520, 1090), Cloud(2, 430, 40), Cloud(3, 1580, 110)];
         return Kit.Group("GameModeUI",
             Kit.Group("GameModePanel",

@@ -72,10 +72,11 @@ static partial class CareerResultsLayout
                 out screen.multiplayerPreviousBestTimerInGameOver_Text)
                 .Keep(out screen.previousMultiplayerTimer_Stamp_GO));
 
+    // The caption stands over the time, as on the earnings above: side by side they would not fit.
     static Node BestTime(string name, string caption, Color color, out Label time) =>
-        Kit.Plate(name, (480, 96),
-            Kit.Text("Caption", caption, Theme.Caption.Colored(color)).Pin(Anchor.Left, 34),
-            Kit.Number("Time").Pin(Anchor.Right, -34).Keep(out time)).At(Anchor.Bottom, LeftX, 94).Hidden();
+        Kit.Plate(name, (480, 100),
+            Kit.Text("Caption", caption, Theme.Caption.Colored(color)).At(0, 26),
+            Kit.Number("Time").At(0, -14).Keep(out time)).At(Anchor.Bottom, LeftX, 94).Hidden();
 
     static Node Trophy(CareerRaceModeUIGameOver screen) =>
         Kit.Surface("Trophy", Looks.Popup, (620, 620),
