@@ -18,20 +18,23 @@ public sealed class ToastTests : GameTest
     [InlineData(2, 0f)]
     [InlineData(3, 0.3f)]
     [InlineData(5, 0f)]
-    public void Toasts_that_come_together_never_cover_each_other(int count, float apart)
+    [InlineData(3, 0.6f)]
+    [InlineData(2, 1.2f)]
+    public void Toasts_that_come_together_stack_evenly(int count, float apart)
     {
         for (int i = 0; i < count; i++)
         {
+            if (i > 0) Run(apart);
             Toast.Show($"Message {i}");
-            Run(apart);
         }
         Run(0.4f);
 
         var shown = Shown.OrderBy(toast => toast.pill.ScreenRect.Min.Y).ToArray();
         Assert.Equal(Math.Min(count, 3), shown.Length);
         Assert.Equal($"Message {count - 1}", shown[0].toastMessage_Text.Text);
-        for (int i = 1; i < shown.Length; i++)
-            Assert.True(shown[i].pill.ScreenRect.Min.Y >= shown[i - 1].pill.ScreenRect.Max.Y, "toasts overlap");
+        var gaps = shown.Skip(1).Select((toast, i) => toast.pill.ScreenRect.Min.Y - shown[i].pill.ScreenRect.Max.Y).ToArray();
+        Assert.All(gaps, gap => Assert.True(gap > 0, "toasts overlap"));
+        Assert.All(gaps, gap => Assert.Equal(gaps[0], gap, 0.5f));
     }
 
     [Fact]

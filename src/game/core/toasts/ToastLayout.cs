@@ -4,7 +4,7 @@ namespace Velkor.Game;
 
 static class ToastLayout
 {
-    public const float Height = 92;
+    public const float Height = 84, Gap = 14;
 
     static readonly Shape pill = Looks.Card with
     {
@@ -19,8 +19,20 @@ static class ToastLayout
     {
         var spawner = new ToastMessage();
         return Kit.Canvas("Toasts", CanvasOrder.Toasts,
-            new Node("ToastStart").At(Anchor.Bottom, 0, 110).Keep(out spawner.toast_InstantiateReference)).With(spawner);
+            new Node("ToastStart").At(Anchor.Bottom, 0, StartAbove(SceneName.Garage))
+                .Keep(out spawner.toast_InstantiateReference)).With(spawner);
     }
+
+    /// <summary>
+    /// How far above the bottom edge the toasts of a screen start: clear of its bottom row of buttons, and in a race
+    /// over the player's own car, so that the road ahead stays in sight.
+    /// </summary>
+    public static float StartAbove(string scene) => scene switch
+    {
+        SceneName.Landing => 215,
+        SceneName.AnyRace => 200,
+        _ => 160,
+    };
 
     // The toast rises as a whole; its pill is lifted within it when a newer toast takes its place below.
     public static Node Toast()

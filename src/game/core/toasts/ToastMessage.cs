@@ -8,7 +8,6 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     const float percentageForHeightToast = 20;
     const float percentageForWidthToast = 50;
     const float PulseSeconds = 0.25f;
-    const float StackGap = 16;
     const int MostShown = 3;
 
     public Node? blocker;
@@ -19,17 +18,27 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     readonly List<ToastPopupMessage> showing = [];
     bool isPulsing;
 
-    // Toasts that come together stack upwards, the newest at the bottom; past a few, the oldest make way.
+    // Toasts stack upwards, the newest at the bottom, one even step apart: a toast joins just under the one before,
+    // which makes room when it is still too low. They all rise at one pace, so the steps stay even. Past a few, the
+    // oldest make way.
     public void ToastMessagePass(string message)
     {
+        const float Step = ToastLayout.Height + ToastLayout.Gap;
         showing.RemoveAll(static toast => toast.IsDestroyed);
-        for (int i = 0; i < showing.Count; i++)
+        toast_InstantiateReference.AnchoredPosition = new(0, ToastLayout.StartAbove(State.currentScene));
+        float start = 0;
+        if (showing.Count > 0)
         {
-            showing[i].Lift(ToastLayout.Height + StackGap);
-            if (i == showing.Count - MostShown) showing[i].Dismiss();
+            float lowest = showing[^1].Height;
+            start = Math.Max(0, lowest - Step);
+            for (int i = 0; i < showing.Count; i++)
+            {
+                if (lowest < Step) showing[i].Lift(Step - lowest);
+                if (i == showing.Count - MostShown) showing[i].Dismiss();
+            }
         }
         var toast = Templates.Spawn(Template, toast_InstantiateReference).Get<ToastPopupMessage>();
-        toast.ToastMessagePass(message);
+        toast.ToastMessagePass(message, start);
         showing.Add(toast);
     }
 

@@ -11,21 +11,25 @@ public sealed class ToastPopupMessage : Component
     Tween? lift;
     float lifted;
 
-    public void ToastMessagePass(string message)
+    /// <summary>How high the toast stands above its start, lift included.</summary>
+    internal float Height => Node.AnchoredPosition.Y + lifted;
+
+    /// <summary>Shows the text and rises from <paramref name="from"/> at the same pace as every other toast.</summary>
+    public void ToastMessagePass(string message, float from = 0)
     {
         toastMessage_Text.Text = message;
-        Node.AnchoredPosition = Vector2.Zero;
-        Node.SlideYTo(State.toastStartHeight, LifeSeconds).Then(Node.Destroy);
+        Node.AnchoredPosition = new(0, from);
+        Node.SlideYTo(from + State.toastStartHeight, LifeSeconds).Eased(Ease.Linear).Then(Node.Destroy);
         var group = Node.Get<CanvasGroup>();
         group.FadeTo(0, FadeSeconds).Delayed(LifeSeconds - FadeSeconds);
     }
 
-    /// <summary>Makes room below for a newer toast.</summary>
+    /// <summary>Makes room below for a newer toast, even while the game is frozen.</summary>
     public void Lift(float by)
     {
         lift?.Kill();
         lifted += by;
-        lift = pill.SlideYTo(lifted, LiftSeconds);
+        lift = pill.SlideYTo(lifted, LiftSeconds).InRealTime();
     }
 
     /// <summary>Fades out early, for a toast pushed past the top of the stack.</summary>

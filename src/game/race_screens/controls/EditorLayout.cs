@@ -21,6 +21,7 @@ static class EditorLayout
             RaceTipsLayout.Modal("Onboarding_Customisation", "YOUR CONTROLS",
                     "<color=#FFC23E>Drag</color> any control to where you want it. Touch one and use the slider to " +
                     "<color=#FFC23E>fade</color> it.",
-                    done: pause.OnboardingCustomiseControlGotItButtonAction)
+                    // right of the emoji wheel and under the opacity panel's help
+                    done: pause.OnboardingCustomiseControlGotItButtonAction, shift: new(120, -30))
                 .Hidden().Keep(out pause.onboarding_Customisation_GO));
 }

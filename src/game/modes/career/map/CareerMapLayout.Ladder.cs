@@ -1,9 +1,10 @@
 namespace Velkor.Game;
 
-// The ladder is climbed from the bottom. Each chapter is a picture of its location, with its boss at the top.
+// The ladder is climbed from the bottom. Each chapter is a picture of its location, with its boss at the top, and
+// exactly fills the view, so that the view shows one whole chapter and no pin of the next is cut at its edge.
 static partial class CareerMapLayout
 {
-    const float LadderWidth = 1010, ChapterHeight = 720, PinSize = 118, BossPinSize = 214, RingSize = 100;
+    const float LadderWidth = 1010, ChapterHeight = Height - 16, PinSize = 118, BossPinSize = 214, RingSize = 100;
 
     static readonly Color lockedPin = Color.Hex(0x7583A8), lockedFace = Color.Hex(0x8F98B3);
     static readonly Shape round = new() { Radius = Shape.Round };
@@ -21,13 +22,13 @@ static partial class CareerMapLayout
     {
         var races = Enumerable.Range(0, GameManager.CareerRaceCount);
         var content = new Node("Content").Sized(LadderWidth, ChapterHeight * CareerLadder.Badges.Count)
-            .With(Enumerable.Range(0, CareerLadder.Badges.Count).Select(Chapter))
+            .With(Enumerable.Range(0, CareerLadder.Badges.Count).Select(chapter => Chapter(chapter).Keep(out map.chapters[chapter])))
             .With(races.Skip(1).Select(race => Connector(race).Keep(out map.pinConnector_Image[race])))
             .With(new Node("RingHighlight", Ring("Ring_01", RingSize + 16, 5), Ring("Ring_02", RingSize, 3))
                 .At(Anchor.Bottom).Keep(out map.ringHighlight))
             .With(races.Select(race => Pin(map, race)));
         return Kit.Panel("Ladder", (LadderWidth + 16, Height),
-            Kit.Scroll("Races", (LadderWidth, Height - 16), ScrollAxis.Vertical, content).Keep(out map.careerRaceRect));
+            Kit.Scroll("Races", (LadderWidth, ChapterHeight), ScrollAxis.Vertical, content).Keep(out map.careerRaceRect));
     }
 
     static Vector2 PlaceOf(int race) =>

@@ -15,6 +15,7 @@ public sealed class CareerRaceModeUi : Component
     /// <summary>A connector is the one that leads to the pin, or the badge, with its index; the first has none.</summary>
     internal readonly Image[] pin_Image = new Image[GameManager.CareerRaceCount];
     internal readonly Image[] pinConnector_Image = new Image[GameManager.CareerRaceCount];
+    internal readonly Node[] chapters = new Node[CareerLadder.Badges.Count];
     internal readonly (Image Slot, Label Word, Image Connector)[] badges = new (Image, Label, Image)[CareerLadder.Badges.Count];
 
     internal readonly RacerCard[] rivalCards = new RacerCard[CareerLadder.MostRivals];
@@ -34,7 +35,7 @@ public sealed class CareerRaceModeUi : Component
         State.careerRaceModeLevelNumber = race;
         var color = stateColors[Ladder[race]];
         (raceLevel_Text.Text, raceLevel_Text.Color) = ($"Race - {race + 1}", color);
-        careerRaceRect.ScrollTo(pin_Image[race].Node, 0.5f);
+        careerRaceRect.ScrollTo(chapters[CareerLadder.ChapterOf(race)], 0.5f);
         RingAnimation(race, color);
         ShowOffer(race);
         AssignAvatarGameInformation(CareerLadder.RivalsOf(race));
