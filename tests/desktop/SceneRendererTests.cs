@@ -101,4 +101,32 @@ public class SceneRendererTests : WorldTest
             return [new Node("Camera").With(new Camera())];
         }
     }
+
+    [WindowFact]
+    public void A_mesh_that_a_scene_leaves_out_is_let_go_and_drawn_again_when_it_returns()
+    {
+        using var window = GameWindow.Open((320, 180));
+        var panel = new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX * 20, Vector3.UnitY * 20).Build();
+        Scenes.Define("Shown", () => Room(new Node("Panel").With(new MeshRenderer(panel, new() { Color = red, Lit = false }))
+            .Placed(-10, -10, 5)));
+        Scenes.Define("Empty", () => Room());
+
+        foreach (var (scene, shown) in new[] { ("Shown", red), ("Empty", Color.White), ("Shown", red) })
+        {
+            Scenes.Load(scene);
+            for (int picture = 0; picture < 40; picture++)
+            {
+                Tick();
+                window.Show(alpha: 1);
+            }
+            using var photograph = window.Photograph();
+            AssertShows(shown, photograph, 0.5f, 0.5f);
+        }
+
+        static Node[] Room(params Node[] things)
+        {
+            Lighting.Current = new() { Post = null };
+            return [new Node("Camera").With(new Camera { Background = Color.White }), .. things];
+        }
+    }
 }

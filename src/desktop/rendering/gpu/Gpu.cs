@@ -67,15 +67,22 @@ sealed class Gpu
 
     /// <summary>
     /// Counts a picture of the world. A panorama is 16 MB, so those that a new scene has not shown by its 30th picture are
-    /// let go, to be painted again if they are wanted.
+    /// let go, to be painted again if they are wanted. So are the copies of meshes that live on in the content's stores,
+    /// such as the cars not in this scene: their vertices are still at hand, and uploading them again costs next to nothing.
     /// </summary>
     public void BeginWorld()
     {
         panoramas.BeginPicture(++worldPictures);
+        meshes.BeginPicture(worldPictures);
         if (loadsSeen != Scenes.LoadCount)
+        {
             (loadsSeen, firstOfScene) = (Scenes.LoadCount, worldPictures);
+        }
         else if (worldPictures - firstOfScene == PicturesToSettle)
+        {
             panoramas.FreeUnusedSince(firstOfScene, static panorama => panorama.LetGo());
+            meshes.FreeUnusedSince(firstOfScene, static _ => { });
+        }
     }
 
     public void Bind(TextureSlot slot, Texture texture) => Bind(slot, textures[texture]);
