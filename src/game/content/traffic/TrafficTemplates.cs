@@ -22,10 +22,13 @@ public static class TrafficTemplates
             Templates.Define(PathOf(vehicle), () => Build(vehicle));
     }
 
+    static Task? preparing;
+
     /// <summary>
-    /// Builds the meshes on worker threads, so that making the traffic does not hold up a race's first pictures.
+    /// Builds the meshes on worker threads, so that making the traffic does not hold up a race's first pictures. Every call
+    /// returns the same work.
     /// </summary>
-    public static void Prepare() => Task.Run(() => Parallel.ForEach(models, model => _ = model.Value));
+    public static Task Prepare() => preparing ??= Task.Run(() => Parallel.ForEach(models, model => _ = model.Value));
 
     /// <summary>A vehicle with nothing that the race switches, as scenery or for a picture.</summary>
     public static Node Plain(int vehicle)
@@ -88,8 +91,6 @@ public static class TrafficTemplates
     static Node BodyLights(TrafficDesign design, TrafficModel model)
     {
         var (head, tail, indicator) = (model.Near.HeadLampPlace, model.Near.TailLampPlace, model.Near.IndicatorPlace);
-        var beams = new MeshBuilder { Transform = Matrix4x4.CreateTranslation(head * design.Scale) }
-            .Append(Beam).MirrorX().Build();
         return new Node("Lights",
             new Node("LightMaterials",
                 Lamp("Left_Indicator", model.Indicators.Left, Amber * 1.5f, lit: false),
@@ -97,7 +98,7 @@ public static class TrafficTemplates
                 Lamp("Left_Brake_Light", model.TailLamps.Left, Color.Grey(0.66f), lit: true),
                 Lamp("Right_Brake_Light", model.TailLamps.Right, Color.Grey(0.66f), lit: true)),
             new Node("HeadLightEffects")
-                .With(new MeshRenderer(beams, CarMaterials.Glow(LampWhite.WithAlpha(0.3f))) { CullDistance = LampsDistance }),
+                .With(new MeshRenderer(model.Beams, CarMaterials.Glow(LampWhite.WithAlpha(0.3f))) { CullDistance = LampsDistance }),
             new Node("Flares",
                 new Node("BrakeFlares", Pair(tail * design.Scale, side => Glare(side, Red, 0.9f, -Vector3.UnitZ))),
                 new Node("FrontFlares", Pair(head * design.Scale, side => Glare(side, LampWhite, 2, Vector3.UnitZ))),

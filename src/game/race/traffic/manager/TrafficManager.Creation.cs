@@ -19,6 +19,8 @@ public sealed partial class TrafficManager
 
     void CreateTrafficVehicles()
     {
+        // In a race entered straight after the launch the workers may not be done, and they finish sooner than this thread.
+        TrafficTemplates.Prepare().Wait();
         float start = TRAFFIC_STARTING_DISTANCE + (Career is null ? State.CameraZ : 0);
         float[] lastCreatedVehicleZpositionInLaneX =
             [.. Enumerable.Range(0, Lanes.Count).Select(lane => Lanes.IsOncoming(lane) ? start + OncomingHeadStart : start)];
