@@ -38,13 +38,26 @@ public static class TrafficTemplates
         return node;
     }
 
-    static Node Build(int vehicle)
+    /// <summary>
+    /// A copy made ahead, or null while its meshes are still being built. It is in its first colour until <see cref="Paint"/>.
+    /// </summary>
+    public static Node? BuildAhead(int vehicle) => models[vehicle].IsValueCreated ? Build(vehicle, painted: false) : null;
+
+    /// <summary>Gives a copy from <see cref="BuildAhead"/> the colour that a fresh copy would have drawn.</summary>
+    public static void Paint(Node copy, int vehicle)
+    {
+        if (TrafficDesigns.All[vehicle].Colours is [] || copy.Find("Body").Get<MeshRenderer>() is not { } body)
+            return;
+        (body.Mesh, body.FarMesh) = models[vehicle].Value.Whole(Rng.Pick(TrafficDesigns.All[vehicle].Colours));
+    }
+
+    static Node Build(int vehicle, bool painted = true)
     {
         var (design, model) = (TrafficDesigns.All[vehicle], models[vehicle].Value);
         var (shape, scale) = (design.Body.Shape, design.Scale);
         var size = new Vector3(design.Footprint.X, model.Near.Bounds.Max.Y * scale.Y, design.Footprint.Y);
         var root = new Node($"Vehicle{vehicle}",
-            Body(design, model).With(BodyLights(design, model)),
+            Body(design, model, painted).With(BodyLights(design, model)),
             RoadLights(size.Z / 2),
             Wheel("Wheel_Front_L", shape.FrontAxle, -1), Wheel("Wheel_Front_R", shape.FrontAxle, 1),
             Wheel("Wheel_Rear_L", shape.RearAxle, -1), Wheel("Wheel_Rear_R", shape.RearAxle, 1),
@@ -77,12 +90,12 @@ public static class TrafficTemplates
         }
     }
 
-    static Node Body(TrafficDesign design, TrafficModel model)
+    static Node Body(TrafficDesign design, TrafficModel model, bool painted)
     {
         return design.Colours is []
             ? new Node("Body", new Node("CarBody").With(Drawn(model.Paint, CarMaterials.Paint(Red))))
                 .With(Drawn(model.Rest, whole))
-            : new Node("Body").With(Drawn(model.Whole(Rng.Pick(design.Colours)), whole));
+            : new Node("Body").With(Drawn(model.Whole(painted ? Rng.Pick(design.Colours) : design.Colours[0]), whole));
 
         static MeshRenderer Drawn((Mesh Near, Mesh Far) meshes, Material material) =>
             new(meshes.Near, material) { FarMesh = meshes.Far, FarDistance = FarDistance };
