@@ -95,7 +95,7 @@ public sealed class VehicleTemplateTests : GameTest
             {
                 Rng.Seed(seed);
                 var fresh = Templates.Build(TrafficTemplates.PathOf(number)).Find("Body").Get<MeshRenderer>();
-                var ahead = TrafficTemplates.BuildAhead(number)!;
+                var ahead = TrafficTemplates.BuildAhead(number);
                 Rng.Seed(seed);
                 TrafficTemplates.Paint(ahead, number);
                 var painted = ahead.Find("Body").Get<MeshRenderer>();

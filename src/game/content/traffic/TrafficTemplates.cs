@@ -38,10 +38,8 @@ public static class TrafficTemplates
         return node;
     }
 
-    /// <summary>
-    /// A copy made ahead, or null while its meshes are still being built. It is in its first colour until <see cref="Paint"/>.
-    /// </summary>
-    public static Node? BuildAhead(int vehicle) => models[vehicle].IsValueCreated ? Build(vehicle, painted: false) : null;
+    /// <summary>A copy made ahead, in its first colour until <see cref="Paint"/>.</summary>
+    public static Node BuildAhead(int vehicle) => Build(vehicle, painted: false);
 
     /// <summary>Gives a copy from <see cref="BuildAhead"/> the colour that a fresh copy would have drawn.</summary>
     public static void Paint(Node copy, int vehicle)

@@ -23,8 +23,6 @@ public sealed partial class TrafficManager
 
     void CreateTrafficVehicles()
     {
-        // In a race entered straight after the launch the workers may not be done, and they finish sooner than this thread.
-        TrafficTemplates.Prepare().Wait();
         float start = TRAFFIC_STARTING_DISTANCE + (Career is null ? State.CameraZ : 0);
         float[] lastCreatedVehicleZpositionInLaneX =
             [.. Enumerable.Range(0, Lanes.Count).Select(lane => Lanes.IsOncoming(lane) ? start + OncomingHeadStart : start)];
@@ -47,11 +45,13 @@ public sealed partial class TrafficManager
 
     void BuildSpares()
     {
+        // A race entered straight after the launch may come before the workers are done; they finish sooner than this thread.
+        TrafficTemplates.Prepare().Wait();
         for (int template = 0; template < TrafficDesigns.All.Count; template++)
         {
             var copies = new Stack<Node>(SparesPerVehicle);
-            for (int copy = 0; copy < SparesPerVehicle && TrafficTemplates.BuildAhead(template) is { } node; copy++)
-                copies.Push(node);
+            for (int copy = 0; copy < SparesPerVehicle; copy++)
+                copies.Push(TrafficTemplates.BuildAhead(template));
             spares[template] = copies;
         }
     }
