@@ -7,7 +7,7 @@ public static class UiPainter
 {
     const float Invisible = 0.004f;
 
-    static readonly DisplayList list = new();
+    static readonly DisplayList list = new(DisplayList.Roomy);
     static readonly Brush brush = new();
     static GRContext? gpu;
 

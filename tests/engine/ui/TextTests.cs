@@ -91,7 +91,11 @@ public class TextTests : UiTest
         Show(Kit.Text("Number", "1-1", style).Keep(out Label label));
         var size = label.TextSize;
 
+        label.PrepareToWrite("0123456789-");
+        Assert.Equal("1-1", label.PlainText);
+        long before = GC.GetAllocatedBytesForCurrentThread();
         label.Write($"{7.4f:F0}-{2}");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal("7-2", label.PlainText);
         Assert.Equal(size.X, label.TextSize.X, tolerance: 10f);
         Assert.Equal(SkiaSharp.SKColors.Red, PixelAt(0, -20));

@@ -85,6 +85,25 @@ public sealed class VehicleTemplateTests : GameTest
             Assert.InRange(whole.Sum(renderer => renderer.FarMesh!.TriangleCount), 1, FarTriangleBudget);
         });
 
+    [Fact]
+    public async Task A_copy_made_ahead_takes_the_colour_that_a_fresh_copy_would_draw()
+    {
+        await TrafficTemplates.Prepare();
+        foreach (int number in Enumerable.Range(0, TrafficDesigns.All.Count))
+        {
+            foreach (int seed in Enumerable.Range(0, 6))
+            {
+                Rng.Seed(seed);
+                var fresh = Templates.Build(TrafficTemplates.PathOf(number)).Find("Body").Get<MeshRenderer>();
+                var ahead = TrafficTemplates.BuildAhead(number);
+                Rng.Seed(seed);
+                TrafficTemplates.Paint(ahead, number);
+                var painted = ahead.Find("Body").Get<MeshRenderer>();
+                Assert.Equal((fresh.Mesh, fresh.FarMesh), (painted.Mesh, painted.FarMesh));
+            }
+        }
+    }
+
     static void AssertHas(Node tree, IEnumerable<string> paths) =>
         Assert.DoesNotContain(paths, path => tree.TryFind(path) is null);
 

@@ -5,14 +5,18 @@ namespace Velkor.Engine;
 /// <summary>
 /// Every shown graphic from back to front. Painting, the pointer and the probe all read this, so they always agree.
 /// </summary>
-sealed class DisplayList
+/// <param name="capacity">The graphics that it has room for before it grows.</param>
+sealed class DisplayList(int capacity = 0)
 {
+    /// <summary>Room for a busy screen, such as a race's, so that the lists that live as long as the program seldom grow.</summary>
+    public const int Roomy = 512;
+
     /// <summary>A node that moves further than this in a tick has jumped, and is not painted on its way.</summary>
     const float LongestGlide = 250;
 
     public record struct Entry(Graphic Graphic, Placement Placement);
 
-    readonly List<Entry> entries = [];
+    readonly List<Entry> entries = new(capacity);
     readonly List<(Canvas Canvas, Placement Placement)> layers = [];
     float? blend;
 

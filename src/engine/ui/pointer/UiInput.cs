@@ -8,7 +8,7 @@ public static class UiInput
     /// <summary>How far a press may wander and still be a click.</summary>
     const float DragThreshold = 14;
 
-    static readonly DisplayList list = new();
+    static readonly DisplayList list = new(DisplayList.Roomy);
     static Pointer pointer;
     static Node? pressed, clickable, draggable;
     static bool isDragging, hasPointer, shift, ctrl;

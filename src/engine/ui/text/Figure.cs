@@ -16,17 +16,28 @@ sealed class Figure
 
     public void Set(ReadOnlySpan<char> text, TextStyle wanted)
     {
-        if (!ReferenceEquals(style, wanted)) letters.Clear();
-        style = wanted;
+        Prepare(text, wanted);
         line.Clear();
         Size = Vector2.Zero;
         foreach (char character in text)
         {
-            if (!letters.TryGetValue(character, out var letter))
-                letters[character] = letter = new Letter(character, LayoutOf(character, wanted));
+            var letter = letters[character];
             line.Add(letter);
             Size = new Vector2(Size.X + letter.Size.X, letter.Size.Y);
         }
+    }
+
+    /// <summary>Makes the letters of <paramref name="characters"/> without changing what is shown.</summary>
+    public void Prepare(ReadOnlySpan<char> characters, TextStyle wanted)
+    {
+        if (!ReferenceEquals(style, wanted)) letters.Clear();
+        style = wanted;
+        foreach (char character in characters)
+        {
+            if (!letters.ContainsKey(character))
+                letters[character] = new Letter(character, LayoutOf(character, wanted));
+        }
+        if (line.Capacity < characters.Length) line.Capacity = characters.Length;
     }
 
     /// <summary>All outlines go first, or each would cut into the letter before it.</summary>

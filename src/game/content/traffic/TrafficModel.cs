@@ -33,6 +33,12 @@ sealed class TrafficModel
                 spokes.Quad(new(0, 0, -spread), new(0, 0.95f, -spread * 0.7f), new(0, 0.95f, spread * 0.7f), new(0, 0, spread));
         }
         Spokes = Sides(spokes);
+        Beams = new MeshBuilder { Transform = Matrix4x4.CreateTranslation(Near.HeadLampPlace * design.Scale) }
+            .Append(VehicleLights.Beam).MirrorX().Build();
+
+        // Every colour now, as a copy takes one when it is made, in the middle of a race.
+        foreach (uint colour in design.Colours)
+            Whole(colour);
     }
 
     /// <summary>The body at its own size: multiply its places by the design's scale.</summary>
@@ -47,6 +53,9 @@ sealed class TrafficModel
     public (Mesh Left, Mesh Right) Indicators { get; }
 
     public (Mesh Left, Mesh Right) Spokes { get; }
+
+    /// <summary>The shafts of both head lamps.</summary>
+    public Mesh Beams { get; }
 
     float WheelRadius => design.Body.Shape.WheelRadius / 100;
 

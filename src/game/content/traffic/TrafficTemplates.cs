@@ -22,10 +22,13 @@ public static class TrafficTemplates
             Templates.Define(PathOf(vehicle), () => Build(vehicle));
     }
 
+    static Task? preparing;
+
     /// <summary>
-    /// Builds the meshes on worker threads, so that making the traffic does not hold up a race's first pictures.
+    /// Builds the meshes on worker threads, so that making the traffic does not hold up a race's first pictures. Every call
+    /// returns the same work.
     /// </summary>
-    public static void Prepare() => Task.Run(() => Parallel.ForEach(models, model => _ = model.Value));
+    public static Task Prepare() => preparing ??= Task.Run(() => Parallel.ForEach(models, model => _ = model.Value));
 
     /// <summary>A vehicle with nothing that the race switches, as scenery or for a picture.</summary>
     public static Node Plain(int vehicle)
@@ -35,13 +38,24 @@ public static class TrafficTemplates
         return node;
     }
 
-    static Node Build(int vehicle)
+    /// <summary>A copy made ahead, in its first colour until <see cref="Paint"/>.</summary>
+    public static Node BuildAhead(int vehicle) => Build(vehicle, painted: false);
+
+    /// <summary>Gives a copy from <see cref="BuildAhead"/> the colour that a fresh copy would have drawn.</summary>
+    public static void Paint(Node copy, int vehicle)
+    {
+        if (TrafficDesigns.All[vehicle].Colours is [] || copy.Find("Body").Get<MeshRenderer>() is not { } body)
+            return;
+        (body.Mesh, body.FarMesh) = models[vehicle].Value.Whole(Rng.Pick(TrafficDesigns.All[vehicle].Colours));
+    }
+
+    static Node Build(int vehicle, bool painted = true)
     {
         var (design, model) = (TrafficDesigns.All[vehicle], models[vehicle].Value);
         var (shape, scale) = (design.Body.Shape, design.Scale);
         var size = new Vector3(design.Footprint.X, model.Near.Bounds.Max.Y * scale.Y, design.Footprint.Y);
         var root = new Node($"Vehicle{vehicle}",
-            Body(design, model).With(BodyLights(design, model)),
+            Body(design, model, painted).With(BodyLights(design, model)),
             RoadLights(size.Z / 2),
             Wheel("Wheel_Front_L", shape.FrontAxle, -1), Wheel("Wheel_Front_R", shape.FrontAxle, 1),
             Wheel("Wheel_Rear_L", shape.RearAxle, -1), Wheel("Wheel_Rear_R", shape.RearAxle, 1),
@@ -74,12 +88,12 @@ public static class TrafficTemplates
         }
     }
 
-    static Node Body(TrafficDesign design, TrafficModel model)
+    static Node Body(TrafficDesign design, TrafficModel model, bool painted)
     {
         return design.Colours is []
             ? new Node("Body", new Node("CarBody").With(Drawn(model.Paint, CarMaterials.Paint(Red))))
                 .With(Drawn(model.Rest, whole))
-            : new Node("Body").With(Drawn(model.Whole(Rng.Pick(design.Colours)), whole));
+            : new Node("Body").With(Drawn(model.Whole(painted ? Rng.Pick(design.Colours) : design.Colours[0]), whole));
 
         static MeshRenderer Drawn((Mesh Near, Mesh Far) meshes, Material material) =>
             new(meshes.Near, material) { FarMesh = meshes.Far, FarDistance = FarDistance };
@@ -88,8 +102,6 @@ public static class TrafficTemplates
     static Node BodyLights(TrafficDesign design, TrafficModel model)
     {
         var (head, tail, indicator) = (model.Near.HeadLampPlace, model.Near.TailLampPlace, model.Near.IndicatorPlace);
-        var beams = new MeshBuilder { Transform = Matrix4x4.CreateTranslation(head * design.Scale) }
-            .Append(Beam).MirrorX().Build();
         return new Node("Lights",
             new Node("LightMaterials",
                 Lamp("Left_Indicator", model.Indicators.Left, Amber * 1.5f, lit: false),
@@ -97,7 +109,7 @@ public static class TrafficTemplates
                 Lamp("Left_Brake_Light", model.TailLamps.Left, Color.Grey(0.66f), lit: true),
                 Lamp("Right_Brake_Light", model.TailLamps.Right, Color.Grey(0.66f), lit: true)),
             new Node("HeadLightEffects")
-                .With(new MeshRenderer(beams, CarMaterials.Glow(LampWhite.WithAlpha(0.3f))) { CullDistance = LampsDistance }),
+                .With(new MeshRenderer(model.Beams, CarMaterials.Glow(LampWhite.WithAlpha(0.3f))) { CullDistance = LampsDistance }),
             new Node("Flares",
                 new Node("BrakeFlares", Pair(tail * design.Scale, side => Glare(side, Red, 0.9f, -Vector3.UnitZ))),
                 new Node("FrontFlares", Pair(head * design.Scale, side => Glare(side, LampWhite, 2, Vector3.UnitZ))),

@@ -14,6 +14,16 @@ public sealed partial class GamePlayUI
     internal Label overtakesComboText = null!, highSpeed_Text = null!;
     internal HudRibbon overTakeComboRibbon = null!, highSpeedRibbon = null!;
 
+    const string ReadoutCharacters = "0123456789./ X";
+
+    // While the race loads, and not at the first showing of each digit.
+    void PrepareReadouts()
+    {
+        foreach (var readout in (Label[])[timeTrialTimer_Text, speedText, scoreText, distanceText, overtakesText, gear_Text,
+                     overtakesComboText, highSpeed_Text])
+            readout.PrepareToWrite(ReadoutCharacters);
+    }
+
     /// <summary>Shows the race as it stands. The car calls this five times a second.</summary>
     public void UpdateGameUI()
     {

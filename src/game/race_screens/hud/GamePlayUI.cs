@@ -22,6 +22,7 @@ public sealed partial class GamePlayUI : Singleton<GamePlayUI>
     protected override void Start()
     {
         ShowReadoutsOfMode();
+        PrepareReadouts();
         if (ThisRace.Mode == GameModeIndex.Chase) ChaseMode_UI();
         PreparePreviewMap();
         PrepareFirstRaceTips();

@@ -7,7 +7,11 @@ public sealed partial class TrafficManager
     const float LaneStep = 40, OncomingHeadStart = 150;
     const float oppositeLaneTrafficDensity = 25; // percent
 
+    // Copies of every vehicle, made while the race loads, so that making the traffic builds hardly any in the race.
+    const int SparesPerVehicle = 4;
+
     readonly TrafficMix mix = new();
+    readonly Dictionary<int, Stack<Node>> spares = [];
     int totalTrafficVehicles = 20, linearLaneNumber, chaseCarColorNumber;
     float densitySpacing, vehiclesCreatedTime;
 
@@ -36,6 +40,28 @@ public sealed partial class TrafficManager
             (lane0VehicleMaxSpeed, lane1VehicleMaxSpeed) = Rng.Range(0f, 100f) > 50 ? (11, 17) : (17, 11);
         for (int number = 0; number < totalTrafficVehicles; number++)
             CreateVehicle(number, lastCreatedVehicleZpositionInLaneX);
+        spares.Clear();
+    }
+
+    void BuildSpares()
+    {
+        // A race entered straight after the launch may come before the workers are done; they finish sooner than this thread.
+        TrafficTemplates.Prepare().Wait();
+        for (int template = 0; template < TrafficDesigns.All.Count; template++)
+        {
+            var copies = new Stack<Node>(SparesPerVehicle);
+            for (int copy = 0; copy < SparesPerVehicle; copy++)
+                copies.Push(TrafficTemplates.BuildAhead(template));
+            spares[template] = copies;
+        }
+    }
+
+    Node Copy(int template)
+    {
+        if (!spares.TryGetValue(template, out var copies) || !copies.TryPop(out var node))
+            return Templates.Build(TrafficTemplates.PathOf(template));
+        TrafficTemplates.Paint(node, template);
+        return node;
     }
 
     void CreateVehicle(int number, float[] laneZ)
@@ -51,7 +77,7 @@ public sealed partial class TrafficManager
         int template = rivalTemplate
             ?? (ThisRace.IsMultiplayer ? Network.trafficVehicleOrder[number] : mix.GetRandomNumberToCreateTrafficVehicle());
 
-        var node = Templates.Build(TrafficTemplates.PathOf(template));
+        var node = Copy(template);
         var vehicle = new TrafficVehicle(number, node, TrafficDesigns.All[template].Tag, upwardDrive: !Lanes.IsOncoming(lane));
         vehicles.Add(vehicle);
         AddLaneVehiclesList(vehicle, lane);

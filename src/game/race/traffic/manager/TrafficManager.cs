@@ -47,6 +47,7 @@ public sealed partial class TrafficManager : Singleton<TrafficManager>
     protected override void Start()
     {
         chaseCarColorNumber = Rng.Range(0, State.chaseCarsColorCodees.Length);
+        BuildSpares();
 
         // By then the camera, from which the lanes are measured, has found its place.
         After(0.05f, CreateTrafficVehicles);
