@@ -65,7 +65,7 @@ public sealed class SceneRenderer
         }
         var (picture, unused) = gpu.Quality.Multisamples(lighting) ? (multisampled, plain) : (plain, multisampled);
         unused.Release();
-        picture.Bind(columns, rows, wide: Lighting.Hdr);
+        picture.Bind(columns, rows, wide: gpu.Quality.KeepsHdr);
         DrawView(picture, lighting, camera.Background, Purpose.Screen);
         picture.Resolve();
         post.Draw(picture, lighting.Post, x, y, width, height);

@@ -22,4 +22,10 @@ sealed record Quality(bool IsSoftware, float Anisotropy)
     /// </summary>
     public bool Multisamples(Lighting lighting) =>
         !IsSoftware || (Environment.ProcessorCount >= 6 && lighting.Sky is not { Outdoors: true });
+
+    /// <summary>
+    /// Whether the picture keeps light beyond white, where the game allows it. In software the wider picture costs about a
+    /// tenth of a frame, for a change that the eye hardly finds.
+    /// </summary>
+    public bool KeepsHdr => Lighting.Hdr && !IsSoftware;
 }
