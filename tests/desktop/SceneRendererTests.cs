@@ -129,4 +129,42 @@ public class SceneRendererTests : WorldTest
             return [new Node("Camera").With(new Camera { Background = Color.White }), .. things];
         }
     }
+
+    [WindowFact]
+    public void A_texture_that_a_scene_leaves_out_is_let_go_unless_the_scene_asked_for_it_ahead()
+    {
+        using var window = GameWindow.Open((320, 180));
+        int paintings = 0;
+        var texture = Texture.Paint(16, 16, canvas =>
+        {
+            paintings++;
+            canvas.Clear(SKColors.Red);
+        });
+        var panel = new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX * 20, Vector3.UnitY * 20).Build();
+        Scenes.Define("Shown", () => Room(new Node("Panel").With(new MeshRenderer(panel, new() { Texture = texture, Lit = false }))
+            .Placed(-10, -10, 5)));
+        Scenes.Define("Empty", () => Room());
+        Scenes.Define("Waiting", () =>
+        {
+            texture.Prepare();
+            return Room();
+        });
+
+        foreach (var (scene, painted) in new[] { ("Shown", 1), ("Empty", 1), ("Shown", 2), ("Waiting", 2), ("Shown", 2) })
+        {
+            Scenes.Load(scene);
+            for (int picture = 0; picture < 40; picture++)
+            {
+                Tick();
+                window.Show(alpha: 1);
+            }
+            Assert.Equal((scene, painted), (scene, paintings));
+        }
+
+        static Node[] Room(params Node[] things)
+        {
+            Lighting.Current = new() { Post = null };
+            return [new Node("Camera").With(new Camera { Background = Color.White }), .. things];
+        }
+    }
 }

@@ -23,7 +23,9 @@ public sealed class SceneRenderer
         Engine.Texture.AreDrawn = true;
         (surfaces, sky, post) = (new(gpu), new(gpu), new(gpu));
         (plain, multisampled) = (new(gl, hasDepth: true), new(gl, hasDepth: true, multisampled: true));
-        (mirror, film) = (new(gl, hasDepth: true, multisampled: true), new(gl, hasDepth: true));
+        // A reflection is seen dimmed and at half size, where software cannot afford the samples.
+        mirror = new(gl, hasDepth: true, multisampled: !gpu.Quality.IsSoftware);
+        film = new(gl, hasDepth: true);
         Func<Photo, SKImage> take = Take;
         takeWaitingPhoto = () => Photo.TakeNext(take);
         frameBlock = gl.GenBuffer();

@@ -8,6 +8,7 @@ public static class GarageScene
 
     public static IEnumerable<Node> Build()
     {
+        RoadSets.LetGo();
         var garage = new Garage();
         var modes = new GameMode(garage);
         var location = new Location(garage);

@@ -66,24 +66,31 @@ sealed class Gpu
     }
 
     /// <summary>
-    /// Counts a picture of the world. A panorama is 16 MB, so those that a new scene has not shown by its 30th picture are
-    /// let go, to be painted again if they are wanted. So are the copies of meshes that live on in the content's stores,
-    /// such as the cars not in this scene: their vertices are still at hand, and uploading them again costs next to nothing.
+    /// Counts a picture of the world. Pictures that a new scene has not shown by its 30th picture are let go, to be painted
+    /// again if they are wanted, unless the scene asked for them ahead: a panorama is 16 MB, and a location's textures are
+    /// a tenth of the memory. So are the copies of meshes that live on in the content's stores, such as the cars not in this
+    /// scene: their vertices are still at hand, and uploading them again costs next to nothing.
     /// </summary>
     public void BeginWorld()
     {
         panoramas.BeginPicture(++worldPictures);
         meshes.BeginPicture(worldPictures);
+        textures.BeginPicture(worldPictures);
         if (loadsSeen != Scenes.LoadCount)
         {
             (loadsSeen, firstOfScene) = (Scenes.LoadCount, worldPictures);
         }
         else if (worldPictures - firstOfScene == PicturesToSettle)
         {
-            panoramas.FreeUnusedSince(firstOfScene, static panorama => panorama.LetGo());
+            panoramas.FreeUnusedSince(firstOfScene, LetGo, IsWanted);
+            textures.FreeUnusedSince(firstOfScene, LetGo, IsWanted);
             meshes.FreeUnusedSince(firstOfScene, static _ => { });
         }
     }
+
+    static void LetGo(Texture picture) => picture.LetGo();
+
+    static bool IsWanted(Texture picture) => picture.IsWantedInThisScene;
 
     public void Bind(TextureSlot slot, Texture texture) => Bind(slot, textures[texture]);
 

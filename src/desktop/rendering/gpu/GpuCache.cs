@@ -31,10 +31,16 @@ sealed class GpuCache<TSource, TCopy>(GL gl, Func<TSource, TCopy> upload) where 
             copy.Delete(gl);
     }
 
-    /// <summary>Frees the copies that no picture since <paramref name="first"/> has used, and tells each source.</summary>
-    public void FreeUnusedSince(int first, Action<TSource> freed)
+    /// <summary>
+    /// Frees the copies that no picture since <paramref name="first"/> has used, except those whose source is to be kept,
+    /// and tells each source.
+    /// </summary>
+    public void FreeUnusedSince(int first, Action<TSource> freed, Func<TSource, bool>? keep = null)
     {
-        List<TSource> unused = [.. entries.Where(pair => pair.Value.LastPicture < first).Select(pair => pair.Key)];
+        List<TSource> unused =
+        [
+            .. entries.Where(pair => pair.Value.LastPicture < first && keep?.Invoke(pair.Key) != true).Select(pair => pair.Key),
+        ];
         foreach (var source in unused)
         {
             if (entries.TryGetValue(source, out var entry) && entries.Remove(source))

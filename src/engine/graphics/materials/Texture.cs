@@ -11,6 +11,7 @@ public sealed class Texture
     readonly Func<SKImage> make;
     Lazy<SKImage> image;
     bool wasTaken, isPrepared;
+    int wantedInLoad = -1;
 
     Texture(int width, int height, Action<SKBitmap> fill) => image = new(make = () =>
     {
@@ -38,9 +39,13 @@ public sealed class Texture
     public static Texture FromPixels(int width, int height, Func<float, float, Color> pixel, bool repeats = true) =>
         new(width, height, bitmap => Fill(bitmap, pixel)) { Repeats = repeats };
 
+    /// <summary>Whether the scene now showing has called <see cref="Prepare"/>, and so wants it even while it is unseen.</summary>
+    public bool IsWantedInThisScene => wantedInLoad == Scenes.LoadCount;
+
     /// <summary>Starts making the picture on a worker thread, ahead of its first drawing.</summary>
     public void Prepare()
     {
+        wantedInLoad = Scenes.LoadCount;
         if (!AreDrawn || wasTaken || isPrepared || image.IsValueCreated)
             return;
         isPrepared = true;

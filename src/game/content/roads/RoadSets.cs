@@ -70,6 +70,13 @@ public static class RoadSets
         SceneryMaterials.Prepare(Landscapes[location]);
     }
 
+    /// <summary>Lets go of every location's meshes and of the copies built ahead, for a scene that has no road to drive.</summary>
+    public static void LetGo()
+    {
+        baked.Clear();
+        builtAhead.Clear();
+    }
+
     /// <summary>A run of sets for a picture, with the first centred on the origin.</summary>
     public static Node Stretch(int location, params int[] sets) => new Node("Stretch").With(sets.Select((set, place) =>
     {

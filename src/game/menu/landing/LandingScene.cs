@@ -7,6 +7,7 @@ public static class LandingScene
 
     public static IEnumerable<Node> Build()
     {
+        RoadSets.LetGo();
         // The sky is painted again behind the loading screen if the renderer let it go while the player was away.
         LandingBackdrop.Prepare();
         Lighting.Current = LandingBackdrop.Lighting;
