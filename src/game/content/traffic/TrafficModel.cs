@@ -59,9 +59,10 @@ sealed class TrafficModel
 
     float WheelRadius => design.Body.Shape.WheelRadius / 100;
 
-    public (Mesh Near, Mesh Far) Whole(uint colour) => painted.GetOrAdd(colour, _ => (
-        new MeshBuilder().Append(Paint.Near, Color.Hex(colour)).Append(Rest.Near).Build(),
-        new MeshBuilder().Append(Paint.Far, Color.Hex(colour)).Append(Rest.Far).Build()));
+    // Static, since a lambda that captures is allocated on every call, and the traffic calls this in the middle of a race.
+    public (Mesh Near, Mesh Far) Whole(uint colour) => painted.GetOrAdd(colour, static (colour, model) => (
+        new MeshBuilder().Append(model.Paint.Near, Color.Hex(colour)).Append(model.Rest.Near).Build(),
+        new MeshBuilder().Append(model.Paint.Far, Color.Hex(colour)).Append(model.Rest.Far).Build()), this);
 
     /// <summary>The middle of the outer face of an axle's right wheel, at the body's own size.</summary>
     public Vector3 Hub(float axle) => new Vector3(design.Body.Shape.Width / 2 + 1.5f, design.Body.Shape.WheelRadius, axle) / 100;
