@@ -7,6 +7,7 @@ public sealed partial class CareerRace
 {
     readonly IReadOnlyList<TrafficVehicle> vehicles;
     readonly List<Opponent> opponents = [];
+    readonly Stack<Node> rankMarkers;
     readonly ParticleSystem flowerpotBox_One_Particle, flowerpotBox_Two_Particle;
     float raceModeVehicleCreatedZPos;
 
@@ -22,6 +23,9 @@ public sealed partial class CareerRace
 
         var rivals = CareerLadder.RivalsOf(Level);
         (State.careerRaceModeNumberOfOpponents, State.careerBossLevel) = (rivals.Count, rivals[0].IsBoss);
+
+        // Made while the race loads, since the opponents enter in the tick in which the traffic is made.
+        rankMarkers = new(Enumerable.Range(0, Player).Select(_ => RivalMarkers.Rank()));
         raceModeVehicleCreatedZPos = State.userLastSelectedCar > recomendedCarNumberForCareerRaceMode ? 20 : -20 * Player;
         StartRanking();
     }
@@ -53,7 +57,7 @@ public sealed partial class CareerRace
         vehicle.dynamicVehicleTimeToReposition = Time.Now + 3600;
         (vehicle.dynamicVehicleOvertakeMinScanDistance, vehicle.dynamicVehicleOvertakeMaxScanDistance) = (-300, 5000);
 
-        var marker = RivalMarkers.Rank().Placed(0, 3, 0);
+        var marker = rankMarkers.Pop().Placed(0, 3, 0);
         vehicle.dynamicVehicle.With(marker);
         opponents.Add(new(topSpeed, marker.TryGetBelow<Text3D>()!));
         opponents[^1].ShowPlace(vehicle.number);
