@@ -21,13 +21,19 @@ public abstract class TrackTest : GameTest
 
     protected void Open(params Component[] parts)
     {
+        Load(parts);
+        Run(0.2f);
+    }
+
+    /// <summary>Like <see cref="Open"/>, but returns as soon as the scene has loaded.</summary>
+    protected void Load(params Component[] parts)
+    {
         Car = new StandIn();
         var car = new Node($"Car{State.userLastSelectedCar}").Placed(0, 0.4f, State.gameStartInitialZPos).With(Car);
         var others = parts.Select(part => new Node(part.GetType().Name).With(part));
         Scenes.Define(Track, () => [car, .. CameraLayout.Build(), .. others]);
         Scenes.Load(Track);
         RunUntil(() => !Scenes.IsLoading);
-        Run(0.2f);
     }
 
     protected static void StartRace() => (State.gameStarted, State.gameStartedTime) = (true, Time.Now);

@@ -35,6 +35,25 @@ public sealed class TrafficTests : TrackTest
         Assert.True(returns > 10);
     }
 
+    // Each vehicle's copy and lamps come from the race's load, and the career's opponents bring their signs from there.
+    [Theory]
+    [InlineData(GameModeIndex.TimeTrial)]
+    [InlineData(GameModeIndex.Chase)]
+    [InlineData(GameModeIndex.CareerRace)]
+    public void The_tick_that_makes_the_traffic_allocates_little(int mode)
+    {
+        (State.userLastSelectedGameMode, State.careerRaceModeLevelNumber) = (mode, 44);
+        Load(new TrafficManager());
+        long allocated = 0;
+        while (Traffic.Vehicles.Count == 0)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Tick();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.InRange(allocated, 0, 20 * 1024);
+    }
+
     [Fact]
     public void A_room_s_seed_fixes_the_traffic_and_what_is_passed_stays_away()
     {

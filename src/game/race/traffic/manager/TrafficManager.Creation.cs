@@ -7,11 +7,12 @@ public sealed partial class TrafficManager
     const float LaneStep = 40, OncomingHeadStart = 150;
     const float oppositeLaneTrafficDensity = 25; // percent
 
-    // Copies of every vehicle, made while the race loads, so that making the traffic builds hardly any in the race.
-    const int SparesPerVehicle = 4;
+    // Copies of every vehicle with their lamps found, made while the race loads, so that making the traffic builds hardly any
+    // in the race. A template comes more often than this in about one race in a hundred.
+    const int SparesPerVehicle = 6;
 
     readonly TrafficMix mix = new();
-    readonly Dictionary<int, Stack<Node>> spares = [];
+    readonly Dictionary<int, Stack<(Node Copy, VehicleLamps Lamps)>> spares = [];
     int totalTrafficVehicles = 20, linearLaneNumber, chaseCarColorNumber;
     float densitySpacing, vehiclesCreatedTime;
 
@@ -49,20 +50,26 @@ public sealed partial class TrafficManager
         TrafficTemplates.Prepare().Wait();
         for (int template = 0; template < TrafficDesigns.All.Count; template++)
         {
-            var copies = new Stack<Node>(SparesPerVehicle);
-            for (int copy = 0; copy < SparesPerVehicle; copy++)
-                copies.Push(TrafficTemplates.BuildAhead(template));
+            // A time trial sends out police as often as one vehicle in three, so the whole traffic may be police.
+            int count = template == TrafficMix.policeCarIndex && Mode == GameModeIndex.TimeTrial
+                ? totalTrafficVehicles
+                : SparesPerVehicle;
+            var copies = new Stack<(Node, VehicleLamps)>(count);
+            for (int copy = 0; copy < count; copy++)
+                copies.Push(WithLamps(TrafficTemplates.BuildAhead(template)));
             spares[template] = copies;
         }
     }
 
-    Node Copy(int template)
+    (Node Copy, VehicleLamps Lamps) Copy(int template)
     {
-        if (!spares.TryGetValue(template, out var copies) || !copies.TryPop(out var node))
-            return Templates.Build(TrafficTemplates.PathOf(template));
-        TrafficTemplates.Paint(node, template);
-        return node;
+        if (!spares.TryGetValue(template, out var copies) || !copies.TryPop(out var spare))
+            return WithLamps(Templates.Build(TrafficTemplates.PathOf(template)));
+        TrafficTemplates.Paint(spare.Copy, template);
+        return spare;
     }
+
+    static (Node, VehicleLamps) WithLamps(Node copy) => (copy, new VehicleLamps(copy));
 
     void CreateVehicle(int number, float[] laneZ)
     {
@@ -77,7 +84,7 @@ public sealed partial class TrafficManager
         int template = rivalTemplate
             ?? (ThisRace.IsMultiplayer ? Network.trafficVehicleOrder[number] : mix.GetRandomNumberToCreateTrafficVehicle());
 
-        var node = Copy(template);
+        var (node, lamps) = Copy(template);
         var vehicle = new TrafficVehicle(number, node, TrafficDesigns.All[template].Tag, upwardDrive: !Lanes.IsOncoming(lane));
         vehicles.Add(vehicle);
         AddLaneVehiclesList(vehicle, lane);
@@ -88,7 +95,7 @@ public sealed partial class TrafficManager
 
         node.Name = NamePrefix + number;
         node.Active = !State.fromCustomisationButtonNotFromGamePlay;
-        Scene.Add(node.With(new TrafficVehicleController(vehicle)));
+        Scene.Add(node.With(new TrafficVehicleController(vehicle, lamps)));
     }
 
     int DrawLane(int number)

@@ -3,7 +3,7 @@ namespace Velkor.Game;
 /// <summary>
 /// A traffic vehicle as the player meets it: its wheels, its collider and its lamps, each of which runs only near the camera.
 /// </summary>
-public sealed class TrafficVehicleController(TrafficVehicle vehicle) : Component
+public sealed class TrafficVehicleController(TrafficVehicle vehicle, VehicleLamps lamps) : Component
 {
     const string OvertakeSensor = "OverTakeMonitor";
     const float BehindCamera = -10, wheelRotationVisibleDistance = 35, lensFlareVisibleDistance = 200;
@@ -14,7 +14,6 @@ public sealed class TrafficVehicleController(TrafficVehicle vehicle) : Component
     Node[] wheels = [];
     Node shadowHolderGO = null!;
     Node? namePlateGO;
-    VehicleLamps lamps = null!;
     VehicleSiren? siren;
     float wheelRotationXAngle;
 
@@ -29,7 +28,7 @@ public sealed class TrafficVehicleController(TrafficVehicle vehicle) : Component
         thisVehicleCollider = Node.Get<BoxCollider>();
         thisVehicleCollider.Enabled = false;
         wheels = [.. Node.Children.Where(child => child.Name.StartsWith("Wheel_") || child.Name.StartsWith("Extra_WheelSet_"))];
-        lamps = new VehicleLamps(vehicle);
+        lamps.Show(vehicle, float.PositiveInfinity, inFlareRange: false);
         siren = vehicle.HasSiren ? new VehicleSiren(Node) : null;
 
         // The shadow falls away from the sun, which is in the east until noon.
@@ -55,7 +54,7 @@ public sealed class TrafficVehicleController(TrafficVehicle vehicle) : Component
             SpinWheels();
         shadowHolderGO.Active = forwardDistance <= smallRenderPartsDistance;
         namePlateGO?.Active = shadowHolderGO.Active;
-        lamps.Show(forwardDistance, canEnableLensFlares);
+        lamps.Show(vehicle, forwardDistance, canEnableLensFlares);
         siren?.Run(vehicle.siereneStatus && canEnableLensFlares);
         thisVehicleCollider.Enabled = isNear;
     }

@@ -1,9 +1,10 @@
 namespace Velkor.Game;
 
 /// <summary>
-/// A traffic vehicle's head lamps, indicators and brake lights. They blink by the game's clock, so all in step.
+/// A traffic vehicle's head lamps, indicators and brake lights. They blink by the game's clock, so all in step. They are found
+/// on a copy while it is still a spare of the race's load, so that the tick in which the traffic is made stays light.
 /// </summary>
-sealed class VehicleLamps
+public sealed class VehicleLamps
 {
     const float upwardVehicleHeadLightsRenderDistance = 120;
     const float blinkDuration = 0.8f, frontLightBlinkDuration = 0.05f;
@@ -13,7 +14,6 @@ sealed class VehicleLamps
 
     static readonly Color greyColor = Color.Grey(0.66f);
 
-    readonly TrafficVehicle vehicle;
     readonly bool night = State.nightMode == 1;
     readonly Node outerLightsGO, innerLightsGO, headLightEffects, headLampTorch;
     readonly Node frontHeadHolder, brakeHolder, brakeFloorReflection;
@@ -22,10 +22,10 @@ sealed class VehicleLamps
     readonly Flare[] brakeFlares;
     bool brakeLightsOn;
 
-    public VehicleLamps(TrafficVehicle vehicle)
+    /// <param name="copy">A copy of a traffic template.</param>
+    public VehicleLamps(Node copy)
     {
-        this.vehicle = vehicle;
-        (outerLightsGO, innerLightsGO) = (vehicle.dynamicVehicle.Find("Lights"), vehicle.dynamicVehicle.Find("Body/Lights"));
+        (outerLightsGO, innerLightsGO) = (copy.Find("Lights"), copy.Find("Body/Lights"));
         (headLightEffects, headLampTorch) = (outerLightsGO.Find("HeadLightEffects"), innerLightsGO.Find("HeadLightEffects"));
         (frontHeadHolder, brakeHolder) = (innerLightsGO.Find("Flares/FrontFlares"), innerLightsGO.Find("Flares/BrakeFlares"));
         brakeFloorReflection = outerLightsGO.Find("BrakeFloorReflection");
@@ -33,7 +33,6 @@ sealed class VehicleLamps
         brakeLights = [Lens("Left_Brake_Light").OwnMaterial, Lens("Right_Brake_Light").OwnMaterial];
         brakeFlares = [.. brakeHolder.AllBelow<Flare>()];
         SetBrakeBrightness(3);
-        Show(float.PositiveInfinity, inFlareRange: false);
 
         MeshRenderer Lens(string name) => innerLightsGO.Find($"LightMaterials/{name}").Get<MeshRenderer>();
 
@@ -45,12 +44,12 @@ sealed class VehicleLamps
         }
     }
 
-    float lightsRenderDistance =>
+    float LightsRenderDistance(TrafficVehicle vehicle) =>
         night ? (vehicle.upwardDrive ? 140 : 180) : ThisRace.IsTopDown ? 140 : 60;
 
-    public void Show(float forwardDistance, bool inFlareRange)
+    public void Show(TrafficVehicle vehicle, float forwardDistance, bool inFlareRange)
     {
-        outerLightsGO.Active = innerLightsGO.Active = forwardDistance <= lightsRenderDistance;
+        outerLightsGO.Active = innerLightsGO.Active = forwardDistance <= LightsRenderDistance(vehicle);
         headLightEffects.Active = headLampTorch.Active =
             night && (!vehicle.upwardDrive || forwardDistance <= upwardVehicleHeadLightsRenderDistance);
 
