@@ -1,4 +1,5 @@
 using Velkor.Game;
+using Velkor.Game.Content;
 
 namespace Velkor.Tests;
 
@@ -46,5 +47,34 @@ public sealed class ToastTests : GameTest
         Toast.Show("Third");
         Run(0.4f);
         Assert.Equal(0, Assert.Single(Scene.All<ToastPopupMessage>()).pill.AnchoredPosition.Y);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_toast_covers_an_open_popup(bool opensOverTheToasts)
+    {
+        // As tall as the tallest popups.
+        var popup = Kit.Popup("Popup", (1000, 900), parkedAt: (3000, 0));
+        Scene.Add(Kit.Canvas("Popups", popup));
+        if (!opensOverTheToasts) OpenPopup();
+        Toast.Show("First");
+        Run(0.3f);
+        Toast.Show("Second");
+        Run(0.3f);
+        if (opensOverTheToasts) OpenPopup();
+        Run(0.2f);
+        Assert.Single(Shown, toast => toast.Node.Get<CanvasGroup>().Alpha > 0.9f);
+
+        // All but the popup's bottom frame.
+        var middle = new Rect(popup.ScreenRect.Min + new Vector2(0, 40), popup.ScreenRect.Size - new Vector2(0, 40));
+        for (int tick = 0; tick < 2 * Time.TicksPerSecond; tick++, Tick())
+            Assert.All(Shown, toast => Assert.False(toast.pill.ScreenRect.Overlaps(middle), "a toast covers the popup"));
+
+        void OpenPopup()
+        {
+            popup.AnchoredPosition = default;
+            State.popUp = opensOverTheToasts;
+        }
     }
 }

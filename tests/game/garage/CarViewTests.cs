@@ -180,6 +180,45 @@ public class CarViewTests : GarageTest
     }
 
     [Fact]
+    public void A_cars_name_stays_over_it_while_the_cars_change_and_the_view_swings()
+    {
+        Enter();
+        Run(3);
+        Assert.Equal(0, Drift(() => Tap("RightArrow_Button", thenWait: 0)), 2f);
+        Assert.Equal(0, Drift(() => Tap("LeftArrow_Button", thenWait: 0)), 2f);
+        Assert.Equal(0, Drift(() =>
+        {
+            Input.Queue(new(InputKind.PointerDown, Position: new(700, 600)));
+            for (int step = 1; step <= 10; step++)
+            {
+                Input.Queue(new(InputKind.PointerMove, Position: new(700 + 30 * step, 600)));
+                Tick();
+            }
+            Input.Queue(new(InputKind.PointerUp, Position: new(1000, 600)));
+        }), 2f);
+
+        // How far, across the screen, a name that can be seen strays from the middle of its car.
+        static float Drift(Action change)
+        {
+            change();
+            float farthest = 0;
+            for (int tick = 0; tick < 3 * Time.TicksPerSecond; tick++, Tick())
+            {
+                foreach (var car in Scene.All<CarSettings>())
+                {
+                    float middle = Camera.Main!.WorldToScreen(car.Node.Position).X;
+                    foreach (var text in (Text3D[])[car.carNameMesh, car.carSpeedMesh])
+                    {
+                        if (text.Color.A > 0.05f)
+                            farthest = MathF.Max(farthest, MathF.Abs(Camera.Main.WorldToScreen(text.Node.Position).X - middle));
+                    }
+                }
+            }
+            return farthest;
+        }
+    }
+
+    [Fact]
     public void The_camera_follows_only_a_held_press_that_began_on_the_showroom()
     {
         Enter();

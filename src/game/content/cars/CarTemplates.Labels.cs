@@ -20,16 +20,20 @@ public static partial class CarTemplates
         MaxWidth = (2 * Coachwork.PlateHalfWidth - 4) / 100,
     });
 
+    // The name and speed hang over the middle of the car and turn to the camera, so that they stay over it from any side
+    // and while it rolls in or out.
     static Node ShowroomTexts(int car, float roof) => new Node($"CarNamePosition_{car}",
-        new Node("CarName_Pos").Placed(0, roof + 1, 3).With(new Text3D(Shared.State.carName[car], 0.72f)
+        new Node("CarName_Pos").Placed(0, roof + 0.67f, 0).With(new Text3D(Shared.State.carName[car], 0.57f)
         {
             Style = Headline with { Sheen = Color.Grey(0.72f) },
-            MaxWidth = 4.6f,
+            MaxWidth = 3.6f,
+            FacesCamera = true,
             Reflected = false,
         }),
-        new Node("CarSpeed_Pos").Placed(0, roof + 0.48f, 3).With(new Text3D("", 0.25f)
+        new Node("CarSpeed_Pos").Placed(0, roof + 0.26f, 0).With(new Text3D("", 0.2f)
         {
             Style = Headline with { Size = 64, Heft = 0, Tracking = 0.12f },
+            FacesCamera = true,
             Reflected = false,
         }),
         new Node("Game_Name").Placed(Rotations.Euler(0, GameNameYaw, 0).Turn(new(0, 1.7f, 4))).Turned(0, GameNameYaw, 0)

@@ -34,6 +34,14 @@ static class ToastLayout
         _ => 160,
     };
 
+    /// <summary>
+    /// Where a toast stands while a popup is open: on the bottom edge, clear of the answers of the tallest popup, and still.
+    /// </summary>
+    public const float UnderPopups = 62;
+
+    /// <summary>Whether a picture is a popup, whose words and answers no toast may cover.</summary>
+    public static bool IsPopup(Image image) => image.Picture == Looks.Popup;
+
     // The toast rises as a whole; its pill is lifted within it when a newer toast takes its place below.
     public static Node Toast()
     {

@@ -16,18 +16,25 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     internal Node toast_InstantiateReference = null!;
 
     readonly List<ToastPopupMessage> showing = [];
-    bool isPulsing;
+    bool isPulsing, underPopup, sawPopUp;
 
     // Toasts stack upwards, the newest at the bottom, one even step apart: a toast joins just under the one before,
     // which makes room when it is still too low. They all rise at one pace, so the steps stay even. Past a few, the
-    // oldest make way.
+    // oldest make way. Over an open popup there is room for only one, which waits under it.
     public void ToastMessagePass(string message)
     {
         const float Step = ToastLayout.Height + ToastLayout.Gap;
         showing.RemoveAll(static toast => toast.IsDestroyed);
-        toast_InstantiateReference.AnchoredPosition = new(0, ToastLayout.StartAbove(State.currentScene));
+        underPopup = State.popUp || APopupIsOnScreen();
+        float from = StartFor(underPopup);
+        toast_InstantiateReference.AnchoredPosition = new(0, from);
         float start = 0;
-        if (showing.Count > 0)
+        if (underPopup)
+        {
+            foreach (var shown in showing)
+                shown.Dismiss();
+        }
+        else if (showing.Count > 0)
         {
             float lowest = showing[^1].Height;
             start = Math.Max(0, lowest - Step);
@@ -38,7 +45,7 @@ public sealed class ToastMessage : Persistent<ToastMessage>
             }
         }
         var toast = Templates.Spawn(Template, toast_InstantiateReference).Get<ToastPopupMessage>();
-        toast.ToastMessagePass(message, start);
+        toast.ToastMessagePass(message, start, underPopup ? 0 : State.toastStartHeight);
         showing.Add(toast);
     }
 
@@ -53,6 +60,8 @@ public sealed class ToastMessage : Persistent<ToastMessage>
 
     protected override void Update()
     {
+        if (State.popUp != sawPopUp && (sawPopUp = State.popUp))
+            MakeWayForPopup();
         if (bg_FadeOut_Image is null || blocker is null || blocker.Active == isPulsing)
             return;
         isPulsing = blocker.Active;
@@ -60,6 +69,30 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         bg_FadeOut_Image.Alpha = 0;
         if (isPulsing)
             bg_FadeOut_Image.FadeTo(1, PulseSeconds).Looped(Loop.Yoyo);
+    }
+
+    // A popup that opens over rising toasts sends the newest down under it, and the rest away.
+    void MakeWayForPopup()
+    {
+        showing.RemoveAll(static toast => toast.IsDestroyed);
+        if (underPopup || showing.Count == 0)
+            return;
+        underPopup = true;
+        float drop = toast_InstantiateReference.AnchoredPosition.Y - StartFor(underPopup);
+        toast_InstantiateReference.AnchoredPosition = new(0, StartFor(underPopup));
+        for (int i = 0; i < showing.Count - 1; i++)
+            showing[i].Dismiss();
+        showing[^1].Settle(drop);
+    }
+
+    static float StartFor(bool popup) => popup ? ToastLayout.UnderPopups : ToastLayout.StartAbove(State.currentScene);
+
+    // A popup is open once any of it has come onto the screen.
+    static bool APopupIsOnScreen()
+    {
+        var screen = new Rect(Vector2.Zero, Canvas.ScreenSize);
+        return Scene.All<Image>().Any(image => ToastLayout.IsPopup(image) && image.IsRunning
+            && image.Node.TryGetAbove<Canvas>() is { Enabled: true } && image.Node.ScreenRect.Overlaps(screen));
     }
 
     void WarnOfFailedSave() => ToastMessagePass("Your progress can't be saved right now. Is the disk full?");

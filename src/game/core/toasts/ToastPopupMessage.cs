@@ -14,14 +14,13 @@ public sealed class ToastPopupMessage : Component
     /// <summary>How high the toast stands above its start, lift included.</summary>
     internal float Height => Node.AnchoredPosition.Y + lifted;
 
-    /// <summary>Shows the text and rises from <paramref name="from"/> at the same pace as every other toast.</summary>
-    public void ToastMessagePass(string message, float from = 0)
+    /// <summary>Shows the text and rises <paramref name="rise"/> from <paramref name="from"/>, at one pace for every toast.</summary>
+    public void ToastMessagePass(string message, float from, float rise)
     {
         toastMessage_Text.Text = message;
         Node.AnchoredPosition = new(0, from);
-        Node.SlideYTo(from + State.toastStartHeight, LifeSeconds).Eased(Ease.Linear).Then(Node.Destroy);
-        var group = Node.Get<CanvasGroup>();
-        group.FadeTo(0, FadeSeconds).Delayed(LifeSeconds - FadeSeconds);
+        Node.SlideYTo(from + rise, LifeSeconds).Eased(Ease.Linear);
+        Node.Get<CanvasGroup>().FadeTo(0, FadeSeconds).Delayed(LifeSeconds - FadeSeconds).Then(Node.Destroy);
     }
 
     /// <summary>Makes room below for a newer toast, even while the game is frozen.</summary>
@@ -32,11 +31,20 @@ public sealed class ToastPopupMessage : Component
         lift = pill.SlideYTo(lifted, LiftSeconds).InRealTime();
     }
 
+    /// <summary>Stops rising and comes down to its start, which has just been lowered by <paramref name="drop"/>.</summary>
+    public void Settle(float drop)
+    {
+        Tweens.Kill(Node);
+        Node.AnchoredPosition += new Vector2(0, drop);
+        Node.SlideYTo(0, LiftSeconds).InRealTime();
+        Lift(-lifted);
+    }
+
     /// <summary>Fades out early, for a toast pushed past the top of the stack.</summary>
     public void Dismiss()
     {
         var group = Node.Get<CanvasGroup>();
         Tweens.Kill(group);
-        group.FadeTo(0, FadeSeconds);
+        group.FadeTo(0, FadeSeconds).Then(Node.Destroy);
     }
 }

@@ -3,7 +3,7 @@ namespace Velkor.Game;
 static class GameModeLayout
 {
     const float CardWidth = 300, CardHeight = 520, Pitch = 336, Margin = 70;
-    const float TrayWidth = 440, TrayY = -346, SlideSeconds = 0.4f;
+    const float TrayWidth = 440, TabWidth = 190, TrayY = -346, SlideSeconds = 0.4f;
 
     static readonly Shape outline = new() { Radius = 16 };
 
@@ -29,8 +29,8 @@ static class GameModeLayout
         panel.clouds = [Cloud(0, 380, 1040), Cloud(1, 1520, 1090), Cloud(2, 430, 40), Cloud(3, 1580, 110)];
         return Kit.Group("GameModeUI",
             Kit.Group("GameModePanel",
-                Kit.Scroll("Modes", (Canvas.ScreenSize.X, 850), ScrollAxis.Horizontal, strip)
-                    .At(0, 40).Keep(out panel.gameModeSelection_ScrollRect),
+                Kit.Scroll("Modes", (Canvas.ScreenSize.X, 820), ScrollAxis.Horizontal, strip)
+                    .At(0, 55).Keep(out panel.gameModeSelection_ScrollRect),
                 Kit.Title("Title", "SELECT GAME MODE").Pin(Anchor.TopLeft, Margin, -134))
                 .Parked(GameMode.PanelParkedX, 0).Keep(out panel.gameModePanel_Transform),
             Kit.Group("Clouds", panel.clouds)).With(panel);
@@ -70,12 +70,13 @@ static class GameModeLayout
     static Node Ways(WayChoice ways) =>
         new("Ways",
             Slot("Selector", TrayY + 12, 84, parkedY: -130, content: Kit.Row(0,
-                Kit.Tab("OneWay_Button", "ONE WAY", ways.OneWayButtonAction).Sized(190, 64).Keep(out ways.oneWay_Button),
-                Kit.Tab("TwoWay_Button", "TWO WAY", ways.TwoWayButtonAction).Sized(190, 64).Keep(out ways.twoWay_Button)))
+                Kit.Tab("OneWay_Button", "ONE WAY", ways.OneWayButtonAction).Sized(TabWidth, 64).Keep(out ways.oneWay_Button),
+                Kit.Tab("TwoWay_Button", "TWO WAY", ways.TwoWayButtonAction).Sized(TabWidth, 64).Keep(out ways.twoWay_Button)))
                 .Keep(out ways.selector),
+            // Under the tab that it is about.
             Slot("TwoWayNotification", TrayY - 46, 34, parkedY: -35, content:
                 Kit.Text("Text", $"Requires xp Level {State.needExpLevelToUnlockTwoWay}", Theme.Small.Sized(22))
-                    .Tinted(Theme.Amber).Pivoted(Anchor.Left))
+                    .Tinted(Theme.Amber).At(TabWidth / 2, 0))
                 .Keep(out ways.twoWayNotification));
 
     /// <summary>An opening under a card, into which something slides from below.</summary>
