@@ -5,9 +5,9 @@ namespace Velkor.Game;
 /// <summary>
 /// Inside a tunnel the daylight fades and the tunnel's lamps light the cars instead: a warm glow all round, and a pool
 /// from overhead each time a lamp passes; and the far end of the tube fades into its own dusk, not the open air's haze.
-/// Both follow where the car is: the light changes over about a second's drive from the mouth in, and from just before
-/// the far end to just past it, as the eye adapts; the air clears from where the far end comes into sight. Outside, the
-/// race's preset is left as the car set it up.
+/// Both follow where the car is: the light changes over about a second's drive past each mouth, as the eye adapts, and
+/// the air clears on the way out from where the far mouth comes into sight. Outside, the race's preset is left as the car
+/// set it up.
 /// </summary>
 /// <param name="roadSetHolder">The holder of the road sets, whose lamps are spaced from where the first set was laid.</param>
 public sealed class TunnelLight(Node roadSetHolder, TunnelTracker tunnel) : Component
@@ -16,14 +16,14 @@ public sealed class TunnelLight(Node roadSetHolder, TunnelTracker tunnel) : Comp
     const float TunnelAmbientIntensity = 0.1f;
 
     /// <summary>How far the car goes while the light changes, in its own metres: about a second at cruising speed.</summary>
-    public const float AdaptDistance = 45;
+    const float AdaptDistance = 45;
 
     /// <summary>The glow of the lit walls all round, steady; and the share of the nearest lamp's light that falls from above.</summary>
     static readonly Vector3 lampAmbient = new(0.62f, 0.55f, 0.46f);
     const float LampOverhead = 0.8f;
 
     /// <summary>What the tube fades into with distance: lamplit concrete, dimmed.</summary>
-    public static readonly Color Dusk = new(0.3f, 0.27f, 0.23f);
+    internal static readonly Color Dusk = new(0.3f, 0.27f, 0.23f);
 
     /// <summary>The lamps hang ahead of and behind the car, so the backs of cars catch their light as well as the roofs.</summary>
     static readonly Quaternion overhead = Rotations.Euler(62, 0, 0);
@@ -38,7 +38,7 @@ public sealed class TunnelLight(Node roadSetHolder, TunnelTracker tunnel) : Comp
     {
         var lighting = Lighting.Current;
         float into = tunnel.IntoTunnel, inside = Maths.SmoothStep(0, AdaptDistance, into);
-        float light = inside * (1 - Maths.SmoothStep(tunnel.Length - AdaptDistance / 2, tunnel.Length + AdaptDistance / 2, into));
+        float light = inside * (1 - Maths.SmoothStep(tunnel.Length, tunnel.Length + AdaptDistance, into));
         float sight = lighting.FogEnd / (1 + RoadManager.StreamRate);
         float air = inside * (1 - Maths.SmoothStep(tunnel.Length - sight, tunnel.Length, into));
         if (light == 0 && air == 0 && sheltered == 0 && dusk == 0)
