@@ -23,7 +23,7 @@ public sealed class TunnelLight(Node roadSetHolder, TunnelTracker tunnel) : Comp
     const float LampOverhead = 0.8f;
 
     /// <summary>What the tube fades into with distance: lamplit concrete, dimmed.</summary>
-    internal static readonly Color Dusk = new(0.3f, 0.27f, 0.23f);
+    internal static readonly Color Dusk = new(0.22f, 0.2f, 0.17f);
 
     /// <summary>The lamps hang ahead of and behind the car, so the backs of cars catch their light as well as the roofs.</summary>
     static readonly Quaternion overhead = Rotations.Euler(62, 0, 0);
