@@ -19,7 +19,7 @@ sealed class SkyPass(Gpu gpu)
     readonly ShaderProgram domeProgram = new(gpu.Gl, "sky.vert", "sky.frag");
     readonly ShaderProgram mapProgram = new(gpu.Gl, "screen.vert", "reflections.frag");
     readonly RenderTarget map = new(gpu.Gl);
-    (Sky?, Vector3, float, Color) mapped;
+    (Sky?, Vector3, float, float, Color) mapped;
 
     public void Draw(Sky sky, Lighting lighting, in View view)
     {
@@ -39,7 +39,7 @@ sealed class SkyPass(Gpu gpu)
     public void BindReflections(Lighting lighting)
     {
         var sky = lighting.Reflections ?? lighting.Sky ?? Sky.Studio;
-        var wanted = (sky, sky.Gain, sky.Rotation, lighting.FogColor);
+        var wanted = (sky, sky.Gain, sky.Veil, sky.Rotation, lighting.FogColor);
         if (mapped != wanted)
         {
             mapped = wanted;
@@ -79,5 +79,6 @@ sealed class SkyPass(Gpu gpu)
     {
         gpu.Bind(TextureSlot.Texture, sky);
         program.Set(Uniform.Color, new Vector4(sky.Gain, sky.Outdoors ? 1 : 0));
+        program.Set(Uniform.Veil, sky.Veil);
     }
 }

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Velkor.Desktop;
 
 /// <summary>The values that shaders take. In a shader each name has a "u" in front.</summary>
-enum Uniform { Model, NormalModel, Color, Tiling, Finish, Emission, Shine, DetailColor, DetailTiling, Lamps, Fog, Step, Grade }
+enum Uniform { Model, NormalModel, Color, Tiling, Finish, Emission, Shine, DetailColor, DetailTiling, Lamps, Fog, Step, Grade, Veil }
 
 /// <summary>The textures that shaders read, each from a unit of its own. They are named like the uniforms.</summary>
 enum TextureSlot { Texture, Detail, Reflections, Mirror, Bloom, Upload }
@@ -37,6 +37,8 @@ sealed unsafe partial class ShaderProgram
     public void Use() => gl.UseProgram(program);
 
     public void Set(Uniform uniform, Vector4 value) => gl.Uniform4(locations[(int)uniform], 1, (float*)&value);
+
+    public void Set(Uniform uniform, float value) => gl.Uniform1(locations[(int)uniform], value);
 
     public void Set(Uniform uniform, Matrix4x4 value) => gl.UniformMatrix4(locations[(int)uniform], 1, false, (float*)&value);
 

@@ -27,6 +27,9 @@ public sealed class Sky(Texture panorama)
     /// <summary>Outdoors the horizon melts into the fog, and paint also mirrors a line of scenery.</summary>
     public bool Outdoors { get; init; } = true;
 
+    /// <summary>Outdoors, how much of the whole sky melts into the fog, from 0 to 1; otherwise only the horizon does.</summary>
+    public float Veil { get; set; }
+
     /// <summary>What the panorama's colours are multiplied by.</summary>
     public Vector3 Gain => Tint.Rgb * Exposure / Vector3.Max(PaintedTint.Rgb, new(0.001f));
 

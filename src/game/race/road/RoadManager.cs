@@ -51,7 +51,7 @@ public sealed class RoadManager : Component
         if (roadOrderArray.Tunnel is var (entrance, length))
         {
             tunnels = new TunnelTracker(roadOrderArray, entrance, length, startSet: randomFirstRoadSetIndex + 1);
-            Node.Add(new TunnelLight(roadSetHolder));
+            Node.Add(new TunnelLight(roadSetHolder, tunnels));
         }
 
         var lap = Enumerable.Range(randomFirstRoadSetIndex, roadOrderArray.Sets.Length).Select(place => roadOrderArray[place]);

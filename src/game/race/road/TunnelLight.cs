@@ -4,66 +4,83 @@ namespace Velkor.Game;
 
 /// <summary>
 /// Inside a tunnel the daylight fades and the tunnel's lamps light the cars instead: a warm glow all round, and a pool
-/// from overhead each time a lamp passes. Outside it, the race's preset is left as the car set it up.
+/// from overhead each time a lamp passes; and the far end of the tube fades into its own dusk, not the open air's haze.
+/// Both follow where the car is: the light changes over about a second's drive past each mouth, as the eye adapts, and
+/// the air clears on the way out from where the far mouth comes into sight. Outside, the race's preset is left as the car
+/// set it up.
 /// </summary>
 /// <param name="roadSetHolder">The holder of the road sets, whose lamps are spaced from where the first set was laid.</param>
-public sealed class TunnelLight(Node roadSetHolder) : Component
+public sealed class TunnelLight(Node roadSetHolder, TunnelTracker tunnel) : Component
 {
-    /// <summary>How much of the daylight is left deep inside, and how fast it fades and returns, per second.</summary>
-    const float TunnelAmbientIntensity = 0.1f, FadeRate = 1;
+    /// <summary>How much of the daylight is left deep inside.</summary>
+    const float TunnelAmbientIntensity = 0.1f;
+
+    /// <summary>How far the car goes while the light changes, in its own metres: about a second at cruising speed.</summary>
+    const float AdaptDistance = 45;
 
     /// <summary>The glow of the lit walls all round, steady; and the share of the nearest lamp's light that falls from above.</summary>
     static readonly Vector3 lampAmbient = new(0.62f, 0.55f, 0.46f);
     const float LampOverhead = 0.8f;
 
+    /// <summary>What the tube fades into with distance: lamplit concrete, dimmed.</summary>
+    internal static readonly Color Dusk = new(0.22f, 0.2f, 0.17f);
+
     /// <summary>The lamps hang ahead of and behind the car, so the backs of cars catch their light as well as the roofs.</summary>
     static readonly Quaternion overhead = Rotations.Euler(62, 0, 0);
 
+    readonly Sky vault = new(Tunnels.Mirror.Panorama) { Brilliance = Tunnels.Mirror.Brilliance, Outdoors = false };
     Light? sun;
     Sky? outdoorMirror;
-    float ambientIntensity = 1;
-    bool fullAmbientIntensity = true, sunWasEnabled;
+    float sheltered, dusk;
+    bool sunWasEnabled;
 
-    protected override void LateUpdate() => UpdateTunnelAmbientIntensity();
-
-    void UpdateTunnelAmbientIntensity()
+    protected override void LateUpdate()
     {
-        float target = State.insideTunnel ? TunnelAmbientIntensity : 1;
-        if (fullAmbientIntensity && target == 1)
-            return;
-        if (fullAmbientIntensity && (sun = Scene.TryFind<Light>("/Directional Light")) is not null)
-            sunWasEnabled = sun.Enabled;
-        ambientIntensity = Maths.MoveTowards(ambientIntensity, target, FadeRate * Time.Delta);
-        fullAmbientIntensity = ambientIntensity >= 1;
-        float sheltered = (1 - ambientIntensity) / (1 - TunnelAmbientIntensity);
-
-        var lamps = Tunnels.LightAt(new(0, 1, AlongSet())).Rgb * sheltered;
         var lighting = Lighting.Current;
-        lighting.Ambient = Color.From(new(State.ambientColor.Rgb * ambientIntensity + lampAmbient * sheltered, 1));
+        float into = tunnel.IntoTunnel, inside = Maths.SmoothStep(0, AdaptDistance, into);
+        float light = inside * (1 - Maths.SmoothStep(tunnel.Length, tunnel.Length + AdaptDistance, into));
+        float sight = lighting.FogEnd / (1 + RoadManager.StreamRate);
+        float air = inside * (1 - Maths.SmoothStep(tunnel.Length - sight, tunnel.Length, into));
+        if (light == 0 && air == 0 && sheltered == 0 && dusk == 0)
+            return;
+        if (sheltered == 0 && dusk == 0 && (sun = Scene.TryFind<Light>("/Directional Light")) is not null)
+            sunWasEnabled = sun.Enabled;
+        (sheltered, dusk) = (light, air);
+        float daylight = 1 - sheltered * (1 - TunnelAmbientIntensity);
+
+        lighting.Ambient = Color.From(new(State.ambientColor.Rgb * daylight + lampAmbient * sheltered, 1));
+        lighting.FogColor = Color.Lerp(State.environmentFog, Dusk, dusk);
         if (sun is not null)
-            LightFromAbove(sun, lamps, sheltered);
-        Mirror(lighting, sheltered);
+            LightFromAbove(sun, daylight);
+        Surroundings(lighting);
     }
 
-    void LightFromAbove(Light sun, Vector3 lamps, float sheltered)
+    void LightFromAbove(Light sun, float daylight)
     {
-        var daylight = State.directionalLightColor.Rgb * (State.directionalLightIntensity * ambientIntensity);
-        (sun.Color, sun.Intensity) = (Color.From(new(daylight + lamps * LampOverhead, 1)), 1);
+        var lamps = Tunnels.LightAt(new(0, 1, AlongSet())).Rgb * (sheltered * LampOverhead);
+        var outdoors = State.directionalLightColor.Rgb * (State.directionalLightIntensity * daylight);
+        (sun.Color, sun.Intensity) = (Color.From(new(outdoors + lamps, 1)), 1);
         sun.Node.Rotation = Quaternion.Slerp(Rotations.Euler(State.directionalLightRotation), overhead, sheltered);
-        sun.Enabled = sunWasEnabled || !fullAmbientIntensity;
-        if (fullAmbientIntensity)
+        sun.Enabled = sunWasEnabled || sheltered > 0;
+        if (sheltered == 0)
             (sun.Color, sun.Intensity) = (State.directionalLightColor, State.directionalLightIntensity);
     }
 
-    /// <summary>Paint mirrors the sky until the car is half way into the dark, and the tunnel's vault from then on.</summary>
-    void Mirror(Lighting lighting, float sheltered)
+    /// <summary>
+    /// The sky, which shows where the tube ends in the distance, fades into the dusk inside. Paint mirrors the sky, dimming,
+    /// until the car is half way into the dark, and the tunnel's vault, brightening, from then on; at the change both are at
+    /// half their light.
+    /// </summary>
+    void Surroundings(Lighting lighting)
     {
         if (lighting.Sky is not { } sky)
             return;
+        sky.Veil = dusk;
         outdoorMirror ??= new(sky.Panorama) { PaintedTint = sky.PaintedTint, Brilliance = sky.Brilliance, Outdoors = sky.Outdoors };
         (outdoorMirror.Tint, outdoorMirror.Rotation) = (sky.Tint, sky.Rotation);
         outdoorMirror.Exposure = sky.Exposure * (1 - sheltered);
-        lighting.Reflections = fullAmbientIntensity ? null : sheltered < 0.5f ? outdoorMirror : Tunnels.Mirror;
+        vault.Exposure = sheltered;
+        lighting.Reflections = sheltered == 0 ? null : sheltered < 0.5f ? outdoorMirror : vault;
     }
 
     /// <summary>Where the car is in the set it is in, from the set's middle.</summary>

@@ -79,6 +79,47 @@ public sealed class RoadTests : TrackTest
     }
 
     [Fact]
+    public void A_tunnel_fades_into_its_own_dusk_and_clears_before_its_far_mouth()
+    {
+        (State.userLastSelectedLocation, State.ambientColor) = (LocationIndex.City, new(1, 0.9f, 0.8f));
+        State.environmentFog = new(0.3f, 0.5f, 0.8f);
+        Open(new RoadManager());
+        var lighting = Lighting.Current;
+        var sky = lighting.Sky = new Sky(Texture.Paint(4, 2, _ => { }));
+        (lighting.Ambient, lighting.FogColor, lighting.FogEnd) = (State.ambientColor, State.environmentFog, 130);
+        Car.Speed = 50;
+        StartRace();
+
+        var drive = new List<(bool Inside, Color Fog, float Veil, float Light)>();
+        for (int tick = 0; tick < 45 * Time.TicksPerSecond; tick++)
+        {
+            Tick();
+            drive.Add((State.insideTunnel, lighting.FogColor, sky.Veil, Brightness(lighting.Ambient)));
+        }
+        int entry = drive.FindIndex(at => at.Inside), exit = drive.FindIndex(entry, at => !at.Inside);
+        int second = Time.TicksPerSecond;
+        Assert.InRange(entry, 1, exit - 5 * second);
+
+        float outdoor = Brightness(State.ambientColor);
+        Assert.All(drive[..entry], at => Assert.Equal((State.environmentFog, 0f, outdoor), (at.Fog, at.Veil, at.Light)));
+        Assert.All(drive.Zip(drive.Skip(1)), pair =>
+        {
+            Assert.InRange(Vector3.Distance(pair.First.Fog.Rgb, pair.Second.Fog.Rgb), 0, 0.02f);
+            Assert.InRange(MathF.Abs(pair.First.Veil - pair.Second.Veil), 0, 0.05f);
+        });
+        Assert.InRange(drive[entry].Light, 0.98f * outdoor, outdoor);
+        Assert.All(drive[(entry + 3 * second / 2)..(exit - 2 * second)], at => Assert.Equal((TunnelLight.Dusk, 1f), (at.Fog, at.Veil)));
+
+        // The far mouth shows the open air as the car reaches it; the eye takes a moment longer.
+        Assert.Equal((State.environmentFog, 0f), (drive[exit].Fog, drive[exit].Veil));
+        Assert.InRange(drive[exit].Light, 0, 0.8f * outdoor);
+        Assert.InRange(drive[exit + second / 2].Light, drive[exit].Light, outdoor);
+        Assert.Equal(outdoor, drive[exit + 3 * second / 2].Light);
+
+        static float Brightness(Color color) => Vector3.Dot(color.Rgb, Vector3.One) / 3;
+    }
+
+    [Fact]
     public void A_room_chooses_the_start_and_the_order_wraps_round()
     {
         (State.userLastSelectedGameMode, State.multiplayerRoadSetStartIndex) = (GameModeIndex.Multiplayer, 9);
