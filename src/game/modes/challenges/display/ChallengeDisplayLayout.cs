@@ -37,7 +37,7 @@ static class ChallengeDisplayLayout
             Kit.Text("MissionStatus_Text", "", Theme.Number.Sized(29)).At(0, GaugeY).Keep(out display.currentMission_Text),
             Gauge(display).At(0, GaugeY - 8),
             Kit.Text("ChallengeModeCurrentMission_Bottom", "", reminder)
-                .Sized(650, 50).At(-6, -33).Keep(out display.currentMissionReferenceBottom_Text));
+                .Sized(650, 50).At(-6, -27).Keep(out display.currentMissionReferenceBottom_Text));
 
     // Hidden until the box takes it in.
     static Node Bar(ChallengeModeUIcontroller display) =>
