@@ -76,7 +76,7 @@ sealed class UpgradeGauge(UpgradeTrack track)
     {
         bool isMaxed = track.IsMaxed(car);
         level.Text = $"{track.Level[car]} /5";
-        price.Text = isMaxed ? "MAX OUT" : $"{track.Price(car):n0}";
+        price.Text = isMaxed ? "MAX OUT" : track.Price(car).ToString();
         (button.Pressable, cashIcon.Active, tick.Active) = (!isMaxed, !isMaxed, isMaxed);
         foreach (var (index, pip) in pips.Index())
             pip.Color = index < track.Level[car] ? Theme.Amber : Theme.Navy;
