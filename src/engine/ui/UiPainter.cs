@@ -48,5 +48,6 @@ public static class UiPainter
         }
         canvas.Restore();
         Raster.EndFrame();
+        PictureFile.EndFrame();
     }
 }

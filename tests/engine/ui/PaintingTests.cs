@@ -31,6 +31,30 @@ public class PaintingTests : UiTest
     }
 
     [Fact]
+    public void A_picture_file_is_decoded_while_shown_and_let_go_once_it_has_been_away()
+    {
+        using var red = new SKBitmap(64, 36);
+        red.Erase(SKColors.Red);
+        var file = PictureFile.Of(red.Encode(SKEncodedImageFormat.Png, 100).ToArray())!;
+        Assert.Equal(new Vector2(64, 36), file.Picture.NaturalSize);
+        Assert.False(file.IsDecoded);
+
+        Show(Kit.Surface("View", file.Picture, (640, 360)).Keep(out Image view));
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+        Assert.True(file.IsDecoded);
+
+        view.Node.Active = false;
+        for (int frame = 0; frame < 100; frame++) PixelAt(0, 0);
+        Assert.True(file.IsDecoded);
+        for (int frame = 0; frame < 30; frame++) PixelAt(0, 0);
+        Assert.False(file.IsDecoded);
+
+        view.Node.Active = true;
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+        Assert.True(file.IsDecoded);
+    }
+
+    [Fact]
     public void A_backdrop_hides_what_is_behind_it_only_while_it_is_whole_and_opaque()
     {
         Show(Kit.Text("Behind", "behind"), Kit.Group("Menu", Kit.Backdrop("Wall")).Fading().Keep(out CanvasGroup menu));

@@ -5,21 +5,23 @@ namespace Velkor.Engine;
 /// <summary>A picture that already is pixels, and so is painted as it stands.</summary>
 sealed record BitmapPicture(Vector2 Size, Func<SKImage?> Source) : Picture
 {
-    const int LongestSide = 8192;
+    internal const int LongestSide = 8192;
 
     public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     public override Vector2 NaturalSize => Size;
 
-    public static BitmapPicture? FromFile(byte[] file)
+    public static BitmapPicture? FromFile(byte[] file) =>
+        Decoded(file) is { } image ? new BitmapPicture(new Vector2(image.Width, image.Height), () => image) : null;
+
+    /// <summary>The pixels of a PNG, JPEG or WebP, or null if the bytes are none of these or are absurdly large.</summary>
+    internal static SKImage? Decoded(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
         if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide) return null;
         using var bitmap = SKBitmap.Decode(codec);
-        if (bitmap is null) return null;
-        var image = SKImage.FromBitmap(bitmap);
-        return new BitmapPicture(new Vector2(image.Width, image.Height), () => image);
+        return bitmap is null ? null : SKImage.FromBitmap(bitmap);
     }
 
     public override void Draw(SKCanvas canvas, Vector2 size)

@@ -18,10 +18,10 @@ public static class LocationPictures
         (0, [6, 7, 8, 8, 8], 66, -3),
     ];
 
-    static readonly Picture?[] pictures = new Picture?[viewpoints.Length];
+    static readonly PictureFile?[] pictures = new PictureFile?[viewpoints.Length];
 
-    /// <summary>A 16:9 picture.</summary>
-    public static Picture Of(int location) => pictures[location] ??= Load(location);
+    /// <summary>A 16:9 picture. Its pixels are held only while it is on the screen.</summary>
+    public static Picture Of(int location) => (pictures[location] ??= Load(location)).Picture;
 
     public static string FileName(int location) => $"{RoadSets.Landscapes[location].Folder.ToLowerInvariant()}.webp";
 
@@ -40,11 +40,11 @@ public static class LocationPictures
         };
     }
 
-    static Picture Load(int location)
+    static PictureFile Load(int location)
     {
         using var file = Assets.Open($"{Folder}/{FileName(location)}");
         var bytes = new byte[file.Length];
         file.ReadExactly(bytes);
-        return Picture.Decode(bytes) ?? throw new InvalidDataException($"{FileName(location)} is not a picture.");
+        return PictureFile.Of(bytes) ?? throw new InvalidDataException($"{FileName(location)} is not a picture.");
     }
 }
