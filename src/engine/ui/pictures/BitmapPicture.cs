@@ -5,7 +5,7 @@ namespace Velkor.Engine;
 /// <summary>A picture that already is pixels, and so is painted as it stands.</summary>
 sealed record BitmapPicture(Vector2 Size, Func<SKImage?> Source) : Picture
 {
-    internal const int LongestSide = 8192;
+    const int LongestSide = 8192;
 
     public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -18,10 +18,26 @@ sealed record BitmapPicture(Vector2 Size, Func<SKImage?> Source) : Picture
     internal static SKImage? Decoded(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide) return null;
+        using var codec = Opened(data);
+        if (codec is null) return null;
         using var bitmap = SKBitmap.Decode(codec);
         return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>The size of a file's pixels, read from its header, or null where <see cref="Decoded"/> would give none.</summary>
+    internal static Vector2? SizeOf(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = Opened(data);
+        return codec is null ? null : new Vector2(codec.Info.Width, codec.Info.Height);
+    }
+
+    static SKCodec? Opened(SKData data)
+    {
+        var codec = SKCodec.Create(data);
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) <= LongestSide) return codec;
+        codec.Dispose();
+        return null;
     }
 
     public override void Draw(SKCanvas canvas, Vector2 size)

@@ -36,13 +36,7 @@ public sealed class PictureFile
     }
 
     /// <summary>A PNG, JPEG or WebP, or null if the bytes are none of these or are absurdly large.</summary>
-    public static PictureFile? Of(byte[] file)
-    {
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > BitmapPicture.LongestSide) return null;
-        return new PictureFile(file, new Vector2(codec.Info.Width, codec.Info.Height));
-    }
+    public static PictureFile? Of(byte[] file) => BitmapPicture.SizeOf(file) is { } size ? new PictureFile(file, size) : null;
 
     /// <summary>Called by the painter after each frame: lets go of the pixels of files that have not been painted lately.</summary>
     internal static void EndFrame()
