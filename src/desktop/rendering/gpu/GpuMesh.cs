@@ -5,8 +5,15 @@ namespace Velkor.Desktop;
 /// <summary>Vertices and indices in the driver's memory.</summary>
 sealed unsafe class GpuMesh : IGpuResource
 {
-    /// <summary>The floats of a <see cref="Vertex"/>, grouped as the shaders take them.</summary>
-    static readonly int[] attributeSizes = [3, 3, 2, 4, 2];
+    /// <summary>The parts of a <see cref="Vertex"/>, in the order of the shaders' inputs.</summary>
+    static readonly (int Size, VertexAttribPointerType Type, bool Normalized, int Offset)[] attributes =
+    [
+        (3, VertexAttribPointerType.Float, false, 0),
+        (4, VertexAttribPointerType.Int2101010Rev, true, Vertex.NormalOffset),
+        (2, VertexAttribPointerType.Float, false, Vertex.UvOffset),
+        (4, VertexAttribPointerType.HalfFloat, false, Vertex.ColorOffset),
+        (2, VertexAttribPointerType.HalfFloat, false, Vertex.GlowOffset),
+    ];
 
     readonly uint array, vertexBuffer, indexBuffer;
 
@@ -17,11 +24,11 @@ sealed unsafe class GpuMesh : IGpuResource
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         Fill(gl, vertices, BufferUsageARB.StaticDraw);
-        for (int slot = 0, offset = 0; slot < attributeSizes.Length; offset += attributeSizes[slot++] * sizeof(float))
+        for (int slot = 0; slot < attributes.Length; slot++)
         {
+            var (size, type, normalized, offset) = attributes[slot];
             gl.EnableVertexAttribArray((uint)slot);
-            gl.VertexAttribPointer(
-                (uint)slot, attributeSizes[slot], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
+            gl.VertexAttribPointer((uint)slot, size, type, normalized, (uint)sizeof(Vertex), (void*)offset);
         }
     }
 
