@@ -131,7 +131,7 @@ public class SceneRendererTests : WorldTest
     }
 
     [WindowFact]
-    public void A_texture_that_a_scene_leaves_out_is_let_go_unless_the_scene_asked_for_it_ahead()
+    public void A_texture_that_a_scene_leaves_out_is_let_go_unless_the_scene_asked_for_it_ahead_and_so_is_one_made_ahead_in_vain()
     {
         using var window = GameWindow.Open((320, 180));
         int paintings = 0;
@@ -150,7 +150,10 @@ public class SceneRendererTests : WorldTest
             return Room();
         });
 
-        foreach (var (scene, painted) in new[] { ("Shown", 1), ("Empty", 1), ("Shown", 2), ("Waiting", 2), ("Shown", 2) })
+        // Pixels made ahead for a scene that never drew them are let go by the next one.
+        (string, int)[] visits =
+            [("Shown", 1), ("Empty", 1), ("Shown", 2), ("Waiting", 2), ("Shown", 2), ("Empty", 2), ("Waiting", 3), ("Empty", 3), ("Shown", 4)];
+        foreach (var (scene, painted) in visits)
         {
             Scenes.Load(scene);
             for (int picture = 0; picture < 40; picture++)

@@ -85,6 +85,7 @@ sealed class Gpu
             panoramas.FreeUnusedSince(firstOfScene, LetGo, IsWanted);
             textures.FreeUnusedSince(firstOfScene, LetGo, IsWanted);
             meshes.FreeUnusedSince(firstOfScene, static _ => { });
+            Texture.DropUnwantedAhead();
         }
     }
 

@@ -8,6 +8,9 @@ namespace Velkor.Engine;
 /// </summary>
 public sealed class Texture
 {
+    // Those whose pixels were made ahead and not yet taken.
+    static readonly HashSet<Texture> madeAhead = [];
+
     readonly Func<SKImage> make;
     Lazy<SKImage> image;
     bool wasTaken, isPrepared;
@@ -49,8 +52,29 @@ public sealed class Texture
         if (!AreDrawn || wasTaken || isPrepared || image.IsValueCreated)
             return;
         isPrepared = true;
+        lock (madeAhead)
+            madeAhead.Add(this);
         var waiting = image;
         Task.Run(() => waiting.Value);
+    }
+
+    /// <summary>
+    /// Lets go of the pixels made ahead for a scene that has gone without drawing them, such as a sky that is 16 MB. They
+    /// are made again if a later scene prepares or draws them. Pixels still being made are left until the next call.
+    /// </summary>
+    public static void DropUnwantedAhead()
+    {
+        lock (madeAhead)
+        {
+            madeAhead.RemoveWhere(texture =>
+            {
+                if (texture.IsWantedInThisScene || !texture.image.IsValueCreated)
+                    return false;
+                texture.image.Value.Dispose();
+                (texture.image, texture.isPrepared) = (new(texture.make), false);
+                return true;
+            });
+        }
     }
 
     /// <summary>
@@ -60,6 +84,8 @@ public sealed class Texture
     {
         var taken = Image;
         (image, wasTaken, isPrepared) = (new(make), true, false);
+        lock (madeAhead)
+            madeAhead.Remove(this);
         return taken;
     }
 
