@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Velkor.Desktop;
@@ -16,13 +17,14 @@ sealed unsafe class GpuMesh : IGpuResource
     ];
 
     readonly uint array, vertexBuffer, indexBuffer;
+    readonly DrawElementsType indexType;
 
     public GpuMesh(GL gl, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         (array, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        indexType = FillIndices(gl, indices);
         Fill(gl, vertices, BufferUsageARB.StaticDraw);
         for (int slot = 0; slot < attributes.Length; slot++)
         {
@@ -41,7 +43,26 @@ sealed unsafe class GpuMesh : IGpuResource
     public void Draw(GL gl, int triangles)
     {
         gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)triangles * 3, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)triangles * 3, indexType, null);
+    }
+
+    /// <summary>Most meshes have fewer than 65,536 corners, and then the driver keeps their indices in half the memory.</summary>
+    static DrawElementsType FillIndices(GL gl, ReadOnlySpan<int> indices)
+    {
+        foreach (int index in indices)
+        {
+            if (index > ushort.MaxValue)
+            {
+                gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+                return DrawElementsType.UnsignedInt;
+            }
+        }
+        var narrow = ArrayPool<ushort>.Shared.Rent(indices.Length);
+        for (int i = 0; i < indices.Length; i++)
+            narrow[i] = (ushort)indices[i];
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, narrow.AsSpan(0, indices.Length), BufferUsageARB.StaticDraw);
+        ArrayPool<ushort>.Shared.Return(narrow);
+        return DrawElementsType.UnsignedShort;
     }
 
     public void Delete(GL gl)
