@@ -55,6 +55,31 @@ public class PaintingTests : UiTest
     }
 
     [Fact]
+    public void A_photo_once_taken_is_kept_as_a_file_and_still_shows()
+    {
+        var photo = new Photo(64, 36, () => new Node("Nothing"));
+        Show(Kit.Surface("Thumbnail", photo.Picture, (640, 360)));
+        PixelAt(0, 0);
+        Assert.True(Photo.AnyWaiting);
+
+        using var red = new SKBitmap(64, 36);
+        red.Erase(SKColors.Red);
+        var taken = SKImage.FromBitmap(red);
+        Photo.TakeNext(_ => taken);
+        Assert.False(Photo.AnyWaiting);
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+
+        // The taken pixels are given up once their file is written, on a worker thread.
+        for (int frame = 0; frame < 500 && taken.Handle != 0; frame++)
+        {
+            Thread.Sleep(10);
+            Assert.Equal(SKColors.Red, PixelAt(0, 0));
+        }
+        Assert.Equal(0, taken.Handle);
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+    }
+
+    [Fact]
     public void A_backdrop_hides_what_is_behind_it_only_while_it_is_whole_and_opaque()
     {
         Show(Kit.Text("Behind", "behind"), Kit.Group("Menu", Kit.Backdrop("Wall")).Fading().Keep(out CanvasGroup menu));

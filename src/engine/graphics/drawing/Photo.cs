@@ -4,7 +4,8 @@ namespace Velkor.Engine;
 
 /// <summary>
 /// A picture of a tree that is not in the world, such as a car for a thumbnail. It is taken once, when the UI first shows
-/// it, and never without a window. Keep the photo to keep the picture.
+/// it, and never without a window. Keep the photo to keep the picture: as a PNG, once it is taken, whose pixels are held
+/// only while it is on the screen.
 /// </summary>
 /// <param name="subject">Builds the tree. One without a sun gets a key light from over the camera's shoulder.</param>
 public sealed class Photo(int width, int height, Func<Node> subject)
@@ -13,6 +14,7 @@ public sealed class Photo(int width, int height, Func<Node> subject)
 
     bool ordered;
     SKImage? image;
+    volatile PictureFile? file;
 
     /// <summary>Whether any photo has been asked for and not taken yet. The renderer takes one for each picture.</summary>
     public static bool AnyWaiting => waiting.Count > 0;
@@ -45,7 +47,7 @@ public sealed class Photo(int width, int height, Func<Node> subject)
     public static void TakeNext(Func<Photo, SKImage> take)
     {
         if (waiting.TryDequeue(out var photo))
-            photo.image = take(photo);
+            photo.Keep(take(photo));
     }
 
     /// <summary>Builds the subject and lists what the camera sees of it.</summary>
@@ -81,11 +83,26 @@ public sealed class Photo(int width, int height, Func<Node> subject)
         .Where(renderer => renderer is { Enabled: true, Material.Blend: <= Blend.CutOut })
         .Concat(node.Children.SelectMany(SolidRenderers));
 
+    void Keep(SKImage taken)
+    {
+        image = taken;
+        Task.Run(() =>
+        {
+            using var png = taken.Encode(SKEncodedImageFormat.Png, 100);
+            if (png is not null)
+                file = PictureFile.Of(png.ToArray());
+        });
+    }
+
     SKImage? Order()
     {
         if (!ordered)
             waiting.Enqueue(this);
         ordered = true;
-        return image;
+        if (file is null)
+            return image;
+        image?.Dispose();
+        image = null;
+        return file.Pixels();
     }
 }

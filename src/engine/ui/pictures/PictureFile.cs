@@ -20,7 +20,7 @@ public sealed class PictureFile
     PictureFile(byte[] file, Vector2 size)
     {
         this.file = file;
-        Picture = new BitmapPicture(size, Paint);
+        Picture = new BitmapPicture(size, Pixels);
     }
 
     /// <summary>What shows the file. It keeps the proportions of the file's pixels.</summary>
@@ -55,7 +55,8 @@ public sealed class PictureFile
         }
     }
 
-    SKImage? Paint()
+    /// <summary>The pixels, to be painted now: decoded if they are not held.</summary>
+    internal SKImage? Pixels()
     {
         lock (decoded)
         {
