@@ -37,21 +37,37 @@ public class PaintingTests : UiTest
         red.Erase(SKColors.Red);
         var file = PictureFile.Of(red.Encode(SKEncodedImageFormat.Png, 100).ToArray())!;
         Assert.Equal(new Vector2(64, 36), file.Picture.NaturalSize);
-        Assert.False(file.IsDecoded);
+        Assert.Null(file.HeldSize);
 
         Show(Kit.Surface("View", file.Picture, (640, 360)).Keep(out Image view));
         Assert.Equal(SKColors.Red, PixelAt(0, 0));
-        Assert.True(file.IsDecoded);
+        Assert.NotNull(file.HeldSize);
 
         view.Node.Active = false;
         for (int frame = 0; frame < 100; frame++) PixelAt(0, 0);
-        Assert.True(file.IsDecoded);
+        Assert.NotNull(file.HeldSize);
         for (int frame = 0; frame < 30; frame++) PixelAt(0, 0);
-        Assert.False(file.IsDecoded);
+        Assert.Null(file.HeldSize);
 
         view.Node.Active = true;
         Assert.Equal(SKColors.Red, PixelAt(0, 0));
-        Assert.True(file.IsDecoded);
+        Assert.NotNull(file.HeldSize);
+    }
+
+    [Fact]
+    public void A_picture_file_shown_small_is_decoded_small_and_again_in_full_when_it_grows()
+    {
+        using var red = new SKBitmap(1280, 720);
+        red.Erase(SKColors.Red);
+        var file = PictureFile.Of(red.Encode(SKEncodedImageFormat.Webp, 100).ToArray())!;
+
+        Show(Kit.Surface("View", file.Picture, (320, 180)).Keep(out Image view));
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+        Assert.InRange(file.HeldSize!.Value.X, 320, 640);
+
+        view.Node.Size = new(1280, 720);
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+        Assert.Equal(new Vector2(1280, 720), file.HeldSize);
     }
 
     [Fact]

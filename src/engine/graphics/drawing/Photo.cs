@@ -41,7 +41,7 @@ public sealed class Photo(int width, int height, Func<Node> subject)
     public Color Background { get; init; } = Color.Clear;
 
     /// <summary>For the UI, to which it is blank until it has been taken.</summary>
-    public Picture Picture => field ??= Picture.Live(new(width, height), Order);
+    public Picture Picture => field ??= new BitmapPicture(new(width, height), Order);
 
     /// <summary>For the renderer: takes the photo that has waited longest, if any has.</summary>
     public static void TakeNext(Func<Photo, SKImage> take)
@@ -94,7 +94,7 @@ public sealed class Photo(int width, int height, Func<Node> subject)
         });
     }
 
-    SKImage? Order()
+    SKImage? Order(float scale)
     {
         if (!ordered)
             waiting.Enqueue(this);
@@ -103,6 +103,6 @@ public sealed class Photo(int width, int height, Func<Node> subject)
             return image;
         image?.Dispose();
         image = null;
-        return file.Pixels();
+        return file.Pixels(scale);
     }
 }

@@ -67,7 +67,8 @@ sealed class Brush
         var toDevice = FlipAt(area.Min.X, area.Max.Y) * toScreen * screenToDevice;
         if (picture is BitmapPicture bitmap)
         {
-            if (bitmap.Source() is not { } image) return;
+            float pixelsPerUnit = MathF.Max(float.Hypot(toDevice.M11, toDevice.M12), float.Hypot(toDevice.M21, toDevice.M22));
+            if (bitmap.PixelsFor(area.Size, pixelsPerUnit) is not { } image) return;
             SetMatrix(toDevice);
             Load(Color.White.WithAlpha(tint.A), tint, antialias: false);
             canvas.DrawImage(image, SKRect.Create(area.Width, area.Height), BitmapPicture.Sampling, paint);

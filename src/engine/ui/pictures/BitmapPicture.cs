@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Velkor.Engine;
 
 /// <summary>A picture that already is pixels, and so is painted as it stands.</summary>
-sealed record BitmapPicture(Vector2 Size, Func<SKImage?> Source) : Picture
+/// <param name="Source">Gives the pixels, told how many are wanted for each of <see cref="Size"/>'s units.</param>
+sealed record BitmapPicture(Vector2 Size, Func<float, SKImage?> Source) : Picture
 {
     const int LongestSide = 8192;
 
@@ -12,15 +13,22 @@ sealed record BitmapPicture(Vector2 Size, Func<SKImage?> Source) : Picture
     public override Vector2 NaturalSize => Size;
 
     public static BitmapPicture? FromFile(byte[] file) =>
-        Decoded(file) is { } image ? new BitmapPicture(new Vector2(image.Width, image.Height), () => image) : null;
+        Decoded(file) is { } image ? new BitmapPicture(new Vector2(image.Width, image.Height), _ => image) : null;
 
-    /// <summary>The pixels of a PNG, JPEG or WebP, or null if the bytes are none of these or are absurdly large.</summary>
-    internal static SKImage? Decoded(byte[] file)
+    /// <summary>
+    /// The pixels of a PNG, JPEG or WebP, or null if the bytes are none of these or are absurdly large. Below a
+    /// <paramref name="scale"/> of 1 they are decoded smaller, where the format allows it.
+    /// </summary>
+    internal static SKImage? Decoded(byte[] file, float scale = 1)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = Opened(data);
         if (codec is null) return null;
-        using var bitmap = SKBitmap.Decode(codec);
+        var info = codec.Info.WithColorType(SKImageInfo.PlatformColorType)
+            .WithAlphaType(codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        if (scale < 1)
+            info = info.WithSize(codec.GetScaledDimensions(scale));
+        using var bitmap = SKBitmap.Decode(codec, info);
         return bitmap is null ? null : SKImage.FromBitmap(bitmap);
     }
 
@@ -42,6 +50,12 @@ sealed record BitmapPicture(Vector2 Size, Func<SKImage?> Source) : Picture
 
     public override void Draw(SKCanvas canvas, Vector2 size)
     {
-        if (Source() is { } image) canvas.DrawImage(image, SKRect.Create(size.X, size.Y), Sampling);
+        var m = canvas.TotalMatrix;
+        float pixelsPerUnit = MathF.Max(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
+        if (PixelsFor(size, pixelsPerUnit) is { } image) canvas.DrawImage(image, SKRect.Create(size.X, size.Y), Sampling);
     }
+
+    /// <summary>The pixels for painting the picture at <paramref name="size"/>, which is so many pixels a unit.</summary>
+    internal SKImage? PixelsFor(Vector2 size, float pixelsPerUnit) =>
+        Source(pixelsPerUnit * MathF.Max(size.X / Size.X, size.Y / Size.Y));
 }

@@ -29,7 +29,7 @@ public abstract record Picture
     public static Picture? Decode(byte[] file) => BitmapPicture.FromFile(file);
 
     /// <summary>Pixels made elsewhere. The source is asked at every painting and answers null while it has none.</summary>
-    public static Picture Live(Vector2 size, Func<SKImage?> source) => new BitmapPicture(size, source);
+    public static Picture Live(Vector2 size, Func<SKImage?> source) => new BitmapPicture(size, _ => source());
 
     /// <summary>
     /// A picture that is made anew from its image's colour instead of being multiplied by it, so highlights stay bright.

@@ -4,17 +4,20 @@ namespace Velkor.Engine;
 
 /// <summary>
 /// A large picture file, such as a location's view, that is decoded when it is painted and let go again once it has been off
-/// the screen for a while. Only its file is kept in between, a fraction of the size of its pixels.
+/// the screen for a while. Only its file is kept in between, a fraction of the size of its pixels. Painted small, a WebP
+/// or JPEG is decoded only as large as it is shown, with a little to spare.
 /// </summary>
 public sealed class PictureFile
 {
     const int FramesUnpainted = 120;
+    const float ScaleSteps = 8, ScaleToSpare = 1.15f;
 
     static readonly List<PictureFile> decoded = [];
     static int frame;
 
     readonly byte[] file;
     SKImage? pixels;
+    float heldScale;
     int lastPainted;
 
     PictureFile(byte[] file, Vector2 size)
@@ -26,12 +29,12 @@ public sealed class PictureFile
     /// <summary>What shows the file. It keeps the proportions of the file's pixels.</summary>
     public Picture Picture { get; }
 
-    /// <summary>Whether the pixels are held now.</summary>
-    public bool IsDecoded
+    /// <summary>The size of the pixels held now, or null while there are none.</summary>
+    public Vector2? HeldSize
     {
         get
         {
-            lock (decoded) return pixels is not null;
+            lock (decoded) return pixels is null ? null : new Vector2(pixels.Width, pixels.Height);
         }
     }
 
@@ -55,16 +58,21 @@ public sealed class PictureFile
         }
     }
 
-    /// <summary>The pixels, to be painted now: decoded if they are not held.</summary>
-    internal SKImage? Pixels()
+    /// <summary>The pixels, to be painted now at <paramref name="scale"/>: decoded if those held are none or too few.</summary>
+    internal SKImage? Pixels(float scale)
     {
         lock (decoded)
         {
             lastPainted = frame;
-            if (pixels is null && BitmapPicture.Decoded(file) is { } image)
+            scale = MathF.Min(MathF.Ceiling(scale * ScaleToSpare * ScaleSteps) / ScaleSteps, 1);
+            if (pixels is not null && heldScale >= scale)
+                return pixels;
+            if (BitmapPicture.Decoded(file, scale) is { } image)
             {
-                pixels = image;
-                decoded.Add(this);
+                if (pixels is null)
+                    decoded.Add(this);
+                pixels?.Dispose();
+                (pixels, heldScale) = (image, scale);
             }
             return pixels;
         }
