@@ -16,8 +16,6 @@ public static class VelkorGame
     {
         DefineTemplates();
         DefineScenes();
-        LandingBackdrop.Prepare();
-        TrafficTemplates.Prepare();
         ShowSplash();
     }
 
