@@ -48,7 +48,9 @@ public class LongSessionTests : GameTest
         int[] megabytes = [.. (await run.Succeeded()).Split('\n').Where(line => line.StartsWith("fps="))
             .Select(line => int.Parse(line.Split("rss_mb=")[1].Split(' ')[0]))];
 
+        // A single reading wanders by a tenth with the load on the machine, so ten races are taken together.
         Assert.Equal(Races, megabytes.Length);
-        Assert.True(megabytes[^1] < megabytes[Races / 2 - 1] * 1.1, string.Join(' ', megabytes));
+        double middle = megabytes[(Races / 2 - 10)..(Races / 2)].Average(), end = megabytes[^10..].Average();
+        Assert.True(end < middle * 1.1, string.Join(' ', megabytes));
     }
 }
