@@ -5,6 +5,9 @@ namespace Velkor.Engine;
 /// <summary>The quads of one picture that share a material. They are relative to the eye, and two-sided.</summary>
 public sealed class QuadBatch
 {
+    // Every corner faces up: its normal is packed once, here.
+    static readonly Vertex upward = new(default, Vector3.UnitY, default, default);
+
     readonly List<Vertex> corners = [];
 
     /// <summary>Four for each quad.</summary>
@@ -19,7 +22,8 @@ public sealed class QuadBatch
         AddCorner(center + right - up, uv.At(1, 1), color);
     }
 
-    public void AddCorner(Vector3 place, Vector2 uv, Color color) => corners.Add(new(place, Vector3.UnitY, uv, color));
+    public void AddCorner(Vector3 place, Vector2 uv, Color color) =>
+        corners.Add(upward with { Position = place, Uv = uv, Color = color });
 
     internal void Clear() => corners.Clear();
 }

@@ -67,16 +67,16 @@ sealed class Brush
         var toDevice = FlipAt(area.Min.X, area.Max.Y) * toScreen * screenToDevice;
         if (picture is BitmapPicture bitmap)
         {
-            float pixelsPerUnit = MathF.Max(float.Hypot(toDevice.M11, toDevice.M12), float.Hypot(toDevice.M21, toDevice.M22));
-            if (bitmap.PixelsFor(area.Size, pixelsPerUnit) is not { } image) return;
+            if (bitmap.PixelsFor(area.Size, LargestScale(toDevice)) is not { } image) return;
             SetMatrix(toDevice);
             Load(Color.White.WithAlpha(tint.A), tint, antialias: false);
             canvas.DrawImage(image, SKRect.Create(area.Width, area.Height), BitmapPicture.Sampling, paint);
             return;
         }
-        float nodeScale = MathF.Max(float.Hypot(toScreen.M11, toScreen.M12), float.Hypot(toScreen.M21, toScreen.M22));
-        Draw(slot.Get(picture, area.Size, displayScale, nodeScale), toDevice, tint);
+        Draw(slot.Get(picture, area.Size, displayScale, LargestScale(toScreen)), toDevice, tint);
     }
+
+    static float LargestScale(in Matrix3x2 m) => MathF.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
 
     /// <summary>Draws a picture centred on the origin of <paramref name="toLocal"/>, never sharpening it for its scale.</summary>
     public void Stamp(Picture picture, ref RasterSlot slot, Vector2 size, in Matrix3x2 toLocal, float alpha) =>

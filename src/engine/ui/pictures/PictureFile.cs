@@ -16,13 +16,14 @@ public sealed class PictureFile
     static int frame;
 
     readonly byte[] file;
+    readonly float width;
     SKImage? pixels;
     float heldScale;
     int lastPainted;
 
     PictureFile(byte[] file, Vector2 size)
     {
-        this.file = file;
+        (this.file, width) = (file, size.X);
         Picture = new BitmapPicture(size, Pixels);
     }
 
@@ -72,7 +73,8 @@ public sealed class PictureFile
                 if (pixels is null)
                     decoded.Add(this);
                 pixels?.Dispose();
-                (pixels, heldScale) = (image, scale);
+                // A PNG is always decoded whole, and so is never decoded again for a larger size.
+                (pixels, heldScale) = (image, MathF.Max(scale, image.Width / width));
             }
             return pixels;
         }
