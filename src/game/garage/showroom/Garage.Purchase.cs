@@ -15,7 +15,8 @@ public sealed partial class Garage
     static bool IsSecondDay => RemainingTime is >= 24 and < 48;
 
     /// <summary>Not counting those that every player starts with.</summary>
-    static int carUnlockedCount => State.carLocked.AsSpan(CarIndex.DadIroze..CarIndex.Zarozuvadi).Count(LockStatus.Unlocked);
+    static int carUnlockedCount => Enumerable.Range(0, CarIndex.Count)
+        .Count(car => !GameManager.IsOwnedFromTheStart(car) && State.carLocked[car] == LockStatus.Unlocked);
 
     bool ShowsLockedDadIroze => selectedCarIndex == CarIndex.DadIroze && IsShownCarLocked;
     bool IsDadIrozeCountingDown => ShowsLockedDadIroze && RemainingTime < 24;
@@ -124,7 +125,8 @@ public sealed partial class Garage
             return;
         SetLastCarSelectedIndex();
         Sounds.CarPurchasedEngineSound();
-        if (selectedCarIndex is >= CarIndex.DadIroze and <= CarIndex.Zarozuvadi)
+        // The first car and the tall ones stand still.
+        if (selectedCarIndex != CarIndex.Dez && !CarCatalogue.All[selectedCarIndex].Tall)
             StartRoutine(CarFlareLightBlink(carSettings));
     }
 

@@ -31,7 +31,7 @@ public sealed partial class Garage
     string ShownCarName => State.carName[selectedCarIndex];
 
     // A car fills the room between the panels, and a truck leaves some for its name. Beside other cars each has its true size.
-    float ShownCarScale => inLobbyLook ? 1 : selectedCarIndex is CarIndex.Devirev or CarIndex.VavuvO ? TruckScale : StageScale;
+    float ShownCarScale => inLobbyLook ? 1 : CarCatalogue.All[selectedCarIndex].Tall ? TruckScale : StageScale;
 
     internal void CarButtonClicked(int car)
     {

@@ -21,7 +21,7 @@ public sealed partial class MainMenu
         if (Time.Now <= RouterStartsAt || !State.notificationRecieved) return;
         switch (State.notificationData)
         {
-            case var code when int.TryParse(code, out int route) && route - FirstCarRoute is >= 0 and < CarIndex.Count:
+            case var code when int.TryParse(code, out int route) && route >= FirstCarRoute && route - FirstCarRoute < CarIndex.Count:
                 OfferInTheGarage(route - FirstCarRoute);
                 break;
             case "1":

@@ -17,7 +17,7 @@ public sealed partial class CarController
     const float metalXTopSpeed = 65, metalXIncrementalSpeed = 56.67f, metalXInitAcceleration = 10;
 
     /// <summary>Taken off each gear's top speed, by car.</summary>
-    static readonly float[] adjustExpectedSpeed = [6, 6, 8, 8, 8, 8, 5, 5, 5, 5, 5, 5, 5, 5, 5];
+    static readonly float[] adjustExpectedSpeed = [.. CarCatalogue.All.Select(car => car.AdjustExpectedSpeed)];
 
     // The car's make-up. Stats are from 0 to 1; the brakes and coasting are in m/s lost each second.
     float speedPercentage, handlingPercentage, carStanceValueFactor;
