@@ -5,7 +5,6 @@ public sealed partial class CarController
 {
     const float WHEEL_CIRCUMFERENCE = 2.07339f;
     const float SECONDS_IN_HOUR = 3600;
-    const float KmhPerMetreASecond = 3.6f;
     const float maxRPM = 8700;
     const float minSpeed = 8.33f; // 30 km/h: the car never stops or reverses
     const float lastCarTopSpeed = 440; // km/h of a car with all the speed there is
@@ -48,7 +47,7 @@ public sealed partial class CarController
         maxSpeed = expectedSpeedArray[maxGear] - 2;
         brake = maxSpeed * brakePercentage;
         noAcceleration = (maxSpeed - minSpeed) / minimumSpeedReachingDuration;
-        State.userCarMaxAcceleration = thisCarMaxSpeed / KmhPerMetreASecond;
+        State.userCarMaxAcceleration = thisCarMaxSpeed / Units.KmhPerMetreASecond;
         (acceleration, currentRPM) = (minSpeed, MinRPM());
     }
 
