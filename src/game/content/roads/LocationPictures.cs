@@ -9,7 +9,7 @@ public static class LocationPictures
     public const string Folder = "pictures/locations";
 
     /// <summary>By <see cref="LocationIndex"/>.</summary>
-    static readonly (int Preset, int[] Sets, float Z, float Yaw)[] viewpoints =
+    internal static readonly (int Preset, int[] Sets, float Z, float Yaw)[] viewpoints =
     [
         (0, [7, 7, 7, 7, 7, 7, 7], 146, 6),
         (0, [19, 19, 4, 5, 6], 40, 0),
