@@ -5,12 +5,11 @@ public sealed partial class Garage : Singleton<Garage>
 {
     const float ModePanelRequestDelay = 0.2f;
 
-    // The other screens of the scene.
+    // The other screens of the scene, handed over as it is built.
     public GameMode gameMode = null!;
     public Location location = null!;
     public Multiplayer_UI multiplayer_Script = null!;
-
-    ChallengeMode challengeMode = null!;
+    internal ChallengeMode challengeMode = null!;
 
     float garageStartTime;
 
@@ -22,14 +21,6 @@ public sealed partial class Garage : Singleton<Garage>
 
     /// <summary>After the other screens, which a shortcut opens as soon as the garage starts.</summary>
     protected override int Order => 10;
-
-    protected override void Awake()
-    {
-        gameMode = Scene.Find<GameMode>("FX_Canvas/GameModeUI");
-        location = Scene.Find<Location>("FX_Canvas/LocationUI");
-        multiplayer_Script = Scene.Find<Multiplayer_UI>("FX_Canvas/Multiplayer");
-        challengeMode = Scene.Find<ChallengeMode>("Canvas/ChallengeMode");
-    }
 
     protected override void Start()
     {
