@@ -6,7 +6,7 @@ using Velkor.Game.Content;
 namespace Velkor.Tests;
 
 /// <summary>
-/// The tables that hold an entry for each car, wheel, paint or location. One that is short or long fails here by its name,
+/// The tables that hold an entry for each car, wheel, paint, location or lighting preset. One that is short or long fails here by its name,
 /// before a screen or a race reaches past its end.
 /// </summary>
 public sealed class ContentTableTests
@@ -14,7 +14,7 @@ public sealed class ContentTableTests
     readonly GameManager state = new();
 
     [Fact]
-    public void Every_table_has_one_entry_for_each_car_wheel_paint_and_location() => Assert.Empty(((string?[])
+    public void Every_table_has_one_entry_for_each_car_wheel_paint_location_and_preset() => Assert.Empty(((string?[])
     [
         Entries(CarIndex.Count, Garage.CarOrder),
 
@@ -47,8 +47,11 @@ public sealed class ContentTableTests
         Entries(LocationIndex.Count, RaceTitles.highways),
         Entries(LocationIndex.Count, OnboardingLayout.locations),
         Entries(LocationIndex.Count, MapPanel.landscapes),
-        .. Enumerable.Range(0, LocationIndex.Count).Select(location =>
-            Entries(LightingPreset.ByLocation[location].Length, Skies.looks[location], $"Skies.looks[{location}]")),
+        .. Enumerable.Range(0, LocationIndex.Count).SelectMany(location => (string?[])
+        [
+            Entries(LightingPreset.PerLocation, LightingPreset.ByLocation[location], $"LightingPreset.ByLocation[{location}]"),
+            Entries(LightingPreset.PerLocation, Skies.looks[location], $"Skies.looks[{location}]"),
+        ]),
     ]).OfType<string>());
 
     // Each column that names another thing names one that is there.
