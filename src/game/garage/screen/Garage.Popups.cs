@@ -58,6 +58,12 @@ public sealed partial class Garage
 
     internal void FreeUpgradeButton() => WatchInsteadOfPaying(RewardType.FreeUpgrade, "RV_FreeUpgrade", RewardOnFreeUpgrade);
 
+    void RewardOnFreeUpgrade()
+    {
+        upgrades.RewardOnFreeUpgrade(upgradeCatergory);
+        upgradeCatergory = null;
+    }
+
     internal void FreeCashReward() => WatchInsteadOfPaying(RewardType.FreeCash, placement: "");
 
     void WatchInsteadOfPaying(int reward, string placement, RewardedAdCallback? grant = null)
@@ -138,5 +144,5 @@ public sealed partial class Garage
         challengeModeLockPopup.Node.Delay(ChallengeLockSeconds, ClosePopup);
     }
 
-    static void RateUsFiveStarPopup() => ReviewRatingManager.AskOnce("aftercarpurchase");
+    internal static void RateUsFiveStarPopup() => ReviewRatingManager.AskOnce("aftercarpurchase");
 }

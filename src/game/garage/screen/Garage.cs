@@ -11,6 +11,12 @@ public sealed partial class Garage : Singleton<Garage>
     public Multiplayer_UI multiplayer_Script = null!;
     internal ChallengeMode challengeMode = null!;
 
+    // The parts of the screen that keep fields of their own.
+    internal readonly Upgrades upgrades;
+    internal readonly LightPanel lights;
+    internal readonly StancePanel stance;
+    internal readonly PlatePanel plate;
+
     float garageStartTime;
 
     static bool ReturnsToRoom => State.globalGameOverToGarage || State.privateGameOverToGarage;
@@ -18,6 +24,8 @@ public sealed partial class Garage : Singleton<Garage>
     static bool ArrivesByShortcut =>
         State.gameOvertoCareerMode || State.landingSceneGameModeSelectionButtonInteracted
         || State.landingSceneMultiplayerButtonInteracted || State.InRoom || ReturnsToRoom || State.navigateFromDisconnectToGarage;
+
+    public Garage() => (upgrades, lights, stance, plate) = (new(this), new(this), new(this), new(this));
 
     /// <summary>After the other screens, which a shortcut opens as soon as the garage starts.</summary>
     protected override int Order => 10;

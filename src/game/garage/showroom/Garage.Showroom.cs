@@ -27,8 +27,8 @@ public sealed partial class Garage
     float nextCarChangeTime;
     bool carTextCanDisolve, gameNameCanDisolveText;
 
-    bool IsShownCarLocked => State.carLocked[selectedCarIndex] == LockStatus.Locked;
-    string ShownCarName => State.carName[selectedCarIndex];
+    internal bool IsShownCarLocked => State.carLocked[selectedCarIndex] == LockStatus.Locked;
+    internal string ShownCarName => State.carName[selectedCarIndex];
 
     // A car fills the room between the panels, and a truck leaves some for its name. Beside other cars each has its true size.
     float ShownCarScale => inLobbyLook ? 1 : CarCatalogue.All[selectedCarIndex].Tall ? TruckScale : StageScale;
@@ -79,7 +79,7 @@ public sealed partial class Garage
         State.SetCarPaintIds(selectedCarIndex);
         State.SetCarWheelIds(selectedCarIndex);
         carRow.Select(selectedCarIndex);
-        CarPropertiesSlider();
+        upgrades.CarPropertiesSlider();
         PaintRimStanceBlockFor_NewCars();
         UiSounds.Scramble();
     }
