@@ -30,6 +30,34 @@ public class SavedStateTests : GameTest
     }
 
     [Fact]
+    public void A_damaged_save_that_its_backup_replaced_is_told_once()
+    {
+        Prefs.Open(DataFolder);
+        Prefs.SetInt("userCoins", 4321);
+        Prefs.Close();
+        File.WriteAllText(Path.Combine(DataFolder, PrefFile.StoreName), "not a database");
+
+        Prefs.Open(DataFolder);
+        Launch();
+        Run(1);
+        Assert.Equal(4321, State.userCoins);
+        Assert.Single(Toasts(), text => text.Contains("backup"));
+
+        Relaunch();
+        Run(1);
+        Assert.DoesNotContain(Toasts(), text => text.Contains("backup"));
+        World.Close();
+        Prefs.Close();
+        World.Reset();
+        Prefs.Open(DataFolder);
+        Launch();
+        Run(1);
+        Assert.DoesNotContain(Toasts(), text => text.Contains("backup"));
+
+        static string[] Toasts() => [.. Scene.All<ToastPopupMessage>().Select(toast => toast.toastMessage_Text.Text)];
+    }
+
+    [Fact]
     public void Every_button_of_every_control_layout_comes_back_in_its_own_slot()
     {
         Launch();
