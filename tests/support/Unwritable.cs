@@ -21,7 +21,7 @@ sealed class Unwritable : IDisposable
         else File.SetUnixFileMode(path, mode & ~(UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite));
     }
 
-    static bool IsSuperuser => Environment.UserName == "root";
+    static bool IsSuperuser => Environment.IsPrivilegedProcess;
 
     public void Dispose()
     {

@@ -61,8 +61,8 @@ public sealed partial class PlayerPrefsHandler
         LoadAmount(CarKey(car, "BFU"), ref State.freeBrakeUpgrade[car], max: 1);
     }
 
-    // A special car comes fully upgraded, so its stats and levels are at the top from the start (the top speed that the
-    // Zarozuvadi always keeps among them).
+    // A special car comes fully upgraded, so its stats and levels stay at the top; that also keeps the Zarozuvadi's top
+    // speed, which it has whatever is saved.
     static void LoadStat(int car, string suffix, float[] stat, float[] initial, float[] top) =>
         LoadAmount(CarKey(car, suffix), ref stat[car], State.IsSpecialCar(car) ? top[car] : initial[car], top[car]);
 

@@ -102,5 +102,5 @@ public sealed class ToastMessage : Persistent<ToastMessage>
 
     void WarnOfFailedSave() => ToastMessagePass("Your progress can't be saved right now. Is the disk full?");
 
-    void TellOfRestoredBackup() => ToastMessagePass("Your save was damaged, so its backup was loaded.");
+    void TellOfRestoredBackup() => ToastMessagePass("Your save could not be read, so its backup was loaded.");
 }
