@@ -86,8 +86,8 @@ static partial class CarViewLayout
 
     static Node BackdropToggle(Garage garage)
     {
-        var toggle = Kit.Switch("GarageBG_Toggle", garage.GarageBGcolor, Garage.ToggleTravel);
-        toggle.Find("Handle").Keep(out garage.garageHandler_Image);
+        var toggle = Kit.Switch("GarageBG_Toggle", garage.backdrop.GarageBGcolor, StudioBackdrop.ToggleTravel);
+        toggle.Find("Handle").Keep(out garage.backdrop.garageHandler_Image);
         return Kit.Group("GarageBGColor_Toggle",
                 Kit.Panel("Panel", (SideWidth, 88),
                     Kit.Caption("Text", "ROOM COLOUR").Pin(Anchor.Left, 28),

@@ -67,7 +67,7 @@ public sealed partial class Garage
         {
             shop.TakeOff(selectedCarIndex);
             shop.Dress(carSettings);
-            CheckAndChangeGarageBGColor();
+            backdrop.CheckAndChangeGarageBGColor();
         }
         if (next is not (Customisation.Light or Customisation.Stance))
             plate.SavePlate();

@@ -19,7 +19,7 @@ public sealed partial class Garage
         if (!TryOn(paints, paint))
             return;
         UiSounds.Spray();
-        CheckAndChangeGarageBGColor();
+        backdrop.CheckAndChangeGarageBGColor();
     }
 
     internal void WheelButtonClicked(int wheel)

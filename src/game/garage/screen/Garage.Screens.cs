@@ -79,13 +79,13 @@ public sealed partial class Garage
     }
 
     // Nothing of the showroom is drawn while the wall hides it.
-    void LocationBGImageTweenHandler()
+    internal void LocationBGImageTweenHandler()
     {
-        bool covers = !InCarView && !inLobbyLook;
-        mainCamera.FarClip = ShowroomFarClip;
+        bool covers = !InCarView && !backdrop.inLobbyLook;
+        backdrop.mainCamera.FarClip = ShowroomFarClip;
         locationBG_Image.Node.Active = true;
         if (covers)
-            locationBG_Image.Dim(alpha: 1).Then(() => mainCamera.FarClip = CoveredFarClip);
+            locationBG_Image.Dim(alpha: 1).Then(() => backdrop.mainCamera.FarClip = CoveredFarClip);
         else
             locationBG_Image.Undim();
     }

@@ -16,6 +16,7 @@ public sealed partial class Garage : Singleton<Garage>
     internal readonly LightPanel lights;
     internal readonly StancePanel stance;
     internal readonly PlatePanel plate;
+    internal readonly StudioBackdrop backdrop;
 
     float garageStartTime;
 
@@ -25,7 +26,8 @@ public sealed partial class Garage : Singleton<Garage>
         State.gameOvertoCareerMode || State.landingSceneGameModeSelectionButtonInteracted
         || State.landingSceneMultiplayerButtonInteracted || State.InRoom || ReturnsToRoom || State.navigateFromDisconnectToGarage;
 
-    public Garage() => (upgrades, lights, stance, plate) = (new(this), new(this), new(this), new(this));
+    public Garage() =>
+        (upgrades, lights, stance, plate, backdrop) = (new(this), new(this), new(this), new(this), new(this));
 
     /// <summary>After the other screens, which a shortcut opens as soon as the garage starts.</summary>
     protected override int Order => 10;
@@ -42,8 +44,8 @@ public sealed partial class Garage : Singleton<Garage>
             Saved.GetNumberOfGarageVisit(++State.numberOfVisitinGarage);
 
         Init();
-        GarageCubemapSettings();
-        GarageStartCheckBGcolorToggle();
+        backdrop.GarageCubemapSettings();
+        backdrop.GarageStartCheckBGcolorToggle();
         Show(GarageScreen.CarView);
         EnableNext();
         HandleVessaVoiceOverSetting();

@@ -94,7 +94,7 @@ public sealed partial class Garage
         UnlockCar();
         paints.TryOn(carSettings, PaintIndex.Black);
         Unlock(paints);
-        CheckAndChangeGarageBGColor();
+        backdrop.CheckAndChangeGarageBGColor();
     }
 
     void UnlockCar()

@@ -31,7 +31,7 @@ public sealed partial class Garage
     internal string ShownCarName => State.carName[selectedCarIndex];
 
     // A car fills the room between the panels, and a truck leaves some for its name. Beside other cars each has its true size.
-    float ShownCarScale => inLobbyLook ? 1 : CarCatalogue.All[selectedCarIndex].Tall ? TruckScale : StageScale;
+    float ShownCarScale => backdrop.inLobbyLook ? 1 : CarCatalogue.All[selectedCarIndex].Tall ? TruckScale : StageScale;
 
     internal void CarButtonClicked(int car)
     {
@@ -49,7 +49,7 @@ public sealed partial class Garage
         SpawnShownCar(entry);
         RollTo(carSettings.Node, stage, ArriveSeconds).Eased(Ease.OutSine);
         CheckCarStatus();
-        CheckAndChangeGarageBGColor();
+        backdrop.CheckAndChangeGarageBGColor();
         carRotationScript.ResetView();
         carRotationScript.GarageCameraAngle();
         SeeingTheParticularCarsInTheGarageForTheFirstTimeInThatSession();
@@ -84,9 +84,9 @@ public sealed partial class Garage
         UiSounds.Scramble();
     }
 
-    void PoseShownCar()
+    internal void PoseShownCar()
     {
-        var car = carSettings.Node.Turned(0, inLobbyLook ? LobbyYaw : ShowroomYaw, 0).Scaled(ShownCarScale);
+        var car = carSettings.Node.Turned(0, backdrop.inLobbyLook ? StudioBackdrop.LobbyYaw : ShowroomYaw, 0).Scaled(ShownCarScale);
         car.LocalPosition = car.LocalPosition.WithY(State.carHeightAdjust[selectedCarIndex] * (ShownCarScale - 1));
     }
 

@@ -15,7 +15,7 @@ static class LobbyLayout
 
     public static Node Build(Garage garage, Multiplayer_UI lobby)
     {
-        LobbyStageLayout.Furnish(garage.multiplayer_InteriorSet_GO, lobby);
+        LobbyStageLayout.Furnish(garage.backdrop.multiplayer_InteriorSet_GO, lobby);
         return Kit.Group("Multiplayer",
                 Kit.Group("Global_Private_Selection_Group",
                         GlobalCard(lobby).At(-CardPitch, CardY),
