@@ -35,7 +35,7 @@ static class LandingLayout
         Kit.Column("Extras", 16,
             Extra("Achievements_Button", "ACHIEVEMENTS", "trophy", menu.AchievementButtonAction).Audible()
                 .With(Kit.Badge("Alert", "!").At(Anchor.TopRight, -4, -8).Hidden().Keep(out menu.achievementAlert)),
-            Extra("Invite_Button", "INVITE & EARN", "user_add", menu.ReferEarnButtonActionForPanelTransform),
+            Extra("Invite_Button", "INVITE & EARN", "user_add", menu.referral.ReferEarnButtonActionForPanelTransform),
             Extra("RateUs_Button", "RATE US", "star", menu.RateUsButton).Keep(out menu.rateUs_Text)
                 .Change<Button>(button => button.Node.Find("Icon").Keep(out menu.rateUs_Icon)),
             Extra("Share_Button", "SHARE", "share", HeaderPanelUI.ShareWithYourFriends).Audible(),

@@ -13,9 +13,9 @@ static class LandingPopupsLayout
             RateAndFollowLayout.FeedbackForm(menu).Modal(out menu.feedbackPanel),
             Message("FeedbackMessage", "mail", "OK", menu.FeedbackFormErrorPopupOkButtonAction).Keep(out menu.feedbackPopup_Text)
                 .Change<Button>(ok => menu.feedbackFormPopupOkButton_GO = ok.Node).Modal(out menu.feedbackFormPopUp),
-            ReferralLayout.Build(menu).Modal(out menu.referAndEarnPanel),
-            Message("RedeemSuccess", "gift", "GOT IT", menu.RedeemCodeSubmitGotItButtonAction).Keep(out menu.redeemSuccess_Text)
-                .Modal(out menu.redeemSuccessPopup),
+            ReferralLayout.Build(menu.referral).Modal(out menu.referral.referAndEarnPanel),
+            Message("RedeemSuccess", "gift", "GOT IT", menu.referral.RedeemCodeSubmitGotItButtonAction)
+                .Keep(out menu.referral.redeemSuccess_Text).Modal(out menu.referral.redeemSuccessPopup),
             ImageNotification(menu).Modal(out menu.specialInformationPanel_BG),
             PromotionLayout.Build(),
             UnfinishedRace(menu).Modal(out menu.previousProgressPanel),

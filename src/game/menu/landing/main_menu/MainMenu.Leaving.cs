@@ -95,8 +95,8 @@ public sealed partial class MainMenu
 
     void CloseEveryPopup()
     {
-        ReferandEarnCloseButton();
-        RedeemCodeSubmitGotItButtonAction();
+        referral.ReferandEarnCloseButton();
+        referral.RedeemCodeSubmitGotItButtonAction();
         HeaderPanelUI.Required.ClosePopups();
         exitPopup.Close(0.1f);
         if (State.dailyRewardsActive) CloseButton();

@@ -31,7 +31,7 @@ public sealed partial class MainMenu
                 RateUsButton();
                 break;
             case "3":
-                ReferEarnButtonActionForPanelTransform();
+                referral.ReferEarnButtonActionForPanelTransform();
                 break;
             case "6":
                 specialInformationPanel_BG.Open();
@@ -57,7 +57,7 @@ public sealed partial class MainMenu
                 RateUsButton();
                 break;
             case { data: OpensScreen, deeplink: 5 }:
-                ReferEarnButtonActionForPanelTransform();
+                referral.ReferEarnButtonActionForPanelTransform();
                 break;
         }
     }

@@ -15,6 +15,11 @@ public sealed partial class MainMenu : Singleton<MainMenu>
     internal UiParticles cashParticles = null!;
     internal Label carName_Text = null!;
 
+    // The parts of the screen that keep fields of their own.
+    internal readonly Referral referral;
+
+    public MainMenu() => referral = new(this);
+
     protected override void Start()
     {
         Time.Scale = 1;
@@ -24,7 +29,7 @@ public sealed partial class MainMenu : Singleton<MainMenu>
         After(0.1f, () => (State.screen_width, State.screen_height) = (Canvas.ScreenSize.X, Canvas.ScreenSize.Y));
         QuizButtonCheckForActive();
         ShowAchievements();
-        if (!Prefs.Has(ReferralCodeKey)) StartRoutine(GetReferalCodeAtTheFirstLaunch());
+        if (!Prefs.Has(Referral.ReferralCodeKey)) StartRoutine(referral.GetReferalCodeAtTheFirstLaunch());
         After(2, WelcomeBack);
         StartRoutine(LookForUnFinishedUserProgress());
         State.landingScreenVisitedCount++;
@@ -103,7 +108,7 @@ public sealed partial class MainMenu : Singleton<MainMenu>
         raceMusic.Clip = null;
     }
 
-    static void LogClick(string button) => Analytics.LogEvent(Screen, button, "clicked");
+    internal static void LogClick(string button) => Analytics.LogEvent(Screen, button, "clicked");
 
     void ShowTheCar()
     {
