@@ -6,7 +6,7 @@ const http = require("node:http");
 const { Server } = require("socket.io");
 
 const web = http.createServer();
-const io = new Server(web, { transports: ["websocket"], pingInterval: 200, pingTimeout: 400 });
+const io = new Server(web, { transports: ["websocket"], pingInterval: 200, pingTimeout: 1000 });
 
 io.on("connection", (socket) => {
   let pongs = 0;

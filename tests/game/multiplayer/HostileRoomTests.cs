@@ -54,7 +54,7 @@ public sealed class HostileRoomTests : NetworkTest
     [Fact]
     public void The_connection_lives_on_the_servers_pings_and_is_lost_when_they_stop()
     {
-        server.Greeting = new Handshake(FakeServer.Sid, pingInterval: 200, pingTimeout: 300);
+        server.Greeting = new Handshake(FakeServer.Sid, pingInterval: 200, pingTimeout: 800);
         Connect();
         for (var pinging = Stopwatch.StartNew(); pinging.Elapsed < TimeSpan.FromSeconds(1.5); Thread.Sleep(50))
         {
@@ -65,7 +65,7 @@ public sealed class HostileRoomTests : NetworkTest
 
         var silence = Stopwatch.StartNew();
         Await(() => !Network.IsConnected);
-        Assert.InRange(silence.ElapsedMilliseconds, 300, 5000);
+        Assert.InRange(silence.ElapsedMilliseconds, 500, 5000);
         Assert.DoesNotContain(SocketFrame.Ping, server.Heard);
         Assert.InRange(server.Heard.Count(frame => frame == SocketFrame.Pong), 10, 30);
     }

@@ -46,11 +46,12 @@ public sealed class StockServerTests : NetworkTest
         Network.SendGameResultData(70, 201, points: 12, penalty: 0, cleanDrive: true, overtakes: 0);
         Await(() => heard.Contains(RoomEvents.RaceCompleted));
         room.Emit(RoomEvents.Result, new FinalResult([60, 70, Out, Out, Out], [70, 60, Out, Out, Out]));
+        Await(() => Toasts.Contains("Calculating the Result!"));
         RunUntil(() => State.gameOver);
         Assert.Equal([1, 0, 2, 3, 4], State.multiPlayerPlayersRankIndex);
         Assert.Equal([RoomEvents.PlayerInfo, RoomEvents.ChangeLobbyState, RoomEvents.RaceCompleted], heard.Distinct());
 
-        // The server pings five times a second, and drops a peer that does not answer within 0.4 s.
+        // The server pings five times a second, and drops a peer that does not answer within a second.
         Await(() => session.Elapsed > TimeSpan.FromSeconds(2));
         Assert.True(Network.IsConnected && room.IsConnected);
         Network.CloseTheConnectionToTheServer();

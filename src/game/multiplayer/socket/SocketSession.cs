@@ -15,10 +15,11 @@ namespace Velkor.Game;
 sealed class SocketSession
 {
     const int MaxUnread = 4096, MaxWaiting = 256;
-    static readonly TimeSpan RetryDelay = TimeSpan.FromMilliseconds(250), ClosingPatience = TimeSpan.FromSeconds(1);
 
     // The handshake may shorten the patience while the session sleeps, so it looks again this often, in milliseconds.
     const long LongestNap = 100;
+
+    static readonly TimeSpan RetryDelay = TimeSpan.FromMilliseconds(250), ClosingPatience = TimeSpan.FromSeconds(1);
     static readonly HttpMessageInvoker direct = new(new SocketsHttpHandler { UseProxy = false, UseCookies = false });
 
     readonly ConcurrentQueue<SocketFrame> unread = new();
