@@ -6,7 +6,7 @@ static class LandingPopupsLayout
     public static Node Build(MainMenu menu) =>
         Kit.Canvas("Popup_Canvas", CanvasOrder.LandingPopups,
             StarterPackLayout.Build(menu.starterPack_Script),
-            AdBoxLayout.Panel(menu.adBoxIcon, menu.AdBoxCloseButton).Modal(out menu.adBoxPanel),
+            AdBoxLayout.Panel(menu.sidePanels.adBoxIcon, menu.sidePanels.AdBoxCloseButton).Modal(out menu.sidePanels.adBoxPanel),
             Achievements(menu).Modal(out menu.achievementGroup),
             SaveLoad(menu).Modal(out menu.saveLoadPopup),
             RateAndFollowLayout.Ladder(menu).Modal(out menu.ladderPopup),

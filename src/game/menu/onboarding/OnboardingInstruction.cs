@@ -76,7 +76,7 @@ public sealed partial class OnboardingInstruction : Singleton<OnboardingInstruct
 
     protected override void Start()
     {
-        MainMenu.Required.DailyRewardsClosed += DailyRewardsCloseButtonForOnboardingInstructionToStartQuickRace;
+        MainMenu.Required.sidePanels.DailyRewardsClosed += DailyRewardsCloseButtonForOnboardingInstructionToStartQuickRace;
         bgFade_Image.CatchesPointer = WelcomeIsDue;
         if (WelcomeIsDue)
             After(Wait.RealSeconds(newUserInstallationTimeDelay + WelcomeDelay), Welcome);

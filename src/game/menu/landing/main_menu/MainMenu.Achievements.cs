@@ -15,14 +15,14 @@ public sealed partial class MainMenu
     {
         claimedAllYourAchievements_Text.Text = "There is no newly unlocked Achievements.";
         ShowAchievements();
-        SideButtonsOut();
+        sidePanels.SideButtonsOut();
         achievementGroup.Open().Delayed(Motions.SlideSeconds);
     }
 
     public void AchievmentCloseButtonAction()
     {
         achievementGroup.Close();
-        LeftMiddleUIAnimIn();
+        sidePanels.LeftMiddleUIAnimIn();
     }
 
     public void AchievementsMoneyClaimButtonAction()

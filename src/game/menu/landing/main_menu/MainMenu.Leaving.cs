@@ -99,14 +99,14 @@ public sealed partial class MainMenu
         referral.RedeemCodeSubmitGotItButtonAction();
         HeaderPanelUI.Required.ClosePopups();
         exitPopup.Close(0.1f);
-        if (State.dailyRewardsActive) CloseButton();
+        if (State.dailyRewardsActive) sidePanels.CloseButton();
         if (feedbackPanel.IsOpen || ladderPopup.IsOpen) RateUsLaterButtonAction();
         FeedbackFormErrorPopupOkButtonAction();
         Settings.Required.SettingsCloseButton();
         Settings.Required.CalibrateButtonPopupOut();
         AchievmentCloseButtonAction();
         SaveLoadDataPanelClose();
-        AdBoxCloseButton();
+        sidePanels.AdBoxCloseButton();
         starterPack_Script.StarterPackCloseButtonAction();
         InternalDeeplinkingPopup.Required.onClickedCloseButton();
         specialInformationPanel_BG.Close();

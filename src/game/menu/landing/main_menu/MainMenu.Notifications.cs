@@ -25,7 +25,7 @@ public sealed partial class MainMenu
                 OfferInTheGarage(route - FirstCarRoute);
                 break;
             case "1":
-                DailyRewards();
+                sidePanels.DailyRewards();
                 break;
             case "2":
                 RateUsButton();
@@ -51,7 +51,7 @@ public sealed partial class MainMenu
                 Device.Links.Open(imageNotificationResponse.redirectUrl);
                 break;
             case { data: OpensScreen, deeplink: 1 }:
-                DailyRewards();
+                sidePanels.DailyRewards();
                 break;
             case { data: OpensScreen, deeplink: 4 }:
                 RateUsButton();

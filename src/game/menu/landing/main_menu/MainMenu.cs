@@ -17,8 +17,9 @@ public sealed partial class MainMenu : Singleton<MainMenu>
 
     // The parts of the screen that keep fields of their own.
     internal readonly Referral referral;
+    public readonly SidePanels sidePanels;
 
-    public MainMenu() => referral = new(this);
+    public MainMenu() => (referral, sidePanels) = (new(this), new(this));
 
     protected override void Start()
     {
@@ -27,7 +28,7 @@ public sealed partial class MainMenu : Singleton<MainMenu>
         ForgetTheLastRace();
         State.SyncSoon();
         After(0.1f, () => (State.screen_width, State.screen_height) = (Canvas.ScreenSize.X, Canvas.ScreenSize.Y));
-        QuizButtonCheckForActive();
+        sidePanels.QuizButtonCheckForActive();
         ShowAchievements();
         if (!Prefs.Has(Referral.ReferralCodeKey)) StartRoutine(referral.GetReferalCodeAtTheFirstLaunch());
         After(2, WelcomeBack);
