@@ -26,15 +26,15 @@ static class LandingLayout
     public static Node FlyingCash(MainMenu menu)
     {
         Node[] coins = [.. Enumerable.Range(0, 6).Select(_ => Kit.Picture("Coin", "items/coin", 76, 76).Faded(0))];
-        menu.flyingCoins = Array.ConvertAll(coins, coin => coin.Get<Image>());
+        menu.cash.flyingCoins = Array.ConvertAll(coins, coin => coin.Get<Image>());
         return Kit.Canvas("Cash_Canvas", CanvasOrder.LandingGuidance + 1, coins)
             .With(Kit.Particles("CashParticles", Celebrations.Cash).Keep(out menu.cashParticles));
     }
 
     static Node Extras(MainMenu menu) =>
         Kit.Column("Extras", 16,
-            Extra("Achievements_Button", "ACHIEVEMENTS", "trophy", menu.AchievementButtonAction).Audible()
-                .With(Kit.Badge("Alert", "!").At(Anchor.TopRight, -4, -8).Hidden().Keep(out menu.achievementAlert)),
+            Extra("Achievements_Button", "ACHIEVEMENTS", "trophy", menu.cash.AchievementButtonAction).Audible()
+                .With(Kit.Badge("Alert", "!").At(Anchor.TopRight, -4, -8).Hidden().Keep(out menu.cash.achievementAlert)),
             Extra("Invite_Button", "INVITE & EARN", "user_add", menu.referral.ReferEarnButtonActionForPanelTransform),
             Extra("RateUs_Button", "RATE US", "star", menu.RateUsButton).Keep(out menu.rateUs_Text)
                 .Change<Button>(button => button.Node.Find("Icon").Keep(out menu.rateUs_Icon)),
@@ -57,9 +57,9 @@ static class LandingLayout
                 .Keep(out daily.giftIcon), guide.DailyRewardsOnboardingInstruction)
                 .OnClick(menu.sidePanels.DailyRewards).Keep(out guide.dailyRewards_Button)
                 .With(Kit.Badge("Alert", "!").At(Anchor.TopRight, -12, -12).Keep(out daily.giftAlert)),
-            Reward("FreeCash_Button", "FREE CASH", Item("cash").Keep(out menu.freeCash_Image), menu.FreeCash)
-                .Keep(out menu.freeCash_Text)
-                .With(new Node("Pointer", Kit.Icon("Arrow", "chevron_right", 52, Theme.Amber).Keep(out menu.pointerImage))
+            Reward("FreeCash_Button", "FREE CASH", Item("cash").Keep(out menu.cash.freeCash_Image), menu.cash.FreeCash)
+                .Keep(out menu.cash.freeCash_Text)
+                .With(new Node("Pointer", Kit.Icon("Arrow", "chevron_right", 52, Theme.Amber).Keep(out menu.cash.pointerImage))
                     .At(Anchor.Left, -26, 0)),
             Reward("AdBox_Button", "AD BOX", Item("chest_closed").Keep(out menu.sidePanels.adBoxIcon), menu.sidePanels.AdBoxButtonAction),
             Reward("StarterPack_Button", "STARTER PACK", Kit.Surface("Car", CarPictures.Car(StarterPack.TestCar), (180, 101)),

@@ -7,7 +7,7 @@ static class LandingPopupsLayout
         Kit.Canvas("Popup_Canvas", CanvasOrder.LandingPopups,
             StarterPackLayout.Build(menu.starterPack_Script),
             AdBoxLayout.Panel(menu.sidePanels.adBoxIcon, menu.sidePanels.AdBoxCloseButton).Modal(out menu.sidePanels.adBoxPanel),
-            Achievements(menu).Modal(out menu.achievementGroup),
+            Achievements(menu).Modal(out menu.cash.achievementGroup),
             SaveLoad(menu).Modal(out menu.saveLoadPopup),
             RateAndFollowLayout.Ladder(menu).Modal(out menu.ladderPopup),
             RateAndFollowLayout.FeedbackForm(menu).Modal(out menu.feedbackPanel),
@@ -51,13 +51,13 @@ static class LandingPopupsLayout
         Kit.Popup("Achievement_Group", size: (1000, 640), parkedAt: (-3000, 0),
             Kit.Rays("Rays", 400).At(0, 90),
             Kit.Picture("Trophy", "items/trophy", 230, 230).At(0, 110),
-            Kit.Heading("ClaimedAll_Text").Sized(860, 120).At(0, -150).Keep(out menu.claimedAllYourAchievements_Text),
+            Kit.Heading("ClaimedAll_Text").Sized(860, 120).At(0, -150).Keep(out menu.cash.claimedAllYourAchievements_Text),
             Kit.Group("List",
-                Kit.Text("List_Text").Sized(860, 110).At(0, -90).Keep(out menu.achievementList_Text),
-                Kit.Cash("Total", textSize: 52).At(Anchor.Bottom, -200, 96).Keep(out menu.achievementCash_Text),
-                Kit.Button("Claim_Button", "CLAIM", menu.AchievementsMoneyClaimButtonAction, ButtonLook.Primary).Audible()
-                    .At(Anchor.Bottom, 200, 96)).Keep(out menu.achievementList))
-        .Titled("ACHIEVEMENTS", menu.AchievmentCloseButtonAction);
+                Kit.Text("List_Text").Sized(860, 110).At(0, -90).Keep(out menu.cash.achievementList_Text),
+                Kit.Cash("Total", textSize: 52).At(Anchor.Bottom, -200, 96).Keep(out menu.cash.achievementCash_Text),
+                Kit.Button("Claim_Button", "CLAIM", menu.cash.AchievementsMoneyClaimButtonAction, ButtonLook.Primary).Audible()
+                    .At(Anchor.Bottom, 200, 96)).Keep(out menu.cash.achievementList))
+        .Titled("ACHIEVEMENTS", menu.cash.AchievmentCloseButtonAction);
 
     static Node SaveLoad(MainMenu menu) =>
         Kit.Popup("SaveLoadData", size: (940, 420), parkedAt: (-2000, 0),

@@ -147,7 +147,7 @@ public sealed partial class OnboardingInstruction : Singleton<OnboardingInstruct
         Prefs.SetInt("InstallationBonus_Included", State.userInstallationBonus);
         Saved.SetOnboardingMoneyClaimed(State.onboardingInstructionMoneyClaimed = 1);
         Saved.SetNumberofGameLaunched(++State.numberOfGameLaunches);
-        MainMenu.Required.CashAnimation(reward_Text.Node);
+        MainMenu.Required.cash.CashAnimation(reward_Text.Node);
         welcomePopup.Active = false;
         FirstDriveInfo();
     }

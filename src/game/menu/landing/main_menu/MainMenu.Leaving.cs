@@ -104,7 +104,7 @@ public sealed partial class MainMenu
         FeedbackFormErrorPopupOkButtonAction();
         Settings.Required.SettingsCloseButton();
         Settings.Required.CalibrateButtonPopupOut();
-        AchievmentCloseButtonAction();
+        cash.AchievmentCloseButtonAction();
         SaveLoadDataPanelClose();
         sidePanels.AdBoxCloseButton();
         starterPack_Script.StarterPackCloseButtonAction();

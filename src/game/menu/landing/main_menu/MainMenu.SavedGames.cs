@@ -48,7 +48,7 @@ public sealed partial class MainMenu
         ShowSaveLoad(wasSaving ? "Data Succesfully Saved..." : "Data Succesfully Loaded...");
         After(2.5f, SaveLoadDataPanelClose);
         if (wasSaving) return;
-        ShowAchievements();
+        cash.ShowAchievements();
         State.canUpdateUserCoins = true;
         HeaderPanelUI.Required.XPSliderLAteUpdate();
     }

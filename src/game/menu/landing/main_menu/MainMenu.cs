@@ -3,7 +3,7 @@ namespace Velkor.Game;
 /// <summary>The landing screen: the hub that the game opens on, with the player's car and the ways into the game.</summary>
 public sealed partial class MainMenu : Singleton<MainMenu>
 {
-    const string Screen = "landing_scr";
+    internal const string Screen = "landing_scr";
     const string LastVisitKey = "ULVD";
     const float ShowcaseYaw = 133.716f;
     const float QuietMusic = 0.2f;
@@ -18,8 +18,9 @@ public sealed partial class MainMenu : Singleton<MainMenu>
     // The parts of the screen that keep fields of their own.
     internal readonly Referral referral;
     public readonly SidePanels sidePanels;
+    public readonly CashRewards cash;
 
-    public MainMenu() => (referral, sidePanels) = (new(this), new(this));
+    public MainMenu() => (referral, sidePanels, cash) = (new(this), new(this), new(this));
 
     protected override void Start()
     {
@@ -29,7 +30,7 @@ public sealed partial class MainMenu : Singleton<MainMenu>
         State.SyncSoon();
         After(0.1f, () => (State.screen_width, State.screen_height) = (Canvas.ScreenSize.X, Canvas.ScreenSize.Y));
         sidePanels.QuizButtonCheckForActive();
-        ShowAchievements();
+        cash.ShowAchievements();
         if (!Prefs.Has(Referral.ReferralCodeKey)) StartRoutine(referral.GetReferalCodeAtTheFirstLaunch());
         After(2, WelcomeBack);
         StartRoutine(LookForUnFinishedUserProgress());
@@ -51,7 +52,7 @@ public sealed partial class MainMenu : Singleton<MainMenu>
         State.cashParticlesCanPlay = false;
         HandOverTheMusic();
         SaveandLoadPopupAnimin();
-        FreeCashHighlightUpdate();
+        cash.FreeCashHighlightUpdate();
         GameQuit();
     }
 
