@@ -86,10 +86,10 @@ public sealed partial class Garage
     /// <summary>Whether the car, its paint or its wheels are not the player's, in which case the player is told.</summary>
     bool AsksToBuyWhatIsShown()
     {
-        if (IsDadIrozeCountingDown)
-            ExplainLock(DadIrozeCountdown, LockPopupDelaySeconds);
+        if (purchase.IsDadIrozeCountingDown)
+            ExplainLock(CarPurchase.DadIrozeCountdown, LockPopupDelaySeconds);
         else if (IsShownCarLocked)
-            AskToBuy("CAR!", CarBuyBtnAction, LockPopupDelaySeconds);
+            AskToBuy("CAR!", purchase.CarBuyBtnAction, LockPopupDelaySeconds);
         else if (paints.IsLocked(selectedCarIndex))
             AskToBuy("PAINT!", () => Buy(paints), LockPopupDelaySeconds);
         else if (wheels.IsLocked(selectedCarIndex))
@@ -124,8 +124,8 @@ public sealed partial class Garage
         {
             if (lockExplanation is not null)
                 carLockPopup_Text.Text = lockExplanation();
-            if (IsDadIrozeCountingDown)
-                UpdateDadIrozeStatus();
+            if (purchase.IsDadIrozeCountingDown)
+                purchase.UpdateDadIrozeStatus();
             yield return Wait.Seconds(CountdownRefreshSeconds);
         }
     }

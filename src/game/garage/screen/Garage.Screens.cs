@@ -11,7 +11,7 @@ public sealed partial class Garage
 
     GarageScreen screen;
 
-    bool InCarView => screen == GarageScreen.CarView;
+    internal bool InCarView => screen == GarageScreen.CarView;
 
     /// <summary>Switches the challenge map off once it is out of sight.</summary>
     public void ChallengeModeMapDisable()
@@ -26,7 +26,7 @@ public sealed partial class Garage
         screen = wanted;
 
         CloseSubPanel();
-        CheckCarStatus();
+        purchase.CheckCarStatus();
         LocationBGImageTweenHandler();
         SceneInformationPanelSlideInOut();
         nextButton.Node.Active = wanted is not (GarageScreen.CareerMap or GarageScreen.Lobby);

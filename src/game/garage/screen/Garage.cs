@@ -17,6 +17,7 @@ public sealed partial class Garage : Singleton<Garage>
     internal readonly StancePanel stance;
     internal readonly PlatePanel plate;
     internal readonly StudioBackdrop backdrop;
+    internal readonly CarPurchase purchase;
 
     float garageStartTime;
 
@@ -27,7 +28,7 @@ public sealed partial class Garage : Singleton<Garage>
         || State.landingSceneMultiplayerButtonInteracted || State.InRoom || ReturnsToRoom || State.navigateFromDisconnectToGarage;
 
     public Garage() =>
-        (upgrades, lights, stance, plate, backdrop) = (new(this), new(this), new(this), new(this), new(this));
+        (upgrades, lights, stance, plate, backdrop, purchase) = (new(this), new(this), new(this), new(this), new(this), new(this));
 
     /// <summary>After the other screens, which a shortcut opens as soon as the garage starts.</summary>
     protected override int Order => 10;
@@ -68,7 +69,7 @@ public sealed partial class Garage : Singleton<Garage>
         if (State.speedInMilesUpdateOnce)
             ShowSpeedUnit();
         if (Input.WasPressed(Key.Q))
-            CelebrateShownCar();
+            purchase.CelebrateShownCar();
     }
 
     protected override void OnDestroy()
@@ -133,13 +134,13 @@ public sealed partial class Garage : Singleton<Garage>
         Network.OnCloseClaimCash.Listen(this, UserUnclaimedCashCloseAction);
         Network.OnMultiplayerConfigDataReceived.Listen(this, HandleMultiplayerReplayAndDisconnected);
         Network.OnErrorReceivingMultiplayerConfigData.Listen(this, HandleMultiplayerReplayAndDisconnected);
-        State.testDriveRewardCallback += RewardOnTestDrive;
-        State.UpdateDadIrozePriceStatus += UpdateDadIrozeStatus;
+        State.testDriveRewardCallback += purchase.RewardOnTestDrive;
+        State.UpdateDadIrozePriceStatus += purchase.UpdateDadIrozeStatus;
     }
 
     void Unsubscribe()
     {
-        State.testDriveRewardCallback -= RewardOnTestDrive;
-        State.UpdateDadIrozePriceStatus -= UpdateDadIrozeStatus;
+        State.testDriveRewardCallback -= purchase.RewardOnTestDrive;
+        State.UpdateDadIrozePriceStatus -= purchase.UpdateDadIrozeStatus;
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class Garage
     internal CarRotationScript carRotationScript = null!;
     internal ThumbnailRow carRow = null!;
 
-    float nextCarChangeTime;
+    internal float nextCarChangeTime;
     bool carTextCanDisolve, gameNameCanDisolveText;
 
     internal bool IsShownCarLocked => State.carLocked[selectedCarIndex] == LockStatus.Locked;
@@ -48,7 +48,7 @@ public sealed partial class Garage
         SetLastCarSelectedIndex();
         SpawnShownCar(entry);
         RollTo(carSettings.Node, stage, ArriveSeconds).Eased(Ease.OutSine);
-        CheckCarStatus();
+        purchase.CheckCarStatus();
         backdrop.CheckAndChangeGarageBGColor();
         carRotationScript.ResetView();
         carRotationScript.GarageCameraAngle();
@@ -99,7 +99,7 @@ public sealed partial class Garage
     }
 
     /// <summary>Only a car that the player owns becomes the one that races.</summary>
-    void SetLastCarSelectedIndex()
+    internal void SetLastCarSelectedIndex()
     {
         if (!IsShownCarLocked)
             Saved.SetLastSelectedCarIndex(State.userLastSelectedCar = selectedCarIndex);
