@@ -16,6 +16,7 @@ public static class RaceScene
         var challenge = ThisRace.Mode == GameModeIndex.Challenge ? new ChallengeModeUIcontroller() : null;
         var track = Track(location, new GameLoader(screens.Pause, challenge), out var camera);
         (screens.Pause.cameraController, screens.Pause.challengeDisplay) = (camera, challenge);
+        challenge?.pause = screens.Pause;
         return [.. track, .. Screens(screens, challenge)];
     }
 
