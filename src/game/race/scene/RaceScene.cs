@@ -14,17 +14,17 @@ public static class RaceScene
     {
         var screens = new RaceScreens();
         var challenge = ThisRace.Mode == GameModeIndex.Challenge ? new ChallengeModeUIcontroller() : null;
-        var track = Track(location, new GameLoader(screens.Pause, challenge), out var camera);
-        (screens.Pause.cameraController, screens.Pause.challengeDisplay) = (camera, challenge);
+        var track = Track(location, new GameLoader(screens.Pause, challenge), out var camera, out var monitor);
+        (screens.Pause.cameraController, screens.Pause.challengeDisplay, screens.Pause.overTakeMonitor) = (camera, challenge, monitor);
         challenge?.pause = screens.Pause;
         return [.. track, .. Screens(screens, challenge)];
     }
 
-    static IEnumerable<Node> Track(int location, GameLoader loader, out CameraController camera) =>
+    static IEnumerable<Node> Track(int location, GameLoader loader, out CameraController camera, out Node monitor) =>
     [
         new Node("GameLoader").With(loader),
         new Node("Directional Light").With(new Light(LightKind.Sun)),
-        RaceEffects.OverTakeMonitor(),
+        monitor = RaceEffects.OverTakeMonitor(),
         RaceEffects.AirParticles(),
         RaceEffects.CrashExplosion(),
 
