@@ -25,6 +25,19 @@ public sealed class Canvas(int? sortingOrder = null) : Component
     public static Rect StageArea => new((ScreenSize - Stage) / 2, Stage);
 
     /// <summary>
+    /// Where a point of the stage goes on the screen, in screen units from the bottom left: one in the third of the stage
+    /// nearest an edge keeps its distance from that edge, and one in the middle third keeps to the middle.
+    /// </summary>
+    public static Vector2 FromStage(Vector2 point)
+    {
+        var growth = ScreenSize - Stage;
+        return point + new Vector2(Third(point.X / Stage.X) * growth.X, Third(point.Y / Stage.Y) * growth.Y) / 2;
+    }
+
+    /// <summary>Which third of the stage a share of its width or height falls in: 0, 1 or 2.</summary>
+    public static int Third(float share) => Math.Clamp((int)(share * 3), 0, 2);
+
+    /// <summary>
     /// Higher orders are painted on top. Null for a canvas inside another, which keeps its place in the tree.
     /// </summary>
     public int? SortingOrder { get; set; } = sortingOrder;
