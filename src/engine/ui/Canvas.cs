@@ -42,6 +42,12 @@ public sealed class Canvas(int? sortingOrder = null) : Component
     /// </summary>
     public int? SortingOrder { get; set; } = sortingOrder;
 
+    /// <summary>
+    /// Whether what it holds is placed in screen units worked out for the screen's present shape, rather than laid out on
+    /// the stage: then nothing in it counts as parked beyond the stage's edges.
+    /// </summary>
+    public bool PlacesOnScreen { get; set; }
+
     /// <summary>Gives the screen a window's shape, and every outermost canvas the screen's new size.</summary>
     public static void FitTo(float windowWidth, float windowHeight)
     {

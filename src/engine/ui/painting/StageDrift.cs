@@ -23,12 +23,13 @@ readonly record struct StageDrift(Vector2 Min, Vector2 Growth, bool Free = false
 
     /// <summary>Of a node, found from the outermost canvas above it down.</summary>
     public static StageDrift Of(Node node) =>
-        node.Parent?.TryGetAbove<Canvas>() is null ? Screen : Of(node.Parent).Below(node);
+        node.Parent?.TryGetAbove<Canvas>() is null ? Screen.Within(node) : Of(node.Parent).Below(node);
 
     /// <summary>Of a child, which follows this rectangle's edges as far as its anchors say.</summary>
     public StageDrift Below(Node child)
     {
         if (Free || Gone) return this;
+        if (child.TryGet<Canvas>() is { PlacesOnScreen: true }) return this with { Free = true };
         var pivot = child.Pivot;
         var fraction = child.AnchorMin + (child.AnchorMax - child.AnchorMin) * pivot;
         var growth = Growth * (child.AnchorMax - child.AnchorMin) * Vector2.Abs(child.LocalScale.XY());
@@ -44,6 +45,8 @@ readonly record struct StageDrift(Vector2 Min, Vector2 Growth, bool Free = false
         var stage = Canvas.StageArea;
         return max.X <= stage.Min.X || min.X >= stage.Max.X || max.Y <= stage.Min.Y || min.Y >= stage.Max.Y;
     }
+
+    StageDrift Within(Node canvas) => canvas.TryGet<Canvas>() is { PlacesOnScreen: true } ? this with { Free = true } : this;
 
     /// <summary>Below a mask: all parked with it, or free of the stage.</summary>
     public StageDrift Masked(bool parked) => parked ? this with { Gone = true } : this with { Free = true };

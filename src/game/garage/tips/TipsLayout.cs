@@ -65,19 +65,24 @@ static class TipsLayout
                 Kit.Button("OkGotIt_Button", answer, answered, ButtonLook.Primary).Sized(300, 76).At(Anchor.Bottom, 160, 62))
             .Catching().At(Anchor.Bottom, 0, 145);
 
-    /// <summary>Darkens the screen but for a framed part of it.</summary>
+    /// <summary>
+    /// Darkens the screen but for a framed part of it, given on the 16:9 stage; the frame keeps to its part of the screen.
+    /// </summary>
     static Node Spotlight(float left, float bottom, float width, float height, Action? clicked = null)
     {
-        var (right, top, screen) = (left + width, bottom + height, Canvas.ScreenSize);
+        // Beyond the farthest edge of any window.
+        const float Far = 8000;
+        var center = Canvas.FromStage(new Vector2(left + width / 2, bottom + height / 2));
         return Kit.Group("Spotlight",
-            Veil(0, 0, left, screen.Y),
-            Veil(right, 0, screen.X, screen.Y),
-            Veil(left, 0, right, bottom),
-            Veil(left, top, right, screen.Y),
-            Kit.Highlight("Frame").Sized(width, height).Pin(Anchor.BottomLeft, left, bottom).OnClick(clicked));
+            Kit.Highlight("Frame").Sized(width, height).Pin(Anchor.BottomLeft, center.X - width / 2, center.Y - height / 2)
+                .OnClick(clicked).With(
+                    Veil(Anchor.Left, Anchor.Right, Far, Far * 2),
+                    Veil(Anchor.Right, Anchor.Left, Far, Far * 2),
+                    Veil(Anchor.Top, Anchor.Bottom, width, Far),
+                    Veil(Anchor.Bottom, Anchor.Top, width, Far)));
 
-        static Node Veil(float x0, float y0, float x1, float y1) =>
-            Kit.Surface("FillColor", null, (x1 - x0, y1 - y0)).Pin(Anchor.BottomLeft, x0, y0).Tinted(Theme.Night.WithAlpha(0.6f));
+        static Node Veil(Anchor side, Anchor edge, float x, float y) =>
+            Kit.Surface("FillColor", null, (x, y)).Pivoted(edge).At(side).Tinted(Theme.Night.WithAlpha(0.6f));
     }
 
     static Node Pointer(string icon) => Kit.Icon("Pointer", icon, 90, Theme.Amber).With(new PulseAnimation(1.25f, 0.45f));
