@@ -6,9 +6,9 @@ namespace Velkor.Game.Content;
 /// </summary>
 public static partial class Kit
 {
-    /// <summary>A layer the size of the screen; higher orders are painted on top.</summary>
+    /// <summary>A layer the size of the screen, or inside another that of its parent; higher orders are painted on top.</summary>
     public static Node Canvas(string name, int sortingOrder, params ReadOnlySpan<Node?> children) =>
-        new Node(name, children) { Size = Engine.Canvas.ScreenSize }.With(new Canvas(sortingOrder));
+        new Node(name, children).Stretch().With(new Canvas(sortingOrder));
 
     /// <summary>
     /// A canvas with no order of its own: inside another it keeps its place, and can be switched off by itself.
