@@ -1,3 +1,4 @@
+using Velkor.Game;
 using Velkor.Game.Content;
 
 namespace Velkor.Tests;
@@ -75,6 +76,25 @@ public class ScreenShapeTests : UiTest
         Canvas.FitTo(width, height);
 
         Assert.Equal(onScreen, camera.FieldOfViewOnScreen, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(3840, 1080)]
+    [InlineData(1920, 1440)]
+    [InlineData(1920, 1080)]
+    public void What_is_placed_by_stage_points_keeps_to_its_corner_of_the_screen(int width, int height)
+    {
+        Canvas.FitTo(width, height);
+        var canvas = Show(Kit.Spread("Hud",
+            Kit.Surface("Dial", null, (336, 336)).Home(1722, 888),
+            Kit.Surface("Score", null, (400, 84)).Home(328, 1008),
+            Kit.Surface("Middle", null, (100, 100)).Home(960, 500)));
+        var growth = Canvas.ScreenSize - Canvas.Stage;
+
+        Assert.Equal(new Vector2(1722, 888) + growth, Find(canvas, "Dial").ScreenRect.Center);
+        Assert.Equal(new Vector2(328, 1008 + growth.Y), Find(canvas, "Score").ScreenRect.Center);
+        Assert.Equal(new Vector2(960, 500) + growth / 2, Find(canvas, "Middle").ScreenRect.Center);
+        Assert.Equal(new Vector2(1722, 888) + growth, Canvas.FromStage(new(1722, 888)));
     }
 
     static Node Find(Node canvas, string name) => canvas.Subtree().Single(node => node.Name == name);
