@@ -13,7 +13,7 @@ public sealed class EveryScreenTests : GameTest
         Prefs.SetText("playerName", LongName);
     }
 
-    public static TheoryData<string> Screens => ["splash", "landing", "garage", "race", "results"];
+    public static TheoryData<string> Screens => ["splash", "landing", "garage", "race", "challenge", "results"];
 
     public override void Dispose()
     {
@@ -26,11 +26,23 @@ public sealed class EveryScreenTests : GameTest
     public void No_text_in_a_screen_or_any_of_its_popups_is_drawn_under_22_units_high(string screen)
     {
         GoTo(screen);
-
         var tooSmall = Scene.All<Label>().Where(label => !string.IsNullOrWhiteSpace(label.PlainText))
-            .Select(label => (label, letters: DrawnHeight(label))).Where(shown => shown.letters < Label.Legible - 0.05f)
+            .Select(label => (label, letters: HeightWhenShown(label))).ToList();
+
+        foreach (var popup in Scene.All<MenuPopup>().ToList())
+        {
+            popup.Open(seconds: 0);
+            Tick();
+            tooSmall.AddRange(new DisplayList().Rebuild().InSight.ToArray()
+                .Where(entry => entry.Graphic is Label { PlainText: not "" } && entry.Placement.Shows(entry.Graphic.Area))
+                .Select(entry => ((Label)entry.Graphic, Smallest((Label)entry.Graphic) * MathF.Abs(entry.Placement.ToScreen.M22))));
+            popup.Close(seconds: 0);
+            Tick();
+        }
+
+        var found = tooSmall.Where(shown => shown.letters < Label.Legible - 0.05f).Distinct()
             .Select(shown => $"{shown.label.Node.Path} \"{shown.label.PlainText}\" {shown.letters:F1}").ToList();
-        Assert.True(tooSmall.Count == 0, string.Join("\n", tooSmall));
+        Assert.True(found.Count == 0, string.Join("\n", found));
     }
 
     [Theory]
@@ -50,15 +62,18 @@ public sealed class EveryScreenTests : GameTest
         static IEnumerable<string> Offered() => UiProbe.Buttons().Select(button => button.Node.Path);
     }
 
-    /// <summary>The height of a label's smallest letters on the screen, as it is laid out and scaled, when it is shown.</summary>
-    static float DrawnHeight(Label label)
+    /// <summary>The height of a label's smallest letters on the screen, as laid out and scaled, once it is shown.</summary>
+    static float HeightWhenShown(Label label)
     {
         float scale = 1;
         // What is scaled to nothing is hidden until it grows, and is then at its own size.
         for (var node = label.Node; node is not null; node = node.Parent)
             scale *= node.LocalScale.Y == 0 ? 1 : MathF.Abs(node.LocalScale.Y);
-        return label.Layout.Glyphs.ToArray().Select(glyph => glyph.Size).DefaultIfEmpty(float.MaxValue).Min() * scale;
+        return Smallest(label) * scale;
     }
+
+    static float Smallest(Label label) =>
+        label.Layout.Glyphs.ToArray().Select(glyph => glyph.Size).DefaultIfEmpty(float.MaxValue).Min();
 
     static void GoTo(string screen)
     {
@@ -80,6 +95,11 @@ public sealed class EveryScreenTests : GameTest
                 Run(2);
                 break;
             default:
+                if (screen == "challenge")
+                {
+                    State.userLastSelectedGameMode = GameModeIndex.Challenge;
+                    State.SetChallengeModeParameters();
+                }
                 int loads = Scenes.LoadCount;
                 LoadSceneController.GoToRace(LocationIndex.Green);
                 RunUntil(() => Scenes.LoadCount > loads && !LoadSceneController.IsLoading);
