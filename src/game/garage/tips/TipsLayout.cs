@@ -29,18 +29,18 @@ static class TipsLayout
                 Kit.Picture("Hand", "items/hand", 130, 130).At(0, -80).With(new ArrowPulse(moveDistance: 100, speed: 1.4f)))
                 .Keep(out garage.welcomeTip),
             Kit.Group("Customisation",
-                Spotlight(left: 18, bottom: 242, width: 234, height: 722).Keep(out garage.allTabs),
-                Spotlight(left: 18, bottom: 596, width: 234, height: 368).Keep(out garage.tabsOfSpecialCar),
+                Spotlight(Anchor.TopLeft, left: 18, bottom: 242, width: 234, height: 722).Keep(out garage.allTabs),
+                Spotlight(Anchor.TopLeft, left: 18, bottom: 596, width: 234, height: 368).Keep(out garage.tabsOfSpecialCar),
                 Pointer("arrow_left").At(Anchor.Left, 310, 200),
                 TipBox("", "OK, GOT IT", advance).Change<Label>(text => garage.tips_PRC_Text = text))
                 .Keep(out garage.customisationTip),
             Kit.Group("GoodToGo",
-                Spotlight(left: 1626, bottom: 20, width: 278, height: 128, garage.NextFromTour),
+                Spotlight(Anchor.BottomRight, left: 1626, bottom: 20, width: 278, height: 128, garage.NextFromTour),
                 Pointer("arrow_down").At(Anchor.BottomRight, -155, 205),
                 TipBox(GoodToGo, "Lets Go!", advance))
                 .Keep(out garage.goodToGoTip),
             Kit.Button("Skip_Button", "SKIP", garage.SkipButtonAction, icon: "skip").Audible()
-                .Sized(230, 76).Pin(Anchor.Right, -40, -20).Keep(out garage.skipButton_GO))
+                .Sized(230, 76).Pin(Anchor.TopRight, -40, -522).Keep(out garage.skipButton_GO))
             .Hidden().Keep(out garage.tour);
     }
 
@@ -66,15 +66,17 @@ static class TipsLayout
             .Catching().At(Anchor.Bottom, 0, 145);
 
     /// <summary>
-    /// Darkens the screen but for a framed part of it, given on the 16:9 stage; the frame keeps to its part of the screen.
+    /// Darkens the screen but for a framed part of it, given on the 16:9 stage. The frame keeps to a corner of the screen,
+    /// as what it frames does.
     /// </summary>
-    static Node Spotlight(float left, float bottom, float width, float height, Action? clicked = null)
+    static Node Spotlight(Anchor corner, float left, float bottom, float width, float height, Action? clicked = null)
     {
         // Beyond the farthest edge of any window.
         const float Far = 8000;
-        var center = Canvas.FromStage(new Vector2(left + width / 2, bottom + height / 2));
+        var share = new Vector2((int)corner % 3, (int)corner / 3) / 2;
+        var offset = new Vector2(left, bottom) + new Vector2(width, height) * share - Canvas.Stage * share;
         return Kit.Group("Spotlight",
-            Kit.Highlight("Frame").Sized(width, height).Pin(Anchor.BottomLeft, center.X - width / 2, center.Y - height / 2)
+            Kit.Highlight("Frame").Sized(width, height).Pin(corner, offset.X, offset.Y)
                 .OnClick(clicked).With(
                     Veil(Anchor.Left, Anchor.Right, Far, Far * 2),
                     Veil(Anchor.Right, Anchor.Left, Far, Far * 2),
