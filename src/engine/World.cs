@@ -57,6 +57,7 @@ public static class World
         Contacts.Reset();
         Input.Reset();
         UiInput.Reset();
+        Canvas.Reset();
         Time.Reset();
         Clock.Reset();
         Prefs.Reset();
