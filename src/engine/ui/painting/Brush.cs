@@ -61,6 +61,19 @@ sealed class Brush
         canvas.DrawRect(ToSkia(area), paint);
     }
 
+    /// <summary>Strokes a rounded rectangle along the inside of <paramref name="area"/>.</summary>
+    public void Outline(Rect area, float radius, float width, Color color)
+    {
+        SetMatrix(placement.ToScreen * screenToDevice);
+        Load(color, Color.White, antialias: true);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        var inside = ToSkia(area);
+        inside.Inflate(-width / 2, -width / 2);
+        canvas.DrawRoundRect(inside, radius, radius, paint);
+        paint.Style = SKPaintStyle.Fill;
+    }
+
     public void Draw(Picture picture, ref RasterSlot slot, Rect area, Color tint)
     {
         var toScreen = placement.ToScreen;

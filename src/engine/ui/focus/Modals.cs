@@ -1,0 +1,156 @@
+namespace Velkor.Engine;
+
+/// <summary>
+/// The open popups, tips and panels, newest on top. The topmost has the keyboard: it opens with its main action focused,
+/// Enter and Space press the focused button, Tab and Shift+Tab go round its buttons in reading order and the arrows go to
+/// the nearest one that way. Only buttons that a click would reach now count, so parked and covered ones are skipped. Keys
+/// held as it opens are ignored until they are released, a key that the focus uses is taken from the game, and all of it
+/// is silent while a text field has the keyboard. It runs on real time, so it works while the game stands still.
+/// </summary>
+public static class Modals
+{
+    static readonly List<Modal> stack = [];
+    static readonly DisplayList list = new(DisplayList.Roomy);
+    static readonly List<Button> buttons = [];
+    static readonly HashSet<Key> heldAtOpening = [];
+    static Modal? lastTop;
+    static bool shift;
+
+    /// <summary>The newest open one whose node is live, if any.</summary>
+    public static Modal? Top
+    {
+        get
+        {
+            for (int i = stack.Count - 1; i >= 0; i--)
+                if (stack[i].IsRunning) return stack[i];
+            return null;
+        }
+    }
+
+    /// <summary>The button that Enter would press now, if any.</summary>
+    public static Button? Focused => Top is { } top ? Current(top, list.Rebuild()) : null;
+
+    /// <summary>
+    /// The screen's back key: closes the topmost one as its own close button would, and takes the key. False, and the key
+    /// left alone, when none is open.
+    /// </summary>
+    public static bool CloseTop()
+    {
+        if (Top is not { } top) return false;
+        Input.Take(Key.Escape);
+        top.Back?.Invoke();
+        return true;
+    }
+
+    internal static bool Holds(Modal modal) => stack.Contains(modal);
+
+    internal static void Push(Modal modal) => stack.Add(modal);
+
+    internal static void Remove(Modal modal) => stack.Remove(modal);
+
+    internal static void Reset()
+    {
+        stack.Clear();
+        heldAtOpening.Clear();
+        (lastTop, shift) = (null, false);
+    }
+
+    internal static void Dispatch()
+    {
+        var events = Input.Events;
+        for (int i = 0; i < events.Length; i++)
+        {
+            if (Top != lastTop) NoticeNewTop(events[i..]);
+            var happened = events[i];
+            if (happened.Key is Key.LeftShift or Key.RightShift) shift = happened.Kind != InputKind.KeyUp;
+            if (happened.Kind == InputKind.FocusLost) shift = false;
+            if (happened.Kind == InputKind.KeyUp) heldAtOpening.Remove(happened.Key);
+            else if (lastTop is { } top && happened.Kind is InputKind.KeyDown or InputKind.KeyRepeat
+                && !heldAtOpening.Contains(happened.Key) && !Input.KeysAreTyped)
+                Log.Guard((top, happened), static pair => Press(pair.top, pair.happened));
+        }
+        if (Top != lastTop) NoticeNewTop([]);
+    }
+
+    // What is down now and was not pressed in the events still to come has been held since before it opened.
+    static void NoticeNewTop(ReadOnlySpan<InputEvent> coming)
+    {
+        lastTop = Top;
+        heldAtOpening.Clear();
+        foreach (var key in Enum.GetValues<Key>())
+            if (Input.IsDown(key)) heldAtOpening.Add(key);
+        foreach (var happened in coming)
+            if (happened.Kind == InputKind.KeyDown) heldAtOpening.Remove(happened.Key);
+    }
+
+    static void Press(Modal top, InputEvent happened)
+    {
+        var key = happened.Key;
+        bool repeat = happened.Kind == InputKind.KeyRepeat;
+        switch (key)
+        {
+            case Key.Return or Key.Space when !repeat:
+                if (Current(top, list.Rebuild()) is not { } button) return;
+                Input.Take(key);
+                button.Click();
+                break;
+            case Key.Tab:
+                Input.Take(key);
+                Step(top, shift ? -1 : 1);
+                break;
+            case Key.Up or Key.Down or Key.Left or Key.Right:
+                if (Toward(top, Direction(key))) Input.Take(key);
+                break;
+        }
+    }
+
+    static Vector2 Direction(Key arrow) => arrow switch
+    {
+        Key.Up => Vector2.UnitY,
+        Key.Down => -Vector2.UnitY,
+        Key.Left => -Vector2.UnitX,
+        _ => Vector2.UnitX,
+    };
+
+    static void Step(Modal top, int by)
+    {
+        var from = Current(top, list.Rebuild());
+        if (buttons.Count == 0) return;
+        int at = from is null ? 0 : buttons.IndexOf(from) + by;
+        top.focused = buttons[(at % buttons.Count + buttons.Count) % buttons.Count];
+    }
+
+    /// <summary>Moves to the nearest button that lies more that way than across it, if there is one.</summary>
+    static bool Toward(Modal top, Vector2 way)
+    {
+        if (Current(top, list.Rebuild()) is not { } from) return false;
+        var start = Focusing.CenterOf(from, list);
+        Button? best = null;
+        float bestCost = float.MaxValue;
+        foreach (var button in buttons)
+        {
+            var offset = Focusing.CenterOf(button, list) - start;
+            float along = Vector2.Dot(offset, way), across = MathF.Abs(Vector2.Dot(offset, new Vector2(way.Y, -way.X)));
+            if (along <= across * 0.5f || along < 1) continue;
+            float cost = along + across * 2;
+            if (cost < bestCost) (best, bestCost) = (button, cost);
+        }
+        if (best is null) return false;
+        top.focused = best;
+        return true;
+    }
+
+    /// <summary>The focused button among those shown, for painting its ring.</summary>
+    internal static Button? FocusIn(DisplayList shown) => Top is { } top ? Current(top, shown) : null;
+
+    // The remembered button while it can still be reached; else the main action; else the first in reading order.
+    static Button? Current(Modal top, DisplayList shown)
+    {
+        Focusing.Reachable(shown, top, buttons);
+        if (top.focused is { } focused && buttons.Contains(focused)) return focused;
+        if (top.MainAction is { } main && buttons.Contains(main)) return main;
+        foreach (var button in buttons)
+            if (button.Node.TryGet<DefaultFocus>() is not null) return button;
+        return buttons.Count > 0 ? buttons[0] : null;
+    }
+}
