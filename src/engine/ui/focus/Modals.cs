@@ -42,6 +42,13 @@ public static class Modals
         return true;
     }
 
+    /// <summary>Closes every open one as its own close button would, from the top down. Those without a way back stay.</summary>
+    public static void CloseAll()
+    {
+        foreach (var modal in stack.ToArray().Reverse())
+            if (modal.IsOpen && modal.IsRunning) modal.Back?.Invoke();
+    }
+
     internal static bool Holds(Modal modal) => stack.Contains(modal);
 
     internal static void Push(Modal modal) => stack.Add(modal);
