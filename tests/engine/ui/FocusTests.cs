@@ -126,7 +126,7 @@ public class FocusTests : UiTest
     /// <summary>Whether the ring crosses the foot of the button whose middle is there.</summary>
     static bool RingAt(float x, float y)
     {
-        var (pixel, ring) = (PixelAt(x, y - 64), FocusRing.Color);
+        var (pixel, ring) = (PixelAt(x, y - 69), FocusRing.Color);
         return Math.Abs(pixel.Red - ring.R * 255) + Math.Abs(pixel.Green - ring.G * 255) + Math.Abs(pixel.Blue - ring.B * 255) < 12;
     }
 

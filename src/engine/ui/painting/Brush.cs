@@ -61,16 +61,13 @@ sealed class Brush
         canvas.DrawRect(ToSkia(area), paint);
     }
 
-    /// <summary>Strokes a rounded rectangle along the inside of <paramref name="area"/>.</summary>
-    public void Outline(Rect area, float radius, float width, Color color)
+    /// <summary>Strokes a path, counted from the top left corner of <paramref name="box"/>, y down, along its middle.</summary>
+    public void Stroke(SKPath path, Rect box, float width, Color color)
     {
-        SetMatrix(placement.ToScreen * screenToDevice);
+        SetMatrix(FlipAt(box.Min.X, box.Max.Y) * placement.ToScreen * screenToDevice);
         Load(color, Color.White, antialias: true);
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = width;
-        var inside = ToSkia(area);
-        inside.Inflate(-width / 2, -width / 2);
-        canvas.DrawRoundRect(inside, radius, radius, paint);
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, width);
+        canvas.DrawPath(path, paint);
         paint.Style = SKPaintStyle.Fill;
     }
 
