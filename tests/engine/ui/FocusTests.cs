@@ -47,6 +47,21 @@ public class FocusTests : UiTest
     }
 
     [Fact]
+    public void Without_a_main_action_it_opens_on_its_largest_button_not_on_the_cross_in_its_corner()
+    {
+        Show(new Node("Dialog",
+                Box("Cross", 60).OnClick(() => heard.Add("Cross")).At(300, 300),
+                Box("Host", 200).OnClick(() => heard.Add("Host")).At(-150, 0),
+                Box("Join", 200).OnClick(() => heard.Add("Join")).At(150, 0))
+            .With(new Modal()).Keep(out Modal modal));
+        modal.Open();
+
+        Play("Return");
+
+        Assert.Equal(["Host"], heard);
+    }
+
+    [Fact]
     public void A_key_goes_to_one_thing_and_one_held_as_it_opens_waits_for_its_release()
     {
         Show(Dialog("Dialog", out var modal));
@@ -82,13 +97,16 @@ public class FocusTests : UiTest
     }
 
     [Fact]
-    public void The_topmost_has_the_keys_and_the_one_below_gets_them_back_where_it_left_them()
+    public void The_topmost_has_the_keys_and_the_one_below_gets_them_back_where_it_left_them_and_a_screen_waits_beneath()
     {
         Time.Scale = 0;
         Show(Dialog("Under", out var under, back: () => heard.Add("back")));
         var over = Show(1, Dialog("Over", out var overModal, whileActive: true).Hidden());
+        Show(Dialog("Screen", out var screen).At(0, 2000));
         under.Open();
+        screen.OpenBeneath();
         Play("Left");
+        Assert.Same(under, Modals.Top);
 
         over.Find("Over").Active = true;
         Tick();
@@ -104,6 +122,7 @@ public class FocusTests : UiTest
         Assert.True(Modals.CloseTop());
         Assert.False(Input.WasPressed(Key.Escape));
         under.Close();
+        screen.Close();
         Assert.False(Modals.CloseTop());
 
         Assert.Equal(["Help", "No", "back"], heard);

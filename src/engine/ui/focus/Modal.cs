@@ -28,6 +28,17 @@ public sealed class Modal(Action? back = null, bool whileActive = false) : Compo
         Modals.Push(this);
     }
 
+    /// <summary>
+    /// Puts it at the bottom of the stack, for a screen's own row of buttons, which has the keyboard only while nothing else
+    /// is open; an open one keeps its place.
+    /// </summary>
+    public void OpenBeneath()
+    {
+        if (IsOpen) return;
+        focused = null;
+        Modals.Push(this, beneath: true);
+    }
+
     /// <summary>Takes it off the stack. Safe to repeat.</summary>
     public void Close() => Modals.Remove(this);
 

@@ -1,8 +1,8 @@
 namespace Velkor.Engine;
 
 /// <summary>
-/// The open popups, tips and panels, newest on top. The topmost has the keyboard: it opens with its main action focused,
-/// Enter and Space press the focused button, Tab and Shift+Tab go round its buttons in reading order and the arrows go to
+/// The open popups, tips and panels, newest on top. The topmost has the keyboard: it opens with its main action focused
+/// (its <see cref="Modal.MainAction"/>, else a button marked <see cref="DefaultFocus"/>, else its largest button), Enter and Space press the focused button, Tab and Shift+Tab go round its buttons in reading order and the arrows go to
 /// the nearest one that way. Only buttons that a click would reach now count, so parked and covered ones are skipped. Keys
 /// held as it opens are ignored until they are released, a key that the focus uses is taken from the game, and all of it
 /// is silent while a text field has the keyboard. It runs on real time, so it works while the game stands still.
@@ -51,7 +51,7 @@ public static class Modals
 
     internal static bool Holds(Modal modal) => stack.Contains(modal);
 
-    internal static void Push(Modal modal) => stack.Add(modal);
+    internal static void Push(Modal modal, bool beneath = false) => stack.Insert(beneath ? 0 : stack.Count, modal);
 
     internal static void Remove(Modal modal) => stack.Remove(modal);
 
@@ -150,7 +150,8 @@ public static class Modals
     /// <summary>The focused button among those shown, for painting its ring.</summary>
     internal static Button? FocusIn(DisplayList shown) => Top is { } top ? Current(top, shown) : null;
 
-    // The remembered button while it can still be reached; else the main action; else the first in reading order.
+    // The remembered button while it can still be reached; else the main action; else the largest, which is seldom a
+    // corner's close button, and of those the first in reading order.
     static Button? Current(Modal top, DisplayList shown)
     {
         Focusing.Reachable(shown, top, buttons);
@@ -158,6 +159,13 @@ public static class Modals
         if (top.MainAction is { } main && buttons.Contains(main)) return main;
         foreach (var button in buttons)
             if (button.Node.TryGet<DefaultFocus>() is not null) return button;
-        return buttons.Count > 0 ? buttons[0] : null;
+        Button? largest = null;
+        float largestArea = 0;
+        foreach (var button in buttons)
+        {
+            var size = Focusing.Area(button, shown).Size;
+            if (size.X * size.Y > largestArea) (largest, largestArea) = (button, size.X * size.Y);
+        }
+        return largest;
     }
 }

@@ -17,12 +17,12 @@ public sealed partial class Garage
         }
     }
 
-    // The floor's cards are the lobby's row: it has the keyboard whenever it is on the screen, under any popup over it.
+    // The floor's cards are the lobby's row: they have the keyboard whenever the floor is on the screen and nothing is over it.
     void HandOverLobbyFloor()
     {
         var floor = multiplayer_Script.floorKeys;
         if (screen != GarageScreen.Lobby || !floor.IsRunning) floor.Close();
-        else floor.Open();
+        else floor.OpenBeneath();
     }
 
     /// <summary>What Enter presses: Next, or on the career map its race button.</summary>
