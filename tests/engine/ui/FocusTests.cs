@@ -122,8 +122,8 @@ public class FocusTests : UiTest
         Assert.True(Modals.CloseTop());
         Assert.False(Input.WasPressed(Key.Escape));
         under.Close();
-        screen.Close();
         Assert.False(Modals.CloseTop());
+        screen.Close();
 
         Assert.Equal(["Help", "No", "back"], heard);
     }

@@ -5,7 +5,7 @@ namespace Velkor.Engine;
 /// for its buttons (see <see cref="Modals"/>), and the screen's back key closes it. It leaves the stack when it closes, when
 /// its node goes inactive and when it is destroyed.
 /// </summary>
-/// <param name="back">What the back key does to it, as its own close button would. Without one the back key leaves it open.</param>
+/// <param name="back">What the back key does to it, as its own close button would. Without one the key is the screen's.</param>
 /// <param name="whileActive">It opens with its node and closes with it, for a popup that is shown by switching it on.</param>
 public sealed class Modal(Action? back = null, bool whileActive = false) : Component
 {
@@ -14,7 +14,7 @@ public sealed class Modal(Action? back = null, bool whileActive = false) : Compo
     /// <summary>Where the focus starts: a button below it, or one that it points at elsewhere, such as a spotlit one.</summary>
     public Button? MainAction { get; set; }
 
-    /// <summary>What the back key does to it. Null leaves it open under the back key.</summary>
+    /// <summary>What the back key does to it. Without one the key is the screen's, as if it were not open.</summary>
     public Action? Back { get; set; } = back;
 
     /// <summary>Whether it is on the stack.</summary>

@@ -2,13 +2,20 @@ namespace Velkor.Engine;
 
 /// <summary>
 /// The open popups, tips and panels, newest on top. The topmost has the keyboard: it opens with its main action focused
-/// (its <see cref="Modal.MainAction"/>, else a button marked <see cref="DefaultFocus"/>, else its largest button), Enter and Space press the focused button, Tab and Shift+Tab go round its buttons in reading order and the arrows go to
-/// the nearest one that way. Only buttons that a click would reach now count, so parked and covered ones are skipped. Keys
-/// held as it opens are ignored until they are released, a key that the focus uses is taken from the game, and all of it
-/// is silent while a text field has the keyboard. It runs on real time, so it works while the game stands still.
+/// (its <see cref="Modal.MainAction"/>, else a button marked <see cref="DefaultFocus"/>, else its largest button), Enter
+/// and Space press the focused button, Tab and Shift+Tab go round its buttons in reading order and the arrows go to the
+/// nearest one that way. Only buttons that a click would reach now count, so parked and covered ones are skipped. Keys held
+/// as it opens are ignored until they are released, a key that the focus uses is taken from the game, and all of it is
+/// silent while a text field has the keyboard. It runs on real time, so it works while the game stands still.
 /// </summary>
 public static class Modals
 {
+    /// <summary>An arrow passes over buttons that lie this many times further across its way than along it.</summary>
+    const float MostAcrossPerAlong = 2;
+
+    /// <summary>How much more a step across the arrow's way counts than one along it, in finding the nearest button.</summary>
+    const float AcrossCost = 2;
+
     static readonly List<Modal> stack = [];
     static readonly DisplayList list = new(DisplayList.Roomy);
     static readonly List<Button> buttons = [];
@@ -32,13 +39,13 @@ public static class Modals
 
     /// <summary>
     /// The screen's back key: closes the topmost one as its own close button would, and takes the key. False, and the key
-    /// left alone, when none is open.
+    /// left to the screen, when none is open or the topmost has no way back.
     /// </summary>
     public static bool CloseTop()
     {
-        if (Top is not { } top) return false;
+        if (Top?.Back is not { } back) return false;
         Input.Take(Key.Escape);
-        top.Back?.Invoke();
+        back();
         return true;
     }
 
@@ -138,8 +145,8 @@ public static class Modals
         {
             var offset = Focusing.CenterOf(button, list) - start;
             float along = Vector2.Dot(offset, way), across = MathF.Abs(Vector2.Dot(offset, new Vector2(way.Y, -way.X)));
-            if (along <= across * 0.5f || along < 1) continue;
-            float cost = along + across * 2;
+            if (along * MostAcrossPerAlong <= across || along <= 0) continue;
+            float cost = along + across * AcrossCost;
             if (cost < bestCost) (best, bestCost) = (button, cost);
         }
         if (best is null) return false;
