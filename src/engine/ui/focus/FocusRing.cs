@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Velkor.Engine;
 
 /// <summary>
@@ -12,34 +10,41 @@ public static class FocusRing
 
     static readonly Shape roundedBox = new() { Radius = 11 };
 
-    static (Picture? Face, Vector2 Size, SKPath? Path) last;
+    static RasterSlot slot;
+    static (Picture? Face, Color Color, Shape Ring)? last;
 
     /// <summary>The ring's colour; the game sets its theme's.</summary>
     public static Color Color { get; set; } = Color.Hex(0xFFC23E);
 
     internal static void Paint(Brush brush, DisplayList shown)
     {
-        if (Modals.FocusIn(shown) is not { } button) return;
+        if (Modals.Ringed is not { IsRunning: true } button) return;
         foreach (var (graphic, placement) in shown.Entries)
         {
-            if (graphic.Node != button.Node) continue;
+            if (!graphic.Node.IsUnder(button.Node)) continue;
             var area = graphic.Area;
-            var ring = new Rect(area.Min - new Vector2(Gap + Width / 2), area.Size + new Vector2(Gap * 2 + Width));
+            var ring = new Rect(area.Min - new Vector2(Gap + Width), area.Size + new Vector2((Gap + Width) * 2));
             brush.MoveTo(placement with { Tone = default });
-            brush.Stroke(PathAround(graphic, ring.Size), ring, Width, Color);
+            brush.Draw(RingAround(graphic), ref slot, ring, Color.White);
             return;
         }
     }
 
-    static SKPath PathAround(Graphic graphic, Vector2 size)
+    // A stroke without a fill, which the shape keeps inside its outline: drawn once, and kept while the face is the same.
+    static Shape RingAround(Graphic graphic)
     {
         var face = (graphic as Image)?.Picture;
-        if (last.Path is not null && last.Face == face && last.Size == size) return last.Path;
-        last.Path?.Dispose();
+        if (last is { } kept && kept.Face == face && kept.Color == Color) return kept.Ring;
         var shape = OutlineOf(face) ?? roundedBox;
-        var outline = (shape with { Inset = 0, Radius = shape.Radius + Gap }).Outline(size);
-        last = (face, size, outline);
-        return outline;
+        var ring = new Shape
+        {
+            Radius = shape.Radius + Gap + Width,
+            Slant = shape.Slant,
+            Stroke = new Gradient(Color, Color),
+            StrokeWidth = Width,
+        };
+        last = (face, Color, ring);
+        return ring;
     }
 
     static Shape? OutlineOf(Picture? face) => face switch

@@ -1,51 +1,38 @@
 namespace Velkor.Engine;
 
+/// <summary>One button that the keyboard can reach, and what can be seen of it on the screen.</summary>
+readonly record struct Reachable(Button Button, Rect Area);
+
 /// <summary>Which buttons the keyboard can reach: those that a click on their middle would reach now, in reading order.</summary>
 static class Focusing
 {
     /// <summary>Buttons whose middles lie this close in height read as one row, from left to right.</summary>
     const float RowHeight = 40;
 
-    static readonly List<(Button Button, Vector2 Center)> found = [];
+    static readonly HashSet<Button> seen = [];
 
-    public static void Reachable(DisplayList shown, Modal owner, List<Button> into)
+    /// <summary>Fills <paramref name="into"/> with the buttons of <paramref name="owner"/> that a click could reach.</summary>
+    public static void Find(DisplayList shown, Modal owner, List<Reachable> into)
     {
-        found.Clear();
+        into.Clear();
+        seen.Clear();
         foreach (var (graphic, placement) in shown.Entries)
         {
             if (!graphic.CatchesPointer || !placement.Touchable || !placement.Shows(graphic.Area)) continue;
+            // A button is where the first graphic that takes its clicks is seen, which is mostly its own face.
             if (PointerHandler.Above(graphic.Node, Gestures.Click) is not Button { Pressable: true, IsRunning: true } button
-                || !owner.Owns(button) || IsFound(button)) continue;
-            var center = CenterOf(button, shown);
-            if (PointerHandler.Above(shown.Catcher(center)?.Node, Gestures.Click) == button) found.Add((button, center));
+                || !seen.Add(button) || !owner.Owns(button)) continue;
+            into.Add(new Reachable(button, placement.Visible(graphic.Area)));
         }
-        found.Sort(static (a, b) => RowOf(b.Center) != RowOf(a.Center)
-            ? RowOf(b.Center).CompareTo(RowOf(a.Center))
-            : a.Center.X.CompareTo(b.Center.X));
-        into.Clear();
-        foreach (var (button, _) in found) into.Add(button);
-    }
-
-    static bool IsFound(Button button)
-    {
-        foreach (var entry in found)
-            if (entry.Button == button) return true;
-        return false;
-    }
-
-    /// <summary>The middle of what can be seen of the button's own graphic, or of the first one below it.</summary>
-    public static Vector2 CenterOf(Button button, DisplayList shown) => Area(button, shown).Center;
-
-    /// <summary>What can be seen of the button's own graphic, or else of the first one below it, on the screen.</summary>
-    public static Rect Area(Button button, DisplayList shown)
-    {
-        foreach (var (graphic, placement) in shown.Entries)
+        for (int i = into.Count - 1; i >= 0; i--)
         {
-            if (graphic.Node.IsUnder(button.Node) && placement.Shows(graphic.Area))
-                return placement.Visible(graphic.Area);
+            if (PointerHandler.Above(shown.Catcher(into[i].Area.Center)?.Node, Gestures.Click) != into[i].Button)
+                into.RemoveAt(i);
         }
-        return button.Node.ScreenRect;
+        into.Sort(static (a, b) => RowOf(b.Area) != RowOf(a.Area)
+            ? RowOf(b.Area).CompareTo(RowOf(a.Area))
+            : a.Area.Center.X.CompareTo(b.Area.Center.X));
     }
 
-    static int RowOf(Vector2 center) => (int)MathF.Floor(center.Y / RowHeight);
+    static int RowOf(Rect area) => (int)MathF.Floor(area.Center.Y / RowHeight);
 }

@@ -16,9 +16,12 @@ public static class Modals
     /// <summary>How much more a step across the arrow's way counts than one along it, in finding the nearest button.</summary>
     const float AcrossCost = 2;
 
+    /// <summary>Between keys, the ring looks again for what it surrounds every so many ticks, as a panel may slide.</summary>
+    const int TicksPerLook = 6;
+
     static readonly List<Modal> stack = [];
     static readonly DisplayList list = new(DisplayList.Roomy);
-    static readonly List<Button> buttons = [];
+    static readonly List<Reachable> buttons = [];
     static readonly HashSet<Key> heldAtOpening = [];
     static Modal? lastTop;
     static bool shift;
@@ -35,7 +38,10 @@ public static class Modals
     }
 
     /// <summary>The button that Enter would press now, if any.</summary>
-    public static Button? Focused => Top is { } top ? Current(top, list.Rebuild()) : null;
+    public static Button? Focused => Top is { } top ? Current(top) : null;
+
+    /// <summary>The button that the ring goes round, as of the last look.</summary>
+    internal static Button? Ringed { get; private set; }
 
     /// <summary>
     /// The screen's back key: closes the topmost one as its own close button would, and takes the key. False, and the key
@@ -66,12 +72,13 @@ public static class Modals
     {
         stack.Clear();
         heldAtOpening.Clear();
-        (lastTop, shift) = (null, false);
+        (lastTop, shift, Ringed) = (null, false, null);
     }
 
     internal static void Dispatch()
     {
         var events = Input.Events;
+        bool looked = false;
         for (int i = 0; i < events.Length; i++)
         {
             if (Top != lastTop) NoticeNewTop(events[i..]);
@@ -80,10 +87,15 @@ public static class Modals
             if (happened.Kind == InputKind.FocusLost) shift = false;
             if (happened.Kind == InputKind.KeyUp) heldAtOpening.Remove(happened.Key);
             else if (lastTop is { } top && happened.Kind is InputKind.KeyDown or InputKind.KeyRepeat
-                && !heldAtOpening.Contains(happened.Key) && !Input.KeysAreTyped)
+                && !heldAtOpening.Contains(happened.Key) && !Input.KeysAreTyped && IsFocusKey(happened.Key))
+            {
+                looked = true;
                 Log.Guard((top, happened), static pair => Press(pair.top, pair.happened));
+            }
         }
-        if (Top != lastTop) NoticeNewTop([]);
+        bool opened = Top != lastTop;
+        if (opened) NoticeNewTop([]);
+        if (looked || opened || Time.Ticks % TicksPerLook == 0) Ringed = Top is { } shown ? Current(shown) : null;
     }
 
     // What is down now and was not pressed in the events still to come has been held since before it opened.
@@ -97,14 +109,15 @@ public static class Modals
             if (happened.Kind == InputKind.KeyDown) heldAtOpening.Remove(happened.Key);
     }
 
+    static bool IsFocusKey(Key key) => key is Key.Return or Key.Space or Key.Tab or Key.Up or Key.Down or Key.Left or Key.Right;
+
     static void Press(Modal top, InputEvent happened)
     {
         var key = happened.Key;
-        bool repeat = happened.Kind == InputKind.KeyRepeat;
         switch (key)
         {
-            case Key.Return or Key.Space when !repeat:
-                if (Current(top, list.Rebuild()) is not { } button) return;
+            case Key.Return or Key.Space when happened.Kind != InputKind.KeyRepeat:
+                if (Current(top) is not { } button) return;
                 Input.Take(key);
                 button.Click();
                 break;
@@ -128,22 +141,22 @@ public static class Modals
 
     static void Step(Modal top, int by)
     {
-        var from = Current(top, list.Rebuild());
+        var from = Current(top);
         if (buttons.Count == 0) return;
-        int at = from is null ? 0 : buttons.IndexOf(from) + by;
-        top.focused = buttons[(at % buttons.Count + buttons.Count) % buttons.Count];
+        int at = from is null ? 0 : IndexOf(from) + by;
+        top.focused = buttons[(at % buttons.Count + buttons.Count) % buttons.Count].Button;
     }
 
     /// <summary>Moves to the nearest button that lies more that way than across it, if there is one.</summary>
     static bool Toward(Modal top, Vector2 way)
     {
-        if (Current(top, list.Rebuild()) is not { } from) return false;
-        var start = Focusing.CenterOf(from, list);
+        if (Current(top) is not { } from) return false;
+        var start = buttons[IndexOf(from)].Area.Center;
         Button? best = null;
         float bestCost = float.MaxValue;
-        foreach (var button in buttons)
+        foreach (var (button, area) in buttons)
         {
-            var offset = Focusing.CenterOf(button, list) - start;
+            var offset = area.Center - start;
             float along = Vector2.Dot(offset, way), across = MathF.Abs(Vector2.Dot(offset, new Vector2(way.Y, -way.X)));
             if (along * MostAcrossPerAlong <= across || along <= 0) continue;
             float cost = along + across * AcrossCost;
@@ -154,25 +167,26 @@ public static class Modals
         return true;
     }
 
-    /// <summary>The focused button among those shown, for painting its ring.</summary>
-    internal static Button? FocusIn(DisplayList shown) => Top is { } top ? Current(top, shown) : null;
-
     // The remembered button while it can still be reached; else the main action; else the largest, which is seldom a
     // corner's close button, and of those the first in reading order.
-    static Button? Current(Modal top, DisplayList shown)
+    static Button? Current(Modal top)
     {
-        Focusing.Reachable(shown, top, buttons);
-        if (top.focused is { } focused && buttons.Contains(focused)) return focused;
-        if (top.MainAction is { } main && buttons.Contains(main)) return main;
-        foreach (var button in buttons)
+        Focusing.Find(list.Rebuild(), top, buttons);
+        if (top.focused is { } focused && IndexOf(focused) >= 0) return focused;
+        if (top.MainAction is { } main && IndexOf(main) >= 0) return main;
+        foreach (var (button, _) in buttons)
             if (button.Node.TryGet<DefaultFocus>() is not null) return button;
         Button? largest = null;
         float largestArea = 0;
-        foreach (var button in buttons)
-        {
-            var size = Focusing.Area(button, shown).Size;
-            if (size.X * size.Y > largestArea) (largest, largestArea) = (button, size.X * size.Y);
-        }
+        foreach (var (button, area) in buttons)
+            if (area.Width * area.Height > largestArea) (largest, largestArea) = (button, area.Width * area.Height);
         return largest;
+    }
+
+    static int IndexOf(Button button)
+    {
+        for (int i = 0; i < buttons.Count; i++)
+            if (buttons[i].Button == button) return i;
+        return -1;
     }
 }

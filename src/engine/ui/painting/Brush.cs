@@ -61,16 +61,6 @@ sealed class Brush
         canvas.DrawRect(ToSkia(area), paint);
     }
 
-    /// <summary>Strokes a path, counted from the top left corner of <paramref name="box"/>, y down, along its middle.</summary>
-    public void Stroke(SKPath path, Rect box, float width, Color color)
-    {
-        SetMatrix(FlipAt(box.Min.X, box.Max.Y) * placement.ToScreen * screenToDevice);
-        Load(color, Color.White, antialias: true);
-        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, width);
-        canvas.DrawPath(path, paint);
-        paint.Style = SKPaintStyle.Fill;
-    }
-
     public void Draw(Picture picture, ref RasterSlot slot, Rect area, Color tint)
     {
         var toScreen = placement.ToScreen;
