@@ -16,7 +16,7 @@ public sealed partial class TextField : PointerHandler
     public TextField(Label label)
     {
         this.label = label;
-        (label.IsPlain, label.Wraps) = (true, false);
+        (label.IsPlain, label.Wraps, label.KeepsWhole) = (true, false, true);
     }
 
     /// <summary>Raised when the text has become different, by the player or by code.</summary>

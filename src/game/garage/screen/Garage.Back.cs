@@ -63,7 +63,8 @@ public sealed partial class Garage
             return;
         if (State.popUp)
         {
-            CloseEveryPopup();
+            // The topmost popup closes itself; a flag that nothing open holds is let go.
+            if (State.onboardingIsOnscreen || !Modals.CloseTop()) State.popUp = false;
         }
         else if (!BackKeyIsTaken && !multiplayer_Script.StartIsLockedIn)
         {
@@ -72,16 +73,10 @@ public sealed partial class Garage
         }
     }
 
+    /// <summary>Closes every popup that is open, each as its own close button would.</summary>
     public void CloseEveryPopup()
     {
-        if (!State.onboardingIsOnscreen)
-        {
-            HeaderPanelUI.Required.ClosePopups();
-            Settings.instance?.SettingsCloseButton();
-            Settings.instance?.CalibrateButtonPopupOut();
-            multiplayer_Script.ClosePopups();
-            ClosePopup();
-        }
+        if (!State.onboardingIsOnscreen) Modals.CloseAll();
         State.popUp = false;
     }
 

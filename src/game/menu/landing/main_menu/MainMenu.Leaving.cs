@@ -89,29 +89,7 @@ public sealed partial class MainMenu
         if (State.onboardingIsOnscreen || State.rewardedVideoPopupOSkeyControl) return;
         if (LoadSceneController.IsLoading || Network.blocker.Active) return;
 
-        if (State.popUp) CloseEveryPopup();
-        else exitPopup.Open(0.1f);
-    }
-
-    void CloseEveryPopup()
-    {
-        referral.ReferandEarnCloseButton();
-        referral.RedeemCodeSubmitGotItButtonAction();
-        HeaderPanelUI.Required.ClosePopups();
-        exitPopup.Close(0.1f);
-        if (State.dailyRewardsActive) sidePanels.CloseButton();
-        if (feedbackPanel.IsOpen || ladderPopup.IsOpen) RateUsLaterButtonAction();
-        FeedbackFormErrorPopupOkButtonAction();
-        Settings.Required.SettingsCloseButton();
-        Settings.Required.CalibrateButtonPopupOut();
-        cash.AchievmentCloseButtonAction();
-        SaveLoadDataPanelClose();
-        sidePanels.AdBoxCloseButton();
-        starterPack_Script.StarterPackCloseButtonAction();
-        InternalDeeplinkingPopup.Required.onClickedCloseButton();
-        specialInformationPanel_BG.Close();
-
-        // Without an answer the run is kept, and offered again on the next visit.
-        previousProgressPanel.Close();
+        // Each popup closes itself: the topmost goes, and with none open the exit question comes.
+        if (!Modals.CloseTop()) exitPopup.Open(0.1f);
     }
 }
