@@ -40,6 +40,21 @@ public class TextFieldTests : UiTest
         Assert.Equal(["B", "AB", "AAB", "AAB_", "AAB"], changes);
     }
 
+    [Theory]
+    [InlineData("'abc123, Left Left Left, 'x, 'y", "ABCXY123")]
+    [InlineData("'abcd LeftShift+Left LeftShift+Left, 'x", "ABX")]
+    [InlineData("'ab, Home, 'x, 'y", "XYAB")]
+    public void A_text_rewritten_after_each_tick_keeps_the_caret_and_the_selection(string ticks, string expected)
+    {
+        foreach (string strokes in ticks.Split(", "))
+        {
+            Play(strokes);
+            field.Text = field.Text.ToUpperInvariant();
+        }
+
+        Assert.Equal(expected, field.Text);
+    }
+
     [Fact]
     public void Hot_keys_are_silent_until_the_field_has_let_go()
     {
