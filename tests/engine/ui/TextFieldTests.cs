@@ -56,6 +56,18 @@ public class TextFieldTests : UiTest
     }
 
     [Fact]
+    public void The_caret_of_an_empty_centred_field_stands_before_its_placeholder_not_across_it()
+    {
+        Show(Kit.Field("Code", 480, "Room code", align: TextAlign.Center).At(0, 300).Keep(out Node code));
+        Click(code);
+        Tick();
+
+        var (caret, hint) = (code.Find("Text/Caret").ScreenRect, code.Find("Placeholder").Get<Label>());
+        float hintStart = hint.Node.ToScreen(hint.Block.Min).X;
+        Assert.InRange(caret.Center.X, hintStart - 20, hintStart);
+    }
+
+    [Fact]
     public void Hot_keys_are_silent_until_the_field_has_let_go()
     {
         Play("Escape");
