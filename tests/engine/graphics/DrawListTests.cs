@@ -110,7 +110,12 @@ public class DrawListTests : WorldTest
     {
         var snow = Scene.Add(new Node("Snow").Placed(0, 0, 20)).Add(new ParticleSystem
         {
-            Rate = 200, WorldSpace = true, Shape = EmitterShape.Box, ShapeSize = new(10, 10, 10), Lifetime = 5, Speed = (0, 0),
+            Rate = 200,
+            WorldSpace = true,
+            Shape = EmitterShape.Box,
+            ShapeSize = new(10, 10, 10),
+            Lifetime = 5,
+            Speed = (0, 0),
         });
         Run(1);
         int outdoors = snow.Count;
