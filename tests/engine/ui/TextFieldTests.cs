@@ -34,7 +34,7 @@ public class TextFieldTests : UiTest
         field.Changed += changes.Add;
         field.Changed += text => field.Text = text.Replace("_", "");
 
-        Play("'B Home 'A 'A End '_");
+        Play("'B Home 'A 'A End '_ Home Backspace");
         field.Text = "AAB";
 
         Assert.Equal(["B", "AB", "AAB", "AAB_", "AAB"], changes);

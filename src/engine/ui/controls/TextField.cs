@@ -143,9 +143,10 @@ public sealed partial class TextField : PointerHandler
     void Replace(int start, int end, string with)
     {
         string text = Text[..start] + with + Text[end..];
+        bool differs = text != Text;
         label.Text = text;
         MoveCaret(start + with.Length, select: false);
-        Changed.Raise(text);
+        if (differs) Changed.Raise(text);
     }
 
     void Rewrite(string text)
