@@ -62,7 +62,7 @@ public sealed class LandingTests : MenuTest
     }
 
     [Fact]
-    public void Every_popup_closes_itself_under_the_back_key_topmost_first_and_then_the_exit_is_asked()
+    public void Every_popup_closes_itself_under_the_back_key_all_at_once_and_then_the_exit_is_asked()
     {
         LaunchToLanding();
         var popups = Scene.All<MenuPopup>().ToList();
@@ -81,9 +81,7 @@ public sealed class LandingTests : MenuTest
         over.Open();
         Run(0.7f);
         Press(Key.Escape);
-        Assert.Equal((true, false), (under.IsOpen, over.IsOpen));
-        Press(Key.Escape);
-        Assert.False(under.IsOpen);
+        Assert.Equal((false, false), (under.IsOpen, over.IsOpen));
 
         Run(0.7f);
         Press(Key.Escape);

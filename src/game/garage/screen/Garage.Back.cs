@@ -63,8 +63,7 @@ public sealed partial class Garage
             return;
         if (State.popUp)
         {
-            // The topmost popup closes itself; a flag that nothing open holds is let go.
-            if (State.onboardingIsOnscreen || !Modals.CloseTop()) State.popUp = false;
+            CloseEveryPopup();
         }
         else if (!BackKeyIsTaken && !multiplayer_Script.StartIsLockedIn)
         {

@@ -12,7 +12,9 @@ static class LandingPopupsLayout
             RateAndFollowLayout.Ladder(menu).Modal(out menu.ladderPopup, menu.RateUsLaterButtonAction),
             RateAndFollowLayout.FeedbackForm(menu).Modal(out menu.feedbackPanel, menu.RateUsLaterButtonAction),
             Message("FeedbackMessage", "mail", "OK", menu.FeedbackFormErrorPopupOkButtonAction).Keep(out menu.feedbackPopup_Text)
-                .Change<Button>(ok => menu.feedbackFormPopupOkButton_GO = ok.Node).Modal(out menu.feedbackFormPopUp, menu.FeedbackFormErrorPopupOkButtonAction),
+                .Change<Button>(ok => menu.feedbackFormPopupOkButton_GO = ok.Node)
+                .With(Kit.Spinner("Spinner", 90).AtFoot().Hidden().Keep(out menu.feedbackPopupSpinner_GO))
+                .Modal(out menu.feedbackFormPopUp, menu.FeedbackFormErrorPopupOkButtonAction),
             ReferralLayout.Build(menu.referral).Modal(out menu.referral.referAndEarnPanel, menu.referral.ReferandEarnCloseButton),
             Message("RedeemSuccess", "gift", "GOT IT", menu.referral.RedeemCodeSubmitGotItButtonAction).Keep(out menu.referral.redeemSuccess_Text)
                 .Modal(out menu.referral.redeemSuccessPopup, menu.referral.RedeemCodeSubmitGotItButtonAction),

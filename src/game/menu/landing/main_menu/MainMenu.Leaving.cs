@@ -89,7 +89,15 @@ public sealed partial class MainMenu
         if (State.onboardingIsOnscreen || State.rewardedVideoPopupOSkeyControl) return;
         if (LoadSceneController.IsLoading || Network.blocker.Active) return;
 
-        // Each popup closes itself: the topmost goes, and with none open the exit question comes.
-        if (!Modals.CloseTop()) exitPopup.Open(0.1f);
+        // Every open popup closes itself at once, and with none open the exit question comes.
+        if (State.popUp || Modals.Top is not null)
+        {
+            Modals.CloseAll();
+            State.popUp = false;
+        }
+        else
+        {
+            exitPopup.Open(0.1f);
+        }
     }
 }
