@@ -56,8 +56,8 @@ public static partial class CarDesigns
         {
             WheelRadius = 35.9f, Sill = 10, Edge = 5, Crown = 3, Taper = (6, 7, 8), Scallop = 8, ArchLip = 3,
             Flank = new((0, 1), (46, 1), (76, 0), (100, 7)),
-            Deck = new((-234, 62), (-208, 84), (-110, 87), (10, 86), (135, 74), (234, 40)) { Softness = 0.25f },
-            Shoulder = new((-234, 64), (-205, 92), (-110, 95), (0, 84), (135, 84), (234, 42)) { Softness = 0.2f },
+            Deck = new((-234, 62), (-208, 85), (10, 86), (135, 74), (234, 40)) { Softness = 0.25f },
+            Shoulder = new((-234, 64), (-205, 94), (0, 84), (135, 84), (234, 42)) { Softness = 0.2f },
             Nose = new(4.5f, 30, 10, new((0, 3), (50, 6), (100, 0))),
             Tail = new(6, 14, 20, new((0, 4), (30, 2), (60, 8), (100, 2))),
             Cabin = new(-150, [(-40, 112), (10, 113), (46, 110)], 146)
@@ -67,10 +67,10 @@ public static partial class CarDesigns
         {
             car.Windscreen(top: 40);
             car.SideWindows(-92, -46);
-            car.Roof(Glass, Poly((-96, 0), (-96, 28), (-84, 37), (-68, 32), (-68, 0)).Repeat(3, -36, -4));
+            car.Roof(Glass, Poly((-96, 0), (-96, 28), (-84, 37), (-68, 32), (-68, 0)).Repeat(2, -36, -4));
             car.Wing(Carbon, z: -236, y: 86, halfSpan: 86, chord: 24, plates: 9, sweep: 14);
             car.Strut(Carbon, 30, -226, 85, lean: 14);
-            car.Top(Hole, Poly((-130, 64), (-76, 78), (-84, 86), (-128, 80)) + Poly((196, 6), (160, 26), (152, 40), (186, 26)));
+            car.Top(Hole, Poly((196, 6), (160, 26), (152, 40), (186, 26)));
             car.Doors(-40, 76);
             car.Arches(Paint, flare: 1);
             car.Side(Carbon, Poly((-104, 0), (90, 0), (90, 20), (-104, 30)));
