@@ -17,6 +17,9 @@ public sealed record ServerOptions(string DataDirectory)
     /// <summary>Closes the global rooms.</summary>
     public bool GlobalLocked { get; init; }
 
+    /// <summary>How often the server pings each game.</summary>
+    public TimeSpan PingInterval { get; init; } = TimeSpan.FromSeconds(25);
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Where verification codes and faults are printed.</summary>

@@ -1,4 +1,6 @@
+using Microsoft.AspNetCore.Http;
 using Velkor.Game;
+using Velkor.Wire;
 
 namespace Velkor.Tests;
 
@@ -28,6 +30,54 @@ public sealed class MenuRequestTests : MenuTest
 
         Click("Ok_Button");
         Assert.True(Shows("Tell us what would make") && State.receivedResponseFromServer);
+    }
+
+    [Theory]
+    [InlineData(false, "Computer")]
+    [InlineData(true, "Android")]
+    public void Feedback_names_the_platform_that_the_game_runs_as(bool onPhone, string platform)
+    {
+        Device.Facts = Device.Facts with { IsPhone = onPhone };
+        LaunchToLanding();
+        IFormCollection? feedback = null;
+        server.Answer = async http =>
+        {
+            if (http.Request.Path.Value!.Contains(WebScripts.Feedback)) feedback = await http.Request.ReadFormAsync();
+            await http.Response.WriteAsync("""{"status":"S"}""");
+        };
+        Device.Server = ServerAddress.Hosted(server.Address);
+        Click("Feedback_Button");
+        Scene.Find<TextField>("FeedBack_Panel/Email_InputField").Text = "racer@example.com";
+        Scene.Find<TextField>("FeedBack_Panel/Description_InputField").Text = "More snow";
+        Click(Button("Submit_Button"));
+        Await(() => Shows("Thanks for your valuable feedback."));
+
+        Assert.Equal((platform, "0"), (feedback!["platform"].ToString(), feedback["osLevel"].ToString()));
+    }
+
+    [Fact]
+    public void Feedback_on_its_way_shows_its_wait_with_nothing_drawn_across_the_words()
+    {
+        LaunchToLanding();
+        var reply = new TaskCompletionSource();
+        server.Answer = async http =>
+        {
+            if (http.Request.Method == "POST") await reply.Task;
+            await http.Response.WriteAsync("""{"status":"S"}""");
+        };
+        Device.Server = ServerAddress.Hosted(server.Address);
+        Click("Feedback_Button");
+        Scene.Find<TextField>("FeedBack_Panel/Email_InputField").Text = "racer@example.com";
+        Scene.Find<TextField>("FeedBack_Panel/Description_InputField").Text = "More snow";
+        Click(Button("Submit_Button"));
+        Await(() => Shows("Loading... Please wait!"));
+
+        var words = UiProbe.Labels().Single(label => label.Text == "Loading... Please wait!").Node.ScreenRect;
+        var spinners = Scene.Nodes().Where(node => node.IsLive && node.Name == "Spinner").Select(node => node.ScreenRect);
+        Assert.Contains(spinners, spinner => spinner.Overlaps(Placement.Root.Clip));
+        Assert.DoesNotContain(spinners, spinner => spinner.Overlaps(words));
+        reply.SetResult();
+        Await(() => Shows("Thanks for your valuable feedback."));
     }
 
     [Fact]

@@ -14,10 +14,16 @@ public sealed partial class AdsManager : Persistent<AdsManager>
 
     RewardedAdCallback? onCompletedRewardedAd;
     RewardedVideo? rewardedAd;
-    bool isRewardEarned, isRewardClosed, isRewardHandedOver;
+    bool isRewardEarned, isRewardClosed, isRewardHandedOver, isNextDue;
 
     /// <summary>From the request until the video has closed, or has turned out not to be had.</summary>
     public bool IsShowing { get; private set; }
+
+    /// <summary>
+    /// A video is loaded, on the screen, or about to be loaded after one: what a screen reads before it says that none is to
+    /// be had, which the flag of a loaded video alone would say under the video itself.
+    /// </summary>
+    public bool VideoIsAtHand => State.isRewardedVideoAvailableToShow || IsShowing || isNextDue;
 
     /// <summary>Shows a video that pays one of the <see cref="RewardType"/>s.</summary>
     /// <param name="placement">Names the offer for whoever reads the call; the ads service is not told.</param>
@@ -51,10 +57,12 @@ public sealed partial class AdsManager : Persistent<AdsManager>
         callback?.Invoke();
     }
 
-    protected override void Start()
+    // The remote configuration decides whether there are ads at all, so nothing starts before it has answered.
+    protected override void Start() => State.OnAdsResponse += InitializeAdSdk;
+
+    protected override void OnDestroy()
     {
-        State.OnAdsResponse += InitializeAdSdk;
-        InitializeAdSdk();
+        if (GameManager.instance is { } state) state.OnAdsResponse -= InitializeAdSdk;
     }
 
     void InitializeAdSdk()
@@ -84,6 +92,7 @@ public sealed partial class AdsManager : Persistent<AdsManager>
         State.isRewardedVideoAvailableToShow = false;
         Device.Videos.Load(rewardedId, video =>
         {
+            isNextDue = false;
             if (video is null)
                 return;
             rewardedAd = video;
@@ -106,6 +115,7 @@ public sealed partial class AdsManager : Persistent<AdsManager>
         };
         video.FailedToShow = () =>
         {
+            isNextDue = true;
             GiveUp();
             After(ReloadSeconds, LoadRewardedAd);
         };
@@ -126,7 +136,7 @@ public sealed partial class AdsManager : Persistent<AdsManager>
 
     void OnClosed()
     {
-        isRewardClosed = true;
+        (isRewardClosed, isNextDue) = (true, true);
         lastShownRewardedVideoTime = Time.Now;
         After(Wait.Tick, () =>
         {

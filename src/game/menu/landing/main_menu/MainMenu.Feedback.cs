@@ -6,7 +6,7 @@ public sealed partial class MainMenu
     internal MenuPopup feedbackPanel = null!, feedbackFormPopUp = null!;
     internal TextField feedbackEmail_InputField = null!, feedbackDescription_InputField = null!;
     internal Label feedbackPopup_Text = null!;
-    internal Node feedbackFormPopupOkButton_GO = null!;
+    internal Node feedbackFormPopupOkButton_GO = null!, feedbackPopupSpinner_GO = null!;
 
     public void FeedBackPopUpAction()
     {
@@ -45,14 +45,16 @@ public sealed partial class MainMenu
 
     Routine FeedBackSubmitRequest()
     {
+        // The popup's own spinner stands where its OK will be; the screen's would cover its words.
         ShowFeedbackMessage("Loading... Please wait!", canDismiss: false);
+        referAndEarnLoadingPanel.Active = false;
         var call = Web.PostScript<ServerResponse>(WebScripts.Feedback,
             ("platform", State.targetPlatForm),
             ("appVer", GameManager.bundle),
             ("game_code", CommonFields.GameCode),
             ("feedback", feedbackDescription_InputField.Text.Trim()),
             ("emailId", feedbackEmail_InputField.Text),
-            ("osLevel", Environment.OSVersion.Version.Major),
+            ("osLevel", CommonFields.SystemLevel),
             ("deviceModel", Device.Facts.Model),
             ("deviceWidth", CommonFields.ScreenWidth),
             ("deviceHeight", CommonFields.ScreenHeight),
@@ -73,6 +75,7 @@ public sealed partial class MainMenu
     {
         feedbackPopup_Text.Text = message;
         feedbackFormPopupOkButton_GO.Active = canDismiss;
+        feedbackPopupSpinner_GO.Active = !canDismiss;
         feedbackFormPopUp.Open();
     }
 }
