@@ -17,6 +17,8 @@ public sealed record ServerOptions(string DataDirectory)
     /// <summary>Closes the global rooms.</summary>
     public bool GlobalLocked { get; init; }
 
+    public ServerLimits Limits { get; init; } = new();
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Where verification codes and faults are printed.</summary>

@@ -6,7 +6,7 @@ namespace Velkor.Server;
 /// </summary>
 sealed partial class RoomHub(ServerState state)
 {
-    public static readonly TimeSpan TimeToAuthenticate = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan TimeToAuthenticate = TimeSpan.FromSeconds(5);
     public static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(60);
     static readonly TimeSpan Beat = TimeSpan.FromMilliseconds(50);
 
