@@ -11,9 +11,6 @@ sealed class AddressLimits(ServerLimits limits, TimeProvider clock)
     readonly Lock gate = new();
     int total;
 
-    /// <summary>Whether a refusal is the server being full (503) rather than this address asking too much (429).</summary>
-    public enum Refusal { None, ServerFull, AddressFull }
-
     sealed class Bucket(double tokens, long at)
     {
         public double Tokens = tokens;
@@ -42,16 +39,15 @@ sealed class AddressLimits(ServerLimits limits, TimeProvider clock)
     }
 
     /// <summary>Counts a connection in, unless it would pass a cap; each one counted must be let go with <see cref="Close"/>.</summary>
-    public Refusal TryOpen(string sender)
+    public bool TryOpen(string sender)
     {
         lock (gate)
         {
-            if (total >= limits.Connections) return Refusal.ServerFull;
             int held = open.GetValueOrDefault(sender);
-            if (held >= limits.ConnectionsPerAddress) return Refusal.AddressFull;
+            if (total >= limits.Connections || held >= limits.ConnectionsPerAddress) return false;
             open[sender] = held + 1;
             total++;
-            return Refusal.None;
+            return true;
         }
     }
 

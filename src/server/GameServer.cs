@@ -82,7 +82,7 @@ public sealed class GameServer : IDisposable
     async Task Serve(ServerState state)
     {
         var rooms = new RoomHub(state);
-        var refused = new ConcurrentDictionary<string, AddressLimits.Refusal>();
+        var refused = new ConcurrentDictionary<string, bool>();
         await using var app = BuildHost(state.Senders, refused);
         app.UseWebSockets();
         app.Run(new Router(state, rooms, refused).Answer);
@@ -94,7 +94,7 @@ public sealed class GameServer : IDisposable
     }
 
     // The empty builder reads no configuration and sets up no logging, which keeps the game's start short.
-    WebApplication BuildHost(AddressLimits senders, ConcurrentDictionary<string, AddressLimits.Refusal> refused)
+    WebApplication BuildHost(AddressLimits senders, ConcurrentDictionary<string, bool> refused)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
@@ -110,19 +110,21 @@ public sealed class GameServer : IDisposable
             });
         return builder.Build();
 
-        // A connection past a cap is still read, so that its request can be answered with the reason.
+        // A connection past a cap is still read, so that its request can be answered with the reason, unless so many are
+        // waiting to be answered that they would take what the others need.
         async Task Count(ConnectionContext connection, ConnectionDelegate next)
         {
             string sender = AddressLimits.SenderOf((connection.RemoteEndPoint as IPEndPoint)?.Address);
-            var refusal = senders.TryOpen(sender);
-            if (refusal != AddressLimits.Refusal.None) refused[connection.ConnectionId] = refusal;
+            bool counted = senders.TryOpen(sender);
+            if (!counted && refused.Count >= options.Limits.Connections) return;
+            if (!counted) refused[connection.ConnectionId] = true;
             try
             {
                 await next(connection);
             }
             finally
             {
-                if (refusal == AddressLimits.Refusal.None) senders.Close(sender);
+                if (counted) senders.Close(sender);
                 else refused.TryRemove(connection.ConnectionId, out _);
             }
         }

@@ -17,10 +17,10 @@ sealed class Router
     readonly RoomHub rooms;
     readonly TextWriter console;
     readonly AddressLimits senders;
-    readonly IReadOnlyDictionary<string, AddressLimits.Refusal> refused;
+    readonly IReadOnlyDictionary<string, bool> refused;
 
     /// <param name="refused">The connections that came past a cap, by their id.</param>
-    public Router(ServerState state, RoomHub rooms, IReadOnlyDictionary<string, AddressLimits.Refusal> refused)
+    public Router(ServerState state, RoomHub rooms, IReadOnlyDictionary<string, bool> refused)
     {
         this.rooms = rooms;
         this.refused = refused;
@@ -62,7 +62,7 @@ sealed class Router
     {
         string path = http.Request.Path.Value?.TrimStart('/') ?? "";
         string sender = http.Request.Sender();
-        if (refused.TryGetValue(http.Connection.Id, out var refusal)) Refuse(http.Response, refusal);
+        if (refused.ContainsKey(http.Connection.Id)) Full(http.Response);
         else if (!senders.TryRequest(sender)) TooFast(http.Response);
         else if (path == Endpoints.Socket && http.WebSockets.IsWebSocketRequest)
         {
@@ -92,12 +92,10 @@ sealed class Router
         else await Write(http.Response, reply);
     }
 
-    // The connection is closed after the answer, which frees its place.
-    static void Refuse(HttpResponse response, AddressLimits.Refusal refusal)
+    // The server, or this address's share of it, has no room for another connection. This one is closed after the answer.
+    static void Full(HttpResponse response)
     {
-        response.StatusCode = refusal == AddressLimits.Refusal.ServerFull
-            ? StatusCodes.Status503ServiceUnavailable
-            : StatusCodes.Status429TooManyRequests;
+        response.StatusCode = StatusCodes.Status503ServiceUnavailable;
         response.Headers.RetryAfter = $"{SecondsToRetryWhenFull}";
         response.Headers.Connection = "close";
     }
