@@ -3,8 +3,8 @@ namespace Velkor.Server;
 /// <summary>How much of the server one sender, and everybody together, may take. docs/server.md gives the reasons.</summary>
 public sealed record ServerLimits
 {
-    /// <summary>A thousand rooms of five, with room to spare for their requests.</summary>
-    public int Connections { get; init; } = 6000;
+    /// <summary>Two for each player of a thousand rooms of five: a socket, and requests while others are arriving.</summary>
+    public int Connections { get; init; } = 10_000;
 
     /// <summary>Ten games behind one router, each with its socket and a few requests at once.</summary>
     public int ConnectionsPerAddress { get; init; } = 64;

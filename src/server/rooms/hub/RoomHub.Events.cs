@@ -29,7 +29,7 @@ sealed partial class RoomHub
 
     static bool HandleRoomEvent(Member sender, Room room, string name, JsonElement? data) => name switch
     {
-        RoomEvents.UpdatePosition    => With<PlayerPos>(data, report => room.RelayPosition(sender, report)),
+        RoomEvents.UpdatePosition    => With<PlayerPos>(data, at => room.RelayPosition(sender, Relayed(sender.Connection, at))),
         RoomEvents.UpdateHorn        => Do(() => room.RelayHorn(sender)),
         RoomEvents.EmojiTaunt        => With<EmojiTauntData>(data, taunt => room.RelayEmoji(sender, taunt.e)),
         RoomEvents.GetRaceDetails    => Do(() => room.TellRaceTotals(sender)),
