@@ -29,7 +29,11 @@ public sealed class SceneRenderer
         Func<Photo, SKImage> take = Take;
         takeWaitingPhoto = () => Photo.TakeNext(take);
         frameBlock = gl.GenBuffer();
+        Passes = new(gl);
     }
+
+    /// <summary>Times each pass, when the bench asks.</summary>
+    public PassClock Passes { get; }
 
     /// <summary>The draw calls of the last picture.</summary>
     public int Draws => gpu.Draws;
@@ -42,6 +46,7 @@ public sealed class SceneRenderer
     public void Draw(int x, int y, int width, int height, float alpha)
     {
         Log.Guard(takeWaitingPhoto);
+        Passes.Restart();
         gpu.Begin();
         if (Camera.Main is not { } camera || UiPainter.HidesWorld(alpha))
         {
@@ -55,11 +60,14 @@ public sealed class SceneRenderer
         var (columns, rows) = ((int)(width * Lighting.RenderScale), (int)(height * Lighting.RenderScale));
         ReadOnlySpan<Node> world = [Scene.Root, Scene.PersistentRoot];
         seen.Gather(world, camera.ViewAt(alpha), alpha);
+        Passes.Mark("gather");
         sky.BindReflections(lighting);
+        Passes.Mark("reflections");
         if (seen.MirrorHeight is { } floor)
         {
             reflected.Gather(world, seen.View.MirroredAt(floor), alpha, isReflection: true);
             DrawMirror(floor, lighting, columns / 2, rows / 2);
+            Passes.Mark("mirror");
         }
         else
         {
@@ -70,7 +78,9 @@ public sealed class SceneRenderer
         picture.Bind(columns, rows, wide: gpu.Quality.KeepsHdr);
         DrawView(picture, lighting, camera.Background, Purpose.Screen);
         picture.Resolve();
+        Passes.Mark("resolve");
         post.Draw(picture, lighting.Post, x, y, width, height);
+        Passes.Mark("post");
     }
 
     /// <summary>Takes a photo now. It is drawn at twice the size and shrunk, which smooths its edges.</summary>
@@ -111,9 +121,12 @@ public sealed class SceneRenderer
         gpu.Clear(new(behind.Rgb * behind.A, purpose == Purpose.Photo ? behind.A : 0));
         Upload(FrameUniforms.For(seen, lighting, target, alphaIsCoverage: purpose == Purpose.Photo));
         surfaces.Draw(seen, solid: true, purpose);
+        Passes.Mark("opaque");
         if (lighting.Sky is not null)
             sky.Draw(lighting.Sky, lighting, seen.View);
+        Passes.Mark("sky");
         surfaces.Draw(seen, solid: false, purpose);
+        Passes.Mark("see_through");
     }
 
     void Upload(in FrameUniforms frame)

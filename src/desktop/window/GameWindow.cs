@@ -74,7 +74,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
             return;
         Draw(alpha);
+        Renderer.Passes.Mark("ui");
         SDL_GL_SwapWindow(window);
+        Renderer.Passes.Mark("swap");
         tidying.AfterPicture(SizeInPixels);
     }
 

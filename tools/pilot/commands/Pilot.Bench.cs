@@ -39,7 +39,7 @@ sealed partial class Pilot
             + $"frame_p99_ms={Percentile(frames, 99):F2} tick_p50_ms={Percentile(ticks, 50):F3} "
             + $"bytes_per_tick={bytes / Math.Max(ticks.Count, 1)} draws={Percentile(draws, 50)} "
             + $"triangles={Percentile(triangles, 50)} rss_mb={Environment.WorkingSet >> 20} nodes={Scene.Nodes().Count()} "
-            + $"load_ms={lastLoadMilliseconds:F0}");
+            + $"load_ms={lastLoadMilliseconds:F0}{PassTimes(benchPacer)}");
 
         void MeasureTick()
         {
@@ -50,6 +50,29 @@ sealed partial class Pilot
             ticks.Add(MillisecondsSince(began));
             ThrowIfFaulted();
         }
+    }
+
+    // Timed after the frames above, as waiting for the driver after each pass slows the picture down.
+    string PassTimes(TickPacer benchPacer)
+    {
+        const int TimedPictures = 30;
+        if (window is null)
+            return "";
+        var clock = window.Renderer.Passes;
+        clock.Start();
+        for (int picture = 0; picture < TimedPictures; picture++)
+        {
+            while (benchPacer.TakeTick())
+            {
+                Ticking?.Invoke();
+                World.Tick();
+                ThrowIfFaulted();
+            }
+            Draw(benchPacer.Alpha);
+            benchPacer.EndFrame();
+        }
+        clock.Stop();
+        return string.Concat(clock.Names.Select(pass => $" {pass}_ms={clock.MedianMilliseconds(pass):F2}"));
     }
 
     /// <summary>Draws the first picture of a scene, and keeps the time since <paramref name="began"/> for the bench.</summary>
