@@ -19,6 +19,9 @@ public sealed record ServerOptions(string DataDirectory)
 
     public ServerLimits Limits { get; init; } = new();
 
+    /// <summary>How far a room's race runs, by which too short a race time is refused. Only tests shorten it.</summary>
+    public float RaceMetres { get; init; } = RoomRules.RaceMetres;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Where verification codes and faults are printed.</summary>

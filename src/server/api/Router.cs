@@ -10,10 +10,10 @@ sealed class Router
     /// <summary>Answers a form post; null means that the form made no sense.</summary>
     delegate Reply? Endpoint(HttpRequest request);
 
-    readonly Dictionary<string, Endpoint> endpoints;
     // How long a refused game is asked to wait before it tries again.
     const int SecondsToRetryWhenFull = 10, SecondsToRetryWhenTooFast = 1;
 
+    readonly Dictionary<string, Endpoint> endpoints;
     readonly RoomHub rooms;
     readonly TextWriter console;
     readonly AddressLimits senders;

@@ -13,9 +13,10 @@ public static class RoomRules
     /// <summary>A race runs from the start signal to a line this far ahead.</summary>
     public const float RaceMetres = 3000;
 
-    /// <summary>The top speed of a car with all the speed there is, and the shortest race that it drives.</summary>
+    /// <summary>The top speed of a car with all the speed there is.</summary>
     public const float FastestCarKmh = 440;
 
+    /// <summary>How long that car takes for a race.</summary>
     public const float ShortestRaceSeconds = RaceMetres / (FastestCarKmh / 3.6f);
 
     public const int Lanes = 4, Lightings = 3, Emojis = 8, Avatars = 12, Tiles = 6;
@@ -33,8 +34,9 @@ public static class RoomRules
 
     public static bool IsRaceTime(float seconds) => seconds is > 0 and < DidNotFinish;
 
-    /// <summary>Whether some car could have driven the race in so long.</summary>
-    public static bool IsDrivable(float seconds) => seconds >= ShortestRaceSeconds;
+    /// <summary>Whether some car could have driven a race of so many metres in so long.</summary>
+    public static bool IsDrivable(float seconds, float metres = RaceMetres) =>
+        seconds >= ShortestRaceSeconds * metres / RaceMetres;
 
     public static bool IsTopSpeed(float kmh) => kmh is >= 0 and <= 2000;
 

@@ -15,7 +15,7 @@ sealed partial class Room
     public void Finish(Member sender, GameResult result)
     {
         if (phase != Phase.Racing || HasFinished(sender)) return;
-        if (!RoomRules.IsDrivable(result.rt))
+        if (!RoomRules.IsDrivable(result.rt, state.Options.RaceMetres))
         {
             sender.Connection.Close();
             return;
