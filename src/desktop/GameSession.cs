@@ -10,14 +10,15 @@ public sealed class GameSession : IDisposable
     GameServer? hosted;
 
     /// <param name="server">As given to <see cref="ServerOption"/>.</param>
-    public GameSession(string dataFolder, string? server, bool asPhone = false)
+    /// <param name="memoryMb">Pretends that the machine has this much memory.</param>
+    public GameSession(string dataFolder, string? server, bool asPhone = false, int? memoryMb = null)
     {
         if (string.IsNullOrWhiteSpace(dataFolder))
             throw new CannotRunException("--data-dir takes the name of a folder.");
         Prefs.Open(dataFolder);
         try
         {
-            DesktopDevice.Install(dataFolder, asPhone);
+            DesktopDevice.Install(dataFolder, asPhone, memoryMb);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -35,9 +35,12 @@ sealed class ProgramRun : IDisposable
     public static ProgramRun WaitingPilot(params IEnumerable<string> options) => new("Velkor.Pilot", [.. options, "-"], null);
 
     /// <summary>Starts the pilot on a whole script.</summary>
-    public static ProgramRun Pilot(string script, params IEnumerable<string> options)
+    public static ProgramRun Pilot(string script, params IEnumerable<string> options) => Pilot(null, script, options);
+
+    /// <summary>Starts the pilot on a whole script, with changes to its environment.</summary>
+    public static ProgramRun Pilot(IReadOnlyDictionary<string, string?>? environment, string script, params IEnumerable<string> options)
     {
-        var run = WaitingPilot(options);
+        var run = new ProgramRun("Velkor.Pilot", [.. options, "-"], environment);
         _ = Task.Run(async () =>
         {
             await using var input = run.Process.StandardInput;

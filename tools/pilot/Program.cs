@@ -15,10 +15,15 @@ static class Program
         var realTime = new Option<bool>("--real-time") { Description = "Tick at 60 Hz by the wall clock" };
         var server = new ServerOption();
         var phone = new Option<bool>("--phone") { Description = "Take the game's phone branches" };
+        var memory = new Option<int?>("--memory") { Description = "Pretend that the machine has this much memory", HelpName = "MB" };
+        memory.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int?>() is <= 0) given.AddError("--memory takes a size in MB, such as 3072.");
+        });
 
         var command = new RootCommand($"Plays Velkor from a script. Commands: {string.Join(", ", ScriptCommand.Names)}.")
         {
-            script, dataFolder, seed, now, window, realTime, server, phone,
+            script, dataFolder, seed, now, window, realTime, server, phone, memory,
         };
         return CommandLine.Run(command, args, options =>
         {
@@ -29,7 +34,8 @@ static class Program
 
             using var lines = OpenScript(options.GetRequiredValue(script));
             using var folder = new DataFolder(options.GetValue(dataFolder));
-            using var session = new GameSession(folder.Path, options.GetValue(server), options.GetValue(phone));
+            using var session = new GameSession(
+                folder.Path, options.GetValue(server), options.GetValue(phone), options.GetValue(memory));
             using var view = options.GetValue(window) is { } size ? GameWindow.Open(ParseSize(size)) : null;
             return new Pilot(session, view, options.GetValue(realTime), options.GetValue(seed) ?? 0).Fly(lines);
         });

@@ -2,14 +2,20 @@ using Velkor.Game;
 
 namespace Velkor.Desktop;
 
-/// <summary>The desktop's ads service: consent is given, and a video card is always loaded.</summary>
+/// <summary>The desktop's ads service: consent is given, and once it is started a video card is always loaded.</summary>
 sealed class VideoCards : IRewardedVideos
 {
+    bool started;
+
     public void AskConsent(Action<bool> answered) => answered(true);
 
-    public void Initialize(Action ready) => ready();
+    public void Initialize(Action ready)
+    {
+        started = true;
+        ready();
+    }
 
-    public void Load(string adUnitId, Action<RewardedVideo?> loaded) => loaded(new Video());
+    public void Load(string adUnitId, Action<RewardedVideo?> loaded) => loaded(started ? new Video() : null);
 
     sealed class Video : RewardedVideo
     {

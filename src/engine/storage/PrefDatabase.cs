@@ -43,12 +43,20 @@ static class PrefDatabase
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         new FileStream(draft, options).Dispose();
-        using (var connection = Connect(draft))
+        try
         {
-            Run(connection, "CREATE TABLE prefs (key TEXT PRIMARY KEY, kind TEXT NOT NULL, value TEXT NOT NULL) STRICT");
-            Write(connection, values.ToDictionary(entry => entry.Key, entry => (PrefValue?)entry.Value));
+            using (var connection = Connect(draft))
+            {
+                Run(connection, "CREATE TABLE prefs (key TEXT PRIMARY KEY, kind TEXT NOT NULL, value TEXT NOT NULL) STRICT");
+                Write(connection, values.ToDictionary(entry => entry.Key, entry => (PrefValue?)entry.Value));
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch
+        {
+            File.Delete(draft);
+            throw;
+        }
     }
 
     /// <summary>Applies the changes as one transaction; a null value deletes its key.</summary>
@@ -65,6 +73,16 @@ static class PrefDatabase
         transaction.Commit();
     }
 
+    /// <summary>Fails unless a write would reach the disk: the file may be read-only, or its folder refuse the journal.</summary>
+    public static void ProveWritable(SqliteConnection connection)
+    {
+        using var transaction = connection.BeginTransaction();
+        Run(connection, "REPLACE INTO prefs VALUES ('', 'Text', '')");
+        transaction.Rollback();
+    }
+
+    // A row without all its cells, or a key that is there twice, was not written by this store: nothing in the file can
+    // be trusted then.
     static Dictionary<string, PrefValue>? ReadRows(SqliteConnection connection)
     {
         using var command = connection.CreateCommand();
@@ -73,9 +91,10 @@ static class PrefDatabase
         Dictionary<string, PrefValue> values = [];
         while (rows.Read())
         {
+            if (rows.IsDBNull(0) || rows.IsDBNull(1) || rows.IsDBNull(2)) return null;
             if (!Enum.TryParse<PrefKind>(rows.GetString(1), out var kind)) return null;
             if (PrefValue.Parse(kind, rows.GetString(2)) is not { } value) return null;
-            values[rows.GetString(0)] = value;
+            if (!values.TryAdd(rows.GetString(0), value)) return null;
         }
         return values;
     }

@@ -11,25 +11,38 @@ sealed class PrefFile(string folder, FileStream folderLock, SqliteConnection con
     public static PrefFile Open(string folder, Dictionary<string, PrefValue> values)
     {
         FileStream? folderLock = null;
+        SqliteConnection? connection = null;
         try
         {
             folderLock = Lock(folder);
-            foreach (var (key, value) in Load(folder)) values[key] = value;
-            var file = new PrefFile(folder, folderLock, PrefDatabase.Connect(Path.Combine(folder, StoreName)));
+            var (saved, restored) = Load(folder);
+            connection = PrefDatabase.Connect(Path.Combine(folder, StoreName));
+            PrefDatabase.ProveWritable(connection);
+            foreach (var (key, value) in saved) values[key] = value;
+            var file = new PrefFile(folder, folderLock, connection) { RestoredFromBackup = restored };
             file.RefreshBackup(values);
             return file;
         }
         catch (Exception e) when (IsDiskError(e))
         {
+            connection?.Dispose();
             folderLock?.Dispose();
             throw new PrefsException($"Cannot save to the data folder {folder}: {e.Message.ReplaceLineEndings(" ")}", e);
         }
     }
 
+    /// <summary>The database was damaged, and what was loaded came from the backup.</summary>
+    public bool RestoredFromBackup { get; private init; }
+
     public void Write(Dictionary<string, PrefValue?> changes) => PrefDatabase.Write(connection, changes);
 
     /// <summary>The backup is made from memory, so damage to the database cannot spread to it.</summary>
-    public void RefreshBackup(Dictionary<string, PrefValue> values) => TryCreate(Path.Combine(folder, BackupName), values);
+    public void RefreshBackup(Dictionary<string, PrefValue> values)
+    {
+        var backup = Path.Combine(folder, BackupName);
+        if (Directory.Exists(backup)) TrySetAside(folder, backup);
+        TryCreate(backup, values);
+    }
 
     public bool KeepCopy(Dictionary<string, PrefValue> values) => TryCreate(UnusedPath(folder, "kept"), values);
 
@@ -55,25 +68,42 @@ sealed class PrefFile(string folder, FileStream folderLock, SqliteConnection con
         }
     }
 
-    static Dictionary<string, PrefValue> Load(string folder)
+    static (Dictionary<string, PrefValue> Values, bool FromBackup) Load(string folder)
     {
         var store = Path.Combine(folder, StoreName);
-        if (ReadOrSetAside(folder, StoreName) is { } saved) return saved;
-        var recovered = ReadOrSetAside(folder, BackupName) ?? [];
-        PrefDatabase.Create(store, recovered);
-        return recovered;
+        if (ReadOrSetAside(folder, StoreName) is { } saved) return (saved, false);
+        var recovered = ReadOrSetAside(folder, BackupName);
+        PrefDatabase.Create(store, recovered ?? []);
+        return (recovered ?? [], recovered is not null);
     }
 
     static Dictionary<string, PrefValue>? ReadOrSetAside(string folder, string name)
     {
         var path = Path.Combine(folder, name);
         if (PrefDatabase.TryRead(path) is { } values) return values;
+        SetAside(folder, path);
+        return null;
+    }
 
-        // A journal left behind would be played back into the file that takes this one's place.
+    // Whatever stands in the file's place goes, a folder too; a journal left behind would be played back into the file
+    // that takes this one's place.
+    static void SetAside(string folder, string path)
+    {
         var aside = UnusedPath(folder, "damaged");
+        if (Directory.Exists(path)) Directory.Move(path, aside);
         foreach (var ending in (string[])["-journal", ""])
             if (File.Exists(path + ending)) File.Move(path + ending, aside + ending);
-        return null;
+    }
+
+    static void TrySetAside(string folder, string path)
+    {
+        try
+        {
+            SetAside(folder, path);
+        }
+        catch (Exception e) when (IsDiskError(e))
+        {
+        }
     }
 
     // A spare copy that cannot be made is no reason to stop the game: the previous one is still there.
@@ -93,7 +123,7 @@ sealed class PrefFile(string folder, FileStream folderLock, SqliteConnection con
     static string UnusedPath(string folder, string label) =>
         Enumerable.Range(1, int.MaxValue)
             .Select(n => Path.Combine(folder, $"progress.{label}-{n}.db"))
-            .First(p => !File.Exists(p));
+            .First(p => !Path.Exists(p));
 
     static bool IsDiskError(Exception e) => e is IOException or UnauthorizedAccessException or SqliteException;
 

@@ -11,10 +11,16 @@ public static class Prefs
     static readonly Dictionary<string, PrefValue?> uncommitted = [];
     static PrefFile? file;
     static PrefWriter? writer;
-    static bool failureReported;
+    static bool failureReported, restoreUntold;
 
     /// <summary>Raised on the game's thread, once per run, when the disk refuses a write. It keeps being retried.</summary>
     public static event Action? WriteFailed;
+
+    /// <summary>
+    /// Raised on the game's thread, once, when the store that was opened had been damaged and its last good backup was
+    /// loaded in its place. It waits for a first listener.
+    /// </summary>
+    public static event Action? RestoredFromBackup;
 
     /// <summary>Every key that has a value.</summary>
     public static IReadOnlyCollection<string> Keys => values.Keys;
@@ -76,6 +82,7 @@ public static class Prefs
         Close();
         file = PrefFile.Open(dataFolder, values);
         writer = new PrefWriter(file);
+        restoreUntold = file.RestoredFromBackup;
     }
 
     /// <summary>Ends every tick: hands the new writes to the disk as one transaction, without waiting.</summary>
@@ -83,6 +90,11 @@ public static class Prefs
     {
         if (uncommitted.Count > 0) writer?.Enqueue(uncommitted);
         uncommitted.Clear();
+        if (restoreUntold && RestoredFromBackup is not null)
+        {
+            restoreUntold = false;
+            RestoredFromBackup.Raise();
+        }
         if (failureReported || writer is not { HasFailed: true }) return;
         failureReported = true;
         WriteFailed.Raise();
@@ -105,7 +117,7 @@ public static class Prefs
         writer?.Dispose();
         file?.RefreshBackup(values);
         file?.Dispose();
-        (file, writer, failureReported) = (null, null, false);
+        (file, writer, failureReported, restoreUntold) = (null, null, false, false);
         values.Clear();
         return saved;
     }
@@ -113,7 +125,7 @@ public static class Prefs
     /// <summary>For a new world: drops the listeners, and the values too unless they belong to an open data folder.</summary>
     public static void Reset()
     {
-        WriteFailed = null;
+        WriteFailed = RestoredFromBackup = null;
         if (file is null) Close();
     }
 }

@@ -57,6 +57,71 @@ public sealed class PrefsTests : WorldTest
         Assert.True(Prefs.Flush());
     }
 
+    [Theory]
+    [InlineData("(NULL, 'Int', '5')")]
+    [InlineData("('cash', NULL, '5')")]
+    [InlineData("('cash', 'Int', NULL)")]
+    [InlineData("('cash', 'Long', '5')")]
+    [InlineData("('cash', 'Int', 'five')")]
+    [InlineData("('cash', 'Int', '5'), ('cash', 'Int', '6')")]
+    public void A_row_that_cannot_be_read_makes_the_store_count_as_damaged(string rows)
+    {
+        SaveCashWithBackup();
+        File.Delete(Store);
+        using (var connection = new SqliteConnection($"Data Source={Store};Pooling=False"))
+        {
+            connection.Open();
+            using var command = new SqliteCommand(
+                $"CREATE TABLE prefs (key, kind, value); INSERT INTO prefs VALUES ('car', 'Int', '3'), {rows}", connection);
+            command.ExecuteNonQuery();
+        }
+
+        Prefs.Open(folder.Path);
+
+        Assert.Equal((1200, 0), (Prefs.GetInt("cash"), Prefs.GetInt("car")));
+        Assert.Single(Directory.GetFiles(folder.Path, "*damaged*"));
+    }
+
+    [Theory]
+    [InlineData(PrefFile.StoreName)]
+    [InlineData(PrefFile.BackupName)]
+    public void A_folder_in_the_place_of_a_file_is_set_aside_and_every_later_backup_made(string name)
+    {
+        SaveCashWithBackup();
+        var path = Path.Combine(folder.Path, name);
+        File.Delete(path);
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+
+        Prefs.Open(folder.Path);
+        Assert.Equal(1200, Prefs.GetInt("cash"));
+        Prefs.SetInt("cash", 5);
+        Assert.True(Prefs.Close());
+
+        Assert.Equal(5, PrefDatabase.TryRead(Path.Combine(folder.Path, PrefFile.BackupName))!["cash"].Int);
+        Assert.True(Directory.Exists(Path.Combine(Assert.Single(Directory.GetDirectories(folder.Path, "*damaged*")), "inside")));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.new"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(PrefFile.StoreName)]
+    public void A_folder_or_store_that_takes_no_writes_is_refused_at_start_in_one_line(string name)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        SaveCashWithBackup();
+        using (new Unwritable(Path.Combine(folder.Path, name)))
+            Assert.Matches("^Cannot save .*$", Assert.Throws<PrefsException>(() => Prefs.Open(folder.Path)).Message);
+        Prefs.Open(folder.Path);
+        Assert.Equal(1200, Prefs.GetInt("cash"));
+    }
+
+    void SaveCashWithBackup()
+    {
+        Prefs.Open(folder.Path);
+        Prefs.SetInt("cash", 1200);
+        Assert.True(Prefs.Close());
+    }
+
     [Fact]
     public void A_copy_kept_before_a_wipe_outlasts_later_backups()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Velkor.Game;
 
@@ -27,6 +28,34 @@ public class SavedStateTests : GameTest
             Assert.Equal((row.Key, row.Sample.ToString()), (row.Key, Prefs.Find(row.Key)?.ToString()));
             Assert.Equal((row.Key, row.Sample), (row.Key, row.Loaded()));
         });
+    }
+
+    [Fact]
+    public void A_damaged_save_that_its_backup_replaced_is_told_once()
+    {
+        Prefs.Open(DataFolder);
+        Prefs.SetInt("userCoins", 4321);
+        Prefs.Close();
+        File.WriteAllText(Path.Combine(DataFolder, PrefFile.StoreName), "not a database");
+
+        Prefs.Open(DataFolder);
+        Launch();
+        Run(1);
+        Assert.Equal(4321, State.userCoins);
+        Assert.Single(Toasts(), text => text.Contains("backup"));
+
+        Relaunch();
+        Run(1);
+        Assert.DoesNotContain(Toasts(), text => text.Contains("backup"));
+        World.Close();
+        Prefs.Close();
+        World.Reset();
+        Prefs.Open(DataFolder);
+        Launch();
+        Run(1);
+        Assert.DoesNotContain(Toasts(), text => text.Contains("backup"));
+
+        static string[] Toasts() => [.. Scene.All<ToastPopupMessage>().Select(toast => toast.toastMessage_Text.Text)];
     }
 
     [Fact]
@@ -77,6 +106,10 @@ public class SavedStateTests : GameTest
     public void Garbage_under_every_key_still_starts_a_playable_game(PrefKind kind, string garbage)
     {
         Launch();
+        // A level above the top is the top, since the upgrades may have been paid for: here those of the table's car.
+        if (PrefValue.Parse(kind, garbage) is { Kind: PrefKind.Int, Int: > GameManager.MaxUpgradeLevel })
+            foreach (var levels in (int[][])[State.currentSpeedUpgradLevel, State.currentBrakeUpgradLevel, State.currentHandlingUpgradLevel])
+                levels[CarIndex.Taurus] = GameManager.MaxUpgradeLevel;
         var newGame = DescribeIndexes();
         foreach (var row in SavedKeys.All()) row.Save();
         foreach (var layout in ControlLayout.All) layout.SavePosition(0, Vector2.One);
@@ -105,6 +138,40 @@ public class SavedStateTests : GameTest
             State.challengeModeLastUnlockedLevel, State.achievementsForCashList, State.userHadPreviousDiscontinuedGame,
             ControlLayout.Current.Positions[0].X,
         ]);
+    }
+
+    [Theory]
+    [InlineData(PrefKind.Int, "userCoins", "-5000", "0")]
+    [InlineData(PrefKind.Int, "C10SUL", "999", "5")]
+    [InlineData(PrefKind.Int, "C10HUL", "0", "1")]
+    [InlineData(PrefKind.Int, "C10BFU", "3", "1")]
+    [InlineData(PrefKind.Int, "TNOT", "-1", "0")]
+    [InlineData(PrefKind.Int, "UCXPL", "-2", "1")]
+    [InlineData(PrefKind.Int, "LIOWHS4", "-20", "0")]
+    [InlineData(PrefKind.Float, "C10SP", "150", "88")]
+    [InlineData(PrefKind.Float, "C10HP", "12", "74")]
+    [InlineData(PrefKind.Float, "C10StanceSliderValue", "20", "13")]
+    [InlineData(PrefKind.Float, "UTMDIOW4", "-3", "0")]
+    public void An_amount_that_no_game_could_have_written_is_taken_as_the_nearest_that_it_could(
+        PrefKind kind, string key, string saved, string loaded)
+    {
+        Prefs.Set(key, PrefValue.Parse(kind, saved)!.Value);
+        Launch();
+        Assert.Equal(loaded, Convert.ToString(SavedKeys.All().Single(row => row.Key == key).Loaded(), CultureInfo.InvariantCulture));
+    }
+
+    [Fact]
+    public void A_special_car_stays_fully_upgraded_and_long_names_are_cut_to_what_their_fields_take()
+    {
+        Prefs.SetInt(PlayerPrefsHandler.CarKey(CarIndex.Zarozuvadi, "SUL"), -7);
+        Prefs.SetFloat(PlayerPrefsHandler.CarKey(CarIndex.Devirev, "BP"), 0);
+        Prefs.SetText(PlayerPrefsHandler.CarKey(CarIndex.Dez, "CNB"), new string('W', 10_000_000));
+        Prefs.SetText("playerName", "NAME" + new string('N', 10_000_000));
+        Launch();
+        Assert.Equal(GameManager.MaxUpgradeLevel, State.currentSpeedUpgradLevel[CarIndex.Zarozuvadi]);
+        Assert.Equal(State.maxBrakePercentage[CarIndex.Devirev], State.brakePercentage[CarIndex.Devirev]);
+        Assert.Equal(new string('W', Garage.LongestPlate), State.namePlate[CarIndex.Dez]);
+        Assert.Equal("NAME" + new string('N', 16), State.playerName);
     }
 
     [Theory]

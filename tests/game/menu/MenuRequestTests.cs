@@ -1,4 +1,6 @@
+using Microsoft.AspNetCore.Http;
 using Velkor.Game;
+using Velkor.Wire;
 
 namespace Velkor.Tests;
 
@@ -28,6 +30,29 @@ public sealed class MenuRequestTests : MenuTest
 
         Click("Ok_Button");
         Assert.True(Shows("Tell us what would make") && State.receivedResponseFromServer);
+    }
+
+    [Theory]
+    [InlineData(false, "Computer")]
+    [InlineData(true, "Android")]
+    public void Feedback_names_the_platform_that_the_game_runs_as(bool onPhone, string platform)
+    {
+        Device.Facts = Device.Facts with { IsPhone = onPhone };
+        LaunchToLanding();
+        IFormCollection? feedback = null;
+        server.Answer = async http =>
+        {
+            if (http.Request.Path.Value!.Contains(WebScripts.Feedback)) feedback = await http.Request.ReadFormAsync();
+            await http.Response.WriteAsync("""{"status":"S"}""");
+        };
+        Device.Server = ServerAddress.Hosted(server.Address);
+        Click("Feedback_Button");
+        Scene.Find<TextField>("FeedBack_Panel/Email_InputField").Text = "racer@example.com";
+        Scene.Find<TextField>("FeedBack_Panel/Description_InputField").Text = "More snow";
+        Click(Button("Submit_Button"));
+        Await(() => Shows("Thanks for your valuable feedback."));
+
+        Assert.Equal((platform, "0"), (feedback!["platform"].ToString(), feedback["osLevel"].ToString()));
     }
 
     [Fact]

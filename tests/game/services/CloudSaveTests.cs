@@ -16,7 +16,7 @@ public sealed class CloudSaveTests : IDisposable
     static readonly (string Key, string Kind, string Value)[] progress =
     [
         ("userCoins", "int", "77000"), ("C3L", "int", "0"), ("ULSC", "int", "3"), ("C3C", "text", "0|4|7"), ("C3LSP", "int", "7"),
-        ("C3W", "text", "0|2"), ("C3LSW", "int", "2"), ("C3SUL", "int", "3"), ("C3SP", "float", "61.5"),
+        ("C3W", "text", "0|2"), ("C3LSW", "int", "2"), ("C3SUL", "int", "3"), ("C3SP", "float", "56.5"),
         ("C3CNB", "text", "MY CAR"),
         ("C3LSL", "int", "5"), ("C3StanceSliderValue", "float", "6.5"), ("LocationLockStatus2", "int", "0"),
         ("GameModeLockStatus1", "int", "0"), ("LIOWHS1", "int", "4321"), ("UCXPL", "int", "6"), ("LUCID", "int", "12"),

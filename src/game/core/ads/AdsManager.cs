@@ -51,10 +51,12 @@ public sealed partial class AdsManager : Persistent<AdsManager>
         callback?.Invoke();
     }
 
-    protected override void Start()
+    // The remote configuration decides whether there are ads at all, so nothing starts before it has answered.
+    protected override void Start() => State.OnAdsResponse += InitializeAdSdk;
+
+    protected override void OnDestroy()
     {
-        State.OnAdsResponse += InitializeAdSdk;
-        InitializeAdSdk();
+        if (GameManager.instance is { } state) state.OnAdsResponse -= InitializeAdSdk;
     }
 
     void InitializeAdSdk()

@@ -17,7 +17,7 @@ public sealed partial class PlayerPrefsHandler
 
     static void LoadAccount()
     {
-        if (Prefs.FindText("playerName") is { Length: > 0 } name) State.playerName = name;
+        if (Prefs.FindText("playerName") is { Length: > 0 }) LoadTyped("playerName", ref State.playerName, ProfileLayout.LongestName);
         if (Prefs.FindInt("HUSP") is { } unsynced) State.playerHasUnSyncedGameProgress = unsynced != 0;
         State.userMailAddress = Prefs.GetText("UEMA");
         Load("QXID", ref State.qxid);
@@ -62,8 +62,8 @@ public sealed partial class PlayerPrefsHandler
 
     static void LoadNotices()
     {
-        Load("RUL", ref State.rateUsLevelComplete, min: 0);
-        Load("RateUsFiveStarInteracted", ref State.rateUsFiveStarInteracted);
+        LoadAmount("RUL", ref State.rateUsLevelComplete);
+        LoadAmount("RateUsFiveStarInteracted", ref State.rateUsFiveStarInteracted);
         Load("GlobalRulesShowed", ref State.globalroomRaceRulesShowned);
         Load("PrivateRulesShowed", ref State.privateroomRaceRulesShowned);
     }

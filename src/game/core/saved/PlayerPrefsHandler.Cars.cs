@@ -5,7 +5,7 @@ namespace Velkor.Game;
 // The keys of each car: "C", the car's number and a suffix.
 public sealed partial class PlayerPrefsHandler
 {
-    const float MaxStance = 13, MinStat = 1, MaxStat = 100;
+    const float MaxStance = 13;
 
     public static string CarKey(int car, string suffix) => $"C{car}{suffix}";
 
@@ -41,25 +41,34 @@ public sealed partial class PlayerPrefsHandler
         LoadLock(CarKey(car, "L"), ref State.carLocked[car]);
         if (Prefs.Has(CarKey(car, "L"))) State.mostExpensiveCar = car;
         Load(CarKey(car, "TDNew"), ref State.rewardedTestDriveNew[car]);
-        Load(CarKey(car, "CNB"), ref State.namePlate[car]);
+        LoadTyped(CarKey(car, "CNB"), ref State.namePlate[car], Garage.LongestPlate);
 
         if (Owned(GetCarColors(car), PaintCount) is { } paints) State.SetUnlockColorsID(car, paints);
         if (Owned(GetCarWheels(car), WheelCount) is { } wheels) State.SetUnlockWheelsID(car, wheels);
         State.SetCarAppliedColor(car, GetLastSelectedCarPaint(car));
         State.SetCarAppliedWheelId(car, GetLastSelectedCarWheel(car));
         State.SetLightAppliedColor(car, FindInt(CarKey(car, "LSL"), 0, LightCount - 1) ?? LightOff);
-        Load(CarKey(car, "StanceSliderValue"), ref State.carStanceSliderValue[car], 0, MaxStance);
+        LoadAmount(CarKey(car, "StanceSliderValue"), ref State.carStanceSliderValue[car], 0, MaxStance);
 
-        if (FindFloat(CarKey(car, "SP"), MinStat, MaxStat) is { } speed) State.SetCarSpeedPercentage(car, speed);
-        Load(CarKey(car, "HP"), ref State.handlingPercentage[car], MinStat, MaxStat);
-        Load(CarKey(car, "BP"), ref State.brakePercentage[car], MinStat, MaxStat);
-        Load(CarKey(car, "SUL"), ref State.currentSpeedUpgradLevel[car], FirstUpgradeLevel, MaxUpgradeLevel);
-        Load(CarKey(car, "HUL"), ref State.currentHandlingUpgradLevel[car], FirstUpgradeLevel, MaxUpgradeLevel);
-        Load(CarKey(car, "BUL"), ref State.currentBrakeUpgradLevel[car], FirstUpgradeLevel, MaxUpgradeLevel);
-        Load(CarKey(car, "SFU"), ref State.freeSpeedUpgrade[car]);
-        Load(CarKey(car, "HFU"), ref State.freeHandlingUpgrade[car]);
-        Load(CarKey(car, "BFU"), ref State.freeBrakeUpgrade[car]);
+        LoadStat(car, "SP", State.speedPercentage, State.initSpeedPercentage, State.maxSpeedPercentage);
+        LoadStat(car, "HP", State.handlingPercentage, State.initHandlingPercentage, State.maxHandlingPercentage);
+        LoadStat(car, "BP", State.brakePercentage, State.initBrakePercentage, State.maxBrakePercentage);
+        LoadLevel(car, "SUL", State.currentSpeedUpgradLevel);
+        LoadLevel(car, "HUL", State.currentHandlingUpgradLevel);
+        LoadLevel(car, "BUL", State.currentBrakeUpgradLevel);
+        LoadAmount(CarKey(car, "SFU"), ref State.freeSpeedUpgrade[car], max: 1);
+        LoadAmount(CarKey(car, "HFU"), ref State.freeHandlingUpgrade[car], max: 1);
+        LoadAmount(CarKey(car, "BFU"), ref State.freeBrakeUpgrade[car], max: 1);
     }
+
+    // A special car comes fully upgraded, so its stats and levels stay at the top; that also keeps the Zarozuvadi's top
+    // speed, which it has whatever is saved.
+    static void LoadStat(int car, string suffix, float[] stat, float[] initial, float[] top) =>
+        LoadAmount(CarKey(car, suffix), ref stat[car], State.IsSpecialCar(car) ? top[car] : initial[car], top[car]);
+
+    static void LoadLevel(int car, string suffix, int[] level) =>
+        LoadAmount(CarKey(car, suffix), ref level[car], State.IsSpecialCar(car) ? MaxUpgradeLevel : FirstUpgradeLevel,
+            MaxUpgradeLevel);
 
     /// <summary>The readable part of a list of owned items; null when there is none.</summary>
     static string? Owned(string list, int count) =>

@@ -48,12 +48,12 @@ public sealed partial class PlayerPrefsHandler
         for (var location = 0; location < LocationIndex.Count; location++)
         {
             LoadLock($"LocationLockStatus{location}", ref State.locationLocked[location]);
-            Load($"LIOWHS{location}", ref State.newHighScoreOneWayForEndless[location]);
-            Load($"LITWHS{location}", ref State.newHighScoreTwoWayForEndless[location]);
-            Load($"UTDIOW{location}", ref State.longestDistanceInOneWay[location]);
-            Load($"UTDITW{location}", ref State.longestDistanceInTwoWay[location]);
-            Load($"UTMDIOW{location}", ref State.maximumDistanceInSingleRaceOneWay[location]);
-            Load($"UTMDITW{location}", ref State.maximumDistanceInSingleRaceTwoWay[location]);
+            LoadAmount($"LIOWHS{location}", ref State.newHighScoreOneWayForEndless[location]);
+            LoadAmount($"LITWHS{location}", ref State.newHighScoreTwoWayForEndless[location]);
+            LoadAmount($"UTDIOW{location}", ref State.longestDistanceInOneWay[location]);
+            LoadAmount($"UTDITW{location}", ref State.longestDistanceInTwoWay[location]);
+            LoadAmount($"UTMDIOW{location}", ref State.maximumDistanceInSingleRaceOneWay[location]);
+            LoadAmount($"UTMDITW{location}", ref State.maximumDistanceInSingleRaceTwoWay[location]);
         }
     }
 

@@ -35,21 +35,21 @@ public sealed partial class PlayerPrefsHandler
         LoadChoice("ULSC", ref State.userLastSelectedCar, CarIndex.Count);
         LoadChoice("ULSGM", ref State.userLastSelectedGameMode, GameModeIndex.Count);
         LoadChoice("ULSL", ref State.userLastSelectedLocation, LocationIndex.Count);
-        Load("userCoins", ref State.userCoins);
-        Load("UCXPL", ref CONTROLLER.userCurrentXpLevelProgress, min: 1);
-        Load("UTS", ref CONTROLLER.userCurrentScore);
-        Load("UOAS", ref State.totalScore);
-        Load("UMS", ref State.nextLevelScore, min: 1);
+        LoadAmount("userCoins", ref State.userCoins);
+        LoadAmount("UCXPL", ref CONTROLLER.userCurrentXpLevelProgress, min: 1);
+        LoadAmount("UTS", ref CONTROLLER.userCurrentScore);
+        LoadAmount("UOAS", ref State.totalScore);
+        LoadAmount("UMS", ref State.nextLevelScore, min: 1);
         Load("LUCID", ref State.challengeModeLastUnlockedLevel, 0, GameManager.ChallengeCount - 1);
         Load("LCCIC", ref State.lastCompletedLevelInChallengeMode, 0, GameManager.ChallengeCount);
-        Load("CMLN", ref State.chaseModeLevelNumber, min: 1);
-        Load("CMSCC", ref State.chaseModeSuccessfullCount);
-        Load("NumberOfChallengeModePlayed", ref State.numberOfChallengeModePlayed);
-        Load("TNOR", ref State.totalNumberofRaces);
-        Load("TotalNumberOfRacesPlayedInMultiplayerTips", ref State.numberOfMultiplayerRacesPlayedForGameTips, min: 0);
-        Load("NOGL", ref State.numberOfGameLaunches);
-        Load("NOVIG", ref State.numberOfVisitinGarage);
-        Load("NHSC", ref State.highScoreCount);
+        LoadAmount("CMLN", ref State.chaseModeLevelNumber, min: 1);
+        LoadAmount("CMSCC", ref State.chaseModeSuccessfullCount);
+        LoadAmount("NumberOfChallengeModePlayed", ref State.numberOfChallengeModePlayed);
+        LoadAmount("TNOR", ref State.totalNumberofRaces);
+        LoadAmount("TotalNumberOfRacesPlayedInMultiplayerTips", ref State.numberOfMultiplayerRacesPlayedForGameTips);
+        LoadAmount("NOGL", ref State.numberOfGameLaunches);
+        LoadAmount("NOVIG", ref State.numberOfVisitinGarage);
+        LoadAmount("NHSC", ref State.highScoreCount);
     }
 
     public void SetTotalNumberofOverTakes(int count) => Prefs.SetInt("TNOT", count);
@@ -63,11 +63,11 @@ public sealed partial class PlayerPrefsHandler
 
     static void LoadStatistics()
     {
-        Load("TNOT", ref State.totalNumberOfOverTakes);
-        Load("MCSR", ref State.userCarMaximumSpeedforPlayerProfile);
-        Load("TDT", ref State.totalDistanceTravelled);
-        Load("HDTISR", ref State.highestDistanceTravelledInSingleRace);
-        Load("MST", ref State.maxSurvivalTimeForPlayerProfile);
-        Load("MultiplayerBestTimeCompleted", ref State.multiplayerCompletedRaceBestTime);
+        LoadAmount("TNOT", ref State.totalNumberOfOverTakes);
+        LoadAmount("MCSR", ref State.userCarMaximumSpeedforPlayerProfile);
+        LoadAmount("TDT", ref State.totalDistanceTravelled);
+        LoadAmount("HDTISR", ref State.highestDistanceTravelledInSingleRace);
+        LoadAmount("MST", ref State.maxSurvivalTimeForPlayerProfile);
+        LoadAmount("MultiplayerBestTimeCompleted", ref State.multiplayerCompletedRaceBestTime);
     }
 }

@@ -39,13 +39,13 @@ public sealed partial class PlayerPrefsHandler
     {
         Load("BTIS", ref State.baseTimeInString);
         Load("BTFDR", ref State.baseTimeinSeconds);
-        Load("UTDFDR", ref State.totalDistanceRideForDailyRewardBonus);
+        LoadAmount("UTDFDR", ref State.totalDistanceRideForDailyRewardBonus);
         Load("DRLVD", ref State.dailyRewardsLastVisitedDay);
         Load("DRAFCCD", ref State.dailyRewardsClaimedDayFreeCashBonus);
         Load("DRRN", ref State.randomNumbersForDailyRewards, 0, 99);
         Load("PDFDRS", ref State.previousDayForDailyRewardsSlot);
         Load("DRC", ref State.dailyRewardsClaimed);
-        Load("DRPCC", ref State.previousClaimedAmount);
+        LoadAmount("DRPCC", ref State.previousClaimedAmount);
         Load("CSTD", ref State.canStartTrackDistance);
         Load("SPBTIString", ref State.starterPackBaseTimeInString);
         Load("SPBTISeconds", ref State.starterPackBaseTimeInSeconds);

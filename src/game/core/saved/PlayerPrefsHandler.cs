@@ -17,8 +17,9 @@ public sealed partial class PlayerPrefsHandler : Persistent<PlayerPrefsHandler>
     }
 
     /// <summary>
-    /// Copies the saved values into the shared state. A key that is absent, of the wrong kind or out of range leaves its field
-    /// as it is, so a damaged store loses only what cannot be read.
+    /// Copies the saved values into the shared state. A key that is absent, of the wrong kind, or a code outside its list
+    /// leaves its field as it is; an amount out of its range is taken as the nearest that the game could have written, so
+    /// that a damaged store loses only what cannot be read and never what the player owns.
     /// </summary>
     public void CheckAndLoadPlayerPrefs()
     {
@@ -52,6 +53,21 @@ public sealed partial class PlayerPrefsHandler : Persistent<PlayerPrefsHandler>
         field = FindFloat(key, min, max) ?? field;
 
     static void Load(string key, ref string field) => field = Prefs.FindText(key) ?? field;
+
+    static void LoadAmount(string key, ref int field, int min = 0, int max = int.MaxValue) =>
+        field = Prefs.FindInt(key) is { } n ? Math.Clamp(n, min, max) : field;
+
+    static void LoadAmount(string key, ref float field, float min = 0, float max = float.MaxValue) =>
+        field = FindAmount(key, min, max) ?? field;
+
+    static float? FindAmount(string key, float min, float max) =>
+        Prefs.FindFloat(key) is { } x && float.IsFinite(x) ? Math.Clamp(x, min, max) : null;
+
+    /// <summary>For texts that the player types: no longer than the field that they are typed in takes.</summary>
+    static void LoadTyped(string key, ref string field, int longest)
+    {
+        if (Prefs.FindText(key) is { } text) field = text.Length > longest ? text[..longest] : text;
+    }
 
     static void LoadLock(string key, ref int field) => Load(key, ref field, LockStatus.Unlocked, LockStatus.Locked);
 

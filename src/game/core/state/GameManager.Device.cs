@@ -8,7 +8,7 @@ public sealed partial class GameManager
     const int Gigabyte = 1024;
 
     public Platform platform;
-    public string targetPlatForm = "Android"; // as the feedback form names it
+    public string targetPlatForm = "Android"; // as the feedback form names the platform; set with it
     public int systemMemory; // MB
     public bool lowEndDevice;
     public float highEndFarClip = 230, lowEndFarClip = 150;
@@ -27,6 +27,7 @@ public sealed partial class GameManager
     void ClassDevice()
     {
         platform = IsGooglePlayGamesOnPC() ? Platform.Computer : Platform.Android;
+        targetPlatForm = platform.ToString();
         systemMemory = Device.Facts.MemoryMb;
         MobileDeviceQualitySettings();
 

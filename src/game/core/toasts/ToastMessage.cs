@@ -54,9 +54,14 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         State.toastStartHeight = Canvas.ScreenSize.Y / 100 * percentageForHeightToast;
         State.toastStartWidth = Canvas.ScreenSize.X / 100 * percentageForWidthToast;
         Prefs.WriteFailed += WarnOfFailedSave;
+        Prefs.RestoredFromBackup += TellOfRestoredBackup;
     }
 
-    protected override void OnDestroy() => Prefs.WriteFailed -= WarnOfFailedSave;
+    protected override void OnDestroy()
+    {
+        Prefs.WriteFailed -= WarnOfFailedSave;
+        Prefs.RestoredFromBackup -= TellOfRestoredBackup;
+    }
 
     protected override void Update()
     {
@@ -96,4 +101,6 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     }
 
     void WarnOfFailedSave() => ToastMessagePass("Your progress can't be saved right now. Is the disk full?");
+
+    void TellOfRestoredBackup() => ToastMessagePass("Your save could not be read, so its backup was loaded.");
 }

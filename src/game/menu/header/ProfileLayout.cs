@@ -2,7 +2,7 @@ namespace Velkor.Game;
 
 static class ProfileLayout
 {
-    const int LongestName = 20;
+    internal const int LongestName = 20;
     const float CardWidth = 560, FieldWidth = 420;
 
     public static Node Panel(HeaderPanelUI h) =>

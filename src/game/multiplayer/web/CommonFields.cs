@@ -7,6 +7,9 @@ public static class CommonFields
     public const int ScreenWidth = 1920, ScreenHeight = 1080;
     const int ScreenDensity = 96;
 
+    /// <summary>The level of the phone's system, which a computer has none of.</summary>
+    public const int SystemLevel = 0;
+
     public static int GameCode => State.gameType != 0 ? 2 : 4;
 
     public static int Platform => State.platform == GameManager.Platform.iOS ? 1 : 0;

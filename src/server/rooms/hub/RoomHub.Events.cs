@@ -7,11 +7,13 @@ sealed partial class RoomHub
 {
     bool Handle(Connection sender, SocketFrame frame)
     {
+        // A game of an earlier build pings the server itself, and never asks to enter the namespace.
         if (frame.Kind == FrameKind.Ping) sender.SendFrame(SocketFrame.Pong);
+        if (frame.Kind == FrameKind.Connect) sender.SendFrame(sender.Enter(frame.Name));
         return frame.Kind switch
         {
             FrameKind.Event => HandleEvent(sender, frame.Name, frame.Data),
-            FrameKind.Ping or FrameKind.Pong or FrameKind.Ignored => true,
+            FrameKind.Ping or FrameKind.Pong or FrameKind.Connect or FrameKind.ConnectError or FrameKind.Ignored => true,
             _ => false,
         };
     }

@@ -23,7 +23,7 @@ sealed partial class RoomHub(ServerState state)
         {
             connections.Add(connection);
             connection.Deadline = Now + TimeToAuthenticate;
-            connection.SendFrame(SocketFrame.Open(new Handshake(connection.Id)));
+            connection.Open(state.Options.PingInterval, LongestSilence);
         }
     }
 
@@ -75,6 +75,7 @@ sealed partial class RoomHub(ServerState state)
         foreach (var connection in connections)
             if (connection.IsClosed || now >= connection.Deadline || now - connection.LastHeard >= LongestSilence)
                 Dismiss(connection);
+            else connection.KeepBeating(now);
         foreach (var room in rooms) room.KeepDeadlines();
         rooms.RemoveAll(room => room.IsEmpty);
     }

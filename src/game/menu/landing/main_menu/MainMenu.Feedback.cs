@@ -52,7 +52,7 @@ public sealed partial class MainMenu
             ("game_code", CommonFields.GameCode),
             ("feedback", feedbackDescription_InputField.Text.Trim()),
             ("emailId", feedbackEmail_InputField.Text),
-            ("osLevel", Environment.OSVersion.Version.Major),
+            ("osLevel", CommonFields.SystemLevel),
             ("deviceModel", Device.Facts.Model),
             ("deviceWidth", CommonFields.ScreenWidth),
             ("deviceHeight", CommonFields.ScreenHeight),
