@@ -60,6 +60,15 @@ public sealed class VehicleTemplateTests : GameTest
         Assert.Equal(number > 12 ? 0.45f : 0.38f, model.Get<MeshRenderer>().Mesh.Bounds.Max.Y, 0.012f);
     });
 
+    [Fact]
+    public void Every_wheel_sheds_its_brake_in_a_race()
+    {
+        Shared.State.currentScene = SceneName.AnyRace;
+        var wheels = Enumerable.Range(0, WheelTemplates.Count).Select(number => Scene.Add(Templates.Build(WheelTemplates.PathOf(number)))).ToList();
+        Tick();
+        Assert.All(wheels, wheel => Assert.Equal(["Wheel", wheel.Children[0].Name], wheel.Subtree().Select(node => node.Name)));
+    }
+
     [Theory]
     [InlineData("ChaseCar", 2.2f, 5f, new[] { 0, 1, 2, 3 }, "Body/CarBody", "NamePlate", "ChaseCarBottomLight/Back_Light")]
     [InlineData("PoliceCar", 2.2f, 5f, new[] { 4 }, "Body/Lights/Flares/SiereneFlares/Sierene_Red")]

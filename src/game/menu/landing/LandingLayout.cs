@@ -10,7 +10,7 @@ static class LandingLayout
 
     public static Node Build(MainMenu menu, OnboardingInstruction guide) =>
         Kit.Canvas("MainMenuUI", CanvasOrder.Scene,
-            Kit.Surface("Shade", shade, (1920, 240)).Pin(Anchor.Bottom),
+            Kit.Surface("Shade", shade, default).Across(Anchor.Bottom, 120, 240),
             Kit.Group("LeftButtons", Extras(menu).Pin(Anchor.TopLeft, Margin, Top)).Keep(out menu.leftButtons),
             Kit.Group("RightButtons", Rewards(menu, guide).Pin(Anchor.TopRight, -Margin, Top)).Keep(out menu.rightButtons),
             Kit.Group("BottomPanel",

@@ -6,6 +6,7 @@ public sealed partial class OnboardingInstruction
     const float SpotlightMargin = 14;
 
     internal Node onboardinInstructionLandingScene_GO = null!, tipsBox = null!, ok_Button = null!;
+    internal Modal instructionModal = null!;
     internal Node highlightArea = null!, handIcon = null!;
     internal Label tips_Text = null!;
 
@@ -73,6 +74,7 @@ public sealed partial class OnboardingInstruction
         tips_Text.Text = tip;
         ok_Button.Active = target is null;
         highlightArea.Active = target is not null;
+        instructionModal.MainAction = target?.TryGet<Button>();
         tipsBox.PopIn();
         if (target is null) return;
 

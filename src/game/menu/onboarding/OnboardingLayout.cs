@@ -14,10 +14,11 @@ static class OnboardingLayout
     public static Node Build(OnboardingInstruction guide) =>
         Kit.Canvas("Onboarding_Canvas", CanvasOrder.LandingGuidance,
             Kit.Blocker("BgFade").Keep(out guide.bgFade_Image),
-            Welcome(guide).Hidden().Keep(out guide.welcomePopup),
-            Introduction(guide).Hidden().Keep(out guide.introduction),
+            Welcome(guide).Hidden().Keep(out guide.welcomePopup).With(new Modal(whileActive: true)),
+            Introduction(guide).Hidden().Keep(out guide.introduction).With(new Modal(whileActive: true)),
             Kit.Group("Instruction", Spotlight(guide).Keep(out guide.highlightArea), TipsBox(guide).Keep(out guide.tipsBox))
-                .Hidden().Keep(out guide.onboardinInstructionLandingScene_GO))
+                .Hidden().Keep(out guide.onboardinInstructionLandingScene_GO)
+                .With(new Modal(whileActive: true)).Keep(out guide.instructionModal))
         .With(guide);
 
     static Node Welcome(OnboardingInstruction guide)

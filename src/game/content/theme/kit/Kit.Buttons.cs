@@ -30,9 +30,11 @@ public static partial class Kit
         var color = ColorOf(look);
         icon ??= look == ButtonLook.Video ? "video" : null;
         var sign = icon is null ? null : Icon("Icon", icon, color: Looks.InkOn(color));
-        return Key(name, Looks.Key, (340, 92), color, clicked)
+        var button = Key(name, Looks.Key, (340, 92), color, clicked)
             .With(Text("Text", text, Looks.LetteringOn(color)).Keep(out Label label), sign)
             .With(new ButtonLegend(label, sign));
+        // The main action is where the keyboard starts in a popup.
+        return look == ButtonLook.Primary ? button.With(new DefaultFocus()) : button;
     }
 
     /// <summary>A round button with the child "Icon".</summary>

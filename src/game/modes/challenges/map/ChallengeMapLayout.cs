@@ -38,7 +38,7 @@ static class ChallengeMapLayout
 
         return Kit.Group("ChallengeMode",
             Kit.Group("CareerModeMap",
-                Kit.Scroll("Map", (Canvas.ScreenSize.X, Canvas.ScreenSize.Y), ScrollAxis.Horizontal, journey)
+                Kit.Scroll("Map", (Canvas.Stage.X, Canvas.Stage.Y), ScrollAxis.Horizontal, journey).Stretch()
                     .Keep(out map.myScrollRect),
                 Kit.Group("Clouds").With(Enumerable.Range(0, clouds.Length).Select(Cloud)))
                 .Hidden().Keep(out garage.challengeModeMap_GO),

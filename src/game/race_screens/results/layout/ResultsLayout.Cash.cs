@@ -80,7 +80,9 @@ static partial class ResultsLayout
                 Amount("YouEarned", "YOU EARNED", Theme.Number.Sized(52), out results.thousandCash_YouEarned_Text).At(-300, 0),
                 Amount("WillGet", "YOU WILL GET", Theme.Triumph.Sized(68), out results.thousandCash_WillGet_Text).At(300, 0),
                 Kit.Button("ThousandCash_Button", "WATCH VIDEO", results.WatchVideoAddThousandCashAction, ButtonLook.Video)
-                    .Sized(500, 104).At(Anchor.Bottom, 0, 104)).Keep(out results.watchVideoCashPopup_Transform));
+                    .Sized(500, 104).At(Anchor.Bottom, 0, 104).Keep(out Button watch))
+            .Keep(out results.watchVideoCashPopup_Transform)
+            .With(new Modal(results.CloseWatchandEarnPopupAction) { MainAction = watch }).Keep(out results.offerModal));
 
     static Node Amount(string name, string caption, TextStyle style, out Label amount) =>
         new(name, Kit.Caption("Caption", caption).At(0, 44), Kit.Text("Text", "", style).At(0, -16).Keep(out amount));
