@@ -60,7 +60,7 @@ static class DailyRewardsLayout
                 Kit.Picture("Cash", "items/chest_closed", 120, 120).At(0, 76).Keep(out daily.cashObj)
                     .With(Kit.Text("Value", "", Theme.Cash).At(0, -78).Keep(out daily.cashValue)),
                 Kit.Ribbon("Claimed", "CLAIMED", Theme.Green, 260, 50).At(0, 70).Turned(0, 0, 8).Keep(out daily.claimedText),
-                Kit.Button("ClaimPrize_Button", "CLAIM NOW", daily.onClickedClaimButtonForSeventhDayReward, ButtonLook.Confirm)
+                Kit.Button("ClaimPrize_Button", "CLAIM NOW", daily.onClickedClaimButtonForSeventhDayReward)
                     .Audible().Sized(300, 72).At(0, -84).Keep(out daily.claimNowButton),
                 Kit.Button("StartNext_Button", "START NEXT", daily.onClickedStartToNextRewardForSeventhDayReward)
                     .Audible().Sized(300, 72).At(0, -84).Keep(out daily.startToNextRewardButton),
