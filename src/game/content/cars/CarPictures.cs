@@ -20,7 +20,8 @@ public static class CarPictures
     public static Picture Car(int car, int paint, int wheel)
     {
         if (!outfitted.TryGetValue((car, paint, wheel), out var photo))
-            outfitted[(car, paint, wheel)] = photo = new(480, 270, () => Posed(car, new(paint, wheel))) { Yaw = 128, Pitch = 9, FieldOfView = 16 };
+            outfitted[(car, paint, wheel)] = photo =
+                new(480, 270, () => Posed(car, new(paint, wheel))) { Yaw = 128, Pitch = 9, FieldOfView = 16 };
         return photo.Picture;
     }
 

@@ -8,7 +8,8 @@ static partial class CarViewLayout
     static Node Information(Garage garage) =>
         Kit.Group("CarInformation_Panel",
             Kit.Panel("Panel", (SideWidth, 364),
-                Kit.Heading("CarName").Sized(BarWidth, 48).OneLine().Pin(Anchor.TopLeft, 30, -20).Keep(out garage.upgrades.carName_Text),
+                Kit.Heading("CarName").Sized(BarWidth, 48).OneLine().Pin(Anchor.TopLeft, 30, -20)
+                    .Keep(out garage.upgrades.carName_Text),
                 Kit.Divider("Divider", SideWidth - 30).At(Anchor.Top, 0, -82),
                 Kit.Column("Stats", 12, [.. garage.upgrades.gauges.Select(Stat)]).Pin(Anchor.Bottom, 0, 24))
                 .Pin(Anchor.TopRight, -Margin, Top))
@@ -54,7 +55,8 @@ static partial class CarViewLayout
             Kit.Text("Level", "", Theme.Number.Sized(30)).Pin(Anchor.Right, -28, 60).Keep(out gauge.level),
             Kit.Row("Pips", 2, [.. Enumerable.Range(0, gauge.pips.Length).Select(index =>
                 Kit.Surface($"Pip{index}", Looks.Tab, (70, 18)).Keep(out gauge.pips[index]))]).At(0, 18),
-            Kit.Button($"{track.Name}_Button", "", () => garage.upgrades.BuyUpgrade(track), ButtonLook.Primary).Sized(358, 72).At(0, -46)
+            Kit.Button($"{track.Name}_Button", "", () => garage.upgrades.BuyUpgrade(track), ButtonLook.Primary)
+                .Sized(358, 72).At(0, -46)
                 .Keep(out gauge.button)
                 .With(
                     TapRing().Keep(out gauge.tapRing),

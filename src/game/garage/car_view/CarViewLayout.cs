@@ -23,9 +23,11 @@ static partial class CarViewLayout
     public static Node Build(Garage garage) =>
         Kit.Group("Garage",
             Tabs(garage),
-            VideoOffer("TestDrive", "steering", "TEST DRIVE", "Take it out for one race.", "DRIVE", garage.purchase.CarTestDriveButton)
+            VideoOffer("TestDrive", "steering", "TEST DRIVE", "Take it out for one race.", "DRIVE",
+                    garage.purchase.CarTestDriveButton)
                 .Keep(out garage.purchase.carTestDrivePanel),
-            VideoOffer("UnlockCarOnReward", "gift", "FREE CAR", "Watch a video to keep it.", "UNLOCK", garage.purchase.FreeCarOnReward)
+            VideoOffer("UnlockCarOnReward", "gift", "FREE CAR", "Watch a video to keep it.", "UNLOCK",
+                    garage.purchase.FreeCarOnReward)
                 .Keep(out garage.purchase.unlockCarOnRewardPanel),
             Information(garage),
             BuyPanel("CarBuy", BelowInformation, garage.purchase.CarBuyBtnAction).Keep(out garage.purchase.carBuyPanel),

@@ -28,7 +28,8 @@ public sealed partial class Garage : Singleton<Garage>
         || State.landingSceneMultiplayerButtonInteracted || State.InRoom || ReturnsToRoom || State.navigateFromDisconnectToGarage;
 
     public Garage() =>
-        (upgrades, lights, stance, plate, backdrop, purchase) = (new(this), new(this), new(this), new(this), new(this), new(this));
+        (upgrades, lights, stance, plate, backdrop, purchase) =
+            (new(this), new(this), new(this), new(this), new(this), new(this));
 
     /// <summary>After the other screens, which a shortcut opens as soon as the garage starts.</summary>
     protected override int Order => 10;

@@ -86,7 +86,8 @@ public sealed partial class Garage
 
     internal void PoseShownCar()
     {
-        var car = carSettings.Node.Turned(0, backdrop.inLobbyLook ? StudioBackdrop.LobbyYaw : ShowroomYaw, 0).Scaled(ShownCarScale);
+        float yaw = backdrop.inLobbyLook ? StudioBackdrop.LobbyYaw : ShowroomYaw;
+        var car = carSettings.Node.Turned(0, yaw, 0).Scaled(ShownCarScale);
         car.LocalPosition = car.LocalPosition.WithY(State.carHeightAdjust[selectedCarIndex] * (ShownCarScale - 1));
     }
 
