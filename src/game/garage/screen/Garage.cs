@@ -18,6 +18,8 @@ public sealed partial class Garage : Singleton<Garage>
     internal readonly PlatePanel plate;
     internal readonly StudioBackdrop backdrop;
     internal readonly CarPurchase purchase;
+    internal readonly GaragePopups popups;
+    internal readonly GarageTips tips;
 
     float garageStartTime;
 
@@ -28,8 +30,8 @@ public sealed partial class Garage : Singleton<Garage>
         || State.landingSceneMultiplayerButtonInteracted || State.InRoom || ReturnsToRoom || State.navigateFromDisconnectToGarage;
 
     public Garage() =>
-        (upgrades, lights, stance, plate, backdrop, purchase) =
-            (new(this), new(this), new(this), new(this), new(this), new(this));
+        (upgrades, lights, stance, plate, backdrop, purchase, popups, tips) =
+            (new(this), new(this), new(this), new(this), new(this), new(this), new(this), new(this));
 
     /// <summary>After the other screens, which a shortcut opens as soon as the garage starts.</summary>
     protected override int Order => 10;
@@ -52,12 +54,12 @@ public sealed partial class Garage : Singleton<Garage>
         EnableNext();
         HandleVessaVoiceOverSetting();
         if (isVisit)
-            OnBoardingInstructionGarage();
+            tips.OnBoardingInstructionGarage();
         if (State.canUpgradeYourCar && !IsShownCarLocked)
             OpenSubPanel(Customisation.Upgrade);
 
         Subscribe();
-        StartRoutine(RefreshCountdowns());
+        StartRoutine(popups.RefreshCountdowns());
         FollowShortcut();
     }
 

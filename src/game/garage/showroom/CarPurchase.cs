@@ -35,7 +35,7 @@ sealed class CarPurchase(Garage garage)
         {
             TakeFreeDadIroze();
         }
-        else if (garage.TryPay(ShownCarPrice))
+        else if (garage.popups.TryPay(ShownCarPrice))
         {
             MarkFirstPurchase();
             if (Car == CarIndex.Storm)
@@ -112,7 +112,7 @@ sealed class CarPurchase(Garage garage)
         carUnlock_Particles.Play();
         CelebrateShownCar();
         Analytics.LogEvent("garage_customise", IsSecondDay ? "car_unlocked_D1" : "car_unlocked", garage.ShownCarName);
-        garage.RecordSpend(ShownCarPrice, garage.ShownCarName);
+        garage.popups.RecordSpend(ShownCarPrice, garage.ShownCarName);
     }
 
     internal static void MarkFirstPurchase()
@@ -138,7 +138,7 @@ sealed class CarPurchase(Garage garage)
         if (!car.IsDestroyed)
             car.BurnRubber();
         if (carUnlockedCount == 1)
-            Garage.RateUsFiveStarPopup();
+            GaragePopups.RateUsFiveStarPopup();
     }
 
     void EndTestDriveOffer()
