@@ -17,7 +17,7 @@ public sealed class ContentTableTests
     [Fact]
     public void Every_table_has_one_entry_for_each_car_wheel_paint_location_and_preset() => Assert.Empty(((string?[])
     [
-        Entries(CarIndex.Count, Garage.CarOrder),
+        Entries(CarIndex.Count, CarShowroom.CarOrder),
 
         Entries(GameManager.WheelCount, state.coinsToUnlockTheWheel),
         Entries(GameManager.WheelCount, state.wheelLocked),
@@ -79,7 +79,7 @@ public sealed class ContentTableTests
 
     [Fact]
     public void The_garage_row_shows_every_car_once() =>
-        Assert.Equal(Enumerable.Range(0, CarIndex.Count), Garage.CarOrder.Order());
+        Assert.Equal(Enumerable.Range(0, CarIndex.Count), CarShowroom.CarOrder.Order());
 
     static string? Limit(int limit, int count, [CallerArgumentExpression(nameof(limit))] string name = "") =>
         limit == count ? null : $"{name} is {limit} for {count}";

@@ -27,7 +27,7 @@ public sealed partial class Garage
         if (!TryOn(wheels, wheel))
             return;
         UiSounds.Wrench();
-        carRotationScript.TurnTo(WheelViewYaw, WheelViewSeconds);
+        showroom.carRotationScript.TurnTo(WheelViewYaw, WheelViewSeconds);
     }
 
     internal void Buy(PartShop shop)

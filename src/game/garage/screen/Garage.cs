@@ -20,8 +20,15 @@ public sealed partial class Garage : Singleton<Garage>
     internal readonly CarPurchase purchase;
     internal readonly GaragePopups popups;
     internal readonly GarageTips tips;
+    internal readonly CarShowroom showroom;
 
-    float garageStartTime;
+    /// <summary>The car on show, which may be locked.</summary>
+    public int selectedCarIndex => showroom.selectedCarIndex;
+
+    public CarSettings carSettings => showroom.carSettings;
+
+    internal bool IsShownCarLocked => showroom.IsShownCarLocked;
+    internal string ShownCarName => showroom.ShownCarName;
 
     static bool ReturnsToRoom => State.globalGameOverToGarage || State.privateGameOverToGarage;
 
@@ -30,15 +37,14 @@ public sealed partial class Garage : Singleton<Garage>
         || State.landingSceneMultiplayerButtonInteracted || State.InRoom || ReturnsToRoom || State.navigateFromDisconnectToGarage;
 
     public Garage() =>
-        (upgrades, lights, stance, plate, backdrop, purchase, popups, tips) =
-            (new(this), new(this), new(this), new(this), new(this), new(this), new(this), new(this));
+        (upgrades, lights, stance, plate, backdrop, purchase, popups, tips, showroom) =
+            (new(this), new(this), new(this), new(this), new(this), new(this), new(this), new(this), new(this));
 
     /// <summary>After the other screens, which a shortcut opens as soon as the garage starts.</summary>
     protected override int Order => 10;
 
     protected override void Start()
     {
-        garageStartTime = Time.Now;
         Device.KeepsScreenAwake = false;
         State.SyncSoon();
         ClearUpAfterRace();
@@ -47,7 +53,7 @@ public sealed partial class Garage : Singleton<Garage>
         if (isVisit)
             Saved.GetNumberOfGarageVisit(++State.numberOfVisitinGarage);
 
-        Init();
+        showroom.Init();
         backdrop.GarageCubemapSettings();
         backdrop.GarageStartCheckBGcolorToggle();
         Show(GarageScreen.CarView);
@@ -69,9 +75,9 @@ public sealed partial class Garage : Singleton<Garage>
         LeftRightButtonDisable();
         HandleBackKey();
         HandleRowKeys();
-        FadeCarTextsByViewAngle();
+        showroom.FadeCarTextsByViewAngle();
         if (State.speedInMilesUpdateOnce)
-            ShowSpeedUnit();
+            showroom.ShowSpeedUnit();
         if (Input.WasPressed(Key.Q))
             purchase.CelebrateShownCar();
     }

@@ -105,8 +105,8 @@ sealed class CarPurchase(Garage garage)
             return;
         State.SetCarLockStatus(Car, LockStatus.Unlocked);
         Saved.SetCarLockStatus(Car, LockStatus.Unlocked);
-        garage.nextCarChangeTime = Time.Now + PurchasePause;
-        garage.carRow.BreakLock(Car);
+        garage.showroom.nextCarChangeTime = Time.Now + PurchasePause;
+        garage.showroom.carRow.BreakLock(Car);
         CheckCarStatus();
         UiSounds.Purchase();
         carUnlock_Particles.Play();
@@ -125,7 +125,7 @@ sealed class CarPurchase(Garage garage)
     {
         if (garage.IsShownCarLocked)
             return;
-        garage.SetLastCarSelectedIndex();
+        garage.showroom.SetLastCarSelectedIndex();
         Sounds.CarPurchasedEngineSound();
         // The first car and the tall ones stand still.
         if (Car != CarIndex.Dez && !CarCatalogue.All[Car].Tall)
