@@ -29,6 +29,31 @@ public sealed class TipTests : RaceScreenTest
         Assert.Equal((1, 1), (Time.Scale, Prefs.GetInt("OBAC")));
     }
 
+    [Fact]
+    public void The_controls_editor_of_a_first_race_shows_its_hint_alone_and_its_panel_answers_the_keyboard()
+    {
+        State.totalNumberofRaces = 0;
+        Start(GameModeIndex.Endless);
+        RunUntil(() => Time.Scale == 0.5f);
+        Press(Key.Escape);
+        Run(0.5f);
+        Click("Settings_Button");
+        Run(0.5f);
+        Click("Customize_Button");
+        Click("Edit_Button");
+        RunUntil(() => Shows("YOUR CONTROLS"));
+        Run(0.5f);
+        Assert.False(Shows("Gas Pedal"));
+
+        Press(Key.Return);
+        Run(0.5f);
+        Assert.Equal("Exit_Button", Modals.Focused?.Node.Name);
+        Press(Key.Return);
+        Run(3);
+        Assert.False(ThisRace.IsEditingControls);
+        Assert.Null(Modals.Top);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
