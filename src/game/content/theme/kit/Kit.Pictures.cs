@@ -39,6 +39,15 @@ public static partial class Kit
     /// <summary>Shows that something is being waited for.</summary>
     public static Node Spinner(string name, float size = 80) => Icon(name, "spinner", size, Theme.Amber).Spinning(-300);
 
+    /// <summary>
+    /// A veil over the screen while something is on its way, its spinner on a plate of its own in the middle, so that the
+    /// spinner never turns across the words of the popup beneath.
+    /// </summary>
+    public static Node Busy(string name, float alpha = 0.4f, float size = 110) =>
+        Blocker(name, alpha).With(
+            Surface("Plate", Looks.Popup, (size * 2, size * 2)).Change<Image>(image => image.IsOpaque = true)
+                .With(Spinner("Spinner", size)));
+
     /// <summary>A ring that fills clockwise, for countdowns: set its image's fill amount.</summary>
     public static Node Ring(string name, float size, Color? color = null)
     {
