@@ -6,6 +6,10 @@ public sealed partial class CareerRaceModeUIGameOver
     internal static readonly Color MainAction = new(0.3931f, 0.8207f, 0);
 
     internal Node nextButtonCareerRaceMode_GO = null!;
+    internal Button nextButton = null!, restartButton = null!;
+
+    /// <summary>The ways on, which have the keyboard while the results are up.</summary>
+    internal Modal rowKeys = null!;
     internal Image reload_Image = null!;
 
     /// <summary>Two clicks can fall in one tick, before the loading screen covers the buttons: only the first leaves.</summary>
@@ -35,6 +39,7 @@ public sealed partial class CareerRaceModeUIGameOver
     void OfferNext(bool isOffered)
     {
         nextButtonCareerRaceMode_GO.Active = isOffered;
+        rowKeys.MainAction = isOffered ? nextButton : restartButton;
         if (!isOffered) reload_Image.Color = MainAction;
     }
 

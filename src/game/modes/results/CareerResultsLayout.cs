@@ -30,7 +30,8 @@ static partial class CareerResultsLayout
                 Trophy(screen).Hidden().Keep(out screen.trophy_GO),
                 new Node("HighScoreRibbonParticlesReference").At(Anchor.Top, 0, 20)
                     .Keep(out screen.highScoreRibbonParticlesReference_GO))
-                .At(ParkedX, 0).Hidden().Keep(out screen.gameover_RectTransform)).With(screen);
+                .At(ParkedX, 0).Hidden().Keep(out screen.gameover_RectTransform)
+                .With(new Modal(whileActive: true)).Keep(out screen.rowKeys)).With(screen);
     }
 
     /// <param name="place">Null for a player who did not finish.</param>
@@ -53,9 +54,11 @@ static partial class CareerResultsLayout
             Button("Home_Button", "HOME", CareerRaceModeUIGameOver.HomePageButton_Action, "home", 260),
             Button("Garage_Button", "GARAGE", CareerRaceModeUIGameOver.GarageButtonAction, "garage", 300),
             Button("Restart_Button", ThisRace.IsMultiplayer ? "REMATCH" : "RESTART",
-                CareerRaceModeUIGameOver.RestartButtonAction, "restart", 340).Keep(out screen.reload_Image),
+                CareerRaceModeUIGameOver.RestartButtonAction, "restart", 340).Keep(out screen.reload_Image)
+                .Keep(out screen.restartButton),
             Button("Next_Button", "NEXT", CareerRaceModeUIGameOver.NextCareerModeButtonAction, "next", 300)
-                .Tinted(CareerRaceModeUIGameOver.MainAction).Hidden().Keep(out screen.nextButtonCareerRaceMode_GO));
+                .Tinted(CareerRaceModeUIGameOver.MainAction).Hidden().Keep(out screen.nextButtonCareerRaceMode_GO)
+                .Keep(out screen.nextButton));
 
     static Node Button(string name, string text, Action leave, string icon, float width) =>
         Kit.Button(name, text, CareerRaceModeUIGameOver.UnlessLoading(leave), icon: icon).Audible().Sized(width, 96);
