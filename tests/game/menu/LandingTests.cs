@@ -94,6 +94,24 @@ public sealed class LandingTests : MenuTest
     }
 
     [Fact]
+    public void The_landing_answers_the_keyboard_on_Play_and_its_back_key_still_asks_to_leave()
+    {
+        LaunchToLanding();
+        Assert.Equal("Play_Button", Modals.Focused?.Node.Name);
+        Press(Key.Left);
+        Assert.Equal("Multiplayer_Button", Modals.Focused?.Node.Name);
+
+        Press(Key.Escape);
+        Run(0.7f);
+        Assert.Equal("Yes_Button", Modals.Focused?.Node.Name);
+        Press(Key.Escape);
+        Run(0.7f);
+        Press(Key.Right);
+        Press(Key.Return);
+        RunUntil(() => Scenes.Current == SceneName.Garage);
+    }
+
+    [Fact]
     public void Unreadable_saved_dates_count_as_absent()
     {
         string[] dates = ["ULVD", "BTIS", "SPBTIString"];
