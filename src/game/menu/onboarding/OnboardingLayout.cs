@@ -9,7 +9,7 @@ static class OnboardingLayout
         ("MULTIPLAYER", GameModeIndex.Multiplayer),
     ];
 
-    static readonly string[] locations = ["GREEN", "CITY", "MOUNTAIN DAY", "MOUNTAIN NIGHT", "SNOW"];
+    internal static readonly string[] locations = ["GREEN", "CITY", "MOUNTAIN DAY", "MOUNTAIN NIGHT", "SNOW"];
 
     public static Node Build(OnboardingInstruction guide) =>
         Kit.Canvas("Onboarding_Canvas", CanvasOrder.LandingGuidance,
@@ -91,7 +91,7 @@ static class OnboardingLayout
             Side("Right", 1, 0, Far),
             Kit.Highlight("Frame"),
             new Node("Hand", Kit.Picture("HandIcon", "items/hand", 130, 130).Pivoted(Anchor.Top).Keep(out guide.handIcon))
-                .At(Anchor.Right, -50, 10));
+                .At(Anchor.Bottom).Keep(out guide.handHolder));
 
         static Node Side(string name, float edge, float from, float to)
         {

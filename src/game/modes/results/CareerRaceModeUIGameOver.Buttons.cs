@@ -3,14 +3,11 @@ namespace Velkor.Game;
 // Where the result leads: home, the garage, the same race or the next one.
 public sealed partial class CareerRaceModeUIGameOver
 {
-    internal static readonly Color MainAction = new(0.3931f, 0.8207f, 0);
-
     internal Node nextButtonCareerRaceMode_GO = null!;
-    internal Button nextButton = null!, restartButton = null!;
+    internal Button reload_Button = null!, nextButton = null!;
 
     /// <summary>The ways on, which have the keyboard while the results are up.</summary>
     internal Modal rowKeys = null!;
-    internal Image reload_Image = null!;
 
     /// <summary>Two clicks can fall in one tick, before the loading screen covers the buttons: only the first leaves.</summary>
     internal static Action UnlessLoading(Action leave) => () =>
@@ -39,8 +36,8 @@ public sealed partial class CareerRaceModeUIGameOver
     void OfferNext(bool isOffered)
     {
         nextButtonCareerRaceMode_GO.Active = isOffered;
-        rowKeys.MainAction = isOffered ? nextButton : restartButton;
-        if (!isOffered) reload_Image.Color = MainAction;
+        rowKeys.MainAction = isOffered ? nextButton : reload_Button;
+        reload_Button.ShowMain(!isOffered);
     }
 
     static void ReturnToLadder()

@@ -3,8 +3,6 @@ namespace Velkor.Game;
 // Where the results lead: home, the garage, the same race or the next one.
 public sealed partial class GameOver
 {
-    static readonly Color highlighted = new(0.3931f, 0.8207f, 0), dimmed = new(0.7254f, 0.7215f, 0.7215f);
-
     internal Button homeButton = null!, replay_Button = null!, nextChallengeMission_Button = null!;
 
     /// <summary>The row of ways on, which has the keyboard whenever nothing is open over it.</summary>
@@ -88,8 +86,8 @@ public sealed partial class GameOver
     {
         nextChallengeMission_Button.Node.Active = next;
         rowKeys.MainAction = next ? nextChallengeMission_Button : replay_Button;
-        nextChallengeMission_Button.Image.Color = highlighted;
-        replay_Button.Image.Color = next ? dimmed : highlighted;
+        nextChallengeMission_Button.ShowMain(true);
+        replay_Button.ShowMain(!next);
     }
 
     void ShowHomeHint()

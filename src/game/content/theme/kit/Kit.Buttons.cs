@@ -10,9 +10,6 @@ public enum ButtonLook
     /// <summary>Green, with a film icon: watch a video for a reward.</summary>
     Video,
 
-    /// <summary>Green: accept, ready.</summary>
-    Confirm,
-
     Danger,
 }
 
@@ -59,6 +56,10 @@ public static partial class Kit
         tab.Node.TryGetBelow<Label>()?.Color = chosen ? Theme.Ink : Theme.Muted;
     }
 
+    /// <summary>Makes a button the main action of its screen, or one of the others.</summary>
+    public static void ShowMain(this Button button, bool main) =>
+        button.Restyle(main ? ButtonLook.Primary : ButtonLook.Secondary);
+
     /// <summary>Changes the look of a button made by the kit, with its text and icon.</summary>
     public static void Restyle(this Button button, ButtonLook look)
     {
@@ -72,7 +73,7 @@ public static partial class Kit
     static Color ColorOf(ButtonLook look) => look switch
     {
         ButtonLook.Primary => Theme.Amber,
-        ButtonLook.Video or ButtonLook.Confirm => Theme.Green,
+        ButtonLook.Video => Theme.Green,
         ButtonLook.Danger => Theme.Red,
         _ => Theme.Steel,
     };

@@ -6,6 +6,9 @@ static partial class ResultsLayout
     const float TallyWidth = 920, RowWidth = 856, RowsTop = -76, RowsHeight = 470, RowGap = 10;
     const float AmountX = 150;
 
+    /// <summary>Where a row waits, dimmed, until the tally brings it in: the summary is never empty.</summary>
+    internal const float RowWaitingX = 70, RowWaitingAlpha = 0.3f;
+
     static Node Tally(GameOver results)
     {
         string cashHeader = GameOver.BonusPercent == 0 ? "Cash" : $"Cash (+{GameOver.BonusPercent}%)";
@@ -27,7 +30,8 @@ static partial class ResultsLayout
             Kit.Caption("Heading", "RACE SUMMARY").Pin(Anchor.TopLeft, 56, -28),
             Kit.Text("CashHeader", cashHeader, Theme.Strong.Sized(28).Colored(Theme.Amber)).Pin(Anchor.TopRight, -56, -26),
             Kit.Group("Rows", Total(results)).Masked().With(rows.Select((row, index) =>
-                row.Sized(RowWidth, pitch - RowGap).Pin(Anchor.Top, TallyWidth, RowsTop - index * pitch))),
+                row.Sized(RowWidth, pitch - RowGap).Pin(Anchor.Top, RowWaitingX, RowsTop - index * pitch)
+                    .Fading(RowWaitingAlpha))),
             Kit.Particles("Coins", Celebrations.Cash).At(Anchor.BottomLeft, 130, 130).Keep(out results.cashParticles));
     }
 
