@@ -29,6 +29,23 @@ public sealed class TipTests : RaceScreenTest
         Assert.Equal((1, 1), (Time.Scale, Prefs.GetInt("OBAC")));
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void The_first_race_tip_frames_its_pedal_on_any_window(int width, int height)
+    {
+        Canvas.FitTo(width, height);
+        State.totalNumberofRaces = 0;
+        Start(GameModeIndex.Endless);
+        RunUntil(() => Time.Scale == 0.5f);
+
+        var highlight = Hud.onBoardingInstructionHighLight_Transform;
+        var (frame, pedal) = (highlight.ScreenRect, Hud.Control(ControlName.Accelerator).Node.ScreenRect);
+        Assert.True(Vector2.Distance(frame.Center, pedal.Center) < 1, $"{frame} around {pedal}");
+        Assert.Contains(new DisplayList().Rebuild().Entries.ToArray(), shown => shown.Graphic.Node.IsUnder(highlight));
+    }
+
     [Fact]
     public void The_controls_editor_of_a_first_race_shows_its_hint_alone_and_its_panel_answers_the_keyboard()
     {
