@@ -15,6 +15,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly MemoryTidying tidying = new();
     readonly IClipboard clipboardBefore = Input.Clipboard;
 
+    // Painted beside the splash, which is wanted sooner.
+    Task<SKBitmap>? icon = Task.Run(PaintIcon);
+
     GameWindow(SDL_Window* window, SDL_GLContextState* context)
     {
         this.window = window;
@@ -25,7 +28,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         Input.Clipboard = new SystemClipboard();
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window, 640, 360);
-        SetIcon();
     }
 
     public SceneRenderer Renderer { get; }
@@ -78,6 +80,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SwapWindow(window);
         Renderer.Passes.Mark("swap");
         tidying.AfterPicture(SizeInPixels);
+        if (icon is { IsCompleted: true })
+            SetIcon();
     }
 
     /// <summary>Draws the latest tick and returns the picture.</summary>
@@ -89,6 +93,8 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (icon is { IsCompletedSuccessfully: true })
+            icon.Result.Dispose();
         Input.Clipboard = clipboardBefore;
         ui.Dispose();
         SDL_GL_DestroyContext(context);
@@ -135,17 +141,24 @@ public sealed unsafe partial class GameWindow : IDisposable
         Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    void SetIcon()
+    static SKBitmap PaintIcon()
     {
         const int Side = 128;
-        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         Picture.Named("app_icon").Draw(canvas, new Vector2(Side));
-        var icon = SDL_CreateSurfaceFrom(
-            Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(window, icon);
-        SDL_DestroySurface(icon);
+        return bitmap;
+    }
+
+    void SetIcon()
+    {
+        using var bitmap = icon!.Result;
+        icon = null;
+        var surface = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
     }
 
     sealed class SystemClipboard : IClipboard
