@@ -15,11 +15,7 @@ sealed unsafe class MemoryTidying
     static readonly delegate* unmanaged[Cdecl]<int, int, int> setOption =
         (delegate* unmanaged[Cdecl]<int, int, int>)Export("mallopt");
 
-    const int MmapThresholdOption = -3, ArenaMaxOption = -8;
-
-    // Each thread that allocates would otherwise get a heap of its own, up to eight a core, and software OpenGL draws on a
-    // thread a core: dozens of heaps, each holding on to its own freed memory between races.
-    const int Heaps = 2;
+    const int MmapThresholdOption = -3;
 
     // Left alone, the library raises this limit to the largest block yet freed, and from then on keeps textures and
     // render targets in a heap that cannot shrink past whatever was allocated after them. Blocks this large are each
@@ -32,13 +28,10 @@ sealed unsafe class MemoryTidying
     int loadsSeen, picturesSinceLoad, picturesAtSize;
     (int, int) size;
 
-    /// <summary>Bounds the C library's heaps. It works on threads yet to allocate, so it comes before the window opens.</summary>
-    public static void Prepare()
+    public MemoryTidying()
     {
-        if (setOption is null)
-            return;
-        setOption(MmapThresholdOption, LargeBlock);
-        setOption(ArenaMaxOption, Heaps);
+        if (setOption is not null)
+            setOption(MmapThresholdOption, LargeBlock);
     }
 
     public void AfterPicture((int Width, int Height) pictureSize)
