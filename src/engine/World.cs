@@ -19,6 +19,7 @@ public static class World
         Time.Advance();
         Input.Read();
         UiInput.Dispatch();
+        Modals.Dispatch();
         RunPosted();
         Lifecycle.RunEarlyUpdates();
         Scenes.Advance();
@@ -57,6 +58,8 @@ public static class World
         Contacts.Reset();
         Input.Reset();
         UiInput.Reset();
+        Canvas.Reset();
+        Modals.Reset();
         Time.Reset();
         Clock.Reset();
         Prefs.Reset();

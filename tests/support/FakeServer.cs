@@ -12,6 +12,8 @@ namespace Velkor.Tests;
 /// <summary>A server that says whatever a test tells it to, over HTTP and over the game's latest socket.</summary>
 public sealed class FakeServer : IDisposable
 {
+    public const string Sid = "fake";
+
     readonly WebApplication app;
     volatile Peer? peer;
 
@@ -31,6 +33,12 @@ public sealed class FakeServer : IDisposable
     public Uri Address { get; }
 
     public RequestDelegate Answer { get; set; } = _ => Task.CompletedTask;
+
+    /// <summary>
+    /// How the server opens each session, after which it lets the game into the namespace it asks for. Without one the
+    /// server says nothing of itself.
+    /// </summary>
+    public Handshake? Greeting { get; set; } = new(Sid);
 
     /// <summary>The frames that the game has sent.</summary>
     public ConcurrentQueue<string> Heard { get; } = new();
@@ -52,10 +60,17 @@ public sealed class FakeServer : IDisposable
     async Task Listen(HttpContext http)
     {
         using var socket = await http.WebSockets.AcceptWebSocketAsync();
+        var greeting = Greeting;
         peer = new Peer(new FrameStream(), http);
         _ = FrameStream.UntilEnded(peer.Frames.Write(socket, http.RequestAborted));
+        if (greeting is not null) peer.Frames.Send(SocketFrame.Open(greeting));
         byte[] buffer = new byte[SocketFrame.MaxBytes];
         while (await socket.ReceiveAsync(buffer, http.RequestAborted) is { MessageType: WebSocketMessageType.Text } frame)
-            Heard.Enqueue(Encoding.UTF8.GetString(buffer, 0, frame.Count));
+        {
+            string text = Encoding.UTF8.GetString(buffer, 0, frame.Count);
+            if (greeting is not null && SocketFrame.Parse(text).Kind == FrameKind.Connect)
+                peer.Frames.Send(SocketFrame.Connected(greeting.sid));
+            Heard.Enqueue(text);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Velkor.RelayBench;
 using Velkor.Server;
 
@@ -12,7 +13,7 @@ public sealed class TestServer : IDisposable
     readonly List<ScriptedPlayer> players = [];
     GameServer server = null!;
 
-    public TestServer() => Start(options => options);
+    public TestServer(Func<ServerOptions, ServerOptions>? change = null) => Start(change ?? (options => options));
 
     public ApiClient Api { get; private set; } = null!;
 
@@ -57,9 +58,26 @@ public sealed class TestServer : IDisposable
 
     void Start(Func<ServerOptions, ServerOptions> change)
     {
-        var options = new ServerOptions(Folder) { Clock = clock, Console = TextWriter.Synchronized(console) };
-        server = GameServer.Start(change(options));
+        var options = change(new ServerOptions(Folder) { Clock = clock, Console = TextWriter.Synchronized(console) });
+        server = StartOnItsPort(options);
         Api = new ApiClient(server.Address);
+    }
+
+    // A port given back is free for anything on the machine to take for a moment, such as another test's outgoing connection.
+    static GameServer StartOnItsPort(ServerOptions options)
+    {
+        for (int tries = 1; ; tries++)
+        {
+            try
+            {
+                return GameServer.Start(options);
+            }
+            catch (SocketException failure) when (failure.SocketErrorCode == SocketError.AddressAlreadyInUse
+                && options.Listen.Port != 0 && tries < 50)
+            {
+                Thread.Sleep(100);
+            }
+        }
     }
 
     /// <summary>Its calendar stands still at noon (UTC) on a Sunday, but for what is skipped.</summary>

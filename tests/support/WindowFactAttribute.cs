@@ -11,7 +11,7 @@ sealed class WindowFactAttribute : FactAttribute
             Skip = $"{tool} is not installed.";
     }
 
-    static bool IsInstalled(string tool) =>
+    public static bool IsInstalled(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
             .Any(folder => File.Exists(Path.Combine(folder, tool)));
 }

@@ -21,7 +21,7 @@ public sealed class ScriptedPlayer : IDisposable
     {
         var player = new ScriptedPlayer();
         var config = await api.Post<MultiplayerConfigResponse>(Endpoints.MultiplayerConfig, new PlayerProgressToServerPost());
-        await player.socket.ConnectAsync(new Uri(config.multiplayer_base_url), CancellationToken.None);
+        await player.socket.ConnectAsync(new Uri(config.multiplayer_base_url), api.Http, CancellationToken.None);
         _ = FrameStream.UntilEnded(player.frames.Write(player.socket, CancellationToken.None));
         return player;
     }
@@ -75,16 +75,23 @@ public sealed class ScriptedPlayer : IDisposable
     /// <summary>The next event, or null once the server has closed the connection.</summary>
     public async Task<SocketFrame?> Next()
     {
+        while (await NextFrame() is { } frame)
+            if (frame.Kind == FrameKind.Event) return frame;
+        return null;
+    }
+
+    /// <summary>The next frame of any kind, or null once the server has closed the connection.</summary>
+    public async Task<SocketFrame?> NextFrame()
+    {
         using var patience = new CancellationTokenSource(Patience);
         try
         {
-            while (await frames.Read(socket, patience.Token) is { } frame)
-                if (frame.Kind == FrameKind.Event) return frame;
+            return await frames.Read(socket, patience.Token);
         }
         catch (WebSocketException)
         {
+            return null;
         }
-        return null;
     }
 
     /// <summary>Passes over other events until one of this name comes.</summary>

@@ -11,6 +11,7 @@ public sealed unsafe partial class GameWindow
     /// <summary>Passes what the player has done since the last call on to the game's input queue.</summary>
     public void ReadEvents()
     {
+        _ = ScreenFit.Of(SizeInPixels.Width, SizeInPixels.Height);
         if (Input.IsTyping != SDL_TextInputActive(window))
             _ = Input.IsTyping ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
 
@@ -45,7 +46,7 @@ public sealed unsafe partial class GameWindow
     InputEvent Pointer(InputKind kind, float x, float y)
     {
         var (width, height) = SizeInPixels;
-        return new(kind, Position: Letterbox.In(width, height).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window)));
+        return new(kind, Position: ScreenFit.Of(width, height).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window)));
     }
 
     static bool IsF11(SDL_Event e) =>

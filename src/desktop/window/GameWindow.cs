@@ -28,6 +28,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         Input.Clipboard = new SystemClipboard();
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window, 640, 360);
+        _ = ScreenFit.Of(SizeInPixels.Width, SizeInPixels.Height);
     }
 
     public SceneRenderer Renderer { get; }
@@ -125,20 +126,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     void Draw(float alpha)
     {
         var (width, height) = SizeInPixels;
-        var box = Letterbox.In(width, height);
-        if (box.Width < width || box.Height < height)
-            ClearToBlack();
-        Renderer.Draw(box.X, height - box.Y - box.Height, box.Width, box.Height, alpha);
-        ui.Paint(width, height, box, alpha);
-    }
-
-    void ClearToBlack()
-    {
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        Gl.Disable(EnableCap.ScissorTest);
-        Gl.ColorMask(true, true, true, true);
-        Gl.ClearColor(0, 0, 0, 1);
-        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        var fit = ScreenFit.Of(width, height);
+        Renderer.Draw(0, 0, width, height, alpha);
+        ui.Paint(fit, alpha);
     }
 
     static SKBitmap PaintIcon()

@@ -24,14 +24,13 @@ sealed class UiLayer : IDisposable
         UiPainter.Gpu = skia;
     }
 
-    public void Paint(int width, int height, Letterbox box, float alpha)
+    public void Paint(ScreenFit fit, float alpha)
     {
         skia.ResetContext();
-        var canvas = SurfaceOf(width, height).Canvas;
+        var canvas = SurfaceOf(fit.Width, fit.Height).Canvas;
         canvas.Save();
-        canvas.ClipRect(SKRect.Create(box.X, box.Y, box.Width, box.Height));
-        canvas.Translate(box.X, box.Y);
-        canvas.Scale(box.Width / Letterbox.ScreenWidth);
+        canvas.ClipRect(SKRect.Create(fit.Width, fit.Height));
+        canvas.Scale(fit.Scale);
         Log.Guard((canvas, alpha), static frame => UiPainter.Paint(frame.canvas, frame.alpha));
         canvas.RestoreToCount(1);
         skia.Flush();

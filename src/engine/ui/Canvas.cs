@@ -6,27 +6,84 @@ namespace Velkor.Engine;
 /// </summary>
 public sealed class Canvas(int? sortingOrder = null) : Component
 {
-    /// <summary>The screen's size in units, whatever the window's: the picture is scaled to fit and letterboxed.</summary>
-    public static readonly Vector2 ScreenSize = new(1920, 1080);
+    /// <summary>
+    /// The 16:9 area that every layout is drawn for. The screen holds it whole, in its middle, whatever the window's shape.
+    /// </summary>
+    public static readonly Vector2 Stage = new(1920, 1080);
 
     internal static readonly List<Canvas> Shown = [];
+
+    static readonly List<Canvas> outermost = [];
+
+    /// <summary>
+    /// The screen's size in units: 1080 high and as wide as the window's shape makes it, or 1920 wide and taller on a window
+    /// narrower than 16:9. The picture is scaled uniformly to fill the window.
+    /// </summary>
+    public static Vector2 ScreenSize { get; private set; } = Stage;
+
+    /// <summary>The stage's place on the screen.</summary>
+    public static Rect StageArea => new((ScreenSize - Stage) / 2, Stage);
+
+    /// <summary>
+    /// Where a point of the stage goes on the screen, in screen units from the bottom left: one in the third of the stage
+    /// nearest an edge keeps its distance from that edge, and one in the middle third keeps to the middle.
+    /// </summary>
+    public static Vector2 FromStage(Vector2 point)
+    {
+        var growth = ScreenSize - Stage;
+        return point + new Vector2(Third(point.X / Stage.X) * growth.X, Third(point.Y / Stage.Y) * growth.Y) / 2;
+    }
+
+    /// <summary>Which third of the stage a share of its width or height falls in: 0, 1 or 2.</summary>
+    public static int Third(float share) => Math.Clamp((int)(share * 3), 0, 2);
 
     /// <summary>
     /// Higher orders are painted on top. Null for a canvas inside another, which keeps its place in the tree.
     /// </summary>
     public int? SortingOrder { get; set; } = sortingOrder;
 
+    /// <summary>
+    /// Whether what it holds is placed in screen units worked out for the screen's present shape, rather than laid out on
+    /// the stage: then nothing in it counts as parked beyond the stage's edges.
+    /// </summary>
+    public bool PlacesOnScreen { get; set; }
+
+    /// <summary>Gives the screen a window's shape, and every outermost canvas the screen's new size.</summary>
+    public static void FitTo(float windowWidth, float windowHeight)
+    {
+        if (windowWidth <= 0 || windowHeight <= 0) return;
+        float aspect = windowWidth / windowHeight, stageAspect = Stage.X / Stage.Y;
+        var size = aspect >= stageAspect ? new Vector2(Stage.Y * aspect, Stage.Y) : new Vector2(Stage.X, Stage.X / aspect);
+        if (size == ScreenSize) return;
+        ScreenSize = size;
+        foreach (var canvas in outermost) canvas.Cover();
+    }
+
+    internal static void Reset()
+    {
+        outermost.Clear();
+        ScreenSize = Stage;
+    }
+
     /// <summary>An outermost canvas covers the screen, so that world positions below it are screen units.</summary>
     protected internal override void Awake()
     {
         if (Node.Parent?.TryGetAbove<Canvas>() is not null) return;
-        Node.Size = ScreenSize;
-        Node.TeleportTo(new Vector3(ScreenSize * Node.Pivot, 0));
+        outermost.Add(this);
+        Cover();
     }
 
     protected internal override void OnEnable() => Shown.Add(this);
 
     protected internal override void OnDisable() => Shown.Remove(this);
+
+    protected internal override void OnDestroy() => outermost.Remove(this);
+
+    void Cover()
+    {
+        Node.Size = ScreenSize;
+        Node.TeleportTo(new Vector3(ScreenSize * Node.Pivot, 0));
+    }
 }
 
 /// <summary>Fades a node and everything below it as one, and can let the pointer through them.</summary>

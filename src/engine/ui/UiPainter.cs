@@ -38,6 +38,7 @@ public static class UiPainter
         var entries = list.Rebuild(alpha).InSight;
         kept.Update(canvas, brush, entries, gpu);
         PaintEntries(brush, entries, kept);
+        FocusRing.Paint(brush, list);
         Raster.EndFrame();
         PictureFile.EndFrame();
     }

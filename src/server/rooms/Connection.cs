@@ -13,6 +13,7 @@ sealed class Connection(RoomHub hub, string address)
     readonly FrameStream frames = new();
     readonly CancellationTokenSource abort = new();
     double allowance = FrameBurst;
+    TimeSpan pingInterval, nextPing;
 
     /// <summary>The name by which the other players know this one.</summary>
     public string Id { get; } = RandomNumberGenerator.GetHexString(20, lowercase: true);
@@ -52,11 +53,34 @@ sealed class Connection(RoomHub hub, string address)
         }
     }
 
+    /// <summary>Opens the session. The first ping follows one interval later.</summary>
+    /// <param name="pingTimeout">How long the server waits for the game to answer a ping.</param>
+    public void Open(TimeSpan pingInterval, TimeSpan pingTimeout)
+    {
+        (this.pingInterval, nextPing) = (pingInterval, hub.Now + pingInterval);
+        SendFrame(SocketFrame.Open(new Handshake(
+            Id, (int)pingInterval.TotalMilliseconds, (int)pingTimeout.TotalMilliseconds, SocketFrame.MaxBytes)));
+    }
+
+    /// <summary>The answer to a CONNECT: the main namespace lets the game in, under the same id as its session.</summary>
+    public string Enter(string nsp) => nsp == SocketFrame.MainNamespace ? SocketFrame.Connected(Id) : SocketFrame.Refused(nsp);
+
+    /// <summary>Pings once an interval. The answers are heard like any other frame.</summary>
+    public void KeepBeating(TimeSpan now)
+    {
+        if (now < nextPing) return;
+        nextPing = now + pingInterval;
+        SendFrame(SocketFrame.Ping);
+    }
+
     public void Send(string name, object? payload = null) => SendFrame(SocketFrame.Event(name, payload));
 
-    public void SendFrame(string frame)
+    public void SendFrame(string frame) => SendFrame(FrameStream.Encode(frame));
+
+    /// <summary>Sends a frame already encoded, as one is for a whole room.</summary>
+    public void SendFrame(byte[] encoded)
     {
-        if (!frames.Send(frame)) Close();
+        if (!frames.Send(encoded)) Close();
     }
 
     public void Close()

@@ -3,18 +3,31 @@ using System.Text.Json;
 
 namespace Velkor.Wire;
 
-public enum FrameKind { Malformed, Ignored, Open, Close, Ping, Pong, Disconnect, Event, Ack }
+public enum FrameKind { Malformed, Ignored, Open, Close, Ping, Pong, Connect, ConnectError, Disconnect, Event, Ack }
 
-/// <summary>One text frame of a Socket.IO session over Engine.IO 4.</summary>
-/// <param name="Data">An event's payload, an acknowledgement's answer or the handshake.</param>
+/// <summary>
+/// One text frame of a Socket.IO session over Engine.IO 4. The server opens the session and pings; the game answers each ping,
+/// and asks to enter the main namespace before its first event.
+/// </summary>
+/// <param name="Name">An event's name, or the namespace of a CONNECT.</param>
+/// <param name="Data">An event's payload, an acknowledgement's answer, the handshake or a CONNECT's details.</param>
 public readonly record struct SocketFrame(FrameKind Kind, string Name = "", JsonElement? Data = null, int? AckId = null)
 {
-    public const string Close = "1", Ping = "2", Pong = "3", Disconnect = "41";
+    public const string Close = "1", Ping = "2", Pong = "3", Connect = "40", Disconnect = "41";
+
+    /// <summary>The one namespace that the rooms use.</summary>
+    public const string MainNamespace = "/";
 
     /// <summary>The longest frame that either side reads. The longest real one, a spawn, is under a kilobyte.</summary>
     public const int MaxBytes = 8 * 1024;
 
     public static string Open(Handshake handshake) => "0" + WireJson.Write(handshake);
+
+    /// <summary>The server's answer to a CONNECT for the main namespace.</summary>
+    public static string Connected(string sid) => Connect + WireJson.Write(new NamespaceSession(sid));
+
+    /// <summary>The server's answer to a CONNECT for any other namespace.</summary>
+    public static string Refused(string nsp) => $"44{nsp},{WireJson.Write(new NamespaceRefusal("Invalid namespace"))}";
 
     public static string Event(string name, object? payload = null, int? ackId = null) =>
         payload is null ? $"42{ackId}[{WireJson.Write(name)}]" : $"42{ackId}[{WireJson.Write(name)},{WireJson.Write(payload)}]";
@@ -25,12 +38,28 @@ public readonly record struct SocketFrame(FrameKind Kind, string Name = "", Json
         ['1', ..] => new(FrameKind.Close),
         ['2', ..] => new(FrameKind.Ping),
         ['3', ..] => new(FrameKind.Pong),
+        ['4', '0', .. var body] => ParseConnect(body),
         ['4', '1', ..] => new(FrameKind.Disconnect),
         ['4', '2', .. var body] => ParseEvent(body),
         ['4', '3', .. var body] => ParseMessage(FrameKind.Ack, body),
-        ['4', '0' or '4', ..] or ['5' or '6'] => new(FrameKind.Ignored),
+        ['4', '4', ..] => new(FrameKind.ConnectError),
+        ['5' or '6'] => new(FrameKind.Ignored),
         _ => default,
     };
+
+    // "40", "40{...}", "40/name," or "40/name,{...}": the namespace, and what the client sends with it or the server's answer.
+    static SocketFrame ParseConnect(ReadOnlySpan<char> body)
+    {
+        string nsp = MainNamespace;
+        if (body is ['/', ..])
+        {
+            int comma = body.IndexOf(',');
+            nsp = (comma < 0 ? body : body[..comma]).ToString();
+            body = comma < 0 ? [] : body[(comma + 1)..];
+        }
+        if (body.IsEmpty) return new(FrameKind.Connect, nsp);
+        return WireJson.Parse(body) is { ValueKind: JsonValueKind.Object } details ? new(FrameKind.Connect, nsp, details) : default;
+    }
 
     static SocketFrame ParseMessage(FrameKind kind, ReadOnlySpan<char> body)
     {
@@ -49,4 +78,17 @@ public readonly record struct SocketFrame(FrameKind Kind, string Name = "", Json
     }
 }
 
-public sealed record Handshake(string sid, int pingInterval = 25000, int pingTimeout = 60000);
+/// <summary>
+/// How the server opens a session. The game counts the connection lost once no ping has come for an interval and the time-out
+/// after it. Times are in milliseconds, sizes in bytes.
+/// </summary>
+public sealed record Handshake(string sid, int pingInterval = 25000, int pingTimeout = 60000, int maxPayload = SocketFrame.MaxBytes)
+{
+    /// <summary>The session is a WebSocket from its start, so there is nothing to move up to.</summary>
+    public string[] upgrades { get; init; } = [];
+}
+
+/// <summary>Who the game is in the main namespace.</summary>
+public sealed record NamespaceSession(string sid);
+
+public sealed record NamespaceRefusal(string message);

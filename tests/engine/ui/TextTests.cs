@@ -54,6 +54,25 @@ public class TextTests : UiTest
         }
     }
 
+    [Theory]
+    [InlineData("Wilhelmina Featherstonehaugh-Montgomery", false, 300, 60, 1, true)]
+    [InlineData("Searching for 3 more players!", false, 300, 120, 2, false)]
+    [InlineData("far more words than three lines of this small box could ever hold, however small the letters", true, 300, 90, 3, true)]
+    [InlineData("Averylongwordthatcannotbebrokenatall", true, 300, 90, 1, true)]
+    public void Text_never_shrinks_below_legible_and_wraps_or_ends_in_an_ellipsis(
+        string text, bool wraps, float width, float height, int lines, bool cut)
+    {
+        var label = Kit.Text("Text", text, new TextStyle(60)).Sized(width, height).Get<Label>();
+        label.Wraps = wraps;
+
+        Assert.Equal((lines, cut), (label.Layout.LineCount, label.Layout.IsCut));
+        Assert.All(label.Layout.Glyphs.ToArray(), glyph => Assert.True(glyph.Size >= Label.Legible - 0.01f));
+        Assert.True(label.TextSize.X <= width + 0.1f && label.Layout.Glyphs[^1].Position.X < width);
+        var ellipsis = Shaper.Shape(RichText.Literal("\u2026"), label.Style)[0].Id;
+        Assert.Equal(cut, label.Layout.Glyphs[^1].Id == ellipsis);
+        Assert.Equal(text, label.PlainText);
+    }
+
     [Fact]
     public void Blanks_take_room_and_tabular_digits_all_take_the_same()
     {

@@ -77,4 +77,30 @@ public sealed class ToastTests : GameTest
             State.popUp = opensOverTheToasts;
         }
     }
+
+    [Theory]
+    [InlineData(1920, 1080, 0, 160, 1400, 300)]
+    [InlineData(1920, 1080, 0, 400, 1800, 500)]
+    [InlineData(3840, 1080, 0, 300, 1800, 600)]
+    [InlineData(1920, 1440, 0, 500, 1800, 700)]
+    public void Toasts_stack_where_they_cover_no_button(int width, int height, float x, float y, float controlWidth, float controlHeight)
+    {
+        Canvas.FitTo(width, height);
+        var screen = Kit.Canvas("Screen", 0,
+            Kit.Button("Slots", "SLOTS", () => { }).Sized(controlWidth, controlHeight).At(Anchor.Bottom, x, y),
+            Kit.Button("Back", "BACK", () => { }).Sized(300, 120).At(Anchor.BottomLeft, 200, 100));
+        Scene.Add(screen);
+        Tick();
+        var controls = UiProbe.Buttons().Select(button => button.Node.ScreenRect).ToArray();
+        Assert.Equal(2, controls.Length);
+
+        for (int i = 0; i < 3; i++, Run(0.3f)) Toast.Show($"Message {i}");
+        for (int tick = 0; tick < 2 * Time.TicksPerSecond; tick++, Tick())
+        {
+            var pills = Shown.Select(toast => toast.pill.ScreenRect).ToArray();
+            Assert.All(pills, pill => Assert.DoesNotContain(controls, pill.Overlaps));
+            Assert.All(pills, pill => Assert.True(pill.Min.Y >= 0 && pill.Max.Y <= Canvas.ScreenSize.Y));
+            Assert.All(pills, (pill, i) => Assert.DoesNotContain(pills.Where((_, j) => j != i), pill.Overlaps));
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Velkor.Game;
 using Velkor.Wire;
 
@@ -26,19 +27,47 @@ public sealed class HostileRoomTests : NetworkTest
     [Fact]
     public void The_client_speaks_the_frames_of_the_protocol()
     {
-        Connect();
+        server.Greeting = null;
+        server.Heard.Clear();
+        Network.ConnectToTheServer();
+        Await(() => Network.socket.IsOpen);
+        server.SendFrame("""0{"sid":"abc","upgrades":[],"pingInterval":25000,"pingTimeout":20000,"maxPayload":1000000}""");
+        Await(() => server.Heard.Contains(SocketFrame.Connect));
+
+        // Until the server lets the game in, its events wait.
         string answers = "";
         Network.socket.Emit("first", answer: data => answers += $"first{data}");
+        Tick(10);
+        Assert.Equal([SocketFrame.Connect], server.Heard);
+
+        server.SendFrame("""40{"sid":"xyz"}""");
         Network.socket.Emit("second", new UpdateUserCash(5), data => answers += $"second{data}");
-        foreach (string frame in (string[])["""0{"sid":"abc"}""", "2", "439[0]", "432[7]", "432[8]"]) server.SendFrame(frame);
+        foreach (string frame in (string[])["2", "439[0]", "432[7]", "432[8]"]) server.SendFrame(frame);
         CatchUp();
         Network.CloseTheConnectionToTheServer();
         Await(() => server.Heard.Contains("1"));
 
         Assert.Equal(("abc", "second[7]"), (Network.socket.sid, answers));
-        Assert.Contains("2", server.Heard);
-        Assert.Equal([Auth, """421["first"]""", """422["second",{"u":5}]""", "3", "41", "1"],
-            server.Heard.Where(frame => frame != "2"));
+        Assert.Equal(["40", Auth, """421["first"]""", """422["second",{"u":5}]""", "3", "41", "1"], server.Heard);
+    }
+
+    [Fact]
+    public void The_connection_lives_on_the_servers_pings_and_is_lost_when_they_stop()
+    {
+        server.Greeting = new Handshake(FakeServer.Sid, pingInterval: 200, pingTimeout: 800);
+        Connect();
+        for (var pinging = Stopwatch.StartNew(); pinging.Elapsed < TimeSpan.FromSeconds(1.5); Thread.Sleep(50))
+        {
+            server.SendFrame(SocketFrame.Ping);
+            Tick();
+        }
+        Assert.True(Network.IsConnected);
+
+        var silence = Stopwatch.StartNew();
+        Await(() => !Network.IsConnected);
+        Assert.InRange(silence.ElapsedMilliseconds, 500, 5000);
+        Assert.DoesNotContain(SocketFrame.Ping, server.Heard);
+        Assert.InRange(server.Heard.Count(frame => frame == SocketFrame.Pong), 10, 30);
     }
 
     [Fact]
@@ -68,7 +97,8 @@ public sealed class HostileRoomTests : NetworkTest
         server.SendFrame("42" + new string('[', SocketFrame.MaxBytes));
         Await(() => !Network.IsConnected);
 
-        Network.socket.pingTimeout = 0.05f;
+        server.Greeting = null;
+        Network.socket.pingInterval = Network.socket.pingTimeout = 0.05f;
         Network.ConnectToTheServer();
         Await(() => !Network.IsConnected);
         Assert.False(Network.blocker.Active);

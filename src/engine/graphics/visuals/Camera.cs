@@ -8,7 +8,10 @@ public sealed class Camera : Component
     /// <summary>Of the running cameras, the one enabled last.</summary>
     public static Camera? Main => running.Count > 0 ? running[^1] : null;
 
-    /// <summary>Vertical, in degrees.</summary>
+    /// <summary>
+    /// Vertical, in degrees, on a screen of the stage's shape. A wider screen sees more to the sides; a narrower one sees
+    /// more above and below, so that it keeps all that the stage's shape sees across.
+    /// </summary>
     public float FieldOfView { get; set; } = 60;
 
     public float NearClip { get; set; } = 0.3f;
@@ -26,7 +29,19 @@ public sealed class Camera : Component
     {
         var pose = Node.WorldMatrixAt(alpha);
         var rotation = Matrix4x4.Decompose(pose, out _, out var turn, out _) ? turn : Node.Rotation;
-        return View.From(pose.Translation, rotation, FieldOfView, Canvas.ScreenSize.X / Canvas.ScreenSize.Y, NearClip, FarClip);
+        return View.From(pose.Translation, rotation, FieldOfViewOnScreen, Aspect(Canvas.ScreenSize), NearClip, FarClip);
+    }
+
+    /// <summary>The vertical field of view on the screen's present shape, in degrees.</summary>
+    public float FieldOfViewOnScreen
+    {
+        get
+        {
+            float narrowing = Aspect(Canvas.Stage) / Aspect(Canvas.ScreenSize);
+            if (narrowing <= 1) return FieldOfView;
+            float halfHeight = MathF.Tan(FieldOfView / 2 * Maths.ToRadians) * narrowing;
+            return 2 * MathF.Atan(halfHeight) / Maths.ToRadians;
+        }
     }
 
     /// <summary>Where a point shows, in screen units from the bottom left. Z is how far ahead it is.</summary>
@@ -38,6 +53,8 @@ public sealed class Camera : Component
     }
 
     protected internal override void OnEnable() => running.Add(this);
+
+    static float Aspect(Vector2 size) => size.X / size.Y;
 
     protected internal override void OnDisable() => running.Remove(this);
 }

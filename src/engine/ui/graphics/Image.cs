@@ -28,6 +28,12 @@ public sealed class Image(Picture? picture = null) : Graphic
     /// <summary>A picture with proportions of its own is fitted inside the rectangle; without this it is stretched.</summary>
     public bool KeepsProportions { get; set; } = true;
 
+    /// <summary>
+    /// The picture, its proportions kept, covers the whole rectangle and is cut at its edges: for a backdrop on a screen of
+    /// any shape.
+    /// </summary>
+    public bool Covers { get; set; }
+
     /// <summary>A promise that nothing shows through the picture, which saves painting what lies behind a backdrop.</summary>
     public bool IsOpaque { get; set; }
 
@@ -50,21 +56,24 @@ public sealed class Image(Picture? picture = null) : Graphic
     {
         var area = Fitted(Area);
         if (FillAmount == 0 || area.Width <= 0 || area.Height <= 0) return;
+        bool cut = FillAmount < 1 || (Covers && area != Area);
+        if (cut) brush.Save();
+        if (Covers && area != Area) brush.Clip(Area, 0);
         if (FillAmount < 1)
         {
-            brush.Save();
             if (FillFrom is FillFrom.Clockwise or FillFrom.Anticlockwise) brush.Clip(Wedge(area.Size), area);
             else brush.Clip(FilledPart(area), FillSlant);
         }
         if (Shown is not { } shown) brush.Fill(area, Color);
         else brush.Draw(shown, ref slot, area, Picture is DyedPicture ? Color.White.WithAlpha(Alpha) : Color);
-        if (FillAmount < 1) brush.Restore();
+        if (cut) brush.Restore();
     }
 
     Rect Fitted(Rect area)
     {
         if (!KeepsProportions || Picture?.NaturalSize is not { X: > 0, Y: > 0 } natural) return area;
-        var size = natural * MathF.Min(area.Width / natural.X, area.Height / natural.Y);
+        var (across, down) = (area.Width / natural.X, area.Height / natural.Y);
+        var size = natural * (Covers ? MathF.Max(across, down) : MathF.Min(across, down));
         return new Rect(area.Center - size / 2, size);
     }
 

@@ -1,7 +1,7 @@
 namespace Velkor.Engine;
 
 /// <summary>
-/// Text in a node's rectangle. It wraps, and shrinks rather than spill. Where the rectangle has no width or no height, the
+/// Text in a node's rectangle. It wraps, and shrinks rather than spill, but not below <see cref="Legible"/>. Where the rectangle has no width or no height, the
 /// text takes what it needs on that axis, around the node's pivot.
 /// </summary>
 public sealed class Label : Graphic
@@ -39,8 +39,17 @@ public sealed class Label : Graphic
 
     public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
 
-    /// <summary>Whether long text wraps onto more lines; otherwise it shrinks to fit one.</summary>
+    /// <summary>
+    /// Whether long text wraps onto more lines; otherwise it shrinks to fit one, and wraps or ends in an ellipsis only where
+    /// it would have to shrink below <see cref="Legible"/>.
+    /// </summary>
     public bool Wraps { get; set; } = true;
+
+    /// <summary>For what is being typed: the text stays on one line, whole, and only shrinks.</summary>
+    public bool KeepsWhole { get; set => (field, layout) = (value, null); }
+
+    /// <summary>The smallest letters that a label shrinks its text to, in units.</summary>
+    public const float Legible = TextLayout.Legible;
 
     /// <summary>What a player reads: the text without its tags.</summary>
     public string PlainText => showsFigure ? Text : Content.Plain;
@@ -69,7 +78,7 @@ public sealed class Label : Graphic
             var wanted = (Vector2.Round(Node.Rect.Size), Align, Wraps);
             if (layout is not null && laidOutFor == wanted) return layout;
             laidOutFor = wanted;
-            return layout = new TextLayout(Content, Style, laidOutFor.Room, Align, Wraps);
+            return layout = new TextLayout(Content, Style, laidOutFor.Room, Align, Wraps, KeepsWhole);
         }
     }
 

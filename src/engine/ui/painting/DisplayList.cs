@@ -37,7 +37,8 @@ sealed class DisplayList(int capacity = 0)
         entries.Clear();
         layers.Clear();
         foreach (var canvas in Canvas.Shown) AddLayer(canvas);
-        foreach (var (canvas, placement) in layers) Visit(canvas.Node, placement, WorldOf(canvas.Node.Parent));
+        foreach (var (canvas, placement) in layers)
+            Visit(canvas.Node, placement, WorldOf(canvas.Node.Parent), StageDrift.Of(canvas.Node));
         return this;
     }
 
@@ -69,7 +70,7 @@ sealed class DisplayList(int capacity = 0)
 
     Matrix4x4 LocalOf(Node node) => blend is { } alpha ? node.LocalMatrixAt(alpha, LongestGlide) : node.LocalMatrix;
 
-    void Visit(Node node, Placement placement, in Matrix4x4 parentWorld)
+    void Visit(Node node, Placement placement, in Matrix4x4 parentWorld, StageDrift drift)
     {
         var world = LocalOf(node) * parentWorld;
         var components = node.Components;
@@ -81,15 +82,20 @@ sealed class DisplayList(int capacity = 0)
         placement.ToScreen = UiSpace.Flatten(world);
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is Graphic { Enabled: true } graphic) entries.Add(new Entry(graphic, placement));
+            if (components[i] is Graphic { Enabled: true } graphic && !drift.Parks(placement, graphic.Area))
+                entries.Add(new Entry(graphic, placement));
         }
-        if (node.TryGet<Mask>() is { Enabled: true } mask) Apply(mask, ref placement);
+        if (node.TryGet<Mask>() is { Enabled: true } mask)
+        {
+            drift = drift.Masked(parked: drift.Parks(placement, node.Rect));
+            Apply(mask, ref placement);
+        }
 
         for (int i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
             if (child.Active && child.TryGet<Canvas>() is null or { Enabled: true, SortingOrder: null })
-                Visit(child, placement, world);
+                Visit(child, placement, world, drift.Below(child));
         }
     }
 

@@ -3,7 +3,7 @@ namespace Velkor.Engine;
 /// <summary>What a node inherits on its way down from the canvas: where it is, what cuts it, and how it is shaded.</summary>
 record struct Placement(Matrix3x2 ToScreen, Rect Clip, Mask? ShapedMask, float Alpha, Tone Tone, bool Touchable)
 {
-    public static readonly Placement Root =
+    public static Placement Root =>
         new(Matrix3x2.Identity, new Rect(Vector2.Zero, Canvas.ScreenSize), null, 1, default, true);
 
     /// <summary>The upright screen rectangle around a local one.</summary>

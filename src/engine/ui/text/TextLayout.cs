@@ -1,26 +1,38 @@
 namespace Velkor.Engine;
 
 /// <summary>
-/// Text broken into lines and shrunk until it fits its room. Positions count from the block's top left, y down.
+/// Text broken into lines and shrunk until it fits its room, but never below <see cref="Legible"/>: text that still does
+/// not fit wraps, and what finds no room at all ends in an ellipsis. Positions count from the block's top left, y down.
 /// </summary>
 sealed class TextLayout
 {
+    /// <summary>The smallest letters that text shrinks to, in units: what stays readable on a small window.</summary>
+    public const float Legible = 22;
+
     const float ShrinkStep = 0.96f;
-    const float SmallestScale = 0.1f;
     const float Tolerance = 0.01f;
+    const string Ellipsis = "\u2026";
 
     readonly record struct Line(int Start, int End, float Width, float Size);
 
-    readonly Glyph[] glyphs;
     readonly List<Line> lines = [];
+    Glyph[] glyphs;
 
     /// <param name="room">The box to fit; an axis of zero is unbounded.</param>
-    public TextLayout(RichText text, TextStyle style, Vector2 room, TextAlign align, bool wrap)
+    /// <param name="wrap">Whether the text may take more lines; otherwise it shrinks to fit one, and wraps only when it
+    /// cannot shrink further.</param>
+    /// <param name="whole">Keeps every letter on one line, for text that is being typed: it only shrinks.</param>
+    public TextLayout(RichText text, TextStyle style, Vector2 room, TextAlign align, bool wrap, bool whole = false)
     {
         (Text, Style) = (text, style);
         glyphs = Shaper.Shape(text, style);
         room = new Vector2(room.X > 0 ? room.X : float.PositiveInfinity, room.Y > 0 ? room.Y : float.PositiveInfinity);
-        while (!TryFit(room / Scale, wrap) && Scale > SmallestScale) Scale *= ShrinkStep;
+        float smallest = SmallestScale();
+        bool fits;
+        while (!(fits = TryFit(room / Scale, wrap)) && Scale > smallest) Scale = MathF.Max(smallest, Scale * ShrinkStep);
+        // Text that wanted one line and cannot take all it needs on more ends on its one line.
+        if (!fits && !wrap && !whole && !(fits = TryFit(room / Scale, wrap: true))) TryFit(room / Scale, wrap);
+        if (!fits && !whole) CutToFit(room / Scale, wrap);
         Place(align);
     }
 
@@ -29,7 +41,10 @@ sealed class TextLayout
     public TextStyle Style { get; }
 
     /// <summary>1, or less when the text had to shrink.</summary>
-    public float Scale { get; } = 1;
+    public float Scale { get; private set; } = 1;
+
+    /// <summary>Whether the text was cut short to fit, and ends in an ellipsis.</summary>
+    public bool IsCut { get; private set; }
 
     public Vector2 Size { get; private set; }
 
@@ -62,6 +77,40 @@ sealed class TextLayout
             if (x < glyph.Position.X + glyph.Advance / 2) return glyph.Index;
         return Text.Plain.Length;
     }
+
+    // Letters already under the legible size are not made smaller still.
+    float SmallestScale()
+    {
+        float smallest = float.PositiveInfinity;
+        foreach (var glyph in glyphs) smallest = MathF.Min(smallest, glyph.Size);
+        return glyphs.Length == 0 ? 1 : MathF.Min(1, Legible / smallest);
+    }
+
+    // Keeps the lines that fit the room's height, and shortens the last of them until its ellipsis fits too.
+    void CutToFit(Vector2 room, bool wrap)
+    {
+        float height = 0;
+        int kept = 0;
+        for (; kept < lines.Count; kept++)
+        {
+            height += lines[kept].Size * Style.LineSpacing;
+            float leading = lines[0].Size * (Style.LineSpacing - 1);
+            if (kept > 0 && height - leading > room.Y + Tolerance) break;
+        }
+        var last = lines[Math.Max(kept, 1) - 1];
+        var ellipsis = Shaper.Shape(RichText.Literal(Ellipsis), Style)[0];
+        int end = last.End;
+        float width = last.Width, size = glyphs[last.Start].Size, dots = ellipsis.Advance * size / ellipsis.Size;
+        while (end > last.Start && (width + dots > room.X + Tolerance || IsBlank(glyphs[end - 1])))
+            width -= glyphs[--end].Advance;
+        var mark = glyphs[Math.Max(end - 1, last.Start)];
+        ellipsis = ellipsis with { Index = mark.Index, Span = mark.Span, Size = size, Advance = dots };
+        glyphs = [.. glyphs[..end], ellipsis];
+        IsCut = true;
+        TryFit(room, wrap);
+    }
+
+    bool IsBlank(in Glyph glyph) => char.IsWhiteSpace(Text.Plain[glyph.Index]);
 
     bool TryFit(Vector2 room, bool wrap)
     {

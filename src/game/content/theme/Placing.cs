@@ -1,6 +1,6 @@
 namespace Velkor.Game.Content;
 
-/// <summary>Where a node of a layout goes. Units are those of the 1920×1080 screen, y up. Each returns the node.</summary>
+/// <summary>Where a node of a layout goes. Units are those of the screen, which holds the 1920×1080 stage, y up. Each returns the node.</summary>
 public static class Placing
 {
     /// <summary>Puts the node's centre this far from a point of its parent.</summary>

@@ -8,7 +8,7 @@ static class LoadSceneLayout
     {
         var loader = new LoadSceneController();
         return Kit.Group("LoadScene",
-            Kit.Picture("LoadingScreen", "backdrops/loading", 1920, 1080).Catching().Hidden().Keep(out loader.loadingScreen).With(
+            Kit.Wallpaper("LoadingScreen", "backdrops/loading").Catching().Hidden().Keep(out loader.loadingScreen).With(
                 SplashLayout.Logo(),
                 SplashLayout.FootShade(),
                 Kit.Ribbon("Ribbon", "TIP", width: 190, height: 54).Pin(Anchor.BottomLeft, 56, 52),

@@ -12,7 +12,7 @@ static class SplashLayout
     public static IEnumerable<Node> Build() =>
     [
         Kit.Canvas("Canvas", CanvasOrder.Scene,
-            Kit.Picture("Splash", "backdrops/loading", 1920, 1080),
+            Kit.Wallpaper("Splash", "backdrops/loading"),
             Logo().With(new ScaleInAnimation()),
             FootShade(),
             SignInNoticesLayout.Build(),
@@ -23,5 +23,5 @@ static class SplashLayout
     // The loading screen shares these two, so that nothing jumps when it follows the splash.
     public static Node Logo() => Kit.Picture("Logo", "logo", 1080, 264).At(Anchor.Top, 0, -210);
 
-    public static Node FootShade() => Kit.Surface("Shade", shade, (1920, 260)).Pin(Anchor.Bottom);
+    public static Node FootShade() => Kit.Surface("Shade", shade, default).Across(Anchor.Bottom, 130, 260);
 }

@@ -17,17 +17,19 @@ public sealed class ToastMessage : Persistent<ToastMessage>
 
     readonly List<ToastPopupMessage> showing = [];
     bool isPulsing, underPopup, sawPopUp;
+    float rise;
 
     // Toasts stack upwards, the newest at the bottom, one even step apart: a toast joins just under the one before,
     // which makes room when it is still too low. They all rise at one pace, so the steps stay even. Past a few, the
-    // oldest make way. Over an open popup there is room for only one, which waits under it.
+    // oldest make way. Over an open popup there is room for only one, which waits under it. Elsewhere the stack stands
+    // where it covers no button, rising less where the free room is short.
     public void ToastMessagePass(string message)
     {
         const float Step = ToastLayout.Height + ToastLayout.Gap;
         showing.RemoveAll(static toast => toast.IsDestroyed);
+        bool wasUnderPopup = underPopup;
         underPopup = State.popUp || APopupIsOnScreen();
-        float from = StartFor(underPopup);
-        toast_InstantiateReference.AnchoredPosition = new(0, from);
+        if (showing.Count == 0 || underPopup != wasUnderPopup) PlaceStack();
         float start = 0;
         if (underPopup)
         {
@@ -45,14 +47,14 @@ public sealed class ToastMessage : Persistent<ToastMessage>
             }
         }
         var toast = Templates.Spawn(Template, toast_InstantiateReference).Get<ToastPopupMessage>();
-        toast.ToastMessagePass(message, start, underPopup ? 0 : State.toastStartHeight);
+        toast.ToastMessagePass(message, start, underPopup ? 0 : rise);
         showing.Add(toast);
     }
 
     protected override void Awake()
     {
-        State.toastStartHeight = Canvas.ScreenSize.Y / 100 * percentageForHeightToast;
-        State.toastStartWidth = Canvas.ScreenSize.X / 100 * percentageForWidthToast;
+        State.toastStartHeight = Canvas.Stage.Y / 100 * percentageForHeightToast;
+        State.toastStartWidth = Canvas.Stage.X / 100 * percentageForWidthToast;
         Prefs.WriteFailed += WarnOfFailedSave;
         Prefs.RestoredFromBackup += TellOfRestoredBackup;
     }
@@ -83,14 +85,30 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         if (underPopup || showing.Count == 0)
             return;
         underPopup = true;
-        float drop = toast_InstantiateReference.AnchoredPosition.Y - StartFor(underPopup);
-        toast_InstantiateReference.AnchoredPosition = new(0, StartFor(underPopup));
+        float drop = toast_InstantiateReference.AnchoredPosition.Y - ToastLayout.UnderPopups;
+        toast_InstantiateReference.AnchoredPosition = new(0, ToastLayout.UnderPopups);
         for (int i = 0; i < showing.Count - 1; i++)
             showing[i].Dismiss();
         showing[^1].Settle(drop);
     }
 
-    static float StartFor(bool popup) => popup ? ToastLayout.UnderPopups : ToastLayout.StartAbove(State.currentScene);
+    // The reference is the bottom middle of the newest toast, which stands on the band's bottom edge.
+    void PlaceStack()
+    {
+        const float Step = ToastLayout.Height + ToastLayout.Gap;
+        (rise, var spot) = (State.toastStartHeight, new Vector2(0, ToastLayout.UnderPopups));
+        if (!underPopup)
+        {
+            float width = State.toastStartWidth, stack = ToastLayout.Height + (MostShown - 1) * Step;
+            float preferred = ToastLayout.StartAbove(State.currentScene) - ToastLayout.Height / 2;
+            var band = ToastRoom.FreeBand(width, stack + rise, preferred);
+            if (band is null && (band = ToastRoom.FreeBand(width, stack, preferred)) is not null) rise = 0;
+            spot = band is { } found
+                ? found + new Vector2(width / 2 - Canvas.ScreenSize.X / 2, ToastLayout.Height / 2)
+                : new Vector2(0, ToastLayout.StartAbove(State.currentScene));
+        }
+        toast_InstantiateReference.AnchoredPosition = spot;
+    }
 
     // A popup is open once any of it has come onto the screen.
     static bool APopupIsOnScreen()

@@ -56,7 +56,7 @@ public sealed partial class Garage
     public void LeaveRoom()
     {
         State.inGlobalRoom = State.inPrivateRoom = State.backButtonShouldNotWork = false;
-        GarageCubemapSettings();
+        backdrop.GarageCubemapSettings();
         UserCarNameAssignToDefaultPosition();
         multiplayer_Script.ReturnToLobbyFloor();
         backClickCount = BackStep.Lobby;
@@ -82,12 +82,14 @@ public sealed partial class Garage
         unclaimedCashPopup_Text.Text =
             $"You have won <color=#FFC13E>{State.unclaimedMultiplayerCash:N0}</color> cash in your last Multiplayer race";
         userUnlaimedCashPopup.Show(true);
+        userUnlaimedCashPopup.Node.Get<Modal>().Open();
         unclaimedCashBlocker.Dim();
     }
 
     void UserUnclaimedCashCloseAction()
     {
         userUnlaimedCashPopup.Show(false);
+        userUnlaimedCashPopup.Node.Get<Modal>().Close();
         unclaimedCashBlocker.Undim();
     }
 }

@@ -29,19 +29,19 @@ static class TipsLayout
                 Kit.Picture("Hand", "items/hand", 130, 130).At(0, -80).With(new ArrowPulse(moveDistance: 100, speed: 1.4f)))
                 .Keep(out garage.welcomeTip),
             Kit.Group("Customisation",
-                Spotlight(left: 18, bottom: 242, width: 234, height: 722).Keep(out garage.allTabs),
-                Spotlight(left: 18, bottom: 596, width: 234, height: 368).Keep(out garage.tabsOfSpecialCar),
+                Spotlight(Anchor.TopLeft, left: 18, bottom: 242, width: 234, height: 722).Keep(out garage.allTabs),
+                Spotlight(Anchor.TopLeft, left: 18, bottom: 596, width: 234, height: 368).Keep(out garage.tabsOfSpecialCar),
                 Pointer("arrow_left").At(Anchor.Left, 310, 200),
                 TipBox("", "OK, GOT IT", advance).Change<Label>(text => garage.tips_PRC_Text = text))
                 .Keep(out garage.customisationTip),
             Kit.Group("GoodToGo",
-                Spotlight(left: 1626, bottom: 20, width: 278, height: 128, garage.NextFromTour),
+                Spotlight(Anchor.BottomRight, left: 1626, bottom: 20, width: 278, height: 128, garage.NextFromTour),
                 Pointer("arrow_down").At(Anchor.BottomRight, -155, 205),
                 TipBox(GoodToGo, "Lets Go!", advance))
                 .Keep(out garage.goodToGoTip),
             Kit.Button("Skip_Button", "SKIP", garage.SkipButtonAction, icon: "skip").Audible()
-                .Sized(230, 76).Pin(Anchor.Right, -40, -20).Keep(out garage.skipButton_GO))
-            .Hidden().Keep(out garage.tour);
+                .Sized(230, 76).Pin(Anchor.TopRight, -40, -522).Keep(out garage.skipButton_GO))
+            .Hidden().Keep(out garage.tour).With(new Modal(whileActive: true));
     }
 
     static Node ModeTips(Garage garage) =>
@@ -50,7 +50,7 @@ static class TipsLayout
             ModeTip(Challenges, garage.onBoardingInstructionChallengeModeGotItButtonAction).Keep(out garage.challengeTip),
             ModeTip(Career, garage.CareerOnboardingInfo).Keep(out garage.careerTip),
             ModeTip(Multiplayer, garage.MultiplayerOnboardingInfo).Keep(out garage.multiplayerTip))
-            .Hidden().Keep(out garage.modeTips);
+            .Hidden().Keep(out garage.modeTips).With(new Modal(whileActive: true));
 
     static Node ModeTip(string text, Action gotIt)
     {
@@ -65,19 +65,26 @@ static class TipsLayout
                 Kit.Button("OkGotIt_Button", answer, answered, ButtonLook.Primary).Sized(300, 76).At(Anchor.Bottom, 160, 62))
             .Catching().At(Anchor.Bottom, 0, 145);
 
-    /// <summary>Darkens the screen but for a framed part of it.</summary>
-    static Node Spotlight(float left, float bottom, float width, float height, Action? clicked = null)
+    /// <summary>
+    /// Darkens the screen but for a framed part of it, given on the 16:9 stage. The frame keeps to a corner of the screen,
+    /// as what it frames does.
+    /// </summary>
+    static Node Spotlight(Anchor corner, float left, float bottom, float width, float height, Action? clicked = null)
     {
-        var (right, top, screen) = (left + width, bottom + height, Canvas.ScreenSize);
+        // Beyond the farthest edge of any window.
+        const float Far = 8000;
+        var share = new Vector2((int)corner % 3, (int)corner / 3) / 2;
+        var offset = new Vector2(left, bottom) + new Vector2(width, height) * share - Canvas.Stage * share;
         return Kit.Group("Spotlight",
-            Veil(0, 0, left, screen.Y),
-            Veil(right, 0, screen.X, screen.Y),
-            Veil(left, 0, right, bottom),
-            Veil(left, top, right, screen.Y),
-            Kit.Highlight("Frame").Sized(width, height).Pin(Anchor.BottomLeft, left, bottom).OnClick(clicked));
+            Kit.Highlight("Frame").Sized(width, height).Pin(corner, offset.X, offset.Y)
+                .OnClick(clicked).With(
+                    Veil(Anchor.Left, Anchor.Right, Far, Far * 2),
+                    Veil(Anchor.Right, Anchor.Left, Far, Far * 2),
+                    Veil(Anchor.Top, Anchor.Bottom, width, Far),
+                    Veil(Anchor.Bottom, Anchor.Top, width, Far)));
 
-        static Node Veil(float x0, float y0, float x1, float y1) =>
-            Kit.Surface("FillColor", null, (x1 - x0, y1 - y0)).Pin(Anchor.BottomLeft, x0, y0).Tinted(Theme.Night.WithAlpha(0.6f));
+        static Node Veil(Anchor side, Anchor edge, float x, float y) =>
+            Kit.Surface("FillColor", null, (x, y)).Pivoted(edge).At(side).Tinted(Theme.Night.WithAlpha(0.6f));
     }
 
     static Node Pointer(string icon) => Kit.Icon("Pointer", icon, 90, Theme.Amber).With(new PulseAnimation(1.25f, 0.45f));

@@ -11,20 +11,21 @@ public static class HeaderLayout
         var header = new HeaderPanelUI();
         return Kit.Canvas("HeaderpanelCanvas", CanvasOrder.Header,
             Kit.Group("Header_Panel",
-                Kit.Surface("HeaderBG", bar, (1920, Height)).Catching(),
-                Kit.Surface("Edge", Looks.Line, (1920, 2)).Tinted(Theme.Amber.WithAlpha(0.7f)).At(Anchor.Bottom),
+                Kit.Surface("HeaderBG", bar, default).Stretch().Catching(),
+                Kit.Surface("Edge", Looks.Line, default).Across(Anchor.Bottom, 0, 2).Tinted(Theme.Amber.WithAlpha(0.7f)),
                 Player(header).Pin(Anchor.Left, 40),
                 Kit.Picture("GameLogo_Button", "logo", 320, 78).OnClick(header.GameLogoButtonAction),
                 Cash(header).Pin(Anchor.Right, -250),
                 Kit.IconButton("Community_Button", "chat", header.ShowSocialMediaPanel, size: 76).Audible()
                     .At(Anchor.Right, -180, 0),
                 Kit.IconButton("SettingsButton", "gear", HeaderPanelUI.SettingsButtonAction, size: 76).At(Anchor.Right, -80, 0))
-            .Sized(1920, Height).Pin(Anchor.Top, 0, Height).With(header),
+            .Pivoted(Anchor.Top).Across(Anchor.Top, Height, Height).With(header),
             Kit.Canvas("HeaderPopups", CanvasOrder.HeaderPopups,
-                Community(header).Modal(out header.sm_Panel),
-                About(header).Modal(out header.gameLogoPanel),
-                ProfileLayout.Panel(header).Modal(out header.playerProfilePanel),
-                ProfileLayout.AvatarChooser(header).Modal(out header.avatarSelectionPannel)));
+                Community(header).Modal(out header.sm_Panel, header.CloseSocialMediaPopUp),
+                About(header).Modal(out header.gameLogoPanel, header.GameLogoCloseButtonAction),
+                ProfileLayout.Panel(header).Modal(out header.playerProfilePanel, header.PlayerProfileCloseButton),
+                ProfileLayout.AvatarChooser(header)
+                    .Modal(out header.avatarSelectionPannel, header.AvatarCloseButtonAction)));
     }
 
     static Node Player(HeaderPanelUI header) =>

@@ -2,7 +2,8 @@ namespace Velkor.Game;
 
 static class GameModeLayout
 {
-    const float CardWidth = 300, CardHeight = 520, Pitch = 336, Margin = 70;
+    internal const float Pitch = 336;
+    const float CardWidth = 300, CardHeight = 520, Margin = 70;
     const float TrayWidth = 440, TabWidth = 190, TrayY = -346, SlideSeconds = 0.4f;
 
     static readonly Shape outline = new() { Radius = 16 };
@@ -29,8 +30,8 @@ static class GameModeLayout
         panel.clouds = [Cloud(0, 380, 1040), Cloud(1, 1520, 1090), Cloud(2, 430, 40), Cloud(3, 1580, 110)];
         return Kit.Group("GameModeUI",
             Kit.Group("GameModePanel",
-                Kit.Scroll("Modes", (Canvas.ScreenSize.X, 820), ScrollAxis.Horizontal, strip)
-                    .At(0, 55).Keep(out panel.gameModeSelection_ScrollRect),
+                Kit.Scroll("Modes", (Canvas.Stage.X, 820), ScrollAxis.Horizontal, strip)
+                    .Across(Anchor.Center, 55, 820).Keep(out panel.gameModeSelection_ScrollRect),
                 Kit.Title("Title", "SELECT GAME MODE").Pin(Anchor.TopLeft, Margin, -134))
                 .Parked(GameMode.PanelParkedX, 0).Keep(out panel.gameModePanel_Transform),
             Kit.Group("Clouds", panel.clouds)).With(panel);

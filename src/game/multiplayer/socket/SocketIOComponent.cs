@@ -14,7 +14,7 @@ public sealed class SocketIOComponent : Component
     /// <summary>The events that the client raises itself. "open" comes twice: for the WebSocket, and for the session.</summary>
     public const string Opened = "open", Closed = "close", Lost = "disconnect";
 
-    // Seconds.
+    /// <summary>Seconds. The server's handshake replaces the ping interval and time-out of its connection.</summary>
     public float pingInterval = 25, pingTimeout = 60, ackExpirationTime = 1800;
 
     public string? sid;
@@ -38,7 +38,7 @@ public sealed class SocketIOComponent : Component
     public void Connect(Uri url)
     {
         session?.Close();
-        session = new SocketSession(url, TimeSpan.FromSeconds(pingInterval), TimeSpan.FromSeconds(pingTimeout));
+        session = new SocketSession(url, TimeSpan.FromSeconds(pingInterval + pingTimeout));
         lossUnreported = false;
     }
 
@@ -54,7 +54,10 @@ public sealed class SocketIOComponent : Component
 
     public void Off(string name, Action<SocketIOEvent> handler) => handlers[name] = handlers.GetValueOrDefault(name) - handler;
 
-    /// <summary>Sends an event, if the connection is open. An <paramref name="answer"/> asks for an acknowledgement.</summary>
+    /// <summary>
+    /// Sends an event, if the connection is open: at once, or as soon as the server has let the game in. An
+    /// <paramref name="answer"/> asks for an acknowledgement.
+    /// </summary>
     public void Emit(string name, object? data = null, Action<JsonElement?>? answer = null)
     {
         if (answer is not null) ackList.Add(new Ack(++packetId, Time.RealNow, answer));

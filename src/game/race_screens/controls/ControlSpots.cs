@@ -7,17 +7,18 @@ static class ControlSpots
 
     static readonly Vector2 corner = new(1806, 140), besideCorner = new(1630, 104), otherCorner = new(130, 112);
 
+    /// <summary>In screen units: the spots are laid out on the 16:9 stage, and keep to their corners of a wider screen.</summary>
     public static Vector2 Of(string control)
     {
         var spot = LeftHanded(control);
-        if (State.lastSelectedControl == ControlHandLayout.RightHand) spot.X = Canvas.ScreenSize.X - spot.X;
+        if (State.lastSelectedControl == ControlHandLayout.RightHand) spot.X = Canvas.Stage.X - spot.X;
         // The arrows move as a pair, and keep their order.
-        return control switch
+        return Canvas.FromStage(control switch
         {
             ControlName.Left => spot.WithX(spot.X - ArrowsApart / 2),
             ControlName.Right => spot.WithX(spot.X + ArrowsApart / 2),
             _ => spot,
-        };
+        });
     }
 
     static Vector2 LeftHanded(string control) => control switch

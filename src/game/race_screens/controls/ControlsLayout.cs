@@ -33,8 +33,9 @@ static class ControlsLayout
         ];
         hud.controls = [.. controls.Select(control => control.Get<RaceControl>())];
         return Kit.Canvas("Customisation_Canvas",
-            Kit.Group("ParentOfCusCanvas", controls).At(0, ParkedY).With(new SortingControlCustomisation())
-                .Keep(out pause.customisationCanvas_Recttransform));
+                Kit.Group("ParentOfCusCanvas", controls).At(0, ParkedY).With(new SortingControlCustomisation())
+                    .Keep(out pause.customisationCanvas_Recttransform))
+            .Change<Canvas>(canvas => canvas.PlacesOnScreen = true);
 
         Node Control(string name, string caption, Node face, Node? behind = null)
         {

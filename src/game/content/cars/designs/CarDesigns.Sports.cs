@@ -9,7 +9,7 @@ namespace Velkor.Game.Content;
 public static partial class CarDesigns
 {
     // A round little rear-engined coupe with teardrop eyes, a ducktail and a row of honeycomb lamps.
-    static CarDesign Honey => new(
+    internal static CarDesign Honey => new(
         new(Length: 432, Width: 192, RearAxle: -118, FrontAxle: 126)
         {
             WheelRadius = 34.5f, Chop = 0.1f, Droop = 0.1f, Sill = 14, Edge = 14, Crown = 5, Taper = (12, 6, 9), Scallop = 1,
@@ -47,21 +47,22 @@ public static partial class CarDesigns
             car.Exhaust(36, 30, 5, stretch: 1.4f);
         });
 
-    // A tuned coupe with a tall wing, a carbon bonnet and a chain of diamonds for tail lamps.
-    static CarDesign Shadow => new(
+    // A tuned liftback whose roof runs on nearly to the tail, with a tall wing, a carbon bonnet and a chain of diamonds for
+    // tail lamps.
+    internal static CarDesign Shadow => new(
         new(Length: 456, Width: 196, RearAxle: -132, FrontAxle: 134)
         {
             WheelRadius = 33.2f, Chop = 0.08f, Droop = 0.12f, Sill = 11, Edge = 8, ArchLip = 6, Taper = (7, 6, 8), Scallop = 4,
             Deck = new((-228, 94), (-195, 96), (80, 89), (190, 79), (228, 65)),
             Nose = new(3.8f, 14, 10, new((0, 0), (35, 3), (65, 1), (100, 5))),
             Tail = new(5, 8, 20, new((0, 5), (25, 0), (46, 0), (58, 6), (100, 7))),
-            Cabin = new(-172, [(-88, 126), (-30, 132), (18, 129)], 92) { Softness = 0.42f, Base = (66, 78, 76), Tumble = 21 },
+            Cabin = new(-212, [(-128, 128), (-40, 132), (16, 129)], 92) { Softness = 0.3f, Base = (66, 78, 76), Tumble = 21 },
         },
         car =>
         {
-            car.Windscreen(top: 21);
-            car.RearWindow(-162, -92);
-            car.SideWindows(-118, -84, -52);
+            car.Windscreen(top: 20);
+            car.RearWindow(-204, -132);
+            car.SideWindows(-160, -128, -56);
             car.Wing(Carbon, z: -226, y: 124, halfSpan: 84, chord: 28, plates: 13, sweep: 4);
             car.Strut(Carbon, 44, -216, 123, lean: 6);
             car.Top(Carbon, Poly((88, 0), (78, 64), (204, 44), (212, 0)));
@@ -90,7 +91,7 @@ public static partial class CarDesigns
         });
 
     // A flowing mid-engined supercar with its engine under glass and boomerang tail lamps.
-    static CarDesign Storm => new(
+    internal static CarDesign Storm => new(
         new(Length: 452, Width: 198, RearAxle: -138, FrontAxle: 124)
         {
             WheelRadius = 34.6f, Sill = 11, Edge = 10, Taper = (8, 7, 9), Scallop = 7,

@@ -7,10 +7,10 @@ public static class WheelTemplates
         new Lazy<(Mesh, Mesh, Mesh)>(() =>
             (WheelMeshes.Wheel(design), WheelMeshes.BrakeDisc(design), WheelMeshes.Calliper(design))))];
 
-    public static string PathOf(int wheel) => $"CarWheels/WheelType{wheel}";
+    /// <summary>How many wheels there are, the special cars' own among them.</summary>
+    public static int Count => meshes.Length;
 
-    /// <summary>The wheel that a car comes with. A special car's own wheel has its number.</summary>
-    public static int StockWheel(int car) => car < GameManager.WheelCount ? 0 : car;
+    public static string PathOf(int wheel) => $"CarWheels/WheelType{wheel}";
 
     internal static void Define()
     {

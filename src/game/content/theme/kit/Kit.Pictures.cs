@@ -10,6 +10,10 @@ public static partial class Kit
     public static Node Picture(string name, string path, float width, float height) =>
         Surface(name, Engine.Picture.Named(path), (width, height));
 
+    /// <summary>A picture across the whole of its parent, its proportions kept, cut where it would spill.</summary>
+    public static Node Wallpaper(string name, string path) =>
+        Surface(name, Engine.Picture.Named(path), default).Stretch().Change<Image>(image => image.Covers = true);
+
     /// <summary>
     /// A square picture with round corners in a frame. The picture is the first image below it: "Mask/Picture".
     /// </summary>

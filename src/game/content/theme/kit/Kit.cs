@@ -6,9 +6,9 @@ namespace Velkor.Game.Content;
 /// </summary>
 public static partial class Kit
 {
-    /// <summary>A layer the size of the screen; higher orders are painted on top.</summary>
+    /// <summary>A layer the size of the screen, or inside another that of its parent; higher orders are painted on top.</summary>
     public static Node Canvas(string name, int sortingOrder, params ReadOnlySpan<Node?> children) =>
-        new Node(name, children) { Size = Engine.Canvas.ScreenSize }.With(new Canvas(sortingOrder));
+        new Node(name, children).Stretch().With(new Canvas(sortingOrder));
 
     /// <summary>
     /// A canvas with no order of its own: inside another it keeps its place, and can be switched off by itself.
@@ -18,6 +18,33 @@ public static partial class Kit
 
     /// <summary>An unseen holder. It fills its parent until it is sized or anchored.</summary>
     public static Node Group(string name, params ReadOnlySpan<Node?> children) => new Node(name, children).Stretch();
+
+    /// <summary>
+    /// A holder that fills the screen, for children placed on the 16:9 stage by their anchors: each keeps to the corner, side
+    /// or middle of the screen that it is nearest on the stage, as far from those edges as it is there (see
+    /// <see cref="Engine.Canvas.FromStage"/>). Each lands in a
+    /// stage-sized frame named after that part of the screen, such as "TopRight".
+    /// </summary>
+    public static Node Spread(string name, params ReadOnlySpan<Node?> children)
+    {
+        var holder = Group(name);
+        Dictionary<Anchor, Node> frames = [];
+        foreach (var child in children)
+        {
+            if (child is null) continue;
+            if (child.AnchorMin != child.AnchorMax)
+            {
+                holder.With(child);
+                continue;
+            }
+            var spot = (child.AnchorMin * Engine.Canvas.Stage + child.AnchoredPosition) / Engine.Canvas.Stage;
+            var part = (Anchor)(Engine.Canvas.Third(spot.X) + 3 * Engine.Canvas.Third(spot.Y));
+            if (!frames.TryGetValue(part, out var frame))
+                holder.With(frames[part] = new Node($"{part}").Sized(Engine.Canvas.Stage.X, Engine.Canvas.Stage.Y).Pin(part));
+            frames[part].With(child);
+        }
+        return holder;
+    }
 
     /// <summary>Children side by side. Rows, columns and grids size themselves, and close up around hidden children.</summary>
     public static Node Row(string name, float spacing, params ReadOnlySpan<Node?> children) =>

@@ -4,8 +4,8 @@ namespace Velkor.Game;
 sealed record HudReadout(Node Plate, Label Value)
 {
     public static HudReadout Find(string plate, string value) => new(
-        Scene.Find($"/Canvas/TopRightPanel_UI/{plate}"),
-        Scene.Find<Label>($"/Canvas/TopRight_UI_Challenge_IncrementalText/{value}"));
+        Scene.Find("/Canvas/TopRightPanel_UI").Subtree().First(node => node.Name == plate),
+        Scene.Find("/Canvas/TopRight_UI_Challenge_IncrementalText").Subtree().First(node => node.Name == value).Get<Label>());
 
     public void SlideIn()
     {

@@ -23,22 +23,22 @@ static class ChallengeMapLayout
 
     static readonly Shape arrow = new() { Fill = Theme.Amber, Radius = 5, Shadow = new(Theme.Night.WithAlpha(0.8f), 2) };
 
-    public static Node Build(Garage garage, GameMode modes)
+    public static Node Build(Garage garage, GameMode modes, ChallengeMode map)
     {
-        var map = new ChallengeMode(garage);
         var journey = new Node("Journey").Sized(MapWidth, ChallengeRoute.PanelHeight)
             .With(Enumerable.Range(0, LocationIndex.Count + 1).Select(Panel))
             .With(
                 Kit.Icon("FinishFlag", "flag", 84, Theme.Red)
                     .OnMap(ChallengeRoute.At(GameManager.ChallengeCount - 1) + new Vector2(26, 96))
                     .Keep(out map.lastFinishPointFlag_GO),
-                Kit.Group("Pins").With(map.careerModePinArray.Select((pin, level) => Pin(map, pin, level))),
+                // The car drives on the road under the pins, whose numbers stay legible where they stand close together.
                 Kit.Picture("UserCar", "map/car", 26, 45).OnMap(default).Keep(out map.userCar_Icon),
+                Kit.Group("Pins").With(map.careerModePinArray.Select((pin, level) => Pin(map, pin, level))),
                 TipsBox(map).OnMap(default).Keep(out map.gameTipsBox_GO));
 
         return Kit.Group("ChallengeMode",
             Kit.Group("CareerModeMap",
-                Kit.Scroll("Map", (Canvas.ScreenSize.X, Canvas.ScreenSize.Y), ScrollAxis.Horizontal, journey)
+                Kit.Scroll("Map", (Canvas.Stage.X, Canvas.Stage.Y), ScrollAxis.Horizontal, journey).Stretch()
                     .Keep(out map.myScrollRect),
                 Kit.Group("Clouds").With(Enumerable.Range(0, clouds.Length).Select(Cloud)))
                 .Hidden().Keep(out garage.challengeModeMap_GO),

@@ -3,17 +3,28 @@ using SkiaSharp;
 namespace Velkor.Game;
 
 /// <summary>One screenful of the challenge map: the landscape and its stretch of road, as a single picture.</summary>
-/// <param name="Index">From the left; those beyond the last location go on with its landscape.</param>
+/// <param name="Index">
+/// From the left; those beyond the last location go on with its landscape, every other one mirrored so that their edges
+/// meet without a seam.
+/// </param>
 sealed record MapPanel(int Index) : Picture
 {
-    static readonly string[] landscapes = ["green", "city", "mountain_day", "mountain_night", "snow"];
+    internal static readonly string[] landscapes = ["green", "city", "mountain_day", "mountain_night", "snow"];
 
     static readonly (Color Color, float Width, float Drop)[] layers =
         [(Theme.Night.WithAlpha(0.3f), 72, 7), (Color.Hex(0xE9EEF8), 64, 0), (Color.Hex(0x343C55), 55, 0)];
 
     public override void Draw(SKCanvas canvas, Vector2 size)
     {
+        int beyond = Index - (landscapes.Length - 1);
+        canvas.Save();
+        if (beyond > 0 && beyond % 2 == 1)
+        {
+            canvas.Translate(size.X, 0);
+            canvas.Scale(-1, 1);
+        }
         Named($"map/{landscapes[Math.Min(Index, landscapes.Length - 1)]}").Draw(canvas, size);
+        canvas.Restore();
 
         using var builder = new SKPathBuilder();
         var points = Array.ConvertAll(ChallengeRoute.Points, point => new SKPoint(point.X - Index * size.X, size.Y - point.Y));

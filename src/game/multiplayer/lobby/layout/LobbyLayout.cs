@@ -13,17 +13,16 @@ static class LobbyLayout
     /// <summary>What is advertised is the pot of a full room of five, however large the room is.</summary>
     public static string GlobalPrize => $"{State.betAmountInGlobalRoom * RoomRules.MaxPlayers}";
 
-    public static Node Build(Garage garage)
+    public static Node Build(Garage garage, Multiplayer_UI lobby)
     {
-        var lobby = new Multiplayer_UI(garage);
-        LobbyStageLayout.Furnish(garage.multiplayer_InteriorSet_GO, lobby);
+        LobbyStageLayout.Furnish(garage.backdrop.multiplayer_InteriorSet_GO, lobby);
         return Kit.Group("Multiplayer",
                 Kit.Group("Global_Private_Selection_Group",
                         GlobalCard(lobby).At(-CardPitch, CardY),
                         PrivateCard(lobby).At(0, CardY),
                         LeaderboardCard(lobby).At(CardPitch, CardY),
                         Avatars())
-                    .Keep(out lobby.global_Private_Selection_Group_GO),
+                    .Keep(out lobby.global_Private_Selection_Group_GO).With(new Modal()).Keep(out lobby.floorKeys),
                 RoomLayout.Global(lobby),
                 RoomLayout.Private(lobby),
                 IndicatorsLayout.Ping().At(Anchor.TopLeft, 125, -345),

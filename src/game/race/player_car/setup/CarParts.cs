@@ -18,15 +18,16 @@ public sealed class CarParts
         RearLeftTyre = new WheelEffects(HubOf("BackLeft"), carIndex);
         Sparks = CarEffects.Sparks();
         SparkEmitters = [.. Sparks.AllBelow<ParticleSystem>()];
-        car.With(new Node("VFX", Sparks, RearRightTyre.Node, RearLeftTyre.Node));
+        WreckSmoke = new Node("WreckSmoke").Placed(0, 0.6f, 0).Add(CarEffects.WreckSmoke());
+        car.With(new Node("VFX", Sparks, WreckSmoke.Node, RearRightTyre.Node, RearLeftTyre.Node));
         ExhaustFlames = [.. Exhausts().Take(State.numberOfCarSilencers[carIndex]).Select(FitFlame)];
 
         Horn = car.Find("CarHorn").Get<AudioSource>();
         if (carIndex is CarIndex.Zarozuvadi or CarIndex.VavuvO) car.With(MetalXAudioController.Build());
-        if (carIndex == CarIndex.VavuvO) return;
+        if (CarCatalogue.All[carIndex].Engine is not { } engine) return;
 
         float engineVolume = carIndex == CarIndex.Zarozuvadi ? 0.1f : 1;
-        Engine = car.Add(new EngineSynth { Character = SoundClips.EngineOf(carIndex), MasterVolume = engineVolume });
+        Engine = car.Add(new EngineSynth { Character = engine, MasterVolume = engineVolume });
         GearShiftSound = car.Find("WheelsHolder").Add(new AudioSource { Clip = SoundClips.GearShift, Enabled = false });
     }
 
@@ -52,6 +53,8 @@ public sealed class CarParts
     public Node Sparks { get; }
 
     public ParticleSystem[] SparkEmitters { get; }
+
+    public ParticleSystem WreckSmoke { get; }
 
     public ParticleSystem[] ExhaustFlames { get; }
 

@@ -19,7 +19,9 @@ static partial class HudLayout
             Popup("OverTake_Right", out hud.sidePopups[OvertakePopupSide.Right]).Home(1360, 470),
             Popup("TopDown_Middle", out hud.middleOverTake, MiddleFadeSeconds, "DOUBLE!").Home(960, 520))
         .With(Enumerable.Range(0, hud.lanePopups.Length).Select(lane =>
-            Popup($"TopDown_Lane{lane}", out hud.lanePopups[lane]).Home(960, 400).At((lane - 1.5f) * LaneWidthFromAbove, 0)));
+            Popup($"TopDown_Lane{lane}", out hud.lanePopups[lane]).Home(960, 400).At((lane - 1.5f) * LaneWidthFromAbove, 0)))
+        // Round the player's car, in the middle of any screen.
+        .Sized(Canvas.Stage.X, Canvas.Stage.Y);
 
     static Node Popup(string name, out ScorePopup popup, float? fadeSeconds = null, string text = "")
     {
@@ -52,9 +54,10 @@ static partial class HudLayout
                 .With(hud.careerRacePreviewMapModePins_Recttransform));
         return
         [
+            Kit.Spread("PreviewMap",
             new Node("TopPreviewMapPosition", map.At(MapParkedX, 0).Keep(out hud.careerRacemode_PreviewMap_Recttransform))
                 .Home(72, 664).Keep(out pause.topPreviewMapPosition_Transform),
-            new Node("DownPreviewMapPosition").Home(72, 648).Keep(out pause.downPreviewMapPosition_Transform),
+            new Node("DownPreviewMapPosition").Home(72, 648).Keep(out pause.downPreviewMapPosition_Transform)),
         ];
     }
 }

@@ -27,15 +27,18 @@ static partial class HudLayout
         ];
     }
 
-    /// <summary>Makes a point of the screen the node's anchor, so that it is at home there at an anchored (0, 0).</summary>
+    /// <summary>
+    /// Makes a point of the 16:9 stage the node's anchor, so that it is at home there at an anchored (0, 0). In a
+    /// <see cref="Kit.Spread"/> the point keeps to its part of the screen.
+    /// </summary>
     public static Node Home(this Node node, float x, float y)
     {
-        node.AnchorMin = node.AnchorMax = new Vector2(x, y) / Canvas.ScreenSize;
+        node.AnchorMin = node.AnchorMax = new Vector2(x, y) / Canvas.Stage;
         return node;
     }
 
     static Node LeftTop(GamePlayUI hud, GamePause pause) =>
-        Kit.Group("LeftTop_UI",
+        Kit.Spread("LeftTop_UI",
             RoundGlass("Pause_Button", "pause", 84).OnClick(pause.PauseButtonAction)
                 .Home(PauseCenter.X, PauseCenter.Y).Keep(out pause.pauseButton),
             Kit.Plate("Score_BG", (400, 84), Kit.Text("Caption", "SCORE", Theme.Caption).Pin(Anchor.Left, 30))
@@ -49,7 +52,7 @@ static partial class HudLayout
         Kit.Surface(name, Looks.Plate with { Radius = Shape.Round, Slant = 0 }, (size, size), Kit.Icon("Icon", icon, size / 2));
 
     static Node Plates(GamePlayUI hud) =>
-        Kit.Group("TopRightPanel_UI",
+        Kit.Spread("TopRightPanel_UI",
             Dial(hud),
             Plate("Distance_BG", "road", (290, 66), Theme.Cyan).Home(1410, TopRow + 9)
                 .With(Kit.Text("KM", "KM", unit).Pin(Anchor.Right, -24, -4).Keep(out hud.distanceMilesandKilometer)),
@@ -61,7 +64,7 @@ static partial class HudLayout
             Clock("ChallengeModeDistance_BG", "flag", GoalY, 68));
 
     static Node Values(GamePlayUI hud) =>
-        Kit.Group("TopRight_UI_IncrementalText",
+        Kit.Spread("TopRight_UI_IncrementalText",
             Kit.Text("Score", "0", Theme.Cash.Sized(52)).Pivoted(Anchor.Right).Home(498, TopRow).Keep(out hud.scoreText),
             Kit.Text("SpeedText", "0", speed).Home(DialCenter.X - 3, DialCenter.Y + 8).Keep(out hud.speedText),
             Kit.Text("DistanceText", "0.0", Theme.Number.Sized(38)).Pivoted(Anchor.Right).Home(1480, TopRow + 9)
@@ -70,7 +73,7 @@ static partial class HudLayout
                 .Keep(out hud.overtakesText));
 
     static Node Clocks(GamePlayUI hud) =>
-        Kit.Group("TopRight_UI_Challenge_IncrementalText",
+        Kit.Spread("TopRight_UI_Challenge_IncrementalText",
             ClockValue("Time", ClockY, 56).Keep(out hud.timeTrialTimer_Text),
             ClockValue("OverTake_UI", GoalY, 42),
             ClockValue("HighSpeed_Text", GoalY, 42),
@@ -118,7 +121,7 @@ static partial class HudLayout
         var combo = Caption("OverTakeCombo_Text", "COMBO", "bolt", "OverTakeCombo_Text (1)", out hud.overtakesComboText)
             .With(Kit.ProgressBar("Slider", 380, 0, Theme.White, height: 13).At(Anchor.Bottom, -16, 8)
                 .Keep(out hud.overTakeCombo_Slider));
-        return Kit.Group("LeftTop_UI_AnimatedUI",
+        return Kit.Spread("LeftTop_UI_AnimatedUI",
             Ribbon("HighSpeed", "BG_Mask", Color.Hex(0xF0541E), highSpeed, out hud.highSpeedRibbon)
                 .Home(ComboCenter.X, ComboCenter.Y + 88),
             Ribbon("OverTakeCombo", "BG_MASK", Color.Hex(0x7A3DF0), combo, out hud.overTakeComboRibbon)

@@ -22,7 +22,7 @@ static class StartLayout
                 Challenge(pause),
                 Chase(pause),
                 State.HasKeyboard ? Kit.Text("Key", "or press SPACE", Theme.Small).At(TextX, -262) : null)
-            .Keep(out pause.buyCarPopup_Transform));
+            .Keep(out pause.buyCarPopup_Transform).With(new Modal()).Keep(out pause.startModal));
 
     static Node Figure(string text, Color glow, float size = 320)
     {
@@ -40,7 +40,8 @@ static class StartLayout
         Kit.Group("ChallengeMode",
             Heading("Challenge_Text").Keep(out pause.challengeNumberPopup_Text),
             Kit.Well("Goal", (TextWidth, 200)).At(TextX, 5),
-            Kit.Text("ChallengeType_Text", "", Theme.Strong.Sized(38)).Sized(TextWidth - 60, 170).At(TextX, 5),
+            Kit.Text("ChallengeType_Text", "", Theme.Strong.Sized(38)).Sized(TextWidth - 60, 170).At(TextX, 5)
+                .Keep(out pause.challengeType_Text),
             Ok("Challenge_OK_Button", pause)).Hidden().Keep(out pause.challengeModePopup_GO);
 
     static Node Chase(GamePause pause) =>

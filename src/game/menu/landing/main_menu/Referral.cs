@@ -1,13 +1,14 @@
 namespace Velkor.Game;
 
-// The refer-and-earn panel: the player's own code on one tab, a friend's on the other.
-public sealed partial class MainMenu
+/// <summary>The refer-and-earn panel: the player's own code on one tab, a friend's on the other.</summary>
+sealed partial class Referral(MainMenu menu)
 {
-    const string ReferralCodeKey = "URC", ReferralUserKey = "UUID", ReferralBonusKey = "URB", RedeemedKey = "URCA";
+    internal const string ReferralCodeKey = "URC";
+    const string ReferralUserKey = "UUID", ReferralBonusKey = "URB", RedeemedKey = "URCA";
     const int UsualReferralBonus = 100_000;
 
     internal MenuPopup referAndEarnPanel = null!, redeemSuccessPopup = null!;
-    internal Button referEarn_Tab = null!, redeemCode_Tab = null!, redeemCodeSubmit_Button = null!;
+    internal Button referEarn_Tab = null!, redeemCode_Tab = null!, redeemCodeSubmit_Button = null!, shareCode_Button = null!;
     internal Node referEarn_GO = null!, redeemCode_GO = null!, enterCode_GO = null!, claimBonus_GO = null!;
     internal Label referralCode_Text = null!, invitation_Text = null!, explanation_Text = null!, enterCode_Text = null!;
     internal Label totalRedeemCount_Text = null!, newRedeemCount_Text = null!, claimBonus_Text = null!;
@@ -19,25 +20,25 @@ public sealed partial class MainMenu
     /// <summary>Without a code the panel stays shut, and the request fetches one for the next press.</summary>
     public void ReferEarnButtonActionForPanelTransform()
     {
-        Request(WebRequest.ReferralPanel);
+        menu.Request(MainMenu.WebRequest.ReferralPanel);
         if (Prefs.Has(ReferralCodeKey))
         {
             State.anyButtonClicked = true;
             ShowReferral();
             ReferandEarnButtonAction();
             referAndEarnPanel.Open();
-            LogClick("refer_earn");
+            MainMenu.LogClick("refer_earn");
         }
 
         UiSounds.PanelSlide();
-        LogClick("refer_earn");
+        MainMenu.LogClick("refer_earn");
     }
 
     public void ReferandEarnCloseButton()
     {
         UiSounds.PanelSlide();
         referAndEarnPanel.Close();
-        InternetPopupGotitButtonAction();
+        menu.InternetPopupGotitButtonAction();
         redeemCode_InputField.Text = "";
     }
 
@@ -67,7 +68,7 @@ public sealed partial class MainMenu
         else
         {
             redeemCodeSubmit_Button.Pressable = false;
-            Request(WebRequest.RedeemCode);
+            menu.Request(MainMenu.WebRequest.RedeemCode);
         }
 
         Analytics.LogEvent("refer_earn", "redeem", "code_submit");
@@ -75,7 +76,7 @@ public sealed partial class MainMenu
 
     public void ResetRedeemCode()
     {
-        Request(WebRequest.ClaimBonus);
+        menu.Request(MainMenu.WebRequest.ClaimBonus);
         Analytics.LogEvent("refer_earn", "redeem", "reset_redeem");
     }
 
@@ -99,6 +100,7 @@ public sealed partial class MainMenu
         totalRedeemCount_Text.Text = $"{referAndEarnResponse.totalRedeemCount}";
 
         claimBonus_GO.Active = referAndEarnResponse.newRedeemCount > 0;
+        shareCode_Button.ShowMain(!claimBonus_GO.Active);
         newRedeemCount_Text.Text = $"{referAndEarnResponse.newRedeemCount} of your friend(s) redeemed your code recently";
         claimBonus_Text.Text = $"Claim your referral bonus - {UnclaimedBonus:n0} cash";
 

@@ -1,0 +1,42 @@
+namespace Velkor.Game;
+
+/// <summary>
+/// Where a stack of toasts can stand without covering a control that the player may need while it shows: the free band,
+/// tall enough for the stack and its rise, nearest the screen's usual start.
+/// </summary>
+static class ToastRoom
+{
+    const float Step = 10, Margin = 12;
+
+    // A control this much of the screen is a veil that closes what it is under, not something to keep clear.
+    const float LargestControlShare = 0.5f;
+
+    /// <summary>The band's bottom left corner in screen units, or null where no band is free.</summary>
+    public static Vector2? FreeBand(float width, float height, float preferredBottom)
+    {
+        var controls = Controls();
+        var screen = Canvas.ScreenSize;
+        float[] across = [0, -screen.X / 4, screen.X / 4];
+        float lowest = Margin, highest = screen.Y - height - Margin;
+        for (float away = 0; away <= screen.Y; away += Step)
+        {
+            foreach (float bottom in (float[])[preferredBottom - away, preferredBottom + away])
+            {
+                if (bottom < lowest || bottom > highest) continue;
+                foreach (float x in across)
+                {
+                    var band = new Rect(new(screen.X / 2 + x - width / 2, bottom), new(width, height));
+                    if (band.Min.X >= 0 && band.Max.X <= screen.X && !controls.Exists(band.Overlaps)) return band.Min;
+                }
+            }
+        }
+        return null;
+    }
+
+    static List<Rect> Controls()
+    {
+        float largest = Canvas.ScreenSize.X * Canvas.ScreenSize.Y * LargestControlShare;
+        return [.. UiProbe.Buttons().Select(button => button.Node.ScreenRect)
+            .Where(rect => rect.Width * rect.Height < largest)];
+    }
+}
