@@ -28,10 +28,10 @@ static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterSaving);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterSaving);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitAfterSaving);
-        // The store, the device services and the built-in server start while the window opens.
-        var starting = Task.Run(() => new GameSession(dataFolder, server));
-        using var window = OpenWindow(starting, fullScreen);
-        using var session = starting.GetAwaiter().GetResult();
+        // The built-in server starts while the window opens.
+        using var session = new GameSession(dataFolder, server);
+        using var window = GameWindow.Open(size: null, fullScreen);
+        session.Ready();
         using var audio = AudioDevice.TryOpen();
         VelkorGame.Launch();
         var pacer = new TickPacer();
@@ -51,20 +51,6 @@ static class Program
         }
         session.Close();
         return 0;
-    }
-
-    /// <summary>Where both fail, the data folder's fault is the one told.</summary>
-    static GameWindow OpenWindow(Task<GameSession> starting, bool fullScreen)
-    {
-        try
-        {
-            return GameWindow.Open(size: null, fullScreen);
-        }
-        catch (CannotRunException)
-        {
-            starting.GetAwaiter().GetResult().Dispose();
-            throw;
-        }
     }
 
     static void QuitAfterSaving(PosixSignalContext signal)
