@@ -15,8 +15,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly MemoryTidying tidying = new();
     readonly IClipboard clipboardBefore = Input.Clipboard;
 
-    // Painted beside the splash, which is wanted sooner.
-    Task<SKBitmap>? icon = Task.Run(PaintIcon);
+    // Painted once the splash is on screen, which is wanted sooner.
+    bool hasIcon;
 
     GameWindow(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -81,7 +81,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SwapWindow(window);
         Renderer.Passes.Mark("swap");
         tidying.AfterPicture(SizeInPixels);
-        if (icon is { IsCompleted: true })
+        if (!hasIcon)
             SetIcon();
     }
 
@@ -94,8 +94,6 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
-        if (icon is { IsCompletedSuccessfully: true })
-            icon.Result.Dispose();
         Input.Clipboard = clipboardBefore;
         ui.Dispose();
         SDL_GL_DestroyContext(context);
@@ -131,24 +129,18 @@ public sealed unsafe partial class GameWindow : IDisposable
         ui.Paint(fit, alpha);
     }
 
-    static SKBitmap PaintIcon()
+    void SetIcon()
     {
         const int Side = 128;
-        var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        hasIcon = true;
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         Picture.Named("app_icon").Draw(canvas, new Vector2(Side));
-        return bitmap;
-    }
-
-    void SetIcon()
-    {
-        using var bitmap = icon!.Result;
-        icon = null;
-        var surface = SDL_CreateSurfaceFrom(
-            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(window, surface);
-        SDL_DestroySurface(surface);
+        var icon = SDL_CreateSurfaceFrom(
+            Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
     }
 
     sealed class SystemClipboard : IClipboard
