@@ -48,6 +48,12 @@ public sealed class Canvas(int? sortingOrder = null) : Component
     /// </summary>
     public bool PlacesOnScreen { get; set; }
 
+    /// <summary>
+    /// Raised when the screen has taken a new shape and every outermost canvas covers it: for what is placed in screen units
+    /// worked out from the screen's size, which anchors cannot follow.
+    /// </summary>
+    public static event Action? Reshaped;
+
     /// <summary>Gives the screen a window's shape, and every outermost canvas the screen's new size.</summary>
     public static void FitTo(float windowWidth, float windowHeight)
     {
@@ -57,12 +63,14 @@ public sealed class Canvas(int? sortingOrder = null) : Component
         if (size == ScreenSize) return;
         ScreenSize = size;
         foreach (var canvas in outermost) canvas.Cover();
+        Reshaped?.Invoke();
     }
 
     internal static void Reset()
     {
         outermost.Clear();
         ScreenSize = Stage;
+        Reshaped = null;
     }
 
     /// <summary>An outermost canvas covers the screen, so that world positions below it are screen units.</summary>

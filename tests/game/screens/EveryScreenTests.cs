@@ -15,6 +15,8 @@ public sealed class EveryScreenTests : GameTest
 
     public static TheoryData<string> Screens => ["splash", "landing", "garage", "race", "challenge", "results"];
 
+    public static TheoryData<string> ScreensWithTours => [.. Screens, "tour", "modes"];
+
     public override void Dispose()
     {
         Device.Server = ServerAddress.None;
@@ -62,6 +64,58 @@ public sealed class EveryScreenTests : GameTest
         static IEnumerable<string> Offered() => UiProbe.Buttons().Select(button => button.Node.Path);
     }
 
+    [Theory]
+    [MemberData(nameof(ScreensWithTours))]
+    public void A_screen_follows_a_resize_at_once(string screen)
+    {
+        GoTo(screen);
+        var covering = Scene.All<Graphic>().Where(graphic => graphic.Node.IsLive && Covers(graphic.Node))
+            .Select(graphic => graphic.Node).ToList();
+
+        foreach (var (width, height) in new[] { (3840, 1080), (1920, 1440), (1920, 1080) })
+        {
+            Canvas.FitTo(width, height);
+            Tick();
+
+            Assert.Empty(covering.Where(node => !Covers(node)).Select(node => node.Path));
+            foreach (var control in Scene.All<RaceControl>())
+                Assert.Equal(ControlSpots.Of(control.Node.Name), control.Node.AnchoredPosition);
+            if (screen == "tour") Assert.Empty(UncoveredByTheSpotlight());
+            if (screen == "modes") ModesStandInTheMiddleOrScroll();
+        }
+    }
+
+    static bool Covers(Node node)
+    {
+        var (rect, screen) = (node.ScreenRect, Canvas.ScreenSize);
+        return rect.Min.X <= 0.5f && rect.Min.Y <= 0.5f && rect.Max.X >= screen.X - 0.5f && rect.Max.Y >= screen.Y - 0.5f;
+    }
+
+    // Points of the screen that neither the spotlight's veils nor its frame cover.
+    static IEnumerable<Vector2> UncoveredByTheSpotlight()
+    {
+        var spotlight = Scene.All<Image>().Where(image => image.Node.IsLive && image.Node.Parent?.Name is "Spotlight" or "Frame")
+            .Select(image => image.Node.ScreenRect).ToList();
+        Assert.NotEmpty(spotlight);
+        var screen = Canvas.ScreenSize;
+        for (float x = 5; x < screen.X; x += screen.X / 24)
+        {
+            for (float y = 5; y < screen.Y; y += screen.Y / 12)
+            {
+                if (!spotlight.Exists(rect => rect.Contains(new(x, y)))) yield return new(x, y);
+            }
+        }
+    }
+
+    static void ModesStandInTheMiddleOrScroll()
+    {
+        Run(1);
+        var modes = Scene.Find<ScrollView>("Modes");
+        var row = modes.Content.ScreenRect;
+        if (row.Width < Canvas.ScreenSize.X) Assert.Equal(Canvas.ScreenSize.X / 2, row.Center.X, 1f);
+        else Assert.True(modes.MaxOffset > 0 && row.Min.X <= 0.5f);
+    }
+
     /// <summary>The height of a label's smallest letters on the screen, as laid out and scaled, once it is shown.</summary>
     static float HeightWhenShown(Label label)
     {
@@ -79,9 +133,11 @@ public sealed class EveryScreenTests : GameTest
     {
         string[] tips = ["OBS", "OBAC", "OnboardingForChallengeMode", "OnboardingForCareerMode", "OnboardingForMultiplayer"];
         foreach (string tip in tips) Prefs.SetInt(tip, 1);
+        if (screen == "tour") Prefs.SetInt("OBS", 0);
         Launch();
         switch (screen)
         {
+
             case "splash":
                 Run(1);
                 break;
@@ -89,9 +145,12 @@ public sealed class EveryScreenTests : GameTest
                 RunUntil(() => MainMenu.instance is not null && !LoadSceneController.IsLoading);
                 Run(3.5f);
                 break;
-            case "garage":
+            case "garage" or "tour" or "modes":
                 LoadSceneController.GoToGarage();
                 RunUntil(() => !LoadSceneController.IsLoading);
+                Run(2);
+                // The tour's first spotlight, or the panel of modes.
+                if (screen != "garage") Click(Scene.Find(screen == "tour" ? "OkGotIt_Button" : "NextButton"));
                 Run(2);
                 break;
             default:

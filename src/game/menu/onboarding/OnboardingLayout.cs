@@ -82,10 +82,11 @@ static class OnboardingLayout
     // Four veils leave a hole the size of the node, through which the button below takes the click itself.
     static Node Spotlight(OnboardingInstruction guide)
     {
-        const float Far = 2000, Dark = 0.7f;
+        // Beyond the farthest edge of any window.
+        const float Far = 8000, Dark = 0.7f;
         return new Node("HighlightArea",
-            Kit.Blocker("Above", Dark).Sized(Far * 2, Far).At(Anchor.Top, 0, Far / 2),
-            Kit.Blocker("Below", Dark).Sized(Far * 2, Far).At(Anchor.Bottom, 0, -Far / 2),
+            Kit.Veil("Above", Dark).Sized(Far * 2, Far).At(Anchor.Top, 0, Far / 2),
+            Kit.Veil("Below", Dark).Sized(Far * 2, Far).At(Anchor.Bottom, 0, -Far / 2),
             Side("Left", 0, -Far, 0),
             Side("Right", 1, 0, Far),
             Kit.Highlight("Frame"),
@@ -94,7 +95,7 @@ static class OnboardingLayout
 
         static Node Side(string name, float edge, float from, float to)
         {
-            var veil = Kit.Blocker(name, Dark).Spanning(edge, 0, edge, 1);
+            var veil = Kit.Veil(name, Dark).Spanning(edge, 0, edge, 1);
             (veil.OffsetMin, veil.OffsetMax) = (new(from, 0), new(to, 0));
             return veil;
         }
