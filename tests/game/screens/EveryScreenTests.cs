@@ -13,14 +13,17 @@ public sealed class EveryScreenTests : GameTest
         Prefs.SetText("playerName", LongName);
     }
 
-    public static TheoryData<string> Screens => ["splash", "landing", "garage", "race", "challenge", "results"];
+    public static TheoryData<string> Screens => ["splash", "landing", "garage", "race", "challenge", "results", "lobby", "room", "global"];
 
     public static TheoryData<string> ScreensWithTours => [.. Screens, "tour", "modes"];
+
+    TestServer? server;
 
     public override void Dispose()
     {
         Device.Server = ServerAddress.None;
         base.Dispose();
+        server?.Dispose();
     }
 
     [Theory]
@@ -129,14 +132,50 @@ public sealed class EveryScreenTests : GameTest
     static float Smallest(Label label) =>
         label.Layout.Glyphs.ToArray().Select(glyph => glyph.Size).DefaultIfEmpty(float.MaxValue).Min();
 
-    static void GoTo(string screen)
+    void GoTo(string screen)
     {
-        string[] tips = ["OBS", "OBAC", "OnboardingForChallengeMode", "OnboardingForCareerMode", "OnboardingForMultiplayer"];
+        string[] tips = ["OBS", "OBAC", "OnboardingForChallengeMode", "OnboardingForCareerMode", "OnboardingForMultiplayer",
+            "GlobalRulesShowed", "PrivateRulesShowed"];
         foreach (string tip in tips) Prefs.SetInt(tip, 1);
         if (screen == "tour") Prefs.SetInt("OBS", 0);
+        if (screen is "lobby" or "room" or "global")
+        {
+            server = new TestServer();
+            Device.Server = ServerAddress.Hosted(server.Address);
+            Prefs.SetInt("GameModeLockStatus6", 0);
+            Prefs.SetInt("userCoins", 20000);
+        }
         Launch();
         switch (screen)
         {
+            case "lobby" or "room" or "global":
+                Await(() => Scenes.Current == SceneName.Landing && !LoadSceneController.IsLoading && State.qxid != 0);
+                Scene.All<MainMenu>().Single().MultiplayerButtonAction();
+                Await(() => Multiplayer_UI.instance is not null && !LoadSceneController.IsLoading && !Network.blocker.Active);
+                Run(2);
+                if (screen == "room")
+                {
+                    ClickText("HOST OR JOIN");
+                    Await(() => State.lobbyState == LobbyState.InLobby);
+                    Run(1);
+                    ClickText("HOST");
+                    Run(1);
+                    ClickText("HOST ROOM");
+                    Await(() => State.noOfPlayersJoinedInPrivate == 1);
+                    Run(2);
+                }
+                else if (screen == "global")
+                {
+                    State.globalRaceWaitTimerToPlayersJoin = 1000;
+                    ClickText("RACE NOW");
+                    for (var waited = System.Diagnostics.Stopwatch.StartNew(); State.noOfPlayersJoinedInGlobal < 1; Thread.Sleep(1))
+                    {
+                        Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "No global room.");
+                        Run(0.05f);
+                    }
+                    Run(2);
+                }
+                break;
 
             case "splash":
                 Run(1);
@@ -168,6 +207,14 @@ public sealed class EveryScreenTests : GameTest
                 if (screen == "results") Finish();
                 break;
         }
+    }
+
+    static void ClickText(string text)
+    {
+        var buttons = UiProbe.Buttons().Select(button => button.Node).ToList();
+        var button = buttons.FirstOrDefault(node => node.Subtree().Any(below => below.TryGet<Label>()?.PlainText == text));
+        Assert.True(button is not null, $"No {text} among {string.Join(", ", buttons.Select(node => node.Path))}");
+        Click(button);
     }
 
     static void Finish()
