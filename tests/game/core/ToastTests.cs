@@ -103,4 +103,25 @@ public sealed class ToastTests : GameTest
             Assert.All(pills, (pill, i) => Assert.DoesNotContain(pills.Where((_, j) => j != i), pill.Overlaps));
         }
     }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(3840, 1080)]
+    public void Toasts_cover_no_text_and_take_turns_where_the_free_room_holds_only_one(int width, int height)
+    {
+        Canvas.FitTo(width, height);
+        Scene.Add(Kit.Canvas("Screen", 0,
+            Kit.Text("Rules", "Host a room for your friends, or join theirs with its code.").Across(Anchor.Bottom, 590, 700),
+            Kit.Button("Back", "BACK", () => { }).Across(Anchor.Bottom, 70, 140)));
+        Tick();
+        var needed = UiProbe.Labels().Select(label => label.Node.ScreenRect).ToArray();
+
+        for (int i = 0; i < 3; i++, Run(0.3f)) Toast.Show($"Message {i}");
+        for (int tick = 0; tick < 2 * Time.TicksPerSecond; tick++, Tick())
+        {
+            var pills = Shown.Select(toast => toast.pill.ScreenRect).ToArray();
+            Assert.All(pills, pill => Assert.DoesNotContain(needed, pill.Overlaps));
+            Assert.True(pills.Length <= 1);
+        }
+    }
 }

@@ -16,13 +16,14 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     internal Node toast_InstantiateReference = null!;
 
     readonly List<ToastPopupMessage> showing = [];
-    bool isPulsing, underPopup, sawPopUp;
+    bool isPulsing, underPopup, sawPopUp, oneAtATime;
     float rise;
 
     // Toasts stack upwards, the newest at the bottom, one even step apart: a toast joins just under the one before,
     // which makes room when it is still too low. They all rise at one pace, so the steps stay even. Past a few, the
     // oldest make way. Over an open popup there is room for only one, which waits under it. Elsewhere the stack stands
-    // where it covers no button, rising less where the free room is short.
+    // where it covers no button and no text, rising less where the free room is short, and where that room holds only
+    // one toast, each new one takes the place of the last.
     public void ToastMessagePass(string message)
     {
         const float Step = ToastLayout.Height + ToastLayout.Gap;
@@ -31,7 +32,7 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         underPopup = State.popUp || APopupIsOnScreen();
         if (showing.Count == 0 || underPopup != wasUnderPopup) PlaceStack();
         float start = 0;
-        if (underPopup)
+        if (underPopup || oneAtATime)
         {
             foreach (var shown in showing)
                 shown.Dismiss();
@@ -47,7 +48,7 @@ public sealed class ToastMessage : Persistent<ToastMessage>
             }
         }
         var toast = Templates.Spawn(Template, toast_InstantiateReference).Get<ToastPopupMessage>();
-        toast.ToastMessagePass(message, start, underPopup ? 0 : rise);
+        toast.ToastMessagePass(message, start, underPopup || oneAtATime ? 0 : rise);
         showing.Add(toast);
     }
 
@@ -96,13 +97,15 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     void PlaceStack()
     {
         const float Step = ToastLayout.Height + ToastLayout.Gap;
-        (rise, var spot) = (State.toastStartHeight, new Vector2(0, ToastLayout.UnderPopups));
+        (rise, oneAtATime, var spot) = (State.toastStartHeight, false, new Vector2(0, ToastLayout.UnderPopups));
         if (!underPopup)
         {
             float width = State.toastStartWidth, stack = ToastLayout.Height + (MostShown - 1) * Step;
             float preferred = ToastLayout.StartAbove(State.currentScene) - ToastLayout.Height / 2;
             var band = ToastRoom.FreeBand(width, stack + rise, preferred);
             if (band is null && (band = ToastRoom.FreeBand(width, stack, preferred)) is not null) rise = 0;
+            if (band is null && (band = ToastRoom.FreeBand(width, ToastLayout.Height, preferred)) is not null)
+                (rise, oneAtATime) = (0, true);
             spot = band is { } found
                 ? found + new Vector2(width / 2 - Canvas.ScreenSize.X / 2, ToastLayout.Height / 2)
                 : new Vector2(0, ToastLayout.StartAbove(State.currentScene));
