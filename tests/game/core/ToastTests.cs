@@ -78,6 +78,21 @@ public sealed class ToastTests : GameTest
         }
     }
 
+    [Fact]
+    public void A_toast_that_waited_under_a_popup_rises_clear_of_what_the_closed_popup_uncovers()
+    {
+        var popup = Kit.Popup("Popup", (1000, 900), parkedAt: (0, 0));
+        Scene.Add(Kit.Canvas("Screen", 0,
+            Kit.Button("Avatars", "AVATARS", () => { }).Sized(1600, 120).At(Anchor.Bottom, 0, 70), popup));
+        Tick();
+        Toast.Show("Closing");
+        popup.AnchoredPosition = new(3000, 0);
+        Run(1);
+
+        var avatars = Scene.Find("Avatars").ScreenRect;
+        Assert.Single(Shown, toast => !toast.pill.ScreenRect.Overlaps(avatars));
+    }
+
     [Theory]
     [InlineData(1920, 1080, 0, 160, 1400, 300)]
     [InlineData(1920, 1080, 0, 400, 1800, 500)]

@@ -10,6 +10,9 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     const float PulseSeconds = 0.25f;
     const int MostShown = 3;
 
+    // How often a toast that waits under a popup looks whether the popup has gone.
+    const float PopupLookSeconds = 0.2f;
+
     public Node? blocker;
     public Image? bg_FadeOut_Image;
 
@@ -17,7 +20,7 @@ public sealed class ToastMessage : Persistent<ToastMessage>
 
     readonly List<ToastPopupMessage> showing = [];
     bool isPulsing, underPopup, sawPopUp, oneAtATime;
-    float rise;
+    float rise, nextPopupLook;
 
     // Toasts stack upwards, the newest at the bottom, one even step apart: a toast joins just under the one before,
     // which makes room when it is still too low. They all rise at one pace, so the steps stay even. Past a few, the
@@ -70,6 +73,8 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     {
         if (State.popUp != sawPopUp && (sawPopUp = State.popUp))
             MakeWayForPopup();
+        if (underPopup && !State.popUp && Time.RealNow >= nextPopupLook)
+            RiseWhenPopupsHaveGone();
         if (bg_FadeOut_Image is null || blocker is null || blocker.Active == isPulsing)
             return;
         isPulsing = blocker.Active;
@@ -91,6 +96,21 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         for (int i = 0; i < showing.Count - 1; i++)
             showing[i].Dismiss();
         showing[^1].Settle(drop);
+    }
+
+    // A toast that waited under a closing popup would stay low over what the popup uncovers: it rises to the free room.
+    void RiseWhenPopupsHaveGone()
+    {
+        nextPopupLook = Time.RealNow + PopupLookSeconds;
+        showing.RemoveAll(static toast => toast.IsDestroyed);
+        if (showing.Count > 0 && APopupIsOnScreen())
+            return;
+        underPopup = false;
+        if (showing.Count == 0)
+            return;
+        float before = toast_InstantiateReference.AnchoredPosition.Y;
+        PlaceStack();
+        showing[^1].Settle(before - toast_InstantiateReference.AnchoredPosition.Y);
     }
 
     // The reference is the bottom middle of the newest toast, which stands on the band's bottom edge.
