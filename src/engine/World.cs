@@ -19,6 +19,7 @@ public static class World
         Time.Advance();
         Input.Read();
         UiInput.Dispatch();
+        Modals.Dispatch();
         RunPosted();
         Lifecycle.RunEarlyUpdates();
         Scenes.Advance();
@@ -58,6 +59,7 @@ public static class World
         Input.Reset();
         UiInput.Reset();
         Canvas.Reset();
+        Modals.Reset();
         Time.Reset();
         Clock.Reset();
         Prefs.Reset();

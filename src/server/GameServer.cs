@@ -1,6 +1,8 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -10,7 +12,8 @@ namespace Velkor.Server;
 /// <summary>The game server: accounts, saved progress and live rooms on one port.</summary>
 public sealed class GameServer : IDisposable
 {
-    const int MaxConnections = 1000;
+    // A game's requests come one after another, and its header arrives in one piece.
+    static readonly TimeSpan IdleConnectionTimeout = TimeSpan.FromSeconds(10), HeaderTimeout = TimeSpan.FromSeconds(5);
 
     readonly ServerOptions options;
     readonly Socket listener;
@@ -79,9 +82,10 @@ public sealed class GameServer : IDisposable
     async Task Serve(ServerState state)
     {
         var rooms = new RoomHub(state);
-        await using var app = BuildHost();
+        var refused = new ConcurrentDictionary<string, bool>();
+        await using var app = BuildHost(state.Senders, refused);
         app.UseWebSockets();
-        app.Run(new Router(state, rooms).Answer);
+        app.Run(new Router(state, rooms, refused).Answer);
         await app.StartAsync();
         await rooms.KeepTime(stopping.Token);
 
@@ -90,7 +94,7 @@ public sealed class GameServer : IDisposable
     }
 
     // The empty builder reads no configuration and sets up no logging, which keeps the game's start short.
-    WebApplication BuildHost()
+    WebApplication BuildHost(AddressLimits senders, ConcurrentDictionary<string, bool> refused)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
@@ -98,13 +102,32 @@ public sealed class GameServer : IDisposable
             .UseSockets(transport => transport.CreateBoundListenSocket = _ => listener)
             .ConfigureKestrel(kestrel =>
             {
-                kestrel.Listen(options.Listen);
+                kestrel.Listen(options.Listen, listen => listen.Use(next => connection => Count(connection, next)));
                 kestrel.AddServerHeader = false;
                 kestrel.Limits.MaxRequestBodySize = Router.MaxBodyBytes;
-                kestrel.Limits.MaxConcurrentConnections = MaxConnections;
-                kestrel.Limits.MaxConcurrentUpgradedConnections = MaxConnections;
+                kestrel.Limits.KeepAliveTimeout = IdleConnectionTimeout;
+                kestrel.Limits.RequestHeadersTimeout = HeaderTimeout;
             });
         return builder.Build();
+
+        // A connection past a cap is still read, so that its request can be answered with the reason, unless so many are
+        // waiting to be answered that they would take what the others need.
+        async Task Count(ConnectionContext connection, ConnectionDelegate next)
+        {
+            string sender = AddressLimits.SenderOf((connection.RemoteEndPoint as IPEndPoint)?.Address);
+            bool counted = senders.TryOpen(sender);
+            if (!counted && refused.Count >= options.Limits.Connections) return;
+            if (!counted) refused[connection.ConnectionId] = true;
+            try
+            {
+                await next(connection);
+            }
+            finally
+            {
+                if (counted) senders.Close(sender);
+                else refused.TryRemove(connection.ConnectionId, out _);
+            }
+        }
     }
 
     /// <summary>Leaves signals to whoever started the server; the default lifetime would take them from the game.</summary>

@@ -17,6 +17,11 @@ public sealed record ServerOptions(string DataDirectory)
     /// <summary>Closes the global rooms.</summary>
     public bool GlobalLocked { get; init; }
 
+    public ServerLimits Limits { get; init; } = new();
+
+    /// <summary>How far a room's race runs, by which too short a race time is refused. Only tests shorten it.</summary>
+    public float RaceMetres { get; init; } = RoomRules.RaceMetres;
+
     /// <summary>How often the server pings each game.</summary>
     public TimeSpan PingInterval { get; init; } = TimeSpan.FromSeconds(25);
 

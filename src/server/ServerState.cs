@@ -12,6 +12,7 @@ sealed class ServerState(ServerOptions options, Database database)
     public Referrals Referrals { get; } = new(database);
     public FeedbackBox Feedback { get; } = new(database, options.Clock);
     public SocketTokens Tokens { get; } = new(options.Clock);
+    public AddressLimits Senders { get; } = new(options.Limits, options.Clock);
 
     public bool InMaintenance => options.Clock.GetUtcNow() < maintenanceEnds;
 

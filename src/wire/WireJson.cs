@@ -28,6 +28,10 @@ public static class WireJson
     public static T? Read<T>(JsonElement? json) where T : class =>
         json is { ValueKind: JsonValueKind.Object } element ? Checked(() => element.Deserialize<T>(Options)) : null;
 
+    /// <summary>As <see cref="Read{T}(JsonElement?)"/>, but a record whose numbers are out of range is read as it stands.</summary>
+    public static T? ReadUnchecked<T>(JsonElement? json) where T : class =>
+        json is { ValueKind: JsonValueKind.Object } element ? Checked(() => element.Deserialize<T>(Options), checkRange: false) : null;
+
     /// <summary>Any JSON value, or null when the text is not JSON.</summary>
     public static JsonElement? Parse(ReadOnlySpan<char> json)
     {
@@ -41,12 +45,12 @@ public static class WireJson
         }
     }
 
-    static T? Checked<T>(Func<T?> read) where T : class
+    static T? Checked<T>(Func<T?> read, bool checkRange = true) where T : class
     {
         try
         {
             var record = read();
-            return record is IRangeChecked { InRange: false } ? null : record;
+            return checkRange && record is IRangeChecked { InRange: false } ? null : record;
         }
         catch (Exception failure) when (failure is JsonException or ArgumentException)
         {

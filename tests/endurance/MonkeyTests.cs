@@ -6,6 +6,17 @@ public class MonkeyTests
         ? ["start", "garage", "race 1 1 14", "lobby"]
         : ["start", "race 1 1 14"];
 
+    // Headless, a minute of the game's own time passes in a second or two; a dead end must be called all the same.
+    [Fact]
+    public async Task A_screen_with_nothing_to_press_is_called_stuck_without_a_window()
+    {
+        using var run = ProgramRun.Pilot(
+            "pref OBAC int 1\nstart\nwait 6\nset LoadSceneController.loadingScreen.Active true\nmonkey 90", "--server", "none");
+        var (exitCode, _, errors) = await run.Ended().WaitAsync(TimeSpan.FromMinutes(2));
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains("stuck", errors);
+    }
+
     // Five game-minutes of one seed, or ten of twenty seeds in a long run.
     [Theory]
     [MemberData(nameof(Openings))]

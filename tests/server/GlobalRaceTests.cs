@@ -39,7 +39,8 @@ public sealed class GlobalRaceTests : ServerTest
         Assert.Equal((ada.Id, new Position(1.5f, 120)), (seen.Id, seen.p));
         Assert.DoesNotContain(RoomEvents.UpdatePosition, await Heard(ada));
 
-        ada.Finish(60, penalty: 5, overtakes: 7);
+        // The game's race time already holds its penalty.
+        ada.Finish(65, penalty: 5, overtakes: 7);
         bob.Finish(62);
         bob.Finish(1);
         await CatchUp(ada, bob);
@@ -100,6 +101,26 @@ public sealed class GlobalRaceTests : ServerTest
             bob.Finish(70);
             Assert.Equal(60, (await bob.Expect<FinalResult>(RoomEvents.Result)).result[0]);
         }
+    }
+
+    [Theory]
+    [InlineData(RoomRules.ShortestRaceSeconds * 0.99f, false)]
+    [InlineData(RoomRules.ShortestRaceSeconds, true)]
+    public async Task A_time_that_no_car_could_drive_is_refused(float time, bool isDrivable)
+    {
+        var players = await GlobalRoom("Ada", "Bob");
+        var (ada, bob) = (players[0], players[1]);
+        await StartRace(players);
+        ada.Finish(time);
+        if (isDrivable)
+        {
+            Assert.Equal(time, (await bob.Expect<PlayerFinished>(RoomEvents.RaceCompleted)).TimeWithPenalty);
+            return;
+        }
+        await ada.ExpectToBeDropped();
+        List<string> heard = [];
+        while (heard is not [.., RoomEvents.Disconnected]) heard.Add((await bob.Next())!.Value.Name);
+        Assert.DoesNotContain(RoomEvents.RaceCompleted, heard);
     }
 
     [Fact]

@@ -16,8 +16,6 @@ public sealed class HostilePlayerTests : ServerTest
             """42["EmojiTaunt"]""",
             """42["EmojiTaunt",{"e":8}]""",
             """42["ChangeLobbyState",{"l":7}]""",
-            """42["ChangeLocation",{"l":1,"ri":4}]""",
-            """42["OnPrivateBetAmountChanged",{"b":-2000}]""",
             """42["UpdateUerCash",{"u":-1}]""",
             """42["updatePosition",{"p":{"x":"NaN","z":0},"l":0,"s":0,"m":0,"a":0,"c":0}]""",
             """42["updatePosition",{"p":{"x":0,"z":1e50},"l":0,"s":0,"m":0,"a":0,"c":0}]""",

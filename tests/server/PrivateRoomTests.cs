@@ -39,6 +39,30 @@ public sealed class PrivateRoomTests : ServerTest
         }
     }
 
+    [Theory]
+    [InlineData(BetChanged, """{"b":1}""")]
+    [InlineData(BetChanged, """{"b":-2000}""")]
+    [InlineData(RoomEvents.ChangeLocation, """{"l":1,"ri":4}""")]
+    [InlineData(UpdateTiles, """{"t":6}""")]
+    public async Task A_choice_that_the_rules_refuse_changes_nothing_and_the_host_stays(string name, string payload)
+    {
+        var (code, players) = await PrivateRoom(3, "Host", "Member");
+        var (host, member) = (players[0], players[1]);
+        host.SendFrame($"42[\"{name}\",{payload}]");
+        var told = await host.CatchUp();
+        Assert.Equal([BetChanged, RoomEvents.ChangeLocation], told.Select(frame => frame.Name));
+        Assert.Equal(RoomRules.GlobalBet, WireJson.Read<PrivateBetAmountChanged>(told[0].Data)!.b);
+        Assert.Empty(await Heard(member));
+
+        host.Send(BetChanged, new PrivateBetAmountChanged(4000));
+        await host.CatchUp();
+        Assert.Equal([BetChanged], await Heard(member));
+        var newcomer = await Server.Arrive("Newcomer");
+        await newcomer.CatchUp();
+        newcomer.AskToJoin(RoomRules.Private, code: code);
+        Assert.Equal(4000, (await newcomer.Expect<PrivateRoomDetails>(RoomDetails)).Bet);
+    }
+
     [Fact]
     public async Task A_member_learns_the_room_as_it_is_now_before_any_spawn()
     {

@@ -7,6 +7,18 @@ sealed class ProgramRun : IDisposable
 {
     static readonly TimeSpan patience = TimeSpan.FromMinutes(10);
 
+    // The desktop's libraries (display, sound, the session bus) look for the user's runtime folder, and some complain on
+    // standard error when there is none, which would be taken for the program's own words. A runner without one lends its
+    // programs an empty, private folder.
+    static readonly Lazy<string?> runtimeFolder = new(() =>
+    {
+        if (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is not (null or "") || OperatingSystem.IsWindows())
+            return null;
+        string folder = Directory.CreateTempSubdirectory("velkor-runtime-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        return folder;
+    });
+
     readonly Task<string> errors;
 
     ProgramRun(string assembly, IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment)
@@ -18,6 +30,8 @@ sealed class ProgramRun : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        if (runtimeFolder.Value is { } lent)
+            start.Environment["XDG_RUNTIME_DIR"] = lent;
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
             start.Environment[name] = value;
         Process = Process.Start(start)!;

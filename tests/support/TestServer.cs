@@ -13,7 +13,7 @@ public sealed class TestServer : IDisposable
     readonly List<ScriptedPlayer> players = [];
     GameServer server = null!;
 
-    public TestServer() => Start(options => options);
+    public TestServer(Func<ServerOptions, ServerOptions>? change = null) => Start(change ?? (options => options));
 
     public ApiClient Api { get; private set; } = null!;
 

@@ -50,9 +50,14 @@ static partial class ScriptCommand
         }
     }
 
-    static string[] Split(string line) =>
+    /// <summary>
+    /// The words of a line, up to a comment. Double quotes group words, and within them a backslash keeps the next letter as
+    /// it is: <c>"{\"score\": 900}"</c> is one word with two quotes in it.
+    /// </summary>
+    internal static string[] Split(string line) =>
     [
-        .. Word().Matches(line).TakeWhile(word => !word.Value.StartsWith('#')).Select(word => word.Groups["text"].Value),
+        .. Word().Matches(line).TakeWhile(word => !word.Value.StartsWith('#'))
+            .Select(word => word.Groups["quoted"].Success ? Escaped().Replace(word.Groups["quoted"].Value, "$1") : word.Value),
     ];
 
     static object?[] Arguments(string name, MethodInfo method, string[] words)
@@ -66,6 +71,9 @@ static partial class ScriptCommand
         return [.. parameters.Select((p, i) => i < words.Length ? Parse(words[i], p.ParameterType) : p.DefaultValue)];
     }
 
-    [GeneratedRegex("\"(?<text>[^\"]*)\"|(?<text>\\S+)")]
+    [GeneratedRegex(@"""(?<quoted>(?:[^""\\]|\\.)*)""|\S+")]
     private static partial Regex Word();
+
+    [GeneratedRegex(@"\\(.)")]
+    private static partial Regex Escaped();
 }

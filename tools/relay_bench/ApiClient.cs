@@ -1,9 +1,35 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Velkor.RelayBench;
 
 /// <summary>The server's HTTP side, without a game. A reply that cannot be read throws.</summary>
-public sealed class ApiClient(Uri server) : IDisposable
+/// <param name="from">The local address to connect from (127.0.0.2 is another machine on loopback), or any.</param>
+public sealed class ApiClient(Uri server, IPAddress? from = null) : IDisposable
 {
-    public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server };
+    /// <summary>Also what a <see cref="ScriptedPlayer"/> opens its socket with, so both come from the same address.</summary>
+    public HttpClient Http { get; } = new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = from is null ? null : (context, cancel) => ConnectFrom(from, context.DnsEndPoint, cancel),
+    })
+    { BaseAddress = server };
+
+    static async ValueTask<Stream> ConnectFrom(IPAddress from, DnsEndPoint to, CancellationToken cancel)
+    {
+        var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(to, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
 
     public Task<T> Post<T>(string endpoint, object record) where T : class =>
         Form<T>(endpoint, (Endpoints.RecordField, WireJson.Write(record)));

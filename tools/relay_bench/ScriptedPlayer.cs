@@ -21,7 +21,7 @@ public sealed class ScriptedPlayer : IDisposable
     {
         var player = new ScriptedPlayer();
         var config = await api.Post<MultiplayerConfigResponse>(Endpoints.MultiplayerConfig, new PlayerProgressToServerPost());
-        await player.socket.ConnectAsync(new Uri(config.multiplayer_base_url), CancellationToken.None);
+        await player.socket.ConnectAsync(new Uri(config.multiplayer_base_url), api.Http, CancellationToken.None);
         _ = FrameStream.UntilEnded(player.frames.Write(player.socket, CancellationToken.None));
         return player;
     }

@@ -15,7 +15,7 @@ sealed record Recipe(string Path, double Loudness, Func<Wave[]> Make)
 
     /// <summary>A mono clip that repeats; the last <paramref name="overlap"/> seconds are blended into its start.</summary>
     public static Recipe Loop(string path, double loudness, Func<Wave> make, double overlap = 0.5) =>
-        new(path, loudness, () => [make().High(25).Looped(overlap)]);
+        new(path, loudness, () => [make().High(25).Looped(overlap).CutWhereSteady()]);
 
     public void WriteTo(string folder)
     {

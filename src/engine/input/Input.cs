@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Velkor.Engine;
 
 /// <summary>The player's input as of this tick. It is read from a queue, so a press shorter than a tick still counts.</summary>
-public static class Input
+public static partial class Input
 {
     static readonly Queue<InputEvent> queue = [];
     static readonly List<InputEvent> events = [];
@@ -62,10 +62,10 @@ public static class Input
     public static void Queue(InputEvent inputEvent) => queue.Enqueue(inputEvent);
 
     /// <summary>Whether a key is down, or went down in this tick. Silent while a text field has the keyboard.</summary>
-    public static bool IsHeld(Key key) => KeysAreHeard && (held.Contains(key) || pressed.Contains(key));
+    public static bool IsHeld(Key key) => KeysAreHeard && !taken.Contains(key) && (held.Contains(key) || pressed.Contains(key));
 
     /// <summary>Whether a key went down in this tick. Silent while a text field has the keyboard.</summary>
-    public static bool WasPressed(Key key) => KeysAreHeard && pressed.Contains(key);
+    public static bool WasPressed(Key key) => KeysAreHeard && !taken.Contains(key) && pressed.Contains(key);
 
     internal static void Read()
     {
@@ -73,6 +73,7 @@ public static class Input
         pressed.Clear();
         (PointerDelta, Wheel, PointerPressed, PointerReleased) = (default, 0, false, false);
         (wasTyping, wasModal) = (IsTyping, IsModal);
+        ForgetReleasedKeys();
         while (queue.TryDequeue(out var next))
         {
             events.Add(next);
@@ -84,6 +85,7 @@ public static class Input
     {
         queue.Clear();
         held.Clear();
+        taken.Clear();
         (IsTyping, IsModal, PointerHeld, PointerPosition, Tilt, HasFocus) = (false, false, false, default, 0, true);
         Read();
     }

@@ -12,6 +12,9 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public Vector3 Max => Center + Extents;
 
+    public bool Contains(Vector3 point) =>
+        Vector3.Abs(point - Center) is var off && off.X <= Extents.X && off.Y <= Extents.Y && off.Z <= Extents.Z;
+
     /// <summary>The smallest box around both.</summary>
     public Bounds Including(Bounds other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 

@@ -68,7 +68,7 @@ public sealed partial class ParticleSystem
             particle.Age += seconds;
             particle.Velocity = particle.Velocity * kept + push;
             particle.Place += particle.Velocity * seconds;
-            if (particle.Age >= particle.Lifetime)
+            if (particle.Age >= particle.Lifetime || IsSheltered(particle.Place))
                 particle = particles[--Count];
         }
     }
@@ -91,9 +91,11 @@ public sealed partial class ParticleSystem
         for (int i = 0; i < count && Count < MaxParticles; i++)
         {
             var (place, direction) = Birthplace();
+            if (WorldSpace) place = Node.ToWorld(place) - travel * random.NextSingle();
+            if (IsSheltered(place)) continue;
             particles[Count++] = new()
             {
-                Place = WorldSpace ? Node.ToWorld(place) - travel * random.NextSingle() : place,
+                Place = place,
                 Velocity = (WorldSpace ? Node.Rotation.Turn(direction) : direction) * Speed.Draw(random),
                 Color = Palette.Length > 0 ? StartColor * Palette[random.Next(Palette.Length)] : StartColor,
                 Size = Size.Draw(random),
@@ -103,6 +105,11 @@ public sealed partial class ParticleSystem
             };
         }
     }
+
+    bool IsSheltered(Vector3 place) => WorldSpace && Shelter is { } shelter && shelter.Contains(place);
+
+    /// <summary>Where a live particle is, for tests.</summary>
+    internal Vector3 PlaceOf(int index) => particles[index].Place;
 
     (Vector3 Place, Vector3 Direction) Birthplace()
     {

@@ -50,6 +50,12 @@ public sealed partial class ParticleSystem : Visual
     /// <summary>Whether particles are left behind where they were born, or carried along with the node.</summary>
     public bool WorldSpace { get; set; }
 
+    /// <summary>
+    /// For a system in world space: a box in which no particle is born and which kills those that it reaches, such as a
+    /// roof that snow must not fall through.
+    /// </summary>
+    public Bounds? Shelter { get; set; }
+
     /// <summary>Where particles are born.</summary>
     public EmitterShape Shape { get; set; }
 

@@ -47,6 +47,7 @@ public static class UiPainter
             graphic.Paint(brush);
         }
         canvas.Restore();
+        FocusRing.Paint(brush, list);
         Raster.EndFrame();
         PictureFile.EndFrame();
     }

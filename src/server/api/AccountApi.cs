@@ -35,7 +35,7 @@ sealed class AccountApi(ServerState state)
     }
 
     /// <summary>The address plays no part in choosing the account: that takes its verification code.</summary>
-    public Reply? SignIn(SendEmailPost request)
+    public Reply? SignIn(SendEmailPost request, string sender)
     {
         if (request.gamer_id != "" && !FormFields.IsIdentifier(request.gamer_id)) return null;
 
@@ -43,16 +43,16 @@ sealed class AccountApi(ServerState state)
         if (email != "")
         {
             if (!IsEmail(email)) return Refusal("Please input valid email address!");
-            if (!codes.Send(email)) return Refusal("Too many wrong codes, please try again later!");
+            if (codes.Send(email, sender) is { } refusal) return Refusal(refusal);
         }
         var profile = Profile.From(request.displayname, request.avatar_index, request.gender);
         return Describe(accounts.SignIn(request.qx_id, request.gamer_id, profile), new SendEmailResponse());
     }
 
-    public Reply VerifyCode(VerifyOTPPost request)
+    public Reply VerifyCode(VerifyOTPPost request, string sender)
     {
         string email = Normalised(request.email_id);
-        if (!codes.Check(email, request.otp)) return Refusal("Invalid verification code");
+        if (!codes.Check(email, request.otp, sender)) return Refusal("Invalid verification code");
 
         var account = accounts.WithEmail(email) ?? accounts.SignIn(request.qx_id, gamerId: "", Profile.From("", 0, ""));
         accounts.SetEmail(account.Id, email);

@@ -10,13 +10,21 @@ sealed class Router
     /// <summary>Answers a form post; null means that the form made no sense.</summary>
     delegate Reply? Endpoint(HttpRequest request);
 
+    // How long a refused game is asked to wait before it tries again.
+    const int SecondsToRetryWhenFull = 10, SecondsToRetryWhenTooFast = 1;
+
     readonly Dictionary<string, Endpoint> endpoints;
     readonly RoomHub rooms;
     readonly TextWriter console;
+    readonly AddressLimits senders;
+    readonly IReadOnlyDictionary<string, bool> refused;
 
-    public Router(ServerState state, RoomHub rooms)
+    /// <param name="refused">The connections that came past a cap, by their id.</param>
+    public Router(ServerState state, RoomHub rooms, IReadOnlyDictionary<string, bool> refused)
     {
         this.rooms = rooms;
+        this.refused = refused;
+        senders = state.Senders;
         console = state.Options.Console;
         var accounts = new AccountApi(state);
         var progress = new ProgressApi(state);
@@ -53,10 +61,13 @@ sealed class Router
     public async Task Answer(HttpContext http)
     {
         string path = http.Request.Path.Value?.TrimStart('/') ?? "";
-        if (path == Endpoints.Socket && http.WebSockets.IsWebSocketRequest)
+        string sender = http.Request.Sender();
+        if (refused.ContainsKey(http.Connection.Id)) Full(http.Response);
+        else if (!senders.TryRequest(sender)) TooFast(http.Response);
+        else if (path == Endpoints.Socket && http.WebSockets.IsWebSocketRequest)
         {
             using var socket = await http.WebSockets.AcceptWebSocketAsync();
-            await new Connection(rooms, http.Connection.RemoteIpAddress?.ToString() ?? "").Run(socket);
+            await new Connection(rooms, sender).Run(socket);
         }
         else if (path == Endpoints.Probe) await Write(http.Response, new ServerResponse { status = Status.Success });
         else if (!endpoints.TryGetValue(path, out var endpoint)) http.Response.StatusCode = StatusCodes.Status404NotFound;
@@ -81,6 +92,20 @@ sealed class Router
         else await Write(http.Response, reply);
     }
 
+    // The server, or this address's share of it, has no room for another connection. This one is closed after the answer.
+    static void Full(HttpResponse response)
+    {
+        response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+        response.Headers.RetryAfter = $"{SecondsToRetryWhenFull}";
+        response.Headers.Connection = "close";
+    }
+
+    static void TooFast(HttpResponse response)
+    {
+        response.StatusCode = StatusCodes.Status429TooManyRequests;
+        response.Headers.RetryAfter = $"{SecondsToRetryWhenTooFast}";
+    }
+
     static async Task<bool> ReadForm(HttpRequest request)
     {
         try
@@ -102,6 +127,10 @@ sealed class Router
 
     static Endpoint Record<T>(Func<T, Reply?> answer) where T : class => request =>
         WireJson.Read<T>(request.Field(Endpoints.RecordField)) is { } record ? answer(record) : null;
+
+    /// <summary>For an answer that counts what it keeps against the address that asks.</summary>
+    static Endpoint Record<T>(Func<T, string, Reply?> answer) where T : class => request =>
+        WireJson.Read<T>(request.Field(Endpoints.RecordField)) is { } record ? answer(record, request.Sender()) : null;
 }
 
 static class FormFields
@@ -111,6 +140,9 @@ static class FormFields
 
     public static int Number(this HttpRequest request, string name) =>
         int.TryParse(request.Field(name), out int number) ? number : 0;
+
+    /// <summary>Whom the request's limits are counted against.</summary>
+    public static string Sender(this HttpRequest request) => AddressLimits.SenderOf(request.HttpContext.Connection.RemoteIpAddress);
 
     /// <summary>Device and platform ids are opaque, but they are stored, so their length is bounded.</summary>
     public static bool IsIdentifier(string text) => text.Length is > 0 and <= 128;

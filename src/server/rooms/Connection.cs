@@ -75,9 +75,12 @@ sealed class Connection(RoomHub hub, string address)
 
     public void Send(string name, object? payload = null) => SendFrame(SocketFrame.Event(name, payload));
 
-    public void SendFrame(string frame)
+    public void SendFrame(string frame) => SendFrame(FrameStream.Encode(frame));
+
+    /// <summary>Sends a frame already encoded, as one is for a whole room.</summary>
+    public void SendFrame(byte[] encoded)
     {
-        if (!frames.Send(frame)) Close();
+        if (!frames.Send(encoded)) Close();
     }
 
     public void Close()

@@ -7,13 +7,16 @@ sealed class SocketTokens(TimeProvider clock)
 {
     public static readonly TimeSpan Lifetime = TimeSpan.FromSeconds(60);
 
-    readonly ExpiringTable<Account> issued = new(clock, Lifetime);
+    /// <summary>A game asks for one each time it connects; this is a connection every six seconds.</summary>
+    public const int PerAccount = 10;
+
+    readonly ExpiringTable<Account> issued = new(clock, Lifetime, PerAccount);
     readonly Lock gate = new();
 
     public string? Issue(Account account)
     {
         string token = RandomNumberGenerator.GetHexString(48);
-        lock (gate) return issued.TryAdd(token, account) ? token : null;
+        lock (gate) return issued.TryAdd(token, $"{account.Id}", account) ? token : null;
     }
 
     public Account? Redeem(string token)

@@ -71,7 +71,9 @@ public sealed record EmojiTauntData(int e) : IRangeChecked
     public bool InRange => IsIndex(e, Emojis);
 }
 
-/// <summary>Race time without the penalty, top speed, points, penalty time, clean drive ("Y" or "N") and overtakes.</summary>
+/// <summary>
+/// Race time (the penalty counted in), top speed, points, penalty time, clean drive ("Y" or "N") and overtakes.
+/// </summary>
 public sealed record GameResult(float rt, float m, int p, float pt, string c, int o) : IRangeChecked
 {
     const int MaxOvertakes = 500, CleanDrivePoints = 50;

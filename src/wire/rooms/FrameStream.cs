@@ -13,7 +13,12 @@ public sealed class FrameStream
     readonly byte[] buffer = new byte[SocketFrame.MaxBytes];
 
     /// <summary>False when the stream is finished, or the peer has fallen too far behind in reading.</summary>
-    public bool Send(string frame) => outbox.Writer.TryWrite(Encoding.UTF8.GetBytes(frame));
+    public bool Send(string frame) => Send(Encode(frame));
+
+    /// <summary>Sends a frame from <see cref="Encode"/>, which many streams can share.</summary>
+    public bool Send(byte[] encoded) => outbox.Writer.TryWrite(encoded);
+
+    public static byte[] Encode(string frame) => Encoding.UTF8.GetBytes(frame);
 
     /// <summary>Takes no more frames; those already sent still go out.</summary>
     public void Finish() => outbox.Writer.TryComplete();

@@ -10,6 +10,15 @@ public static class RoomRules
     /// <summary>The race time of a player who did not finish.</summary>
     public const float DidNotFinish = 10000;
 
+    /// <summary>A race runs from the start signal to a line this far ahead.</summary>
+    public const float RaceMetres = 3000;
+
+    /// <summary>The top speed of a car with all the speed there is.</summary>
+    public const float FastestCarKmh = 440;
+
+    /// <summary>How long that car takes for a race.</summary>
+    public const float ShortestRaceSeconds = RaceMetres / (FastestCarKmh / 3.6f);
+
     public const int Lanes = 4, Lightings = 3, Emojis = 8, Avatars = 12, Tiles = 6;
     public const int FirstOrdinaryVehicle = 6, VehicleTemplates = 14;
 
@@ -24,6 +33,10 @@ public static class RoomRules
         IsIndex(location, RoadStarts.Length) && IsIndex(start, RoadStarts[location]);
 
     public static bool IsRaceTime(float seconds) => seconds is > 0 and < DidNotFinish;
+
+    /// <summary>Whether some car could have driven a race of so many metres in so long.</summary>
+    public static bool IsDrivable(float seconds, float metres = RaceMetres) =>
+        seconds >= ShortestRaceSeconds * metres / RaceMetres;
 
     public static bool IsTopSpeed(float kmh) => kmh is >= 0 and <= 2000;
 

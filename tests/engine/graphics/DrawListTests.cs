@@ -106,6 +106,30 @@ public class DrawListTests : WorldTest
     }
 
     [Fact]
+    public void No_particle_lives_under_a_shelter_that_sweeps_over_them()
+    {
+        var snow = Scene.Add(new Node("Snow").Placed(0, 0, 20)).Add(new ParticleSystem
+        {
+            Rate = 200,
+            WorldSpace = true,
+            Shape = EmitterShape.Box,
+            ShapeSize = new(10, 10, 10),
+            Lifetime = 5,
+            Speed = (0, 0),
+        });
+        Run(1);
+        int outdoors = snow.Count;
+        var shelter = Bounds.Between(new(-50, -50, 30), new(50, 50, 40));
+        for (int tick = 0; tick < 120; tick++)
+        {
+            snow.Shelter = shelter = shelter with { Center = shelter.Center - Vector3.UnitZ * 0.15f };
+            Tick();
+            Assert.All(Enumerable.Range(0, snow.Count), i => Assert.False(shelter.Contains(snow.PlaceOf(i))));
+        }
+        Assert.InRange(snow.Count, 1, outdoors);
+    }
+
+    [Fact]
     public void A_trail_leaves_a_gap_where_it_was_off_and_dies_away()
     {
         var trail = Scene.Add(new Node("Tyre").Placed(0, -1, 10)).Add(new Trail { Flat = true });

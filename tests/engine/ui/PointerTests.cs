@@ -72,6 +72,28 @@ public class PointerTests : UiTest
         Assert.Equal(["left"], heard);
     }
 
+    [Theory]
+    [InlineData(0.2f, 0f)] // a popup that grows into place
+    [InlineData(1f, 300f)] // a panel that slides in
+    public void A_button_that_moves_under_a_still_pointer_keeps_its_click(float startScale, float startX)
+    {
+        Show(Kit.Group("Panel", Box("Button", 100).At(0, -300).OnClick(Hear("clicked")).Keep(out Node button))
+            .Keep(out Node panel));
+        panel.LocalScale = new Vector3(startScale, startScale, 1);
+        panel.At(startX, 0);
+        Tick();
+        var point = UiProbe.CenterOf(button);
+
+        Input.Queue(new(InputKind.PointerDown, Position: point));
+        Tick();
+        (panel.LocalScale, panel.AnchoredPosition) = (Vector3.One, Vector2.Zero);
+        Tick();
+        Input.Queue(new(InputKind.PointerUp, Position: point));
+        Tick();
+
+        Assert.Equal(["clicked"], heard);
+    }
+
     [Fact]
     public void A_held_pedal_comes_up_when_it_is_hidden_or_the_window_is_left()
     {

@@ -34,10 +34,37 @@ public class TextFieldTests : UiTest
         field.Changed += changes.Add;
         field.Changed += text => field.Text = text.Replace("_", "");
 
-        Play("'B Home 'A 'A End '_");
+        Play("'B Home 'A 'A End '_ Home Backspace");
         field.Text = "AAB";
 
         Assert.Equal(["B", "AB", "AAB", "AAB_", "AAB"], changes);
+    }
+
+    [Theory]
+    [InlineData("'abc123, Left Left Left, 'x, 'y", "ABCXY123")]
+    [InlineData("'abcd LeftShift+Left LeftShift+Left, 'x", "ABX")]
+    [InlineData("'ab, Home, 'x, 'y", "XYAB")]
+    public void A_text_rewritten_after_each_tick_keeps_the_caret_and_the_selection(string ticks, string expected)
+    {
+        foreach (string strokes in ticks.Split(", "))
+        {
+            Play(strokes);
+            field.Text = field.Text.ToUpperInvariant();
+        }
+
+        Assert.Equal(expected, field.Text);
+    }
+
+    [Fact]
+    public void The_caret_of_an_empty_centred_field_stands_before_its_placeholder_not_across_it()
+    {
+        Show(Kit.Field("Code", 480, "Room code", align: TextAlign.Center).At(0, 300).Keep(out Node code));
+        Click(code);
+        Tick();
+
+        var (caret, hint) = (code.Find("Text/Caret").ScreenRect, code.Find("Placeholder").Get<Label>());
+        float hintStart = hint.Node.ToScreen(hint.Block.Min).X;
+        Assert.InRange(caret.Center.X, hintStart - 20, hintStart);
     }
 
     [Fact]

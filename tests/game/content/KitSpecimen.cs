@@ -64,7 +64,7 @@ static class KitSpecimen
             Kit.Row(24,
                 Kit.IconButton("Gear", "gear").With(Kit.Badge("Count", "3").At(Anchor.TopRight, -8, -8)),
                 Kit.IconButton("Play", "play", look: ButtonLook.Primary),
-                Kit.IconButton("Ready", "check", look: ButtonLook.Confirm)),
+                Kit.IconButton("Ready", "check", look: ButtonLook.Video)),
             Kit.Button("Race", "RACE", look: ButtonLook.Primary, icon: "flag").Sized(420, 104));
 
     static Node Driver(int index) =>

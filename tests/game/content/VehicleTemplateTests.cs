@@ -53,12 +53,56 @@ public sealed class VehicleTemplateTests : GameTest
         Assert.InRange(body + 4 * Triangles(wheel), 1, CarTriangleBudget);
     });
 
+    // Three coupes shared one roofline and three wedges differed in little but their wings: in black, they were one car.
+    [Fact]
+    public void No_two_cars_share_an_outline()
+    {
+        const float Apart = 0.03f; // of the height, on average along the length
+        float[][] outlines = [.. Enumerable.Range(0, 15).Select(Outline)];
+        var pairs = from a in Enumerable.Range(0, 15) from b in Enumerable.Range(a + 1, 14 - a) select (a, b);
+        Assert.All(pairs, pair =>
+        {
+            var (a, b) = pair;
+            float apart = outlines[a].Zip(outlines[b], (x, y) => MathF.Abs(x - y)).Average();
+            Assert.True(apart > Apart, $"cars {a} and {b} differ by {apart:0.000} of their height");
+        });
+
+        // The top of the car seen from the side, as shares of its height at forty places from tail to nose.
+        static float[] Outline(int number)
+        {
+            const int Places = 40;
+            var car = Templates.Build($"Cars/Car{number}").Placed(0, Shared.State.carHeightAdjust[number], 0);
+            var box = car.Find("Body").Get<BoxCollider>().Bounds;
+            var top = new float[Places];
+            foreach (var part in (string[])["CarBody", "Glass"])
+            {
+                var node = car.Find($"Body/{part}");
+                foreach (var vertex in node.Get<MeshRenderer>().Mesh.Vertices)
+                {
+                    var point = node.ToWorld(vertex.Position);
+                    int place = Math.Clamp((int)((point.Z - box.Min.Z) / box.Size.Z * Places), 0, Places - 1);
+                    top[place] = MathF.Max(top[place], point.Y / box.Max.Y);
+                }
+            }
+            return top;
+        }
+    }
+
     [Fact]
     public void Every_wheel_has_its_radius() => Assert.All(Enumerable.Range(0, 15), number =>
     {
         var model = Templates.Build($"CarWheels/WheelType{number}").Find($"WheelType{number}");
         Assert.Equal(number > 12 ? 0.45f : 0.38f, model.Get<MeshRenderer>().Mesh.Bounds.Max.Y, 0.012f);
     });
+
+    [Fact]
+    public void Every_wheel_sheds_its_brake_in_a_race()
+    {
+        Shared.State.currentScene = SceneName.AnyRace;
+        var wheels = Enumerable.Range(0, WheelTemplates.Count).Select(number => Scene.Add(Templates.Build(WheelTemplates.PathOf(number)))).ToList();
+        Tick();
+        Assert.All(wheels, wheel => Assert.Equal(["Wheel", wheel.Children[0].Name], wheel.Subtree().Select(node => node.Name)));
+    }
 
     [Theory]
     [InlineData("ChaseCar", 2.2f, 5f, new[] { 0, 1, 2, 3 }, "Body/CarBody", "NamePlate", "ChaseCarBottomLight/Back_Light")]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velkor.Game;
+using Velkor.Game.Content;
 using static Velkor.Game.Shared;
 
 namespace Velkor.Tests;
@@ -20,6 +21,21 @@ public class CarViewTests : GarageTest
         }
         Assert.Equal([1, 14, 2, 3, 13, 4, 5, 6, 7, 8, 9, 10, 11, 12], shown);
         Assert.Single(Scene.All<CarSettings>());
+    }
+
+    // The row showed every car in a paint of its own, whatever the player had put on it.
+    [Fact]
+    public void The_car_row_shows_each_car_as_the_player_has_dressed_it()
+    {
+        Enter();
+        (State.appliedColorId[0], State.appliedColorId[3], State.appliedWheelId[3]) = (5, 4, 6);
+        Run(0.2f);
+
+        Assert.Same(CarPictures.Car(0, 5, 0), RowPicture(0));
+        Assert.Same(CarPictures.Car(3, 4, 6), RowPicture(3));
+        Assert.Same(CarPictures.Car(14, 0, 14), RowPicture(14));
+
+        static Picture? RowPicture(int car) => Scene.Find<Image>($"Car_{car}/Picture/Car").Picture;
     }
 
     [Fact]

@@ -5,6 +5,20 @@ namespace Velkor.Tests;
 
 public class GarageFlowTests : GarageTest
 {
+    [Fact]
+    public void A_server_popup_raised_behind_the_loading_screen_waits_for_it_and_so_does_its_countdown()
+    {
+        (State.multiplayerMaintenance, State.maintanenceModeRemainingTime) = (true, 100);
+        LoadSceneController.GoToGarage();
+        RunUntil(() => Garage.instance is not null);
+        Network.OnMaintenanceMode.Raise();
+        RunUntil(() => !LoadSceneController.IsLoading);
+        Run(0.5f);
+
+        Assert.InRange(State.maintanenceModeRemainingTime, 99.4f, 99.6f);
+        Assert.Contains(UiProbe.Buttons(), button => button.Node.Path.EndsWith("Maintenance/Row/OK"));
+    }
+
     [Theory]
     [InlineData(GameModeIndex.Challenge, BackStep.ChallengeMap)]
     [InlineData(GameModeIndex.Endless, BackStep.LocationPanel)]
@@ -19,9 +33,6 @@ public class GarageFlowTests : GarageTest
         foreach (bool byKey in (bool[])[false, true])
         {
             Tap("NextButton");
-
-            // Without a server the multiplayer card gives way to the challenges.
-            if (mode == GameModeIndex.Multiplayer) TheGarage.nextClickCount = NextStep.Lobby;
             Tap("NextButton");
             Assert.Equal(screen, TheGarage.backClickCount);
             Back(byKey);

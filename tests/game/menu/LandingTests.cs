@@ -62,6 +62,38 @@ public sealed class LandingTests : MenuTest
     }
 
     [Fact]
+    public void Every_popup_closes_itself_under_the_back_key_all_at_once_and_then_the_exit_is_asked()
+    {
+        LaunchToLanding();
+        var popups = Scene.All<MenuPopup>().ToList();
+        foreach (var popup in popups)
+        {
+            popup.Open();
+            Run(0.7f);
+            Press(Key.Escape);
+            Run(0.7f);
+            Assert.False(popup.IsOpen, popup.Node.Name);
+        }
+        Assert.False(State.popUp);
+
+        var (under, over) = (popups[0], popups[^1]);
+        under.Open();
+        over.Open();
+        Run(0.7f);
+        Press(Key.Escape);
+        Assert.Equal((false, false), (under.IsOpen, over.IsOpen));
+
+        Run(0.7f);
+        Press(Key.Escape);
+        Run(0.7f);
+        Assert.Equal("Yes_Button", Modals.Focused?.Node.Name);
+        Press(Key.Tab);
+        Press(Key.Return);
+        Run(0.7f);
+        Assert.False(State.popUp || World.WantsToQuit);
+    }
+
+    [Fact]
     public void Unreadable_saved_dates_count_as_absent()
     {
         string[] dates = ["ULVD", "BTIS", "SPBTIString"];

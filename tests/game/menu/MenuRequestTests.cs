@@ -56,6 +56,31 @@ public sealed class MenuRequestTests : MenuTest
     }
 
     [Fact]
+    public void Feedback_on_its_way_shows_its_wait_with_nothing_drawn_across_the_words()
+    {
+        LaunchToLanding();
+        var reply = new TaskCompletionSource();
+        server.Answer = async http =>
+        {
+            if (http.Request.Method == "POST") await reply.Task;
+            await http.Response.WriteAsync("""{"status":"S"}""");
+        };
+        Device.Server = ServerAddress.Hosted(server.Address);
+        Click("Feedback_Button");
+        Scene.Find<TextField>("FeedBack_Panel/Email_InputField").Text = "racer@example.com";
+        Scene.Find<TextField>("FeedBack_Panel/Description_InputField").Text = "More snow";
+        Click(Button("Submit_Button"));
+        Await(() => Shows("Loading... Please wait!"));
+
+        var words = UiProbe.Labels().Single(label => label.Text == "Loading... Please wait!").Node.ScreenRect;
+        var spinners = Scene.Nodes().Where(node => node.IsLive && node.Name == "Spinner").Select(node => node.ScreenRect);
+        Assert.Contains(spinners, spinner => spinner.Overlaps(Placement.Root.Clip));
+        Assert.DoesNotContain(spinners, spinner => spinner.Overlaps(words));
+        reply.SetResult();
+        Await(() => Shows("Thanks for your valuable feedback."));
+    }
+
+    [Fact]
     public void A_referral_bonus_that_is_no_number_leaves_the_previous_one()
     {
         Prefs.SetText("URC", "MINE");

@@ -26,14 +26,17 @@ public sealed class ModePanelTests : GarageTest
     }
 
     [Fact]
-    public void A_saved_multiplayer_that_cannot_be_reached_gives_way_to_the_challenges()
+    public void A_saved_multiplayer_that_cannot_be_reached_stays_chosen_and_next_leads_to_the_lobby()
     {
+        State.gameModeLocked[GameModeIndex.Multiplayer] = LockStatus.Unlocked;
+        Saved.SetLastSelectedGameMode(State.userLastSelectedGameMode = GameModeIndex.Multiplayer);
         Enter();
-        State.userLastSelectedGameMode = GameModeIndex.Multiplayer;
         Tap("NextButton");
         Tap("NextButton");
-        Assert.True(Shows("CHALLENGE NO : 1"));
-        Assert.Equal(GameModeIndex.Challenge, Prefs.GetInt("ULSGM", -1));
+
+        Assert.False(Shows("CHALLENGE NO : 1") || LoadSceneController.IsLoading);
+        Assert.Equal((GameModeIndex.Multiplayer, BackStep.Lobby), (State.userLastSelectedGameMode, TheGarage.backClickCount));
+        Assert.Equal(GameModeIndex.Multiplayer, Prefs.GetInt("ULSGM", -1));
     }
 
     [Theory]

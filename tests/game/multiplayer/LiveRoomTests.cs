@@ -35,7 +35,8 @@ public sealed class LiveRoomTests : NetworkTest
 
         ada.Dispose();
         bob.Finish(61.37f, overtakes: 4);
-        Network.SendGameResultData(58.11f, 201, points: 12, penalty: 3.5f, cleanDrive: false, overtakes: 12);
+        // The race clock has counted the penalty in.
+        Network.SendGameResultData(58.11f + 3.5f, 201, points: 12, penalty: 3.5f, cleanDrive: false, overtakes: 12);
         Await(() => Toasts.Contains("Calculating the Result!"));
         RunUntil(() => State.gameOver);
 

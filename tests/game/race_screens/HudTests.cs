@@ -78,7 +78,7 @@ public sealed class HudTests : RaceScreenTest
     public void No_two_controls_overlap_in_any_standard_layout()
     {
         State.userLastSelectedCar = CarIndex.VavuvO;
-        Start(GameModeIndex.Endless);
+        Start(GameModeIndex.FreeRide);
         State.fromCustomisationInGameplay = true; // shows the emoji too
         for (int choice = 0; choice < ControlHandLayout.Count * ControlScheme.Count * 2; choice++)
         {
@@ -92,6 +92,23 @@ public sealed class HudTests : RaceScreenTest
         }
 
         static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    }
+
+    [Theory]
+    [InlineData(GameModeIndex.Challenge, false)]
+    [InlineData(GameModeIndex.Endless, false)]
+    [InlineData(GameModeIndex.Chase, false)]
+    [InlineData(GameModeIndex.TimeTrial, false)]
+    [InlineData(GameModeIndex.FreeRide, true)]
+    [InlineData(GameModeIndex.CareerRace, true)]
+    public void The_controls_editor_shows_the_emoji_taunt_only_in_races_that_keep_one(int mode, bool kept)
+    {
+        Start(mode);
+        State.fromCustomisationInGameplay = true;
+        Hud.gamePause_Script.AssignControls();
+        Tick();
+
+        Assert.Equal(kept, Hud.emojiTaunt_GO.IsLive);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Velkor.Game;
+using Velkor.Game.Content;
 
 namespace Velkor.Tests;
 
@@ -20,6 +21,35 @@ public sealed class ResultsTests : RaceScreenTest
         Assert.Equal(cash, Saved.GetUserCoins());
         Assert.Equal(offersNext, Shows("NEXT"));
         Assert.Equal(won && status == LevelLockStatus.Current && level < 99 ? 1 : 0, Prefs.GetInt("LUCID"));
+    }
+
+    // REPLAY was green on most results and silver beside a green NEXT: one button leads, in the theme's amber.
+    [Theory]
+    [InlineData(GameModeIndex.Endless, false, "Replay_Button")]
+    [InlineData(GameModeIndex.TimeTrial, false, "Replay_Button")]
+    [InlineData(GameModeIndex.Chase, false, "Replay_Button")]
+    [InlineData(GameModeIndex.Challenge, false, "Replay_Button")]
+    [InlineData(GameModeIndex.Challenge, true, "Next_Button")]
+    [InlineData(GameModeIndex.CareerRace, false, "Restart_Button")]
+    public void The_results_lead_with_one_amber_action(int mode, bool won, string main)
+    {
+        (State.challengeId, State.careerStatusLocked[4], State.careerRaceModeLevelNumber) = (4, LevelLockStatus.Current, 5);
+        State.userLastSelectedCar = CarIndex.Rizizu;
+        Start(mode);
+        (State.challengeCompleted, State.chaseCompleted) = (won, won);
+        (State.challengeFailed, State.chaseFailed) = (!won, !won);
+        if (mode == GameModeIndex.CareerRace)
+        {
+            State.careerRaceModeDistance = 0.01f;
+            RunUntil(() => Shows("LEVEL 6 - LOST"));
+        }
+        else Finish();
+        Run(8);
+        if (Shows("WATCH VIDEO")) Press(Key.Escape);
+        Run(1);
+
+        var amber = UiProbe.Buttons().Where(button => button.Image.Color == Theme.Amber).Select(button => button.Node.Name);
+        Assert.Equal([main], amber);
     }
 
     [Theory]

@@ -38,6 +38,27 @@ public class DeviceServiceTests : GameTest
             $"{State.userCoins} {string.Join(' ', State.unlockedColorId.Concat(State.unlockedWheelId))}";
     }
 
+    [Fact]
+    public void The_ad_box_never_says_that_no_video_is_to_be_had_while_one_plays_or_pays()
+    {
+        Launch();
+        SplashWait.Required.Destroy();
+        var box = Scene.Add(AdBoxLayout.Panel(new Node("button"), () => { })).Get<AdBoxManager>();
+        Run(1);
+        HashSet<string> said = [box.rewardInfoText.Text];
+
+        box.OnAdSlotClicked(0);
+        for (int tick = 0; tick < 10 * Time.TicksPerSecond; tick++)
+        {
+            if (tick == 6 * Time.TicksPerSecond) Click(PreloadingCanvas.Required.rewardClaim_Button.Node);
+            Tick();
+            said.Add(box.rewardInfoText.Text);
+        }
+
+        Assert.Equal(["Watch Ads to get useful rewards!"], said);
+        Assert.Equal(1, Prefs.GetInt("CurrentAdSlotIndex"));
+    }
+
     [Theory]
     [InlineData("..", "..")]
     [InlineData("../..", "save.db")]

@@ -8,7 +8,7 @@ public sealed class BreakdownJourneys : RoomJourney
     [Fact]
     public async Task A_player_killed_in_mid_race_is_ranked_last_and_the_other_wins()
     {
-        var players = await LivePlayer.InLobby(Kept(new TestServer()).Address, running, "Ada", "Bob");
+        var players = await LivePlayer.InLobby(NewServer().Address, running, "Ada", "Bob");
         await JoinGlobalRoom(players);
         await StartRace(players);
 

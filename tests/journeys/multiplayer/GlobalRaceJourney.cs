@@ -7,7 +7,7 @@ public sealed class GlobalRaceJourney : RoomJourney
     [Fact]
     public async Task Five_games_race_to_one_result_and_the_winner_takes_the_pot_and_the_leaderboard()
     {
-        var server = Kept(new TestServer());
+        var server = NewServer();
         var players = await LivePlayer.InLobby(server.Address, running, "Ada", "Bob", "Cleo", "Dev", "<size=9>Eve");
         await JoinGlobalRoom(players);
         await All(players, "expect text <size=9>Eve");

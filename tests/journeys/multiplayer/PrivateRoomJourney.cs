@@ -20,7 +20,7 @@ public sealed class PrivateRoomJourney : RoomJourney
     [Fact]
     public async Task Friends_arrange_a_room_change_its_host_race_and_meet_in_it_again()
     {
-        var players = await LivePlayer.InLobby(Kept(new TestServer()).Address, running, "Ada", "Bob", "Cleo");
+        var players = await LivePlayer.InLobby(NewServer().Address, running, "Ada", "Bob", "Cleo");
         var (ada, bob, cleo) = (players[0], players[1], players[2]);
         await ada.Do($"""
             # Left over from a fuller room, it must not hold this one's bet down.

@@ -26,7 +26,7 @@ public sealed class RefusalJourneys : RoomJourney
     [Fact]
     public async Task Rules_an_empty_purse_a_refused_token_and_a_bad_address_each_leave_the_lobby_whole()
     {
-        var player = (await LivePlayer.InLobby(Kept(new TestServer()).Address, running, "Ada"))[0];
+        var player = (await LivePlayer.InLobby(NewServer().Address, running, "Ada"))[0];
         string account = await player.Get("GameManager.qxid");
         await player.Do($"""
             set GameManager.globalroomRaceRulesShowned 0
@@ -63,7 +63,7 @@ public sealed class RefusalJourneys : RoomJourney
             set NetworkClient.msgString ""
             click NEXT
             """;
-        var player = (await LivePlayer.InLobby(Kept(new TestServer()).Address, running, "Ada"))[0];
+        var player = (await LivePlayer.InLobby(NewServer().Address, running, "Ada"))[0];
         await player.Do($"""
             {HasBeenGreeted}
             click Avatars/Row/Avatar7
@@ -113,7 +113,7 @@ public sealed class RefusalJourneys : RoomJourney
 
     async Task<LivePlayer> InLobbyOfServerThatChanges(Func<ServerOptions, ServerOptions> change)
     {
-        var server = Kept(new TestServer());
+        var server = NewServer();
         var player = (await LivePlayer.InLobby(server.Address, running, "Ada"))[0];
         int port = server.Address.Port;
         server.Restart(options => change(options) with { Listen = new(options.Listen.Address, port) });

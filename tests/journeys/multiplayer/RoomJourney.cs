@@ -1,9 +1,12 @@
+using System.Globalization;
+
 namespace Velkor.Tests;
 
 /// <summary>The base of journeys in which several games meet on one server. Countdowns and the distance are cut short.</summary>
 public abstract class RoomJourney : IDisposable
 {
     private protected const int Cash = LivePlayer.StartingCash;
+    const float RaceKm = 0.08f;
 
     private protected readonly List<IDisposable> running = [];
 
@@ -14,6 +17,10 @@ public abstract class RoomJourney : IDisposable
         running.Add(part);
         return part;
     }
+
+    /// <summary>A server of this journey's own, which knows how short its races are.</summary>
+    private protected TestServer NewServer() =>
+        Kept(new TestServer(options => options with { RaceMetres = RaceKm * 1000 }));
 
     private protected static Task All(IEnumerable<LivePlayer> players, string commands) =>
         Task.WhenAll(players.Select(player => player.Do(commands)));
@@ -39,8 +46,8 @@ public abstract class RoomJourney : IDisposable
         await NetworkClient.awaitingResult true
         """);
 
-    private protected static Task Finish(IEnumerable<LivePlayer> players) => All(players, """
-        set GameManager.multiplayerTargetDistance 0.08
+    private protected static Task Finish(IEnumerable<LivePlayer> players) => All(players, $"""
+        set GameManager.multiplayerTargetDistance {RaceKm.ToString(CultureInfo.InvariantCulture)}
         autodrive on
         await GameManager.gameOver true
         autodrive off

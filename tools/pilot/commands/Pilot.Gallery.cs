@@ -32,6 +32,19 @@ sealed partial class Pilot
             Eye = new(17, 1.3f, 0),
             Background = SheetGrey,
         });
+        // Whether the bodies can be told apart by their outlines alone.
+        SaveSheet(Path.Combine(folder, "cars_black.png"), 3, [.. Enumerable.Range(0, cars).Select(car => new Photo(640, 290, () =>
+        {
+            var model = CarPictures.Posed(car);
+            model.Children[0].Find("ShadowHolder").Active = false;
+            return model;
+        })
+        {
+            Yaw = 270,
+            Pitch = 1,
+            FieldOfView = 8,
+            Eye = new(17, 1.3f, 0),
+        })], silhouettes: true);
         Sheet("cars_rear", cars, car =>
             new(640, 340, () => CarPictures.Posed(car)) { Yaw = -38, Pitch = 12, FieldOfView = 16, Background = SheetGrey });
         Sheet("cars_chase", cars, car => new(640, 400, () => CarPictures.Posed(car))
@@ -91,18 +104,35 @@ sealed partial class Pilot
         Eye = Rotations.Euler(pitch, 0, 0).Turn(new(0, 0, -13)) + Vector3.UnitY * Showroom.EyeHeight,
     };
 
+    /// <summary>Turns whatever is drawn black, on white.</summary>
+    static SKImage Blackened(SKSurface sheet)
+    {
+        const byte Drawn = 128;
+        using var image = sheet.Snapshot();
+        using var pixels = SKBitmap.FromImage(image);
+        for (int y = 0; y < pixels.Height; y++)
+        {
+            for (int x = 0; x < pixels.Width; x++)
+            {
+                var pixel = pixels.GetPixel(x, y);
+                pixels.SetPixel(x, y, pixel.Alpha < Drawn ? SKColors.White : SKColors.Black);
+            }
+        }
+        return SKImage.FromBitmap(pixels);
+    }
+
     /// <summary>Takes photos of one size and saves them in rows.</summary>
-    void SaveSheet(string file, int columns, IReadOnlyList<Photo> photos)
+    void SaveSheet(string file, int columns, IReadOnlyList<Photo> photos, bool silhouettes = false)
     {
         var (width, height) = (photos[0].Width, photos[0].Height);
         using var sheet = SKSurface.Create(new SKImageInfo(width * columns, height * ((photos.Count + columns - 1) / columns)));
-        sheet.Canvas.Clear(SKColors.Black);
+        sheet.Canvas.Clear(silhouettes ? SKColors.Transparent : SKColors.Black);
         foreach (var (index, photo) in photos.Index())
         {
             using var print = Window.Renderer.Take(photo);
             sheet.Canvas.DrawImage(print, index % columns * width, index / columns * height, SKSamplingOptions.Default);
         }
-        using var picture = sheet.Snapshot();
+        using var picture = silhouettes ? Blackened(sheet) : sheet.Snapshot();
         SavePng(picture, file);
     }
 }

@@ -7,7 +7,7 @@ static class Interface
 {
     public static Recipe[] Recipes =>
     [
-        Once("UI/Click", -24, () => Tap(84)),
+        Once("UI/Click", -26, () => Tap(84)),
         Once("UI/Tab", -24, () => Tap(79) + Whoosh(0.12, 1500, 3500, 2500) * 0.5),
         Once("UI/Next", -20, () => Wave.Series(0.07, [79, 84], Blip) + Whoosh(0.3, 800, 2500, 4000) * 0.6),
         Once("UI/Back", -22, () => Wave.Series(0.07, [79, 72], Blip)),
@@ -15,14 +15,14 @@ static class Interface
         Once("UI/PanelSlide", -23, () => Whoosh(0.36, 400, 2200, 900) + Thump(0.1, 220, 110).After(0.24) * 0.15),
         Once("UI/RowSlide", -25, () => Whoosh(0.13, 900, 3000, 1800) + Tap(72).After(0.08) * 0.3),
         Once("UI/CarSlide", -19, () => Whoosh(0.7, 200, 1300, 250) + Saw(0.7, Glide(130, 60, 0.9)).Low(400).Swell(0.25) * 0.3),
-        Once("UI/Scramble", -30, () => Wave.Series(0.036, 14, _ => Bell(0.03, Hz(Between(88, 100)), 2))),
-        Once("UI/Spray", -24, () => Wave.Series(0.06, 2, _ => Clang(0.05, 2000, 5000)) + Hiss(0.45).After(0.12)),
+        Once("UI/Scramble", -23, () => Wave.Series(0.036, 14, _ => Bell(0.03, Hz(Between(88, 100)), 2))),
+        Once("UI/Spray", -22, () => Wave.Series(0.06, 2, _ => Clang(0.05, 2000, 5000)) + Hiss(0.45).After(0.12)),
         Once("UI/Wrench", -21, () => Wrench(0.32)),
         Once("UI/Upgrade", -18, () => Wrench(0.22) + Chime(0.06, 72, 79, 84, 91).After(0.2) * 0.6),
         Once("UI/Purchase", -17, Till),
         Once("UI/Coins", -20, () => Coins(18).InRoom(0.5, 0.2)),
         Once("UI/Locked", -21, () => Wave.Series(0.12, [52, 48], Rattle)),
-        Once("UI/Unlocked", -21, () => Latch() + Chime(0.07, 79, 88).After(0.03)),
+        Once("UI/Unlocked", -19.5, () => Latch() + Chime(0.07, 79, 88).After(0.03)),
         Once("CheckPointCrossed", -16, () => Chime(0.075, 79, 84, 88, 91) + Whoosh(0.5, 1500, 5000, 7000) * 0.5),
         Once("Race/Caught", -16, Stinger),
         Once("Race/Finish", -14, Fanfare),

@@ -9,11 +9,11 @@ static class Surroundings
 
     public static Recipe[] Recipes =>
     [
-        Loop("Ambient/Beach", -19, Surf),
-        Loop("Ambient/Birds", -22, () => Birdsong() + Wind(900) * 0.06),
-        Loop("Ambient/Night", -25, () => Cricket(4300, 2.5) + Cricket(3700, 1.75) * 0.6 + Owl().After(3) + Wind(300) * 0.5),
-        Loop("Ambient/Aeroplane", -16, Jet),
-        Loop("Ambient/Helicopter", -15, Helicopter),
+        Loop("Ambient/Beach", -17, Surf),
+        Loop("Ambient/Birds", -15, () => Birdsong() + Wind(900) * 0.06),
+        Loop("Ambient/Night", -18, () => Cricket(4300, 2.5) + Cricket(3700, 1.75) * 0.6 + Owl().After(3) + Wind(300) * 0.5),
+        Loop("Ambient/Aeroplane", -17, Jet),
+        Loop("Ambient/Helicopter", -17, Helicopter),
         Loop("Ambient/Train", -16, Train),
         Loop("TunnelTravellingSound", -17, () => Wind(240) * 2 + Wind(900).Echoes(0.011, 0.8) * 0.5),
     ];

@@ -20,7 +20,7 @@ static class Vehicles
         Once("Horns/Car4", -17, () => Honk([0.3, 0.55], 380, 455)),
         Once("Horns/Car5", -17, () => Honk([0.16, 0.16], 620, 740)),
         Once("Horns/Bus", -15, () => Honk([0.3, 0.8], 233, 294)),
-        Once("Horns/Truck", -14, () => Honk([1.3], 147, 185, 220)),
+        Once("Horns/Truck", -15.5, () => Honk([1.3], 147, 185, 220)),
         Once("Horns/Van", -16, () => Honk([0.22, 0.5], 311, 370)),
         Loop("Siren", -17, Siren, overlap: 0.02),
         Once("GearShift", -19, GearShift),

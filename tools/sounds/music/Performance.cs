@@ -21,7 +21,9 @@ sealed class Performance(Song song)
             before = section;
         }
 
-        return [MixDown(0), MixDown(1)];
+        // Every bar ends in the gaps between its notes and starts on a loud downbeat, so a loop cut there steps up
+        // at its seam. Started half a step early, it is cut inside the sound of the last step, at one level.
+        return [MixDown(0).Rotated(step / 2), MixDown(1).Rotated(step / 2)];
     }
 
     void PlaySection(char section, double start, bool isRepeat)

@@ -98,6 +98,42 @@ sealed partial class Wave(float[] samples)
         return new(effect(new([.. samples[^leadIn..], .. samples])).Samples[leadIn..(leadIn + samples.Length)]);
     }
 
+    /// <summary>The same loop, started <paramref name="seconds"/> before its first sample.</summary>
+    public Wave Rotated(double seconds)
+    {
+        int shift = Count(seconds) % samples.Length;
+        return new([.. samples[^shift..], .. samples[..^shift]]);
+    }
+
+    /// <summary>
+    /// The same loop, cut where the level of the moment before the cut is closest to that of the moment after it, so
+    /// that its end leads into its start at one level.
+    /// </summary>
+    public Wave CutWhereSteady()
+    {
+        int moment = Count(SeamMoment), best = 0;
+        double closest = double.MaxValue;
+        for (int cut = 0; cut < samples.Length; cut += moment / 2)
+        {
+            double step = Abs(Decibels(LevelOf(cut - moment, moment)) - Decibels(LevelOf(cut, moment)));
+            if (step < closest) (closest, best) = (step, cut);
+        }
+        return Rotated((double)(samples.Length - best) / Rate);
+    }
+
+    /// <summary>How long a moment either side of a loop's seam is.</summary>
+    public const double SeamMoment = 0.01;
+
+    double LevelOf(int start, int length)
+    {
+        double energy = 0;
+        for (int i = 0; i < length; i++)
+            energy += Pow(samples[(start + i + samples.Length) % samples.Length], 2);
+        return Sqrt(energy / length);
+    }
+
+    static double Decibels(double level) => 20 * Log10(level + 1e-9);
+
     /// <summary>The level of the loudest fifth of a second, which is close to how loud a clip seems.</summary>
     public double LoudestRms()
     {

@@ -49,14 +49,19 @@ public sealed class ScrollView(Node content, ScrollAxis axis) : PointerHandler
 
     float Overshoot => Offset - Math.Clamp(Offset, MinOffset, MaxOffset);
 
-    /// <summary>Brings a node of the content as near to the middle of the view as the ends allow.</summary>
-    public Tween ScrollTo(Node item, float seconds)
+    /// <summary>
+    /// Brings a node of the content as near to the middle of the view as the ends allow. With a <paramref name="pitch"/>,
+    /// the offset is rounded to a whole number of them, so that a row of items that far apart starts with a whole one.
+    /// </summary>
+    public Tween ScrollTo(Node item, float seconds, float pitch = 0)
     {
         StopMovement();
         content.KillTweens();
         content.TryGet<LayoutGroup>()?.Arrange();
         float offCenter = Along(Node.ToLocal(item.ToWorld(new Vector3(item.Rect.Center, 0))).XY() - Node.Rect.Center);
-        return content.TweenValue(Offset, Math.Clamp(Offset + offCenter, MinOffset, MaxOffset), seconds, offset => Offset = offset);
+        float target = Math.Clamp(Offset + offCenter, MinOffset, MaxOffset);
+        if (pitch > 0 && target < MaxOffset) target = MathF.Round(target / pitch) * pitch;
+        return content.TweenValue(Offset, target, seconds, offset => Offset = offset);
     }
 
     /// <summary>Stops a fling at once.</summary>

@@ -37,9 +37,12 @@ public sealed partial class TextField
     void PlaceCaret(Image mark)
     {
         var (start, end) = Selection;
-        float left = label.Layout.CaretX(start), right = label.Layout.CaretX(end);
+        float left = label.Block.Min.X + label.Layout.CaretX(start), right = label.Block.Min.X + label.Layout.CaretX(end);
+        // An empty field shows its placeholder where the caret would stand, so the caret waits at the placeholder's start.
+        if (Text.Length == 0 && Placeholder is { Enabled: true, Text.Length: > 0 } hint)
+            left = right = label.Node.FromScreen(hint.Node.ToScreen(hint.Block.Min)).X - CaretWidth;
         mark.Node.Size = new Vector2(MathF.Max(right - left, CaretWidth), label.FontSize * 1.15f);
-        mark.Node.LocalPosition = new Vector3(label.Block.Min.X + (left + right) / 2, label.Block.Center.Y, 0);
+        mark.Node.LocalPosition = new Vector3((left + right) / 2, label.Block.Center.Y, 0);
         mark.Node.Teleport();
         bool lit = Maths.Repeat(Time.RealNow - blinkStart, BlinkPeriod) < BlinkPeriod / 2;
         mark.Alpha = start < end ? SelectionAlpha : lit ? 1 : 0;

@@ -34,11 +34,14 @@ public sealed partial class TextField : PointerHandler
     /// <summary>The field that has the keyboard, if any.</summary>
     public static TextField? Focused { get; private set; }
 
-    /// <summary>Setting it puts the caret at the end, and raises the change event only if the text differs.</summary>
+    /// <summary>
+    /// Setting it keeps the caret and the selection among the letters that stay, so that a screen may rewrite what is typed
+    /// (upper-case it, say) under the player's hands. It raises the change event only if the text differs.
+    /// </summary>
     public string Text
     {
         get => label.Text;
-        set => Change(value ?? "", int.MaxValue);
+        set => Rewrite(value ?? "");
     }
 
     /// <summary>The most characters that the player can enter.</summary>
@@ -137,15 +140,31 @@ public sealed partial class TextField : PointerHandler
 
     int CaretUnder(Pointer pointer) => label.Layout.CaretAt(label.Node.FromScreen(pointer.Position).X - label.Block.Min.X);
 
-    void Replace(int start, int end, string with) => Change(Text[..start] + with + Text[end..], start + with.Length);
-
-    void Change(string text, int newCaret)
+    void Replace(int start, int end, string with)
     {
+        string text = Text[..start] + with + Text[end..];
         bool differs = text != Text;
         label.Text = text;
-        // A listener that sets the text again unchanged must not send the caret to the end.
-        if (differs || newCaret != int.MaxValue) MoveCaret(Math.Min(newCaret, text.Length), select: false);
+        MoveCaret(start + with.Length, select: false);
         if (differs) Changed.Raise(text);
+    }
+
+    void Rewrite(string text)
+    {
+        string old = Text;
+        if (text == old) return;
+        // Marks keep their places among the letters before and after the stretch that differs, and within it as far as it
+        // reaches, which keeps them for a letter-for-letter rewrite.
+        int head = 0, most = Math.Min(old.Length, text.Length);
+        while (head < most && old[head] == text[head]) head++;
+        int tail = 0;
+        while (tail < most - head && old[^(tail + 1)] == text[^(tail + 1)]) tail++;
+        int Kept(int mark) =>
+            mark >= old.Length - tail ? text.Length - (old.Length - mark) : head + Math.Min(mark - head, text.Length - tail - head);
+
+        label.Text = text;
+        (caret, anchor, blinkStart) = (Kept(caret), Kept(anchor), Time.RealNow);
+        Changed.Raise(text);
     }
 
     void MoveCaret(int index, bool select)

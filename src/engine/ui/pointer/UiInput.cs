@@ -103,9 +103,12 @@ public static class UiInput
         Send(draggable, Gestures.Drag, static handler => handler.OnDragStart(pointer));
     }
 
+    // A popup that grows or slides into place moves its button under a pointer that was held still: what was pressed is meant.
     static void Release()
     {
-        var clicked = clickable == Taker(LookUnderPointer(), Gestures.Click) ? clickable : null;
+        var under = Taker(LookUnderPointer(), Gestures.Click);
+        bool heldStill = Vector2.Distance(pointer.Position, pointer.PressPosition) <= DragThreshold;
+        var clicked = heldStill || clickable == under ? clickable : null;
         EndPress();
         Send(clicked, Gestures.Click, static handler => handler.OnClick(pointer));
     }

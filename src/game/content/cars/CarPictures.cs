@@ -13,19 +13,32 @@ public static class CarPictures
     static readonly Photo[] cars =
         [.. outfits.Select((_, car) => new Photo(480, 270, () => Posed(car)) { Yaw = 128, Pitch = 9, FieldOfView = 16 })];
 
+    /// <summary>The cars in the outfits that players have given them, each photographed once.</summary>
+    static readonly Dictionary<(int Car, int Paint, int Wheel), Photo> outfitted = [];
+
     static readonly Photo[] wheels =
         [.. WheelDesign.All.Select((_, wheel) => new Photo(256, 256, () => WheelTemplates.Build(wheel)) { Yaw = 90, Pitch = 0 })];
 
     /// <summary>A car from the front three-quarter, 16:9, on nothing.</summary>
     public static Picture Car(int car) => cars[car].Picture;
 
+    /// <summary>A car as <see cref="Car(int)"/> shows it, in a paint and on wheels of the player's choosing.</summary>
+    public static Picture Car(int car, int paint, int wheel)
+    {
+        if (!outfitted.TryGetValue((car, paint, wheel), out var photo))
+            outfitted[(car, paint, wheel)] = photo = new(480, 270, () => Posed(car, (paint, wheel))) { Yaw = 128, Pitch = 9, FieldOfView = 16 };
+        return photo.Picture;
+    }
+
     /// <summary>A wheel face on, square, on nothing.</summary>
     public static Picture Wheel(int wheel) => wheels[wheel].Picture;
 
     /// <summary>A car standing on the origin, painted and on its wheels, with nothing that belongs to a race.</summary>
-    public static Node Posed(int car)
+    public static Node Posed(int car) => Posed(car, outfits[car]);
+
+    static Node Posed(int car, (int Paint, int Wheel) outfit)
     {
-        var (paint, wheel) = outfits[car];
+        var (paint, wheel) = outfit;
         var model = CarTemplates.Build(car);
         foreach (string part in (string[])["Body/Light", "BottomLight", $"CarNamePosition_{car}"])
             model.Find(part).Active = false;

@@ -52,6 +52,27 @@ public static class CarEffects
         AlphaOverLife = fadeOut,
     };
 
+    /// <summary>Black smoke from a wreck, left behind in the world to hang over the road.</summary>
+    public static ParticleSystem WreckSmoke() => new()
+    {
+        Material = Puffs(),
+        MaxParticles = 90,
+        Emitting = false,
+        WorldSpace = true,
+        Rate = 55,
+        Shape = EmitterShape.Sphere,
+        ShapeSize = new(0.8f, 0.4f, 1.2f),
+        Lifetime = (0.9f, 1.6f),
+        Speed = (0.4f, 1.2f),
+        Size = (0.9f, 1.6f),
+        Spin = (-90, 90),
+        SizeOverLife = new((0, 0.5f), (1, 2.2f)),
+        Acceleration = new(0, 2.2f, 0),
+        StartColor = Color.Grey(0.16f, 0.85f),
+        EndColor = Color.Grey(0.4f, 0.6f),
+        AlphaOverLife = fadeOut,
+    };
+
     public static Trail TyreMark() => new() { Emitting = false, Flat = true, Width = 0.24f, Color = Color.Grey(0.03f, 0.6f) };
 
     /// <summary>It travels with the car: left on the road it would be behind the camera at once.</summary>

@@ -14,6 +14,9 @@ public static class LandingBackdrop
     const float TerraceRadius = 9, TerraceHeight = 0.25f;
     const int SetsEachWay = 3;
 
+    // The set with the cape and its lighthouse lies far enough off that the lighthouse stands clear of the menu's tiles.
+    const int CapePlace = 2;
+
     /// <summary>
     /// The point of the terrace's floor on which the player's car stands. The camera has 8 m of room around it.
     /// </summary>
@@ -79,7 +82,7 @@ public static class LandingBackdrop
         .With(new Node("Turntable").Placed(CarSpot.WithY(RoadHeight + TerraceHeight + 0.005f)).With(
             new MeshRenderer(turntable.Value, new() { Gloss = 0.8f, Metallic = 0.25f })))
         .With(Enumerable.Range(-SetsEachWay, 2 * SetsEachWay + 1).Select(place =>
-            RoadSets.Build("Coast", sets[place is 0 or 1 ? place : 2].Value, Coast)
+            RoadSets.Build("Coast", sets[place switch { 0 => 0, CapePlace => 1, _ => 2 }].Value, Coast)
                 .Placed(0, RoadHeight, place * RoadSets.Length)));
 
     static void Viewpoint(Site site) => site

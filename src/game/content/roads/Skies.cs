@@ -35,8 +35,9 @@ public static class Skies
         [
             Night(0x03062B, 0x18237A, sunYaw: 12, clouds: 0.22f,
                 Range(Peaks, 0x161D5E, 8, 0x6478C9)),
-            Dusk(0x1C0A2B, 0xB53A24, 0xFF8A45, sunYaw: 8, clouds: 0.45f,
-                Range(Peaks, 0x42121A, 6.5f, 0xB5503F)) with { Stars = 900 },
+            // The preset's fog is a deep red, so this night glows low down as under a late moonrise, with no sun.
+            Night(0x050418, 0x2A0E2A, sunYaw: 8, clouds: 0.3f,
+                Range(Peaks, 0x1E0A16, 6.5f, 0x7A3A44)),
             Night(0x020308, 0x12182E, sunYaw: -9, clouds: 0.15f,
                 Range(Peaks, 0x0D0F1A, 8, 0x4A546E)),
         ],

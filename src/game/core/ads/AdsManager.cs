@@ -14,10 +14,16 @@ public sealed partial class AdsManager : Persistent<AdsManager>
 
     RewardedAdCallback? onCompletedRewardedAd;
     RewardedVideo? rewardedAd;
-    bool isRewardEarned, isRewardClosed, isRewardHandedOver;
+    bool isRewardEarned, isRewardClosed, isRewardHandedOver, isNextDue;
 
     /// <summary>From the request until the video has closed, or has turned out not to be had.</summary>
     public bool IsShowing { get; private set; }
+
+    /// <summary>
+    /// A video is loaded, on the screen, or about to be loaded after one: what a screen reads before it says that none is to
+    /// be had, which the flag of a loaded video alone would say under the video itself.
+    /// </summary>
+    public bool VideoIsAtHand => State.isRewardedVideoAvailableToShow || IsShowing || isNextDue;
 
     /// <summary>Shows a video that pays one of the <see cref="RewardType"/>s.</summary>
     /// <param name="placement">Names the offer for whoever reads the call; the ads service is not told.</param>
@@ -86,6 +92,7 @@ public sealed partial class AdsManager : Persistent<AdsManager>
         State.isRewardedVideoAvailableToShow = false;
         Device.Videos.Load(rewardedId, video =>
         {
+            isNextDue = false;
             if (video is null)
                 return;
             rewardedAd = video;
@@ -108,6 +115,7 @@ public sealed partial class AdsManager : Persistent<AdsManager>
         };
         video.FailedToShow = () =>
         {
+            isNextDue = true;
             GiveUp();
             After(ReloadSeconds, LoadRewardedAd);
         };
@@ -128,7 +136,7 @@ public sealed partial class AdsManager : Persistent<AdsManager>
 
     void OnClosed()
     {
-        isRewardClosed = true;
+        (isRewardClosed, isNextDue) = (true, true);
         lastShownRewardedVideoTime = Time.Now;
         After(Wait.Tick, () =>
         {

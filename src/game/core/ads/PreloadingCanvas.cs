@@ -13,6 +13,7 @@ public sealed class PreloadingCanvas : Persistent<PreloadingCanvas>
     internal Image bg_Image = null!;
     internal Image prize = null!;
     internal UiParticles confetti = null!;
+    internal Modal rewardModal = null!;
 
     /// <summary>Raised after the claim button has granted a reward. Screens unsubscribe when they are destroyed.</summary>
     public event Action? Claimed;
@@ -70,6 +71,7 @@ public sealed class PreloadingCanvas : Persistent<PreloadingCanvas>
         rewardClaim_Button.Pressable = false;
         RewardsAdClosedByUser();
         rewardsPopup_Transform.SlideOut(ParkedX).InRealTime();
+        rewardModal.Close();
         State.rewardedVideoPopupOSkeyControl = false;
         Grant();
         State.SyncSoon();
@@ -84,6 +86,7 @@ public sealed class PreloadingCanvas : Persistent<PreloadingCanvas>
         (prize.Picture, prize.Color) = AdRewardSlot.LookOf(goods);
         rewardClaim_Button.Pressable = true;
         rewardsPopup_Transform.SlideIn().InRealTime().Then(confetti.Play);
+        rewardModal.Open();
     }
 
     void RewardsAdBGblocker() => bg_Image.Dim(Motions.DeepDimAlpha, seconds: 0);

@@ -22,5 +22,5 @@ static class PreloadingCanvasLayout
             Kit.Heading("RewardMessage_Text").Sized(960, 70).OneLine().At(0, -130).Keep(out canvas.reward_Text),
             Kit.Button("Claim_Button", "CLAIM", canvas.RewardsForWatchingRewardedVideoAd, ButtonLook.Primary)
                 .Audible().At(Anchor.Bottom, 0, 100).Keep(out canvas.rewardClaim_Button))
-        .Keep(out canvas.rewardsPopup_Transform);
+        .Keep(out canvas.rewardsPopup_Transform).With(new Modal()).Keep(out canvas.rewardModal);
 }

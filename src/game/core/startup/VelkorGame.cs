@@ -14,6 +14,7 @@ public static class VelkorGame
     /// <summary>Starts the game at its splash. The store is open and <see cref="Device"/> is filled in by now.</summary>
     public static void Launch()
     {
+        FocusRing.Color = Theme.Amber;
         DefineTemplates();
         DefineScenes();
         ShowSplash();

@@ -21,6 +21,11 @@ static class ThisRace
 
     public static bool IsEditingControls => IsEditorDrive || State.fromCustomisationInGameplay;
 
+    /// <summary>
+    /// The races in which the taunt's button is kept, so that the controls editor can place it; the others drop it at start.
+    /// </summary>
+    public static bool KeepsEmojiTaunt => Mode is GameModeIndex.FreeRide or GameModeIndex.CareerRace or GameModeIndex.Multiplayer;
+
     public static bool HasBooster => State.userLastSelectedCar == CarIndex.VavuvO;
 
     public static Node Car => CarController.Required.Node;

@@ -8,7 +8,7 @@ static partial class CarViewLayout
     static Node CarRow(Garage garage) =>
         Row("Car_Selection_Panel", "Car", Garage.CarOrder, CarPitch, (204, 142), chosenScale: 1.2f, garage.CarButtonClicked,
             car => new Node("Picture",
-                Kit.Surface("Car", CarPictures.Car(car), (208, 117)).At(0, 14),
+                Kit.Surface("Car", CarPictures.Car(car), (208, 117)).At(0, 14).With(new OutfittedCar(car)),
                 Kit.Text("Name", State.carName[car], Theme.Strong.Sized(22)).At(0, -50)))
             .Keep(out garage.carRow);
 

@@ -4,6 +4,9 @@ static class LocationLayout
 {
     const float Width = 324, Height = 560;
 
+    // One size for every name, so that the longest fits the card without being shrunk alone.
+    static readonly TextStyle name = Theme.Heading.Sized(34);
+
     static readonly Shape outline = new() { Radius = 16 };
     static readonly Shape shade =
         new() { Fill = new(Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.8f), Theme.Night.WithAlpha(0.94f)) };
@@ -38,7 +41,7 @@ static class LocationLayout
                 Kit.Group("Offer", Offer(location, place)).Parked(0, -420).Keep(out card.offer))
                 .Stretch(2).Masked(outline),
             Kit.Icon("Icon", LocationIndex.Icons[place], 46, Theme.Amber).At(Anchor.Bottom, 0, 140),
-            Kit.Heading("Name", LocationIndex.Names[place]).Sized(Width - 36, 44).OneLine().At(Anchor.Bottom, 0, 84),
+            Kit.Text("Name", LocationIndex.Names[place], name).Sized(Width - 20, 44).OneLine().At(Anchor.Bottom, 0, 84),
             Kit.Text("HighScore", "", Theme.Cash.Sized(24)).Sized(Width - 30, 32).OneLine().At(Anchor.Bottom, 0, 38)
                 .Keep(out card.highScore),
             Kit.Icon("Lock", "lock", 96).At(0, 130).Keep(out card.lockIcon),

@@ -72,16 +72,10 @@ public sealed partial class Garage
         }
     }
 
+    /// <summary>Closes every popup that is open, each as its own close button would.</summary>
     public void CloseEveryPopup()
     {
-        if (!State.onboardingIsOnscreen)
-        {
-            HeaderPanelUI.Required.ClosePopups();
-            Settings.instance?.SettingsCloseButton();
-            Settings.instance?.CalibrateButtonPopupOut();
-            multiplayer_Script.ClosePopups();
-            ClosePopup();
-        }
+        if (!State.onboardingIsOnscreen) Modals.CloseAll();
         State.popUp = false;
     }
 

@@ -82,12 +82,14 @@ public sealed partial class Garage
         unclaimedCashPopup_Text.Text =
             $"You have won <color=#FFC13E>{State.unclaimedMultiplayerCash:N0}</color> cash in your last Multiplayer race";
         userUnlaimedCashPopup.Show(true);
+        userUnlaimedCashPopup.Node.Get<Modal>().Open();
         unclaimedCashBlocker.Dim();
     }
 
     void UserUnclaimedCashCloseAction()
     {
         userUnlaimedCashPopup.Show(false);
+        userUnlaimedCashPopup.Node.Get<Modal>().Close();
         unclaimedCashBlocker.Undim();
     }
 }

@@ -45,6 +45,7 @@ public sealed partial class Garage
         if (openPopup is null)
             return;
         openPopup.Show(false);
+        openPopup.Node.Get<Modal>().Close();
         garageBG_Image.Undim();
         (openPopup, buyLockedItem, lockExplanation, State.popUp) = (null, null, null, false);
     }
@@ -70,6 +71,7 @@ public sealed partial class Garage
     {
         ClosePopup();
         (openPopup, State.popUp) = (popup, true);
+        popup.Node.Get<Modal>().Open();
         garageBG_Image.Dim();
         if (delaySeconds <= 0)
             popup.Show(true);

@@ -63,6 +63,7 @@ public sealed partial class Garage : Singleton<Garage>
         AudioObject.Required.EnableGameBGMusic();
         LeftRightButtonDisable();
         HandleBackKey();
+        HandleRowKeys();
         FadeCarTextsByViewAngle();
         if (State.speedInMilesUpdateOnce)
             ShowSpeedUnit();

@@ -12,12 +12,12 @@ static class GaragePopupsLayout
             Dialogue("ChallengeModeLockPopup", "LOCKED", Padlock(),
                 Message("Complete the previous challenges to unlock this one."),
                 Acknowledgement("Answers", garage))
-                .Keep(out garage.challengeModeLockPopup),
+                .Keep(out garage.challengeModeLockPopup).With(new Modal(garage.ClosePopup)),
             Kit.Blocker("UnclaimedCashBG").Keep(out garage.unclaimedCashBlocker),
             Dialogue("UnclaimedCashPopup", "WINNINGS", Prize("items/cash_pile"),
                 Message("").Keep(out garage.unclaimedCashPopup_Text),
                 Kit.Answers("Answers", Kit.Button("Claim_Button", "CLAIM", Claim, ButtonLook.Primary)))
-                .Keep(out garage.userUnlaimedCashPopup));
+                .Keep(out garage.userUnlaimedCashPopup).With(new Modal()));
 
     static void Claim() => HeaderPanelUI.UnclaimedCashClaimButtonAction();
 
@@ -28,7 +28,7 @@ static class GaragePopupsLayout
                 Kit.Button("Cancel_Button", "CANCEL", garage.ClosePopup).Audible(),
                 Kit.Answer("Ok_Button", "BUY", garage.CarLockedPopUp_OK)).Keep(out garage.buyForm),
             Acknowledgement("InfoForm", garage).Keep(out garage.infoForm))
-            .Keep(out garage.carLockPopup);
+            .Keep(out garage.carLockPopup).With(new Modal(garage.ClosePopup));
 
     static Node CashPopup(Garage garage)
     {
@@ -38,7 +38,7 @@ static class GaragePopupsLayout
             Offer("FreeCash", "<color=#FFC13E>500 CASH</color>", "FREE CASH", garage.FreeCashReward)
                 .Keep(out garage.freeCashTransform),
             Kit.Button("CashPopup_Button", "OK", garage.ClosePopup).Audible().Sized(280, 92).At(Anchor.Bottom, -225, 90))
-            .Keep(out garage.insufficientCashPopup);
+            .Keep(out garage.insufficientCashPopup).With(new Modal(garage.ClosePopup));
 
         static Node Offer(string name, string reward, string action, Action watch) =>
             Kit.Group(name,

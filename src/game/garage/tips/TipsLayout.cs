@@ -41,7 +41,7 @@ static class TipsLayout
                 .Keep(out garage.goodToGoTip),
             Kit.Button("Skip_Button", "SKIP", garage.SkipButtonAction, icon: "skip").Audible()
                 .Sized(230, 76).Pin(Anchor.TopRight, -40, -522).Keep(out garage.skipButton_GO))
-            .Hidden().Keep(out garage.tour);
+            .Hidden().Keep(out garage.tour).With(new Modal(whileActive: true));
     }
 
     static Node ModeTips(Garage garage) =>
@@ -50,7 +50,7 @@ static class TipsLayout
             ModeTip(Challenges, garage.onBoardingInstructionChallengeModeGotItButtonAction).Keep(out garage.challengeTip),
             ModeTip(Career, garage.CareerOnboardingInfo).Keep(out garage.careerTip),
             ModeTip(Multiplayer, garage.MultiplayerOnboardingInfo).Keep(out garage.multiplayerTip))
-            .Hidden().Keep(out garage.modeTips);
+            .Hidden().Keep(out garage.modeTips).With(new Modal(whileActive: true));
 
     static Node ModeTip(string text, Action gotIt)
     {

@@ -21,10 +21,11 @@ public static class HeaderLayout
                 Kit.IconButton("SettingsButton", "gear", HeaderPanelUI.SettingsButtonAction, size: 76).At(Anchor.Right, -80, 0))
             .Pivoted(Anchor.Top).Across(Anchor.Top, Height, Height).With(header),
             Kit.Canvas("HeaderPopups", CanvasOrder.HeaderPopups,
-                Community(header).Modal(out header.sm_Panel),
-                About(header).Modal(out header.gameLogoPanel),
-                ProfileLayout.Panel(header).Modal(out header.playerProfilePanel),
-                ProfileLayout.AvatarChooser(header).Modal(out header.avatarSelectionPannel)));
+                Community(header).Modal(out header.sm_Panel, header.CloseSocialMediaPopUp),
+                About(header).Modal(out header.gameLogoPanel, header.GameLogoCloseButtonAction),
+                ProfileLayout.Panel(header).Modal(out header.playerProfilePanel, header.PlayerProfileCloseButton),
+                ProfileLayout.AvatarChooser(header)
+                    .Modal(out header.avatarSelectionPannel, header.AvatarCloseButtonAction)));
     }
 
     static Node Player(HeaderPanelUI header) =>

@@ -33,14 +33,6 @@ public sealed partial class HeaderPanelUI : Singleton<HeaderPanelUI>
         if (State.userHasMultiplayerUnclaimedCash) Network.StartRoutine(Network.ClaimUnclaimedMultiplayerCash());
     }
 
-    /// <summary>What the back key does to the header's popups.</summary>
-    public void ClosePopups()
-    {
-        GameLogoCloseButtonAction();
-        CloseSocialMediaPopUp();
-        PlayerProfileCloseButton();
-    }
-
     public void XPSliderLAteUpdate() => After(0.1f, () =>
     {
         ShowExperience();

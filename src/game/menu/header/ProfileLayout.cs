@@ -52,7 +52,7 @@ static class ProfileLayout
                         field.Changed += HeaderPanelUI.PlayerNameChangeInPlayerProfileOnChange;
                         field.Submitted += _ => h.PlayerNameEdit_OkButtonAction();
                     }),
-                Kit.IconButton("NameOk_Button", "check", h.PlayerNameEdit_OkButtonAction, ButtonLook.Confirm, 68).Audible()
+                Kit.IconButton("NameOk_Button", "check", h.PlayerNameEdit_OkButtonAction, size: 68).Audible()
                     .Pin(Anchor.Right).Hidden().Keep(out h.playerNameEditOK_Button)),
             Line("Mail", "E-MAIL", -150,
                 Value("Mail", h.EditMailIdButtonAction).Keep(out h.mailIdText_GO).Keep(out h.mailId_PlayerProfile),

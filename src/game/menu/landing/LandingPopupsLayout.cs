@@ -6,22 +6,24 @@ static class LandingPopupsLayout
     public static Node Build(MainMenu menu) =>
         Kit.Canvas("Popup_Canvas", CanvasOrder.LandingPopups,
             StarterPackLayout.Build(menu.starterPack_Script),
-            AdBoxLayout.Panel(menu.adBoxIcon, menu.AdBoxCloseButton).Modal(out menu.adBoxPanel),
-            Achievements(menu).Modal(out menu.achievementGroup),
-            SaveLoad(menu).Modal(out menu.saveLoadPopup),
-            RateAndFollowLayout.Ladder(menu).Modal(out menu.ladderPopup),
-            RateAndFollowLayout.FeedbackForm(menu).Modal(out menu.feedbackPanel),
+            AdBoxLayout.Panel(menu.adBoxIcon, menu.AdBoxCloseButton).Modal(out menu.adBoxPanel, menu.AdBoxCloseButton),
+            Achievements(menu).Modal(out menu.achievementGroup, menu.AchievmentCloseButtonAction),
+            SaveLoad(menu).Modal(out menu.saveLoadPopup, menu.SaveLoadDataPanelClose),
+            RateAndFollowLayout.Ladder(menu).Modal(out menu.ladderPopup, menu.RateUsLaterButtonAction),
+            RateAndFollowLayout.FeedbackForm(menu).Modal(out menu.feedbackPanel, menu.RateUsLaterButtonAction),
             Message("FeedbackMessage", "mail", "OK", menu.FeedbackFormErrorPopupOkButtonAction).Keep(out menu.feedbackPopup_Text)
-                .Change<Button>(ok => menu.feedbackFormPopupOkButton_GO = ok.Node).Modal(out menu.feedbackFormPopUp),
-            ReferralLayout.Build(menu).Modal(out menu.referAndEarnPanel),
+                .Change<Button>(ok => menu.feedbackFormPopupOkButton_GO = ok.Node)
+                .With(Kit.Spinner("Spinner", 90).AtFoot().Hidden().Keep(out menu.feedbackPopupSpinner_GO))
+                .Modal(out menu.feedbackFormPopUp, menu.FeedbackFormErrorPopupOkButtonAction),
+            ReferralLayout.Build(menu).Modal(out menu.referAndEarnPanel, menu.ReferandEarnCloseButton),
             Message("RedeemSuccess", "gift", "GOT IT", menu.RedeemCodeSubmitGotItButtonAction).Keep(out menu.redeemSuccess_Text)
-                .Modal(out menu.redeemSuccessPopup),
+                .Modal(out menu.redeemSuccessPopup, menu.RedeemCodeSubmitGotItButtonAction),
             ImageNotification(menu).Modal(out menu.specialInformationPanel_BG),
             PromotionLayout.Build(),
             UnfinishedRace(menu).Modal(out menu.previousProgressPanel),
             Message("InternetPopup", "info", "GOT IT", menu.InternetPopupGotitButtonAction).Keep(out menu.internetMessage_Text)
-                .Modal(out menu.internetPopUp),
-            Exit(menu).Modal(out menu.exitPopup),
+                .Modal(out menu.internetPopUp, menu.InternetPopupGotitButtonAction),
+            Exit(menu).Modal(out menu.exitPopup, () => menu.exitPopup.Close(0.1f)),
             Kit.Blocker("Loading_Panel", 0.4f).With(Kit.Spinner("Spinner", 110)).Hidden()
                 .Keep(out menu.referAndEarnLoadingPanel));
 

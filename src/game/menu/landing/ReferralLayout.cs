@@ -25,7 +25,7 @@ static class ReferralLayout
                 MenuKit.Statistic("Code", "YOUR CODE", "key", 440).PlayerText().Keep(out menu.referralCode_Text),
                 MenuKit.Statistic("Friends", "FRIENDS JOINED", "users", 370).Keep(out menu.totalRedeemCount_Text),
                 Kit.Button("ShareCode_Button", "SHARE", MainMenu.ShareReferAndEarnCodeToFriends, ButtonLook.Primary, "share")
-                    .Audible())
+                    .Audible().Keep(out menu.shareCode_Button))
             .At(0, -40),
             Kit.Picture("Prize", "items/cash_pile", 220, 220).At(0, -250),
             Kit.Surface("Claim", Looks.Card with { Fill = Theme.Steel }, (1200, 230),
@@ -34,7 +34,7 @@ static class ReferralLayout
                     .Keep(out menu.newRedeemCount_Text),
                 Kit.Text("Claim_Text", "", Theme.Cash.Sized(30)).Sized(660, 50).Pin(Anchor.Left, 230, -28)
                     .Keep(out menu.claimBonus_Text),
-                Kit.Button("ClaimBonus_Button", "CLAIM", menu.ResetRedeemCode, ButtonLook.Confirm).Audible().Sized(250, 92)
+                Kit.Button("ClaimBonus_Button", "CLAIM", menu.ResetRedeemCode, ButtonLook.Primary).Audible().Sized(250, 92)
                     .Pin(Anchor.Right, -36)).At(0, -250).Keep(out menu.claimBonus_GO));
 
     static Node FriendsCode(MainMenu menu) =>

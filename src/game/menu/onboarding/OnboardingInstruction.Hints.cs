@@ -6,7 +6,8 @@ public sealed partial class OnboardingInstruction
     const float SpotlightMargin = 14;
 
     internal Node onboardinInstructionLandingScene_GO = null!, tipsBox = null!, ok_Button = null!;
-    internal Node highlightArea = null!, handIcon = null!;
+    internal Modal instructionModal = null!;
+    internal Node highlightArea = null!, handIcon = null!, handHolder = null!;
     internal Label tips_Text = null!;
 
     // The landing screen's buttons that the hints point at.
@@ -73,10 +74,12 @@ public sealed partial class OnboardingInstruction
         tips_Text.Text = tip;
         ok_Button.Active = target is null;
         highlightArea.Active = target is not null;
+        instructionModal.MainAction = target?.TryGet<Button>();
         tipsBox.PopIn();
         if (target is null) return;
 
         HandAnimation();
+        PointFromTheMiddle(target);
         StartRoutine(KeepTheSpotlightOn(target));
     }
 
@@ -97,6 +100,14 @@ public sealed partial class OnboardingInstruction
     {
         HideTheBox();
         ShowTheNextHintSoon();
+    }
+
+    // From the edge that faces the middle of the screen, outside the button, so that the hand never hides its words.
+    void PointFromTheMiddle(Node target)
+    {
+        const float Reach = 6;
+        bool isHigh = target.ScreenRect.Center.Y > Canvas.ScreenSize.Y / 2;
+        handHolder.At(isHigh ? Anchor.Bottom : Anchor.Top, 0, isHigh ? Reach : -Reach).Turned(0, 0, isHigh ? 0 : 180);
     }
 
     void HandAnimation()

@@ -14,10 +14,11 @@ static class OnboardingLayout
     public static Node Build(OnboardingInstruction guide) =>
         Kit.Canvas("Onboarding_Canvas", CanvasOrder.LandingGuidance,
             Kit.Blocker("BgFade").Keep(out guide.bgFade_Image),
-            Welcome(guide).Hidden().Keep(out guide.welcomePopup),
-            Introduction(guide).Hidden().Keep(out guide.introduction),
+            Welcome(guide).Hidden().Keep(out guide.welcomePopup).With(new Modal(whileActive: true)),
+            Introduction(guide).Hidden().Keep(out guide.introduction).With(new Modal(whileActive: true)),
             Kit.Group("Instruction", Spotlight(guide).Keep(out guide.highlightArea), TipsBox(guide).Keep(out guide.tipsBox))
-                .Hidden().Keep(out guide.onboardinInstructionLandingScene_GO))
+                .Hidden().Keep(out guide.onboardinInstructionLandingScene_GO)
+                .With(new Modal(whileActive: true)).Keep(out guide.instructionModal))
         .With(guide);
 
     static Node Welcome(OnboardingInstruction guide)
@@ -91,7 +92,7 @@ static class OnboardingLayout
             Side("Right", 1, 0, Far),
             Kit.Highlight("Frame"),
             new Node("Hand", Kit.Picture("HandIcon", "items/hand", 130, 130).Pivoted(Anchor.Top).Keep(out guide.handIcon))
-                .At(Anchor.Right, -50, 10));
+                .At(Anchor.Bottom).Keep(out guide.handHolder));
 
         static Node Side(string name, float edge, float from, float to)
         {

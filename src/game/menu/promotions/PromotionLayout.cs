@@ -25,6 +25,6 @@ static class PromotionLayout
                         .Pin(Anchor.Bottom, 0, 44).Keep(out p.buyButton).Keep(out p.priceText),
                     Kit.CloseButton("Close_Button", p.onClickedCloseButton).Audible().Keep(out p.closeButton))
                 .Keep(out p.popupBg))
-            .At(5000, 0).With(p).Modal(out p.bg);
+            .At(5000, 0).With(p).Modal(out p.bg, p.onClickedCloseButton);
     }
 }

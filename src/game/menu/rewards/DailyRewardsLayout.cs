@@ -18,7 +18,7 @@ static class DailyRewardsLayout
                     Information().Turned(0, 90, 0).Hidden().Keep(out daily.informationSide),
                     Kit.IconButton("Information_Button", "info", daily.InformationButtonAction, size: 68).Audible()
                         .At(Anchor.TopLeft, 56, -52))
-                .Titled("DAILY REWARDS", menu.CloseButton).Modal(out menu.dailyRewardsPanel),
+                .Titled("DAILY REWARDS", menu.CloseButton).Modal(out menu.dailyRewardsPanel, menu.CloseButton),
             new Node("DailyRewardsTwentyFourHours_Script").With(daily),
             new Node("DailyTimer").With(new UltimateGlobalTimer(SESSIONS.DAILY_REWARDS_TIMER) { isAutoStart = true }));
     }
@@ -60,7 +60,7 @@ static class DailyRewardsLayout
                 Kit.Picture("Cash", "items/chest_closed", 120, 120).At(0, 76).Keep(out daily.cashObj)
                     .With(Kit.Text("Value", "", Theme.Cash).At(0, -78).Keep(out daily.cashValue)),
                 Kit.Ribbon("Claimed", "CLAIMED", Theme.Green, 260, 50).At(0, 70).Turned(0, 0, 8).Keep(out daily.claimedText),
-                Kit.Button("ClaimPrize_Button", "CLAIM NOW", daily.onClickedClaimButtonForSeventhDayReward, ButtonLook.Confirm)
+                Kit.Button("ClaimPrize_Button", "CLAIM NOW", daily.onClickedClaimButtonForSeventhDayReward)
                     .Audible().Sized(300, 72).At(0, -84).Keep(out daily.claimNowButton),
                 Kit.Button("StartNext_Button", "START NEXT", daily.onClickedStartToNextRewardForSeventhDayReward)
                     .Audible().Sized(300, 72).At(0, -84).Keep(out daily.startToNextRewardButton),

@@ -11,9 +11,12 @@ public sealed partial class Settings : Singleton<Settings>
     internal Node vessaVoiceOverAudioHLBG_GO = null!, vessaVoiceOverAudioHLdisable_GO = null!;
     internal Node milesToggle_onOff_Image = null!, garageBG_OnOff_Image = null!;
 
+    Modal modal = null!;
+
     public Tween Open()
     {
         State.popUp = State.settingsOpened = true;
+        modal.Open();
         ShowChoices();
         savedGames.Active &= !State.InRace;
         foreach (var guide in arrowGuides)
@@ -39,6 +42,7 @@ public sealed partial class Settings : Singleton<Settings>
 
         State.storeSettingsClosed = true;
         State.settingsOpened = false;
+        modal.Close();
         HeaderPanelUI.CameraFarClipIncrease();
         Array.ForEach(arrowGuides, guide => guide.KillTweens());
         SettingsCanvas.Required.HideSoon();
@@ -71,6 +75,8 @@ public sealed partial class Settings : Singleton<Settings>
         State.speedInMiles = !State.speedInMiles;
         milesToggle_onOff_Image.SlideXTo(State.speedInMiles ? -SwitchTravel : SwitchTravel, 0.2f).InRealTime();
     }
+
+    protected override void Awake() => modal = Node.Add(new Modal(SettingsCloseButton));
 
     protected override void Start()
     {

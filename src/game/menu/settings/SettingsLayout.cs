@@ -17,7 +17,7 @@ static class SettingsLayout
                     Groups(settings).Keep(out settings.settingsGroups),
                     KeyboardHelpLayout.Build().At(0, -50).Hidden().Keep(out settings.keyboardControlsImage))
                 .At(Settings.ParkedX, 0).With(settings),
-                Calibration(settings).Modal(out settings.calibratePopup))
+                Calibration(settings).Modal(out settings.calibratePopup, settings.CalibrateButtonPopupOut))
             .Change<Canvas>(canvas => canvas.Enabled = false).With(new SettingsCanvas());
     }
 

@@ -25,5 +25,5 @@ static class StarterPackLayout
                     .Sized(480, 104).At(385, -195).Keep(out pack.testRide_Button),
                 Kit.Text("CoolDown", "", Theme.Small with { Size = 28, Tabular = true }).At(385, -284)
                     .Keep(out pack.testRideTimer_Text))
-            .Titled("STARTER PACK", pack.StarterPackCloseButtonAction).With(pack).Modal(out pack.panel);
+            .Titled("STARTER PACK", pack.StarterPackCloseButtonAction).With(pack).Modal(out pack.panel, pack.StarterPackCloseButtonAction);
 }

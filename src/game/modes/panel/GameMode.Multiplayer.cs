@@ -8,27 +8,17 @@ public sealed partial class GameMode
 
     public void MultiplayerButtonAction() => StartRoutine(CheckGoogleForInternetConnectivityForConfigData());
 
+    // Offline the choice stays as it was: a saved Multiplayer still leads to the lobby, which asks again.
     Routine CheckGoogleForInternetConnectivityForConfigData() =>
-        Network.GetMultiplayerConfigDataWhenOnline(GiveUpSavedMultiplayer, online: () => fromConfigData = true);
+        Network.GetMultiplayerConfigDataWhenOnline(online: () => fromConfigData = true);
 
     void SelectMultiplayer()
     {
         if (fromConfigData) Network.HideBlocker();
         fromConfigData = false;
         if (Garage.ServerIsClosed)
-        {
             garage.ServerMaintenanceandForceUpdateCheck();
-            GiveUpSavedMultiplayer();
-        }
         else
-        {
             Select(GameModeIndex.Multiplayer);
-        }
-    }
-
-    // Or the mode would stay Multiplayer with no card selected, and lead to a race without a room.
-    void GiveUpSavedMultiplayer()
-    {
-        if (State.isGameModeScreenActive && State.userLastSelectedGameMode == GameModeIndex.Multiplayer) CareerButtonAction();
     }
 }

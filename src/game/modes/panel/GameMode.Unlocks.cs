@@ -36,8 +36,10 @@ public sealed partial class GameMode
 
     void Unlock(int mode)
     {
-        Node[] confetti = [UnlockConfetti.Overflow(), UnlockConfetti.Blow()];
-        Node.With(confetti);
+        // Over the card that opens, not the whole screen.
+        var card = cards[mode].Node;
+        Node[] confetti = [UnlockConfetti.Overflow(card.Size), UnlockConfetti.Blow(card.Size)];
+        card.With(confetti);
         foreach (var shower in confetti) shower.Get<UiParticles>().Play();
 
         State.SetPlayerHasUnSyncedProgress(1);

@@ -118,7 +118,7 @@ public sealed partial class GameMode(Garage garage) : Component
             GameModeIndex.FreeRide => GameModeIndex.FreeRide,
             _ => GameModeIndex.Endless,
         };
-        gameModeSelection_ScrollRect.ScrollTo(cards[middle].Node, SnapSeconds);
+        gameModeSelection_ScrollRect.ScrollTo(cards[middle].Node, SnapSeconds, GameModeLayout.Pitch);
     }
 
     void SlideClouds(float distance, float seconds)

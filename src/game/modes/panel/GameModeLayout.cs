@@ -2,7 +2,8 @@ namespace Velkor.Game;
 
 static class GameModeLayout
 {
-    const float CardWidth = 300, CardHeight = 520, Pitch = 336, Margin = 70;
+    internal const float Pitch = 336;
+    const float CardWidth = 300, CardHeight = 520, Margin = 70;
     const float TrayWidth = 440, TabWidth = 190, TrayY = -346, SlideSeconds = 0.4f;
 
     static readonly Shape outline = new() { Radius = 16 };

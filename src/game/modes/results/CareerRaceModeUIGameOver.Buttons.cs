@@ -3,10 +3,8 @@ namespace Velkor.Game;
 // Where the result leads: home, the garage, the same race or the next one.
 public sealed partial class CareerRaceModeUIGameOver
 {
-    internal static readonly Color MainAction = new(0.3931f, 0.8207f, 0);
-
     internal Node nextButtonCareerRaceMode_GO = null!;
-    internal Image reload_Image = null!;
+    internal Button reload_Button = null!;
 
     /// <summary>Two clicks can fall in one tick, before the loading screen covers the buttons: only the first leaves.</summary>
     internal static Action UnlessLoading(Action leave) => () =>
@@ -35,7 +33,7 @@ public sealed partial class CareerRaceModeUIGameOver
     void OfferNext(bool isOffered)
     {
         nextButtonCareerRaceMode_GO.Active = isOffered;
-        if (!isOffered) reload_Image.Color = MainAction;
+        reload_Button.ShowMain(!isOffered);
     }
 
     static void ReturnToLadder()

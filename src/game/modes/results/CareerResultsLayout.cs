@@ -53,9 +53,9 @@ static partial class CareerResultsLayout
             Button("Home_Button", "HOME", CareerRaceModeUIGameOver.HomePageButton_Action, "home", 260),
             Button("Garage_Button", "GARAGE", CareerRaceModeUIGameOver.GarageButtonAction, "garage", 300),
             Button("Restart_Button", ThisRace.IsMultiplayer ? "REMATCH" : "RESTART",
-                CareerRaceModeUIGameOver.RestartButtonAction, "restart", 340).Keep(out screen.reload_Image),
+                CareerRaceModeUIGameOver.RestartButtonAction, "restart", 340).Keep(out screen.reload_Button),
             Button("Next_Button", "NEXT", CareerRaceModeUIGameOver.NextCareerModeButtonAction, "next", 300)
-                .Tinted(CareerRaceModeUIGameOver.MainAction).Hidden().Keep(out screen.nextButtonCareerRaceMode_GO));
+                .Change<Button>(next => next.ShowMain(true)).Hidden().Keep(out screen.nextButtonCareerRaceMode_GO));
 
     static Node Button(string name, string text, Action leave, string icon, float width) =>
         Kit.Button(name, text, CareerRaceModeUIGameOver.UnlessLoading(leave), icon: icon).Audible().Sized(width, 96);

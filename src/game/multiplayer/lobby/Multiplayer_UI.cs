@@ -8,6 +8,9 @@ public sealed partial class Multiplayer_UI(Garage garage) : Singleton<Multiplaye
     const float RoomButtonSeconds = 1;
 
     internal Node global_Private_Selection_Group_GO = null!;
+
+    /// <summary>The floor's cards hold the keyboard while the floor is the garage's screen.</summary>
+    internal Modal floorKeys = null!;
     internal MenuPopup noCashPopup = null!;
     internal Label noCash_Text = null!;
 

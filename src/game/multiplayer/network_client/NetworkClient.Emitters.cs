@@ -74,7 +74,7 @@ public sealed partial class NetworkClient
         ChangeLobbyState(LobbyStateCode.ReachedRace);
     }
 
-    /// <param name="raceTime">In seconds, without the penalty.</param>
+    /// <param name="raceTime">In seconds, the penalty counted in.</param>
     public void SendGameResultData(float raceTime, float topSpeed, int points, float penalty, bool cleanDrive, int overtakes)
     {
         socket.Emit(RoomEvents.RaceCompleted,

@@ -28,5 +28,5 @@ static class ServerStatusLayout
                 Kit.Icon("Icon", icon, 130, Theme.Amber).At(0, 140),
                 Kit.Text("Message", message).Pivoted(Anchor.Top).At(0, 35),
                 Kit.Answers("Row", buttons))
-            .Titled(title).Hidden();
+            .Titled(title).Hidden().With(new Modal(whileActive: true));
 }

@@ -7,6 +7,9 @@ public sealed class ServerTimeOutPopupControl : Singleton<ServerTimeOutPopupCont
     internal Label serverTimeOut_Timer_Text = null!;
     internal Image bgBlocker_ServerTimeOut_Image = null!;
 
+    /// <summary>Popups asked for behind the loading screen, where they could be neither read nor answered.</summary>
+    readonly List<Node> waiting = [];
+
     bool AnyIsOpen => serverTimeOut_Transform.Active || forceUpdate_Transform.Active || serverErrorPopup.Active;
 
     public void ServerMaintenance() => Open(serverTimeOut_Transform);
@@ -70,6 +73,7 @@ public sealed class ServerTimeOutPopupControl : Singleton<ServerTimeOutPopupCont
 
     protected override void Update()
     {
+        if (waiting.Count > 0 && !LoadSceneController.IsLoading) OpenWaiting();
         if (Input.ModalWasDismissed) Dismiss();
         if (serverTimeOut_Transform.Active) CountDownMaintenance();
     }
@@ -99,12 +103,24 @@ public sealed class ServerTimeOutPopupControl : Singleton<ServerTimeOutPopupCont
 
     void Open(Node popup)
     {
+        if (LoadSceneController.IsLoading)
+        {
+            if (!waiting.Contains(popup)) waiting.Add(popup);
+            return;
+        }
         popup.Active = Input.IsModal = true;
         bgBlocker_ServerTimeOut_Image.Dim();
     }
 
+    void OpenWaiting()
+    {
+        foreach (var popup in waiting) Open(popup);
+        waiting.Clear();
+    }
+
     void Close(Node popup)
     {
+        waiting.Remove(popup);
         popup.Active = false;
         Input.IsModal = AnyIsOpen || QXID_UI.instance is { IsOpen: true };
         if (!AnyIsOpen) bgBlocker_ServerTimeOut_Image.Undim();

@@ -15,6 +15,8 @@ public sealed partial class CameraController
     /// <summary>A pitch read back from the node would turn round at 90 degrees, and stall the fall.</summary>
     Vector3? tumbleAngles;
 
+    float crashWatchSeconds;
+
     static bool HasComeToRest =>
         State.challengeCompleted || State.chaseCompleted || State.careerRaceModeGameOver || State.stopGameMovements;
 
@@ -82,6 +84,11 @@ public sealed partial class CameraController
     {
         if (HasComeToRest)
             return;
+        if (State.majorCollision)
+        {
+            WatchTheWreck();
+            return;
+        }
         Glide();
         if (!State.postCollisionCameraCrash || State.cameraType == TopDown || Time.Delta == 0)
             return;
@@ -90,6 +97,23 @@ public sealed partial class CameraController
         float pitchRate = State.cameraType == FirstPerson ? 360 : cameraFallAngle;
         tumbleAngles = (tumbleAngles ?? Node.Euler) + new Vector3(pitchRate * Time.Delta, 0, Rng.Range(-3f, 3f));
         Node.Euler = tumbleAngles.Value;
+    }
+
+    /// <summary>
+    /// A crash that ends the race is the last thing the player sees of it, so the camera pulls up behind and above the
+    /// tumbling car, shaken by the blow at first, and keeps it in the middle of the picture.
+    /// </summary>
+    void WatchTheWreck()
+    {
+        const float Rate = 3, Shake = 0.5f, ShakeSeconds = 0.6f;
+        crashWatchSeconds += Time.Delta;
+        float shake = Shake * MathF.Max(0, 1 - crashWatchSeconds / ShakeSeconds);
+        var (height, distance) = State.cameraType == TopDown ? (cameraHeight, cameraDistance) : (3.4f, 7.5f);
+        var standpoint = Car + new Vector3(0.35f * (Node.Position.X - Car.X), height, -distance);
+        Node.Position = Vector3.Lerp(Node.Position, standpoint, MathF.Min(1, Rate * Time.Delta))
+            + new Vector3(Rng.Range(-shake, shake), Rng.Range(-shake, shake), 0);
+        var look = Rotations.Looking(Car + Vector3.UnitY * 0.6f - Node.Position);
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, look, MathF.Min(1, 2 * Rate * Time.Delta));
     }
 
     void Glide() => Node.Position += Vector3.UnitZ * (State.userCarLastAcceleration * Time.Delta);

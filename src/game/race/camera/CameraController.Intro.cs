@@ -43,9 +43,10 @@ public sealed partial class CameraController
 
     void Ease((float To, float Rate) height, (float To, float Rate) climb, (float To, float Rate) distance)
     {
-        cameraHeight = Follow(cameraHeight, height.To, height.Rate);
-        yMovementSpeed = Follow(yMovementSpeed, climb.To, climb.Rate);
-        cameraDistance = Follow(cameraDistance, distance.To, distance.Rate);
+        float step = introOnRealTime ? Time.RealDelta : Time.Delta;
+        cameraHeight = Maths.Lerp(cameraHeight, height.To, height.Rate * step);
+        yMovementSpeed = Maths.Lerp(yMovementSpeed, climb.To, climb.Rate * step);
+        cameraDistance = Maths.Lerp(cameraDistance, distance.To, distance.Rate * step);
     }
 
     void EndIntro()

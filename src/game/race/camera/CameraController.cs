@@ -16,7 +16,13 @@ public sealed partial class CameraController(Camera cam, CameraFadeScript camera
 
     Node objectToFollowTransform = null!;
     Status cameraStatus;
-    float startTime, introTimeDuration = UsualIntro;
+    float startTime, introStart, introTimeDuration = UsualIntro;
+
+    /// <summary>
+    /// A camera chosen during the race, in the pause menu most often, settles on real time: during the countdown back, while
+    /// the race itself stands still.
+    /// </summary>
+    bool introOnRealTime;
     float cameraHeight, cameraDistance, yMovementSpeed, initialCameraFOV;
     bool cameraChangedAtRuntime, continueNormalCamera;
 
@@ -51,7 +57,7 @@ public sealed partial class CameraController(Camera cam, CameraFadeScript camera
     {
         if (cameraStatus == Status.Intro)
         {
-            if (Time.Now < startTime + introTimeDuration)
+            if (IntroClock < introStart + introTimeDuration)
                 StepIntro();
             else
                 EndIntro();
@@ -70,9 +76,11 @@ public sealed partial class CameraController(Camera cam, CameraFadeScript camera
 
     static void CheckAndApplyFog() => Lighting.Current.Fog = State.cameraType != TopDown;
 
+    float IntroClock => introOnRealTime ? Time.RealNow : Time.Now;
+
     void SwitchTo(int type)
     {
-        State.cameraType = type;
+        (State.cameraType, introOnRealTime) = (type, true);
         Saved.SetCameraType(type);
         cameraStatus = Status.Intro;
         CameraInitSettings();
@@ -82,7 +90,7 @@ public sealed partial class CameraController(Camera cam, CameraFadeScript camera
 
     void CameraInitSettings()
     {
-        startTime = Time.Now;
+        (startTime, introStart) = (Time.Now, IntroClock);
         if (SetUpOf(State.cameraType) is not { } setUp)
             return;
         if (IsCareer && !State.gameStarted)

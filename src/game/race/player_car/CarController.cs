@@ -122,6 +122,7 @@ public sealed partial class CarController : Singleton<CarController>
             EnableTyreMark();
         }
 
+        if (!gameOverPopupShown) Tumble();
         CheckForGameOver();
         slipstream.Stop();
         weather.Settle();

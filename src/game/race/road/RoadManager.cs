@@ -4,7 +4,7 @@ namespace Velkor.Game;
 /// The endless road: a few sets laid end to end under a holder that streams towards the player, which makes the speed feel
 /// greater than it is. A set that has been passed is parked until its turn in the order comes again.
 /// </summary>
-public sealed class RoadManager : Component
+public sealed class RoadManager : Singleton<RoadManager>
 {
     public const float roadObjectLength = RoadSets.Length;
 
@@ -56,6 +56,23 @@ public sealed class RoadManager : Component
 
         var lap = Enumerable.Range(randomFirstRoadSetIndex, roadOrderArray.Sets.Length).Select(place => roadOrderArray[place]);
         RoadSets.Prepare(lastSelectedLocation, lap);
+    }
+
+    /// <summary>The stretch of the road in sight that lies in the tunnel, as it is now; none when no tunnel is in sight.</summary>
+    public Bounds? Roof
+    {
+        get
+        {
+            float from = float.PositiveInfinity, to = float.NegativeInfinity;
+            foreach (var set in spawnedRoadsArray)
+            {
+                if (!roadOrderArray.IsUnderRoof(set.Number)) continue;
+                (from, to) = (MathF.Min(from, set.Node.Position.Z), MathF.Max(to, set.Node.Position.Z));
+            }
+            const float High = 1000;
+            return from > to ? null
+                : Bounds.Between(new(-High, -High, from - roadObjectLength / 2), new(High, High, to + roadObjectLength / 2));
+        }
     }
 
     protected override void Start() => LoadTheFirstSetOfRoads();

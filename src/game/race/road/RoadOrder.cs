@@ -60,6 +60,9 @@ public sealed record RoadOrder(int[] Sets, int[] Starts)
     /// <summary>The set number of the tunnel's entrance, and how many sets of tunnel follow it.</summary>
     public (int tunnelStartingSetNumber, int tunnelLoopingNumber)? Tunnel { get; init; }
 
+    /// <summary>Whether a set is the tunnel's entrance or its body, which is always the set after the entrance.</summary>
+    public bool IsUnderRoof(int set) => Tunnel is var (entrance, _) && (set == entrance || set == entrance + 1);
+
     /// <summary>The loop that is heard around a place in the order.</summary>
     public Func<int, AudioClip?> AmbientAt { get; init; } = _ => null;
 

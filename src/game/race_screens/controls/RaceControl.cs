@@ -15,7 +15,7 @@ sealed class RaceControl(string caption, CanvasGroup face, Node grip) : Componen
     bool BelongsToRace => Slot >= 0 && Node.Name switch
     {
         ControlName.Booster => ThisRace.HasBooster,
-        ControlName.Emoji => ThisRace.IsMultiplayer || ThisRace.IsEditingControls,
+        ControlName.Emoji => ThisRace.IsMultiplayer || (ThisRace.IsEditingControls && ThisRace.KeepsEmojiTaunt),
         _ => true,
     };
 

@@ -10,7 +10,7 @@ public sealed partial class GamePlayUI
     void CheckLaterTips()
     {
         // Escape answers the newest tip as its OK does, so that "Pause with ESC" works from the tip that says it.
-        if (openTips.Count > 0 && Input.WasPressed(Key.Escape)) CloseLaterTip(openTips[^1]);
+        if (openTips.Count > 0 && Input.WasPressed(Key.Escape)) Modals.CloseTop();
         if (!ThisRace.IsRunning || !ThisRace.KeepsScore || ThisRace.IsMultiplayer || State.totalNumberofRaces < 2) return;
         OnboardingForHighSpeed();
         OnboardingForOverTakeCombo();
@@ -45,6 +45,7 @@ public sealed partial class GamePlayUI
         var tip = Templates.Spawn(template, Node.Parent);
         tip.Name = name;
         tip.Change<Button>(ok => ok.Clicked += () => CloseLaterTip(tip));
+        tip.Get<Modal>().Back = () => CloseLaterTip(tip);
         openTips.Add(tip);
         UpdateGameUI();
         State.dontConsiderApplicationFocus = true;

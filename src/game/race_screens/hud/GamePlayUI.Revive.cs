@@ -10,6 +10,7 @@ public sealed partial class GamePlayUI
     internal Image reviveBlocker = null!;
     internal Slider rvvideoSlider = null!;
     internal Label reviveSeconds_Text = null!;
+    internal Modal reviveModal = null!;
 
     bool showedRvInGameplay;
     float rvVideoMaximumTime;
@@ -24,6 +25,7 @@ public sealed partial class GamePlayUI
         HideFirstRaceTip();
         gamePlayRewardedPopUp.KillTweens();
         gamePlayRewardedPopUp.At(0, 0).PopIn(0.2f);
+        reviveModal.Open();
         reviveBlocker.Dim(0.6f).InRealTime();
     }
 
@@ -31,6 +33,7 @@ public sealed partial class GamePlayUI
     {
         showedRvInGameplay = false;
         gamePlayRewardedPopUp.SlideXTo(ReviveParkedX, 0.2f).InRealTime();
+        reviveModal.Close();
         reviveBlocker.Undim().InRealTime();
     }
 

@@ -6,6 +6,7 @@ public sealed partial class GamePause
     internal const float IdlePanelParkedY = -2000;
 
     internal Node automaticPauseGuidePanel_Transform = null!;
+    internal Modal idleModal = null!;
 
     bool savedTheIntermidiateUserProgress;
 
@@ -16,12 +17,14 @@ public sealed partial class GamePause
         Freeze();
         Darken();
         automaticPauseGuidePanel_Transform.SlideIn().InRealTime();
+        idleModal.Open();
         State.dontConsiderApplicationFocus = true;
     }
 
     internal void UserNotInteractSooLongContinueButtonAction()
     {
         automaticPauseGuidePanel_Transform.SlideOut(0, IdlePanelParkedY).InRealTime();
+        idleModal.Close();
         State.dontConsiderApplicationFocus = false;
         Counter();
     }

@@ -8,8 +8,9 @@ public sealed partial class GamePause
     internal Node gamePauseBG_Transform = null!, quitPopup_Image = null!;
     internal Node gamePauseBottomPanel_Transform = null!, gamePauseCameraBottomPanel_Transform = null!;
     internal Button restart_Button = null!, camera_Button = null!, mainmenu_Button = null!;
+    internal Modal menuModal = null!, quitModal = null!;
 
-    bool isMenuOpen, mainMenuButtonInteracted;
+    bool mainMenuButtonInteracted;
 
     // Between a crash and its payout a pause could only lose the cash.
     bool CanPause => !ThisRace.IsMultiplayer && !State.gameOver && !gameplayUI.AwaitsRevive && !LoadSceneController.IsLoading;
@@ -23,7 +24,8 @@ public sealed partial class GamePause
         RaceRecords.Required.Save();
         HighlightCamera();
         Darken();
-        (gamePauseBottomPanel_Transform.AnchoredPosition, isMenuOpen) = (Vector2.Zero, true);
+        gamePauseBottomPanel_Transform.AnchoredPosition = Vector2.Zero;
+        menuModal.Open();
         gamePauseCameraBottomPanel_Transform.At(RowParkedX, 0);
         SlideMenu(0, 0.3f);
     }
@@ -52,6 +54,7 @@ public sealed partial class GamePause
     {
         Click();
         quitPopup_Image.SlideIn().InRealTime();
+        quitModal.Open();
         SlideMenu(MenuParkedY, 0.2f);
         mainMenuButtonInteracted = State.dontConsiderApplicationFocus = true;
     }
@@ -68,6 +71,7 @@ public sealed partial class GamePause
         Click();
         quitPopup_Image.KillTweens();
         quitPopup_Image.SlideOut(QuitParkedX, seconds: 0.2f).InRealTime();
+        quitModal.Close();
         SlideMenu(0, 0.2f);
         mainMenuButtonInteracted = State.dontConsiderApplicationFocus = false;
     }
@@ -78,15 +82,14 @@ public sealed partial class GamePause
             Saved.DeleteUnfinishedRace();
     }
 
-    /// <summary>The back key undoes the last step, or pauses.</summary>
+    /// <summary>
+    /// The back key closes the topmost of the quit question, the settings and the menu, or pauses. A tip, the idle panel
+    /// and the briefing keep it from the race.
+    /// </summary>
     void GoBack()
     {
-        if (!CanPause || IsCounting) return;
-        if (mainMenuButtonInteracted) QuitPopUpNoButtonAction();
-        else if (State.dontConsiderApplicationFocus) return;
-        else if (State.popUp) Settings.Required.SettingsCloseButton();
-        else if (isMenuOpen) ContinueButtonAction();
-        else PauseButtonAction();
+        if (!CanPause || IsCounting || (State.dontConsiderApplicationFocus && !mainMenuButtonInteracted)) return;
+        if (!Modals.CloseTop()) PauseButtonAction();
     }
 
     void Darken()
@@ -97,7 +100,7 @@ public sealed partial class GamePause
 
     void CloseMenu()
     {
-        isMenuOpen = false;
+        menuModal.Close();
         SlideMenu(MenuParkedY, 0.2f);
         Tweens.Kill(gamePausePanel_Image);
         gamePausePanel_Image.FadeTo(0, 0.2f).InRealTime();

@@ -8,6 +8,7 @@ public sealed partial class GamePause
 
     internal Node buyCarPopup_Transform = null!, challengeModePopup_GO = null!, chaseModePopup_GO = null!;
     internal Node chaseTargetUI_Transform = null!;
+    internal Modal startModal = null!;
     internal Label challengeNumberPopup_Text = null!;
     internal Label chaseModeLevel_Text = null!, chaseTarget_Text = null!, chaseModeTimer_Text = null!;
 
@@ -26,6 +27,7 @@ public sealed partial class GamePause
         if (!isStartPopupOpen) return;
         (isStartPopupOpen, State.dontConsiderApplicationFocus, Time.Scale) = (false, false, 1);
         buyCarPopup_Transform.SlideOut(StartPopupParkedX).InRealTime();
+        startModal.Close();
         Counter();
     }
 
@@ -34,6 +36,7 @@ public sealed partial class GamePause
         (isStartPopupOpen, State.dontConsiderApplicationFocus, Time.Scale) = (true, true, 0);
         FadeVeil(0.7f, 0.8f);
         buyCarPopup_Transform.At(0, 0);
+        startModal.Open();
         if (ThisRace.Mode == GameModeIndex.Challenge) ChallengeModeGameStartUpInformation();
         else After(Wait.Tick, ChaseModeGameStartUpInformation); // by then the chase has been set up
     }

@@ -3,8 +3,6 @@ namespace Velkor.Game;
 // Where the results lead: home, the garage, the same race or the next one.
 public sealed partial class GameOver
 {
-    static readonly Color highlighted = new(0.3931f, 0.8207f, 0), dimmed = new(0.7254f, 0.7215f, 0.7215f);
-
     internal Button homeButton = null!, replay_Button = null!, nextChallengeMission_Button = null!;
     internal Node onBoardingInstructionHighLight_GO = null!, onBoardingInstructionHighLight_Transform = null!;
 
@@ -84,8 +82,8 @@ public sealed partial class GameOver
     void PutFirst(bool next)
     {
         nextChallengeMission_Button.Node.Active = next;
-        nextChallengeMission_Button.Image.Color = highlighted;
-        replay_Button.Image.Color = next ? dimmed : highlighted;
+        nextChallengeMission_Button.ShowMain(true);
+        replay_Button.ShowMain(!next);
     }
 
     void ShowHomeHint()

@@ -9,6 +9,7 @@ public sealed partial class GameOver
     const float ShortestRaceWithOffer = 0.25f, ChanceOfPopup = 0.7f;
 
     internal Node watchVideoCashPopup_Transform = null!, watchVideoEarnThousandCash = null!;
+    internal Modal offerModal = null!;
     internal Node watchVideoandEarnThousandCash_Small_Button = null!, white_GlareEffect_WatchVideoThousandCash = null!;
     internal Label thousandCash_WillGet_Text = null!, thousandCash_YouEarned_Text = null!;
     internal Image bgBloacker_Image = null!;
@@ -54,6 +55,7 @@ public sealed partial class GameOver
         thousandCash_WillGet_Text.Text = $"{State.totalCashEarnedInThisRace + OfferedCash}";
         bgBloacker_Image.Dim(0.5f, 0.2f);
         watchVideoCashPopup_Transform.SlideIn();
+        offerModal.Open();
         var card = watchVideoEarnThousandCash;
         card.Sequence()
             .Append(card.SlideYTo(0, 0.3f))
@@ -64,13 +66,14 @@ public sealed partial class GameOver
     // Escape turns the offer down, as its close button does.
     void CloseOfferByKey()
     {
-        if (offerIsOpen && Input.WasPressed(Key.Escape)) CloseWatchandEarnPopupAction();
+        if (offerIsOpen && Input.WasPressed(Key.Escape)) Modals.CloseTop();
     }
 
     void CloseOffer()
     {
         offerIsOpen = false;
         watchVideoCashPopup_Transform.SlideOut(OfferParkedX);
+        offerModal.Close();
         bgBloacker_Image.Undim(0.2f);
     }
 

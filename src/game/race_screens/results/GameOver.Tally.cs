@@ -1,6 +1,6 @@
 namespace Velkor.Game;
 
-// The rows that come in one after another, and the payout at their end.
+// The rows that light up one after another, and the payout at their end.
 public sealed partial class GameOver
 {
     internal const float BonusParkedY = -200;
@@ -27,7 +27,8 @@ public sealed partial class GameOver
         TallyRow[] rows = [distanceRow, closeOverrideRow, highSpeedRow, oppositeDirectionRow];
         var sequence = Node.Sequence().Pause(after);
         foreach (var row in HasMission ? rows.Prepend(missionRow) : rows)
-            sequence.Call(UiSounds.RowSlide).Append(row.Node.SlideXTo(0, RowSeconds));
+            sequence.Call(UiSounds.RowSlide).Append(row.Node.SlideXTo(0, RowSeconds))
+                .Join(row.Node.Get<CanvasGroup>().FadeTo(1, RowSeconds));
         tally = sequence.Then(TotalCash06);
     }
 

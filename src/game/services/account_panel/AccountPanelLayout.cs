@@ -14,7 +14,7 @@ static class AccountPanelLayout
         var panel = new QXID_UI { backButton_GO = backButton };
         return Kit.Canvas("Account_Canvas", CanvasOrder.Account,
             Kit.Group("Multiplayer_Getinfo", Kit.Blocker("BG", Motions.DeepDimAlpha), Window(panel), GuestPopup(panel))
-                .Hidden().Keep(out panel.multiplayer_Getinfo_GO)).With(panel);
+                .Hidden().Keep(out panel.multiplayer_Getinfo_GO).With(new Modal(whileActive: true))).With(panel);
     }
 
     static Node Window(QXID_UI panel) =>

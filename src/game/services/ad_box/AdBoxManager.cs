@@ -41,9 +41,9 @@ public sealed partial class AdBoxManager(Node adboxRect) : Singleton<AdBoxManage
 
     protected override void Update()
     {
-        if (cachedRewardedAdAvailable == State.isRewardedVideoAvailableToShow)
+        if (cachedRewardedAdAvailable == Ads.VideoIsAtHand)
             return;
-        cachedRewardedAdAvailable = State.isRewardedVideoAvailableToShow;
+        cachedRewardedAdAvailable = Ads.VideoIsAtHand;
         RefreshSlots();
     }
 

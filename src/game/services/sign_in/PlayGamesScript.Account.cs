@@ -17,6 +17,7 @@ public sealed partial class PlayGamesScript
 
     Routine CheckforQXID()
     {
+        State.gamerId = Prefs.GetText(PlayerKey);
         var call = NetworkClient.CheckAccount(State.gamerId);
         yield return call.Done;
         if (call.Reply is not { Succeeded: true } reply)

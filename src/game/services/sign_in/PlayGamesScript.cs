@@ -90,10 +90,19 @@ public sealed partial class PlayGamesScript : Persistent<PlayGamesScript>
             yield break;
         }
 
-        State.gamerId = Prefs.GetText(PlayerKey);
-        if (State.qxid > 0)
-            DisableOnboardingAccel();
-        yield return Wait.For(State.qxid > 0 ? SyncGameProgress() : FindAccount());
+        if (State.qxid <= 0)
+        {
+            State.gamerId = Prefs.GetText(PlayerKey);
+            yield return Wait.For(FindAccount());
+            yield break;
+        }
+
+        // The progress check goes out before the platform's id is taken up, so a launch's first one carries "".
+        DisableOnboardingAccel();
+        var sync = StartRoutine(SyncGameProgress());
+        if (Device.Games.PlayerId is { } signedIn)
+            State.gamerId = signedIn;
+        yield return Wait.For(sync);
     }
 
     /// <summary>Gives the device to another player: the last one's progress is put away, and the game starts afresh.</summary>

@@ -31,16 +31,16 @@ sealed partial class RoomHub
 
     static bool HandleRoomEvent(Member sender, Room room, string name, JsonElement? data) => name switch
     {
-        RoomEvents.UpdatePosition    => With<PlayerPos>(data, report => room.RelayPosition(sender, report)),
+        RoomEvents.UpdatePosition    => With<PlayerPos>(data, at => room.RelayPosition(sender, Relayed(sender.Connection, at))),
         RoomEvents.UpdateHorn        => Do(() => room.RelayHorn(sender)),
         RoomEvents.EmojiTaunt        => With<EmojiTauntData>(data, taunt => room.RelayEmoji(sender, taunt.e)),
         RoomEvents.GetRaceDetails    => Do(() => room.TellRaceTotals(sender)),
         RoomEvents.UpdateRaceDetails => Do(() => room.ShareRaceTotals(sender)),
         RoomEvents.UpdateCash        => With<UpdateUserCash>(data, cash => room.ShareCash(sender, cash.u)),
         RoomEvents.PlayerReady       => With<PrivatePlayerReady>(data, ready => room.SetReady(sender, ready.p)),
-        RoomEvents.BetChanged        => With<PrivateBetAmountChanged>(data, bet => room.SetBet(sender, bet)),
-        RoomEvents.ChangeLocation    => With<ChangeLocation>(data, road => room.SetLocation(sender, road)),
-        RoomEvents.UpdateTiles       => With<UpdateTilesDetail>(data, tiles => room.SetTiles(sender, tiles)),
+        RoomEvents.BetChanged        => Choice<PrivateBetAmountChanged>(data, room, sender, bet => room.SetBet(sender, bet)),
+        RoomEvents.ChangeLocation    => Choice<ChangeLocation>(data, room, sender, road => room.SetLocation(sender, road)),
+        RoomEvents.UpdateTiles       => Choice<UpdateTilesDetail>(data, room, sender, tiles => room.SetTiles(sender, tiles)),
         RoomEvents.KickOut           => With<KickOutDetails>(data, kicked => room.KickOut(sender, kicked.i)),
         RoomEvents.ChangeLobbyState  => With<ChangeLobbyState>(data, change => room.SetState(sender, change.l)),
         RoomEvents.RacePlayed        => Do(() => room.CountRace(sender)),
@@ -51,6 +51,15 @@ sealed partial class RoomHub
 
     static bool With<T>(JsonElement? data, Action<T> handle) where T : class =>
         WireJson.Read<T>(data) is { } payload && Do(() => handle(payload));
+
+    // A choice that this server's rules do not offer (another build's bet, say) is refused, and the room stays as it was.
+    static bool Choice<T>(JsonElement? data, Room room, Member sender, Action<T> handle) where T : class, IRangeChecked =>
+        WireJson.ReadUnchecked<T>(data) is { } choice
+        && Do(() =>
+        {
+            if (choice.InRange) handle(choice);
+            else room.TellArrangement(sender);
+        });
 
     static bool Do(Action handle)
     {

@@ -8,7 +8,7 @@ sealed partial class RoomHub
     public const int WrongCodesPerMinute = 10;
 
     // Counted by address, so that connecting again buys no further guesses.
-    readonly ExpiringTable<StrongBox<int>> wrongCodes = new(state.Options.Clock, TimeSpan.FromMinutes(1));
+    readonly ExpiringTable<StrongBox<int>> wrongCodes = new(state.Options.Clock, TimeSpan.FromMinutes(1), perSender: 1);
 
     void Authenticate(Connection connection, string token)
     {
@@ -71,7 +71,7 @@ sealed partial class RoomHub
         switch (rooms.Find(room => room.Code == code && !room.IsEmpty))
         {
             case null:
-                if (guesses is null) wrongCodes.TryAdd(connection.Address, guesses = new());
+                if (guesses is null) wrongCodes.TryAdd(connection.Address, connection.Address, guesses = new());
                 guesses.Value++;
                 return Refuse("Invalid room code!");
             case { TakesPlayers: false }:

@@ -6,7 +6,7 @@ namespace Velkor.Server;
 /// </summary>
 sealed partial class RoomHub(ServerState state)
 {
-    public static readonly TimeSpan TimeToAuthenticate = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan TimeToAuthenticate = TimeSpan.FromSeconds(5);
     public static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(60);
     static readonly TimeSpan Beat = TimeSpan.FromMilliseconds(50);
 
@@ -34,10 +34,29 @@ sealed partial class RoomHub(ServerState state)
         connection.Member?.Room.Remove(connection.Member);
     });
 
-    public void Receive(Connection connection, SocketFrame frame) => Guarded(() =>
+    public void Receive(Connection connection, SocketFrame frame)
     {
-        if (!connection.IsClosed && !(connection.Hear() && Handle(connection, frame))) Dismiss(connection);
-    });
+        // Position reports are most of the traffic, so each is read and written out again before the lock is taken.
+        byte[]? relayed = frame is { Kind: FrameKind.Event, Name: RoomEvents.UpdatePosition }
+            && WireJson.Read<PlayerPos>(frame.Data) is { } at ? Relayed(connection, at) : null;
+        Guarded(() =>
+        {
+            if (connection.IsClosed) return;
+            if (!(connection.Hear() && (relayed is null ? Handle(connection, frame) : Relay(connection, relayed))))
+                Dismiss(connection);
+        });
+    }
+
+    /// <summary>A position report as the sender's opponents receive it.</summary>
+    public static byte[] Relayed(Connection sender, PlayerPos at) => FrameStream.Encode(
+        SocketFrame.Event(RoomEvents.UpdatePosition, new OpponentPos(sender.Id, at.p, at.l, at.s, at.m, at.a, at.c)));
+
+    static bool Relay(Connection sender, byte[] relayed)
+    {
+        if (sender.Account is null) return false;
+        sender.Member?.Room.RelayPosition(sender.Member, relayed);
+        return true;
+    }
 
     /// <summary>Keeps the deadlines until the server stops, and then closes every connection.</summary>
     public async Task KeepTime(CancellationToken stopping)

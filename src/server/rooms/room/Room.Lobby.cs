@@ -63,5 +63,14 @@ sealed partial class Room
         kicked.Connection.Deadline = hub.Now + TimeToLeave;
     }
 
+    /// <summary>Tells a player the room's bet, location and floor again, as its game may show a choice that was refused.</summary>
+    public void TellArrangement(Member sender)
+    {
+        if (!IsPrivate) return;
+        sender.Connection.Send(RoomEvents.BetChanged, new PrivateBetAmountChanged(bet));
+        sender.Connection.Send(RoomEvents.ChangeLocation, location);
+        if (tiles is not null) sender.Connection.Send(RoomEvents.UpdateTiles, tiles);
+    }
+
     bool MayArrange(Member sender) => sender == host && phase == Phase.Lobby;
 }

@@ -62,10 +62,10 @@ sealed partial class Room
         sender.RaceUncounted = false;
     }
 
-    public void RelayPosition(Member sender, PlayerPos at)
+    /// <param name="relayed">The report as the others get it, from <see cref="RoomHub.Relayed"/>.</param>
+    public void RelayPosition(Member sender, byte[] relayed)
     {
-        if (phase == Phase.Racing)
-            SendToOthers(sender, RoomEvents.UpdatePosition, new OpponentPos(sender.Id, at.p, at.l, at.s, at.m, at.a, at.c));
+        if (phase == Phase.Racing) SendToOthers(sender, relayed);
     }
 
     public void RelayHorn(Member sender) => SendToOthers(sender, RoomEvents.UpdateHorn, new AboutPlayer(sender.Id));

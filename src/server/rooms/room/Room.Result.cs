@@ -15,9 +15,15 @@ sealed partial class Room
     public void Finish(Member sender, GameResult result)
     {
         if (phase != Phase.Racing || HasFinished(sender)) return;
+        if (!RoomRules.IsDrivable(result.rt, state.Options.RaceMetres))
+        {
+            sender.Connection.Close();
+            return;
+        }
 
-        // The games tell finishers apart by their times, so a tie goes to whoever reported first.
-        float time = Math.Min(result.rt + result.pt, SlowestTime);
+        // The game's race clock already holds the penalty. The games tell finishers apart by their times, so a tie goes to
+        // whoever reported first.
+        float time = Math.Min(result.rt, SlowestTime);
         while (finishers.Exists(earlier => earlier.Time == time)) time = MathF.BitIncrement(time);
 
         int points = IsPrivate ? 0 : result.p;

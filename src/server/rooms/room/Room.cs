@@ -82,9 +82,11 @@ sealed partial class Room(ServerState state, RoomHub hub, string? code, int size
 
     void SendToAll(string name, object? payload = null) => SendToOthers(null, name, payload);
 
-    void SendToOthers(Member? sender, string name, object? payload)
+    void SendToOthers(Member? sender, string name, object? payload) =>
+        SendToOthers(sender, FrameStream.Encode(SocketFrame.Event(name, payload)));
+
+    void SendToOthers(Member? sender, byte[] frame)
     {
-        string frame = SocketFrame.Event(name, payload);
         foreach (var member in slots)
             if (member is not null && member != sender) member.Connection.SendFrame(frame);
     }

@@ -18,18 +18,18 @@ public class ClipTests : GameTest
             Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.95f);
         });
 
+    static string[] Loops =>
+    [
+        .. Assets.FilesIn("audio/BGM"), .. Assets.FilesIn("audio/Ambient"), .. Assets.FilesIn("audio/MetalXSound"),
+        "audio/Siren.ogg", "audio/ElectricFence.ogg", "audio/TunnelTravellingSound.ogg", "audio/Horns/Player.ogg",
+    ];
+
     // Against the steps within 50 ms of the seam: a larger one would click at every turn.
     [Fact]
-    public void Every_loop_comes_round_without_a_step()
-    {
-        string[] loops =
-        [
-            .. Assets.FilesIn("audio/BGM"), .. Assets.FilesIn("audio/Ambient"), .. Assets.FilesIn("audio/MetalXSound"),
-            "audio/Siren.ogg", "audio/ElectricFence.ogg", "audio/TunnelTravellingSound.ogg", "audio/Horns/Player.ogg",
-        ];
-        Assert.All(loops, file =>
+    public void Every_loop_comes_round_without_a_step() =>
+        Assert.All(Loops, file =>
         {
-            int channels = AudioClip.Load("Sounds/" + file["audio/".Length..^".ogg".Length]).Channels;
+            int channels = AudioClip.Load(ClipPath(file)).Channels;
             float[] samples = StreamedSamples.DecodeWhole(file);
             int frames = samples.Length / channels, near = AudioOutput.SampleRate / 20;
             for (int channel = 0; channel < channels; channel++)
@@ -41,7 +41,34 @@ public class ClipTests : GameTest
                 Assert.InRange(Step(frames - 1), 0, 1.25f * nearby[^(nearby.Length / 100)]);
             }
         });
+
+    // The music started on a loud downbeat and ended between notes: at every turn it jumped by up to 23 dB.
+    [Fact]
+    public void Every_loop_ends_at_the_level_that_it_starts_at() =>
+        Assert.All(Loops, file =>
+        {
+            float[] samples = StreamedSamples.DecodeWhole(file);
+            int moment = AudioOutput.SampleRate / 100 * AudioClip.Load(ClipPath(file)).Channels;
+            Assert.InRange(Decibels(samples[..moment]) - Decibels(samples[^moment..]), -3, 3);
+        });
+
+    // A sound family is a folder of clips that play in the same place; one that is much quieter than the rest is lost.
+    [Fact]
+    public void Every_clip_is_within_3_dB_of_its_family()
+    {
+        var families = Assets.FilesIn("audio").GroupBy(Path.GetDirectoryName);
+        Assert.All(families, family =>
+        {
+            var levels = family.ToDictionary(file => file, file => Decibels(StreamedSamples.DecodeWhole(file)));
+            double[] sorted = [.. levels.Values.Order()];
+            double median = (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2;
+            Assert.All(levels, level => Assert.True(Math.Abs(level.Value - median) <= 3, $"{level.Key}: {level.Value - median:0.0} dB"));
+        });
     }
+
+    static string ClipPath(string file) => "Sounds/" + file["audio/".Length..^".ogg".Length];
+
+    static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => (double)sample * sample) + 1e-12);
 
     // A missing clip is logged, which fails the test.
     [Fact]

@@ -65,6 +65,35 @@ public class CollisionTests : CarTest
         }
     }
 
+    // The camera flew on past the stopped car, and the results opened on an empty summary.
+    [Theory]
+    [InlineData(50, 0)]
+    [InlineData(50, 10)] // an oncoming vehicle pushes the wreck back
+    public void A_crash_that_ends_the_race_tumbles_in_sight_and_opens_full_results(float otherKmh, float push)
+    {
+        Race(GameModeIndex.Endless, CarIndex.Zarozuvadi);
+        SpeedUpTo(200);
+        RunInto(otherKmh);
+        RunUntil(() => State.gameOver);
+        State.postCollisionBackwardForce = push;
+        var camera = State.gameCameraTransform!;
+        float mostTurned = 0;
+        while (!Shows("CRASHED"))
+        {
+            var toCar = Car.Node.Position - camera.Position;
+            Assert.InRange(toCar.Length(), 2, 14);
+            Assert.True(Vector3.Dot(Vector3.Normalize(toCar), camera.Rotation.Turn(Vector3.UnitZ)) > 0.8f, "out of the picture");
+            float upright = MathF.Min(1, MathF.Abs(Quaternion.Dot(Car.Node.Rotation, Quaternion.Identity)));
+            mostTurned = MathF.Max(mostTurned, 2 * MathF.Acos(upright) * Maths.ToDegrees);
+            Tick();
+        }
+
+        Assert.True(mostTurned > 45, $"turned by {mostTurned} degrees at most");
+        Assert.True(Shows("DISTANCE"));
+    }
+
+    static bool Shows(string text) => UiProbe.Labels().Exists(label => label.PlainText == text);
+
     [Fact]
     public void A_revive_scores_nothing_and_leaves_no_push_behind()
     {

@@ -25,6 +25,22 @@ public sealed class CameraTests : TrackTest
     }
 
     [Fact]
+    public void A_camera_chosen_in_the_pause_moves_into_place_during_the_countdown_back()
+    {
+        Open();
+        StartRace();
+        Run(6);
+        (State.currentScene, Time.Scale) = (SceneName.AnyRace, 0);
+        Scene.Find<CameraController>("Main Camera").FirstPersonCamera();
+        Run(3.1f);
+
+        Assert.Equal(1.99f, Eye.Position.Z - Car.Z, 0.03f);
+        Time.Scale = 1;
+        Run(3);
+        Assert.Equal(0.95f, Eye.Position.Y - Car.Node.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void The_fly_by_of_a_resumed_run_circles_the_car_and_ends_behind_it()
     {
         State.gameStartInitialZPos = 5000;

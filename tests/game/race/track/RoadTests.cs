@@ -31,7 +31,7 @@ public sealed class RoadTests : TrackTest
             var under = laid.MinBy(set => MathF.Abs(set.Position.Z - Car.Z))!;
             bool underRoof = location != LocationIndex.Green && (under.Name == $"Set{entrance}" || under.Name == $"Set{body}");
             if (MathF.Abs(under.Position.Z - Car.Z) < 26)
-                Assert.Equal(underRoof, State.insideTunnel);
+                Assert.Equal((underRoof, underRoof), (State.insideTunnel, RoadManager.Required.Roof?.Contains(Car.Node.Position) == true));
             ticksInTunnel += State.insideTunnel ? 1 : 0;
             if (tick == 60 * Time.TicksPerSecond)
                 nodesAfterTwoLaps = Scene.Root.Subtree().Count();

@@ -8,22 +8,23 @@ namespace Velkor.Game.Content;
 // Big engines under long bonnets.
 public static partial class CarDesigns
 {
-    // A slab-sided modern muscle car with twin stripes, a chopped roof and a pair of hooks of light at each side of the tail.
+    // A slab-sided modern muscle notchback with twin stripes, upright glass, a long flat boot and a pair of hooks of light
+    // at each side of the tail.
     static CarDesign Maximus => new(
         new(Length: 470, Width: 198, RearAxle: -138, FrontAxle: 146)
         {
             WheelRadius = 35.6f, Chop = 0.08f, Droop = 0.17f, Sill = 16, Edge = 7, Taper = (6, 4, 5),
-            Deck = new((-235, 97), (-200, 99), (70, 97), (205, 92), (235, 82)),
-            Shoulder = new((-235, 97), (-140, 104), (-50, 95), (140, 95), (210, 90), (235, 83)),
+            Deck = new((-235, 100), (-200, 101), (70, 97), (205, 92), (235, 82)),
+            Shoulder = new((-235, 100), (-140, 104), (-50, 95), (140, 95), (210, 90), (235, 83)),
             Nose = new(4.6f, 18, 14, new((0, 0), (35, 3), (70, 2), (100, 2))),
             Tail = new(6, 6, 26, new((0, 10), (25, 0), (44, 0), (56, 6), (100, 6))),
-            Cabin = new(-178, [(-98, 131), (-40, 135), (14, 132)], 78) { Softness = 0.34f, Base = (66, 80, 78), Tumble = 21 },
+            Cabin = new(-150, [(-112, 134), (-52, 137), (0, 134)], 62) { Softness = 0.2f, Base = (66, 80, 78), Tumble = 18 },
         },
         car =>
         {
-            car.Windscreen(top: 18);
-            car.RearWindow(-166, -104);
-            car.SideWindows(-112, -84, -58);
+            car.Windscreen(top: 4);
+            car.RearWindow(-142, -114);
+            car.SideWindows(-110, -96, -52);
             car.Stripes(Stripe, 5, 25);
             car.Spoiler(Stripe, z: -214, halfSpan: 80, length: 17, rise: 9, sweep: 3);
             car.Top(Hole, Poly((128, 36), (172, 34), (166, 47), (132, 50)));
@@ -104,19 +105,19 @@ public static partial class CarDesigns
             Shoulder = new((-233, 82), (-145, 100), (-40, 88), (135, 90), (200, 76), (233, 58)),
             Nose = new(2.8f, 14, 13, new((0, 4), (40, 2), (75, 0), (100, 1))),
             Tail = new(3.2f, 8, 24, new((0, 8), (35, 0), (60, 4), (100, 6))),
-            Cabin = new(-200, [(-112, 123), (-62, 128), (-22, 123)], 42)
+            Cabin = new(-220, [(-158, 120), (-116, 124), (-80, 120)], 2)
                 { Softness = 0.5f, Base = (50, 76, 76), Tumble = 22, Rail = 0.2f },
         },
         car =>
         {
-            car.Windscreen(top: -20);
-            car.RearWindow(-180, -118);
-            car.SideWindows(-128, -104);
+            car.Windscreen(top: -76);
+            car.RearWindow(-210, -160);
+            car.SideWindows(-170, -150);
             car.Stripes(White, 0, 15);
             car.Stripes(White, 19, 22);
-            car.Spoiler(Paint, z: -208, halfSpan: 62, length: 18, rise: 7, sweep: 12);
+            car.Spoiler(Paint, z: -224, halfSpan: 62, length: 9, rise: 7, sweep: 12);
             car.Top(Hole, Poly((84, 34), (90, 34), (86, 52), (80, 52)).Repeat(4, 13, -1));
-            car.Doors(-84, 30);
+            car.Doors(-128, -6);
             car.Arches(Paint, flare: 1);
             car.Side(Hole, Poly((42, 44), (84, 48), (92, 66), (60, 63)));
             car.Side(Chrome, Line(1.8f, (20, 54), (88, 58)));

@@ -47,7 +47,8 @@ public static partial class CarDesigns
             car.Exhaust(36, 30, 5, stretch: 1.4f);
         });
 
-    // A tuned coupe with a tall wing, a carbon bonnet and a chain of diamonds for tail lamps.
+    // A tuned liftback whose roof runs on nearly to the tail, with a tall wing, a carbon bonnet and a chain of diamonds for
+    // tail lamps.
     static CarDesign Shadow => new(
         new(Length: 456, Width: 196, RearAxle: -132, FrontAxle: 134)
         {
@@ -55,13 +56,13 @@ public static partial class CarDesigns
             Deck = new((-228, 94), (-195, 96), (80, 89), (190, 79), (228, 65)),
             Nose = new(3.8f, 14, 10, new((0, 0), (35, 3), (65, 1), (100, 5))),
             Tail = new(5, 8, 20, new((0, 5), (25, 0), (46, 0), (58, 6), (100, 7))),
-            Cabin = new(-172, [(-88, 126), (-30, 132), (18, 129)], 92) { Softness = 0.42f, Base = (66, 78, 76), Tumble = 21 },
+            Cabin = new(-212, [(-128, 128), (-40, 132), (16, 129)], 92) { Softness = 0.3f, Base = (66, 78, 76), Tumble = 21 },
         },
         car =>
         {
-            car.Windscreen(top: 21);
-            car.RearWindow(-162, -92);
-            car.SideWindows(-118, -84, -52);
+            car.Windscreen(top: 20);
+            car.RearWindow(-204, -132);
+            car.SideWindows(-160, -128, -56);
             car.Wing(Carbon, z: -226, y: 124, halfSpan: 84, chord: 28, plates: 13, sweep: 4);
             car.Strut(Carbon, 44, -216, 123, lean: 6);
             car.Top(Carbon, Poly((88, 0), (78, 64), (204, 44), (212, 0)));

@@ -13,11 +13,11 @@ public static partial class CarDesigns
         new(Length: 448, Width: 200, RearAxle: -134, FrontAxle: 120)
         {
             WheelRadius = 34.7f, Sill = 12, Edge = 4, Crown = 2, Taper = (2, 4, 10), Scallop = 2,
-            Deck = new((-224, 90), (-100, 91), (110, 79), (224, 46)) { Softness = 0.25f },
-            Shoulder = new((-224, 91), (-110, 93), (20, 83), (130, 83), (224, 48)) { Softness = 0.25f },
+            Deck = new((-224, 97), (-100, 96), (110, 74), (224, 36)) { Softness = 0.2f },
+            Shoulder = new((-224, 98), (-110, 99), (20, 84), (130, 78), (224, 38)) { Softness = 0.2f },
             Nose = new(6, 16, 11, new((0, 4), (55, 0), (100, 1))),
             Tail = new(9, 3, 24, new((0, 12), (35, 0), (100, 6))),
-            Cabin = new(-190, [(-50, 117), (28, 117)], 116)
+            Cabin = new(-190, [(-50, 113), (28, 113)], 116)
                 { Softness = 0.14f, Base = (56, 78, 76), Wrap = (2, 20), Tumble = 25, Rail = 0.1f },
         },
         car =>
@@ -50,27 +50,27 @@ public static partial class CarDesigns
             car.Exhaust(0, 33, 5.5f, stretch: 2.4f);
         });
 
-    // An angular hypercar, all hexagons and arrowheads.
+    // An angular longtail hypercar, all hexagons and arrowheads, whose tail falls away under a low wing.
     static CarDesign Taurus => new(
         new(Length: 468, Width: 200, RearAxle: -142, FrontAxle: 128)
         {
             WheelRadius = 35.9f, Sill = 10, Edge = 5, Crown = 3, Taper = (6, 7, 8), Scallop = 8, ArchLip = 3,
             Flank = new((0, 1), (46, 1), (76, 0), (100, 7)),
-            Deck = new((-234, 88), (-160, 93), (0, 86), (135, 76), (234, 42)) { Softness = 0.3f },
-            Shoulder = new((-234, 90), (-135, 99), (0, 82), (135, 85), (234, 44)) { Softness = 0.2f },
+            Deck = new((-234, 62), (-208, 85), (10, 86), (135, 74), (234, 40)) { Softness = 0.25f },
+            Shoulder = new((-234, 64), (-205, 94), (0, 84), (135, 84), (234, 42)) { Softness = 0.2f },
             Nose = new(4.5f, 30, 10, new((0, 3), (50, 6), (100, 0))),
             Tail = new(6, 14, 20, new((0, 4), (30, 2), (60, 8), (100, 2))),
-            Cabin = new(-200, [(-60, 114), (-5, 117), (40, 110)], 146)
-                { Softness = 0.3f, Base = (40, 76, 68), Wrap = (4, 34), Tumble = 26 },
+            Cabin = new(-150, [(-40, 112), (10, 113), (46, 110)], 146)
+                { Softness = 0.18f, Base = (40, 76, 68), Wrap = (4, 34), Tumble = 26 },
         },
         car =>
         {
             car.Windscreen(top: 40);
             car.SideWindows(-92, -46);
-            car.Roof(Glass, Poly((-96, 0), (-96, 28), (-84, 37), (-68, 32), (-68, 0)).Repeat(3, -36, -4));
-            car.Wing(Carbon, z: -236, y: 113, halfSpan: 86, chord: 28, plates: 9, sweep: 14);
-            car.Strut(Carbon, 30, -226, 112, lean: 14);
-            car.Top(Hole, Poly((-130, 64), (-76, 78), (-84, 86), (-128, 80)) + Poly((196, 6), (160, 26), (152, 40), (186, 26)));
+            car.Roof(Glass, Poly((-96, 0), (-96, 28), (-84, 37), (-68, 32), (-68, 0)).Repeat(2, -36, -4));
+            car.Wing(Carbon, z: -236, y: 86, halfSpan: 86, chord: 24, plates: 9, sweep: 14);
+            car.Strut(Carbon, 30, -226, 85, lean: 14);
+            car.Top(Hole, Poly((196, 6), (160, 26), (152, 40), (186, 26)));
             car.Doors(-40, 76);
             car.Arches(Paint, flare: 1);
             car.Side(Carbon, Poly((-104, 0), (90, 0), (90, 20), (-104, 30)));

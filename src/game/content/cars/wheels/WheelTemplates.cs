@@ -7,6 +7,9 @@ public static class WheelTemplates
         new Lazy<(Mesh, Mesh, Mesh)>(() =>
             (WheelMeshes.Wheel(design), WheelMeshes.BrakeDisc(design), WheelMeshes.Calliper(design))))];
 
+    /// <summary>How many wheels there are, the special cars' own among them.</summary>
+    public static int Count => meshes.Length;
+
     public static string PathOf(int wheel) => $"CarWheels/WheelType{wheel}";
 
     /// <summary>The wheel that a car comes with. A special car's own wheel has its number.</summary>

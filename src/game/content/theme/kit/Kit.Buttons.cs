@@ -10,9 +10,6 @@ public enum ButtonLook
     /// <summary>Green, with a film icon: watch a video for a reward.</summary>
     Video,
 
-    /// <summary>Green: accept, ready.</summary>
-    Confirm,
-
     Danger,
 }
 
@@ -30,9 +27,11 @@ public static partial class Kit
         var color = ColorOf(look);
         icon ??= look == ButtonLook.Video ? "video" : null;
         var sign = icon is null ? null : Icon("Icon", icon, color: Looks.InkOn(color));
-        return Key(name, Looks.Key, (340, 92), color, clicked)
+        var button = Key(name, Looks.Key, (340, 92), color, clicked)
             .With(Text("Text", text, Looks.LetteringOn(color)).Keep(out Label label), sign)
             .With(new ButtonLegend(label, sign));
+        // The main action is where the keyboard starts in a popup.
+        return look == ButtonLook.Primary ? button.With(new DefaultFocus()) : button;
     }
 
     /// <summary>A round button with the child "Icon".</summary>
@@ -57,6 +56,10 @@ public static partial class Kit
         tab.Node.TryGetBelow<Label>()?.Color = chosen ? Theme.Ink : Theme.Muted;
     }
 
+    /// <summary>Makes a button the main action of its screen, or one of the others.</summary>
+    public static void ShowMain(this Button button, bool main) =>
+        button.Restyle(main ? ButtonLook.Primary : ButtonLook.Secondary);
+
     /// <summary>Changes the look of a button made by the kit, with its text and icon.</summary>
     public static void Restyle(this Button button, ButtonLook look)
     {
@@ -70,7 +73,7 @@ public static partial class Kit
     static Color ColorOf(ButtonLook look) => look switch
     {
         ButtonLook.Primary => Theme.Amber,
-        ButtonLook.Video or ButtonLook.Confirm => Theme.Green,
+        ButtonLook.Video => Theme.Green,
         ButtonLook.Danger => Theme.Red,
         _ => Theme.Steel,
     };

@@ -18,11 +18,14 @@ public static partial class Kit
     public static Node Titled(this Node panel, string title, Action? close = null) =>
         panel.With(PopupTitle(title), close is null ? null : CloseButton("Close_Button", close));
 
-    /// <summary>Wraps a parked panel in a <see cref="MenuPopup"/> with its veil.</summary>
-    public static Node Modal(this Node panel, out MenuPopup popup)
+    /// <summary>
+    /// Wraps a parked panel in a <see cref="MenuPopup"/> with its veil. <paramref name="back"/> is what the back key does to
+    /// it, if more than closing it.
+    /// </summary>
+    public static Node Modal(this Node panel, out MenuPopup popup, Action? back = null)
     {
         var veil = Blocker("Veil");
-        popup = new MenuPopup(panel, veil.Get<Image>());
+        popup = new MenuPopup(panel, veil.Get<Image>(), back);
         return Group($"{panel.Name}_Layer", veil, panel).With(popup);
     }
 

@@ -6,7 +6,7 @@ public sealed partial class MainMenu
     internal MenuPopup feedbackPanel = null!, feedbackFormPopUp = null!;
     internal TextField feedbackEmail_InputField = null!, feedbackDescription_InputField = null!;
     internal Label feedbackPopup_Text = null!;
-    internal Node feedbackFormPopupOkButton_GO = null!;
+    internal Node feedbackFormPopupOkButton_GO = null!, feedbackPopupSpinner_GO = null!;
 
     public void FeedBackPopUpAction()
     {
@@ -45,7 +45,9 @@ public sealed partial class MainMenu
 
     Routine FeedBackSubmitRequest()
     {
+        // The popup's own spinner stands where its OK will be; the screen's would cover its words.
         ShowFeedbackMessage("Loading... Please wait!", canDismiss: false);
+        referAndEarnLoadingPanel.Active = false;
         var call = Web.PostScript<ServerResponse>(WebScripts.Feedback,
             ("platform", State.targetPlatForm),
             ("appVer", GameManager.bundle),
@@ -73,6 +75,7 @@ public sealed partial class MainMenu
     {
         feedbackPopup_Text.Text = message;
         feedbackFormPopupOkButton_GO.Active = canDismiss;
+        feedbackPopupSpinner_GO.Active = !canDismiss;
         feedbackFormPopUp.Open();
     }
 }

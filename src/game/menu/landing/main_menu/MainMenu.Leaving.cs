@@ -89,29 +89,15 @@ public sealed partial class MainMenu
         if (State.onboardingIsOnscreen || State.rewardedVideoPopupOSkeyControl) return;
         if (LoadSceneController.IsLoading || Network.blocker.Active) return;
 
-        if (State.popUp) CloseEveryPopup();
-        else exitPopup.Open(0.1f);
-    }
-
-    void CloseEveryPopup()
-    {
-        ReferandEarnCloseButton();
-        RedeemCodeSubmitGotItButtonAction();
-        HeaderPanelUI.Required.ClosePopups();
-        exitPopup.Close(0.1f);
-        if (State.dailyRewardsActive) CloseButton();
-        if (feedbackPanel.IsOpen || ladderPopup.IsOpen) RateUsLaterButtonAction();
-        FeedbackFormErrorPopupOkButtonAction();
-        Settings.Required.SettingsCloseButton();
-        Settings.Required.CalibrateButtonPopupOut();
-        AchievmentCloseButtonAction();
-        SaveLoadDataPanelClose();
-        AdBoxCloseButton();
-        starterPack_Script.StarterPackCloseButtonAction();
-        InternalDeeplinkingPopup.Required.onClickedCloseButton();
-        specialInformationPanel_BG.Close();
-
-        // Without an answer the run is kept, and offered again on the next visit.
-        previousProgressPanel.Close();
+        // Every open popup closes itself at once, and with none open the exit question comes.
+        if (State.popUp || Modals.Top is not null)
+        {
+            Modals.CloseAll();
+            State.popUp = false;
+        }
+        else
+        {
+            exitPopup.Open(0.1f);
+        }
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class MainMenu
     const int UsualReferralBonus = 100_000;
 
     internal MenuPopup referAndEarnPanel = null!, redeemSuccessPopup = null!;
-    internal Button referEarn_Tab = null!, redeemCode_Tab = null!, redeemCodeSubmit_Button = null!;
+    internal Button referEarn_Tab = null!, redeemCode_Tab = null!, redeemCodeSubmit_Button = null!, shareCode_Button = null!;
     internal Node referEarn_GO = null!, redeemCode_GO = null!, enterCode_GO = null!, claimBonus_GO = null!;
     internal Label referralCode_Text = null!, invitation_Text = null!, explanation_Text = null!, enterCode_Text = null!;
     internal Label totalRedeemCount_Text = null!, newRedeemCount_Text = null!, claimBonus_Text = null!;
@@ -99,6 +99,7 @@ public sealed partial class MainMenu
         totalRedeemCount_Text.Text = $"{referAndEarnResponse.totalRedeemCount}";
 
         claimBonus_GO.Active = referAndEarnResponse.newRedeemCount > 0;
+        shareCode_Button.ShowMain(!claimBonus_GO.Active);
         newRedeemCount_Text.Text = $"{referAndEarnResponse.newRedeemCount} of your friend(s) redeemed your code recently";
         claimBonus_Text.Text = $"Claim your referral bonus - {UnclaimedBonus:n0} cash";
 

@@ -32,8 +32,9 @@ static class ChallengeMapLayout
                 Kit.Icon("FinishFlag", "flag", 84, Theme.Red)
                     .OnMap(ChallengeRoute.At(GameManager.ChallengeCount - 1) + new Vector2(26, 96))
                     .Keep(out map.lastFinishPointFlag_GO),
-                Kit.Group("Pins").With(map.careerModePinArray.Select((pin, level) => Pin(map, pin, level))),
+                // The car drives on the road under the pins, whose numbers stay legible where they stand close together.
                 Kit.Picture("UserCar", "map/car", 26, 45).OnMap(default).Keep(out map.userCar_Icon),
+                Kit.Group("Pins").With(map.careerModePinArray.Select((pin, level) => Pin(map, pin, level))),
                 TipsBox(map).OnMap(default).Keep(out map.gameTipsBox_GO));
 
         return Kit.Group("ChallengeMode",

@@ -3,7 +3,10 @@ using SkiaSharp;
 namespace Velkor.Game;
 
 /// <summary>One screenful of the challenge map: the landscape and its stretch of road, as a single picture.</summary>
-/// <param name="Index">From the left; those beyond the last location go on with its landscape.</param>
+/// <param name="Index">
+/// From the left; those beyond the last location go on with its landscape, every other one mirrored so that their edges
+/// meet without a seam.
+/// </param>
 sealed record MapPanel(int Index) : Picture
 {
     static readonly string[] landscapes = ["green", "city", "mountain_day", "mountain_night", "snow"];
@@ -13,7 +16,15 @@ sealed record MapPanel(int Index) : Picture
 
     public override void Draw(SKCanvas canvas, Vector2 size)
     {
+        int beyond = Index - (landscapes.Length - 1);
+        canvas.Save();
+        if (beyond > 0 && beyond % 2 == 1)
+        {
+            canvas.Translate(size.X, 0);
+            canvas.Scale(-1, 1);
+        }
         Named($"map/{landscapes[Math.Min(Index, landscapes.Length - 1)]}").Draw(canvas, size);
+        canvas.Restore();
 
         using var builder = new SKPathBuilder();
         var points = Array.ConvertAll(ChallengeRoute.Points, point => new SKPoint(point.X - Index * size.X, size.Y - point.Y));

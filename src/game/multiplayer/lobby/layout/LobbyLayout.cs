@@ -23,7 +23,7 @@ static class LobbyLayout
                         PrivateCard(lobby).At(0, CardY),
                         LeaderboardCard(lobby).At(CardPitch, CardY),
                         Avatars())
-                    .Keep(out lobby.global_Private_Selection_Group_GO),
+                    .Keep(out lobby.global_Private_Selection_Group_GO).With(new Modal()).Keep(out lobby.floorKeys),
                 RoomLayout.Global(lobby),
                 RoomLayout.Private(lobby),
                 IndicatorsLayout.Ping().At(Anchor.TopLeft, 125, -345),

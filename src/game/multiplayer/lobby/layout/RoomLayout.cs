@@ -35,7 +35,7 @@ static class RoomLayout
                 Kit.Plate("MaximumBet", (320, 40),
                         Kit.Text("Text", "", Theme.Small.Colored(Theme.Ice)).Keep(out lobby.maximumBet_Text))
                     .At(Anchor.Bottom, 0, -28)),
-            Kit.Button("ReadyButton", "READY", lobby.ReadyButtonAction, ButtonLook.Confirm).Audible()
+            Kit.Button("ReadyButton", "READY", lobby.ReadyButtonAction, ButtonLook.Primary).Audible()
                 .Sized(250, 100).At(Anchor.BottomRight, -155, FlowLayout.ButtonsY)
                 .Keep(out lobby.ready_Button).Keep(out lobby.ready_Text),
             new Node("ReadyHint", Kit.Icon("Arrow", "arrow_down", 64, Theme.Amber).With(new Bob()))

@@ -76,6 +76,7 @@ public sealed partial class CarController
         if (mode == GameModeIndex.Chase) State.chaseFailed = true;
         if (mode == GameModeIndex.Challenge) State.challengeFailed = true;
         State.gameOver = true;
+        ThrowTheWreck();
     }
 
     // The faster the car was going, the more seconds a contact adds to its race time.

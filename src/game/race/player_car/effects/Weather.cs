@@ -34,6 +34,8 @@ public sealed class Weather
         if (!State.gameStarted) return;
         snowfall?.Node.Parent!.Position = new(0, 12, car.Position.Z + 40 + carSpeed);
         snowfall?.Emitting = !State.insideTunnel;
+        // The flakes are born far ahead and left behind where they fall, so the tunnel's roof sweeps over them as it comes.
+        snowfall?.Shelter = RoadManager.instance?.Roof;
         foreach (var spray in wheelSprays)
             (spray.Emitting, spray.SimulationSpeed) = (carSpeed > SprayFromSpeed, carSpeed / State.topCarMaxSpeed * 8 + 2);
     }

@@ -5,7 +5,7 @@ public sealed class WheelPlateController : Component
 {
     public static void FitToWheelTemplates()
     {
-        foreach (int wheel in Enumerable.Range(0, CarIndex.Count))
+        foreach (int wheel in Enumerable.Range(0, WheelTemplates.Count))
             Templates.Extend(WheelTemplates.PathOf(wheel), holder => holder.Add<WheelPlateController>());
     }
 

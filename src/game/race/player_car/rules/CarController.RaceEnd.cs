@@ -121,6 +121,7 @@ public sealed partial class CarController
         ResetCarSkidParameters();
         PlaySpark(false);
         PlayGearShiftSpark(false);
+        parts.WreckSmoke.Emitting = false;
         parts.Engine?.Enabled = false;
         parts.Horn.Enabled = State.hornButtonPressed = false;
         music.FadeOut();

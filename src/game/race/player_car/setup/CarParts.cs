@@ -18,7 +18,8 @@ public sealed class CarParts
         RearLeftTyre = new WheelEffects(HubOf("BackLeft"), carIndex);
         Sparks = CarEffects.Sparks();
         SparkEmitters = [.. Sparks.AllBelow<ParticleSystem>()];
-        car.With(new Node("VFX", Sparks, RearRightTyre.Node, RearLeftTyre.Node));
+        WreckSmoke = new Node("WreckSmoke").Placed(0, 0.6f, 0).Add(CarEffects.WreckSmoke());
+        car.With(new Node("VFX", Sparks, WreckSmoke.Node, RearRightTyre.Node, RearLeftTyre.Node));
         ExhaustFlames = [.. Exhausts().Take(State.numberOfCarSilencers[carIndex]).Select(FitFlame)];
 
         Horn = car.Find("CarHorn").Get<AudioSource>();
@@ -52,6 +53,8 @@ public sealed class CarParts
     public Node Sparks { get; }
 
     public ParticleSystem[] SparkEmitters { get; }
+
+    public ParticleSystem WreckSmoke { get; }
 
     public ParticleSystem[] ExhaustFlames { get; }
 

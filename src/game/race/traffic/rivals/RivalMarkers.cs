@@ -10,9 +10,9 @@ static class RivalMarkers
     public static Node Rank()
     {
         var place = new Text3D("", 1.5f) { Style = lettering, FacesCamera = true, Material = { Fog = false } };
-        return new Node("PlayerPos",
-            new Node("Place").Placed(0, 1.1f, 0).With(place),
-            Arrowhead("Arrow", Theme.Amber, width: 0.9f, height: -0.55f).Placed(0, 0.2f, 0)).With(new Legible());
+        var words = new Node("Place").Placed(0, 1.1f, 0).With(place);
+        return new Node("PlayerPos", words, Arrowhead("Arrow", Theme.Amber, width: 0.9f, height: -0.55f).Placed(0, 0.2f, 0))
+            .With(new Legible()).With(new Unstacked(words));
     }
 
     public static Node TargetPointer() => new Node("TargetPointer",

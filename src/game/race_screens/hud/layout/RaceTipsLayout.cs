@@ -45,8 +45,8 @@ static class RaceTipsLayout
     public static Node Frame() => Kit.Highlight("Frame").With(new PulseAnimation(1.04f, 0.4f));
 
     /// <summary>
-    /// A tip that holds everything up until its button is pressed; <paramref name="shift"/> moves it off controls it
-    /// would cover.
+    /// A tip that holds everything up, and the keyboard, until its button is pressed; <paramref name="shift"/> moves it off
+    /// controls it would cover.
     /// </summary>
     public static Node Modal(string name, string heading, string text, Node? frame = null, Action? done = null,
         Vector2 shift = default) =>
@@ -57,7 +57,8 @@ static class RaceTipsLayout
                 Kit.Text("Heading", heading, Theme.Heading.Colored(Theme.Amber)).Pin(Anchor.TopLeft, TextLeft + 110, -34),
                 Kit.Text("Tips_Text", text).Sized(TextWidth - 110, 130).Pin(Anchor.TopLeft, TextLeft + 110, -90),
                 Kit.Button("Ok_Button", "OK, GOT IT", done, ButtonLook.Primary).Audible().Sized(320, 80)
-                    .Pin(Anchor.BottomRight, -36, 28))).At(shift.X, shift.Y - 150));
+                    .Pin(Anchor.BottomRight, -36, 28))).At(shift.X, shift.Y - 150))
+        .With(new Modal(whileActive: true));
 
     static Node Later(string heading, string text, Node frame) => Modal("Tip", heading, text, frame);
 

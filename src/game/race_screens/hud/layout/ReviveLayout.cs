@@ -14,5 +14,6 @@ static class ReviveLayout
                 Kit.Text("Message", "Watch a video and carry on from here.").At(0, -36),
                 Kit.ProgressBar("Slider", 620, 1).At(0, -98).Keep(out hud.rvvideoSlider),
                 Kit.Button("Watch_Button", "CONTINUE", hud.WatchGamePlayRewardedVideo, ButtonLook.Video)
-                    .Sized(480, 104).At(Anchor.Bottom, 0, 96)).Keep(out hud.gamePlayRewardedPopUp));
+                    .Sized(480, 104).At(Anchor.Bottom, 0, 96).Keep(out Button watch))
+            .Keep(out hud.gamePlayRewardedPopUp).With(new Modal { MainAction = watch }).Keep(out hud.reviveModal));
 }

@@ -20,7 +20,8 @@ static class PauseLayout
             RaceTitles.ModeCard(540).At(-330, 10),
             RaceTitles.LocationLine().At(-330, -304),
             new Node("Pages", Buttons(pause), Cameras(pause)).Sized(PageWidth, 640).At(220, -20).Masked())
-        .With(new CanvasGroup()).Keep(out pause.gamePauseBG_Transform);
+        .With(new CanvasGroup()).Keep(out pause.gamePauseBG_Transform)
+        .With(new Modal(pause.ContinueButtonAction)).Keep(out pause.menuModal);
 
     static Node Buttons(GamePause pause) =>
         Kit.Column("BottomPanel", 22,
@@ -57,7 +58,7 @@ static class PauseLayout
         Kit.Question("QuitPopup", size: (900, 440), parkedAt: (GamePause.QuitParkedX, 0),
             Kit.Title("Question", $"DO YOU WANT TO QUIT THIS {RaceTitles.Mode.Name}?").Sized(720, 170).At(Anchor.Top, 0, -140),
             pause.QuitPopUpNoButtonAction, pause.QuitPopUpYesButtonAction, answersClick: false)
-        .Keep(out pause.quitPopup_Image);
+        .Keep(out pause.quitPopup_Image).With(new Modal(pause.QuitPopUpNoButtonAction)).Keep(out pause.quitModal);
 
     static Node IdlePanel(GamePause pause) =>
         Kit.Popup("AutomaticPauseGuidePanel", size: (900, 500), parkedAt: (0, GamePause.IdlePanelParkedY),
@@ -65,5 +66,5 @@ static class PauseLayout
             Kit.Title("Question", "Are you there VELKOR?"),
             Kit.Button("AutomaticContinue_Button", "CONTINUE", pause.UserNotInteractSooLongContinueButtonAction,
                 ButtonLook.Primary, "play").Sized(440, 104).At(Anchor.Bottom, 0, 110))
-        .Keep(out pause.automaticPauseGuidePanel_Transform);
+        .Keep(out pause.automaticPauseGuidePanel_Transform).With(new Modal()).Keep(out pause.idleModal);
 }

@@ -22,7 +22,7 @@ static class StartLayout
                 Challenge(pause),
                 Chase(pause),
                 State.HasKeyboard ? Kit.Text("Key", "or press SPACE", Theme.Small).At(TextX, -262) : null)
-            .Keep(out pause.buyCarPopup_Transform));
+            .Keep(out pause.buyCarPopup_Transform).With(new Modal()).Keep(out pause.startModal));
 
     static Node Figure(string text, Color glow, float size = 320)
     {

@@ -6,6 +6,9 @@ static partial class ResultsLayout
     const float TallyWidth = 920, RowWidth = 856, RowsTop = -76, RowsHeight = 470, RowGap = 10;
     const float AmountX = 150;
 
+    /// <summary>Where a row waits, dimmed, until the tally brings it in: the summary is never empty.</summary>
+    internal const float RowWaitingX = 70, RowWaitingAlpha = 0.3f;
+
     static Node Tally(GameOver results)
     {
         string cashHeader = GameOver.BonusPercent == 0 ? "Cash" : $"Cash (+{GameOver.BonusPercent}%)";
@@ -27,7 +30,8 @@ static partial class ResultsLayout
             Kit.Caption("Heading", "RACE SUMMARY").Pin(Anchor.TopLeft, 56, -28),
             Kit.Text("CashHeader", cashHeader, Theme.Strong.Sized(28).Colored(Theme.Amber)).Pin(Anchor.TopRight, -56, -26),
             Kit.Group("Rows", Total(results)).Masked().With(rows.Select((row, index) =>
-                row.Sized(RowWidth, pitch - RowGap).Pin(Anchor.Top, TallyWidth, RowsTop - index * pitch))),
+                row.Sized(RowWidth, pitch - RowGap).Pin(Anchor.Top, RowWaitingX, RowsTop - index * pitch)
+                    .Fading(RowWaitingAlpha))),
             Kit.Particles("Coins", Celebrations.Cash).At(Anchor.BottomLeft, 130, 130).Keep(out results.cashParticles));
     }
 
@@ -80,7 +84,9 @@ static partial class ResultsLayout
                 Amount("YouEarned", "YOU EARNED", Theme.Number.Sized(52), out results.thousandCash_YouEarned_Text).At(-300, 0),
                 Amount("WillGet", "YOU WILL GET", Theme.Triumph.Sized(68), out results.thousandCash_WillGet_Text).At(300, 0),
                 Kit.Button("ThousandCash_Button", "WATCH VIDEO", results.WatchVideoAddThousandCashAction, ButtonLook.Video)
-                    .Sized(500, 104).At(Anchor.Bottom, 0, 104)).Keep(out results.watchVideoCashPopup_Transform));
+                    .Sized(500, 104).At(Anchor.Bottom, 0, 104).Keep(out Button watch))
+            .Keep(out results.watchVideoCashPopup_Transform)
+            .With(new Modal(results.CloseWatchandEarnPopupAction) { MainAction = watch }).Keep(out results.offerModal));
 
     static Node Amount(string name, string caption, TextStyle style, out Label amount) =>
         new(name, Kit.Caption("Caption", caption).At(0, 44), Kit.Text("Text", "", style).At(0, -16).Keep(out amount));

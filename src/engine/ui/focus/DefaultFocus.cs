@@ -1,0 +1,4 @@
+namespace Velkor.Engine;
+
+/// <summary>Marks the main action of whatever holds the button, which a <see cref="Modal"/> focuses first unless it names another.</summary>
+public sealed class DefaultFocus : Component;
