@@ -34,6 +34,12 @@ public sealed class Canvas(int? sortingOrder = null) : Component
         return point + new Vector2(Third(point.X / Stage.X) * growth.X, Third(point.Y / Stage.Y) * growth.Y) / 2;
     }
 
+    /// <summary>
+    /// Whether a node lies wholly beyond the stage's edges where a layout parks what is closed: unseen and untouchable,
+    /// however wide the screen.
+    /// </summary>
+    public static bool IsParked(Node node) => StageDrift.IsParked(node);
+
     /// <summary>Which third of the stage a share of its width or height falls in: 0, 1 or 2.</summary>
     public static int Third(float share) => Math.Clamp((int)(share * 3), 0, 2);
 

@@ -127,7 +127,9 @@ public sealed class ToastTests : GameTest
         Canvas.FitTo(width, height);
         Scene.Add(Kit.Canvas("Screen", 0,
             Kit.Text("Rules", "Host a room for your friends, or join theirs with its code.").Across(Anchor.Bottom, 590, 700),
-            Kit.Button("Back", "BACK", () => { }).Across(Anchor.Bottom, 70, 140)));
+            Kit.Button("Back", "BACK", () => { }).Across(Anchor.Bottom, 70, 140),
+            // Parked beyond the stage, and so closed, however far a wide screen reaches.
+            Kit.Popup("Parked", (1000, 900), parkedAt: (2000, 0))));
         Tick();
         var needed = UiProbe.Labels().Select(label => label.Node.ScreenRect).ToArray();
 

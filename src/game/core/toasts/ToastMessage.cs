@@ -133,12 +133,14 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         toast_InstantiateReference.AnchoredPosition = spot;
     }
 
-    // A popup is open once any of it has come onto the screen.
+    // A popup is open once any of it has come onto the screen. On a wide screen one parked beyond the stage's edges lies
+    // on the screen too, unseen.
     static bool APopupIsOnScreen()
     {
         var screen = new Rect(Vector2.Zero, Canvas.ScreenSize);
         return Scene.All<Image>().Any(image => ToastLayout.IsPopup(image) && image.IsRunning
-            && image.Node.TryGetAbove<Canvas>() is { Enabled: true } && image.Node.ScreenRect.Overlaps(screen));
+            && image.Node.TryGetAbove<Canvas>() is { Enabled: true } && image.Node.ScreenRect.Overlaps(screen)
+            && !Canvas.IsParked(image.Node));
     }
 
     void WarnOfFailedSave() => ToastMessagePass("Your progress can't be saved right now. Is the disk full?");
