@@ -93,6 +93,21 @@ public sealed class ToastTests : GameTest
         Assert.Single(Shown, toast => !toast.pill.ScreenRect.Overlaps(avatars));
     }
 
+    [Fact]
+    public void A_toast_moves_off_what_the_screen_brings_under_it()
+    {
+        Toast.Show("Settling");
+        Run(0.6f);
+        var pill = Assert.Single(Shown).pill;
+        var rules = Kit.Text("Rules", "Host a room for your friends, or join theirs with its code.").Sized(1200, 60);
+        Scene.Add(Kit.Canvas("Screen", 0, rules.At(Anchor.BottomLeft, pill.ScreenRect.Center.X, pill.ScreenRect.Center.Y)));
+        Run(0.6f);
+
+        Assert.Single(Shown);
+        Assert.False(pill.ScreenRect.Overlaps(rules.Get<Label>().ScreenArea));
+        Assert.True(pill.ScreenRect.Min.Y >= 0 && pill.ScreenRect.Max.Y <= Canvas.ScreenSize.Y);
+    }
+
     [Theory]
     [InlineData(1920, 1080, 0, 160, 1400, 300)]
     [InlineData(1920, 1080, 0, 400, 1800, 500)]
@@ -120,18 +135,20 @@ public sealed class ToastTests : GameTest
     }
 
     [Theory]
-    [InlineData(1920, 1080)]
-    [InlineData(3840, 1080)]
-    public void Toasts_cover_no_text_and_take_turns_where_the_free_room_holds_only_one(int width, int height)
+    [InlineData(1920, 1080, -700)]
+    [InlineData(3840, 1080, 0)]
+    public void Toasts_cover_no_text_and_take_turns_where_the_free_room_holds_only_one(int width, int height, float captionX)
     {
         Canvas.FitTo(width, height);
         Scene.Add(Kit.Canvas("Screen", 0,
+            // As long as its words, around its middle.
+            Kit.Text("Caption", "YOUR AVATAR").At(Anchor.Bottom, captionX, 190),
             Kit.Text("Rules", "Host a room for your friends, or join theirs with its code.").Across(Anchor.Bottom, 590, 700),
             Kit.Button("Back", "BACK", () => { }).Across(Anchor.Bottom, 70, 140),
             // Parked beyond the stage, and so closed, however far a wide screen reaches.
             Kit.Popup("Parked", (1000, 900), parkedAt: (2000, 0))));
         Tick();
-        var needed = UiProbe.Labels().Select(label => label.Node.ScreenRect).ToArray();
+        var needed = UiProbe.Labels().Select(label => label.ScreenArea).ToArray();
 
         for (int i = 0; i < 3; i++, Run(0.3f)) Toast.Show($"Message {i}");
         for (int tick = 0; tick < 2 * Time.TicksPerSecond; tick++, Tick())

@@ -10,8 +10,8 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     const float PulseSeconds = 0.25f;
     const int MostShown = 3;
 
-    // How often a toast that waits under a popup looks whether the popup has gone.
-    const float PopupLookSeconds = 0.2f;
+    // How often the toasts on show look whether what they stand over has changed.
+    const float LookSeconds = 0.2f;
 
     public Node? blocker;
     public Image? bg_FadeOut_Image;
@@ -20,7 +20,7 @@ public sealed class ToastMessage : Persistent<ToastMessage>
 
     readonly List<ToastPopupMessage> showing = [];
     bool isPulsing, underPopup, sawPopUp, oneAtATime;
-    float rise, nextPopupLook;
+    float rise, nextLook;
 
     // Toasts stack upwards, the newest at the bottom, one even step apart: a toast joins just under the one before,
     // which makes room when it is still too low. They all rise at one pace, so the steps stay even. Past a few, the
@@ -73,8 +73,8 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     {
         if (State.popUp != sawPopUp && (sawPopUp = State.popUp))
             MakeWayForPopup();
-        if (underPopup && !State.popUp && Time.RealNow >= nextPopupLook)
-            RiseWhenPopupsHaveGone();
+        if (!State.popUp && Time.RealNow >= nextLook)
+            KeepClear();
         if (bg_FadeOut_Image is null || blocker is null || blocker.Active == isPulsing)
             return;
         isPulsing = blocker.Active;
@@ -98,19 +98,28 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         showing[^1].Settle(drop);
     }
 
-    // A toast that waited under a closing popup would stay low over what the popup uncovers: it rises to the free room.
-    void RiseWhenPopupsHaveGone()
+    // What the toasts stand over can change while they show: a popup closes, the screen beneath settles, the window
+    // changes shape. A toast that waited under a closed popup, or that has come to cover what the player needs, moves on
+    // to the free room; the older ones make way.
+    void KeepClear()
     {
-        nextPopupLook = Time.RealNow + PopupLookSeconds;
+        nextLook = Time.RealNow + LookSeconds;
         showing.RemoveAll(static toast => toast.IsDestroyed);
-        if (showing.Count > 0 && APopupIsOnScreen())
+        if (showing.Count == 0)
+        {
+            underPopup = false;
+            return;
+        }
+        if (underPopup ? APopupIsOnScreen() : !ToastRoom.Covers(showing[^1].pill.ScreenRect))
             return;
         underPopup = false;
-        if (showing.Count == 0)
-            return;
-        float before = toast_InstantiateReference.AnchoredPosition.Y;
+        var before = toast_InstantiateReference.AnchoredPosition;
         PlaceStack();
-        showing[^1].Settle(before - toast_InstantiateReference.AnchoredPosition.Y);
+        if (toast_InstantiateReference.AnchoredPosition == before)
+            return;
+        for (int i = 0; i < showing.Count - 1; i++)
+            showing[i].Dismiss();
+        showing[^1].Settle(before.Y - toast_InstantiateReference.AnchoredPosition.Y);
     }
 
     // The reference is the bottom middle of the newest toast, which stands on the band's bottom edge.

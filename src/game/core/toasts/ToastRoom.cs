@@ -33,12 +33,20 @@ static class ToastRoom
         return null;
     }
 
+    /// <summary>Whether a toast's rectangle covers something needed, or leaves the screen.</summary>
+    public static bool Covers(Rect toast)
+    {
+        var screen = Canvas.ScreenSize;
+        return toast.Min.X < 0 || toast.Min.Y < 0 || toast.Max.X > screen.X || toast.Max.Y > screen.Y
+            || Needed().Exists(toast.Overlaps);
+    }
+
     // The toasts' own words are not among what they keep clear of.
     static List<Rect> Needed()
     {
         float largest = Canvas.ScreenSize.X * Canvas.ScreenSize.Y * LargestControlShare;
         var texts = UiProbe.Labels().Where(label => label.Node.TryGetAbove<ToastPopupMessage>() is null)
-            .Select(label => label.Node.ScreenRect);
+            .Select(label => label.ScreenArea);
         return [.. UiProbe.Buttons().Select(button => button.Node.ScreenRect)
             .Where(rect => rect.Width * rect.Height < largest).Concat(texts)];
     }
