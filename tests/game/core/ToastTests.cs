@@ -135,12 +135,16 @@ public sealed class ToastTests : GameTest
     }
 
     [Theory]
-    [InlineData(1920, 1080, -700)]
-    [InlineData(3840, 1080, 0)]
-    public void Toasts_cover_no_text_and_take_turns_where_the_free_room_holds_only_one(int width, int height, float captionX)
+    [InlineData(1920, 1080, -700, 700)]
+    [InlineData(3840, 1080, 0, -960)]
+    public void Toasts_cover_no_text_and_take_turns_where_the_free_room_holds_only_one(
+        int width, int height, float captionX, float stickX)
     {
         Canvas.FitTo(width, height);
         Scene.Add(Kit.Canvas("Screen", 0,
+            // A control that is dragged, not clicked.
+            new Node("Stick").Sized(120, 120).At(Anchor.Bottom, stickX, 190).Catching()
+                .With(new ScrollView(new Node("Knob"), ScrollAxis.Horizontal)),
             // As long as its words, around its middle.
             Kit.Text("Caption", "YOUR AVATAR").At(Anchor.Bottom, captionX, 190),
             Kit.Text("Rules", "Host a room for your friends, or join theirs with its code.").Across(Anchor.Bottom, 590, 700),
@@ -148,7 +152,7 @@ public sealed class ToastTests : GameTest
             // Parked beyond the stage, and so closed, however far a wide screen reaches.
             Kit.Popup("Parked", (1000, 900), parkedAt: (2000, 0))));
         Tick();
-        var needed = UiProbe.Labels().Select(label => label.ScreenArea).ToArray();
+        var needed = UiProbe.Labels().Select(label => label.ScreenArea).Append(Scene.Find("Stick").ScreenRect).ToArray();
 
         for (int i = 0; i < 3; i++, Run(0.3f)) Toast.Show($"Message {i}");
         for (int tick = 0; tick < 2 * Time.TicksPerSecond; tick++, Tick())

@@ -47,7 +47,7 @@ static class ToastRoom
         float largest = Canvas.ScreenSize.X * Canvas.ScreenSize.Y * LargestControlShare;
         var texts = UiProbe.Labels().Where(label => label.Node.TryGetAbove<ToastPopupMessage>() is null)
             .Select(label => label.ScreenArea);
-        return [.. UiProbe.Buttons().Select(button => button.Node.ScreenRect)
+        return [.. UiProbe.Controls().Select(control => control.Node.ScreenRect)
             .Where(rect => rect.Width * rect.Height < largest).Concat(texts)];
     }
 }
