@@ -10,19 +10,23 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     const float PulseSeconds = 0.25f;
     const int MostShown = 3;
 
+    // How often the toasts on show look whether what they stand over has changed.
+    const float LookSeconds = 0.2f;
+
     public Node? blocker;
     public Image? bg_FadeOut_Image;
 
     internal Node toast_InstantiateReference = null!;
 
     readonly List<ToastPopupMessage> showing = [];
-    bool isPulsing, underPopup, sawPopUp;
-    float rise;
+    bool isPulsing, underPopup, sawPopUp, oneAtATime;
+    float rise, nextLook;
 
     // Toasts stack upwards, the newest at the bottom, one even step apart: a toast joins just under the one before,
     // which makes room when it is still too low. They all rise at one pace, so the steps stay even. Past a few, the
     // oldest make way. Over an open popup there is room for only one, which waits under it. Elsewhere the stack stands
-    // where it covers no button, rising less where the free room is short.
+    // where it covers no button and no text, rising less where the free room is short, and where that room holds only
+    // one toast, each new one takes the place of the last.
     public void ToastMessagePass(string message)
     {
         const float Step = ToastLayout.Height + ToastLayout.Gap;
@@ -31,7 +35,7 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         underPopup = State.popUp || APopupIsOnScreen();
         if (showing.Count == 0 || underPopup != wasUnderPopup) PlaceStack();
         float start = 0;
-        if (underPopup)
+        if (underPopup || oneAtATime)
         {
             foreach (var shown in showing)
                 shown.Dismiss();
@@ -47,7 +51,7 @@ public sealed class ToastMessage : Persistent<ToastMessage>
             }
         }
         var toast = Templates.Spawn(Template, toast_InstantiateReference).Get<ToastPopupMessage>();
-        toast.ToastMessagePass(message, start, underPopup ? 0 : rise);
+        toast.ToastMessagePass(message, start, underPopup || oneAtATime ? 0 : rise);
         showing.Add(toast);
     }
 
@@ -69,6 +73,8 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     {
         if (State.popUp != sawPopUp && (sawPopUp = State.popUp))
             MakeWayForPopup();
+        if (!State.popUp && Time.RealNow >= nextLook)
+            KeepClear();
         if (bg_FadeOut_Image is null || blocker is null || blocker.Active == isPulsing)
             return;
         isPulsing = blocker.Active;
@@ -92,17 +98,43 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         showing[^1].Settle(drop);
     }
 
+    // What the toasts stand over can change while they show: a popup closes, the screen beneath settles, the window
+    // changes shape. A toast that waited under a closed popup, or that has come to cover what the player needs, moves on
+    // to the free room; the older ones make way.
+    void KeepClear()
+    {
+        nextLook = Time.RealNow + LookSeconds;
+        showing.RemoveAll(static toast => toast.IsDestroyed);
+        if (showing.Count == 0)
+        {
+            underPopup = false;
+            return;
+        }
+        if (underPopup ? APopupIsOnScreen() : !ToastRoom.Covers(showing[^1].pill.ScreenRect))
+            return;
+        underPopup = false;
+        var before = toast_InstantiateReference.AnchoredPosition;
+        PlaceStack();
+        if (toast_InstantiateReference.AnchoredPosition == before)
+            return;
+        for (int i = 0; i < showing.Count - 1; i++)
+            showing[i].Dismiss();
+        showing[^1].Settle(before.Y - toast_InstantiateReference.AnchoredPosition.Y);
+    }
+
     // The reference is the bottom middle of the newest toast, which stands on the band's bottom edge.
     void PlaceStack()
     {
         const float Step = ToastLayout.Height + ToastLayout.Gap;
-        (rise, var spot) = (State.toastStartHeight, new Vector2(0, ToastLayout.UnderPopups));
+        (rise, oneAtATime, var spot) = (State.toastStartHeight, false, new Vector2(0, ToastLayout.UnderPopups));
         if (!underPopup)
         {
             float width = State.toastStartWidth, stack = ToastLayout.Height + (MostShown - 1) * Step;
             float preferred = ToastLayout.StartAbove(State.currentScene) - ToastLayout.Height / 2;
             var band = ToastRoom.FreeBand(width, stack + rise, preferred);
             if (band is null && (band = ToastRoom.FreeBand(width, stack, preferred)) is not null) rise = 0;
+            if (band is null && (band = ToastRoom.FreeBand(width, ToastLayout.Height, preferred)) is not null)
+                (rise, oneAtATime) = (0, true);
             spot = band is { } found
                 ? found + new Vector2(width / 2 - Canvas.ScreenSize.X / 2, ToastLayout.Height / 2)
                 : new Vector2(0, ToastLayout.StartAbove(State.currentScene));
@@ -110,12 +142,14 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         toast_InstantiateReference.AnchoredPosition = spot;
     }
 
-    // A popup is open once any of it has come onto the screen.
+    // A popup is open once any of it has come onto the screen. On a wide screen one parked beyond the stage's edges lies
+    // on the screen too, unseen.
     static bool APopupIsOnScreen()
     {
         var screen = new Rect(Vector2.Zero, Canvas.ScreenSize);
         return Scene.All<Image>().Any(image => ToastLayout.IsPopup(image) && image.IsRunning
-            && image.Node.TryGetAbove<Canvas>() is { Enabled: true } && image.Node.ScreenRect.Overlaps(screen));
+            && image.Node.TryGetAbove<Canvas>() is { Enabled: true } && image.Node.ScreenRect.Overlaps(screen)
+            && !Canvas.IsParked(image.Node));
     }
 
     void WarnOfFailedSave() => ToastMessagePass("Your progress can't be saved right now. Is the disk full?");
