@@ -9,7 +9,7 @@ static class OnboardingLayout
         ("MULTIPLAYER", GameModeIndex.Multiplayer),
     ];
 
-    static readonly string[] locations = ["GREEN", "CITY", "MOUNTAIN DAY", "MOUNTAIN NIGHT", "SNOW"];
+    internal static readonly string[] locations = ["GREEN", "CITY", "MOUNTAIN DAY", "MOUNTAIN NIGHT", "SNOW"];
 
     public static Node Build(OnboardingInstruction guide) =>
         Kit.Canvas("Onboarding_Canvas", CanvasOrder.LandingGuidance,
