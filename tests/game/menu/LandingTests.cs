@@ -34,6 +34,7 @@ public sealed class LandingTests : MenuTest
 
         var amber = UiProbe.Buttons().Where(button => button.Image.Color == Theme.Amber);
         Assert.Equal(main is null ? [] : [main], amber.Select(button => button.Node.Name));
+        if (main is not null) Assert.Equal(main, Modals.Focused?.Node.Name);
     }
 
     [Fact]
