@@ -20,7 +20,7 @@ static class LandingLayout
                 Multiplayer(menu).Pin(Anchor.BottomRight, -544, Margin),
                 Kit.Button("Play_Button", "PLAY", menu.NextButton, ButtonLook.Primary, "play")
                     .Sized(480, 148).Pin(Anchor.BottomRight, -Margin, Margin)).Keep(out menu.bottomPanel))
-        .With(menu);
+        .With(new Modal()).Keep(out menu.floorKeys).With(menu);
 
     /// <summary>Above everything of the scene, so that the coins reach the header from any popup.</summary>
     public static Node FlyingCash(MainMenu menu)

@@ -24,7 +24,7 @@ static class LandingPopupsLayout
             Message("InternetPopup", "info", "GOT IT", menu.InternetPopupGotitButtonAction).Keep(out menu.internetMessage_Text)
                 .Modal(out menu.internetPopUp, menu.InternetPopupGotitButtonAction),
             Exit(menu).Modal(out menu.exitPopup, () => menu.exitPopup.Close(0.1f)),
-            Kit.Blocker("Loading_Panel", 0.4f).With(Kit.Spinner("Spinner", 110)).Hidden()
+            Kit.Busy("Loading_Panel").Hidden()
                 .Keep(out menu.referAndEarnLoadingPanel));
 
     /// <summary>The message is its first label.</summary>

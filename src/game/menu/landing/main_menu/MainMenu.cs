@@ -25,6 +25,7 @@ public sealed partial class MainMenu : Singleton<MainMenu>
     protected override void Start()
     {
         Time.Scale = 1;
+        floorKeys.OpenBeneath();
         CheckForMultiplayerUnlock();
         ForgetTheLastRace();
         State.SyncSoon();
