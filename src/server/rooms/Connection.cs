@@ -102,6 +102,6 @@ sealed class Connection(RoomHub hub, string address)
 
     async Task Read(WebSocket socket)
     {
-        while (await frames.Read(socket, abort.Token) is { } frame) hub.Receive(this, frame);
+        while (await frames.ReadUtf8(socket, abort.Token) is { } frame) hub.Receive(this, frame.Span);
     }
 }

@@ -34,22 +34,32 @@ sealed partial class RoomHub(ServerState state)
         connection.Member?.Room.Remove(connection.Member);
     });
 
-    public void Receive(Connection connection, SocketFrame frame)
+    static readonly byte[] PositionHead = SocketFrame.EventHead(RoomEvents.UpdatePosition);
+
+    /// <summary>Handles a frame as it came off the socket.</summary>
+    public void Receive(Connection connection, ReadOnlySpan<byte> frame)
     {
-        // Position reports are most of the traffic, so each is read and written out again before the lock is taken.
-        byte[]? relayed = frame is { Kind: FrameKind.Event, Name: RoomEvents.UpdatePosition }
-            && WireJson.Read<PlayerPos>(frame.Data) is { } at ? Relayed(connection, at) : null;
-        Guarded(() =>
-        {
-            if (connection.IsClosed) return;
-            if (!(connection.Hear() && (relayed is null ? Handle(connection, frame) : Relay(connection, relayed))))
-                Dismiss(connection);
-        });
+        // Position reports are most of the traffic, so each is read and written out again before the lock is taken, and
+        // straight from its bytes when the game wrote it as games do.
+        if (SocketFrame.ReadEvent<PlayerPos>(frame, PositionHead) is { } at) Receive(connection, frame: null, Relayed(connection, at));
+        else Receive(connection, FrameStream.Decode(frame));
     }
 
+    void Receive(Connection connection, SocketFrame frame) => Receive(connection, frame,
+        frame is { Kind: FrameKind.Event, Name: RoomEvents.UpdatePosition } && WireJson.Read<PlayerPos>(frame.Data) is { } at
+            ? Relayed(connection, at) : null);
+
+    /// <param name="relayed">A position report as the others receive it; the frame is not needed then.</param>
+    void Receive(Connection connection, SocketFrame? frame, byte[]? relayed) => Guarded(() =>
+    {
+        if (connection.IsClosed) return;
+        if (!(connection.Hear() && (relayed is null ? Handle(connection, frame!.Value) : Relay(connection, relayed))))
+            Dismiss(connection);
+    });
+
     /// <summary>A position report as the sender's opponents receive it.</summary>
-    public static byte[] Relayed(Connection sender, PlayerPos at) => FrameStream.Encode(
-        SocketFrame.Event(RoomEvents.UpdatePosition, new OpponentPos(sender.Id, at.p, at.l, at.s, at.m, at.a, at.c)));
+    public static byte[] Relayed(Connection sender, PlayerPos at) =>
+        SocketFrame.EncodeEvent(PositionHead, new OpponentPos(sender.Id, at.p, at.l, at.s, at.m, at.a, at.c));
 
     static bool Relay(Connection sender, byte[] relayed)
     {
