@@ -36,36 +36,41 @@ sealed partial class RoomHub(ServerState state)
 
     static readonly byte[] PositionHead = SocketFrame.EventHead(RoomEvents.UpdatePosition);
 
-    /// <summary>Handles a frame as it came off the socket.</summary>
+    /// <summary>Handles a frame as it came off the socket. Only the connection's own reader calls this, one frame at a time.</summary>
     public void Receive(Connection connection, ReadOnlySpan<byte> frame)
     {
-        // Position reports are most of the traffic, so each is read and written out again before the lock is taken, and
-        // straight from its bytes when the game wrote it as games do.
-        if (SocketFrame.ReadEvent<PlayerPos>(frame, PositionHead) is { } at) Receive(connection, frame: null, Relayed(connection, at));
-        else Receive(connection, FrameStream.Decode(frame));
+        // Position reports are most of the traffic, so each is read and written out again outside the lock, and straight
+        // from its bytes when the game wrote it as games do.
+        if (SocketFrame.ReadEvent<PlayerPos>(frame, PositionHead) is { } at) Relay(connection, Relayed(connection, at));
+        else if (FrameStream.Decode(frame) is var decoded
+            && decoded is { Kind: FrameKind.Event, Name: RoomEvents.UpdatePosition }
+            && WireJson.Read<PlayerPos>(decoded.Data) is { } written) Relay(connection, Relayed(connection, written));
+        else Guarded(() =>
+        {
+            if (!connection.IsClosed && !(connection.Hear() && Handle(connection, decoded))) Dismiss(connection);
+        });
     }
-
-    void Receive(Connection connection, SocketFrame frame) => Receive(connection, frame,
-        frame is { Kind: FrameKind.Event, Name: RoomEvents.UpdatePosition } && WireJson.Read<PlayerPos>(frame.Data) is { } at
-            ? Relayed(connection, at) : null);
-
-    /// <param name="relayed">A position report as the others receive it; the frame is not needed then.</param>
-    void Receive(Connection connection, SocketFrame? frame, byte[]? relayed) => Guarded(() =>
-    {
-        if (connection.IsClosed) return;
-        if (!(connection.Hear() && (relayed is null ? Handle(connection, frame!.Value) : Relay(connection, relayed))))
-            Dismiss(connection);
-    });
 
     /// <summary>A position report as the sender's opponents receive it.</summary>
     public static byte[] Relayed(Connection sender, PlayerPos at) =>
         SocketFrame.EncodeEvent(PositionHead, new OpponentPos(sender.Id, at.p, at.l, at.s, at.m, at.a, at.c));
 
-    static bool Relay(Connection sender, byte[] relayed)
+    /// <summary>
+    /// Finds the sender's opponents under the lock, and hands them the report after it, so that a thread waking each one's
+    /// writer holds up nobody else's reports. One sender's reports still go out in the order they came.
+    /// </summary>
+    void Relay(Connection sender, byte[] relayed)
     {
-        if (sender.Account is null) return false;
-        sender.Member?.Room.RelayPosition(sender.Member, relayed);
-        return true;
+        var to = sender.RelayTargets;
+        int count = 0;
+        Guarded(() =>
+        {
+            if (sender.IsClosed) return;
+            if (!sender.Hear() || sender.Account is null) Dismiss(sender);
+            else if (sender.Member is { } member) count = member.Room.PositionTargets(member, to);
+        });
+        for (int i = 0; i < count; i++)
+            if (!to[i].TrySendFrame(relayed)) Guarded(to[i].Close);
     }
 
     /// <summary>Keeps the deadlines until the server stops, and then closes every connection.</summary>
