@@ -15,6 +15,6 @@ static class VideoCardLayout
                     .With(Kit.Number("Countdown").Keep(out card.countdown)),
                 Kit.Heading("Promise", "YOUR REWARD IS ON ITS WAY").Pin(Anchor.BottomLeft, 176, 74),
                 Kit.Text("Warning", "Close this early and there is no reward.", Theme.Small).Pin(Anchor.BottomLeft, 176, 34),
-                Kit.CloseButton("CloseVideo", card.Close)))
+                Kit.CloseButton("CloseVideo", card.Close)).With(new Modal(card.Close, whileActive: true)))
         .With(card);
 }

@@ -14,6 +14,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     /// <summary>Whether the point is inside or on the edge.</summary>
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X <= Max.X && point.Y <= Max.Y;
 
+    /// <summary>Whether the other lies wholly inside this one.</summary>
+    public bool Holds(Rect other) => Contains(other.Min) && Contains(other.Max);
+
     /// <summary>Whether the two share some area; touching edges do not count.</summary>
     public bool Overlaps(Rect other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 }

@@ -6,17 +6,31 @@ public static class UiProbe
     const float Legible = 0.05f;
 
     /// <summary>
-    /// The labels that are on screen and not faded out, back to front. Read their <see cref="Label.PlainText"/>.
+    /// The labels that are on screen, not faded out and not hidden under something opaque, such as the loading screen,
+    /// back to front. Read their <see cref="Label.PlainText"/>.
     /// </summary>
     public static List<Label> Labels()
     {
         List<Label> labels = [];
-        foreach (var (graphic, placement) in new DisplayList().Rebuild().InSight)
+        var shown = new DisplayList().Rebuild().InSight;
+        for (int i = 0; i < shown.Length; i++)
         {
+            var (graphic, placement) = shown[i];
             if (graphic is Label label && !string.IsNullOrWhiteSpace(label.PlainText)
-                && placement.Alpha * label.Alpha > Legible && placement.Shows(label.Area)) labels.Add(label);
+                && placement.Alpha * label.Alpha > Legible && placement.Shows(label.Area)
+                && !IsHidden(placement.Visible(label.Area), shown[(i + 1)..])) labels.Add(label);
         }
         return labels;
+    }
+
+    static bool IsHidden(Rect area, ReadOnlySpan<DisplayList.Entry> above)
+    {
+        foreach (var (graphic, placement) in above)
+        {
+            if (graphic is Image { HidesItsArea: true } && placement is { Alpha: 1, ToScreen.M12: 0, ShapedMask: null }
+                && placement.Visible(graphic.Area).Holds(area)) return true;
+        }
+        return false;
     }
 
     /// <summary>The pressable buttons that a click on their <see cref="CenterOf"/> would reach.</summary>

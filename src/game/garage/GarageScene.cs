@@ -10,8 +10,9 @@ public static class GarageScene
     {
         RoadSets.LetGo();
         var garage = new Garage();
-        var modes = new GameMode(garage);
-        var location = new Location(garage);
+        var (modes, location) = (new GameMode(garage), new Location(garage));
+        var (lobby, map) = (new Multiplayer_UI(garage), new ChallengeMode(garage));
+        (garage.gameMode, garage.location, garage.multiplayer_Script, garage.challengeMode) = (modes, location, lobby, map);
         return
         [
             new Node("GarageUI").With(garage),
@@ -19,7 +20,7 @@ public static class GarageScene
             Kit.Canvas("Canvas", CanvasOrder.Scene,
                 CarViewLayout.Build(garage),
                 FlowLayout.Backdrop(garage),
-                ChallengeMapLayout.Build(garage, modes),
+                ChallengeMapLayout.Build(garage, modes, map),
                 CareerMapLayout.Build(garage, modes),
                 FlowLayout.InformationPanel(garage),
                 FlowLayout.Back(garage),
@@ -30,7 +31,7 @@ public static class GarageScene
                 GameModeLayout.Build(modes),
                 new Node("LocationUI").With(location),
                 LocationLayout.Build(location),
-                LobbyLayout.Build(garage),
+                LobbyLayout.Build(garage, lobby),
                 LocationLayout.UnlockParticles(location)),
             HeaderLayout.Build(),
             ServerStatusLayout.Build(),

@@ -14,6 +14,8 @@ public sealed class RaceScreens
 
     public RaceScreens() => (hud.gamePause_Script, pause.gameplayUI) = (pause, hud);
 
+    public GamePause Pause => pause;
+
     public static void DefineTemplates()
     {
         Templates.Define(ChaseTargetTemplate, () => Kit.Icon("ChaseTarget_UI", "car", 64, Theme.Muted));

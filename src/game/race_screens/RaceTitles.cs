@@ -3,7 +3,7 @@ namespace Velkor.Game;
 /// <summary>The names and pictures by which the screens of a race show its mode and its location.</summary>
 static class RaceTitles
 {
-    static readonly string[] highways =
+    internal static readonly string[] highways =
         ["GREEN HIGHWAY", "CITY HIGHWAY", "MOUNTAIN DAY HIGHWAY", "MOUNTAIN NIGHT HIGHWAY", "SNOW HIGHWAY"];
 
     public static (string Name, string Icon) Location =>

@@ -129,17 +129,23 @@ public class FocusTests : UiTest
     }
 
     [Fact]
-    public void An_amber_ring_shows_the_focus()
+    public void An_amber_ring_shows_the_focus_while_the_keys_lead()
     {
         Show(Dialog("Dialog", out var modal));
         Assert.False(RingAt(200, -100));
 
         modal.Open();
         Tick();
+        Assert.Equal([false, false], [RingAt(200, -100), RingAt(-200, -100)]);
 
+        Play("LeftShift");
         Assert.Equal([true, false], [RingAt(200, -100), RingAt(-200, -100)]);
         Play("Left");
         Assert.Equal([false, true], [RingAt(200, -100), RingAt(-200, -100)]);
+
+        Input.Queue(new InputEvent(InputKind.PointerMove, Position: new Vector2(10, 10)));
+        Tick();
+        Assert.Equal([false, false], [RingAt(200, -100), RingAt(-200, -100)]);
     }
 
     /// <summary>Whether the ring crosses the foot of the button whose middle is there.</summary>

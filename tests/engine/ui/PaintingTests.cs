@@ -110,6 +110,17 @@ public class PaintingTests : UiTest
     }
 
     [Fact]
+    public void What_lies_under_a_loading_wallpaper_or_a_solid_sheet_is_not_read_and_what_is_beside_it_is()
+    {
+        Show(Kit.Text("Under", "under").Sized(200, 60), Kit.Text("Beside", "beside").Sized(200, 60).At(600, 0),
+            Kit.Surface("Sheet", null, (300, 120)));
+        Assert.Equal(["beside"], UiProbe.Labels().Select(label => label.PlainText));
+
+        Show(1, Kit.Wallpaper("Loading", "backdrops/loading"), Kit.Text("Tip", "loading tip").Sized(300, 60));
+        Assert.Equal(["loading tip"], UiProbe.Labels().Select(label => label.PlainText));
+    }
+
+    [Fact]
     public void The_words_on_a_button_stay_legible_when_it_is_dyed()
     {
         Show(Kit.Button("Claim", "CLAIM!", look: ButtonLook.Primary).Keep(out Image face).Keep(out Label words));

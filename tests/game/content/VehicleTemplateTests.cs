@@ -32,20 +32,21 @@ public sealed class VehicleTemplateTests : GameTest
     public VehicleTemplateTests() => Launch();
 
     [Fact]
-    public void Every_car_has_its_parts_and_its_size_and_stands_on_its_wheels() => Assert.All(Enumerable.Range(0, 15), number =>
+    public void Every_car_has_its_parts_and_its_size_and_stands_on_its_wheels() =>
+        Assert.All(Enumerable.Range(0, CarIndex.Count), number =>
     {
         var car = Templates.Build($"Cars/Car{number}").Placed(0, Shared.State.carHeightAdjust[number], 0);
         AssertHas(car, carParts.Select(part => part.Replace("#", $"{number}")));
         Assert.Equal(Shared.State.numberOfCarSilencers[number], car.Subtree().Count(node => node.Name == "FireType"));
 
-        bool tall = number > 12;
+        bool tall = CarCatalogue.All[number].Tall;
         var box = car.Find("Body").Get<BoxCollider>().Bounds;
         Assert.InRange(box.Size.X, 1.899f, tall ? 2.101f : 2.001f);
         Assert.InRange(box.Size.Z, 4.199f, tall ? 4.801f : 4.701f);
         Assert.InRange(box.Max.Y, 1.1f, tall ? 2.05f : 1.46f);
         AssertFills(box, car.Find("Body/CarBody"), car.Find("Body/Matte"));
 
-        int stock = WheelTemplates.StockWheel(number);
+        int stock = CarCatalogue.All[number].StockWheel;
         var wheel = Templates.Build($"CarWheels/WheelType{stock}").Find($"WheelType{stock}");
         float radius = wheel.Get<MeshRenderer>().Mesh.Bounds.Max.Y * Shared.State.appliedWheelScale[number].Y;
         Assert.Equal(radius, car.Find("WheelsHolder/FrontLeftWheelRef").Position.Y, 0.012f);
@@ -89,10 +90,11 @@ public sealed class VehicleTemplateTests : GameTest
     }
 
     [Fact]
-    public void Every_wheel_has_its_radius() => Assert.All(Enumerable.Range(0, 15), number =>
+    public void Every_wheel_has_its_radius() => Assert.All(Enumerable.Range(0, WheelDesign.All.Count), number =>
     {
         var model = Templates.Build($"CarWheels/WheelType{number}").Find($"WheelType{number}");
-        Assert.Equal(number > 12 ? 0.45f : 0.38f, model.Get<MeshRenderer>().Mesh.Bounds.Max.Y, 0.012f);
+        bool ofATallCar = CarCatalogue.All.Any(car => car.Tall && car.StockWheel == number);
+        Assert.Equal(ofATallCar ? 0.45f : 0.38f, model.Get<MeshRenderer>().Mesh.Bounds.Max.Y, 0.012f);
     });
 
     [Fact]

@@ -59,6 +59,20 @@ public class RewardTests : GameTest
     }
 
     [Fact]
+    public void The_video_card_holds_the_keyboard_and_Enter_on_its_close_ends_it_early_for_nothing()
+    {
+        Ads.ShowRewardedAd(RewardType.Paint, "RV_Test", () => callbacks++);
+        Run(2);
+        Assert.Equal("CloseVideo", Modals.Focused?.Node.Name);
+
+        Press(Key.Return);
+        Run(6);
+        Assert.Equal(0, callbacks);
+        Assert.Empty(Scene.All<Desktop.VideoCard>());
+        Assert.Null(Modals.Top);
+    }
+
+    [Fact]
     public void The_input_filter_removes_exactly_what_is_not_allowed()
     {
         var field = Scene.Add(Game.Content.Kit.Field("Field", 400).With(new UIInputFieldIgnoreCharacter())).Get<TextField>();

@@ -170,7 +170,7 @@ public class SavedStateTests : GameTest
         Launch();
         Assert.Equal(GameManager.MaxUpgradeLevel, State.currentSpeedUpgradLevel[CarIndex.Zarozuvadi]);
         Assert.Equal(State.maxBrakePercentage[CarIndex.Devirev], State.brakePercentage[CarIndex.Devirev]);
-        Assert.Equal(new string('W', Garage.LongestPlate), State.namePlate[CarIndex.Dez]);
+        Assert.Equal(new string('W', PlatePanel.LongestPlate), State.namePlate[CarIndex.Dez]);
         Assert.Equal("NAME" + new string('N', 16), State.playerName);
     }
 

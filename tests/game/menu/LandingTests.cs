@@ -94,6 +94,43 @@ public sealed class LandingTests : MenuTest
     }
 
     [Fact]
+    public void The_landing_answers_the_keyboard_on_Play_and_its_back_key_still_asks_to_leave()
+    {
+        LaunchToLanding();
+        Assert.Equal("Play_Button", Modals.Focused?.Node.Name);
+        Press(Key.Left);
+        Assert.Equal("Multiplayer_Button", Modals.Focused?.Node.Name);
+
+        Press(Key.Escape);
+        Run(0.7f);
+        Assert.Equal("Yes_Button", Modals.Focused?.Node.Name);
+        Press(Key.Escape);
+        Run(0.7f);
+        Press(Key.Right);
+        Press(Key.Return);
+        RunUntil(() => Scenes.Current == SceneName.Garage);
+    }
+
+    [Theory]
+    [InlineData(2560, 1080)]
+    [InlineData(3840, 1080)]
+    [InlineData(1024, 768)]
+    public void The_guide_darkens_the_whole_window_round_its_spotlight(int width, int height)
+    {
+        Canvas.FitTo(width, height);
+        Prefs.SetInt("NOGL", 1);
+        LaunchToLanding();
+        Assert.True(Shows("Collect your Daily Rewards!"));
+
+        var screen = Canvas.ScreenSize;
+        Vector2[] corners = [new(5, 5), new(screen.X - 5, 5), new(5, screen.Y - 5), new(screen.X - 5, screen.Y - 5)];
+        Assert.All(corners, corner => Assert.Equal("HighlightArea", UiProbe.NodeAt(corner)?.Parent?.Name));
+        Assert.Contains(UiProbe.Buttons(), button => button.Node.Name == "DailyBonus_Button");
+        Assert.Contains(new DisplayList().Rebuild().Entries.ToArray(), shown => shown.Graphic.Node.Name == "Frame"
+            && shown.Graphic.Node.Parent?.Name == "HighlightArea");
+    }
+
+    [Fact]
     public void Unreadable_saved_dates_count_as_absent()
     {
         string[] dates = ["ULVD", "BTIS", "SPBTIString"];

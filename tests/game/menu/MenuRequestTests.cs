@@ -55,8 +55,11 @@ public sealed class MenuRequestTests : MenuTest
         Assert.Equal((platform, "0"), (feedback!["platform"].ToString(), feedback["osLevel"].ToString()));
     }
 
-    [Fact]
-    public void Feedback_on_its_way_shows_its_wait_with_nothing_drawn_across_the_words()
+    [Theory]
+    [InlineData("feedback")]
+    [InlineData("referral")]
+    [InlineData("redeem")]
+    public void A_request_on_its_way_shows_its_wait_with_no_spinner_drawn_across_words(string request)
     {
         LaunchToLanding();
         var reply = new TaskCompletionSource();
@@ -66,18 +69,54 @@ public sealed class MenuRequestTests : MenuTest
             await http.Response.WriteAsync("""{"status":"S"}""");
         };
         Device.Server = ServerAddress.Hosted(server.Address);
-        Click("Feedback_Button");
-        Scene.Find<TextField>("FeedBack_Panel/Email_InputField").Text = "racer@example.com";
-        Scene.Find<TextField>("FeedBack_Panel/Description_InputField").Text = "More snow";
-        Click(Button("Submit_Button"));
-        Await(() => Shows("Loading... Please wait!"));
+        switch (request)
+        {
+            case "feedback":
+                Click("Feedback_Button");
+                Scene.Find<TextField>("FeedBack_Panel/Email_InputField").Text = "racer@example.com";
+                Scene.Find<TextField>("FeedBack_Panel/Description_InputField").Text = "More snow";
+                Click(Button("Submit_Button"));
+                Await(() => Shows("Loading... Please wait!"));
+                break;
+            case "referral":
+                Click("Invite_Button");
+                break;
+            default:
+                Prefs.SetText("URC", "MINE");
+                Click("Invite_Button");
+                reply.SetResult();
+                Await(() => !MainMenu.instance!.referAndEarnLoadingPanel.Active);
+                reply = new TaskCompletionSource();
+                Click("RedeemCode_Tab");
+                Scene.Find<TextField>("Code_InputField").Text = "FRIEND1";
+                Click("SubmitCode_Button");
+                break;
+        }
+        Run(0.5f);
 
-        var words = UiProbe.Labels().Single(label => label.Text == "Loading... Please wait!").Node.ScreenRect;
-        var spinners = Scene.Nodes().Where(node => node.IsLive && node.Name == "Spinner").Select(node => node.ScreenRect);
-        Assert.Contains(spinners, spinner => spinner.Overlaps(Placement.Root.Clip));
-        Assert.DoesNotContain(spinners, spinner => spinner.Overlaps(words));
+        Assert.Contains(new DisplayList().Rebuild().InSight.ToArray(), entry => entry.Graphic.Node.Name == "Spinner");
+        Assert.Empty(WordsUnderSpinners());
         reply.SetResult();
-        Await(() => Shows("Thanks for your valuable feedback."));
+    }
+
+    /// <summary>The texts that a shown spinner turns across, with nothing opaque between them.</summary>
+    static List<string> WordsUnderSpinners()
+    {
+        var shown = new DisplayList().Rebuild().InSight.ToArray();
+        List<string> crossed = [];
+        for (int s = 0; s < shown.Length; s++)
+        {
+            if (shown[s].Graphic.Node.Name != "Spinner" || !shown[s].Placement.Shows(shown[s].Graphic.Area)) continue;
+            var spinner = shown[s].Placement.Visible(shown[s].Graphic.Area);
+            for (int w = 0; w < s; w++)
+            {
+                if (shown[w] is not { Graphic: Label { PlainText: not "" } label, Placement: var placement }
+                    || placement.Alpha * label.Alpha < 0.05f || !placement.Visible(label.Area).Overlaps(spinner)) continue;
+                if (!shown[(w + 1)..s].Any(entry => entry is { Graphic: Image { HidesItsArea: true }, Placement.Alpha: 1 }
+                    && entry.Placement.Visible(entry.Graphic.Area).Holds(spinner))) crossed.Add(label.PlainText);
+            }
+        }
+        return crossed;
     }
 
     [Fact]

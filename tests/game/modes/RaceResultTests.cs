@@ -91,4 +91,19 @@ public sealed class RaceResultTests : RaceScreenTest
         next.Click();
         Assert.Equal(6, State.careerRaceModeLevelNumber);
     }
+
+    [Fact]
+    public void The_career_results_answer_the_keyboard_on_their_main_action()
+    {
+        (State.careerRaceModeLevelNumber, State.userLastSelectedCar) = (5, CarIndex.Rizizu);
+        Start(GameModeIndex.CareerRace);
+        Run(2);
+        State.careerRaceModeDistance = 0.01f;
+        RunUntil(() => Shows("LEVEL 6 - LOST"));
+        Run(2);
+        Assert.Equal("Restart_Button", Modals.Focused?.Node.Name);
+
+        Press(Key.Left);
+        Assert.Equal("Garage_Button", Modals.Focused?.Node.Name);
+    }
 }

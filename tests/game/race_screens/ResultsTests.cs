@@ -146,6 +146,24 @@ public sealed class ResultsTests : RaceScreenTest
         Assert.Equal(200, Saved.GetUserCoins());
     }
 
+    [Theory]
+    [InlineData(GameModeIndex.Endless, false, "Replay_Button")]
+    [InlineData(GameModeIndex.Challenge, true, "Next_Button")]
+    [InlineData(GameModeIndex.Challenge, false, "Replay_Button")]
+    public void The_results_row_answers_the_keyboard_on_its_main_action(int mode, bool won, string main)
+    {
+        (State.challengeId, State.userCoins) = (4, 0);
+        Start(mode);
+        (State.challengeCompleted, State.challengeFailed, State.isRewardedVideoAvailableToShow) = (won, true, false);
+        Finish();
+        Run(2);
+        Assert.Equal(main, Modals.Focused?.Node.Name);
+
+        Press(Key.Tab);
+        Press(Key.Left);
+        Assert.NotEqual(main, Modals.Focused?.Node.Name);
+    }
+
     [Fact]
     public void Pauses_do_not_count_a_race_twice()
     {

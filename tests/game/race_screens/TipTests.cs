@@ -30,6 +30,48 @@ public sealed class TipTests : RaceScreenTest
     }
 
     [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void The_first_race_tip_frames_its_pedal_on_any_window(int width, int height)
+    {
+        Canvas.FitTo(width, height);
+        State.totalNumberofRaces = 0;
+        Start(GameModeIndex.Endless);
+        RunUntil(() => Time.Scale == 0.5f);
+
+        var highlight = Hud.onBoardingInstructionHighLight_Transform;
+        var (frame, pedal) = (highlight.ScreenRect, Hud.Control(ControlName.Accelerator).Node.ScreenRect);
+        Assert.True(Vector2.Distance(frame.Center, pedal.Center) < 1, $"{frame} around {pedal}");
+        Assert.Contains(new DisplayList().Rebuild().Entries.ToArray(), shown => shown.Graphic.Node.IsUnder(highlight));
+    }
+
+    [Fact]
+    public void The_controls_editor_of_a_first_race_shows_its_hint_alone_and_its_panel_answers_the_keyboard()
+    {
+        State.totalNumberofRaces = 0;
+        Start(GameModeIndex.Endless);
+        RunUntil(() => Time.Scale == 0.5f);
+        Press(Key.Escape);
+        Run(0.5f);
+        Click("Settings_Button");
+        Run(0.5f);
+        Click("Customize_Button");
+        Click("Edit_Button");
+        RunUntil(() => Shows("YOUR CONTROLS"));
+        Run(0.5f);
+        Assert.False(Shows("Gas Pedal"));
+
+        Press(Key.Return);
+        Run(0.5f);
+        Assert.Equal("Exit_Button", Modals.Focused?.Node.Name);
+        Press(Key.Return);
+        Run(3);
+        Assert.False(ThisRace.IsEditingControls);
+        Assert.Null(Modals.Top);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Two_open_tips_hold_the_race_until_both_are_closed(bool byEscape)

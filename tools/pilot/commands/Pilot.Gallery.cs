@@ -21,7 +21,7 @@ sealed partial class Pilot
     void VehicleSheets(string folder)
     {
         var daylight = new Lighting { Reflections = new SkyLook().Paint(), FogColor = new SkyLook().Horizon };
-        int cars = CarDesigns.All.Count, vehicles = TrafficDesigns.All.Count;
+        int cars = CarIndex.Count, vehicles = TrafficDesigns.All.Count;
         Sheet("cars_front", cars, car =>
             new(640, 340, () => CarPictures.Posed(car)) { Yaw = 230, FieldOfView = 16, Background = SheetGrey });
         Sheet("cars_side", cars, car => new(640, 290, () => CarPictures.Posed(car))
@@ -52,7 +52,7 @@ sealed partial class Pilot
             Yaw = 0,
             Pitch = 26,
             FieldOfView = 44,
-            Eye = CarDesigns.All[car].Shape.WheelRadius > 40 ? new(0, 2.85f, -4.8f) : new(0, 2.04f, -4.3f),
+            Eye = CarCatalogue.All[car].Design.Shape.WheelRadius > 40 ? new(0, 2.85f, -4.8f) : new(0, 2.04f, -4.3f),
             Lighting = daylight,
             Background = SheetGrey,
         });

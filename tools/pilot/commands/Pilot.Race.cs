@@ -14,7 +14,7 @@ sealed partial class Pilot
     {
         if (!hasStarted)
             Start();
-        if (mode is < 0 or >= GameModeIndex.Count || location is < 0 or >= LocationIndex.Count || car is < 0 or >= CarIndex.Count)
+        if (mode is < 0 or >= GameModeIndex.Count || location is < 0 or >= LocationIndex.Count || car < 0 || car >= CarIndex.Count)
             throw new ScriptFailure("there is no such mode, location or car");
 
         (State.userLastSelectedGameMode, State.userLastSelectedLocation, State.userLastSelectedCar) = (mode, location, car);

@@ -1,7 +1,7 @@
 namespace Velkor.Engine;
 
 /// <summary>
-/// The ring around the focused button of the topmost <see cref="Modal"/>, painted over everything else. It follows the
+/// The ring around the focused button of the topmost <see cref="Modal"/>, painted over everything else while the keys lead. It follows the
 /// outline of a button drawn as a <see cref="Shape"/>, a little outside it, and is a rounded box around any other.
 /// </summary>
 public static class FocusRing
@@ -18,7 +18,7 @@ public static class FocusRing
 
     internal static void Paint(Brush brush, DisplayList shown)
     {
-        if (Modals.Ringed is not { IsRunning: true } button) return;
+        if (!Modals.KeysLead || Modals.Ringed is not { IsRunning: true } button) return;
         foreach (var (graphic, placement) in shown.Entries)
         {
             if (!graphic.Node.IsUnder(button.Node)) continue;

@@ -40,6 +40,12 @@ public static class Modals
     /// <summary>The button that Enter would press now, if any.</summary>
     public static Button? Focused => Top is { } top ? Current(top) : null;
 
+    /// <summary>
+    /// Whether the player is using the keys rather than the pointer: the ring shows from the first key down until the pointer
+    /// moves, so that it does not sit on a button for a player who uses the mouse.
+    /// </summary>
+    public static bool KeysLead { get; private set; }
+
     /// <summary>The button that the ring goes round, as of the last look.</summary>
     internal static Button? Ringed { get; private set; }
 
@@ -72,7 +78,7 @@ public static class Modals
     {
         stack.Clear();
         heldAtOpening.Clear();
-        (lastTop, shift, Ringed) = (null, false, null);
+        (lastTop, shift, Ringed, KeysLead) = (null, false, null, false);
     }
 
     internal static void Dispatch()
@@ -85,6 +91,8 @@ public static class Modals
             var happened = events[i];
             if (happened.Key is Key.LeftShift or Key.RightShift) shift = happened.Kind != InputKind.KeyUp;
             if (happened.Kind == InputKind.FocusLost) shift = false;
+            if (happened.Kind == InputKind.KeyDown) KeysLead = true;
+            else if (happened.Kind is InputKind.PointerMove or InputKind.PointerDown or InputKind.Wheel) KeysLead = false;
             if (happened.Kind == InputKind.KeyUp) heldAtOpening.Remove(happened.Key);
             else if (lastTop is { } top && happened.Kind is InputKind.KeyDown or InputKind.KeyRepeat
                 && !heldAtOpening.Contains(happened.Key) && !Input.KeysAreTyped && IsFocusKey(happened.Key))

@@ -3,15 +3,9 @@ namespace Velkor.Game.Content;
 /// <summary>Cars and wheels for the UI, photographed from the real models.</summary>
 public static class CarPictures
 {
-    // Each car poses in the paint and the wheels that suit it.
-    static readonly (int Paint, int Wheel)[] outfits =
-    [
-        (0, 0), (2, 4), (5, 10), (1, 1), (7, 6), (4, 8), (8, 2), (10, 3),
-        (3, 9), (6, 5), (4, 7), (0, 11), (10, 12), (1, 13), (3, 14),
-    ];
-
     static readonly Photo[] cars =
-        [.. outfits.Select((_, car) => new Photo(480, 270, () => Posed(car)) { Yaw = 128, Pitch = 9, FieldOfView = 16 })];
+        [.. Enumerable.Range(0, CarIndex.Count).Select(car =>
+            new Photo(480, 270, () => Posed(car)) { Yaw = 128, Pitch = 9, FieldOfView = 16 })];
 
     /// <summary>The cars in the outfits that players have given them, each photographed once.</summary>
     static readonly Dictionary<(int Car, int Paint, int Wheel), Photo> outfitted = [];
@@ -26,7 +20,8 @@ public static class CarPictures
     public static Picture Car(int car, int paint, int wheel)
     {
         if (!outfitted.TryGetValue((car, paint, wheel), out var photo))
-            outfitted[(car, paint, wheel)] = photo = new(480, 270, () => Posed(car, (paint, wheel))) { Yaw = 128, Pitch = 9, FieldOfView = 16 };
+            outfitted[(car, paint, wheel)] = photo =
+                new(480, 270, () => Posed(car, new(paint, wheel))) { Yaw = 128, Pitch = 9, FieldOfView = 16 };
         return photo.Picture;
     }
 
@@ -34,9 +29,9 @@ public static class CarPictures
     public static Picture Wheel(int wheel) => wheels[wheel].Picture;
 
     /// <summary>A car standing on the origin, painted and on its wheels, with nothing that belongs to a race.</summary>
-    public static Node Posed(int car) => Posed(car, outfits[car]);
+    public static Node Posed(int car) => Posed(car, CarCatalogue.All[car].Outfit);
 
-    static Node Posed(int car, (int Paint, int Wheel) outfit)
+    static Node Posed(int car, Outfit outfit)
     {
         var (paint, wheel) = outfit;
         var model = CarTemplates.Build(car);

@@ -8,14 +8,11 @@ namespace Velkor.Game.Content;
 /// </summary>
 public static partial class CarTemplates
 {
-    // The stance code of the first car expects its body to rest this much lower than the others'.
-    const float FirstCarBodyDrop = 0.0392f;
-
     // Centimetres by which the tyres stand out, which brings them flush with the lips of the arches.
     const float WheelPoke = 2.2f;
 
     static readonly Lazy<Bodywork>[] bodies =
-        [.. CarDesigns.All.Select(design => new Lazy<Bodywork>(() => design.Build(Tessellation.Player)))];
+        [.. CarCatalogue.All.Select(car => new Lazy<Bodywork>(() => car.Design.Build(Tessellation.Player)))];
 
     public static string PathOf(int car) => $"Cars/Car{car}";
 
@@ -28,7 +25,7 @@ public static partial class CarTemplates
 
     internal static Node Build(int car)
     {
-        var (shape, body) = (CarDesigns.All[car].Shape, bodies[car].Value);
+        var (shape, body) = (CarCatalogue.All[car].Design.Shape, bodies[car].Value);
         float road = -Shared.State.carHeightAdjust[car], width = shape.Width / 100, length = shape.Length / 100;
         var wheelPlaces = WheelPlaces(car).Select(place => place with { Y = place.Y + road }).ToArray();
         return new Node($"Car{car}",
@@ -58,8 +55,8 @@ public static partial class CarTemplates
     /// <summary>The hubs above the road: front left, front right, back left, back right.</summary>
     internal static Vector3[] WheelPlaces(int car)
     {
-        var shape = CarDesigns.All[car].Shape;
-        var wheel = WheelDesign.All[WheelTemplates.StockWheel(car)];
+        var (shape, stock) = (CarCatalogue.All[car].Design.Shape, CarCatalogue.All[car].StockWheel);
+        var wheel = WheelDesign.All[stock];
         float x = shape.Width / 2 + WheelPoke - wheel.HalfWidth * Shared.State.appliedWheelScale[car].X;
         return [.. from axle in (float[])[shape.FrontAxle, shape.RearAxle]
                    from side in (float[])[-x, x]
@@ -68,8 +65,7 @@ public static partial class CarTemplates
 
     static Node Body(int car, float road)
     {
-        var (design, body) = (CarDesigns.All[car], bodies[car].Value);
-        float drop = car == CarIndex.Dez ? FirstCarBodyDrop : 0;
+        var (design, body, drop) = (CarCatalogue.All[car].Design, bodies[car].Value, CarCatalogue.All[car].BodyDrop);
         var size = new Vector3(design.Shape.Width / 100, body.Bounds.Max.Y, design.Shape.Length / 100);
         var onRoad = new Vector3(0, road + drop, 0);
         return new Node("Body",

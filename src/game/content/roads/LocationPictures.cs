@@ -12,7 +12,7 @@ public static class LocationPictures
     /// By <see cref="LocationIndex"/>. The garage's cards show only the middle third of a picture, so each looks across
     /// the road at its location's signature scene and keeps that in the middle.
     /// </summary>
-    static readonly (int Preset, int[] Sets, Vector3 Eye, float Yaw, float Pitch)[] viewpoints =
+    internal static readonly (int Preset, int[] Sets, Vector3 Eye, float Yaw, float Pitch)[] viewpoints =
     [
         (0, [1, 7, 4, 5, 5], new(-6, 4, 22), 25, 4),
         (0, [4, 3, 1, 2, 4], new(0.5f, 1.8f, 0), 0, -7),

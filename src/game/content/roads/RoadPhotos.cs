@@ -4,7 +4,7 @@ namespace Velkor.Game.Content;
 public static class RoadPhotos
 {
     /// <summary>Where the fog starts, by <see cref="LocationIndex"/>.</summary>
-    static readonly float[] fogStarts = [30, 30, 40, 20, 1];
+    internal static readonly float[] fogStarts = [30, 30, 40, 20, 1];
 
     /// <summary>A run of sets as the chase camera sees it on entering the first.</summary>
     public static Photo FromChaseCamera(int location, int preset, int[] sets, int width, int height) =>

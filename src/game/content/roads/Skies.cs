@@ -6,7 +6,7 @@ namespace Velkor.Game.Content;
 public static class Skies
 {
     /// <summary>By <see cref="LocationIndex"/>, then by preset.</summary>
-    static readonly SkyLook[][] looks =
+    internal static readonly SkyLook[][] looks =
     [
         [
             Day(0x2F86E8, 0x9FD8F0, sunYaw: -14, clouds: 0.42f,

@@ -35,9 +35,9 @@ public static partial class TrafficDesigns
     ];
 
     // One of the player's cars, with the indicators that it needs to drive among traffic.
-    static CarDesign Rival(int car) => CarDesigns.All[car] with
+    static CarDesign Rival(int car) => CarCatalogue.All[car].Design with
     {
-        Details = CarDesigns.All[car].Details + (body => body.Rear(Indicator, Box(66, 54, 86, 58))),
+        Details = CarCatalogue.All[car].Design.Details + (body => body.Rear(Indicator, Box(66, 54, 86, 58))),
     };
 
     // A four-door family saloon; the police car and the taxi are liveries of it, each with its own face.

@@ -1,6 +1,9 @@
 namespace Velkor.Game;
 
-/// <summary>The player's cars. The numbers are saved, and index the per-car tables.</summary>
+/// <summary>
+/// The player's cars, by their places in <see cref="CarCatalogue"/>. The numbers are saved, and index the per-car tables.
+/// The cars named here are those that a rule singles out.
+/// </summary>
 public static class CarIndex
 {
     public const int Dez = 0, DadIroze = 1, Vure = 2, Maximus = 3, Honey = 4, Burno = 5, Shadow = 6, Draco = 7;
@@ -9,5 +12,5 @@ public static class CarIndex
     // The special cars.
     public const int Zarozuvadi = 12, Devirev = 13, VavuvO = 14;
 
-    public const int Count = 15;
+    public static readonly int Count = CarCatalogue.All.Count;
 }

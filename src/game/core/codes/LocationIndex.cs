@@ -11,7 +11,7 @@ public static class LocationIndex
     public static readonly IReadOnlyList<string> Names = ["FARM LAND", "CITY", "MOUNTAIN DAY", "MOUNTAIN NIGHT", "SNOW"];
     public static readonly IReadOnlyList<string> Icons = ["tree", "city", "mountain", "moon", "snow"];
 
-    static readonly int[] bonusTenths = [0, 1, 2, 3, 5];
+    internal static readonly int[] bonusTenths = [0, 1, 2, 3, 5];
 
     /// <summary>The extra cash that racing in a location adds to <paramref name="cash"/>.</summary>
     public static int Bonus(int location, int cash) => (int)((long)cash * bonusTenths[location] / 10);

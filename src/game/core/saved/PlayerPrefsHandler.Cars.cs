@@ -41,7 +41,7 @@ public sealed partial class PlayerPrefsHandler
         LoadLock(CarKey(car, "L"), ref State.carLocked[car]);
         if (Prefs.Has(CarKey(car, "L"))) State.mostExpensiveCar = car;
         Load(CarKey(car, "TDNew"), ref State.rewardedTestDriveNew[car]);
-        LoadTyped(CarKey(car, "CNB"), ref State.namePlate[car], Garage.LongestPlate);
+        LoadTyped(CarKey(car, "CNB"), ref State.namePlate[car], PlatePanel.LongestPlate);
 
         if (Owned(GetCarColors(car), PaintCount) is { } paints) State.SetUnlockColorsID(car, paints);
         if (Owned(GetCarWheels(car), WheelCount) is { } wheels) State.SetUnlockWheelsID(car, wheels);

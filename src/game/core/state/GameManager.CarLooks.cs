@@ -20,20 +20,13 @@ public sealed partial class GameManager
     public int[] appliedWheelId = new int[CarIndex.Count];
     public int[] wheelLocked = FirstThenRest(WheelCount, LockStatus.Unlocked, LockStatus.Locked);
 
-    public readonly Vector3[] appliedWheelScale =
-    [
-        new(0.771f), new(0.8861f), new(0.9204f), new(0.9358f), new(0.9075f), new(0.8617f), new(0.8747f),
-        new(0.9185f, 0.8747f, 0.8747f), new(0.91f), new(0.912f), new(0.9435f), new(0.8801f), new(0.9f), new(1), new(1),
-    ];
+    public readonly Vector3[] appliedWheelScale = PerCar(car => Row(car).WheelScale);
 
     // Bottom lights. Every colour is free.
-    public readonly string unlockAllLights = "0|1|2|3|4|5|6|7|8|9|10";
     public int[] appliedLightId = Filled(CarIndex.Count, LightNeverChosen);
-    public int[] lightLocked = Filled(CarIndex.Count, LockStatus.Unlocked);
 
     // Stance: the slider runs from 0 to 13 and lowers the body by up to 5 cm.
     public float[] carStanceSliderValue = new float[CarIndex.Count];
-    public readonly float[] carBodyDefaultValue = FirstThenRest(CarIndex.Count, -0.04f, 0);
     public bool stanceSliderDrag; // the car follows the slider at once, instead of easing to it
 
     public string[] namePlate = Filled(CarIndex.Count, DefaultName);

@@ -7,12 +7,8 @@ public sealed partial class GameManager
 {
     public const int ChallengeCount = 100;
 
-    public readonly int totalNumberOfChallenges = ChallengeCount;
-
     /// <summary>The <see cref="LevelLockStatus"/> of each challenge level, despite the name.</summary>
     public int[] careerStatusLocked = NewLadder(ChallengeCount);
-    public readonly int[] careerStatusOriginalData = NewLadder(ChallengeCount);
-    public readonly int[] careerStatusTestingData = new int[ChallengeCount];
     public int[] newHighScoreForChallengeMode = new int[ChallengeCount];
     public int[] challengeModeRewardedLife = new int[ChallengeCount]; // counts crashes; every other one offers a revive
     public int lastCompletedLevelInChallengeMode, challengeModeLastUnlockedLevel;

@@ -50,14 +50,6 @@ public sealed partial class GameManager
         new(0.193f, 0.193f, 0.193f), new(0.0668f, 0.1807f, 0.22f), new(0.149f, 0.149f, 0.149f),
     ];
 
-    public readonly Color[] garageGlassShader =
-    [
-        new(1, 0.6824f, 0.0549f), new(1, 0.2705f, 0.0078f), new(0.6313f, 0.396f, 0.2509f),
-        new(0.849f, 0.849f, 0.849f), new(0.0784f, 0.5098f, 0.0666f), new(0.0235f, 0.4408f, 1),
-        new(1, 0.1556f, 0.2124f), new(0.945f, 0.2f, 0.447f), new(0.6554f, 0.2971f, 1),
-        new(0.8679f, 0.8679f, 0.8679f), new(0.1215f, 0.5333f, 0.7176f), new(0.7735f, 0.7735f, 0.7735f),
-    ];
-
     public readonly Color[] chaseCarsColorCodees =
     [
         new(0.2705f, 0.7019f, 0.6313f), new(0, 0.8274f, 0.8901f), new(0.4431f, 0.749f, 0.1686f),

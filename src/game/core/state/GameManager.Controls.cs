@@ -37,7 +37,6 @@ public sealed partial class GameManager
 
     // Opacities by slot.
     public readonly float opacityDefaultValue = DefaultOpacity;
-    public readonly float[] controlsOpacityLevel = Filled(7, DefaultOpacity);
     public readonly float[] controlsOpacityLevel_Manual_Tilt = Filled(6, DefaultOpacity);
     public readonly float[] controlsOpacityLevel_Manual_Button = Filled(8, DefaultOpacity);
     public readonly float[] controlsOpacityLevel_Manual_Steering = Filled(7, DefaultOpacity);

@@ -4,8 +4,6 @@ namespace Velkor.Game;
 // the month.
 public sealed partial class GameManager
 {
-    public readonly int[] dailyRewards = [1000, 2000, 3000, 4000, 5000, 6000, 7000];
-
     // The start of the current 24-hour period, and now.
     public string baseTimeInString = "";
     public float baseTimeinSeconds, currentTimeInSeconds;

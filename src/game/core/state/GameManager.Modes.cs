@@ -14,12 +14,9 @@ public sealed partial class GameManager
     // By location.
     public int[] locationLocked = [0, 1, 1, 1, 1];
     public readonly int[] locationMoney = [0, 19000, 29000, 49000, 99000];
-    public readonly int[] unlockAllLocations = new int[LocationIndex.Count];
 
     // By game mode.
     public int[] gameModeLocked = [0, 1, 1, 1, 1, 1, 0];
-    public readonly int[] gameModeMoney = [0, 0, 99000, 49000, 0, 0, 0];
-    public readonly int[] unlockAllGameModes = new int[GameModeIndex.Count];
 
     public bool oneWay;
     public int nightMode; // 1 in the night location

@@ -58,8 +58,6 @@ public sealed partial class GameManager
         [new(0, 0, 0), new(-2.52f, 0.37f, 2.01f), new(2.84f, 0.37f, 2.7f), new(6.17f, 0.37f, 6.93f), new(-4.76f, 0.37f, 6.93f)];
 
     public readonly Vector3[] opponentPlayersLobbyRotation = Yaws(0, 180, 180, 180, 180);
-    public readonly Vector3[] opponentFrontLeftWheelRotationCorrection = Yaws(0, -25, 25, -25, 20);
-    public readonly Vector3[] opponentFrontRightWheelRotationCorrection = Yaws(0, 145, 200, -200, 200);
     public int lastSelectedTiles;
 
     // The player's own race. Times are in seconds.

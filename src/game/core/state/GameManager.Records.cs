@@ -29,16 +29,6 @@ public sealed partial class GameManager
     public float totalDistanceTravelled, highestDistanceTravelledInSingleRace; // km
     public float maxSurvivalTimeForPlayerProfile; // seconds
     public int userCarMaximumSpeedforPlayerProfile; // km/h
-    public readonly int[] userRankInLastTenDays = [35, 1, 4, 1, 120, 105, 30, 48, 1, 21];
-
-    public readonly string[] achievementsListArray =
-    [
-        "The Beginning", "Trademark", "Rookie Mechanic", "City Ace", "Rookie Racer", "Thug Ace", "Piggy Bank", "Furious Ace",
-        "Beat the wind", "Pedal to Medal", "Opposite Ace", "Fancy Ace", "Shine Ace", "Beat the Mirror", "Dominator",
-        "Nightmare", "Chase Ace", "Mechanic Ace", "Pro Racer", "Asphalt Ace", "Ray Ace", "Turbo Ace", "Mission possible",
-        "Milestone Racer", "Speed Ace", "Never give up", "Winter Ace", "Ghost Ace", "Rich Ace", "Legend Racer", "Hot Ace",
-        "OverAchiever", "Velkor",
-    ];
 
     public int[] userClaimedCashForAchievements = new int[AchievementCount];
     public readonly List<int> achievementsForCashList = []; // those whose cash waits to be claimed

@@ -17,16 +17,6 @@ public sealed partial class GameManager
     public readonly float[] gearShiftTimingArray = [2.0f, 2.4f, 3.2f, 6.7f, 8.4f, 9.7f, 10.8f];
 
     // By car.
-    public readonly int[] numberOfGearsPerCar = [5, 5, 5, 5, 5, 5, 6, 6, 6, 6, 6, 6, 6, 6, 5];
-    public readonly int[] numberOfCarSilencers = [1, 2, 2, 2, 2, 2, 2, 2, 2, 1, 2, 2, 2, 2, 0];
-
-    public readonly float[] finalDriveArray =
-        [9.76f, 8.94f, 7.91f, 6.53f, 6.01f, 5.69f, 5.4f, 5.16f, 4.94f, 4.69f, 4.44f, 4.07f, 4.07f, 4.07f, 4.07f];
-
-    public readonly Vector3[] firstPersonViewCamera =
-    [
-        new(0, 0.978f, 0.83f), new(0, 0.75f, 1.799f), new(0, 0.96f, 1.31f), new(0, 0.81f, 1.19f),
-        new(0, 0.82f, 1.24f), new(0, 0.8f, 1.46f), new(0, 0.72f, 1.4f), new(0, 0.845f, 1.266f),
-        new(0, 0.72f, 1.41f), new(0, 0.7f, 1.659f), new(0, 0.88f, 1.63f), new(0, 0.99f, 0),
-    ];
+    public readonly int[] numberOfGearsPerCar = PerCar(car => Row(car).Gears);
+    public readonly int[] numberOfCarSilencers = PerCar(car => Row(car).Silencers);
 }

@@ -8,8 +8,6 @@ public sealed partial class GameManager
         "Overtake", "Redline", "NeonMile", "Slipstream", "Switchback", "Afterburn", "NightShift", "OpenRoad",
     ];
 
-    public readonly string[] voiceOverFolderNames = ["General", "OnBoarding", "Apreciate", "Failed", "Chase", "Crashed"];
-
     public readonly string[] voiceOverArrayForApreciating =
     [
         "Amazing", "Awesome", "BestOfTheBest", "BornToPerform", "ChallengeCompleted", "Congratulations", "CoolUnderPressure",
@@ -77,19 +75,11 @@ public sealed partial class GameManager
         "NoOneCanStopYou", "BetterLuckNextTime", "TryAgain", "YouLost",
     ];
 
-    public readonly string[] overtakeApreciating =
-    [
-        "Amazing", "Awesome", "GoodShow", "Impressive", "Incredible", "Perfect", "Stunning", "Sweet", "Wonderful", "Wow",
-    ];
-
     public readonly string[] voiceOverForHighScore = ["NewRecord", "HighScore", "ThatsYourHighScore"];
-    public readonly string[] chaseVoiceOver = ["BeatHim", "FinishHim", "LetsChaseHim", "LetsChase"];
 
     // Indexes into voiceOverArrayForApreciating.
     public readonly int[] runTimeApreciatingVoiceIndex =
         [0, 1, 2, 3, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 28];
-
-    public readonly int[] generalApreciatingVoiceOver = [1, 2, 3, 4, 5, 7, 9, 11, 12, 14];
 
     // Indexes into generalVoiceOver, for the last seconds of a timed challenge.
     public readonly int[] challengeEndTimerVoiceOver = [5, 10, 12, 13, 15, 16, 18];

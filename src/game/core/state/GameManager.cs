@@ -16,8 +16,6 @@ public sealed partial class GameManager : Persistent<GameManager>
 
     const int OldestBuildThatCountsAsInstalled = 10;
 
-    public readonly string gameName = DefaultName;
-
     /// <summary>The scene last asked for; <see cref="SceneName.AnyRace"/> for every race.</summary>
     public string currentScene = SceneName.Landing;
 

@@ -33,7 +33,7 @@ public sealed partial class CarSettings
     public void SetWheels()
     {
         if (State.IsSpecialCar(carId) && !IsOpponent)
-            State.SetCarAppliedWheelId(carId, carId);
+            State.SetCarAppliedWheelId(carId, CarCatalogue.All[carId].StockWheel);
         if (!IsOpponent)
             wheelId = State.appliedWheelId[carId];
 

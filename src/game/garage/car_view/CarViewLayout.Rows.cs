@@ -24,49 +24,49 @@ static partial class CarViewLayout
             .Keep(out garage.wheels.row);
 
     static Node LightRow(Garage garage) =>
-        PartRow("Light_Panel", "Light", GameManager.LightCount, garage.LightButtonClicked, light =>
+        PartRow("Light_Panel", "Light", GameManager.LightCount, garage.lights.LightButtonClicked, light =>
         {
             var color = State.carBottomLightColorCode[light].WithAlpha(1);
-            var pulse = Kit.Glow("Glow", 170, color.WithAlpha(0)).Keep(out garage.lightGlow_Image[light]);
+            var pulse = Kit.Glow("Glow", 170, color.WithAlpha(0)).Keep(out garage.lights.lightGlow_Image[light]);
             return light == GameManager.LightOff
                 ? new Node("Picture", pulse, Kit.Icon("Icon", "power", 60, Theme.Muted))
                 : new Node("Picture", pulse,
                     Kit.Glow("Pool", 0, color).Sized(124, 60).At(0, -26),
                     Kit.Surface("Tube", Looks.Bar, (84, 12)).Tinted(color).At(0, -26),
                     Kit.Icon("Icon", "car", 66, Theme.Ice).At(0, 14));
-        }).Keep(out garage.lightRow);
+        }).Keep(out garage.lights.lightRow);
 
     static Node LightsOff(Garage garage) =>
         Kit.Group("LightOff_Panel",
-            Kit.Button("LightOff_Button", "OFF", garage.LightsOff, icon: "power").Keep(out garage.lightoff_Button)
+            Kit.Button("LightOff_Button", "OFF", garage.lights.LightsOff, icon: "power").Keep(out garage.lights.lightoff_Button)
                 .Sized(SideWidth, 88).Pin(Anchor.TopRight, -Margin, Top))
-            .Parked(ParkedRight, 0).Keep(out garage.lightOffPanel);
+            .Parked(ParkedRight, 0).Keep(out garage.lights.lightOffPanel);
 
     static Node StanceSlider(Garage garage)
     {
-        var slider = Kit.Slider("Stance_Slider", 720, 0, CarSettings.MaxStance, changed: garage.StanceChanged)
-            .Keep(out garage.stance_Slider)
-            .OnHold(garage.StanceButtonClick, garage.StanceButtonSliderReleased)
-            .Change<PointerEvents>(events => events.DragStarted += _ => Garage.StanceButtonSliderDrag());
+        var slider = Kit.Slider("Stance_Slider", 720, 0, CarSettings.MaxStance, changed: garage.stance.StanceChanged)
+            .Keep(out garage.stance.stance_Slider)
+            .OnHold(garage.stance.StanceButtonClick, garage.stance.StanceButtonSliderReleased)
+            .Change<PointerEvents>(events => events.DragStarted += _ => StancePanel.StanceButtonSliderDrag());
         slider.Find("Handle")
-            .With(Kit.Text("SliderValue_Text", "0%", Theme.Cash.Sized(36)).At(0, 58).Keep(out garage.stanceSlider_Text));
+            .With(Kit.Text("SliderValue_Text", "0%", Theme.Cash.Sized(36)).At(0, 58).Keep(out garage.stance.stanceSlider_Text));
         var subject = Kit.Column("Subject", 6, Kit.Icon("Icon", "stance", 80, Theme.Amber), Kit.Heading("Text", "STANCE"));
         return Kit.Group("StanceSlider_Parent", Tray(subject.At(Anchor.Left, 160), slider.At(130, -24)))
-            .Parked(0, ParkedBelow).Keep(out garage.stanceSliderPanel);
+            .Parked(0, ParkedBelow).Keep(out garage.stance.stanceSliderPanel);
     }
 
     static Node PlateField(Garage garage) =>
         Kit.Group("EnterNamePanel", Tray(
             Kit.Heading("Subject", "NAME PLATE").Pin(Anchor.Left, 40),
             Kit.Icon("DownArrow", "arrow_right", 52, Theme.Amber).At(-200, 0).With(new ArrowPulse()),
-            Kit.Field("NameInputField", 660, GameManager.DefaultName, Garage.LongestPlate, TextAlign.Center).At(230, 0)
-                .Keep(out garage.userNameInputField).Change<TextField>(field =>
+            Kit.Field("NameInputField", 660, GameManager.DefaultName, PlatePanel.LongestPlate, TextAlign.Center).At(230, 0)
+                .Keep(out garage.plate.userNameInputField).Change<TextField>(field =>
                 {
-                    field.Allows = Garage.FitsOnPlate;
-                    field.Changed += garage.InputFieldNumberPlateOnValueChanged;
+                    field.Allows = PlatePanel.FitsOnPlate;
+                    field.Changed += garage.plate.InputFieldNumberPlateOnValueChanged;
                     field.Escaped += garage.CloseSubPanel;
                 })).Sized(FootWidth, 116).At(0, FlowLayout.ButtonsY))
-            .Hidden().Keep(out garage.enterNamePanel);
+            .Hidden().Keep(out garage.plate.enterNamePanel);
 
     static Node PartRow(string name, string item, int count, Action<int> choose, Func<int, Node> picture) =>
         Row(name, item, Enumerable.Range(0, count), PartPitch, (PartSize, PartSize), chosenScale: 1.3f, choose, picture);

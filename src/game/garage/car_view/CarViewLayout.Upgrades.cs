@@ -8,9 +8,10 @@ static partial class CarViewLayout
     static Node Information(Garage garage) =>
         Kit.Group("CarInformation_Panel",
             Kit.Panel("Panel", (SideWidth, 364),
-                Kit.Heading("CarName").Sized(BarWidth, 48).OneLine().Pin(Anchor.TopLeft, 30, -20).Keep(out garage.carName_Text),
+                Kit.Heading("CarName").Sized(BarWidth, 48).OneLine().Pin(Anchor.TopLeft, 30, -20)
+                    .Keep(out garage.upgrades.carName_Text),
                 Kit.Divider("Divider", SideWidth - 30).At(Anchor.Top, 0, -82),
-                Kit.Column("Stats", 12, [.. garage.gauges.Select(Stat)]).Pin(Anchor.Bottom, 0, 24))
+                Kit.Column("Stats", 12, [.. garage.upgrades.gauges.Select(Stat)]).Pin(Anchor.Bottom, 0, 24))
                 .Pin(Anchor.TopRight, -Margin, Top))
             .Parked(ParkedRight, 0, RowSeconds).Keep(out garage.carInformationPanel);
 
@@ -39,11 +40,11 @@ static partial class CarViewLayout
     static Node UpgradeRow(Garage garage) =>
         Kit.Group("Upgrade_Panel",
             [
-                Kit.Row(16, [.. garage.gauges.Select(gauge => UpgradeCard(garage, gauge))]).At(Anchor.Bottom, 0, FootY),
-                .. garage.gauges.Select(gauge => Kit.Picture("Flare", "items/sparkle", 130, 130).Faded(0)
+                Kit.Row(16, [.. garage.upgrades.gauges.Select(gauge => UpgradeCard(garage, gauge))]).At(Anchor.Bottom, 0, FootY),
+                .. garage.upgrades.gauges.Select(gauge => Kit.Picture("Flare", "items/sparkle", 130, 130).Faded(0)
                     .Keep(out gauge.flyingFlare)),
             ])
-            .Parked(0, ParkedBelow, RowSeconds).Keep(out garage.upgradeButtonPanel);
+            .Parked(0, ParkedBelow, RowSeconds).Keep(out garage.upgrades.upgradeButtonPanel);
 
     static Node UpgradeCard(Garage garage, UpgradeGauge gauge)
     {
@@ -54,7 +55,8 @@ static partial class CarViewLayout
             Kit.Text("Level", "", Theme.Number.Sized(30)).Pin(Anchor.Right, -28, 60).Keep(out gauge.level),
             Kit.Row("Pips", 2, [.. Enumerable.Range(0, gauge.pips.Length).Select(index =>
                 Kit.Surface($"Pip{index}", Looks.Tab, (70, 18)).Keep(out gauge.pips[index]))]).At(0, 18),
-            Kit.Button($"{track.Name}_Button", "", () => garage.BuyUpgrade(track), ButtonLook.Primary).Sized(358, 72).At(0, -46)
+            Kit.Button($"{track.Name}_Button", "", () => garage.upgrades.BuyUpgrade(track), ButtonLook.Primary)
+                .Sized(358, 72).At(0, -46)
                 .Keep(out gauge.button)
                 .With(
                     TapRing().Keep(out gauge.tapRing),

@@ -23,16 +23,18 @@ static partial class CarViewLayout
     public static Node Build(Garage garage) =>
         Kit.Group("Garage",
             Tabs(garage),
-            VideoOffer("TestDrive", "steering", "TEST DRIVE", "Take it out for one race.", "DRIVE", garage.CarTestDriveButton)
-                .Keep(out garage.carTestDrivePanel),
-            VideoOffer("UnlockCarOnReward", "gift", "FREE CAR", "Watch a video to keep it.", "UNLOCK", garage.FreeCarOnReward)
-                .Keep(out garage.unlockCarOnRewardPanel),
+            VideoOffer("TestDrive", "steering", "TEST DRIVE", "Take it out for one race.", "DRIVE",
+                    garage.purchase.CarTestDriveButton)
+                .Keep(out garage.purchase.carTestDrivePanel),
+            VideoOffer("UnlockCarOnReward", "gift", "FREE CAR", "Watch a video to keep it.", "UNLOCK",
+                    garage.purchase.FreeCarOnReward)
+                .Keep(out garage.purchase.unlockCarOnRewardPanel),
             Information(garage),
-            BuyPanel("CarBuy", BelowInformation, garage.CarBuyBtnAction).Keep(out garage.carBuyPanel),
+            BuyPanel("CarBuy", BelowInformation, garage.purchase.CarBuyBtnAction).Keep(out garage.purchase.carBuyPanel),
             BuyPanel("PaintBuy", Top, () => garage.Buy(garage.paints)).Keep(out garage.paints.buyPanel),
             BuyPanel("WheelBuy", Top, () => garage.Buy(garage.wheels)).Keep(out garage.wheels.buyPanel),
             BackdropToggle(garage),
-            LockSign().Keep(out garage.lockImage),
+            LockSign().Keep(out garage.purchase.lockImage),
             CarRow(garage),
             PaintRow(garage),
             WheelRow(garage),
@@ -44,7 +46,7 @@ static partial class CarViewLayout
             Arrow("LeftArrow_Button", "chevron_left", -1, garage.LeftArrowButtonAction).Keep(out garage.leftArrow_Button),
             Arrow("RightArrow_Button", "chevron_right", 1, garage.RightArrowButtonAction).Keep(out garage.rightArrow_Button),
             Kit.Particles("CarUnlock_Particles", Celebrations.ConfettiBurst with { Burst = 160 }).Sized(700, 0).At(0, -200)
-                .Keep(out garage.carUnlock_Particles));
+                .Keep(out garage.purchase.carUnlock_Particles));
 
     static Node Tabs(Garage garage) =>
         Kit.Group("GarageUpgrade_Panel",
@@ -86,8 +88,8 @@ static partial class CarViewLayout
 
     static Node BackdropToggle(Garage garage)
     {
-        var toggle = Kit.Switch("GarageBG_Toggle", garage.GarageBGcolor, Garage.ToggleTravel);
-        toggle.Find("Handle").Keep(out garage.garageHandler_Image);
+        var toggle = Kit.Switch("GarageBG_Toggle", garage.backdrop.GarageBGcolor, StudioBackdrop.ToggleTravel);
+        toggle.Find("Handle").Keep(out garage.backdrop.garageHandler_Image);
         return Kit.Group("GarageBGColor_Toggle",
                 Kit.Panel("Panel", (SideWidth, 88),
                     Kit.Caption("Text", "ROOM COLOUR").Pin(Anchor.Left, 28),

@@ -12,7 +12,7 @@ public sealed partial class Garage
     ThumbnailRow? OpenRow => userLastSelectedCustomizationType switch
     {
         Customisation.None when InCarView => carRow,
-        Customisation.Light => lightRow,
+        Customisation.Light => lights.lightRow,
         _ => OpenShop?.row,
     };
 
@@ -52,11 +52,11 @@ public sealed partial class Garage
         if (wanted == Customisation.None)
             carRow.Snap();
         else if (wanted == Customisation.Light)
-            ShowLightRow();
+            lights.ShowLightRow();
         else if (wanted == Customisation.Stance)
-            ShowStanceSlider();
+            stance.ShowStanceSlider();
         else if (wanted == Customisation.NamePlate)
-            ShowPlateField();
+            plate.ShowPlateField();
     }
 
     void LeaveSubPanel(Customisation next)
@@ -67,10 +67,10 @@ public sealed partial class Garage
         {
             shop.TakeOff(selectedCarIndex);
             shop.Dress(carSettings);
-            CheckAndChangeGarageBGColor();
+            backdrop.CheckAndChangeGarageBGColor();
         }
         if (next is not (Customisation.Light or Customisation.Stance))
-            SavePlate();
+            plate.SavePlate();
     }
 
     void PlaceSubPanels()
@@ -79,11 +79,11 @@ public sealed partial class Garage
         carRow.Drawer.Show(OpenRow == carRow);
         paints.row.Drawer.Show(open == Customisation.Paint);
         wheels.row.Drawer.Show(open == Customisation.Wheel);
-        lightRow.Drawer.Show(open == Customisation.Light);
-        lightOffPanel.Show(open == Customisation.Light);
-        upgradeButtonPanel.Show(open == Customisation.Upgrade);
-        stanceSliderPanel.Show(open == Customisation.Stance);
-        enterNamePanel.Active = open == Customisation.NamePlate;
+        lights.lightRow.Drawer.Show(open == Customisation.Light);
+        lights.lightOffPanel.Show(open == Customisation.Light);
+        upgrades.upgradeButtonPanel.Show(open == Customisation.Upgrade);
+        stance.stanceSliderPanel.Show(open == Customisation.Stance);
+        plate.enterNamePanel.Active = open == Customisation.NamePlate;
         carInformationPanel.Show(InCarView && open is Customisation.None or Customisation.Upgrade);
         // Seen from the side or from behind, the car needs the toggle's room.
         backdropToggle.Show(InCarView && open is not (Customisation.Wheel or Customisation.NamePlate));

@@ -19,7 +19,7 @@ public sealed partial class Garage
         if (!TryOn(paints, paint))
             return;
         UiSounds.Spray();
-        CheckAndChangeGarageBGColor();
+        backdrop.CheckAndChangeGarageBGColor();
     }
 
     internal void WheelButtonClicked(int wheel)
@@ -41,7 +41,7 @@ public sealed partial class Garage
         }
         else if (TryPay(shop.Price(selectedCarIndex)))
         {
-            MarkFirstPurchase();
+            CarPurchase.MarkFirstPurchase();
             if (shop.Praise(selectedCarIndex))
                 RateUsFiveStarPopup();
             Unlock(shop);
@@ -65,7 +65,7 @@ public sealed partial class Garage
         return true;
     }
 
-    void Unlock(PartShop shop)
+    internal void Unlock(PartShop shop)
     {
         if (!shop.IsLocked(selectedCarIndex))
             return;

@@ -5,7 +5,7 @@ public sealed class Location(Garage garage) : Component
 {
     public const string YetToRace = "Yet to Race!";
 
-    static readonly string[] analyticsNames = ["green", "city", "mountainday", "mountainnight", "snow"];
+    internal static readonly string[] analyticsNames = ["green", "city", "mountainday", "mountainnight", "snow"];
 
     internal readonly List<LocationCard> cards = [];
     internal Drawer panel = null!;

@@ -56,7 +56,7 @@ public sealed partial class Garage
     public void LeaveRoom()
     {
         State.inGlobalRoom = State.inPrivateRoom = State.backButtonShouldNotWork = false;
-        GarageCubemapSettings();
+        backdrop.GarageCubemapSettings();
         UserCarNameAssignToDefaultPosition();
         multiplayer_Script.ReturnToLobbyFloor();
         backClickCount = BackStep.Lobby;

@@ -59,6 +59,12 @@ public sealed partial class Garage
 
     internal void FreeUpgradeButton() => WatchInsteadOfPaying(RewardType.FreeUpgrade, "RV_FreeUpgrade", RewardOnFreeUpgrade);
 
+    void RewardOnFreeUpgrade()
+    {
+        upgrades.RewardOnFreeUpgrade(upgradeCatergory);
+        upgradeCatergory = null;
+    }
+
     internal void FreeCashReward() => WatchInsteadOfPaying(RewardType.FreeCash, placement: "");
 
     void WatchInsteadOfPaying(int reward, string placement, RewardedAdCallback? grant = null)
@@ -82,10 +88,10 @@ public sealed partial class Garage
     /// <summary>Whether the car, its paint or its wheels are not the player's, in which case the player is told.</summary>
     bool AsksToBuyWhatIsShown()
     {
-        if (IsDadIrozeCountingDown)
-            ExplainLock(DadIrozeCountdown, LockPopupDelaySeconds);
+        if (purchase.IsDadIrozeCountingDown)
+            ExplainLock(CarPurchase.DadIrozeCountdown, LockPopupDelaySeconds);
         else if (IsShownCarLocked)
-            AskToBuy("CAR!", CarBuyBtnAction, LockPopupDelaySeconds);
+            AskToBuy("CAR!", purchase.CarBuyBtnAction, LockPopupDelaySeconds);
         else if (paints.IsLocked(selectedCarIndex))
             AskToBuy("PAINT!", () => Buy(paints), LockPopupDelaySeconds);
         else if (wheels.IsLocked(selectedCarIndex))
@@ -120,8 +126,8 @@ public sealed partial class Garage
         {
             if (lockExplanation is not null)
                 carLockPopup_Text.Text = lockExplanation();
-            if (IsDadIrozeCountingDown)
-                UpdateDadIrozeStatus();
+            if (purchase.IsDadIrozeCountingDown)
+                purchase.UpdateDadIrozeStatus();
             yield return Wait.Seconds(CountdownRefreshSeconds);
         }
     }
@@ -140,5 +146,5 @@ public sealed partial class Garage
         challengeModeLockPopup.Node.Delay(ChallengeLockSeconds, ClosePopup);
     }
 
-    static void RateUsFiveStarPopup() => ReviewRatingManager.AskOnce("aftercarpurchase");
+    internal static void RateUsFiveStarPopup() => ReviewRatingManager.AskOnce("aftercarpurchase");
 }

@@ -11,7 +11,7 @@ public sealed partial class Garage
 
     GarageScreen screen;
 
-    bool InCarView => screen == GarageScreen.CarView;
+    internal bool InCarView => screen == GarageScreen.CarView;
 
     /// <summary>Switches the challenge map off once it is out of sight.</summary>
     public void ChallengeModeMapDisable()
@@ -26,7 +26,7 @@ public sealed partial class Garage
         screen = wanted;
 
         CloseSubPanel();
-        CheckCarStatus();
+        purchase.CheckCarStatus();
         LocationBGImageTweenHandler();
         SceneInformationPanelSlideInOut();
         nextButton.Node.Active = wanted is not (GarageScreen.CareerMap or GarageScreen.Lobby);
@@ -79,13 +79,13 @@ public sealed partial class Garage
     }
 
     // Nothing of the showroom is drawn while the wall hides it.
-    void LocationBGImageTweenHandler()
+    internal void LocationBGImageTweenHandler()
     {
-        bool covers = !InCarView && !inLobbyLook;
-        mainCamera.FarClip = ShowroomFarClip;
+        bool covers = !InCarView && !backdrop.inLobbyLook;
+        backdrop.mainCamera.FarClip = ShowroomFarClip;
         locationBG_Image.Node.Active = true;
         if (covers)
-            locationBG_Image.Dim(alpha: 1).Then(() => mainCamera.FarClip = CoveredFarClip);
+            locationBG_Image.Dim(alpha: 1).Then(() => backdrop.mainCamera.FarClip = CoveredFarClip);
         else
             locationBG_Image.Undim();
     }

@@ -5,12 +5,19 @@ public sealed partial class Garage : Singleton<Garage>
 {
     const float ModePanelRequestDelay = 0.2f;
 
-    // The other screens of the scene.
+    // The other screens of the scene, handed over as it is built.
     public GameMode gameMode = null!;
     public Location location = null!;
     public Multiplayer_UI multiplayer_Script = null!;
+    internal ChallengeMode challengeMode = null!;
 
-    ChallengeMode challengeMode = null!;
+    // The parts of the screen that keep fields of their own.
+    internal readonly Upgrades upgrades;
+    internal readonly LightPanel lights;
+    internal readonly StancePanel stance;
+    internal readonly PlatePanel plate;
+    internal readonly StudioBackdrop backdrop;
+    internal readonly CarPurchase purchase;
 
     float garageStartTime;
 
@@ -20,16 +27,12 @@ public sealed partial class Garage : Singleton<Garage>
         State.gameOvertoCareerMode || State.landingSceneGameModeSelectionButtonInteracted
         || State.landingSceneMultiplayerButtonInteracted || State.InRoom || ReturnsToRoom || State.navigateFromDisconnectToGarage;
 
+    public Garage() =>
+        (upgrades, lights, stance, plate, backdrop, purchase) =
+            (new(this), new(this), new(this), new(this), new(this), new(this));
+
     /// <summary>After the other screens, which a shortcut opens as soon as the garage starts.</summary>
     protected override int Order => 10;
-
-    protected override void Awake()
-    {
-        gameMode = Scene.Find<GameMode>("FX_Canvas/GameModeUI");
-        location = Scene.Find<Location>("FX_Canvas/LocationUI");
-        multiplayer_Script = Scene.Find<Multiplayer_UI>("FX_Canvas/Multiplayer");
-        challengeMode = Scene.Find<ChallengeMode>("Canvas/ChallengeMode");
-    }
 
     protected override void Start()
     {
@@ -43,8 +46,8 @@ public sealed partial class Garage : Singleton<Garage>
             Saved.GetNumberOfGarageVisit(++State.numberOfVisitinGarage);
 
         Init();
-        GarageCubemapSettings();
-        GarageStartCheckBGcolorToggle();
+        backdrop.GarageCubemapSettings();
+        backdrop.GarageStartCheckBGcolorToggle();
         Show(GarageScreen.CarView);
         EnableNext();
         HandleVessaVoiceOverSetting();
@@ -68,7 +71,7 @@ public sealed partial class Garage : Singleton<Garage>
         if (State.speedInMilesUpdateOnce)
             ShowSpeedUnit();
         if (Input.WasPressed(Key.Q))
-            CelebrateShownCar();
+            purchase.CelebrateShownCar();
     }
 
     protected override void OnDestroy()
@@ -133,13 +136,13 @@ public sealed partial class Garage : Singleton<Garage>
         Network.OnCloseClaimCash.Listen(this, UserUnclaimedCashCloseAction);
         Network.OnMultiplayerConfigDataReceived.Listen(this, HandleMultiplayerReplayAndDisconnected);
         Network.OnErrorReceivingMultiplayerConfigData.Listen(this, HandleMultiplayerReplayAndDisconnected);
-        State.testDriveRewardCallback += RewardOnTestDrive;
-        State.UpdateDadIrozePriceStatus += UpdateDadIrozeStatus;
+        State.testDriveRewardCallback += purchase.RewardOnTestDrive;
+        State.UpdateDadIrozePriceStatus += purchase.UpdateDadIrozeStatus;
     }
 
     void Unsubscribe()
     {
-        State.testDriveRewardCallback -= RewardOnTestDrive;
-        State.UpdateDadIrozePriceStatus -= UpdateDadIrozeStatus;
+        State.testDriveRewardCallback -= purchase.RewardOnTestDrive;
+        State.UpdateDadIrozePriceStatus -= purchase.UpdateDadIrozeStatus;
     }
 }

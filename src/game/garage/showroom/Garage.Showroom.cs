@@ -24,14 +24,14 @@ public sealed partial class Garage
     internal CarRotationScript carRotationScript = null!;
     internal ThumbnailRow carRow = null!;
 
-    float nextCarChangeTime;
+    internal float nextCarChangeTime;
     bool carTextCanDisolve, gameNameCanDisolveText;
 
-    bool IsShownCarLocked => State.carLocked[selectedCarIndex] == LockStatus.Locked;
-    string ShownCarName => State.carName[selectedCarIndex];
+    internal bool IsShownCarLocked => State.carLocked[selectedCarIndex] == LockStatus.Locked;
+    internal string ShownCarName => State.carName[selectedCarIndex];
 
     // A car fills the room between the panels, and a truck leaves some for its name. Beside other cars each has its true size.
-    float ShownCarScale => inLobbyLook ? 1 : selectedCarIndex is CarIndex.Devirev or CarIndex.VavuvO ? TruckScale : StageScale;
+    float ShownCarScale => backdrop.inLobbyLook ? 1 : CarCatalogue.All[selectedCarIndex].Tall ? TruckScale : StageScale;
 
     internal void CarButtonClicked(int car)
     {
@@ -48,8 +48,8 @@ public sealed partial class Garage
         SetLastCarSelectedIndex();
         SpawnShownCar(entry);
         RollTo(carSettings.Node, stage, ArriveSeconds).Eased(Ease.OutSine);
-        CheckCarStatus();
-        CheckAndChangeGarageBGColor();
+        purchase.CheckCarStatus();
+        backdrop.CheckAndChangeGarageBGColor();
         carRotationScript.ResetView();
         carRotationScript.GarageCameraAngle();
         SeeingTheParticularCarsInTheGarageForTheFirstTimeInThatSession();
@@ -79,14 +79,15 @@ public sealed partial class Garage
         State.SetCarPaintIds(selectedCarIndex);
         State.SetCarWheelIds(selectedCarIndex);
         carRow.Select(selectedCarIndex);
-        CarPropertiesSlider();
+        upgrades.CarPropertiesSlider();
         PaintRimStanceBlockFor_NewCars();
         UiSounds.Scramble();
     }
 
-    void PoseShownCar()
+    internal void PoseShownCar()
     {
-        var car = carSettings.Node.Turned(0, inLobbyLook ? LobbyYaw : ShowroomYaw, 0).Scaled(ShownCarScale);
+        float yaw = backdrop.inLobbyLook ? StudioBackdrop.LobbyYaw : ShowroomYaw;
+        var car = carSettings.Node.Turned(0, yaw, 0).Scaled(ShownCarScale);
         car.LocalPosition = car.LocalPosition.WithY(State.carHeightAdjust[selectedCarIndex] * (ShownCarScale - 1));
     }
 
@@ -99,7 +100,7 @@ public sealed partial class Garage
     }
 
     /// <summary>Only a car that the player owns becomes the one that races.</summary>
-    void SetLastCarSelectedIndex()
+    internal void SetLastCarSelectedIndex()
     {
         if (!IsShownCarLocked)
             Saved.SetLastSelectedCarIndex(State.userLastSelectedCar = selectedCarIndex);

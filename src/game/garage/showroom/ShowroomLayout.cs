@@ -8,15 +8,15 @@ static class ShowroomLayout
 
     public static IEnumerable<Node> Build(Garage garage)
     {
-        var studio = Showroom.Build().Keep(out garage.garage_InteriorSet_GO);
-        studio.Find(Showroom.Backdrop).Keep(out garage.garageSetRenderer);
-        studio.Find(Showroom.Glass).Keep(out garage.garageGlassShaderRenderer);
+        var studio = Showroom.Build().Keep(out garage.backdrop.garage_InteriorSet_GO);
+        studio.Find(Showroom.Backdrop).Keep(out garage.backdrop.garageSetRenderer);
+        studio.Find(Showroom.Glass).Keep(out garage.backdrop.garageGlassShaderRenderer);
         var camera = new Node("Main Camera").With(new Camera()).Placed(0, 0, -CarRotationScript.RestDistance)
-            .Keep(out garage.mainCamera);
+            .Keep(out garage.backdrop.mainCamera);
         return
         [
             studio,
-            LobbySet.Build().Hidden().Keep(out garage.multiplayer_InteriorSet_GO),
+            LobbySet.Build().Hidden().Keep(out garage.backdrop.multiplayer_InteriorSet_GO),
             new Node("CarPositionHolder").Placed(-2.74f, 0.35f, 19.25f).Keep(out garage.carPositionHolder),
             new Node("CameraHolder", camera).With(new CarRotationScript(camera)).Keep(out garage.carRotationScript)
                 .Placed(0, Showroom.EyeHeight, 0).Turned(IntroPitch, IntroYaw, 0),

@@ -58,8 +58,8 @@ public sealed partial class HeaderPanelUI
     /// <summary>The best ordinary car that the player owns, or the special car that ranks just above it.</summary>
     static int MostValuableCar()
     {
-        for (int car = 0; car < CarIndex.Zarozuvadi; car++)
-            if (Owns(car)) State.mostExpensiveCar = car;
+        for (int car = 0; car < CarIndex.Count; car++)
+            if (Owns(car) && !State.IsSpecialCar(car)) State.mostExpensiveCar = car;
 
         int special = State.mostExpensiveCar switch
         {

@@ -11,8 +11,8 @@ static class LandingLayout
     public static Node Build(MainMenu menu, OnboardingInstruction guide) =>
         Kit.Canvas("MainMenuUI", CanvasOrder.Scene,
             Kit.Surface("Shade", shade, default).Across(Anchor.Bottom, 120, 240),
-            Kit.Group("LeftButtons", Extras(menu).Pin(Anchor.TopLeft, Margin, Top)).Keep(out menu.leftButtons),
-            Kit.Group("RightButtons", Rewards(menu, guide).Pin(Anchor.TopRight, -Margin, Top)).Keep(out menu.rightButtons),
+            Kit.Group("LeftButtons", Extras(menu).Pin(Anchor.TopLeft, Margin, Top)).Keep(out menu.sidePanels.leftButtons),
+            Kit.Group("RightButtons", Rewards(menu, guide).Pin(Anchor.TopRight, -Margin, Top)).Keep(out menu.sidePanels.rightButtons),
             Kit.Group("BottomPanel",
                 Garage(menu, guide).Pin(Anchor.BottomLeft, Margin, Margin),
                 Kit.Button("GameModeSelection_Button", "GAME MODES", MainMenu.GameModeSelectionButtonAction, icon: "flag")
@@ -20,28 +20,28 @@ static class LandingLayout
                 Multiplayer(menu).Pin(Anchor.BottomRight, -544, Margin),
                 Kit.Button("Play_Button", "PLAY", menu.NextButton, ButtonLook.Primary, "play")
                     .Sized(480, 148).Pin(Anchor.BottomRight, -Margin, Margin)).Keep(out menu.bottomPanel))
-        .With(menu);
+        .With(new Modal()).Keep(out menu.floorKeys).With(menu);
 
     /// <summary>Above everything of the scene, so that the coins reach the header from any popup.</summary>
     public static Node FlyingCash(MainMenu menu)
     {
         Node[] coins = [.. Enumerable.Range(0, 6).Select(_ => Kit.Picture("Coin", "items/coin", 76, 76).Faded(0))];
-        menu.flyingCoins = Array.ConvertAll(coins, coin => coin.Get<Image>());
+        menu.cash.flyingCoins = Array.ConvertAll(coins, coin => coin.Get<Image>());
         return Kit.Canvas("Cash_Canvas", CanvasOrder.LandingGuidance + 1, coins)
             .With(Kit.Particles("CashParticles", Celebrations.Cash).Keep(out menu.cashParticles));
     }
 
     static Node Extras(MainMenu menu) =>
         Kit.Column("Extras", 16,
-            Extra("Achievements_Button", "ACHIEVEMENTS", "trophy", menu.AchievementButtonAction).Audible()
-                .With(Kit.Badge("Alert", "!").At(Anchor.TopRight, -4, -8).Hidden().Keep(out menu.achievementAlert)),
-            Extra("Invite_Button", "INVITE & EARN", "user_add", menu.ReferEarnButtonActionForPanelTransform),
+            Extra("Achievements_Button", "ACHIEVEMENTS", "trophy", menu.cash.AchievementButtonAction).Audible()
+                .With(Kit.Badge("Alert", "!").At(Anchor.TopRight, -4, -8).Hidden().Keep(out menu.cash.achievementAlert)),
+            Extra("Invite_Button", "INVITE & EARN", "user_add", menu.referral.ReferEarnButtonActionForPanelTransform),
             Extra("RateUs_Button", "RATE US", "star", menu.RateUsButton).Keep(out menu.rateUs_Text)
                 .Change<Button>(button => button.Node.Find("Icon").Keep(out menu.rateUs_Icon)),
             Extra("Share_Button", "SHARE", "share", HeaderPanelUI.ShareWithYourFriends).Audible(),
             Extra("Feedback_Button", "FEEDBACK", "mail", menu.FeedBackPopUpAction),
-            Extra("Quiz_Button", "QUIZ", null, MainMenu.QuizButtonAction).Audible().Keep(out menu.quiz_GO)
-                .With(Kit.Group("Window", Kit.Icon("Icon", "help", 40, Theme.Cyan).Keep(out menu.quizImage))
+            Extra("Quiz_Button", "QUIZ", null, SidePanels.QuizButtonAction).Audible().Keep(out menu.sidePanels.quiz_GO)
+                .With(Kit.Group("Window", Kit.Icon("Icon", "help", 40, Theme.Cyan).Keep(out menu.sidePanels.quizImage))
                     .Sized(60).At(Anchor.Left, 46, 0).Masked()));
 
     static Node Extra(string name, string text, string? icon, Action clicked) =>
@@ -55,14 +55,14 @@ static class LandingLayout
         return Kit.Column("Rewards", 16,
             Reward("DailyBonus_Button", "DAILY BONUS", Item("gift")
                 .Keep(out daily.giftIcon), guide.DailyRewardsOnboardingInstruction)
-                .OnClick(menu.DailyRewards).Keep(out guide.dailyRewards_Button)
+                .OnClick(menu.sidePanels.DailyRewards).Keep(out guide.dailyRewards_Button)
                 .With(Kit.Badge("Alert", "!").At(Anchor.TopRight, -12, -12).Keep(out daily.giftAlert)),
-            Reward("FreeCash_Button", "FREE CASH", Item("cash").Keep(out menu.freeCash_Image), menu.FreeCash)
-                .Keep(out menu.freeCash_Text)
+            Reward("FreeCash_Button", "FREE CASH", Item("cash").Keep(out menu.cash.freeCash_Image), menu.cash.FreeCash)
+                .Keep(out menu.cash.freeCash_Text)
                 .With(new Node("Pointer", Kit.Surface("Arrow", Looks.RoundKey, (58, 58),
-                        Kit.Icon("Icon", "chevron_right", 36, Theme.Ink).At(3, 0)).Tinted(Theme.Amber).Keep(out menu.pointerImage))
+                        Kit.Icon("Icon", "chevron_right", 36, Theme.Ink).At(3, 0)).Tinted(Theme.Amber).Keep(out menu.cash.pointerImage))
                     .At(Anchor.Left, -8, 0)),
-            Reward("AdBox_Button", "AD BOX", Item("chest_closed").Keep(out menu.adBoxIcon), menu.AdBoxButtonAction),
+            Reward("AdBox_Button", "AD BOX", Item("chest_closed").Keep(out menu.sidePanels.adBoxIcon), menu.sidePanels.AdBoxButtonAction),
             Reward("StarterPack_Button", "STARTER PACK", Kit.Surface("Car", CarPictures.Car(StarterPack.TestCar), (180, 101)),
                     pack.StarterPackButtonAction).Audible().Keep(out pack.starterPack_Button)
                 .With(Kit.Text("Expiry", "", Theme.Hud.Sized(22).Colored(Theme.Amber)).At(Anchor.Top, 0, -20)

@@ -6,8 +6,8 @@ static class LandingPopupsLayout
     public static Node Build(MainMenu menu) =>
         Kit.Canvas("Popup_Canvas", CanvasOrder.LandingPopups,
             StarterPackLayout.Build(menu.starterPack_Script),
-            AdBoxLayout.Panel(menu.adBoxIcon, menu.AdBoxCloseButton).Modal(out menu.adBoxPanel, menu.AdBoxCloseButton),
-            Achievements(menu).Modal(out menu.achievementGroup, menu.AchievmentCloseButtonAction),
+            AdBoxLayout.Panel(menu.sidePanels.adBoxIcon, menu.sidePanels.AdBoxCloseButton).Modal(out menu.sidePanels.adBoxPanel, menu.sidePanels.AdBoxCloseButton),
+            Achievements(menu).Modal(out menu.cash.achievementGroup, menu.cash.AchievmentCloseButtonAction),
             SaveLoad(menu).Modal(out menu.saveLoadPopup, menu.SaveLoadDataPanelClose),
             RateAndFollowLayout.Ladder(menu).Modal(out menu.ladderPopup, menu.RateUsLaterButtonAction),
             RateAndFollowLayout.FeedbackForm(menu).Modal(out menu.feedbackPanel, menu.RateUsLaterButtonAction),
@@ -15,16 +15,16 @@ static class LandingPopupsLayout
                 .Change<Button>(ok => menu.feedbackFormPopupOkButton_GO = ok.Node)
                 .With(Kit.Spinner("Spinner", 90).AtFoot().Hidden().Keep(out menu.feedbackPopupSpinner_GO))
                 .Modal(out menu.feedbackFormPopUp, menu.FeedbackFormErrorPopupOkButtonAction),
-            ReferralLayout.Build(menu).Modal(out menu.referAndEarnPanel, menu.ReferandEarnCloseButton),
-            Message("RedeemSuccess", "gift", "GOT IT", menu.RedeemCodeSubmitGotItButtonAction).Keep(out menu.redeemSuccess_Text)
-                .Modal(out menu.redeemSuccessPopup, menu.RedeemCodeSubmitGotItButtonAction),
+            ReferralLayout.Build(menu.referral).Modal(out menu.referral.referAndEarnPanel, menu.referral.ReferandEarnCloseButton),
+            Message("RedeemSuccess", "gift", "GOT IT", menu.referral.RedeemCodeSubmitGotItButtonAction).Keep(out menu.referral.redeemSuccess_Text)
+                .Modal(out menu.referral.redeemSuccessPopup, menu.referral.RedeemCodeSubmitGotItButtonAction),
             ImageNotification(menu).Modal(out menu.specialInformationPanel_BG),
             PromotionLayout.Build(),
             UnfinishedRace(menu).Modal(out menu.previousProgressPanel),
             Message("InternetPopup", "info", "GOT IT", menu.InternetPopupGotitButtonAction).Keep(out menu.internetMessage_Text)
                 .Modal(out menu.internetPopUp, menu.InternetPopupGotitButtonAction),
             Exit(menu).Modal(out menu.exitPopup, () => menu.exitPopup.Close(0.1f)),
-            Kit.Blocker("Loading_Panel", 0.4f).With(Kit.Spinner("Spinner", 110)).Hidden()
+            Kit.Busy("Loading_Panel").Hidden()
                 .Keep(out menu.referAndEarnLoadingPanel));
 
     /// <summary>The message is its first label.</summary>
@@ -53,13 +53,13 @@ static class LandingPopupsLayout
         Kit.Popup("Achievement_Group", size: (1000, 640), parkedAt: (-3000, 0),
             Kit.Rays("Rays", 400).At(0, 90),
             Kit.Picture("Trophy", "items/trophy", 230, 230).At(0, 110),
-            Kit.Heading("ClaimedAll_Text").Sized(860, 120).At(0, -150).Keep(out menu.claimedAllYourAchievements_Text),
+            Kit.Heading("ClaimedAll_Text").Sized(860, 120).At(0, -150).Keep(out menu.cash.claimedAllYourAchievements_Text),
             Kit.Group("List",
-                Kit.Text("List_Text").Sized(860, 110).At(0, -90).Keep(out menu.achievementList_Text),
-                Kit.Cash("Total", textSize: 52).At(Anchor.Bottom, -200, 96).Keep(out menu.achievementCash_Text),
-                Kit.Button("Claim_Button", "CLAIM", menu.AchievementsMoneyClaimButtonAction, ButtonLook.Primary).Audible()
-                    .At(Anchor.Bottom, 200, 96)).Keep(out menu.achievementList))
-        .Titled("ACHIEVEMENTS", menu.AchievmentCloseButtonAction);
+                Kit.Text("List_Text").Sized(860, 110).At(0, -90).Keep(out menu.cash.achievementList_Text),
+                Kit.Cash("Total", textSize: 52).At(Anchor.Bottom, -200, 96).Keep(out menu.cash.achievementCash_Text),
+                Kit.Button("Claim_Button", "CLAIM", menu.cash.AchievementsMoneyClaimButtonAction, ButtonLook.Primary).Audible()
+                    .At(Anchor.Bottom, 200, 96)).Keep(out menu.cash.achievementList))
+        .Titled("ACHIEVEMENTS", menu.cash.AchievmentCloseButtonAction);
 
     static Node SaveLoad(MainMenu menu) =>
         Kit.Popup("SaveLoadData", size: (940, 420), parkedAt: (-2000, 0),

@@ -76,7 +76,7 @@ public sealed partial class OnboardingInstruction : Singleton<OnboardingInstruct
 
     protected override void Start()
     {
-        MainMenu.Required.DailyRewardsClosed += DailyRewardsCloseButtonForOnboardingInstructionToStartQuickRace;
+        MainMenu.Required.sidePanels.DailyRewardsClosed += DailyRewardsCloseButtonForOnboardingInstructionToStartQuickRace;
         bgFade_Image.CatchesPointer = WelcomeIsDue;
         if (WelcomeIsDue)
             After(Wait.RealSeconds(newUserInstallationTimeDelay + WelcomeDelay), Welcome);
@@ -147,7 +147,7 @@ public sealed partial class OnboardingInstruction : Singleton<OnboardingInstruct
         Prefs.SetInt("InstallationBonus_Included", State.userInstallationBonus);
         Saved.SetOnboardingMoneyClaimed(State.onboardingInstructionMoneyClaimed = 1);
         Saved.SetNumberofGameLaunched(++State.numberOfGameLaunches);
-        MainMenu.Required.CashAnimation(reward_Text.Node);
+        MainMenu.Required.cash.CashAnimation(reward_Text.Node);
         welcomePopup.Active = false;
         FirstDriveInfo();
     }

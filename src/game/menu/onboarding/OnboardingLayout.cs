@@ -9,14 +9,18 @@ static class OnboardingLayout
         ("MULTIPLAYER", GameModeIndex.Multiplayer),
     ];
 
-    static readonly string[] locations = ["GREEN", "CITY", "MOUNTAIN DAY", "MOUNTAIN NIGHT", "SNOW"];
+    internal static readonly string[] locations = ["GREEN", "CITY", "MOUNTAIN DAY", "MOUNTAIN NIGHT", "SNOW"];
 
     public static Node Build(OnboardingInstruction guide) =>
         Kit.Canvas("Onboarding_Canvas", CanvasOrder.LandingGuidance,
             Kit.Blocker("BgFade").Keep(out guide.bgFade_Image),
             Welcome(guide).Hidden().Keep(out guide.welcomePopup).With(new Modal(whileActive: true)),
             Introduction(guide).Hidden().Keep(out guide.introduction).With(new Modal(whileActive: true)),
-            Kit.Group("Instruction", Spotlight(guide).Keep(out guide.highlightArea), TipsBox(guide).Keep(out guide.tipsBox))
+            Kit.Group("Instruction",
+                    // The spotlight goes where its button is on the screen, which on a wide one lies beyond the stage.
+                    Kit.Canvas("Spotlight", Spotlight(guide).Keep(out guide.highlightArea))
+                        .Change<Canvas>(canvas => canvas.PlacesOnScreen = true),
+                    TipsBox(guide).Keep(out guide.tipsBox))
                 .Hidden().Keep(out guide.onboardinInstructionLandingScene_GO)
                 .With(new Modal(whileActive: true)).Keep(out guide.instructionModal))
         .With(guide);
@@ -80,10 +84,11 @@ static class OnboardingLayout
                     .At(140, 0))
             .Catching().At(0, -90);
 
-    // Four veils leave a hole the size of the node, through which the button below takes the click itself.
+    // Four veils leave a hole the size of the node, through which the button below takes the click itself. They reach
+    // further than the widest screen is wide.
     static Node Spotlight(OnboardingInstruction guide)
     {
-        const float Far = 2000, Dark = 0.7f;
+        const float Far = 10_000, Dark = 0.7f;
         return new Node("HighlightArea",
             Kit.Blocker("Above", Dark).Sized(Far * 2, Far).At(Anchor.Top, 0, Far / 2),
             Kit.Blocker("Below", Dark).Sized(Far * 2, Far).At(Anchor.Bottom, 0, -Far / 2),

@@ -18,7 +18,7 @@ static class DailyRewardsLayout
                     Information().Turned(0, 90, 0).Hidden().Keep(out daily.informationSide),
                     Kit.IconButton("Information_Button", "info", daily.InformationButtonAction, size: 68).Audible()
                         .At(Anchor.TopLeft, 56, -52))
-                .Titled("DAILY REWARDS", menu.CloseButton).Modal(out menu.dailyRewardsPanel, menu.CloseButton),
+                .Titled("DAILY REWARDS", menu.sidePanels.CloseButton).Modal(out menu.sidePanels.dailyRewardsPanel, menu.sidePanels.CloseButton),
             new Node("DailyRewardsTwentyFourHours_Script").With(daily),
             new Node("DailyTimer").With(new UltimateGlobalTimer(SESSIONS.DAILY_REWARDS_TIMER) { isAutoStart = true }));
     }

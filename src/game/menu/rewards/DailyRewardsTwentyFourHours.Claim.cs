@@ -46,7 +46,7 @@ public sealed partial class DailyRewardsTwentyFourHours
             closedBriefcase.Alpha = 0;
             openBriefcase.FadeTo(1, 0.2f).Then(() => openBriefcase.Node.PunchPosition(new Vector3(2, 2, 0), 1.3f));
             cash_Text.Text = $"{cash} CASH";
-            if (State.dailyRewardsActive) MainMenu.Required.CashAnimation(openBriefcase.Node);
+            if (State.dailyRewardsActive) MainMenu.Required.cash.CashAnimation(openBriefcase.Node);
         });
     }
 

@@ -29,7 +29,7 @@ public sealed partial class DailyRewardsTwentyFourHours
     public void onClickedClaimButtonForSeventhDayReward()
     {
         Streak.Claim();
-        if (cashObj.Active) MainMenu.Required.CashAnimation(cashObj);
+        if (cashObj.Active) MainMenu.Required.cash.CashAnimation(cashObj);
         prizeParticles.Play();
         refreshTheSeventhDayRewardsUI();
     }

@@ -77,7 +77,7 @@ public sealed partial class DailyRewardsTwentyFourHours : Singleton<DailyRewards
         };
         if (!isWelcome || !FreeCashIsOnOffer) return;
         State.dailyRewardsToShowOneTime = false;
-        MainMenu.Required.DailyRewards();
+        MainMenu.Required.sidePanels.DailyRewards();
     }
 
     void CaptureVisit()

@@ -4,7 +4,10 @@ namespace Velkor.Game;
 public sealed partial class CareerRaceModeUIGameOver
 {
     internal Node nextButtonCareerRaceMode_GO = null!;
-    internal Button reload_Button = null!;
+    internal Button reload_Button = null!, nextButton = null!;
+
+    /// <summary>The ways on, which have the keyboard while the results are up.</summary>
+    internal Modal rowKeys = null!;
 
     /// <summary>Two clicks can fall in one tick, before the loading screen covers the buttons: only the first leaves.</summary>
     internal static Action UnlessLoading(Action leave) => () =>
@@ -33,6 +36,7 @@ public sealed partial class CareerRaceModeUIGameOver
     void OfferNext(bool isOffered)
     {
         nextButtonCareerRaceMode_GO.Active = isOffered;
+        rowKeys.MainAction = isOffered ? nextButton : reload_Button;
         reload_Button.ShowMain(!isOffered);
     }
 

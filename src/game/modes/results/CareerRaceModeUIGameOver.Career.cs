@@ -3,8 +3,6 @@ namespace Velkor.Game;
 // A career race: only first place wins, and opens the next race.
 public sealed partial class CareerRaceModeUIGameOver
 {
-    const float KmhPerMetrePerSecond = 3.6f;
-
     internal Node careerRaceFinalStamp_GO = null!, highScoreRibbonParticlesReference_GO = null!;
 
     static int Race => State.careerRaceModeLevelNumber;
@@ -37,7 +35,7 @@ public sealed partial class CareerRaceModeUIGameOver
         {
             rows[place].name.Text = State.playerNameOfCareerRaceMode[racer];
             rows[place].time.Text = $"{State.playersCompletedTheRaceTime[place]:F2}";
-            rows[place].ShowTopSpeed(State.playersHighSpeedInTheRace[racer] * KmhPerMetrePerSecond);
+            rows[place].ShowTopSpeed(State.playersHighSpeedInTheRace[racer] * Units.KmhPerMetreASecond);
         }
 
         bool isWin = State.careerRaceModeCompletedSuccessfully;

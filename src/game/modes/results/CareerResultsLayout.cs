@@ -30,7 +30,8 @@ static partial class CareerResultsLayout
                 Trophy(screen).Hidden().Keep(out screen.trophy_GO),
                 new Node("HighScoreRibbonParticlesReference").At(Anchor.Top, 0, 20)
                     .Keep(out screen.highScoreRibbonParticlesReference_GO))
-                .At(ParkedX, 0).Hidden().Keep(out screen.gameover_RectTransform)).With(screen);
+                .At(ParkedX, 0).Hidden().Keep(out screen.gameover_RectTransform)
+                .With(new Modal(whileActive: true)).Keep(out screen.rowKeys)).With(screen);
     }
 
     /// <param name="place">Null for a player who did not finish.</param>
@@ -55,7 +56,8 @@ static partial class CareerResultsLayout
             Button("Restart_Button", ThisRace.IsMultiplayer ? "REMATCH" : "RESTART",
                 CareerRaceModeUIGameOver.RestartButtonAction, "restart", 340).Keep(out screen.reload_Button),
             Button("Next_Button", "NEXT", CareerRaceModeUIGameOver.NextCareerModeButtonAction, "next", 300)
-                .Change<Button>(next => next.ShowMain(true)).Hidden().Keep(out screen.nextButtonCareerRaceMode_GO));
+                .Change<Button>(next => next.ShowMain(true)).Hidden().Keep(out screen.nextButtonCareerRaceMode_GO)
+                .Keep(out screen.nextButton));
 
     static Node Button(string name, string text, Action leave, string icon, float width) =>
         Kit.Button(name, text, CareerRaceModeUIGameOver.UnlessLoading(leave), icon: icon).Audible().Sized(width, 96);

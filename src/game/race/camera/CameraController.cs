@@ -28,7 +28,7 @@ public sealed partial class CameraController(Camera cam, CameraFadeScript camera
 
     static bool IsCareer => State.userLastSelectedGameMode == GameModeIndex.CareerRace;
 
-    static bool IsTallCar => State.userLastSelectedCar is CarIndex.Devirev or CarIndex.VavuvO;
+    static bool IsTallCar => CarCatalogue.All[State.userLastSelectedCar].Tall;
 
     static float RestingHeight => IsTallCar ? TallCarHeight : 1.7f;
 

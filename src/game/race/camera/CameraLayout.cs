@@ -5,18 +5,21 @@ static class CameraLayout
 {
     const int Dashes = 6;
 
-    public static IEnumerable<Node> Build()
+    public static IEnumerable<Node> Build() => Build(out _);
+
+    public static IEnumerable<Node> Build(out CameraController controller)
     {
         var volume = new Node("Global Volume").With(new ThemeVolumeManager());
         var veil = Kit.Surface("Veil", null, default).Stretch().Tinted(Color.Black);
         var guidelines = Guidelines();
         var (camera, fade) = (new Camera(), new CameraFadeScript(veil.Get<Image>()));
+        controller = new CameraController(camera, fade, guidelines);
         return
         [
             volume,
             guidelines,
             Kit.Canvas("CameraFade", CanvasOrder.Scene - 1, veil),
-            new Node("Main Camera").With(camera).With(new CameraController(camera, fade, guidelines)).With(fade)
+            new Node("Main Camera").With(camera).With(controller).With(fade)
                 .With(new CameraPerformanceManager(volume)).With(new LUT_FlareController()),
         ];
     }

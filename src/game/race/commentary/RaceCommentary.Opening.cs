@@ -7,7 +7,7 @@ public sealed partial class RaceCommentary
     const float OpeningDelay = 1;
 
     /// <summary>By location. Green has no first visit to keep quiet about.</summary>
-    static readonly string?[] visitedKeys = [null, "FTIC", "FTIMD", "FTIMN", "FTIS"];
+    internal static readonly string?[] visitedKeys = [null, "FTIC", "FTIMD", "FTIMN", "FTIS"];
 
     static readonly string[] chaseOpeningFolders =
         [General, General, General, Apreciate, Failed, OnBoarding, Chase, Chase, Chase, Chase];

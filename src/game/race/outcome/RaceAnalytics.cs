@@ -10,7 +10,7 @@ public sealed class RaceAnalytics
     public static readonly Outcome Crashed = new("crashed", "crashed");
 
     // By their code numbers.
-    static readonly string[] locationNames = ["farm_land", "city", "mount_day", "mount_night", "snow"];
+    internal static readonly string[] locationNames = ["farm_land", "city", "mount_day", "mount_night", "snow"];
     static readonly string[] modeNames = ["challenge", "endless", "chase", "timetrial", "freeride"];
     static readonly string[] schemeNames = ["tilt", "buttons", "stearing"];
     static readonly string[] cameraNames = ["", "fps", "topdown", "tps"];

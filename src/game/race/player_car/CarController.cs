@@ -16,13 +16,13 @@ public sealed partial class CarController : Singleton<CarController>
     readonly RaceCommentary commentary;
     readonly RaceMusic music = new();
     readonly RaceAnalytics analytics = new();
-    readonly GamePause gamePauseUI_Script = Scene.Find<GamePause>("Canvas/GamePauseUI");
+    readonly GamePause gamePauseUI_Script;
 
     float userCarCurrentDistance; // km at which the car began to idle, or 0
 
-    public CarController(CarParts parts)
+    public CarController(CarParts parts, GamePause pause, ChallengeModeUIcontroller? challenge)
     {
-        this.parts = parts;
+        (this.parts, gamePauseUI_Script, challengeModeUIcontroller) = (parts, pause, challenge);
         commentary = new RaceCommentary(this);
         lamps = new CarLamps(parts.Body);
         slipstream = new Slipstream(parts.Body);

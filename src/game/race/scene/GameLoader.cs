@@ -1,7 +1,7 @@
 namespace Velkor.Game;
 
 /// <summary>Puts the chosen car on the start line. Only this copy of its template can drive: all others are just looks.</summary>
-public sealed class GameLoader : Component
+public sealed class GameLoader(GamePause pause, ChallengeModeUIcontroller? challenge) : Component
 {
     // The car resets the shared state as it wakes, which has to come before the rest of the race does.
     protected override int Order => -50;
@@ -29,6 +29,6 @@ public sealed class GameLoader : Component
 
         var parts = new CarParts(userCar, selectedCarIndex);
         parts.Body.Add(new CollisionManager());
-        Scene.Add(userCar.With(new CarController(parts)));
+        Scene.Add(userCar.With(new CarController(parts, pause, challenge)));
     }
 }

@@ -17,7 +17,7 @@ static class EditorLayout
                     Kit.Button("Exit_Button", "SAVE & EXIT", look: ButtonLook.Primary, icon: "check").Sized(370, 84)
                         .OnClick(pause.customisationCanvas_Recttransform.Get<SortingControlCustomisation>().SaveAndExit)
                         .OnClick(hud.OpacityExitButton).Pin(Anchor.BottomRight, -36, 36))
-                .Home(930, 760).Keep(out hud.opacityGroup_Recttransform),
+                .Home(930, 760).Keep(out hud.opacityGroup_Recttransform).With(new Modal()).Keep(out hud.opacityModal),
             RaceTipsLayout.Modal("Onboarding_Customisation", "YOUR CONTROLS",
                     "<color=#FFC23E>Drag</color> any control to where you want it. Touch one and use the slider to " +
                     "<color=#FFC23E>fade</color> it.",

@@ -67,6 +67,8 @@ public sealed partial class GamePlayUI
     void UpdateFirstRaceTips()
     {
         if (State.gameOver) HideFirstRaceTip();
+        // It makes way for whatever opens over the race, such as the pause menu or the controls editor.
+        if (shownTip is not null) onboardingInstruction_GO.Active = Modals.Top is null;
         if (!ThisRace.IsRunning || ThisRace.IsEditingControls) return;
         if (Input.Vertical > 0 || State.autoAcceleration == 1) AccelerateButtonAction();
         if (Input.IsHeld(Key.Down) || Input.IsHeld(Key.S)) BrakeButtonAction();

@@ -8,6 +8,7 @@ public sealed partial class GamePlayUI
 
     internal RaceControl[] controls = [];
     internal Node opacityGroup_Recttransform = null!;
+    internal Modal opacityModal = null!;
     internal Slider buttonOpacity_Slider = null!;
     internal Label opacitySlider_Value = null!, selectedButtonName_Text = null!;
 
@@ -48,6 +49,7 @@ public sealed partial class GamePlayUI
 
     internal void OpacityExitButton()
     {
+        opacityModal.Close();
         if (ThisRace.IsEditorDrive)
         {
             gamePause_Script.QuitPopUpYesButtonAction();

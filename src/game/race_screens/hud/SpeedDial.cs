@@ -3,7 +3,6 @@ namespace Velkor.Game;
 /// <summary>Lights the arc around the speed up to the car's share of its top speed.</summary>
 sealed class SpeedDial(Image arc, Node needle, Image heat) : Component
 {
-    const float KilometresPerHour = 3.6f;
     const float FollowRate = 12, HeatRate = 2.5f;
 
     // One picture for each length, so that a frame costs a single draw and no clipping.
@@ -13,7 +12,7 @@ sealed class SpeedDial(Image arc, Node needle, Image heat) : Component
 
     protected override void Update()
     {
-        float wanted = Maths.InverseLerp(0, State.userCarMaxAcceleration * KilometresPerHour, State.userCarSpeed);
+        float wanted = Maths.InverseLerp(0, State.userCarMaxAcceleration * Units.KmhPerMetreASecond, State.userCarSpeed);
         share = Maths.Lerp(share, wanted, FollowRate * Time.Delta);
         arc.Picture = arcs[Maths.RoundToInt(share * DialArc.Segments)];
         needle.LocalEuler = new Vector3(0, 0, DialArc.Sweep * (0.5f - share));

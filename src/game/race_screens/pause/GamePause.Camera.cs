@@ -10,7 +10,8 @@ public sealed partial class GamePause
 
     bool isPreviewMapLifted;
 
-    static CameraController CameraController => Scene.Find<CameraController>("Main Camera");
+    internal CameraController cameraController = null!;
+    internal ChallengeModeUIcontroller? challengeDisplay;
 
     internal void CameraButtonAction()
     {
@@ -29,9 +30,9 @@ public sealed partial class GamePause
     {
         Click();
         State.cameraType = type;
-        if (type == RaceCameraType.FirstPerson) CameraController.FirstPersonCamera();
-        else if (type == RaceCameraType.TopDown) CameraController.TopDownCamera();
-        else CameraController.ThirdPersonCamera();
+        if (type == RaceCameraType.FirstPerson) cameraController.FirstPersonCamera();
+        else if (type == RaceCameraType.TopDown) cameraController.TopDownCamera();
+        else cameraController.ThirdPersonCamera();
 
         HighlightCamera();
         MatchNameTagToCamera();
@@ -39,7 +40,7 @@ public sealed partial class GamePause
         if (ThisRace.Mode == GameModeIndex.Chase) gameplayUI.ChaseModeUICameraView();
         if (ThisRace.Mode != GameModeIndex.Challenge) return;
         State.cameraChangeForChallengeModeUI = true;
-        Scene.Find<ChallengeModeUIcontroller>("Canvas/ChallengeModeGameUI").CameraChallengeModeUI();
+        challengeDisplay?.CameraChallengeModeUI();
         State.cameraToggleForTimerInAsphalt = true;
     }
 

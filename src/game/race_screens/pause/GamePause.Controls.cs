@@ -43,6 +43,7 @@ public sealed partial class GamePause
     void EnterEditState()
     {
         gameplayUI.opacityGroup_Recttransform.SlideYTo(0, 0.2f).InRealTime();
+        gameplayUI.opacityModal.Open();
         gameplayUI.ButtonOnTapForName();
         Sounds.SetGameEndSnapShot(0);
         if (!ThisRace.IsEditorDrive) (State.isGamePaused, Time.Scale, Sounds.musicSource.Volume) = (true, 0, 0);

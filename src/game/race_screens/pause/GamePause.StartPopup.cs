@@ -9,7 +9,7 @@ public sealed partial class GamePause
     internal Node buyCarPopup_Transform = null!, challengeModePopup_GO = null!, chaseModePopup_GO = null!;
     internal Node chaseTargetUI_Transform = null!;
     internal Modal startModal = null!;
-    internal Label challengeNumberPopup_Text = null!;
+    internal Label challengeNumberPopup_Text = null!, challengeType_Text = null!;
     internal Label chaseModeLevel_Text = null!, chaseTarget_Text = null!, chaseModeTimer_Text = null!;
 
     bool isStartPopupOpen;

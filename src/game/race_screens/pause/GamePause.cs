@@ -9,6 +9,10 @@ public sealed partial class GamePause : Component
     public Node? careerRaceModeSlots_RectTransform;
 
     internal GamePlayUI gameplayUI = null!;
+
+    /// <summary>What follows the car along the road, and carries the opposite lane's arrow.</summary>
+    internal Node overTakeMonitor = null!;
+
     internal Button pauseButton = null!;
 
     /// <summary>The veil behind the countdown, the start popup and the menu.</summary>
@@ -89,9 +93,9 @@ public sealed partial class GamePause : Component
         if (ThisRace.IsEditingControls) EnterEditState();
     }
 
-    static void ChallengeModeOppositeLaneArrowInstantiate()
+    void ChallengeModeOppositeLaneArrowInstantiate()
     {
         if (ThisRace.Mode == GameModeIndex.Challenge && State.challengeModeType == ChallengeKind.DriveOppositeLane)
-            Templates.Spawn(RaceScreens.OppositeLaneArrowTemplate, Scene.Find("OverTakeMonitor"));
+            Templates.Spawn(RaceScreens.OppositeLaneArrowTemplate, overTakeMonitor);
     }
 }

@@ -4,6 +4,9 @@ namespace Velkor.Game;
 public sealed partial class GameOver
 {
     internal Button homeButton = null!, replay_Button = null!, nextChallengeMission_Button = null!;
+
+    /// <summary>The row of ways on, which has the keyboard whenever nothing is open over it.</summary>
+    internal Modal rowKeys = null!;
     internal Node onBoardingInstructionHighLight_GO = null!, onBoardingInstructionHighLight_Transform = null!;
 
     // Not in a race that others share or that has its own results, and not while cash is still to be counted or claimed.
@@ -82,6 +85,7 @@ public sealed partial class GameOver
     void PutFirst(bool next)
     {
         nextChallengeMission_Button.Node.Active = next;
+        rowKeys.MainAction = next ? nextChallengeMission_Button : replay_Button;
         nextChallengeMission_Button.ShowMain(true);
         replay_Button.ShowMain(!next);
     }
@@ -91,5 +95,6 @@ public sealed partial class GameOver
         if (!State.onBoardingInstruction_GamePlayUI || State.onBoardingSkipButton_int != 0) return;
         onBoardingInstructionHighLight_GO.Active = true;
         onBoardingInstructionHighLight_Transform.Position = homeButton.Node.Position;
+        rowKeys.MainAction = homeButton;
     }
 }

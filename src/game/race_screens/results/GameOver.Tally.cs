@@ -61,6 +61,7 @@ public sealed partial class GameOver
         totalCash_Transform.SlideXTo(0, RowSeconds).Then(State.totalCashEarnedInThisRace > 0 ? cashParticles.Play : null);
         totalScore_Text.CountTo(0, State.totalCashEarnedInThisRace, CountSeconds);
         bottomPanel.SlideYTo(0, 0.2f).Then(ShowHomeHint);
+        rowKeys.OpenBeneath();
         GlareLoop();
         CalculateOverallEarnedCash();
         State.SyncSoon();

@@ -7,7 +7,7 @@ public sealed partial class JSONConstants
     /// <summary>The saved keys that restore this snapshot, or null if any part of it is missing, short or not a number.</summary>
     public Dictionary<string, PrefValue>? ToSavedKeys()
     {
-        bool countsFit = totalNumberOfCars is > 0 and <= CarIndex.Count
+        bool countsFit = totalNumberOfCars > 0 && totalNumberOfCars <= CarIndex.Count
             && totalNumberOfLocations is > 0 and <= LocationIndex.Count
             && totalNumberOfGameModes is > 0 and <= GameModeIndex.Count;
         if (!countsFit)

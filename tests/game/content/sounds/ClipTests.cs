@@ -94,7 +94,7 @@ public class ClipTests : GameTest
 
         Assert.Contains("Sounds/Siren", paths);
         Assert.All([.. paths.Select(AudioClip.Load), .. SoundClips.TrafficHorns], clip => Assert.True(clip.Length > 0));
-        for (state.userLastSelectedCar = 0; state.userLastSelectedCar < 15; state.userLastSelectedCar++)
+        for (state.userLastSelectedCar = 0; state.userLastSelectedCar < CarIndex.Count; state.userLastSelectedCar++)
         {
             SoundManager.Required.CarPurchasedEngineSound();
             Run(2);

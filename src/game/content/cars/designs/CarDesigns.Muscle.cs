@@ -10,7 +10,7 @@ public static partial class CarDesigns
 {
     // A slab-sided modern muscle notchback with twin stripes, upright glass, a long flat boot and a pair of hooks of light
     // at each side of the tail.
-    static CarDesign Maximus => new(
+    internal static CarDesign Maximus => new(
         new(Length: 470, Width: 198, RearAxle: -138, FrontAxle: 146)
         {
             WheelRadius = 35.6f, Chop = 0.08f, Droop = 0.17f, Sill = 16, Edge = 7, Taper = (6, 4, 5),
@@ -52,7 +52,7 @@ public static partial class CarDesigns
         });
 
     // A fastback from the age of chrome, with a supercharger through its bonnet and a louvred rear window.
-    static CarDesign Burno => new(
+    internal static CarDesign Burno => new(
         new(Length: 470, Width: 194, RearAxle: -128, FrontAxle: 150)
         {
             WheelRadius = 32.7f, Chop = 0.1f, Droop = 0.18f, Sill = 17, Edge = 6, Taper = (8, 5, 4), Scallop = 2,
@@ -97,7 +97,7 @@ public static partial class CarDesigns
         });
 
     // A grand tourer that is nearly all bonnet, with gills, a teardrop cabin and blade-thin tail lamps.
-    static CarDesign Draco => new(
+    internal static CarDesign Draco => new(
         new(Length: 466, Width: 198, RearAxle: -140, FrontAxle: 136)
         {
             WheelRadius = 33.2f, Chop = 0.06f, Droop = 0.1f, Sill = 13, Edge = 12, Crown = 5, Taper = (14, 5, 10), Scallop = 5,

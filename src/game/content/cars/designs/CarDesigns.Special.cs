@@ -9,7 +9,7 @@ namespace Velkor.Game.Content;
 public static partial class CarDesigns
 {
     // A black dart with twin fins. Its paint is not on the shell but in the lines of light that run over it.
-    static CarDesign Zarozuvadi => new(
+    internal static CarDesign Zarozuvadi => new(
         new(Length: 468, Width: 200, RearAxle: -140, FrontAxle: 132)
         {
             WheelRadius = 34.2f, Sill = 10, Edge = 12, Crown = 2, Taper = (8, 13, 10), Scallop = 6, ArchLip = 4,
@@ -44,7 +44,7 @@ public static partial class CarDesigns
     { Shell = Carbon.In(0x20232E) with { Gloss = 1 } };
 
     // A desert pick-up on huge tyres, with a roll bar, roof lamps and a spare wheel in its bed.
-    static CarDesign Devirev => new(
+    internal static CarDesign Devirev => new(
         new(Length: 480, Width: 210, RearAxle: -142, FrontAxle: 150)
         {
             WheelRadius = 45, ArchGap = 9, ArchLip = 9, Sill = 42, Edge = 7, Crown = 3, Taper = (5, 6, 7), Scallop = 4,
@@ -91,7 +91,7 @@ public static partial class CarDesigns
         });
 
     // An electric wedge folded from flat sheet, with fins on its roof and blades of light at each end.
-    static CarDesign VavuvO => new(
+    internal static CarDesign VavuvO => new(
         new(Length: 480, Width: 210, RearAxle: -146, FrontAxle: 152)
         {
             WheelRadius = 45, ArchGap = 6, ArchLip = 8, Sill = 34, Edge = 2, Crown = 1, Taper = (4, 0, 8), Scallop = 0,

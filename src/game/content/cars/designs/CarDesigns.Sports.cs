@@ -9,7 +9,7 @@ namespace Velkor.Game.Content;
 public static partial class CarDesigns
 {
     // A round little rear-engined coupe with teardrop eyes, a ducktail and a row of honeycomb lamps.
-    static CarDesign Honey => new(
+    internal static CarDesign Honey => new(
         new(Length: 432, Width: 192, RearAxle: -118, FrontAxle: 126)
         {
             WheelRadius = 34.5f, Chop = 0.1f, Droop = 0.1f, Sill = 14, Edge = 14, Crown = 5, Taper = (12, 6, 9), Scallop = 1,
@@ -49,7 +49,7 @@ public static partial class CarDesigns
 
     // A tuned liftback whose roof runs on nearly to the tail, with a tall wing, a carbon bonnet and a chain of diamonds for
     // tail lamps.
-    static CarDesign Shadow => new(
+    internal static CarDesign Shadow => new(
         new(Length: 456, Width: 196, RearAxle: -132, FrontAxle: 134)
         {
             WheelRadius = 33.2f, Chop = 0.08f, Droop = 0.12f, Sill = 11, Edge = 8, ArchLip = 6, Taper = (7, 6, 8), Scallop = 4,
@@ -91,7 +91,7 @@ public static partial class CarDesigns
         });
 
     // A flowing mid-engined supercar with its engine under glass and boomerang tail lamps.
-    static CarDesign Storm => new(
+    internal static CarDesign Storm => new(
         new(Length: 452, Width: 198, RearAxle: -138, FrontAxle: 124)
         {
             WheelRadius = 34.6f, Sill = 11, Edge = 10, Taper = (8, 7, 9), Scallop = 7,

@@ -9,7 +9,7 @@ namespace Velkor.Game.Content;
 public static partial class CarDesigns
 {
     // A folded wedge with claw marks in its flanks, a hoop wing and horned tail lamps.
-    static CarDesign Devil => new(
+    internal static CarDesign Devil => new(
         new(Length: 448, Width: 200, RearAxle: -134, FrontAxle: 120)
         {
             WheelRadius = 34.7f, Sill = 12, Edge = 4, Crown = 2, Taper = (2, 4, 10), Scallop = 2,
@@ -51,7 +51,7 @@ public static partial class CarDesigns
         });
 
     // An angular longtail hypercar, all hexagons and arrowheads, whose tail falls away under a low wing.
-    static CarDesign Taurus => new(
+    internal static CarDesign Taurus => new(
         new(Length: 468, Width: 200, RearAxle: -142, FrontAxle: 128)
         {
             WheelRadius = 35.9f, Sill = 10, Edge = 5, Crown = 3, Taper = (6, 7, 8), Scallop = 8, ArchLip = 3,
@@ -92,7 +92,7 @@ public static partial class CarDesigns
         });
 
     // A racing prototype for the road: a bubble canopy between tall wings, a fin, and a wing as wide as the car.
-    static CarDesign Rizizu => new(
+    internal static CarDesign Rizizu => new(
         new(Length: 470, Width: 200, RearAxle: -136, FrontAxle: 134)
         {
             WheelRadius = 33.4f, Sill = 9, Edge = 10, Crown = 2, Taper = (3, 8, 5), Scallop = 9,

@@ -5,15 +5,14 @@ namespace Velkor.Game.Content;
 
 #pragma warning disable format // The designs are tables.
 
-/// <summary>The cars that the player drives. This file has the everyday ones that a career starts with.</summary>
+/// <summary>
+/// The bodies of the cars that the player drives; <see cref="CarCatalogue"/> puts each in its car's row. This file has the
+/// everyday ones that a career starts with.
+/// </summary>
 public static partial class CarDesigns
 {
-    /// <summary>By car number.</summary>
-    public static IReadOnlyList<CarDesign> All { get; } =
-        [Dez, DadIroze, Vure, Maximus, Honey, Burno, Shadow, Draco, Storm, Devil, Taurus, Rizizu, Zarozuvadi, Devirev, VavuvO];
-
     // A hot hatchback with a glass roof and hooked tail lamps.
-    static CarDesign Dez => new(
+    internal static CarDesign Dez => new(
         new(Length: 420, Width: 190, RearAxle: -136, FrontAxle: 128)
         {
             WheelRadius = 29.3f, ArchGap = 3, ArchLip = 6, Sill = 14, Edge = 9, Chop = 0.12f, Droop = 0.1f,
@@ -55,7 +54,7 @@ public static partial class CarDesigns
         });
 
     // A square-cut sports saloon whose lamps are grids of little squares.
-    static CarDesign DadIroze => new(
+    internal static CarDesign DadIroze => new(
         new(Length: 460, Width: 190, RearAxle: -132, FrontAxle: 144)
         {
             WheelRadius = 33.7f, Chop = 0.08f, Droop = 0.16f, Sill = 16, Edge = 6, Crown = 3, Scallop = 1, Taper = (5, 1, 5),
@@ -98,7 +97,7 @@ public static partial class CarDesigns
         });
 
     // A rally estate: long roof, bonnet scoop, roof wing and arrowhead tail lamps.
-    static CarDesign Vure => new(
+    internal static CarDesign Vure => new(
         new(Length: 462, Width: 194, RearAxle: -138, FrontAxle: 140)
         {
             WheelRadius = 35, Chop = 0.08f, Droop = 0.12f, Sill = 16, Edge = 8, Taper = (7, 5, 8), Scallop = 4,

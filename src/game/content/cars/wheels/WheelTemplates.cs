@@ -12,9 +12,6 @@ public static class WheelTemplates
 
     public static string PathOf(int wheel) => $"CarWheels/WheelType{wheel}";
 
-    /// <summary>The wheel that a car comes with. A special car's own wheel has its number.</summary>
-    public static int StockWheel(int car) => car < GameManager.WheelCount ? 0 : car;
-
     internal static void Define()
     {
         foreach (int wheel in Enumerable.Range(0, meshes.Length))

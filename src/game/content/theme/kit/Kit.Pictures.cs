@@ -10,9 +10,12 @@ public static partial class Kit
     public static Node Picture(string name, string path, float width, float height) =>
         Surface(name, Engine.Picture.Named(path), (width, height));
 
-    /// <summary>A picture across the whole of its parent, its proportions kept, cut where it would spill.</summary>
+    /// <summary>
+    /// A picture across the whole of its parent, its proportions kept, cut where it would spill. Nothing behind it shows.
+    /// </summary>
     public static Node Wallpaper(string name, string path) =>
-        Surface(name, Engine.Picture.Named(path), default).Stretch().Change<Image>(image => image.Covers = true);
+        Surface(name, Engine.Picture.Named(path), default).Stretch()
+            .Change<Image>(image => (image.Covers, image.IsOpaque) = (true, true));
 
     /// <summary>
     /// A square picture with round corners in a frame. The picture is the first image below it: "Mask/Picture".
@@ -35,6 +38,15 @@ public static partial class Kit
 
     /// <summary>Shows that something is being waited for.</summary>
     public static Node Spinner(string name, float size = 80) => Icon(name, "spinner", size, Theme.Amber).Spinning(-300);
+
+    /// <summary>
+    /// A veil over the screen while something is on its way, its spinner on a plate of its own in the middle, so that the
+    /// spinner never turns across the words of the popup beneath.
+    /// </summary>
+    public static Node Busy(string name, float alpha = 0.4f, float size = 110) =>
+        Blocker(name, alpha).With(
+            Surface("Plate", Looks.Popup, (size * 2, size * 2)).Change<Image>(image => image.IsOpaque = true)
+                .With(Spinner("Spinner", size)));
 
     /// <summary>A ring that fills clockwise, for countdowns: set its image's fill amount.</summary>
     public static Node Ring(string name, float size, Color? color = null)

@@ -2,10 +2,11 @@ namespace Velkor.Game.Content;
 
 public static partial class Kit
 {
-    /// <summary>A dialogue, which waits off screen until it slides to (0, 0).</summary>
+    /// <summary>A dialogue, which waits off screen until it slides to (0, 0). Nothing behind it shows through.</summary>
     public static Node Popup(
         string name, (float Width, float Height) size, (float X, float Y) parkedAt, params ReadOnlySpan<Node?> children) =>
-        Surface(name, Looks.Popup, size, children).Catching().At(parkedAt.X, parkedAt.Y);
+        Surface(name, Looks.Popup, size, children).Catching().At(parkedAt.X, parkedAt.Y)
+            .Change<Image>(glass => glass.IsOpaque = true);
 
     /// <summary>The ribbon "Title" across a popup's top edge; it is already placed there.</summary>
     public static Node PopupTitle(string title, float width = 620) => Ribbon("Title", title, width: width).At(Anchor.Top);

@@ -10,7 +10,7 @@ public sealed partial class MainMenu
 
     public void FeedBackPopUpAction()
     {
-        SideButtonsOut();
+        sidePanels.SideButtonsOut();
         RateUsNoButton();
     }
 
@@ -40,7 +40,7 @@ public sealed partial class MainMenu
     public void FeedbackFormErrorPopupOkButtonAction()
     {
         feedbackFormPopUp.Close();
-        if (!feedbackPanel.IsOpen) LeftMiddleUIAnimIn();
+        if (!feedbackPanel.IsOpen) sidePanels.LeftMiddleUIAnimIn();
     }
 
     Routine FeedBackSubmitRequest()

@@ -53,7 +53,7 @@ public sealed partial class MainMenu
     {
         RateUsCloseButton();
         feedbackPanel.Close(LadderSlide);
-        LeftMiddleUIAnimIn();
+        sidePanels.LeftMiddleUIAnimIn();
         LogLadder(network => $"{network.Prefix}_later");
     }
 

@@ -10,6 +10,9 @@ public sealed partial class MainMenu
     internal Node multiplayerLock = null!, multiplayerToast = null!, bottomPanel = null!;
     internal MenuPopup exitPopup = null!;
 
+    /// <summary>The screen's own buttons, which have the keyboard whenever nothing is open over them.</summary>
+    internal Modal floorKeys = null!;
+
     Tween? toastTween;
 
     static bool MultiplayerIsLocked => State.gameModeLocked[GameModeIndex.Multiplayer] == LockStatus.Locked;
@@ -90,7 +93,7 @@ public sealed partial class MainMenu
         if (LoadSceneController.IsLoading || Network.blocker.Active) return;
 
         // Every open popup closes itself at once, and with none open the exit question comes.
-        if (State.popUp || Modals.Top is not null)
+        if (State.popUp || Modals.Top is { } top && top != floorKeys)
         {
             Modals.CloseAll();
             State.popUp = false;

@@ -21,17 +21,17 @@ public sealed partial class MainMenu
         if (Time.Now <= RouterStartsAt || !State.notificationRecieved) return;
         switch (State.notificationData)
         {
-            case var code when int.TryParse(code, out int route) && route - FirstCarRoute is >= 0 and < CarIndex.Count:
+            case var code when int.TryParse(code, out int route) && route >= FirstCarRoute && route - FirstCarRoute < CarIndex.Count:
                 OfferInTheGarage(route - FirstCarRoute);
                 break;
             case "1":
-                DailyRewards();
+                sidePanels.DailyRewards();
                 break;
             case "2":
                 RateUsButton();
                 break;
             case "3":
-                ReferEarnButtonActionForPanelTransform();
+                referral.ReferEarnButtonActionForPanelTransform();
                 break;
             case "6":
                 specialInformationPanel_BG.Open();
@@ -51,13 +51,13 @@ public sealed partial class MainMenu
                 Device.Links.Open(imageNotificationResponse.redirectUrl);
                 break;
             case { data: OpensScreen, deeplink: 1 }:
-                DailyRewards();
+                sidePanels.DailyRewards();
                 break;
             case { data: OpensScreen, deeplink: 4 }:
                 RateUsButton();
                 break;
             case { data: OpensScreen, deeplink: 5 }:
-                ReferEarnButtonActionForPanelTransform();
+                referral.ReferEarnButtonActionForPanelTransform();
                 break;
         }
     }

@@ -3,7 +3,7 @@ namespace Velkor.Game;
 // What the screen's web requests share: the probe before them, the time-out and the message popup.
 public sealed partial class MainMenu
 {
-    enum WebRequest { ReferralPanel, RedeemCode, ClaimBonus, FreeCashVideo, Feedback }
+    internal enum WebRequest { ReferralPanel, RedeemCode, ClaimBonus, FreeCashVideo, Feedback }
 
     internal MenuPopup internetPopUp = null!;
     internal Label internetMessage_Text = null!;
@@ -18,13 +18,13 @@ public sealed partial class MainMenu
         State.followUsRewarded = false;
     }
 
-    void ShowMessage(string message)
+    internal void ShowMessage(string message)
     {
         internetMessage_Text.Text = message;
         internetPopUp.Open();
     }
 
-    void Request(WebRequest typeOfWebRequest) => StartRoutine(CheckGoogleForInternetConnectivity(typeOfWebRequest));
+    internal void Request(WebRequest typeOfWebRequest) => StartRoutine(CheckGoogleForInternetConnectivity(typeOfWebRequest));
 
     Routine CheckGoogleForInternetConnectivity(WebRequest typeOfWebRequest)
     {
@@ -40,7 +40,7 @@ public sealed partial class MainMenu
 
         if (State.userOnline)
             yield return Wait.For(Dispatch(typeOfWebRequest));
-        else if (typeOfWebRequest != WebRequest.ReferralPanel || !Prefs.Has(ReferralCodeKey))
+        else if (typeOfWebRequest != WebRequest.ReferralPanel || !Prefs.Has(Referral.ReferralCodeKey))
             ShowMessage("Please check your internet connection!");
         StopWaiting();
     }
@@ -53,9 +53,9 @@ public sealed partial class MainMenu
         timeOut = Node.Delay(State.serverRequestTimeOutDuration, () => CheckForServerTimeOut(typeOfWebRequest));
         return typeOfWebRequest switch
         {
-            WebRequest.ReferralPanel => InitializeReferalCode(),
-            WebRequest.RedeemCode => RedeemReferalCode(),
-            WebRequest.ClaimBonus => ResetRedeemCodeInit(),
+            WebRequest.ReferralPanel => referral.InitializeReferalCode(),
+            WebRequest.RedeemCode => referral.RedeemReferalCode(),
+            WebRequest.ClaimBonus => referral.ResetRedeemCodeInit(),
             _ => FeedBackSubmitRequest(),
         };
     }
@@ -63,7 +63,7 @@ public sealed partial class MainMenu
     void CheckForServerTimeOut(WebRequest typeOfWebRequest)
     {
         StopWaiting();
-        if (typeOfWebRequest == WebRequest.ReferralPanel) ReferandEarnCloseButton();
+        if (typeOfWebRequest == WebRequest.ReferralPanel) referral.ReferandEarnCloseButton();
         feedbackFormPopUp.Close();
         ShowMessage("Kindly check your internet connection and try again after some time.");
     }
@@ -71,7 +71,7 @@ public sealed partial class MainMenu
     void StopWaiting()
     {
         timeOut?.Kill();
-        State.receivedResponseFromServer = redeemCodeSubmit_Button.Pressable = true;
+        State.receivedResponseFromServer = referral.redeemCodeSubmit_Button.Pressable = true;
         referAndEarnLoadingPanel.Active = false;
     }
 }

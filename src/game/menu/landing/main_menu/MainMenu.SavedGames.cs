@@ -20,7 +20,7 @@ public sealed partial class MainMenu
     public void SaveLoadDataPanelClose()
     {
         saveLoadPopup.Close();
-        LeftMiddleUIAnimIn();
+        sidePanels.LeftMiddleUIAnimIn();
     }
 
     void OpenSavedGame(bool isSaving)
@@ -37,7 +37,7 @@ public sealed partial class MainMenu
         if (State.savedGameDataSync_Popup) ShowSaveLoad(status: null);
         if (State.GameDataSyncText_Bool) ShowSaveLoad(SavedGameLoading);
         if (State.gameDataSyncSuccessfullyUpdated_Bool) ReportSavedGame();
-        if (State.saveGameDataExitButton) LeftMiddleUIAnimIn();
+        if (State.saveGameDataExitButton) sidePanels.LeftMiddleUIAnimIn();
         State.savedGameDataSync_Popup = State.GameDataSyncText_Bool = false;
         State.gameDataSyncSuccessfullyUpdated_Bool = State.saveGameDataExitButton = false;
     }
@@ -48,7 +48,7 @@ public sealed partial class MainMenu
         ShowSaveLoad(wasSaving ? "Data Succesfully Saved..." : "Data Succesfully Loaded...");
         After(2.5f, SaveLoadDataPanelClose);
         if (wasSaving) return;
-        ShowAchievements();
+        cash.ShowAchievements();
         State.canUpdateUserCoins = true;
         HeaderPanelUI.Required.XPSliderLAteUpdate();
     }

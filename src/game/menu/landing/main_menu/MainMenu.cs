@@ -3,7 +3,7 @@ namespace Velkor.Game;
 /// <summary>The landing screen: the hub that the game opens on, with the player's car and the ways into the game.</summary>
 public sealed partial class MainMenu : Singleton<MainMenu>
 {
-    const string Screen = "landing_scr";
+    internal const string Screen = "landing_scr";
     const string LastVisitKey = "ULVD";
     const float ShowcaseYaw = 133.716f;
     const float QuietMusic = 0.2f;
@@ -15,16 +15,24 @@ public sealed partial class MainMenu : Singleton<MainMenu>
     internal UiParticles cashParticles = null!;
     internal Label carName_Text = null!;
 
+    // The parts of the screen that keep fields of their own.
+    internal readonly Referral referral;
+    public readonly SidePanels sidePanels;
+    public readonly CashRewards cash;
+
+    public MainMenu() => (referral, sidePanels, cash) = (new(this), new(this), new(this));
+
     protected override void Start()
     {
         Time.Scale = 1;
+        floorKeys.OpenBeneath();
         CheckForMultiplayerUnlock();
         ForgetTheLastRace();
         State.SyncSoon();
         After(0.1f, () => (State.screen_width, State.screen_height) = (Canvas.ScreenSize.X, Canvas.ScreenSize.Y));
-        QuizButtonCheckForActive();
-        ShowAchievements();
-        if (!Prefs.Has(ReferralCodeKey)) StartRoutine(GetReferalCodeAtTheFirstLaunch());
+        sidePanels.QuizButtonCheckForActive();
+        cash.ShowAchievements();
+        if (!Prefs.Has(Referral.ReferralCodeKey)) StartRoutine(referral.GetReferalCodeAtTheFirstLaunch());
         After(2, WelcomeBack);
         StartRoutine(LookForUnFinishedUserProgress());
         State.landingScreenVisitedCount++;
@@ -45,7 +53,7 @@ public sealed partial class MainMenu : Singleton<MainMenu>
         State.cashParticlesCanPlay = false;
         HandOverTheMusic();
         SaveandLoadPopupAnimin();
-        FreeCashHighlightUpdate();
+        cash.FreeCashHighlightUpdate();
         GameQuit();
     }
 
@@ -103,7 +111,7 @@ public sealed partial class MainMenu : Singleton<MainMenu>
         raceMusic.Clip = null;
     }
 
-    static void LogClick(string button) => Analytics.LogEvent(Screen, button, "clicked");
+    internal static void LogClick(string button) => Analytics.LogEvent(Screen, button, "clicked");
 
     void ShowTheCar()
     {

@@ -11,11 +11,10 @@ static class ChallengeDisplayLayout
     static readonly TextStyle reminder = Theme.Strong with { Size = 22, Heft = 0, Tracking = -0.035f, LineSpacing = 1 };
     static readonly Shape track = Looks.Well with { Fill = Theme.Steel.WithAlpha(0.7f) };
 
-    /// <summary>Children of "Canvas".</summary>
-    public static Node[] Build()
+    /// <summary>Children of "Canvas"; nothing outside a challenge.</summary>
+    public static Node[] Build(ChallengeModeUIcontroller? display)
     {
-        if (ThisRace.Mode != GameModeIndex.Challenge) return [];
-        var display = new ChallengeModeUIcontroller();
+        if (display is null) return [];
         return
         [
             Kit.Group("ChallengeMode",

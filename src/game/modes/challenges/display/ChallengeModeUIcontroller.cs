@@ -8,6 +8,9 @@ public sealed partial class ChallengeModeUIcontroller : Component
     // Smaller than in other modes, to make room for the hundredths.
     const float ClockSize = 48;
 
+    /// <summary>Whose start popup tells the challenge.</summary>
+    internal GamePause pause = null!;
+
     internal Node missionStartupInformation_BG = null!, challengeMode_TopUI_Transform = null!;
     internal Node challengeMode_BottomUI_Transform = null!;
     internal Label currentMissionReferenceBottom_Text = null!;
@@ -69,8 +72,7 @@ public sealed partial class ChallengeModeUIcontroller : Component
 
     void WriteBriefing()
     {
-        Scene.Find<Label>("Challenge_Chase_SuggestionPopup_Canvas/BuyCar_Popup/ChallengeMode/ChallengeType_Text").Text =
-            texts.Briefing;
+        pause.challengeType_Text.Text = texts.Briefing;
         State.challengeStatusGameOverString = texts.Summary;
         State.challengeModeCleanDriveChallengePopupShown |= level.Kind == ChallengeKind.CleanDrive;
     }

@@ -23,9 +23,8 @@ static class ChallengeMapLayout
 
     static readonly Shape arrow = new() { Fill = Theme.Amber, Radius = 5, Shadow = new(Theme.Night.WithAlpha(0.8f), 2) };
 
-    public static Node Build(Garage garage, GameMode modes)
+    public static Node Build(Garage garage, GameMode modes, ChallengeMode map)
     {
-        var map = new ChallengeMode(garage);
         var journey = new Node("Journey").Sized(MapWidth, ChallengeRoute.PanelHeight)
             .With(Enumerable.Range(0, LocationIndex.Count + 1).Select(Panel))
             .With(

@@ -9,7 +9,7 @@ namespace Velkor.Game;
 /// </param>
 sealed record MapPanel(int Index) : Picture
 {
-    static readonly string[] landscapes = ["green", "city", "mountain_day", "mountain_night", "snow"];
+    internal static readonly string[] landscapes = ["green", "city", "mountain_day", "mountain_night", "snow"];
 
     static readonly (Color Color, float Width, float Drop)[] layers =
         [(Theme.Night.WithAlpha(0.3f), 72, 7), (Color.Hex(0xE9EEF8), 64, 0), (Color.Hex(0x343C55), 55, 0)];

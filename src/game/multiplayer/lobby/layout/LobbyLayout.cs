@@ -13,10 +13,9 @@ static class LobbyLayout
     /// <summary>What is advertised is the pot of a full room of five, however large the room is.</summary>
     public static string GlobalPrize => $"{State.betAmountInGlobalRoom * RoomRules.MaxPlayers}";
 
-    public static Node Build(Garage garage)
+    public static Node Build(Garage garage, Multiplayer_UI lobby)
     {
-        var lobby = new Multiplayer_UI(garage);
-        LobbyStageLayout.Furnish(garage.multiplayer_InteriorSet_GO, lobby);
+        LobbyStageLayout.Furnish(garage.backdrop.multiplayer_InteriorSet_GO, lobby);
         return Kit.Group("Multiplayer",
                 Kit.Group("Global_Private_Selection_Group",
                         GlobalCard(lobby).At(-CardPitch, CardY),

@@ -44,10 +44,10 @@ public sealed partial class Multiplayer_UI
     /// <summary>Swaps the lobby's wall for the terrace where the cars meet.</summary>
     void PrivateLobbyBackgroundAssetsHide()
     {
-        garage.MultiplayerCubemapSettings();
+        garage.backdrop.MultiplayerCubemapSettings();
         garage.USerCarNameAssignForMultiplayer();
         garage.CarNameMeshGameObjectDisable();
-        (garage.mainCamera.FieldOfView, garage.mainCamera.FarClip) = (RoomFieldOfView, RoomFarClip);
+        (garage.backdrop.mainCamera.FieldOfView, garage.backdrop.mainCamera.FarClip) = (RoomFieldOfView, RoomFarClip);
         global_Private_Selection_Group_GO.Active = false;
         EmojiMultiplayer.EmojiSoundAssignInSound();
         ShowTiles();

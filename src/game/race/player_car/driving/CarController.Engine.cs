@@ -5,7 +5,6 @@ public sealed partial class CarController
 {
     const float WHEEL_CIRCUMFERENCE = 2.07339f;
     const float SECONDS_IN_HOUR = 3600;
-    const float KmhPerMetreASecond = 3.6f;
     const float maxRPM = 8700;
     const float minSpeed = 8.33f; // 30 km/h: the car never stops or reverses
     const float lastCarTopSpeed = 440; // km/h of a car with all the speed there is
@@ -17,7 +16,7 @@ public sealed partial class CarController
     const float metalXTopSpeed = 65, metalXIncrementalSpeed = 56.67f, metalXInitAcceleration = 10;
 
     /// <summary>Taken off each gear's top speed, by car.</summary>
-    static readonly float[] adjustExpectedSpeed = [6, 6, 8, 8, 8, 8, 5, 5, 5, 5, 5, 5, 5, 5, 5];
+    static readonly float[] adjustExpectedSpeed = [.. CarCatalogue.All.Select(car => car.AdjustExpectedSpeed)];
 
     // The car's make-up. Stats are from 0 to 1; the brakes and coasting are in m/s lost each second.
     float speedPercentage, handlingPercentage, carStanceValueFactor;
@@ -48,7 +47,7 @@ public sealed partial class CarController
         maxSpeed = expectedSpeedArray[maxGear] - 2;
         brake = maxSpeed * brakePercentage;
         noAcceleration = (maxSpeed - minSpeed) / minimumSpeedReachingDuration;
-        State.userCarMaxAcceleration = thisCarMaxSpeed / KmhPerMetreASecond;
+        State.userCarMaxAcceleration = thisCarMaxSpeed / Units.KmhPerMetreASecond;
         (acceleration, currentRPM) = (minSpeed, MinRPM());
     }
 

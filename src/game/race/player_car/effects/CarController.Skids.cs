@@ -40,7 +40,7 @@ public sealed partial class CarController
 
     void SlipsWhilePickUp()
     {
-        State.isSlips = currentGear == 0 && accel > 0 && acceleration * KmhPerMetreASecond is > SlipsFromKMH and < SlipsToKMH;
+        State.isSlips = currentGear == 0 && accel > 0 && acceleration * Units.KmhPerMetreASecond is > SlipsFromKMH and < SlipsToKMH;
         bool grips = !State.isBraking && !State.isLeftSliding && !State.isRightSliding && accel >= 0;
         if (!State.isSlips && (grips || acceleration <= minSpeed))
         {

@@ -6,17 +6,6 @@ public sealed class Slipstream
     const float TopOfTheScale = 440; // km/h
     const float asphaltSpeedLineStartingSpeed = 60, asphaltSpeedLinesMaxAlpha = 0.375f;
 
-    /// <summary>By car: the width and height of its trail.</summary>
-    static readonly Vector2[] trailSizes =
-    [
-        new(1.2f, 0.8f), new(1.3f, 0.7f), new(1.3f, 0.8f), new(1.5f, 0.5f), new(1.6f, 0.5f),
-        new(1.3f, 0.6f), new(1.5f, 0.5f), new(1.4f, 0.5f), new(1.5f, 0.5f), new(1.5f, 0.5f),
-        new(1.6f, 0.5f), new(1.6f, 0.3f), new(1.6f, 0.3f), new(1.6f, 0.3f), new(1.6f, 0.3f),
-    ];
-
-    /// <summary>By car: where its pattern rests, along the body, whenever the car is not on the opposite side.</summary>
-    static readonly float[] patternRests = [0, -0.1f, -0.06f, -0.03f, 0, 0, -0.04f, -0.05f, 0, 0.01f, 2.11f, 0, 0, 0.31f, -0.06f];
-
     readonly Node body;
     readonly float patternRest;
     readonly MeshRenderer carBodyRenderer;
@@ -30,9 +19,9 @@ public sealed class Slipstream
     {
         int car = State.userLastSelectedCar;
         this.body = body;
-        patternRest = patternRests[car];
+        patternRest = CarCatalogue.All[car].PatternRest;
         carBodyRenderer = body.Find("CarBody").Get<MeshRenderer>();
-        oppositeLane_Particles = CarEffects.OppositeLaneTrail(State.colorCode[State.appliedColorId[car]], trailSizes[car]);
+        oppositeLane_Particles = CarEffects.OppositeLaneTrail(State.colorCode[State.appliedColorId[car]], CarCatalogue.All[car].TrailSize);
         body.With(new Node("OppositeLaneTraileffect").With(oppositeLane_Particles).Placed(0, 0.4f, -1.5f).Turned(0, 180, 0));
         airParticles.Enabled = !State.lowEndDevice;
     }

@@ -5,7 +5,7 @@ public sealed partial class CarController
 {
     const float NearlyThereKilometres = 0.1f;
 
-    ChallengeModeUIcontroller? challengeModeUIcontroller;
+    readonly ChallengeModeUIcontroller? challengeModeUIcontroller;
     CheckPoints? checkPoints;
     Node? challengeFinishLine;
 
@@ -15,7 +15,6 @@ public sealed partial class CarController
     {
         State.SetChallengeModeParameters();
         State.challengeStatus = ChallengeStatus.Running;
-        challengeModeUIcontroller = Scene.Find<ChallengeModeUIcontroller>("/Canvas/ChallengeModeGameUI");
         if (IsChallenge(ChallengeKind.ReachFinishLine)) checkPoints = new CheckPoints();
         if (State.challengeModeType is ChallengeKind.ReachFinishLine or ChallengeKind.DriveDistance
             or ChallengeKind.CleanDrive or ChallengeKind.CrossFinishLine)

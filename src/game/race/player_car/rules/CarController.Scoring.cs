@@ -17,7 +17,7 @@ public sealed partial class CarController
 
     void UpdateHUD()
     {
-        carSpeedInKMH = Maths.CeilToInt(acceleration * KmhPerMetreASecond);
+        carSpeedInKMH = Maths.CeilToInt(acceleration * Units.KmhPerMetreASecond);
         UpdateHighSpeedDriveDurationParameter();
         UpdateHighSpeedOppositeDriveDurationParameter();
         UpdateSpeedBasedScore();

@@ -24,10 +24,10 @@ public sealed class CarParts
 
         Horn = car.Find("CarHorn").Get<AudioSource>();
         if (carIndex is CarIndex.Zarozuvadi or CarIndex.VavuvO) car.With(MetalXAudioController.Build());
-        if (carIndex == CarIndex.VavuvO) return;
+        if (CarCatalogue.All[carIndex].Engine is not { } engine) return;
 
         float engineVolume = carIndex == CarIndex.Zarozuvadi ? 0.1f : 1;
-        Engine = car.Add(new EngineSynth { Character = SoundClips.EngineOf(carIndex), MasterVolume = engineVolume });
+        Engine = car.Add(new EngineSynth { Character = engine, MasterVolume = engineVolume });
         GearShiftSound = car.Find("WheelsHolder").Add(new AudioSource { Clip = SoundClips.GearShift, Enabled = false });
     }
 

@@ -25,11 +25,16 @@ static class RaceTipsLayout
             Frame().Sized(108).Home(HudLayout.PauseCenter.X, HudLayout.PauseCenter.Y)));
     }
 
-    /// <summary>It catches the pointer only on its skip button, so that the pedals can be pressed through it.</summary>
+    /// <summary>
+    /// It catches the pointer only on its skip button, so that the pedals can be pressed through it. Its frame is placed
+    /// over the pedals where they are on the screen, which on a wide one lies beyond the stage.
+    /// </summary>
     public static Node FirstRace(GamePlayUI hud) =>
         Kit.Group("OnboardingInstruction",
-            new Node("HighLight", Frame().Stretch(-14), Hand().At(Anchor.Center, 10, -34)).At(Anchor.BottomLeft)
-                .Keep(out hud.onBoardingInstructionHighLight_Transform),
+            Kit.Canvas("Spotlight",
+                    new Node("HighLight", Frame().Stretch(-14), Hand().At(Anchor.Center, 10, -34)).At(Anchor.BottomLeft)
+                        .Keep(out hud.onBoardingInstructionHighLight_Transform))
+                .Change<Canvas>(canvas => canvas.PlacesOnScreen = true),
             Strip(190, vessaWidth: 266,
                 Kit.Text("Tips_Text", "", Theme.Strong.Sized(32)).Sized(TextWidth, 90).OneLine()
                     .Pin(Anchor.TopLeft, TextLeft, -18).Keep(out hud.tips_Text),

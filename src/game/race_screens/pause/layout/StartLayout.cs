@@ -40,7 +40,8 @@ static class StartLayout
         Kit.Group("ChallengeMode",
             Heading("Challenge_Text").Keep(out pause.challengeNumberPopup_Text),
             Kit.Well("Goal", (TextWidth, 200)).At(TextX, 5),
-            Kit.Text("ChallengeType_Text", "", Theme.Strong.Sized(38)).Sized(TextWidth - 60, 170).At(TextX, 5),
+            Kit.Text("ChallengeType_Text", "", Theme.Strong.Sized(38)).Sized(TextWidth - 60, 170).At(TextX, 5)
+                .Keep(out pause.challengeType_Text),
             Ok("Challenge_OK_Button", pause)).Hidden().Keep(out pause.challengeModePopup_GO);
 
     static Node Chase(GamePause pause) =>

@@ -88,7 +88,8 @@ static partial class ResultsLayout
                     .Keep(out results.replay_Button),
                 Button("Next_Button", ThisRace.Mode == GameModeIndex.Chase ? "NEXT CHASE" : "NEXT", GameOver.NextChallengeMission,
                     "next", 400).Hidden().Keep(out results.nextChallengeMission_Button))
-            .Pin(Anchor.BottomRight, -60, 46)).At(0, -200).Keep(out results.bottomPanel);
+            .Pin(Anchor.BottomRight, -60, 46)).At(0, -200).Keep(out results.bottomPanel)
+        .With(new Modal()).Keep(out results.rowKeys);
 
     static Node Button(string name, string text, Action clicked, string icon, float width, ButtonLook look = default) =>
         Kit.Button(name, text, clicked, look, icon).Audible().Sized(width, 96);

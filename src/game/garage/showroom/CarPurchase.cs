@@ -1,7 +1,7 @@
 namespace Velkor.Game;
 
-// The ways to a locked car: cash, a video, a test drive, and the Dad Iroze's free day.
-public sealed partial class Garage
+/// <summary>The ways to a locked car: cash, a video, a test drive, and the Dad Iroze's free day.</summary>
+sealed class CarPurchase(Garage garage)
 {
     const float BurnoutDelay = 1.8f, PurchasePause = 2;
 
@@ -15,27 +15,30 @@ public sealed partial class Garage
     static bool IsSecondDay => RemainingTime is >= 24 and < 48;
 
     /// <summary>Not counting those that every player starts with.</summary>
-    static int carUnlockedCount => State.carLocked.AsSpan(CarIndex.DadIroze..CarIndex.Zarozuvadi).Count(LockStatus.Unlocked);
+    static int carUnlockedCount => Enumerable.Range(0, CarIndex.Count)
+        .Count(car => !GameManager.IsOwnedFromTheStart(car) && State.carLocked[car] == LockStatus.Unlocked);
 
-    bool ShowsLockedDadIroze => selectedCarIndex == CarIndex.DadIroze && IsShownCarLocked;
-    bool IsDadIrozeCountingDown => ShowsLockedDadIroze && RemainingTime < 24;
-    bool OffersTestDrive => IsShownCarLocked && State.rewardedTestDriveNew[selectedCarIndex] == 0;
-    bool OffersFreeCar => IsShownCarLocked && selectedCarIndex is CarIndex.Vure or CarIndex.Maximus;
-    int ShownCarPrice => State.coinsToUnlockTheCar[selectedCarIndex];
+    int Car => garage.selectedCarIndex;
+
+    bool ShowsLockedDadIroze => Car == CarIndex.DadIroze && garage.IsShownCarLocked;
+    internal bool IsDadIrozeCountingDown => ShowsLockedDadIroze && RemainingTime < 24;
+    bool OffersTestDrive => garage.IsShownCarLocked && State.rewardedTestDriveNew[Car] == 0;
+    bool OffersFreeCar => garage.IsShownCarLocked && Car is CarIndex.Vure or CarIndex.Maximus;
+    int ShownCarPrice => State.coinsToUnlockTheCar[Car];
 
     internal void CarBuyBtnAction()
     {
         UiSounds.Click();
-        if (!IsShownCarLocked || IsDadIrozeCountingDown)
+        if (!garage.IsShownCarLocked || IsDadIrozeCountingDown)
             return;
         if (ShowsLockedDadIroze && IsSecondDay)
         {
             TakeFreeDadIroze();
         }
-        else if (TryPay(ShownCarPrice))
+        else if (garage.TryPay(ShownCarPrice))
         {
             MarkFirstPurchase();
-            if (selectedCarIndex == CarIndex.Storm)
+            if (Car == CarIndex.Storm)
                 Vessa.Say("Sounds/VoiceOver/Apreciate/NoOneCanStopYou");
             UnlockCar();
         }
@@ -55,10 +58,10 @@ public sealed partial class Garage
     }
 
     /// <summary>Brings in what goes with the shown car: its price and offers, or the tabs that customise it.</summary>
-    void CheckCarStatus()
+    internal void CheckCarStatus()
     {
-        bool isForSale = InCarView && IsShownCarLocked;
-        if (IsShownCarLocked)
+        bool isForSale = garage.InCarView && garage.IsShownCarLocked;
+        if (garage.IsShownCarLocked)
             ShowCarPrice();
         else
             EndTestDriveOffer();
@@ -66,7 +69,7 @@ public sealed partial class Garage
         carTestDrivePanel.Reopen(isForSale && OffersTestDrive);
         unlockCarOnRewardPanel.Reopen(isForSale && OffersFreeCar);
         lockImage.Show(isForSale);
-        garageUpgradePanel.Show(InCarView && !IsShownCarLocked);
+        garage.garageUpgradePanel.Show(garage.InCarView && !garage.IsShownCarLocked);
     }
 
     void ShowCarPrice()
@@ -79,53 +82,54 @@ public sealed partial class Garage
             carBuyPanel.ShowPrice(ShownCarPrice);
     }
 
-    void UpdateDadIrozeStatus()
+    internal void UpdateDadIrozeStatus()
     {
         if (ShowsLockedDadIroze)
             ShowCarPrice();
     }
 
-    static string DadIrozeCountdown() => "UNLOCKS IN : " + State.dadIrozeTimer;
+    internal static string DadIrozeCountdown() => "UNLOCKS IN : " + State.dadIrozeTimer;
 
     // It comes in black.
     void TakeFreeDadIroze()
     {
         UnlockCar();
-        paints.TryOn(carSettings, PaintIndex.Black);
-        Unlock(paints);
-        CheckAndChangeGarageBGColor();
+        garage.paints.TryOn(garage.carSettings, PaintIndex.Black);
+        garage.Unlock(garage.paints);
+        garage.backdrop.CheckAndChangeGarageBGColor();
     }
 
-    void UnlockCar()
+    internal void UnlockCar()
     {
-        if (!IsShownCarLocked)
+        if (!garage.IsShownCarLocked)
             return;
-        State.SetCarLockStatus(selectedCarIndex, LockStatus.Unlocked);
-        Saved.SetCarLockStatus(selectedCarIndex, LockStatus.Unlocked);
-        nextCarChangeTime = Time.Now + PurchasePause;
-        carRow.BreakLock(selectedCarIndex);
+        State.SetCarLockStatus(Car, LockStatus.Unlocked);
+        Saved.SetCarLockStatus(Car, LockStatus.Unlocked);
+        garage.nextCarChangeTime = Time.Now + PurchasePause;
+        garage.carRow.BreakLock(Car);
         CheckCarStatus();
         UiSounds.Purchase();
         carUnlock_Particles.Play();
         CelebrateShownCar();
-        Analytics.LogEvent("garage_customise", IsSecondDay ? "car_unlocked_D1" : "car_unlocked", ShownCarName);
-        RecordSpend(ShownCarPrice, ShownCarName);
+        Analytics.LogEvent("garage_customise", IsSecondDay ? "car_unlocked_D1" : "car_unlocked", garage.ShownCarName);
+        garage.RecordSpend(ShownCarPrice, garage.ShownCarName);
     }
 
-    static void MarkFirstPurchase()
+    internal static void MarkFirstPurchase()
     {
         if (State.onBoardingInstructionForBuyPanel == 0)
             Saved.SetOnboardingInstructionForBuyPanel(State.onBoardingInstructionForBuyPanel = 1);
     }
 
-    void CelebrateShownCar()
+    internal void CelebrateShownCar()
     {
-        if (IsShownCarLocked)
+        if (garage.IsShownCarLocked)
             return;
-        SetLastCarSelectedIndex();
+        garage.SetLastCarSelectedIndex();
         Sounds.CarPurchasedEngineSound();
-        if (selectedCarIndex is >= CarIndex.DadIroze and <= CarIndex.Zarozuvadi)
-            StartRoutine(CarFlareLightBlink(carSettings));
+        // The first car and the tall ones stand still.
+        if (Car != CarIndex.Dez && !CarCatalogue.All[Car].Tall)
+            garage.StartRoutine(CarFlareLightBlink(garage.carSettings));
     }
 
     static Routine CarFlareLightBlink(CarSettings car)
@@ -134,22 +138,22 @@ public sealed partial class Garage
         if (!car.IsDestroyed)
             car.BurnRubber();
         if (carUnlockedCount == 1)
-            RateUsFiveStarPopup();
+            Garage.RateUsFiveStarPopup();
     }
 
     void EndTestDriveOffer()
     {
-        if (State.rewardedTestDriveNew[selectedCarIndex] != 0)
+        if (State.rewardedTestDriveNew[Car] != 0)
             return;
-        State.SetCarTestDrive(selectedCarIndex, 1);
-        Saved.SetCarTestDrive(selectedCarIndex);
+        State.SetCarTestDrive(Car, 1);
+        Saved.SetCarTestDrive(Car);
     }
 
-    void RewardOnTestDrive()
+    internal void RewardOnTestDrive()
     {
         EndTestDriveOffer();
         State.isCarOnTestDrive = true;
-        LoadEndlessModeForTestDrive(selectedCarIndex);
+        LoadEndlessModeForTestDrive(Car);
     }
 
     // None of this is saved: leaving the race brings the player's own car back.

@@ -1,7 +1,10 @@
 namespace Velkor.Game;
 
-// Cash for watching a video, and the coins that fly to the header.
-public sealed partial class MainMenu
+/// <summary>
+/// The cash that the landing screen hands out: for watching a video and for achievements, with the coins that fly to the
+/// header. This file has the video's.
+/// </summary>
+public sealed partial class CashRewards(MainMenu menu)
 {
     const float PointerBounce = 22;
 
@@ -24,17 +27,17 @@ public sealed partial class MainMenu
         }
         else
         {
-            ShowMessage(NetworkClient.PleaseWait);
-            Request(WebRequest.FreeCashVideo);
+            menu.ShowMessage(NetworkClient.PleaseWait);
+            menu.Request(MainMenu.WebRequest.FreeCashVideo);
         }
 
-        LogClick("free_cash");
+        MainMenu.LogClick("free_cash");
     }
 
     /// <summary>Sends six coins from a node to the header's cash.</summary>
     public void CashAnimation(Node from)
     {
-        cashParticles.Play();
+        menu.cashParticles.Play();
         var cashIcon = HeaderPanelUI.Required.money_Icon;
         foreach (var (number, coin) in flyingCoins.Index())
         {
@@ -55,7 +58,7 @@ public sealed partial class MainMenu
         icon.Scaled(1).ScaleTo(1.3f, 0.1f).Looped(Loop.Yoyo, 7).Then(() => icon.ScaleTo(1, 0.1f));
     }
 
-    void FreeCashHighlightUpdate()
+    internal void FreeCashHighlightUpdate()
     {
         bool isLoaded = State.isRewardedVideoAvailableToShow;
         pointerImage.Active = isLoaded && !State.dailyRewardsActive;

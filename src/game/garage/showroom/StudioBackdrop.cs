@@ -1,11 +1,12 @@
 namespace Velkor.Game;
 
-// The room around the car: the studio in grey or in the car's paint, or the floor of a multiplayer room.
-public sealed partial class Garage
+/// <summary>The room around the car: the studio in grey or in the car's paint, or the floor of a multiplayer room.</summary>
+sealed class StudioBackdrop(Garage garage)
 {
     const int NeutralLook = 0, PaintLook = 1;
     const float RecolourSeconds = 1.35f, ToggleSeconds = 0.2f;
-    const float GarageFieldOfView = 22, LobbyFieldOfView = 35, LobbyYaw = 180;
+    const float GarageFieldOfView = 22, LobbyFieldOfView = 35;
+    internal const float LobbyYaw = 180;
 
     // Far and high enough to take in five cars, their drivers' names and the boards above them.
     const float LobbyDistance = 16, LobbyEyeLift = 0.65f;
@@ -20,9 +21,9 @@ public sealed partial class Garage
     internal Camera mainCamera = null!;
     internal Image garageHandler_Image = null!;
 
-    bool inLobbyLook;
+    internal bool inLobbyLook;
 
-    int ShownPaint => State.appliedColorId[selectedCarIndex];
+    int ShownPaint => State.appliedColorId[garage.selectedCarIndex];
 
     /// <summary>The backdrop toggle.</summary>
     public void GarageBGcolor()
@@ -41,7 +42,7 @@ public sealed partial class Garage
         SetRoom(isLobby: true);
     }
 
-    void GarageCubemapSettings()
+    internal void GarageCubemapSettings()
     {
         Showroom.SetLighting();
         SetRoom(isLobby: false);
@@ -50,22 +51,22 @@ public sealed partial class Garage
     void SetRoom(bool isLobby)
     {
         if (isLobby != inLobbyLook)
-            carRotationScript.TurnTo(yaw: 0, seconds: 1, isLobby ? LobbyDistance : CarRotationScript.RestDistance);
+            garage.carRotationScript.TurnTo(yaw: 0, seconds: 1, isLobby ? LobbyDistance : CarRotationScript.RestDistance);
         mainCamera.Node.LocalPosition = mainCamera.Node.LocalPosition.WithY(isLobby ? LobbyEyeLift : 0);
         inLobbyLook = isLobby;
         (garage_InteriorSet_GO.Active, multiplayer_InteriorSet_GO.Active) = (!isLobby, isLobby);
-        PoseShownCar();
+        garage.PoseShownCar();
         mainCamera.FieldOfView = isLobby ? LobbyFieldOfView : GarageFieldOfView;
-        LocationBGImageTweenHandler();
+        garage.LocationBGImageTweenHandler();
     }
 
-    void GarageStartCheckBGcolorToggle()
+    internal void GarageStartCheckBGcolorToggle()
     {
         ShowToggle();
         Recolour(State.garageBGcolor == PaintLook, seconds: 0);
     }
 
-    void CheckAndChangeGarageBGColor() => Recolour(State.garageBGcolor == PaintLook, RecolourSeconds);
+    internal void CheckAndChangeGarageBGColor() => Recolour(State.garageBGcolor == PaintLook, RecolourSeconds);
 
     void ShowToggle()
     {

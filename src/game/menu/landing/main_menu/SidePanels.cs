@@ -1,7 +1,7 @@
 namespace Velkor.Game;
 
-// The side buttons, which make way for a panel, and the daily rewards, the ad box and the quiz behind them.
-public sealed partial class MainMenu
+/// <summary>The side buttons, which make way for a panel, and the daily rewards, the ad box and the quiz behind them.</summary>
+public sealed class SidePanels(MainMenu menu)
 {
     const float SideButtonsAway = 1000;
     const float quizImageStandDelay = 8, QuizTurnSeconds = 0.5f, QuizTravel = 300;
@@ -19,12 +19,12 @@ public sealed partial class MainMenu
     public void DailyRewards()
     {
         State.anyButtonClicked = State.dailyRewardsActive = true;
-        dailyRewards_Scipt.refreshTheSeventhDayRewardsUI();
+        menu.dailyRewards_Scipt.refreshTheSeventhDayRewardsUI();
         dailyRewardsPanel.Open();
         UiSounds.PanelSlide();
         if (!State.notificationRecieved && State.dailyRewardsToShowOneTime) UiSounds.Click();
         if (State.dailyRewardsClaimed == 0) Vessa.SayUnlessBusy("Sounds/VoiceOver/OnBoarding/ClaimYourDailyBonusNow");
-        LogClick("daily_rewards");
+        MainMenu.LogClick("daily_rewards");
         SideButtonsOut();
     }
 
@@ -56,13 +56,13 @@ public sealed partial class MainMenu
 
     public static void QuizButtonAction()
     {
-        LogClick("Quiz");
+        MainMenu.LogClick("Quiz");
         Device.Links.Open(WebAddresses.Quiz);
     }
 
-    void SideButtonsOut() => SlideSideButtons(SideButtonsAway);
+    internal void SideButtonsOut() => SlideSideButtons(SideButtonsAway);
 
-    void LeftMiddleUIAnimIn() => SlideSideButtons(0);
+    internal void LeftMiddleUIAnimIn() => SlideSideButtons(0);
 
     void SlideSideButtons(float distance)
     {
@@ -70,10 +70,10 @@ public sealed partial class MainMenu
         rightButtons.SlideXTo(distance, Motions.SlideSeconds).InRealTime();
     }
 
-    void QuizButtonCheckForActive()
+    internal void QuizButtonCheckForActive()
     {
         quiz_GO.Active = State.quickQuiz != 0;
-        if (quiz_GO.Active) StartRoutine(QuizImageAnimateStart());
+        if (quiz_GO.Active) menu.StartRoutine(QuizImageAnimateStart());
     }
 
     Routine QuizImageAnimateStart()

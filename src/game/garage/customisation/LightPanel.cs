@@ -1,7 +1,7 @@
 namespace Velkor.Game;
 
-// The bottom lights, all of which are free.
-public sealed partial class Garage
+/// <summary>The bottom lights, all of which are free.</summary>
+sealed class LightPanel(Garage garage)
 {
     const float LightGlowAlpha = 0.6f;
 
@@ -10,22 +10,24 @@ public sealed partial class Garage
     internal Drawer lightOffPanel = null!;
     internal Button lightoff_Button = null!;
 
+    int Car => garage.selectedCarIndex;
+
     internal void LightButtonClicked(int light)
     {
-        if (userLastSelectedCustomizationType != Customisation.Light)
+        if (garage.userLastSelectedCustomizationType != Customisation.Light)
             return;
         UiSounds.Spray();
-        State.SetLightAppliedColor(selectedCarIndex, light);
-        Saved.SetLastSelectedCarLight(selectedCarIndex, light);
-        carSettings.SetCarLightColor();
+        State.SetLightAppliedColor(Car, light);
+        Saved.SetLastSelectedCarLight(Car, light);
+        garage.carSettings.SetCarLightColor();
         ShowLightRow();
     }
 
     internal void LightsOff() => LightButtonClicked(GameManager.LightOff);
 
-    void ShowLightRow()
+    internal void ShowLightRow()
     {
-        int light = Math.Max(State.appliedLightId[selectedCarIndex], GameManager.LightOff);
+        int light = Math.Max(State.appliedLightId[Car], GameManager.LightOff);
         lightRow.Select(light);
         lightoff_Button.Pressable = light != GameManager.LightOff;
         LightGlowOffAction();

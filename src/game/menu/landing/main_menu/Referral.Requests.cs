@@ -4,7 +4,7 @@ using System.Text;
 namespace Velkor.Game;
 
 // What refer-and-earn asks of the server.
-public sealed partial class MainMenu
+sealed partial class Referral
 {
     const string ReferralFailed = "Unexpected error has occured please try again later";
     const string ReferralSource = "refer_earn_redeem";
@@ -15,7 +15,7 @@ public sealed partial class MainMenu
 
     static string Md5Sum(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
-    Routine GetReferalCodeAtTheFirstLaunch()
+    internal Routine GetReferalCodeAtTheFirstLaunch()
     {
         string user = $"{Prefs.FindInt(ReferralUserKey)}";
         string androidID = Device.Facts.DeviceId + (user == "" ? "" : $"-{Md5Sum(user)}");
@@ -33,21 +33,21 @@ public sealed partial class MainMenu
         if (reply.alreadyRedeemCode) Prefs.SetInt(RedeemedKey, 1);
     }
 
-    Routine InitializeReferalCode()
+    internal Routine InitializeReferalCode()
     {
         yield return Wait.For(GetReferalCodeAtTheFirstLaunch());
         ShowReferral();
-        if (!Prefs.Has(ReferralCodeKey)) ShowMessage(ReferralFailed);
+        if (!Prefs.Has(ReferralCodeKey)) menu.ShowMessage(ReferralFailed);
     }
 
-    Routine RedeemReferalCode()
+    internal Routine RedeemReferalCode()
     {
         var call = Web.PostScript<ServerResponse>(WebScripts.ClaimReferral,
             ("androidId", Device.Facts.DeviceId),
             ("userUniqueId", referAndEarnResponse.userUniqueId),
             ("friendCode", State.redeemCodeInputText));
         yield return call.Done;
-        if (call.Reply is null) ShowMessage(ReferralFailed);
+        if (call.Reply is null) menu.ShowMessage(ReferralFailed);
         else if (call.Reply.Succeeded) YourFriendCodeIsSuccessFullyRedeemed();
         else RefuseCode($"{RichText.Escape(call.Reply.message)}!");
     }
@@ -62,7 +62,7 @@ public sealed partial class MainMenu
         ReferandEarnCloseButton();
     }
 
-    Routine ResetRedeemCodeInit()
+    internal Routine ResetRedeemCodeInit()
     {
         int bonus = UnclaimedBonus;
         var call = Web.PostScript<ServerResponse>(WebScripts.ResetClaimCount,
@@ -72,7 +72,7 @@ public sealed partial class MainMenu
         yield return call.Done;
         if (call.Reply is not { Succeeded: true })
         {
-            ShowMessage(RichText.Escape(call.Reply?.message ?? "Unexpected error has occured, please try again after some time"));
+            menu.ShowMessage(RichText.Escape(call.Reply?.message ?? "Unexpected error has occured, please try again after some time"));
             yield break;
         }
 

@@ -1,7 +1,7 @@
 namespace Velkor.Game;
 
 // The cash that unlocked achievements have earned.
-public sealed partial class MainMenu
+public sealed partial class CashRewards
 {
     const int CashPerAchievement = 1000;
 
@@ -15,14 +15,14 @@ public sealed partial class MainMenu
     {
         claimedAllYourAchievements_Text.Text = "There is no newly unlocked Achievements.";
         ShowAchievements();
-        SideButtonsOut();
+        menu.sidePanels.SideButtonsOut();
         achievementGroup.Open().Delayed(Motions.SlideSeconds);
     }
 
     public void AchievmentCloseButtonAction()
     {
         achievementGroup.Close();
-        LeftMiddleUIAnimIn();
+        menu.sidePanels.LeftMiddleUIAnimIn();
     }
 
     public void AchievementsMoneyClaimButtonAction()
@@ -36,11 +36,11 @@ public sealed partial class MainMenu
 
         claimedAllYourAchievements_Text.Text = "ACHIEVEMENT CASH ADDED TO YOUR ACCOUNT!";
         ShowAchievements();
-        cashParticles.Play();
-        Analytics.LogEvent(Screen, "daily_rewards", "claimed");
+        menu.cashParticles.Play();
+        Analytics.LogEvent(MainMenu.Screen, "daily_rewards", "claimed");
     }
 
-    void ShowAchievements()
+    internal void ShowAchievements()
     {
         var waiting = State.achievementsForCashList;
         achievementList.Active = achievementAlert.Active = waiting.Count > 0;

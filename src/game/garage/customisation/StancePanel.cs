@@ -1,7 +1,7 @@
 namespace Velkor.Game;
 
-// The stance slider. The car follows a drag at once, and eases to a tap.
-public sealed partial class Garage
+/// <summary>The stance slider. The car follows a drag at once, and eases to a tap.</summary>
+sealed class StancePanel(Garage garage)
 {
     const float HeldPercentageScale = 1.5f, PercentageSeconds = 0.5f;
 
@@ -28,11 +28,11 @@ public sealed partial class Garage
         Saved.SetLastSelectedCarStanceSliderValue(stanceCar, State.carStanceSliderValue[stanceCar]);
     }
 
-    void ShowStanceSlider()
+    internal void ShowStanceSlider()
     {
-        stanceCar = selectedCarIndex;
+        stanceCar = garage.selectedCarIndex;
         stance_Slider.SetSilently(State.carStanceSliderValue[stanceCar]);
         StanceChanged(stance_Slider.Value);
-        carSettings.StanceTyreFrontFacing();
+        garage.carSettings.StanceTyreFrontFacing();
     }
 }

@@ -1,9 +1,10 @@
 namespace Velkor.Game;
 
-// The refer-and-earn panel: the player's own code on one tab, a friend's on the other.
-public sealed partial class MainMenu
+/// <summary>The refer-and-earn panel: the player's own code on one tab, a friend's on the other.</summary>
+sealed partial class Referral(MainMenu menu)
 {
-    const string ReferralCodeKey = "URC", ReferralUserKey = "UUID", ReferralBonusKey = "URB", RedeemedKey = "URCA";
+    internal const string ReferralCodeKey = "URC";
+    const string ReferralUserKey = "UUID", ReferralBonusKey = "URB", RedeemedKey = "URCA";
     const int UsualReferralBonus = 100_000;
 
     internal MenuPopup referAndEarnPanel = null!, redeemSuccessPopup = null!;
@@ -19,25 +20,25 @@ public sealed partial class MainMenu
     /// <summary>Without a code the panel stays shut, and the request fetches one for the next press.</summary>
     public void ReferEarnButtonActionForPanelTransform()
     {
-        Request(WebRequest.ReferralPanel);
+        menu.Request(MainMenu.WebRequest.ReferralPanel);
         if (Prefs.Has(ReferralCodeKey))
         {
             State.anyButtonClicked = true;
             ShowReferral();
             ReferandEarnButtonAction();
             referAndEarnPanel.Open();
-            LogClick("refer_earn");
+            MainMenu.LogClick("refer_earn");
         }
 
         UiSounds.PanelSlide();
-        LogClick("refer_earn");
+        MainMenu.LogClick("refer_earn");
     }
 
     public void ReferandEarnCloseButton()
     {
         UiSounds.PanelSlide();
         referAndEarnPanel.Close();
-        InternetPopupGotitButtonAction();
+        menu.InternetPopupGotitButtonAction();
         redeemCode_InputField.Text = "";
     }
 
@@ -67,7 +68,7 @@ public sealed partial class MainMenu
         else
         {
             redeemCodeSubmit_Button.Pressable = false;
-            Request(WebRequest.RedeemCode);
+            menu.Request(MainMenu.WebRequest.RedeemCode);
         }
 
         Analytics.LogEvent("refer_earn", "redeem", "code_submit");
@@ -75,7 +76,7 @@ public sealed partial class MainMenu
 
     public void ResetRedeemCode()
     {
-        Request(WebRequest.ClaimBonus);
+        menu.Request(MainMenu.WebRequest.ClaimBonus);
         Analytics.LogEvent("refer_earn", "redeem", "reset_redeem");
     }
 

@@ -1,7 +1,7 @@
 namespace Velkor.Game;
 
-// The text of the number plate.
-public sealed partial class Garage
+/// <summary>The text of the number plate.</summary>
+sealed class PlatePanel(Garage garage)
 {
     internal const int LongestPlate = 14;
 
@@ -12,27 +12,29 @@ public sealed partial class Garage
 
     int? carWithUnsavedPlate;
 
+    int Car => garage.selectedCarIndex;
+
     /// <summary>The plates of all cars are kept in one list, which its separator would shift.</summary>
     internal static bool FitsOnPlate(char character) => character != SavedList.Separator;
 
     internal void InputFieldNumberPlateOnValueChanged(string typed)
     {
         string plate = typed == "" ? GameManager.DefaultName : typed.ToUpperInvariant();
-        if (plate == State.namePlate[selectedCarIndex])
+        if (plate == State.namePlate[Car])
             return;
-        State.CarNameBoard(selectedCarIndex, plate);
-        carSettings.ShowPlate(plate);
-        carWithUnsavedPlate = selectedCarIndex;
+        State.CarNameBoard(Car, plate);
+        garage.carSettings.ShowPlate(plate);
+        carWithUnsavedPlate = Car;
     }
 
-    void ShowPlateField()
+    internal void ShowPlateField()
     {
-        carRotationScript.TurnTo(PlateViewYaw, seconds: 1, PlateViewDistance);
-        userNameInputField.Text = State.namePlate[selectedCarIndex];
+        garage.carRotationScript.TurnTo(PlateViewYaw, seconds: 1, PlateViewDistance);
+        userNameInputField.Text = State.namePlate[Car];
         userNameInputField.Focus();
     }
 
-    void SavePlate()
+    internal void SavePlate()
     {
         if (carWithUnsavedPlate is { } car)
             Saved.SetCarNameBoard(State.namePlate[car], car);
