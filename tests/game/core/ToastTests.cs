@@ -103,4 +103,22 @@ public sealed class ToastTests : GameTest
             Assert.All(pills, (pill, i) => Assert.DoesNotContain(pills.Where((_, j) => j != i), pill.Overlaps));
         }
     }
+
+    [Fact]
+    public void No_toast_shows_over_the_loading_screen_and_what_is_said_meanwhile_waits_for_the_next_screen()
+    {
+        Scene.AddPersistent([LoadSceneLayout.Build()]);
+        Tick();
+        Toast.Show("Link copied");
+        Run(0.3f);
+        LoadSceneController.Required.loadingScreen.Active = true;
+        Tweens.KillAll();
+        Toast.Show("Spawned!");
+        Run(3f);
+        Assert.Empty(Shown);
+
+        LoadSceneController.Required.loadingScreen.Active = false;
+        Run(0.3f);
+        Assert.Equal("Spawned!", Assert.Single(Shown).toastMessage_Text.Text);
+    }
 }

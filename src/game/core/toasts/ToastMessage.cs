@@ -16,6 +16,7 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     internal Node toast_InstantiateReference = null!;
 
     readonly List<ToastPopupMessage> showing = [];
+    readonly Queue<string> afterLoading = [];
     bool isPulsing, underPopup, sawPopUp;
     float rise;
 
@@ -25,6 +26,12 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     // where it covers no button, rising less where the free room is short.
     public void ToastMessagePass(string message)
     {
+        // The loading screen stands for the screen to come, so what is said meanwhile waits for that screen.
+        if (LoadSceneController.IsLoading)
+        {
+            afterLoading.Enqueue(message);
+            return;
+        }
         const float Step = ToastLayout.Height + ToastLayout.Gap;
         showing.RemoveAll(static toast => toast.IsDestroyed);
         bool wasUnderPopup = underPopup;
@@ -67,6 +74,9 @@ public sealed class ToastMessage : Persistent<ToastMessage>
 
     protected override void Update()
     {
+        if (LoadSceneController.IsLoading) MakeWayForLoading();
+        else
+            while (afterLoading.TryDequeue(out var message)) ToastMessagePass(message);
         if (State.popUp != sawPopUp && (sawPopUp = State.popUp))
             MakeWayForPopup();
         if (bg_FadeOut_Image is null || blocker is null || blocker.Active == isPulsing)
@@ -90,6 +100,15 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         for (int i = 0; i < showing.Count - 1; i++)
             showing[i].Dismiss();
         showing[^1].Settle(drop);
+    }
+
+    // What was said about the screen being left goes with it, at once: a change of scene stops every tween, a toast's
+    // fade among them.
+    void MakeWayForLoading()
+    {
+        foreach (var shown in showing)
+            shown.Node.Destroy();
+        showing.Clear();
     }
 
     // The reference is the bottom middle of the newest toast, which stands on the band's bottom edge.
