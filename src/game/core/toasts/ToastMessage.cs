@@ -23,7 +23,8 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     // Toasts stack upwards, the newest at the bottom, one even step apart: a toast joins just under the one before,
     // which makes room when it is still too low. They all rise at one pace, so the steps stay even. Past a few, the
     // oldest make way. Over an open popup there is room for only one, which waits under it. Elsewhere the stack stands
-    // where it covers no button, rising less where the free room is short.
+    // where it covers no button, rising less where the free room is short; it is placed anew for each toast, since the
+    // screen beneath may have changed since the last.
     public void ToastMessagePass(string message)
     {
         // The loading screen stands for the screen to come, so what is said meanwhile waits for that screen.
@@ -34,9 +35,8 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         }
         const float Step = ToastLayout.Height + ToastLayout.Gap;
         showing.RemoveAll(static toast => toast.IsDestroyed);
-        bool wasUnderPopup = underPopup;
         underPopup = State.popUp || APopupIsOnScreen();
-        if (showing.Count == 0 || underPopup != wasUnderPopup) PlaceStack();
+        PlaceStack();
         float start = 0;
         if (underPopup)
         {
