@@ -7,6 +7,7 @@ namespace Velkor.Desktop;
 /// <summary>One run of the game on a data folder: its store, its device services and its server.</summary>
 public sealed class GameSession : IDisposable
 {
+    readonly Task<ServerAddress> serverStarting;
     GameServer? hosted;
 
     /// <param name="server">As given to <see cref="ServerOption"/>.</param>
@@ -24,8 +25,13 @@ public sealed class GameSession : IDisposable
         {
             throw new CannotRunException($"Cannot use the data folder {dataFolder}: {failure.Message}");
         }
-        Device.Server = server is null ? Host(dataFolder) : ServerAddress.Named(server) ?? ServerAddress.None;
+        serverStarting = server is null
+            ? Task.Run(() => Host(dataFolder))
+            : Task.FromResult(ServerAddress.Named(server) ?? ServerAddress.None);
     }
+
+    /// <summary>Waits until the game's server listens, which it starts doing meanwhile, and tells the game where it is.</summary>
+    public void Ready() => Device.Server = serverStarting.GetAwaiter().GetResult();
 
     public static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -41,6 +47,8 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
+        // Whatever the server's start came to, it is over before the server is let go.
+        serverStarting.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
         Prefs.Close();
         hosted?.Dispose();
     }

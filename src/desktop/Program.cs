@@ -28,18 +28,25 @@ static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterSaving);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterSaving);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitAfterSaving);
+        // The built-in server starts while the window opens.
         using var session = new GameSession(dataFolder, server);
         using var window = GameWindow.Open(size: null, fullScreen);
+        session.Ready();
         using var audio = AudioDevice.TryOpen();
-
         VelkorGame.Launch();
         var pacer = new TickPacer();
+        var startup = new StartupClock();
         while (!World.WantsToQuit)
         {
             window.ReadEvents();
             while (!World.WantsToQuit && pacer.TakeTick())
+            {
+                startup.BeforeTick();
                 World.Tick();
+                startup.AfterTick();
+            }
             window.Show(pacer.Alpha);
+            startup.AfterPicture();
             pacer.EndFrame();
         }
         session.Close();

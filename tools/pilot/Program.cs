@@ -37,6 +37,7 @@ static class Program
             using var session = new GameSession(
                 folder.Path, options.GetValue(server), options.GetValue(phone), options.GetValue(memory));
             using var view = options.GetValue(window) is { } size ? GameWindow.Open(ParseSize(size)) : null;
+            session.Ready();
             return new Pilot(session, view, options.GetValue(realTime), options.GetValue(seed) ?? 0).Fly(lines);
         });
     }

@@ -73,7 +73,7 @@ public sealed class SceneRenderer
         {
             mirror.Release();
         }
-        var (picture, unused) = gpu.Quality.Multisamples(lighting) ? (multisampled, plain) : (plain, multisampled);
+        var (picture, unused) = gpu.Quality.Multisamples ? (multisampled, plain) : (plain, multisampled);
         unused.Release();
         picture.Bind(columns, rows, wide: gpu.Quality.KeepsHdr);
         DrawView(picture, lighting, camera.Background, Purpose.Screen);

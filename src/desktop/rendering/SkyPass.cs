@@ -5,7 +5,13 @@ namespace Velkor.Desktop;
 /// <summary>Draws the sky, and keeps the small map of the surroundings that glossy surfaces mirror.</summary>
 sealed class SkyPass(Gpu gpu)
 {
-    const int MapSize = 512, Veils = 3;
+    const int Veils = 3;
+
+    // The map is seen blurred on curved paint; in software a quarter of the pixels costs a quarter of the time to redraw.
+    const int MapSize = 512, SoftwareMapSize = 256;
+
+    /// <summary>A change of fog colour smaller than this, in any channel, does not show on paint.</summary>
+    const float FogTolerance = 1 / 48f;
 
     /// <summary>How deep in the fog things start to dissolve into the sky.</summary>
     const float FirstVeil = 0.82f;
@@ -40,10 +46,11 @@ sealed class SkyPass(Gpu gpu)
     {
         var sky = lighting.Reflections ?? lighting.Sky ?? Sky.Studio;
         var wanted = (sky, sky.Gain, sky.Veil, sky.Rotation, lighting.FogColor);
-        if (mapped != wanted)
+        if (Differs(mapped, wanted))
         {
             mapped = wanted;
-            map.Bind(MapSize, MapSize);
+            int size = gpu.Quality.IsSoftware ? SoftwareMapSize : MapSize;
+            map.Bind(size, size);
             mapProgram.Use();
             mapProgram.Set(Uniform.Fog, lighting.FogColor.Rgba);
             mapProgram.Set(Uniform.Shine, new Vector4(sky.Rotation / 360, sky.Brilliance, 0, 0));
@@ -53,6 +60,14 @@ sealed class SkyPass(Gpu gpu)
             map.Texture.MakeMipmaps(gpu.Gl, blended: true);
         }
         gpu.Bind(TextureSlot.Reflections, map.Texture);
+    }
+
+    static bool Differs((Sky?, Vector3, float, float, Color Fog) mapped, (Sky?, Vector3, float, float, Color Fog) wanted)
+    {
+        if ((mapped with { Fog = default }) != (wanted with { Fog = default }))
+            return true;
+        var change = Vector3.Abs(mapped.Fog.Rgb - wanted.Fog.Rgb);
+        return MathF.Max(MathF.Max(change.X, change.Y), change.Z) > FogTolerance;
     }
 
     /// <summary>

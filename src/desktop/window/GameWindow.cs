@@ -15,6 +15,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly MemoryTidying tidying = new();
     readonly IClipboard clipboardBefore = Input.Clipboard;
 
+    // Painted once the splash is on screen, which is wanted sooner.
+    bool hasIcon;
+
     GameWindow(SDL_Window* window, SDL_GLContextState* context)
     {
         this.window = window;
@@ -25,7 +28,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         Input.Clipboard = new SystemClipboard();
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window, 640, 360);
-        SetIcon();
         _ = ScreenFit.Of(SizeInPixels.Width, SizeInPixels.Height);
     }
 
@@ -79,6 +81,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SwapWindow(window);
         Renderer.Passes.Mark("swap");
         tidying.AfterPicture(SizeInPixels);
+        if (!hasIcon)
+            SetIcon();
     }
 
     /// <summary>Draws the latest tick and returns the picture.</summary>
@@ -128,6 +132,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     void SetIcon()
     {
         const int Side = 128;
+        hasIcon = true;
         using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

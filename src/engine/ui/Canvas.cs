@@ -34,6 +34,12 @@ public sealed class Canvas(int? sortingOrder = null) : Component
         return point + new Vector2(Third(point.X / Stage.X) * growth.X, Third(point.Y / Stage.Y) * growth.Y) / 2;
     }
 
+    /// <summary>
+    /// Whether a node lies wholly beyond the stage's edges where a layout parks what is closed: unseen and untouchable,
+    /// however wide the screen.
+    /// </summary>
+    public static bool IsParked(Node node) => StageDrift.IsParked(node);
+
     /// <summary>Which third of the stage a share of its width or height falls in: 0, 1 or 2.</summary>
     public static int Third(float share) => Math.Clamp((int)(share * 3), 0, 2);
 
@@ -48,6 +54,12 @@ public sealed class Canvas(int? sortingOrder = null) : Component
     /// </summary>
     public bool PlacesOnScreen { get; set; }
 
+    /// <summary>
+    /// Raised when the screen has taken a new shape and every outermost canvas covers it: for what is placed in screen units
+    /// worked out from the screen's size, which anchors cannot follow.
+    /// </summary>
+    public static event Action? Reshaped;
+
     /// <summary>Gives the screen a window's shape, and every outermost canvas the screen's new size.</summary>
     public static void FitTo(float windowWidth, float windowHeight)
     {
@@ -57,12 +69,14 @@ public sealed class Canvas(int? sortingOrder = null) : Component
         if (size == ScreenSize) return;
         ScreenSize = size;
         foreach (var canvas in outermost) canvas.Cover();
+        Reshaped?.Invoke();
     }
 
     internal static void Reset()
     {
         outermost.Clear();
         ScreenSize = Stage;
+        Reshaped = null;
     }
 
     /// <summary>An outermost canvas covers the screen, so that world positions below it are screen units.</summary>

@@ -9,6 +9,7 @@ public static class UiPainter
 
     static readonly DisplayList list = new(DisplayList.Roomy);
     static readonly Brush brush = new();
+    static readonly KeptLayers kept = new();
     static GRContext? gpu;
 
     /// <summary>The context of the graphics card that the UI is painted with, if any: pictures are then kept only there.</summary>
@@ -18,9 +19,13 @@ public static class UiPainter
         set
         {
             Raster.DropAll();
+            kept.Dispose();
             gpu = value;
         }
     }
+
+    /// <summary>How many graphics the last picture showed from layers painted in an earlier one.</summary>
+    internal static int KeptCount => kept.KeptCount;
 
     /// <summary>Whether a backdrop covers the screen, so that the 3D world need not be drawn.</summary>
     public static bool HidesWorld(float alpha) => list.Rebuild(alpha).Backdrop >= 0;
@@ -30,11 +35,39 @@ public static class UiPainter
     public static void Paint(SKCanvas canvas, float alpha)
     {
         brush.Begin(canvas);
-        canvas.Save();
-        (Rect, Mask?) clip = (Placement.Root.Clip, null);
-        foreach (var (graphic, placement) in list.Rebuild(alpha).InSight)
+        var entries = list.Rebuild(alpha).InSight;
+        kept.Update(canvas, brush, entries, gpu);
+        PaintEntries(brush, entries, kept);
+        FocusRing.Paint(brush, list);
+        Raster.EndFrame();
+        PictureFile.EndFrame();
+    }
+
+    internal static bool IsShown(Graphic graphic, in Placement placement) =>
+        placement.Alpha * graphic.Alpha >= Invisible && placement.Shows(graphic.PaintedArea);
+
+    /// <summary>Paints graphics in order, and leaves the canvas's clip and matrix as they were.</summary>
+    internal static void PaintEntries(Brush brush, ReadOnlySpan<DisplayList.Entry> entries, KeptLayers? kept = null)
+    {
+        var canvas = brush.Target;
+        int saved = canvas.Save();
+        var unclipped = (Placement.Root.Clip, (Mask?)null);
+        var clip = unclipped;
+        for (int i = 0; i < entries.Length; i++)
         {
-            if (placement.Alpha * graphic.Alpha < Invisible || !placement.Shows(graphic.PaintedArea)) continue;
+            if (kept?.StartsAt(i) == true)
+            {
+                if (clip != unclipped)
+                {
+                    clip = unclipped;
+                    canvas.Restore();
+                    canvas.Save();
+                }
+                i = kept.ShowAt(i, canvas) - 1;
+                continue;
+            }
+            var (graphic, placement) = entries[i];
+            if (!IsShown(graphic, placement)) continue;
             if (clip != (placement.Clip, placement.ShapedMask))
             {
                 clip = (placement.Clip, placement.ShapedMask);
@@ -46,9 +79,6 @@ public static class UiPainter
             brush.MoveTo(placement);
             graphic.Paint(brush);
         }
-        canvas.Restore();
-        FocusRing.Paint(brush, list);
-        Raster.EndFrame();
-        PictureFile.EndFrame();
+        canvas.RestoreToCount(saved);
     }
 }

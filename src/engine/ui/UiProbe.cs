@@ -45,6 +45,22 @@ public static class UiProbe
         static PointerHandler? Clicked(Graphic? hit) => PointerHandler.Above(hit?.Node, Gestures.Click);
     }
 
+    /// <summary>
+    /// What the pointer can work here and now besides buttons too, such as sticks that are dragged: each handler that a
+    /// press on its <see cref="CenterOf"/> would reach. Buttons that cannot be pressed are left out.
+    /// </summary>
+    public static List<PointerHandler> Controls()
+    {
+        var list = new DisplayList().Rebuild();
+        var candidates = list.Entries.ToArray()
+            .Where(entry => entry.Graphic.CatchesPointer)
+            .Select(entry => Handler(entry.Graphic)).OfType<PointerHandler>().Distinct();
+        return [.. candidates.Where(handler => handler is not Button { Pressable: false }
+            && Handler(list.Catcher(CenterOf(handler.Node, list))) == handler)];
+
+        static PointerHandler? Handler(Graphic? hit) => PointerHandler.Above(hit?.Node, Gestures.Click | Gestures.Drag);
+    }
+
     /// <summary>The topmost node that catches the pointer at a point.</summary>
     public static Node? NodeAt(Vector2 point) => new DisplayList().Rebuild().Catcher(point)?.Node;
 

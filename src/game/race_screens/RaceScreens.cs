@@ -38,7 +38,10 @@ public sealed class RaceScreens
         PauseLayout.Build(pause),
     ];
 
-    /// <summary>The canvases that lie over "Canvas".</summary>
-    public IEnumerable<Node> Canvases() =>
-        [StartLayout.Popup(pause), ResultsLayout.Build(new GameOver()).With(CareerResultsLayout.Build())];
+    /// <summary>The canvases that lie over "Canvas", which the results switch off.</summary>
+    public IEnumerable<Node> Canvases(Canvas gameplay) =>
+    [
+        StartLayout.Popup(pause),
+        ResultsLayout.Build(new GameOver { gamePlay_Canvas = gameplay }).With(CareerResultsLayout.Build(gameplay)),
+    ];
 }

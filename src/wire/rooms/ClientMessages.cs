@@ -15,7 +15,13 @@ public record Player(
     string un, string np, int vip, int fp, int coi, int ci, int wi, int li, float s, int sul, int bul, int hul, int ali)
     : IRangeChecked
 {
-    const int Cars = 15, Paints = 12, Wheels = 15, NoLight = -1, Lights = 12, UpgradeLevels = 6;
+    /// <summary>
+    /// How many cars, paints, wheels (those for sale and the special cars' own) and bottom lights the game has. A peer's
+    /// number beyond them is turned away, so they grow with the game's tables, which a test holds them to.
+    /// </summary>
+    public const int Cars = 15, Paints = 12, Wheels = 15, Lights = 12;
+
+    const int NoLight = -1, UpgradeLevels = 6;
 
     public virtual bool InRange =>
         IsFlag(vip) && IsFlag(fp) && IsAvatar(ali) && s is >= 0 and <= 13

@@ -31,6 +31,38 @@ public class PaintingTests : UiTest
     }
 
     [Fact]
+    public void A_steady_screen_painted_once_and_kept_still_shows_each_change()
+    {
+        Show(
+            Kit.Surface("Back", null, (1920, 1080)).Tinted(Color.Hex(0x202020)),
+            Kit.Surface("Panel", null, (1600, 900)).Tinted(Color.Hex(0x0000FF)).Keep(out Image panel),
+            Kit.Surface("Card", null, (1200, 700)).Tinted(Color.Hex(0x00FF00)).Fading(0.5f),
+            Kit.Surface("Spinner", null, (100, 100)).Tinted(Color.Hex(0xFF0000)).Keep(out Image spinner),
+            Kit.Surface("Shade", null, (1920, 1080)).Tinted(Color.Black.WithAlpha(0.5f)),
+            Kit.Surface("Badge", null, (200, 200)).At(0, 400));
+        var spun = new List<SKColor>();
+        for (int frame = 0; frame < 30; frame++)
+        {
+            spinner.Node.Rotation = Rotations.Euler(0, 0, frame * 7);
+            spun.Add(PixelAt(60, 0));
+        }
+        Assert.Equal(3, UiPainter.KeptCount);
+        AssertNear(new SKColor(0, 0, 128), PixelAt(700, 0));
+        AssertNear(new SKColor(0, 64, 64), PixelAt(400, 0));
+        Assert.Contains(spun, pixel => pixel.Red > 100);
+        Assert.Contains(spun, pixel => pixel.Red == 0);
+
+        panel.Color = Color.Hex(0xFFFF00);
+        AssertNear(new SKColor(128, 128, 0), PixelAt(700, 0));
+        Assert.Equal(SKColors.White, PixelAt(0, 400));
+    }
+
+    static void AssertNear(SKColor expected, SKColor actual) =>
+        Assert.True(
+            Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue) <= 3,
+            $"{actual} is not {expected}");
+
+    [Fact]
     public void A_picture_file_is_decoded_while_shown_and_let_go_once_it_has_been_away()
     {
         using var red = new SKBitmap(64, 36);

@@ -80,12 +80,20 @@ public class TextFieldTests : UiTest
     [Theory]
     [InlineData("click elsewhere")]
     [InlineData("parked")]
+    [InlineData("parked beyond the stage at 32:9")]
     [InlineData("destroyed")]
     public void A_field_that_is_left_gives_the_keyboard_back(string how)
     {
         Assert.True(Input.IsTyping);
 
         if (how == "parked") field.Node.At(-2000, 0);
+        else if (how.StartsWith("parked beyond"))
+        {
+            Canvas.FitTo(3840, 1080);
+            Tick();
+            Assert.True(Input.IsTyping);
+            field.Node.At(-1400, 0);
+        }
         else if (how == "destroyed") field.Node.Destroy();
         else Click(0, 300);
         Tick();

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Runtime.CompilerServices;
 using Velkor.Game;
 using Velkor.Game.Content;
+using Velkor.Wire;
 
 namespace Velkor.Tests;
 
@@ -16,7 +17,7 @@ public sealed class ContentTableTests
     [Fact]
     public void Every_table_has_one_entry_for_each_car_wheel_paint_location_and_preset() => Assert.Empty(((string?[])
     [
-        Entries(CarIndex.Count, Garage.CarOrder),
+        Entries(CarIndex.Count, CarShowroom.CarOrder),
 
         Entries(GameManager.WheelCount, state.coinsToUnlockTheWheel),
         Entries(GameManager.WheelCount, state.wheelLocked),
@@ -65,9 +66,23 @@ public sealed class ContentTableTests
         Assert.Equal(car.Special, car.StockWheel >= GameManager.WheelCount);
     });
 
+    // The server sees only the wire's numbers: a car, wheel, paint, light or preset beyond them is turned away from a room.
+    [Fact]
+    public void The_rooms_take_every_car_wheel_paint_light_and_preset() => Assert.Empty(((string?[])
+    [
+        Limit(Player.Cars, CarCatalogue.All.Count),
+        Limit(Player.Wheels, WheelDesign.All.Count),
+        Limit(Player.Paints, GameManager.PaintCount),
+        Limit(Player.Lights, GameManager.LightCount),
+        Limit(RoomRules.Lightings, LightingPreset.PerLocation),
+    ]).OfType<string>());
+
     [Fact]
     public void The_garage_row_shows_every_car_once() =>
-        Assert.Equal(Enumerable.Range(0, CarIndex.Count), Garage.CarOrder.Order());
+        Assert.Equal(Enumerable.Range(0, CarIndex.Count), CarShowroom.CarOrder.Order());
+
+    static string? Limit(int limit, int count, [CallerArgumentExpression(nameof(limit))] string name = "") =>
+        limit == count ? null : $"{name} is {limit} for {count}";
 
     static string? Entries(int count, IEnumerable table, [CallerArgumentExpression(nameof(table))] string name = "")
     {

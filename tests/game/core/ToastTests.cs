@@ -78,6 +78,36 @@ public sealed class ToastTests : GameTest
         }
     }
 
+    [Fact]
+    public void A_toast_that_waited_under_a_popup_rises_clear_of_what_the_closed_popup_uncovers()
+    {
+        var popup = Kit.Popup("Popup", (1000, 900), parkedAt: (0, 0));
+        Scene.Add(Kit.Canvas("Screen", 0,
+            Kit.Button("Avatars", "AVATARS", () => { }).Sized(1600, 120).At(Anchor.Bottom, 0, 70), popup));
+        Tick();
+        Toast.Show("Closing");
+        popup.AnchoredPosition = new(3000, 0);
+        Run(1);
+
+        var avatars = Scene.Find("Avatars").ScreenRect;
+        Assert.Single(Shown, toast => !toast.pill.ScreenRect.Overlaps(avatars));
+    }
+
+    [Fact]
+    public void A_toast_moves_off_what_the_screen_brings_under_it()
+    {
+        Toast.Show("Settling");
+        Run(0.6f);
+        var pill = Assert.Single(Shown).pill;
+        var rules = Kit.Text("Rules", "Host a room for your friends, or join theirs with its code.").Sized(1200, 60);
+        Scene.Add(Kit.Canvas("Screen", 0, rules.At(Anchor.BottomLeft, pill.ScreenRect.Center.X, pill.ScreenRect.Center.Y)));
+        Run(0.6f);
+
+        Assert.Single(Shown);
+        Assert.False(pill.ScreenRect.Overlaps(rules.Get<Label>().ScreenArea));
+        Assert.True(pill.ScreenRect.Min.Y >= 0 && pill.ScreenRect.Max.Y <= Canvas.ScreenSize.Y);
+    }
+
     [Theory]
     [InlineData(1920, 1080, 0, 160, 1400, 300)]
     [InlineData(1920, 1080, 0, 400, 1800, 500)]
@@ -101,6 +131,35 @@ public sealed class ToastTests : GameTest
             Assert.All(pills, pill => Assert.DoesNotContain(controls, pill.Overlaps));
             Assert.All(pills, pill => Assert.True(pill.Min.Y >= 0 && pill.Max.Y <= Canvas.ScreenSize.Y));
             Assert.All(pills, (pill, i) => Assert.DoesNotContain(pills.Where((_, j) => j != i), pill.Overlaps));
+        }
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, -700, 700)]
+    [InlineData(3840, 1080, 0, -960)]
+    public void Toasts_cover_no_text_and_take_turns_where_the_free_room_holds_only_one(
+        int width, int height, float captionX, float stickX)
+    {
+        Canvas.FitTo(width, height);
+        Scene.Add(Kit.Canvas("Screen", 0,
+            // A control that is dragged, not clicked.
+            new Node("Stick").Sized(120, 120).At(Anchor.Bottom, stickX, 190).Catching()
+                .With(new ScrollView(new Node("Knob"), ScrollAxis.Horizontal)),
+            // As long as its words, around its middle.
+            Kit.Text("Caption", "YOUR AVATAR").At(Anchor.Bottom, captionX, 190),
+            Kit.Text("Rules", "Host a room for your friends, or join theirs with its code.").Across(Anchor.Bottom, 590, 700),
+            Kit.Button("Back", "BACK", () => { }).Across(Anchor.Bottom, 70, 140),
+            // Parked beyond the stage, and so closed, however far a wide screen reaches.
+            Kit.Popup("Parked", (1000, 900), parkedAt: (2000, 0))));
+        Tick();
+        var needed = UiProbe.Labels().Select(label => label.ScreenArea).Append(Scene.Find("Stick").ScreenRect).ToArray();
+
+        for (int i = 0; i < 3; i++, Run(0.3f)) Toast.Show($"Message {i}");
+        for (int tick = 0; tick < 2 * Time.TicksPerSecond; tick++, Tick())
+        {
+            var pills = Shown.Select(toast => toast.pill.ScreenRect).ToArray();
+            Assert.All(pills, pill => Assert.DoesNotContain(needed, pill.Overlaps));
+            Assert.True(pills.Length <= 1);
         }
     }
 

@@ -51,7 +51,7 @@ public sealed class RaceResultTests : RaceScreenTest
         Scene.Find("CareerRace_GameOver").Destroy();
         Tick();
         CarController.Required.Enabled = TrafficManager.Required.Enabled = false;
-        var screen = CareerResultsLayout.Build()!.Get<CareerRaceModeUIGameOver>();
+        var screen = CareerResultsLayout.Build(Scene.Find<Canvas>("/Canvas"))!.Get<CareerRaceModeUIGameOver>();
         GameOver.Required.Node.With(screen.Node);
         Tick();
         return screen;

@@ -13,12 +13,17 @@ public sealed class EveryScreenTests : GameTest
         Prefs.SetText("playerName", LongName);
     }
 
-    public static TheoryData<string> Screens => ["splash", "landing", "garage", "race", "challenge", "results"];
+    public static TheoryData<string> Screens => ["splash", "landing", "garage", "race", "challenge", "results", "lobby", "room", "global"];
+
+    public static TheoryData<string> ScreensWithTours => [.. Screens, "tour", "modes"];
+
+    TestServer? server;
 
     public override void Dispose()
     {
         Device.Server = ServerAddress.None;
         base.Dispose();
+        server?.Dispose();
     }
 
     [Theory]
@@ -62,6 +67,58 @@ public sealed class EveryScreenTests : GameTest
         static IEnumerable<string> Offered() => UiProbe.Buttons().Select(button => button.Node.Path);
     }
 
+    [Theory]
+    [MemberData(nameof(ScreensWithTours))]
+    public void A_screen_follows_a_resize_at_once(string screen)
+    {
+        GoTo(screen);
+        var covering = Scene.All<Graphic>().Where(graphic => graphic.Node.IsLive && Covers(graphic.Node))
+            .Select(graphic => graphic.Node).ToList();
+
+        foreach (var (width, height) in new[] { (3840, 1080), (1920, 1440), (1920, 1080) })
+        {
+            Canvas.FitTo(width, height);
+            Tick();
+
+            Assert.Empty(covering.Where(node => !Covers(node)).Select(node => node.Path));
+            foreach (var control in Scene.All<RaceControl>())
+                Assert.Equal(ControlSpots.Of(control.Node.Name), control.Node.AnchoredPosition);
+            if (screen == "tour") Assert.Empty(UncoveredByTheSpotlight());
+            if (screen == "modes") ModesStandInTheMiddleOrScroll();
+        }
+    }
+
+    static bool Covers(Node node)
+    {
+        var (rect, screen) = (node.ScreenRect, Canvas.ScreenSize);
+        return rect.Min.X <= 0.5f && rect.Min.Y <= 0.5f && rect.Max.X >= screen.X - 0.5f && rect.Max.Y >= screen.Y - 0.5f;
+    }
+
+    // Points of the screen that neither the spotlight's veils nor its frame cover.
+    static IEnumerable<Vector2> UncoveredByTheSpotlight()
+    {
+        var spotlight = Scene.All<Image>().Where(image => image.Node.IsLive && image.Node.Parent?.Name is "Spotlight" or "Frame")
+            .Select(image => image.Node.ScreenRect).ToList();
+        Assert.NotEmpty(spotlight);
+        var screen = Canvas.ScreenSize;
+        for (float x = 5; x < screen.X; x += screen.X / 24)
+        {
+            for (float y = 5; y < screen.Y; y += screen.Y / 12)
+            {
+                if (!spotlight.Exists(rect => rect.Contains(new(x, y)))) yield return new(x, y);
+            }
+        }
+    }
+
+    static void ModesStandInTheMiddleOrScroll()
+    {
+        Run(1);
+        var modes = Scene.Find<ScrollView>("Modes");
+        var row = modes.Content.ScreenRect;
+        if (row.Width < Canvas.ScreenSize.X) Assert.Equal(Canvas.ScreenSize.X / 2, row.Center.X, 1f);
+        else Assert.True(modes.MaxOffset > 0 && row.Min.X <= 0.5f);
+    }
+
     /// <summary>The height of a label's smallest letters on the screen, as laid out and scaled, once it is shown.</summary>
     static float HeightWhenShown(Label label)
     {
@@ -75,13 +132,51 @@ public sealed class EveryScreenTests : GameTest
     static float Smallest(Label label) =>
         label.Layout.Glyphs.ToArray().Select(glyph => glyph.Size).DefaultIfEmpty(float.MaxValue).Min();
 
-    static void GoTo(string screen)
+    void GoTo(string screen)
     {
-        string[] tips = ["OBS", "OBAC", "OnboardingForChallengeMode", "OnboardingForCareerMode", "OnboardingForMultiplayer"];
+        string[] tips = ["OBS", "OBAC", "OnboardingForChallengeMode", "OnboardingForCareerMode", "OnboardingForMultiplayer",
+            "GlobalRulesShowed", "PrivateRulesShowed"];
         foreach (string tip in tips) Prefs.SetInt(tip, 1);
+        if (screen == "tour") Prefs.SetInt("OBS", 0);
+        if (screen is "lobby" or "room" or "global")
+        {
+            server = new TestServer();
+            Device.Server = ServerAddress.Hosted(server.Address);
+            Prefs.SetInt("GameModeLockStatus6", 0);
+            Prefs.SetInt("userCoins", 20000);
+        }
         Launch();
         switch (screen)
         {
+            case "lobby" or "room" or "global":
+                Await(() => Scenes.Current == SceneName.Landing && !LoadSceneController.IsLoading && State.qxid != 0);
+                Scene.All<MainMenu>().Single().MultiplayerButtonAction();
+                Await(() => Multiplayer_UI.instance is not null && !LoadSceneController.IsLoading && !Network.blocker.Active);
+                Run(2);
+                if (screen == "room")
+                {
+                    ClickText("HOST OR JOIN");
+                    Await(() => State.lobbyState == LobbyState.InLobby);
+                    Run(1);
+                    ClickText("HOST");
+                    Run(1);
+                    ClickText("HOST ROOM");
+                    Await(() => State.noOfPlayersJoinedInPrivate == 1);
+                    Run(2);
+                }
+                else if (screen == "global")
+                {
+                    State.globalRaceWaitTimerToPlayersJoin = 1000;
+                    ClickText("RACE NOW");
+                    for (var waited = System.Diagnostics.Stopwatch.StartNew(); State.noOfPlayersJoinedInGlobal < 1; Thread.Sleep(1))
+                    {
+                        Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "No global room.");
+                        Run(0.05f);
+                    }
+                    Run(2);
+                }
+                break;
+
             case "splash":
                 Run(1);
                 break;
@@ -89,9 +184,12 @@ public sealed class EveryScreenTests : GameTest
                 RunUntil(() => MainMenu.instance is not null && !LoadSceneController.IsLoading);
                 Run(3.5f);
                 break;
-            case "garage":
+            case "garage" or "tour" or "modes":
                 LoadSceneController.GoToGarage();
                 RunUntil(() => !LoadSceneController.IsLoading);
+                Run(2);
+                // The tour's first spotlight, or the panel of modes.
+                if (screen != "garage") Click(Scene.Find(screen == "tour" ? "OkGotIt_Button" : "NextButton"));
                 Run(2);
                 break;
             default:
@@ -109,6 +207,14 @@ public sealed class EveryScreenTests : GameTest
                 if (screen == "results") Finish();
                 break;
         }
+    }
+
+    static void ClickText(string text)
+    {
+        var buttons = UiProbe.Buttons().Select(button => button.Node).ToList();
+        var button = buttons.FirstOrDefault(node => node.Subtree().Any(below => below.TryGet<Label>()?.PlainText == text));
+        Assert.True(button is not null, $"No {text} among {string.Join(", ", buttons.Select(node => node.Path))}");
+        Click(button);
     }
 
     static void Finish()

@@ -17,11 +17,10 @@ sealed record Quality(bool IsSoftware, float Anisotropy)
     }
 
     /// <summary>
-    /// Whether edges get several samples a pixel, or are only smoothed afterwards. In software the samples make a picture a
-    /// third dearer, which a room with one car in it can spare, given enough cores, and the open road cannot.
+    /// Whether edges get several samples a pixel, or are only smoothed afterwards. In software the samples make a room's
+    /// picture twice as dear at 1080p, and 28 MB larger, for edges that the smoothing makes nearly as clean.
     /// </summary>
-    public bool Multisamples(Lighting lighting) =>
-        !IsSoftware || (Environment.ProcessorCount >= 6 && lighting.Sky is not { Outdoors: true });
+    public bool Multisamples => !IsSoftware;
 
     /// <summary>
     /// Whether the picture keeps light beyond white, where the game allows it. In software the wider picture costs about a

@@ -9,16 +9,27 @@ enum Uniform { Model, NormalModel, Color, Tiling, Finish, Emission, Shine, Detai
 /// <summary>The textures that shaders read, each from a unit of its own. They are named like the uniforms.</summary>
 enum TextureSlot { Texture, Detail, Reflections, Mirror, Bloom, Upload }
 
-/// <summary>Two files of <c>assets/shaders</c>, compiled with some switches defined.</summary>
+/// <summary>Two files of <c>assets/shaders</c>, compiled with some switches defined when first used.</summary>
 sealed unsafe partial class ShaderProgram
 {
     readonly GL gl;
-    readonly uint program;
-    readonly int[] locations;
+    readonly string vertexFile, fragmentFile;
+    readonly string[] switches;
+    uint program;
+    int[] locations = [];
 
-    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params IEnumerable<string> switches)
+    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params IEnumerable<string> switches) =>
+        (this.gl, this.vertexFile, this.fragmentFile, this.switches) = (gl, vertexFile, fragmentFile, [.. switches]);
+
+    public void Use()
     {
-        this.gl = gl;
+        if (program == 0)
+            Build();
+        gl.UseProgram(program);
+    }
+
+    void Build()
+    {
         program = gl.CreateProgram();
         string header = "#version 330 core\n" + string.Concat(switches.Select(name => $"#define {name}\n"));
         Compile(ShaderType.VertexShader, header, vertexFile);
@@ -29,12 +40,10 @@ sealed unsafe partial class ShaderProgram
 
         // The Frame block needs no such setting up: blocks start out bound to 0, which is where its buffer is.
         locations = [.. Enum.GetNames<Uniform>().Select(name => gl.GetUniformLocation(program, "u" + name))];
-        Use();
+        gl.UseProgram(program);
         foreach (var slot in Enum.GetValues<TextureSlot>())
             gl.Uniform1(gl.GetUniformLocation(program, "u" + slot), (int)slot);
     }
-
-    public void Use() => gl.UseProgram(program);
 
     public void Set(Uniform uniform, Vector4 value) => gl.Uniform4(locations[(int)uniform], 1, (float*)&value);
 

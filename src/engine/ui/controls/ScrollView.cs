@@ -28,8 +28,14 @@ public sealed class ScrollView(Node content, ScrollAxis axis) : PointerHandler
         set => content.AnchoredPosition += Forward * (Offset - value);
     }
 
+    /// <summary>Content shorter than the view stands in its middle, rather than at its start.</summary>
+    public bool CentresShortContent { get; init; }
+
     /// <summary>How far the content can move before its far end is in view.</summary>
-    public float MaxOffset => MathF.Max(0, MathF.Abs(Along(content.Rect.Size * Scale)) - ViewLength);
+    public float MaxOffset => MathF.Max(MinOffset, ContentLength - ViewLength);
+
+    /// <summary>0, or less for short content that stands in the middle of the view.</summary>
+    public float MinOffset => CentresShortContent ? MathF.Min(0, (ContentLength - ViewLength) / 2) : 0;
 
     public override Gestures Takes => Gestures.Drag | Gestures.Wheel;
 
@@ -39,7 +45,9 @@ public sealed class ScrollView(Node content, ScrollAxis axis) : PointerHandler
 
     float ViewLength => MathF.Abs(Along(Node.Rect.Size));
 
-    float Overshoot => Offset - Math.Clamp(Offset, 0, MaxOffset);
+    float ContentLength => MathF.Abs(Along(content.Rect.Size * Scale));
+
+    float Overshoot => Offset - Math.Clamp(Offset, MinOffset, MaxOffset);
 
     /// <summary>
     /// Brings a node of the content as near to the middle of the view as the ends allow. With a <paramref name="pitch"/>,
@@ -51,7 +59,7 @@ public sealed class ScrollView(Node content, ScrollAxis axis) : PointerHandler
         content.KillTweens();
         content.TryGet<LayoutGroup>()?.Arrange();
         float offCenter = Along(Node.ToLocal(item.ToWorld(new Vector3(item.Rect.Center, 0))).XY() - Node.Rect.Center);
-        float target = Math.Clamp(Offset + offCenter, 0, MaxOffset);
+        float target = Math.Clamp(Offset + offCenter, MinOffset, MaxOffset);
         if (pitch > 0 && target < MaxOffset) target = MathF.Round(target / pitch) * pitch;
         return content.TweenValue(Offset, target, seconds, offset => Offset = offset);
     }
@@ -77,7 +85,7 @@ public sealed class ScrollView(Node content, ScrollAxis axis) : PointerHandler
     public override void OnWheel(float notches)
     {
         // The push that friction turns into a glide of one step, or into just reaching the end.
-        float destination = Math.Clamp(Offset + speed / (1 - Friction) - notches * WheelStep, 0, MaxOffset);
+        float destination = Math.Clamp(Offset + speed / (1 - Friction) - notches * WheelStep, MinOffset, MaxOffset);
         speed = (destination - Offset) * (1 - Friction);
     }
 
@@ -107,7 +115,7 @@ public sealed class ScrollView(Node content, ScrollAxis axis) : PointerHandler
 
     void PlaceThumb(Image thumb)
     {
-        thumb.Enabled = MaxOffset > 0;
+        thumb.Enabled = MaxOffset > MinOffset;
         if (!thumb.Enabled) return;
         float whole = MaxOffset + ViewLength;
         float from = Maths.Clamp01(Offset / whole), to = Maths.Clamp01((Offset + ViewLength) / whole);

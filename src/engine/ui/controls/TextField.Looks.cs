@@ -28,7 +28,8 @@ public sealed partial class TextField
 
     bool HasLeftTheScreen()
     {
-        bool isOnScreen = Node.ScreenRect.Overlaps(Placement.Root.Clip) && Node.TryGetAbove<Canvas>() is { Enabled: true };
+        bool isOnScreen = Node.ScreenRect.Overlaps(Placement.Root.Clip) && Node.TryGetAbove<Canvas>() is { Enabled: true }
+            && !StageDrift.IsParked(Node);
         bool hasLeft = wasOnScreen && !isOnScreen;
         wasOnScreen = isOnScreen;
         return hasLeft;

@@ -15,6 +15,16 @@ public abstract class Graphic : Component
     /// <summary>The local rectangle that it takes up.</summary>
     public virtual Rect Area => Node.Rect;
 
+    /// <summary>The upright rectangle that <see cref="Area"/> covers on the screen: for text, where its letters are.</summary>
+    public Rect ScreenArea
+    {
+        get
+        {
+            var (a, b) = (Node.ToScreen(Area.Min), Node.ToScreen(Area.Max));
+            return new(Vector2.Min(a, b), Vector2.Abs(b - a));
+        }
+    }
+
     /// <summary>The local rectangle outside which it paints nothing.</summary>
     internal abstract Rect PaintedArea { get; }
 

@@ -2,9 +2,15 @@ using SkiaSharp;
 
 namespace Velkor.Engine;
 
-/// <summary>What a graphic paints itself with. It takes rectangles in the graphic's own space, y up.</summary>
+/// <summary>
+/// What a graphic paints itself with. It takes rectangles in the graphic's own space, y up. While it sketches, it paints
+/// nothing and only sums up what it would have painted, so that a picture that has not changed can be told from one that has.
+/// </summary>
 sealed class Brush
 {
+    // Marks that keep a clip and the pictures drawn inside it apart from the same pictures drawn outside it.
+    const int Saved = 1, Restored = 2;
+
     const float SnapTolerance = 0.002f;
 
     static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
@@ -12,9 +18,25 @@ sealed class Brush
 
     readonly SKPaint paint = new();
     SKCanvas canvas = null!;
+
+    public SKCanvas Target => canvas;
     Matrix3x2 screenToDevice;
     float displayScale;
     Placement placement;
+    HashCode look;
+
+    /// <summary>Whether it only sums up what it is asked to paint, as <see cref="Look"/>.</summary>
+    public bool Sketches { get; set; }
+
+    /// <summary>What was painted or sketched since <see cref="MoveTo"/>: equal for equal pictures, and nearly always different otherwise.</summary>
+    public int Look => look.ToHashCode();
+
+    /// <summary>The pixels for a rectangle of the screen, in its units.</summary>
+    public SKRect ToDevice(Rect area)
+    {
+        var (a, b) = (Vector2.Transform(area.Min, screenToDevice), Vector2.Transform(area.Max, screenToDevice));
+        return new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
 
     public void Begin(SKCanvas target)
     {
@@ -25,16 +47,23 @@ sealed class Brush
         displayScale = m.ScaleY;
     }
 
-    public void MoveTo(in Placement next) => placement = next;
+    public void MoveTo(in Placement next)
+    {
+        placement = next;
+        look = new HashCode();
+        look.Add(next);
+    }
 
     public void ClipToScreenArea(Rect area)
     {
+        if (Sketching(area)) return;
         SetMatrix(screenToDevice);
         canvas.ClipRect(ToSkia(area));
     }
 
     public void Clip(Rect area, float slant)
     {
+        if (Sketching(area, slant)) return;
         SetMatrix(new Matrix3x2(1, 0, slant, 1, -slant * area.Center.Y, 0) * placement.ToScreen * screenToDevice);
         canvas.ClipRect(ToSkia(area), antialias: true);
     }
@@ -42,6 +71,7 @@ sealed class Brush
     /// <param name="path">Counted from the top left corner of <paramref name="box"/>, y down.</param>
     public void Clip(SKPath path, Rect box, in Matrix3x2 toScreen)
     {
+        if (Sketching(path, box, toScreen)) return;
         SetMatrix(FlipAt(box.Min.X, box.Max.Y) * toScreen * screenToDevice);
         canvas.ClipPath(path, antialias: true);
     }
@@ -49,13 +79,20 @@ sealed class Brush
     public void Clip(SKPath path, Rect box) => Clip(path, box, placement.ToScreen);
 
     /// <summary>Remembers the clip, for <see cref="Restore"/>.</summary>
-    public void Save() => canvas.Save();
+    public void Save()
+    {
+        if (!Sketching(Saved)) canvas.Save();
+    }
 
-    public void Restore() => canvas.Restore();
+    public void Restore()
+    {
+        if (!Sketching(Restored)) canvas.Restore();
+    }
 
     public void Fill(Rect area, Color color)
     {
         var toDevice = placement.ToScreen * screenToDevice;
+        if (Sketching(area, color, toDevice)) return;
         SetMatrix(toDevice);
         Load(color, Color.White, antialias: toDevice.M12 != 0);
         canvas.DrawRect(ToSkia(area), paint);
@@ -68,6 +105,7 @@ sealed class Brush
         if (picture is BitmapPicture bitmap)
         {
             if (bitmap.PixelsFor(area.Size, LargestScale(toDevice)) is not { } image) return;
+            if (Sketching(image, tint, toDevice)) return;
             SetMatrix(toDevice);
             Load(Color.White.WithAlpha(tint.A), tint, antialias: false);
             canvas.DrawImage(image, SKRect.Create(area.Width, area.Height), BitmapPicture.Sampling, paint);
@@ -88,9 +126,24 @@ sealed class Brush
         var m = Matrix3x2.CreateScale(1 / raster.Resolution) * toDevice;
         // Pixels that land one to one are snapped to the display's, which keeps text crisp and is the cheapest to draw.
         bool oneToOne = MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < SnapTolerance;
+        var pixels = raster.Use();
+        if (Sketching(pixels, tint, m)) return;
         SetMatrix(oneToOne ? Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32)) : m);
         Load(Color.White.WithAlpha(tint.A), tint, antialias: false);
-        canvas.DrawImage(raster.Use(), -raster.Margin, -raster.Margin, oneToOne ? exact : smooth, paint);
+        canvas.DrawImage(pixels, -raster.Margin, -raster.Margin, oneToOne ? exact : smooth, paint);
+    }
+
+    bool Sketching<T1>(T1 first) => Sketching(first, 0, 0);
+
+    bool Sketching<T1, T2>(T1 first, T2 second) => Sketching(first, second, 0);
+
+    /// <summary>Adds what is about to be painted to the look; true if that is all that is to be done.</summary>
+    bool Sketching<T1, T2, T3>(T1 first, T2 second, T3 third)
+    {
+        look.Add(first);
+        look.Add(second);
+        look.Add(third);
+        return Sketches;
     }
 
     void Load(Color color, Color tint, bool antialias)

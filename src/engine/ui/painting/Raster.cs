@@ -55,6 +55,9 @@ sealed class Raster
         return raster;
     }
 
+    /// <summary>Counts the pictures painted.</summary>
+    public static int Frame => frame;
+
     public SKImage Use()
     {
         lastUsed = frame;
@@ -103,15 +106,17 @@ struct RasterSlot
     Picture? picture;
     Vector2 size;
     float display, zoom, lastZoom;
-    int framesAtRest;
+    int framesAtRest, countedIn;
 
     /// <param name="displayScale">Pixels per screen unit.</param>
     /// <param name="nodeScale">Screen units per unit of the picture.</param>
     public Raster Get(Picture wanted, Vector2 wantedSize, float displayScale, float nodeScale)
     {
         nodeScale = Math.Clamp(MathF.Round(nodeScale, 3), 0.05f, LargestZoom);
-        framesAtRest = nodeScale == lastZoom ? Math.Min(framesAtRest + 1, FramesToSettle) : 0;
-        lastZoom = nodeScale;
+        // A graphic may be sketched before it is painted; the second look in a frame does not count as a frame at rest.
+        if (countedIn != Raster.Frame || nodeScale != lastZoom)
+            framesAtRest = nodeScale == lastZoom ? Math.Min(framesAtRest + 1, FramesToSettle) : 0;
+        (lastZoom, countedIn) = (nodeScale, Raster.Frame);
         float wantedZoom = framesAtRest == FramesToSettle ? nodeScale
             : nodeScale <= zoom * MostStretch ? zoom
             : nodeScale <= MostStretch ? 1 : MathF.Ceiling(nodeScale);

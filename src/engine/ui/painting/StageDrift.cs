@@ -37,10 +37,15 @@ readonly record struct StageDrift(Vector2 Min, Vector2 Growth, bool Free = false
     }
 
     /// <summary>Whether a local area, placed so, would lie wholly off a screen of the stage's shape.</summary>
-    public bool Parks(in Placement placement, Rect local)
+    public bool Parks(in Placement placement, Rect local) => Parks(placement.OnScreen(local));
+
+    /// <summary>Whether a node is parked beyond the stage's edges: unseen, however wide the screen.</summary>
+    public static bool IsParked(Node node) => Of(node).Parks(node.ScreenRect);
+
+    /// <summary>Whether a rectangle on the screen would lie wholly off a screen of the stage's shape.</summary>
+    bool Parks(Rect onScreen)
     {
         if (Free || Gone) return Gone;
-        var onScreen = placement.OnScreen(local);
         var (min, max) = (onScreen.Min - Min, onScreen.Max - Min - Growth);
         var stage = Canvas.StageArea;
         return max.X <= stage.Min.X || min.X >= stage.Max.X || max.Y <= stage.Min.Y || min.Y >= stage.Max.Y;

@@ -10,21 +10,34 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     const float PulseSeconds = 0.25f;
     const int MostShown = 3;
 
+    // How often the toasts on show look whether what they stand over has changed.
+    const float LookSeconds = 0.2f;
+
     public Node? blocker;
     public Image? bg_FadeOut_Image;
 
     internal Node toast_InstantiateReference = null!;
 
     readonly List<ToastPopupMessage> showing = [];
+<<<<<<< HEAD
     readonly Queue<string> afterLoading = [];
     bool isPulsing, underPopup, sawPopUp;
     float rise;
+=======
+    bool isPulsing, underPopup, sawPopUp, oneAtATime;
+    float rise, nextLook;
+>>>>>>> main
 
     // Toasts stack upwards, the newest at the bottom, one even step apart: a toast joins just under the one before,
     // which makes room when it is still too low. They all rise at one pace, so the steps stay even. Past a few, the
     // oldest make way. Over an open popup there is room for only one, which waits under it. Elsewhere the stack stands
+<<<<<<< HEAD
     // where it covers no button, rising less where the free room is short; it is placed anew for each toast, since the
     // screen beneath may have changed since the last.
+=======
+    // where it covers no button and no text, rising less where the free room is short, and where that room holds only
+    // one toast, each new one takes the place of the last.
+>>>>>>> main
     public void ToastMessagePass(string message)
     {
         // The loading screen stands for the screen to come, so what is said meanwhile waits for that screen.
@@ -38,7 +51,7 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         underPopup = State.popUp || APopupIsOnScreen();
         PlaceStack();
         float start = 0;
-        if (underPopup)
+        if (underPopup || oneAtATime)
         {
             foreach (var shown in showing)
                 shown.Dismiss();
@@ -54,7 +67,7 @@ public sealed class ToastMessage : Persistent<ToastMessage>
             }
         }
         var toast = Templates.Spawn(Template, toast_InstantiateReference).Get<ToastPopupMessage>();
-        toast.ToastMessagePass(message, start, underPopup ? 0 : rise);
+        toast.ToastMessagePass(message, start, underPopup || oneAtATime ? 0 : rise);
         showing.Add(toast);
     }
 
@@ -79,6 +92,8 @@ public sealed class ToastMessage : Persistent<ToastMessage>
             while (afterLoading.TryDequeue(out var message)) ToastMessagePass(message);
         if (State.popUp != sawPopUp && (sawPopUp = State.popUp))
             MakeWayForPopup();
+        if (!State.popUp && Time.RealNow >= nextLook)
+            KeepClear();
         if (bg_FadeOut_Image is null || blocker is null || blocker.Active == isPulsing)
             return;
         isPulsing = blocker.Active;
@@ -102,6 +117,7 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         showing[^1].Settle(drop);
     }
 
+<<<<<<< HEAD
     // What was said about the screen being left goes with it, at once: a change of scene stops every tween, a toast's
     // fade among them.
     void MakeWayForLoading()
@@ -109,19 +125,45 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         foreach (var shown in showing)
             shown.Node.Destroy();
         showing.Clear();
+=======
+    // What the toasts stand over can change while they show: a popup closes, the screen beneath settles, the window
+    // changes shape. A toast that waited under a closed popup, or that has come to cover what the player needs, moves on
+    // to the free room; the older ones make way.
+    void KeepClear()
+    {
+        nextLook = Time.RealNow + LookSeconds;
+        showing.RemoveAll(static toast => toast.IsDestroyed);
+        if (showing.Count == 0)
+        {
+            underPopup = false;
+            return;
+        }
+        if (underPopup ? APopupIsOnScreen() : !ToastRoom.Covers(showing[^1].pill.ScreenRect))
+            return;
+        underPopup = false;
+        var before = toast_InstantiateReference.AnchoredPosition;
+        PlaceStack();
+        if (toast_InstantiateReference.AnchoredPosition == before)
+            return;
+        for (int i = 0; i < showing.Count - 1; i++)
+            showing[i].Dismiss();
+        showing[^1].Settle(before.Y - toast_InstantiateReference.AnchoredPosition.Y);
+>>>>>>> main
     }
 
     // The reference is the bottom middle of the newest toast, which stands on the band's bottom edge.
     void PlaceStack()
     {
         const float Step = ToastLayout.Height + ToastLayout.Gap;
-        (rise, var spot) = (State.toastStartHeight, new Vector2(0, ToastLayout.UnderPopups));
+        (rise, oneAtATime, var spot) = (State.toastStartHeight, false, new Vector2(0, ToastLayout.UnderPopups));
         if (!underPopup)
         {
             float width = State.toastStartWidth, stack = ToastLayout.Height + (MostShown - 1) * Step;
             float preferred = ToastLayout.StartAbove(State.currentScene) - ToastLayout.Height / 2;
             var band = ToastRoom.FreeBand(width, stack + rise, preferred);
             if (band is null && (band = ToastRoom.FreeBand(width, stack, preferred)) is not null) rise = 0;
+            if (band is null && (band = ToastRoom.FreeBand(width, ToastLayout.Height, preferred)) is not null)
+                (rise, oneAtATime) = (0, true);
             spot = band is { } found
                 ? found + new Vector2(width / 2 - Canvas.ScreenSize.X / 2, ToastLayout.Height / 2)
                 : new Vector2(0, ToastLayout.StartAbove(State.currentScene));
@@ -129,12 +171,14 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         toast_InstantiateReference.AnchoredPosition = spot;
     }
 
-    // A popup is open once any of it has come onto the screen.
+    // A popup is open once any of it has come onto the screen. On a wide screen one parked beyond the stage's edges lies
+    // on the screen too, unseen.
     static bool APopupIsOnScreen()
     {
         var screen = new Rect(Vector2.Zero, Canvas.ScreenSize);
         return Scene.All<Image>().Any(image => ToastLayout.IsPopup(image) && image.IsRunning
-            && image.Node.TryGetAbove<Canvas>() is { Enabled: true } && image.Node.ScreenRect.Overlaps(screen));
+            && image.Node.TryGetAbove<Canvas>() is { Enabled: true } && image.Node.ScreenRect.Overlaps(screen)
+            && !Canvas.IsParked(image.Node));
     }
 
     void WarnOfFailedSave() => ToastMessagePass("Your progress can't be saved right now. Is the disk full?");

@@ -6,11 +6,12 @@ static partial class CarViewLayout
     const float CarPitch = 240, PartPitch = 165, PartSize = 122;
 
     static Node CarRow(Garage garage) =>
-        Row("Car_Selection_Panel", "Car", Garage.CarOrder, CarPitch, (204, 142), chosenScale: 1.2f, garage.CarButtonClicked,
+        Row("Car_Selection_Panel", "Car", CarShowroom.CarOrder, CarPitch, (204, 142), chosenScale: 1.2f,
+            garage.showroom.CarButtonClicked,
             car => new Node("Picture",
                 Kit.Surface("Car", CarPictures.Car(car), (208, 117)).At(0, 14).With(new OutfittedCar(car)),
                 Kit.Text("Name", State.carName[car], Theme.Strong.Sized(22)).At(0, -50)))
-            .Keep(out garage.carRow);
+            .Keep(out garage.showroom.carRow);
 
     static Node PaintRow(Garage garage) =>
         PartRow("Paint_Panel_Mask", "Paint", GameManager.PaintCount, garage.PaintButtonClicked, paint =>

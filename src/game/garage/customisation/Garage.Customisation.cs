@@ -9,9 +9,9 @@ public sealed partial class Garage
 
     public Customisation userLastSelectedCustomizationType { get; private set; }
 
-    ThumbnailRow? OpenRow => userLastSelectedCustomizationType switch
+    internal ThumbnailRow? OpenRow => userLastSelectedCustomizationType switch
     {
-        Customisation.None when InCarView => carRow,
+        Customisation.None when InCarView => showroom.carRow,
         Customisation.Light => lights.lightRow,
         _ => OpenShop?.row,
     };
@@ -50,7 +50,7 @@ public sealed partial class Garage
 
         OpenShop?.ShowRow(selectedCarIndex);
         if (wanted == Customisation.None)
-            carRow.Snap();
+            showroom.carRow.Snap();
         else if (wanted == Customisation.Light)
             lights.ShowLightRow();
         else if (wanted == Customisation.Stance)
@@ -61,7 +61,7 @@ public sealed partial class Garage
 
     void LeaveSubPanel(Customisation next)
     {
-        carRotationScript.ResetView();
+        showroom.carRotationScript.ResetView();
         carSettings.StanceDefaultPosition();
         if (OpenShop is { } shop)
         {
@@ -76,7 +76,7 @@ public sealed partial class Garage
     void PlaceSubPanels()
     {
         var open = userLastSelectedCustomizationType;
-        carRow.Drawer.Show(OpenRow == carRow);
+        showroom.carRow.Drawer.Show(OpenRow == showroom.carRow);
         paints.row.Drawer.Show(open == Customisation.Paint);
         wheels.row.Drawer.Show(open == Customisation.Wheel);
         lights.lightRow.Drawer.Show(open == Customisation.Light);
@@ -92,7 +92,7 @@ public sealed partial class Garage
     }
 
     /// <summary>The special cars keep their own wheels, stance and upgrades.</summary>
-    void PaintRimStanceBlockFor_NewCars()
+    internal void PaintRimStanceBlockFor_NewCars()
     {
         foreach (var tab in tabs.Where(tab => tab.Opens is Customisation.Wheel or Customisation.Stance or Customisation.Upgrade))
             tab.Node.Active = !State.IsSpecialCar(selectedCarIndex);

@@ -27,7 +27,7 @@ public sealed partial class Garage
         if (!TryOn(wheels, wheel))
             return;
         UiSounds.Wrench();
-        carRotationScript.TurnTo(WheelViewYaw, WheelViewSeconds);
+        showroom.carRotationScript.TurnTo(WheelViewYaw, WheelViewSeconds);
     }
 
     internal void Buy(PartShop shop)
@@ -39,11 +39,11 @@ public sealed partial class Garage
         {
             Ads.ShowRewardedAd(shop.Video.Reward, shop.Video.Placement, () => Unlock(shop));
         }
-        else if (TryPay(shop.Price(selectedCarIndex)))
+        else if (popups.TryPay(shop.Price(selectedCarIndex)))
         {
             CarPurchase.MarkFirstPurchase();
             if (shop.Praise(selectedCarIndex))
-                RateUsFiveStarPopup();
+                GaragePopups.RateUsFiveStarPopup();
             Unlock(shop);
         }
     }
@@ -81,6 +81,6 @@ public sealed partial class Garage
 
         Analytics.LogEvent("garage_customise", $"{shop.Word}_unlocked", $"{shop.Word}_{number}");
         Analytics.LogEvent("garage_customise", $"car_{shop.Word}_unlocked", $"{ShownCarName}_{number}");
-        RecordSpend(shop.Price(selectedCarIndex), $"{ShownCarName}_{shop.Word}_{number}");
+        popups.RecordSpend(shop.Price(selectedCarIndex), $"{ShownCarName}_{shop.Word}_{number}");
     }
 }

@@ -29,7 +29,7 @@ sealed class PlatePanel(Garage garage)
 
     internal void ShowPlateField()
     {
-        garage.carRotationScript.TurnTo(PlateViewYaw, seconds: 1, PlateViewDistance);
+        garage.showroom.carRotationScript.TurnTo(PlateViewYaw, seconds: 1, PlateViewDistance);
         userNameInputField.Text = State.namePlate[Car];
         userNameInputField.Focus();
     }

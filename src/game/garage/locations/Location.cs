@@ -33,7 +33,7 @@ public sealed class Location(Garage garage) : Component
     public void Buy(int place)
     {
         int price = State.locationMoney[place];
-        if (!IsLocked(place) || !garage.TryPay(price))
+        if (!IsLocked(place) || !garage.popups.TryPay(price))
             return;
         State.SetLocationLockStatus(place, LockStatus.Unlocked);
         Saved.SetLocationLockStatus(place, LockStatus.Unlocked);
@@ -43,7 +43,7 @@ public sealed class Location(Garage garage) : Component
         cards[place].BreakLock();
         Select(place);
         Analytics.LogEvent("garage_customise", "location_unlocked", analyticsNames[place]);
-        garage.RecordSpend(price, $"location_{analyticsNames[place]}");
+        garage.popups.RecordSpend(price, $"location_{analyticsNames[place]}");
     }
 
     /// <summary>The confetti of an unlock.</summary>

@@ -82,7 +82,7 @@ public sealed partial class Garage
     void LeaveGarage()
     {
         Analytics.LogEvent("garage_scr", "back_landing", "clicked");
-        SetLastCarSelectedIndex();
+        showroom.SetLastCarSelectedIndex();
         State.popUp = false;
         LoadSceneController.GoToLanding();
     }

@@ -28,7 +28,7 @@ public sealed partial class Garage
     {
         if (GameMode.IsLocked(GameModeIndex.Multiplayer))
         {
-            ExplainLock(() => MultiplayerRule);
+            popups.ExplainLock(() => MultiplayerRule);
             return;
         }
         if (ServerIsClosed)

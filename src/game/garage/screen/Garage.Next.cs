@@ -60,7 +60,7 @@ public sealed partial class Garage
 
     void OpenModePanel()
     {
-        if (!AsksToBuyWhatIsShown())
+        if (!popups.AsksToBuyWhatIsShown())
         {
             Sounds.CarPurchasedSoundStop();
             (nextClickCount, backClickCount) = (NextStep.LocationPanel, BackStep.ModePanel);
@@ -68,7 +68,7 @@ public sealed partial class Garage
             if (State.onBoardingForChallengeMode == 0)
                 State.userLastSelectedGameMode = GameModeIndex.Challenge;
             LastSelectedGameMode();
-            ShowModeTip();
+            tips.ShowModeTip();
             gameMode.CheckForGameModeUnlocks();
         }
         Analytics.LogEvent("garage_scr", "gamemode_selection", "viewed");
@@ -79,7 +79,7 @@ public sealed partial class Garage
         int mode = State.userLastSelectedGameMode;
         if (GameMode.IsLocked(mode))
         {
-            ExplainLock(mode switch
+            popups.ExplainLock(mode switch
             {
                 GameModeIndex.Endless => () => UnlocksIn("ENDLESS MODE", State.endlessTimerText),
                 GameModeIndex.FreeRide => () => UnlocksIn("FREE RIDE", State.freeRideTimerText),
@@ -102,7 +102,7 @@ public sealed partial class Garage
         int place = State.userLastSelectedLocation;
         if (Location.IsLocked(place))
         {
-            AskToBuy("LOCATION?", () => location.Buy(place));
+            popups.AskToBuy("LOCATION?", () => location.Buy(place));
             return;
         }
         nextButton.Pressable = false;
@@ -113,7 +113,7 @@ public sealed partial class Garage
 
     void OpenChallengeMap()
     {
-        if (!AsksToBuyWhatIsShown())
+        if (!popups.AsksToBuyWhatIsShown())
         {
             (nextClickCount, backClickCount) = (NextStep.Challenge, BackStep.ChallengeMap);
             Show(GarageScreen.ChallengeMap);
@@ -125,7 +125,7 @@ public sealed partial class Garage
     {
         if (State.careerStatusLocked[challengeMode.selectedCareerModePinIndex] == LevelLockStatus.Locked)
         {
-            FlashChallengeLock();
+            popups.FlashChallengeLock();
             return;
         }
         // A mode that opens is chosen at once, even on the way from the map's garage button straight back to the map.
@@ -139,7 +139,7 @@ public sealed partial class Garage
     {
         if (GameMode.IsLocked(GameModeIndex.CareerRace))
         {
-            ExplainLock(() => CareerRule);
+            popups.ExplainLock(() => CareerRule);
             return;
         }
         (nextClickCount, backClickCount) = (NextStep.CareerMap, BackStep.CareerMap);

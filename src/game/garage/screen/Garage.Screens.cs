@@ -38,7 +38,7 @@ public sealed partial class Garage
 
         if (left == wanted)
             return;
-        carRotationScript.ResetView();
+        showroom.carRotationScript.ResetView();
         Slide(left, isShown: false);
         Slide(wanted, isShown: true);
     }

@@ -18,8 +18,17 @@ public sealed partial class Garage : Singleton<Garage>
     internal readonly PlatePanel plate;
     internal readonly StudioBackdrop backdrop;
     internal readonly CarPurchase purchase;
+    internal readonly GaragePopups popups;
+    internal readonly GarageTips tips;
+    internal readonly CarShowroom showroom;
 
-    float garageStartTime;
+    /// <summary>The car on show, which may be locked.</summary>
+    public int selectedCarIndex => showroom.selectedCarIndex;
+
+    public CarSettings carSettings => showroom.carSettings;
+
+    internal bool IsShownCarLocked => showroom.IsShownCarLocked;
+    internal string ShownCarName => showroom.ShownCarName;
 
     static bool ReturnsToRoom => State.globalGameOverToGarage || State.privateGameOverToGarage;
 
@@ -28,15 +37,14 @@ public sealed partial class Garage : Singleton<Garage>
         || State.landingSceneMultiplayerButtonInteracted || State.InRoom || ReturnsToRoom || State.navigateFromDisconnectToGarage;
 
     public Garage() =>
-        (upgrades, lights, stance, plate, backdrop, purchase) =
-            (new(this), new(this), new(this), new(this), new(this), new(this));
+        (upgrades, lights, stance, plate, backdrop, purchase, popups, tips, showroom) =
+            (new(this), new(this), new(this), new(this), new(this), new(this), new(this), new(this), new(this));
 
     /// <summary>After the other screens, which a shortcut opens as soon as the garage starts.</summary>
     protected override int Order => 10;
 
     protected override void Start()
     {
-        garageStartTime = Time.Now;
         Device.KeepsScreenAwake = false;
         State.SyncSoon();
         ClearUpAfterRace();
@@ -45,19 +53,19 @@ public sealed partial class Garage : Singleton<Garage>
         if (isVisit)
             Saved.GetNumberOfGarageVisit(++State.numberOfVisitinGarage);
 
-        Init();
+        showroom.Init();
         backdrop.GarageCubemapSettings();
         backdrop.GarageStartCheckBGcolorToggle();
         Show(GarageScreen.CarView);
         EnableNext();
         HandleVessaVoiceOverSetting();
         if (isVisit)
-            OnBoardingInstructionGarage();
+            tips.OnBoardingInstructionGarage();
         if (State.canUpgradeYourCar && !IsShownCarLocked)
             OpenSubPanel(Customisation.Upgrade);
 
         Subscribe();
-        StartRoutine(RefreshCountdowns());
+        StartRoutine(popups.RefreshCountdowns());
         FollowShortcut();
     }
 
@@ -67,9 +75,9 @@ public sealed partial class Garage : Singleton<Garage>
         LeftRightButtonDisable();
         HandleBackKey();
         HandleRowKeys();
-        FadeCarTextsByViewAngle();
+        showroom.FadeCarTextsByViewAngle();
         if (State.speedInMilesUpdateOnce)
-            ShowSpeedUnit();
+            showroom.ShowSpeedUnit();
         if (Input.WasPressed(Key.Q))
             purchase.CelebrateShownCar();
     }

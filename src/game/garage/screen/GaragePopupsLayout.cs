@@ -4,15 +4,15 @@ static class GaragePopupsLayout
 {
     const float Width = 980, Height = 500, ParkedX = 2000;
 
-    public static Node Build(Garage garage) =>
+    public static Node Build(Garage garage, GaragePopups popups) =>
         Kit.Canvas("Popups", GarageScene.PopupsOrder,
-            Kit.Blocker("GarageBG").Keep(out garage.garageBG_Image),
-            LockPopup(garage),
-            CashPopup(garage),
+            Kit.Blocker("GarageBG").Keep(out popups.garageBG_Image),
+            LockPopup(popups),
+            CashPopup(popups),
             Dialogue("ChallengeModeLockPopup", "LOCKED", Padlock(),
                 Message("Complete the previous challenges to unlock this one."),
-                Acknowledgement("Answers", garage))
-                .Keep(out garage.challengeModeLockPopup).With(new Modal(garage.ClosePopup)),
+                Acknowledgement("Answers", popups))
+                .Keep(out popups.challengeModeLockPopup).With(new Modal(popups.ClosePopup)),
             Kit.Blocker("UnclaimedCashBG").Keep(out garage.unclaimedCashBlocker),
             Dialogue("UnclaimedCashPopup", "WINNINGS", Prize("items/cash_pile"),
                 Message("").Keep(out garage.unclaimedCashPopup_Text),
@@ -21,24 +21,24 @@ static class GaragePopupsLayout
 
     static void Claim() => HeaderPanelUI.UnclaimedCashClaimButtonAction();
 
-    static Node LockPopup(Garage garage) =>
+    static Node LockPopup(GaragePopups popups) =>
         Dialogue("CarLockPopup", "LOCKED", Padlock(),
-            Message("").Keep(out garage.carLockPopup_Text),
+            Message("").Keep(out popups.carLockPopup_Text),
             Kit.Answers("BuyForm",
-                Kit.Button("Cancel_Button", "CANCEL", garage.ClosePopup).Audible(),
-                Kit.Answer("Ok_Button", "BUY", garage.CarLockedPopUp_OK)).Keep(out garage.buyForm),
-            Acknowledgement("InfoForm", garage).Keep(out garage.infoForm))
-            .Keep(out garage.carLockPopup).With(new Modal(garage.ClosePopup));
+                Kit.Button("Cancel_Button", "CANCEL", popups.ClosePopup).Audible(),
+                Kit.Answer("Ok_Button", "BUY", popups.CarLockedPopUp_OK)).Keep(out popups.buyForm),
+            Acknowledgement("InfoForm", popups).Keep(out popups.infoForm))
+            .Keep(out popups.carLockPopup).With(new Modal(popups.ClosePopup));
 
-    static Node CashPopup(Garage garage)
+    static Node CashPopup(GaragePopups popups)
     {
         return Dialogue("InsufficientCashPopup", "NOT ENOUGH CASH", Prize("items/cash"),
-            Offer("FreeUpgrade", "this upgrade for <color=#FFC13E>FREE</color>", "FREE UPGRADE", garage.FreeUpgradeButton)
-                .Keep(out garage.freeUpgradeTransform),
-            Offer("FreeCash", "<color=#FFC13E>500 CASH</color>", "FREE CASH", garage.FreeCashReward)
-                .Keep(out garage.freeCashTransform),
-            Kit.Button("CashPopup_Button", "OK", garage.ClosePopup).Audible().Sized(280, 92).At(Anchor.Bottom, -225, 90))
-            .Keep(out garage.insufficientCashPopup).With(new Modal(garage.ClosePopup));
+            Offer("FreeUpgrade", "this upgrade for <color=#FFC13E>FREE</color>", "FREE UPGRADE", popups.FreeUpgradeButton)
+                .Keep(out popups.freeUpgradeTransform),
+            Offer("FreeCash", "<color=#FFC13E>500 CASH</color>", "FREE CASH", popups.FreeCashReward)
+                .Keep(out popups.freeCashTransform),
+            Kit.Button("CashPopup_Button", "OK", popups.ClosePopup).Audible().Sized(280, 92).At(Anchor.Bottom, -225, 90))
+            .Keep(out popups.insufficientCashPopup).With(new Modal(popups.ClosePopup));
 
         static Node Offer(string name, string reward, string action, Action watch) =>
             Kit.Group(name,
@@ -55,8 +55,8 @@ static class GaragePopupsLayout
 
     static Node Message(string text) => Kit.Text("Text", text, Theme.Body.Sized(38)).Sized(590, 220).At(140, 44);
 
-    static Node Acknowledgement(string name, Garage garage) =>
-        Kit.Answers(name, Kit.Answer("LockOk_Button", "OK", garage.ClosePopup));
+    static Node Acknowledgement(string name, GaragePopups popups) =>
+        Kit.Answers(name, Kit.Answer("LockOk_Button", "OK", popups.ClosePopup));
 
     static Node Padlock() => Kit.Icon("Lock", "lock", 170, Theme.Amber);
 

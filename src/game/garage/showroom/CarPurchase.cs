@@ -35,7 +35,7 @@ sealed class CarPurchase(Garage garage)
         {
             TakeFreeDadIroze();
         }
-        else if (garage.TryPay(ShownCarPrice))
+        else if (garage.popups.TryPay(ShownCarPrice))
         {
             MarkFirstPurchase();
             if (Car == CarIndex.Storm)
@@ -105,14 +105,14 @@ sealed class CarPurchase(Garage garage)
             return;
         State.SetCarLockStatus(Car, LockStatus.Unlocked);
         Saved.SetCarLockStatus(Car, LockStatus.Unlocked);
-        garage.nextCarChangeTime = Time.Now + PurchasePause;
-        garage.carRow.BreakLock(Car);
+        garage.showroom.nextCarChangeTime = Time.Now + PurchasePause;
+        garage.showroom.carRow.BreakLock(Car);
         CheckCarStatus();
         UiSounds.Purchase();
         carUnlock_Particles.Play();
         CelebrateShownCar();
         Analytics.LogEvent("garage_customise", IsSecondDay ? "car_unlocked_D1" : "car_unlocked", garage.ShownCarName);
-        garage.RecordSpend(ShownCarPrice, garage.ShownCarName);
+        garage.popups.RecordSpend(ShownCarPrice, garage.ShownCarName);
     }
 
     internal static void MarkFirstPurchase()
@@ -125,7 +125,7 @@ sealed class CarPurchase(Garage garage)
     {
         if (garage.IsShownCarLocked)
             return;
-        garage.SetLastCarSelectedIndex();
+        garage.showroom.SetLastCarSelectedIndex();
         Sounds.CarPurchasedEngineSound();
         // The first car and the tall ones stand still.
         if (Car != CarIndex.Dez && !CarCatalogue.All[Car].Tall)
@@ -138,7 +138,7 @@ sealed class CarPurchase(Garage garage)
         if (!car.IsDestroyed)
             car.BurnRubber();
         if (carUnlockedCount == 1)
-            Garage.RateUsFiveStarPopup();
+            GaragePopups.RateUsFiveStarPopup();
     }
 
     void EndTestDriveOffer()

@@ -17,8 +17,8 @@ static class ShowroomLayout
         [
             studio,
             LobbySet.Build().Hidden().Keep(out garage.backdrop.multiplayer_InteriorSet_GO),
-            new Node("CarPositionHolder").Placed(-2.74f, 0.35f, 19.25f).Keep(out garage.carPositionHolder),
-            new Node("CameraHolder", camera).With(new CarRotationScript(camera)).Keep(out garage.carRotationScript)
+            new Node("CarPositionHolder").Placed(-2.74f, 0.35f, 19.25f).Keep(out garage.showroom.carPositionHolder),
+            new Node("CameraHolder", camera).With(new CarRotationScript(camera)).Keep(out garage.showroom.carRotationScript)
                 .Placed(0, Showroom.EyeHeight, 0).Turned(IntroPitch, IntroYaw, 0),
         ];
     }

@@ -51,11 +51,14 @@ sealed class StudioBackdrop(Garage garage)
     void SetRoom(bool isLobby)
     {
         if (isLobby != inLobbyLook)
-            garage.carRotationScript.TurnTo(yaw: 0, seconds: 1, isLobby ? LobbyDistance : CarRotationScript.RestDistance);
+        {
+            float distance = isLobby ? LobbyDistance : CarRotationScript.RestDistance;
+            garage.showroom.carRotationScript.TurnTo(yaw: 0, seconds: 1, distance);
+        }
         mainCamera.Node.LocalPosition = mainCamera.Node.LocalPosition.WithY(isLobby ? LobbyEyeLift : 0);
         inLobbyLook = isLobby;
         (garage_InteriorSet_GO.Active, multiplayer_InteriorSet_GO.Active) = (!isLobby, isLobby);
-        garage.PoseShownCar();
+        garage.showroom.PoseShownCar();
         mainCamera.FieldOfView = isLobby ? LobbyFieldOfView : GarageFieldOfView;
         garage.LocationBGImageTweenHandler();
     }

@@ -16,41 +16,41 @@ static class TipsLayout
     const string Multiplayer =
         "In <color=#FFC13E>MULTIPLAYER</color> you race other players live, in a global room or a private one with friends.";
 
-    public static Node Build(Garage garage) => Kit.Canvas("Tips", GarageScene.PopupsOrder, Tour(garage), ModeTips(garage));
+    public static Node Build(GarageTips tips) => Kit.Canvas("Tips", GarageScene.PopupsOrder, Tour(tips), ModeTips(tips));
 
-    static Node Tour(Garage garage)
+    static Node Tour(GarageTips tips)
     {
-        Action advance = garage.OnboardingOkGotItButtonAction;
+        Action advance = tips.OnboardingOkGotItButtonAction;
         return Kit.Group("Tour",
             Kit.Blocker("Blocker").Catching(),
             Kit.Group("Welcome",
                 Kit.Blocker("FillColor", 0.25f),
                 TipBox(Welcome, "OK, GOT IT", advance),
                 Kit.Picture("Hand", "items/hand", 130, 130).At(0, -80).With(new ArrowPulse(moveDistance: 100, speed: 1.4f)))
-                .Keep(out garage.welcomeTip),
+                .Keep(out tips.welcomeTip),
             Kit.Group("Customisation",
-                Spotlight(Anchor.TopLeft, left: 18, bottom: 242, width: 234, height: 722).Keep(out garage.allTabs),
-                Spotlight(Anchor.TopLeft, left: 18, bottom: 596, width: 234, height: 368).Keep(out garage.tabsOfSpecialCar),
+                Spotlight(Anchor.TopLeft, left: 18, bottom: 242, width: 234, height: 722).Keep(out tips.allTabs),
+                Spotlight(Anchor.TopLeft, left: 18, bottom: 596, width: 234, height: 368).Keep(out tips.tabsOfSpecialCar),
                 Pointer("arrow_left").At(Anchor.Left, 310, 200),
-                TipBox("", "OK, GOT IT", advance).Change<Label>(text => garage.tips_PRC_Text = text))
-                .Keep(out garage.customisationTip),
+                TipBox("", "OK, GOT IT", advance).Change<Label>(text => tips.tips_PRC_Text = text))
+                .Keep(out tips.customisationTip),
             Kit.Group("GoodToGo",
-                Spotlight(Anchor.BottomRight, left: 1626, bottom: 20, width: 278, height: 128, garage.NextFromTour),
+                Spotlight(Anchor.BottomRight, left: 1626, bottom: 20, width: 278, height: 128, tips.NextFromTour),
                 Pointer("arrow_down").At(Anchor.BottomRight, -155, 205),
                 TipBox(GoodToGo, "Lets Go!", advance))
-                .Keep(out garage.goodToGoTip),
-            Kit.Button("Skip_Button", "SKIP", garage.SkipButtonAction, icon: "skip").Audible()
-                .Sized(230, 76).Pin(Anchor.TopRight, -40, -522).Keep(out garage.skipButton_GO))
-            .Hidden().Keep(out garage.tour).With(new Modal(whileActive: true));
+                .Keep(out tips.goodToGoTip),
+            Kit.Button("Skip_Button", "SKIP", tips.SkipButtonAction, icon: "skip").Audible()
+                .Sized(230, 76).Pin(Anchor.TopRight, -40, -522).Keep(out tips.skipButton_GO))
+            .Hidden().Keep(out tips.tour).With(new Modal(whileActive: true));
     }
 
-    static Node ModeTips(Garage garage) =>
+    static Node ModeTips(GarageTips tips) =>
         Kit.Group("ModeTips",
             Kit.Blocker("FillColor", 0.6f),
-            ModeTip(Challenges, garage.onBoardingInstructionChallengeModeGotItButtonAction).Keep(out garage.challengeTip),
-            ModeTip(Career, garage.CareerOnboardingInfo).Keep(out garage.careerTip),
-            ModeTip(Multiplayer, garage.MultiplayerOnboardingInfo).Keep(out garage.multiplayerTip))
-            .Hidden().Keep(out garage.modeTips).With(new Modal(whileActive: true));
+            ModeTip(Challenges, tips.onBoardingInstructionChallengeModeGotItButtonAction).Keep(out tips.challengeTip),
+            ModeTip(Career, tips.CareerOnboardingInfo).Keep(out tips.careerTip),
+            ModeTip(Multiplayer, tips.MultiplayerOnboardingInfo).Keep(out tips.multiplayerTip))
+            .Hidden().Keep(out tips.modeTips).With(new Modal(whileActive: true));
 
     static Node ModeTip(string text, Action gotIt)
     {

@@ -11,7 +11,7 @@ sealed class Upgrades(Garage garage)
 
     internal void BuyUpgrade(UpgradeTrack track)
     {
-        if (CanUpgrade(track) && garage.TryPay(track.Price(Car), track))
+        if (CanUpgrade(track) && garage.popups.TryPay(track.Price(Car), track))
             UpgradeAction(track);
     }
 
@@ -45,7 +45,7 @@ sealed class Upgrades(Garage garage)
 
         int level = track.Level[Car];
         Analytics.LogEvent("garage_customise", $"{track.Name}_upgraded", $"{garage.ShownCarName}_{level}");
-        garage.RecordSpend(price, $"{garage.ShownCarName}_{track.Name}_{level}");
+        garage.popups.RecordSpend(price, $"{garage.ShownCarName}_{track.Name}_{level}");
     }
 
     void LookForParticularCarFullUpgrade()
@@ -53,7 +53,7 @@ sealed class Upgrades(Garage garage)
         if (!garage.carSettings.IsFullyUpgraded)
             return;
         Vessa.SayUnlessBusy("Sounds/VoiceOver/OnBoarding/OurGearsArePackedAndReadyToGo");
-        Garage.RateUsFiveStarPopup();
+        GaragePopups.RateUsFiveStarPopup();
         garage.carSettings.LookForCarMaxedEffect();
     }
 }

@@ -36,10 +36,10 @@ static class LandingLayout
             Extra("Achievements_Button", "ACHIEVEMENTS", "trophy", menu.cash.AchievementButtonAction).Audible()
                 .With(Kit.Badge("Alert", "!").At(Anchor.TopRight, -4, -8).Hidden().Keep(out menu.cash.achievementAlert)),
             Extra("Invite_Button", "INVITE & EARN", "user_add", menu.referral.ReferEarnButtonActionForPanelTransform),
-            Extra("RateUs_Button", "RATE US", "star", menu.RateUsButton).Keep(out menu.rateUs_Text)
-                .Change<Button>(button => button.Node.Find("Icon").Keep(out menu.rateUs_Icon)),
+            Extra("RateUs_Button", "RATE US", "star", menu.rating.RateUsButton).Keep(out menu.rating.rateUs_Text)
+                .Change<Button>(button => button.Node.Find("Icon").Keep(out menu.rating.rateUs_Icon)),
             Extra("Share_Button", "SHARE", "share", HeaderPanelUI.ShareWithYourFriends).Audible(),
-            Extra("Feedback_Button", "FEEDBACK", "mail", menu.FeedBackPopUpAction),
+            Extra("Feedback_Button", "FEEDBACK", "mail", menu.rating.FeedBackPopUpAction),
             Extra("Quiz_Button", "QUIZ", null, SidePanels.QuizButtonAction).Audible().Keep(out menu.sidePanels.quiz_GO)
                 .With(Kit.Group("Window", Kit.Icon("Icon", "help", 40, Theme.Cyan).Keep(out menu.sidePanels.quizImage))
                     .Sized(60).At(Anchor.Left, 46, 0).Masked()));

@@ -8,19 +8,17 @@ static class LandingPopupsLayout
             StarterPackLayout.Build(menu.starterPack_Script),
             AdBoxLayout.Panel(menu.sidePanels.adBoxIcon, menu.sidePanels.AdBoxCloseButton).Modal(out menu.sidePanels.adBoxPanel, menu.sidePanels.AdBoxCloseButton),
             Achievements(menu).Modal(out menu.cash.achievementGroup, menu.cash.AchievmentCloseButtonAction),
-            SaveLoad(menu).Modal(out menu.saveLoadPopup, menu.SaveLoadDataPanelClose),
-            RateAndFollowLayout.Ladder(menu).Modal(out menu.ladderPopup, menu.RateUsLaterButtonAction),
-            RateAndFollowLayout.FeedbackForm(menu).Modal(out menu.feedbackPanel, menu.RateUsLaterButtonAction),
-            Message("FeedbackMessage", "mail", "OK", menu.FeedbackFormErrorPopupOkButtonAction).Keep(out menu.feedbackPopup_Text)
-                .Change<Button>(ok => menu.feedbackFormPopupOkButton_GO = ok.Node)
-                .With(Kit.Spinner("Spinner", 90).AtFoot().Hidden().Keep(out menu.feedbackPopupSpinner_GO))
-                .Modal(out menu.feedbackFormPopUp, menu.FeedbackFormErrorPopupOkButtonAction),
+            SaveLoad(menu.savedGames).Modal(out menu.savedGames.saveLoadPopup, menu.savedGames.SaveLoadDataPanelClose),
+            RateAndFollowLayout.Ladder(menu.rating).Modal(out menu.rating.ladderPopup, menu.rating.RateUsLaterButtonAction),
+            RateAndFollowLayout.FeedbackForm(menu.rating)
+                .Modal(out menu.rating.feedbackPanel, menu.rating.RateUsLaterButtonAction),
+            RateAndFollowLayout.FeedbackMessage(menu.rating),
             ReferralLayout.Build(menu.referral).Modal(out menu.referral.referAndEarnPanel, menu.referral.ReferandEarnCloseButton),
             Message("RedeemSuccess", "gift", "GOT IT", menu.referral.RedeemCodeSubmitGotItButtonAction).Keep(out menu.referral.redeemSuccess_Text)
                 .Modal(out menu.referral.redeemSuccessPopup, menu.referral.RedeemCodeSubmitGotItButtonAction),
-            ImageNotification(menu).Modal(out menu.specialInformationPanel_BG),
+            ImageNotification(menu.notifications).Modal(out menu.notifications.specialInformationPanel_BG),
             PromotionLayout.Build(),
-            UnfinishedRace(menu).Modal(out menu.previousProgressPanel),
+            LastRun(menu.unfinishedRace).Modal(out menu.unfinishedRace.previousProgressPanel),
             Message("InternetPopup", "info", "GOT IT", menu.InternetPopupGotitButtonAction).Keep(out menu.internetMessage_Text)
                 .Modal(out menu.internetPopUp, menu.InternetPopupGotitButtonAction),
             Exit(menu).Modal(out menu.exitPopup, () => menu.exitPopup.Close(0.1f)),
@@ -28,7 +26,7 @@ static class LandingPopupsLayout
                 .Keep(out menu.referAndEarnLoadingPanel));
 
     /// <summary>The message is its first label.</summary>
-    static Node Message(string name, string icon, string answer, Action answered) =>
+    internal static Node Message(string name, string icon, string answer, Action answered) =>
         Kit.Notice(name, size: (940, 480), parkedAt: (-2000, 0), Kit.Answer("Ok_Button", answer, answered),
             Kit.Text("Message_Text", "", Theme.Body.Sized(36)).Sized(800, 150).At(0, -5),
             Kit.Icon("Icon", icon, 92, Theme.Amber).At(0, 140));
@@ -38,15 +36,15 @@ static class LandingPopupsLayout
             Kit.Heading("Question", "Do you want to leave the game?").At(0, 45),
             menu.GameQuitNoButtonAction, MainMenu.GameExit).Titled("EXIT");
 
-    static Node UnfinishedRace(MainMenu menu) =>
+    static Node LastRun(UnfinishedRace race) =>
         Kit.Question("PreviousProgress_Panel", size: (1060, 640), parkedAt: (-2000, 0),
             Kit.Heading("Question", "Do you want to go on with your last run?").At(0, 200),
-            menu.NoIAmNotReadyToTakePreviousProgressedGame, menu.YesIAmInForThePreviousProgressedGame,
+            race.NoIAmNotReadyToTakePreviousProgressedGame, race.YesIAmInForThePreviousProgressedGame,
             Kit.Grid("Statistics", 2, (20, 16),
-                MenuKit.Statistic("Score", "SCORE", "star", 450).Keep(out menu.previousScore_Text),
-                MenuKit.Statistic("Overtakes", "OVERTAKES", "overtake", 450).Keep(out menu.previousOvertakes_Text),
-                MenuKit.Statistic("Distance", "DISTANCE", "road", 450).Keep(out menu.previousDistanceTravelled_Text),
-                MenuKit.Statistic("Cash", "CASH EARNED", "cash", 450).Keep(out menu.previousEarnedCash_Text)).At(0, 10))
+                MenuKit.Statistic("Score", "SCORE", "star", 450).Keep(out race.previousScore_Text),
+                MenuKit.Statistic("Overtakes", "OVERTAKES", "overtake", 450).Keep(out race.previousOvertakes_Text),
+                MenuKit.Statistic("Distance", "DISTANCE", "road", 450).Keep(out race.previousDistanceTravelled_Text),
+                MenuKit.Statistic("Cash", "CASH EARNED", "cash", 450).Keep(out race.previousEarnedCash_Text)).At(0, 10))
         .Titled("UNFINISHED RACE");
 
     static Node Achievements(MainMenu menu) =>
@@ -61,19 +59,20 @@ static class LandingPopupsLayout
                     .At(Anchor.Bottom, 200, 96)).Keep(out menu.cash.achievementList))
         .Titled("ACHIEVEMENTS", menu.cash.AchievmentCloseButtonAction);
 
-    static Node SaveLoad(MainMenu menu) =>
+    static Node SaveLoad(SavedGames games) =>
         Kit.Popup("SaveLoadData", size: (940, 420), parkedAt: (-2000, 0),
             Kit.Icon("Icon", "cloud", 110, Theme.Cyan).At(0, 60),
-            Kit.Heading("Loading_Text").At(0, -90).Keep(out menu.saveLoad_Text),
+            Kit.Heading("Loading_Text").At(0, -90).Keep(out games.saveLoad_Text),
             Kit.Row("ButtonGroup", 30,
-                Kit.Button("SaveButton", "SAVE", menu.SaveDataFunction).Audible(),
-                Kit.Button("LoadButton", "LOAD", menu.LoadDataFunction).Audible()).At(0, -100).Keep(out menu.saveLoadButtons))
-        .Titled("SAVED GAMES", menu.SaveLoadDataPanelClose);
+                Kit.Button("SaveButton", "SAVE", games.SaveDataFunction).Audible(),
+                Kit.Button("LoadButton", "LOAD", games.LoadDataFunction).Audible()).At(0, -100).Keep(out games.saveLoadButtons))
+        .Titled("SAVED GAMES", games.SaveLoadDataPanelClose);
 
-    static Node ImageNotification(MainMenu menu) =>
+    static Node ImageNotification(Notifications notifications) =>
         Kit.Popup("SpecialInformation_Panel", size: (1280, 860), parkedAt: (0, 2000),
-            Kit.Surface("Promotion_Image", null, (1120, 620)).Faded(0).At(0, 60).Keep(out menu.promotionImage),
-            Kit.Heading("Loading_Text", "Loading...").At(0, 60).Keep(out menu.promotionImageLoadingText_GO),
-            Kit.Button("Open_Button", "OPEN", menu.OpenExternalUrl, ButtonLook.Primary).Audible().At(Anchor.Bottom, 0, 90),
-            Kit.CloseButton("Close_Button", () => menu.specialInformationPanel_BG.Close()).Audible());
+            Kit.Surface("Promotion_Image", null, (1120, 620)).Faded(0).At(0, 60).Keep(out notifications.promotionImage),
+            Kit.Heading("Loading_Text", "Loading...").At(0, 60).Keep(out notifications.promotionImageLoadingText_GO),
+            Kit.Button("Open_Button", "OPEN", notifications.OpenExternalUrl, ButtonLook.Primary).Audible()
+                .At(Anchor.Bottom, 0, 90),
+            Kit.CloseButton("Close_Button", () => notifications.specialInformationPanel_BG.Close()).Audible());
 }

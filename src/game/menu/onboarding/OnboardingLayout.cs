@@ -90,8 +90,8 @@ static class OnboardingLayout
     {
         const float Far = 10_000, Dark = 0.7f;
         return new Node("HighlightArea",
-            Kit.Blocker("Above", Dark).Sized(Far * 2, Far).At(Anchor.Top, 0, Far / 2),
-            Kit.Blocker("Below", Dark).Sized(Far * 2, Far).At(Anchor.Bottom, 0, -Far / 2),
+            Kit.Veil("Above", Dark).Sized(Far * 2, Far).At(Anchor.Top, 0, Far / 2),
+            Kit.Veil("Below", Dark).Sized(Far * 2, Far).At(Anchor.Bottom, 0, -Far / 2),
             Side("Left", 0, -Far, 0),
             Side("Right", 1, 0, Far),
             Kit.Highlight("Frame"),
@@ -100,7 +100,7 @@ static class OnboardingLayout
 
         static Node Side(string name, float edge, float from, float to)
         {
-            var veil = Kit.Blocker(name, Dark).Spanning(edge, 0, edge, 1);
+            var veil = Kit.Veil(name, Dark).Spanning(edge, 0, edge, 1);
             (veil.OffsetMin, veil.OffsetMax) = (new(from, 0), new(to, 0));
             return veil;
         }

@@ -36,7 +36,7 @@ public sealed partial class InternalDeeplinkingPopup : Singleton<InternalDeeplin
         (State.notificationTitle, State.notificationType, State.notificationData) =
             ("Internal Deeplinking", "ID", $"{popup.screen_index}");
         State.notificationRecieved = true;
-        MainMenu.Required.CheckIsAnyNotificationRecieved();
+        MainMenu.Required.notifications.CheckIsAnyNotificationRecieved();
         State.notificationRecieved = false;
     }
 

@@ -30,7 +30,7 @@ static class GameModeLayout
         panel.clouds = [Cloud(0, 380, 1040), Cloud(1, 1520, 1090), Cloud(2, 430, 40), Cloud(3, 1580, 110)];
         return Kit.Group("GameModeUI",
             Kit.Group("GameModePanel",
-                Kit.Scroll("Modes", (Canvas.Stage.X, 820), ScrollAxis.Horizontal, strip)
+                Kit.Scroll("Modes", (Canvas.Stage.X, 820), ScrollAxis.Horizontal, strip, centresShortContent: true)
                     .Across(Anchor.Center, 55, 820).Keep(out panel.gameModeSelection_ScrollRect),
                 Kit.Title("Title", "SELECT GAME MODE").Pin(Anchor.TopLeft, Margin, -134))
                 .Parked(GameMode.PanelParkedX, 0).Keep(out panel.gameModePanel_Transform),

@@ -10,6 +10,9 @@ public sealed partial class CareerRaceModeUIGameOver : Component
     /// <summary>By place.</summary>
     internal ResultRow[] rows = [];
 
+    /// <summary>The race's own canvas, which the result takes the place of.</summary>
+    internal Canvas gameplay_Canvas = null!;
+
     internal Node gameover_RectTransform = null!, emblemHolder = null!, table = null!;
     internal Label gameModeTitle_Text = null!, careerMissionissionStatus_Text = null!;
     internal Label earnedInThisRace_Text = null!, yourCash_Text = null!;
@@ -48,7 +51,7 @@ public sealed partial class CareerRaceModeUIGameOver : Component
     void Open()
     {
         Settle();
-        slotAnimationUpdateOnce = Scene.Find<Canvas>("/Canvas").Enabled = false;
+        slotAnimationUpdateOnce = gameplay_Canvas.Enabled = false;
         Node.TryGetAbove<Canvas>()!.Enabled = gameover_RectTransform.Active = true;
         if (ThisRace.IsMultiplayer)
         {

@@ -9,10 +9,10 @@ static partial class CareerResultsLayout
     static readonly string[] places = ["1ST", "2ND", "3RD", "4TH", "5TH", "6TH"];
 
     /// <summary>A free ride has no end, and gets this screen only to be rid of the usual one.</summary>
-    public static Node? Build()
+    public static Node? Build(Canvas gameplay)
     {
         if (!ThisRace.HasRacers && ThisRace.Mode != GameModeIndex.FreeRide) return null;
-        var screen = new CareerRaceModeUIGameOver();
+        var screen = new CareerRaceModeUIGameOver { gameplay_Canvas = gameplay };
         return Kit.Group("CareerRace_GameOver",
             Kit.Group("Panel",
                 Kit.Blocker("Veil", 0.8f),

@@ -35,9 +35,9 @@ public static class RaceScene
     ];
 
     // Later screens are drawn over earlier ones.
-    static IEnumerable<Node> Screens(RaceScreens screens, ChallengeModeUIcontroller? challenge) =>
-    [
-        Kit.Canvas("Canvas", CanvasOrder.Scene,
+    static IEnumerable<Node> Screens(RaceScreens screens, ChallengeModeUIcontroller? challenge)
+    {
+        var gameplay = Kit.Canvas("Canvas", CanvasOrder.Scene,
         [
             RaceOverlays.LowTime(),
             .. screens.Hud(),
@@ -47,7 +47,7 @@ public static class RaceScene
             RacerPanelLayout.Build(),
             IndicatorsLayout.Ping().At(Anchor.TopLeft, 225, -165),
             .. screens.Overlays(),
-        ]),
-        .. screens.Canvases(),
-    ];
+        ]);
+        return [gameplay, .. screens.Canvases(gameplay.Get<Canvas>())];
+    }
 }

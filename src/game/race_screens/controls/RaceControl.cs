@@ -23,6 +23,16 @@ sealed class RaceControl(string caption, CanvasGroup face, Node grip) : Componen
     {
         Node.Active = visible && BelongsToRace;
         grip.Active = ThisRace.IsEditingControls;
+        Place();
+    }
+
+    /// <summary>The spots are worked out for the screen's shape, so a new shape moves the control to its new spot.</summary>
+    protected override void Awake() => Canvas.Reshaped += Place;
+
+    protected override void OnDestroy() => Canvas.Reshaped -= Place;
+
+    void Place()
+    {
         bool wasMoved = State.lastSelectedControl == ControlHandLayout.Custom && Slot >= 0
             && ControlLayout.Current.Positions[Slot] != Vector2.Zero;
         Node.AnchoredPosition = wasMoved ? OnScreen(ControlLayout.Current.Positions[Slot]) : ControlSpots.Of(Node.Name);

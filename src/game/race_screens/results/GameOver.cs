@@ -12,6 +12,9 @@ public sealed partial class GameOver : Singleton<GameOver>
     /// <summary>All that this screen shows. A race that has a result screen of its own destroys it.</summary>
     public Node gameOver_Panel = null!;
 
+    /// <summary>The race's own canvas, which the results take the place of.</summary>
+    internal Canvas gamePlay_Canvas = null!;
+
     internal Node badgeHolder = null!, totalCashPanel = null!, yourScore_GO = null!;
     internal Label yourScore_Text = null!, totalCash_Text = null!, challengeModeMissionStatus_Text = null!;
     internal TallyRow missionRow = null!;
@@ -89,7 +92,7 @@ public sealed partial class GameOver : Singleton<GameOver>
     {
         if (verdict is not null || gameOver_Panel.IsDestroyed) return false;
         verdict = outcome;
-        Scene.Find<Canvas>("/Canvas").Enabled = GamePlayUI.Required.Node.Active = false;
+        gamePlay_Canvas.Enabled = GamePlayUI.Required.Node.Active = false;
         Node.Get<Canvas>().Enabled = gameOver_Panel.Active = true;
         Sounds.StopPlayingOnce();
 

@@ -51,14 +51,21 @@ public static partial class Kit
         Group(name, children).With(new Image(picture) { IsOpaque = true, KeepsProportions = false, CatchesPointer = true });
 
     /// <summary>
-    /// The dark veil behind a popup, which stops the pointer. Built with an alpha of 0 it lets the pointer through until it is
-    /// dimmed (<see cref="Motions.Dim"/>).
+    /// The dark veil behind a popup, which stops the pointer and covers the whole screen, whatever shape the window takes.
+    /// Built with an alpha of 0 it lets the pointer through until it is dimmed (<see cref="Motions.Dim"/>).
     /// </summary>
     public static Node Blocker(string name, float alpha = 0, Action? clicked = null)
     {
-        var blocker = Surface(name, null, default).Tinted(Theme.Night.WithAlpha(alpha));
+        var blocker = Veil(name, alpha, clicked).With(new ScreenSized());
         blocker.Size = Engine.Canvas.ScreenSize;
-        if (clicked is not null) blocker.OnClick(clicked).Get<Button>().ShowsTouch = false;
-        return blocker.Catching(alpha > 0);
+        return blocker;
+    }
+
+    /// <summary>A dark cover of a size or stretch of its own, which stops the pointer as a <see cref="Blocker"/> does.</summary>
+    public static Node Veil(string name, float alpha, Action? clicked = null)
+    {
+        var veil = Surface(name, null, default).Tinted(Theme.Night.WithAlpha(alpha));
+        if (clicked is not null) veil.OnClick(clicked).Get<Button>().ShowsTouch = false;
+        return veil.Catching(alpha > 0);
     }
 }

@@ -71,7 +71,8 @@ public static partial class Kit
     /// <summary>
     /// A window onto any content. The content's anchored position is (0, 0) when its left or top end is in view.
     /// </summary>
-    public static Node Scroll(string name, (float Width, float Height) size, ScrollAxis axis, Node content)
+    public static Node Scroll(
+        string name, (float Width, float Height) size, ScrollAxis axis, Node content, bool centresShortContent = false)
     {
         const float RoomForGlows = 18, ThumbWidth = 5;
         bool sideways = axis == ScrollAxis.Horizontal;
@@ -80,6 +81,6 @@ public static partial class Kit
             .Pivoted(Anchor.BottomRight).Tinted(Theme.Muted.WithAlpha(0.45f));
         return new Node(name, content.Pin(sideways ? Anchor.Left : Anchor.Top), thumb)
             .Sized(size.Width, size.Height).Catching().Masked()
-            .With(new ScrollView(content, axis) { Thumb = thumb.Get<Image>() });
+            .With(new ScrollView(content, axis) { Thumb = thumb.Get<Image>(), CentresShortContent = centresShortContent });
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class MainMenu
             WebRequest.ReferralPanel => referral.InitializeReferalCode(),
             WebRequest.RedeemCode => referral.RedeemReferalCode(),
             WebRequest.ClaimBonus => referral.ResetRedeemCodeInit(),
-            _ => FeedBackSubmitRequest(),
+            _ => rating.FeedBackSubmitRequest(),
         };
     }
 
@@ -64,7 +64,7 @@ public sealed partial class MainMenu
     {
         StopWaiting();
         if (typeOfWebRequest == WebRequest.ReferralPanel) referral.ReferandEarnCloseButton();
-        feedbackFormPopUp.Close();
+        rating.feedbackFormPopUp.Close();
         ShowMessage("Kindly check your internet connection and try again after some time.");
     }
 

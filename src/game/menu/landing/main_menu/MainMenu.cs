@@ -19,8 +19,14 @@ public sealed partial class MainMenu : Singleton<MainMenu>
     internal readonly Referral referral;
     public readonly SidePanels sidePanels;
     public readonly CashRewards cash;
+    internal readonly SavedGames savedGames;
+    internal readonly RateAndFollow rating;
+    internal readonly Notifications notifications;
+    internal readonly UnfinishedRace unfinishedRace = new();
 
-    public MainMenu() => (referral, sidePanels, cash) = (new(this), new(this), new(this));
+    public MainMenu() =>
+        (referral, sidePanels, cash, savedGames, rating, notifications) =
+            (new(this), new(this), new(this), new(this), new(this), new(this));
 
     protected override void Start()
     {
@@ -34,12 +40,12 @@ public sealed partial class MainMenu : Singleton<MainMenu>
         cash.ShowAchievements();
         if (!Prefs.Has(Referral.ReferralCodeKey)) StartRoutine(referral.GetReferalCodeAtTheFirstLaunch());
         After(2, WelcomeBack);
-        StartRoutine(LookForUnFinishedUserProgress());
+        StartRoutine(unfinishedRace.LookForUnFinishedUserProgress());
         State.landingScreenVisitedCount++;
         State.internetIsEnabled = Device.Server.Exists;
         ShowTheCar();
         Ads.ShowInterstitial(null, "I_HomePage");
-        SocialMediaIconSwap();
+        rating.SocialMediaIconSwap();
         Settings.ApplyVessaVoice();
         Network.OnMultiplayerConfigDataReceived.Listen(this, NavigateToMultiplayerMode);
         Network.OnErrorReceivingMultiplayerConfigData.Listen(this, NavigateToMultiplayerMode);
@@ -48,11 +54,11 @@ public sealed partial class MainMenu : Singleton<MainMenu>
 
     protected override void Update()
     {
-        if (State.landingScreenVisitedCount <= 1) CheckIsAnyNotificationRecieved();
+        if (State.landingScreenVisitedCount <= 1) notifications.CheckIsAnyNotificationRecieved();
         if (State.cashParticlesCanPlay) cashParticles.Play();
         State.cashParticlesCanPlay = false;
         HandOverTheMusic();
-        SaveandLoadPopupAnimin();
+        savedGames.SaveandLoadPopupAnimin();
         cash.FreeCashHighlightUpdate();
         GameQuit();
     }

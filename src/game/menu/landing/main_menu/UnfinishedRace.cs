@@ -1,7 +1,7 @@
 namespace Velkor.Game;
 
-// The offer to go on with an endless run that was cut short.
-public sealed partial class MainMenu
+/// <summary>The offer to go on with an endless run that was cut short.</summary>
+sealed class UnfinishedRace
 {
     internal MenuPopup previousProgressPanel = null!;
     internal Label previousScore_Text = null!, previousOvertakes_Text = null!;
@@ -36,7 +36,7 @@ public sealed partial class MainMenu
         previousProgressPanel.Close();
     }
 
-    Routine LookForUnFinishedUserProgress()
+    internal Routine LookForUnFinishedUserProgress()
     {
         yield return Wait.Seconds(1);
         if (!State.userHadPreviousDiscontinuedGame) yield break;

@@ -1,7 +1,7 @@
 namespace Velkor.Game;
 
 // The feedback form.
-public sealed partial class MainMenu
+sealed partial class RateAndFollow
 {
     internal MenuPopup feedbackPanel = null!, feedbackFormPopUp = null!;
     internal TextField feedbackEmail_InputField = null!, feedbackDescription_InputField = null!;
@@ -10,7 +10,7 @@ public sealed partial class MainMenu
 
     public void FeedBackPopUpAction()
     {
-        sidePanels.SideButtonsOut();
+        menu.sidePanels.SideButtonsOut();
         RateUsNoButton();
     }
 
@@ -32,7 +32,7 @@ public sealed partial class MainMenu
             ShowFeedbackMessage("Please type your feedback!");
         else
         {
-            Request(WebRequest.Feedback);
+            menu.Request(MainMenu.WebRequest.Feedback);
             Analytics.LogEvent("rate_us", "rate_us_no", "feedback_submit");
         }
     }
@@ -40,14 +40,14 @@ public sealed partial class MainMenu
     public void FeedbackFormErrorPopupOkButtonAction()
     {
         feedbackFormPopUp.Close();
-        if (!feedbackPanel.IsOpen) sidePanels.LeftMiddleUIAnimIn();
+        if (!feedbackPanel.IsOpen) menu.sidePanels.LeftMiddleUIAnimIn();
     }
 
-    Routine FeedBackSubmitRequest()
+    internal Routine FeedBackSubmitRequest()
     {
         // The popup's own spinner stands where its OK will be; the screen's would cover its words.
         ShowFeedbackMessage("Loading... Please wait!", canDismiss: false);
-        referAndEarnLoadingPanel.Active = false;
+        menu.referAndEarnLoadingPanel.Active = false;
         var call = Web.PostScript<ServerResponse>(WebScripts.Feedback,
             ("platform", State.targetPlatForm),
             ("appVer", GameManager.bundle),

@@ -1,7 +1,7 @@
 namespace Velkor.Game;
 
-// Where an opened notification, or a promotion, takes the player.
-public sealed partial class MainMenu
+/// <summary>Where an opened notification, or a promotion, takes the player.</summary>
+sealed class Notifications(MainMenu menu)
 {
     const float RouterStartsAt = 3;
 
@@ -25,17 +25,17 @@ public sealed partial class MainMenu
                 OfferInTheGarage(route - FirstCarRoute);
                 break;
             case "1":
-                sidePanels.DailyRewards();
+                menu.sidePanels.DailyRewards();
                 break;
             case "2":
-                RateUsButton();
+                menu.rating.RateUsButton();
                 break;
             case "3":
-                referral.ReferEarnButtonActionForPanelTransform();
+                menu.referral.ReferEarnButtonActionForPanelTransform();
                 break;
             case "6":
                 specialInformationPanel_BG.Open();
-                if (State.landingScreenVisitedCount <= 1) StartRoutine(RequestForImageNotification());
+                if (State.landingScreenVisitedCount <= 1) menu.StartRoutine(RequestForImageNotification());
                 break;
         }
 
@@ -51,13 +51,13 @@ public sealed partial class MainMenu
                 Device.Links.Open(imageNotificationResponse.redirectUrl);
                 break;
             case { data: OpensScreen, deeplink: 1 }:
-                sidePanels.DailyRewards();
+                menu.sidePanels.DailyRewards();
                 break;
             case { data: OpensScreen, deeplink: 4 }:
-                RateUsButton();
+                menu.rating.RateUsButton();
                 break;
             case { data: OpensScreen, deeplink: 5 }:
-                referral.ReferEarnButtonActionForPanelTransform();
+                menu.referral.ReferEarnButtonActionForPanelTransform();
                 break;
         }
     }

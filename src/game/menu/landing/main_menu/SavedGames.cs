@@ -1,7 +1,7 @@
 namespace Velkor.Game;
 
-// The save-and-load popup, which follows the flags of the games platform's saved-game slot.
-public sealed partial class MainMenu
+/// <summary>The save-and-load popup, which follows the flags of the games platform's saved-game slot.</summary>
+sealed class SavedGames(MainMenu menu)
 {
     const string SavedGameLoading = "LOADING...";
 
@@ -20,7 +20,7 @@ public sealed partial class MainMenu
     public void SaveLoadDataPanelClose()
     {
         saveLoadPopup.Close();
-        sidePanels.LeftMiddleUIAnimIn();
+        menu.sidePanels.LeftMiddleUIAnimIn();
     }
 
     void OpenSavedGame(bool isSaving)
@@ -29,15 +29,16 @@ public sealed partial class MainMenu
         platform.isSaving = isSaving;
         platform.OpenSavedGame(platform.cloudFileName);
         ShowSaveLoad(SavedGameLoading);
-        Analytics.LogEvent(Screen, "saved_games", isSaving ? "save" : "load");
+        Analytics.LogEvent(MainMenu.Screen, "saved_games", isSaving ? "save" : "load");
     }
 
-    void SaveandLoadPopupAnimin()
+    /// <summary>Every tick.</summary>
+    internal void SaveandLoadPopupAnimin()
     {
         if (State.savedGameDataSync_Popup) ShowSaveLoad(status: null);
         if (State.GameDataSyncText_Bool) ShowSaveLoad(SavedGameLoading);
         if (State.gameDataSyncSuccessfullyUpdated_Bool) ReportSavedGame();
-        if (State.saveGameDataExitButton) sidePanels.LeftMiddleUIAnimIn();
+        if (State.saveGameDataExitButton) menu.sidePanels.LeftMiddleUIAnimIn();
         State.savedGameDataSync_Popup = State.GameDataSyncText_Bool = false;
         State.gameDataSyncSuccessfullyUpdated_Bool = State.saveGameDataExitButton = false;
     }
@@ -46,9 +47,9 @@ public sealed partial class MainMenu
     {
         bool wasSaving = PlayGamesScript.Required.isSaving;
         ShowSaveLoad(wasSaving ? "Data Succesfully Saved..." : "Data Succesfully Loaded...");
-        After(2.5f, SaveLoadDataPanelClose);
+        menu.After(2.5f, SaveLoadDataPanelClose);
         if (wasSaving) return;
-        cash.ShowAchievements();
+        menu.cash.ShowAchievements();
         State.canUpdateUserCoins = true;
         HeaderPanelUI.Required.XPSliderLAteUpdate();
     }

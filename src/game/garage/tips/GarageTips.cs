@@ -1,7 +1,7 @@
 namespace Velkor.Game;
 
-// What a new player is told: a tour of the car view, and a word on three of the modes.
-public sealed partial class Garage
+/// <summary>What a new player is told: a tour of the car view, and a word on three of the modes.</summary>
+sealed class GarageTips(Garage garage)
 {
     internal Node tour = null!, welcomeTip = null!, customisationTip = null!, goodToGoTip = null!, skipButton_GO = null!;
     internal Node allTabs = null!, tabsOfSpecialCar = null!;
@@ -14,10 +14,10 @@ public sealed partial class Garage
         UiSounds.Click();
         if (welcomeTip.Active)
         {
-            tips_PRC_Text.Text = State.IsSpecialCar(selectedCarIndex)
+            tips_PRC_Text.Text = State.IsSpecialCar(garage.selectedCarIndex)
                 ? "You can customise your Car Paint, Name Board and Bottom Light here."
                 : "You can customise your Car Paint, Rim, Upgrade, Name Board, Bottom Light and Stance here.";
-            tabsOfSpecialCar.Active = State.IsSpecialCar(selectedCarIndex);
+            tabsOfSpecialCar.Active = State.IsSpecialCar(garage.selectedCarIndex);
             allTabs.Active = !tabsOfSpecialCar.Active;
             ShowTourTip(customisationTip);
         }
@@ -27,7 +27,7 @@ public sealed partial class Garage
         }
         else
         {
-            CloseSubPanel();
+            garage.CloseSubPanel();
             SkipButtonAction();
         }
     }
@@ -36,7 +36,7 @@ public sealed partial class Garage
     internal void NextFromTour()
     {
         SkipButtonAction();
-        NextButtonAction();
+        garage.NextButtonAction();
     }
 
     internal void SkipButtonAction()
@@ -65,7 +65,7 @@ public sealed partial class Garage
     }
 
     // On the first visit only, even if it was left unfinished.
-    void OnBoardingInstructionGarage()
+    internal void OnBoardingInstructionGarage()
     {
         if (State.numberOfVisitinGarage != 1 || State.onBoardingSkipButton_int != 0 || State.onboardingInstructionSkip)
             return;
@@ -81,7 +81,7 @@ public sealed partial class Garage
     }
 
     /// <summary>One tip each time the mode panel opens, until all have been read.</summary>
-    void ShowModeTip()
+    internal void ShowModeTip()
     {
         var tip = State.onBoardingForChallengeMode == 0 ? challengeTip
             : State.onBoardingForCareerMode == 0 ? careerTip

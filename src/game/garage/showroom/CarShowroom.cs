@@ -1,7 +1,7 @@
 namespace Velkor.Game;
 
-// The car on show, and the slide from one car to the next.
-public sealed partial class Garage
+/// <summary>The car on show, the row of cars below it, and the slide from one car to the next.</summary>
+sealed class CarShowroom(Garage garage)
 {
     const float ShowroomYaw = 200, LeaveSeconds = 1.3f, ArriveSeconds = 1.35f, CarChangeCooldown = 1.5f;
     const float StageScale = 1.15f, TruckScale = 0.92f;
@@ -26,16 +26,17 @@ public sealed partial class Garage
 
     internal float nextCarChangeTime;
     bool carTextCanDisolve, gameNameCanDisolveText;
+    float shownSince;
 
     internal bool IsShownCarLocked => State.carLocked[selectedCarIndex] == LockStatus.Locked;
     internal string ShownCarName => State.carName[selectedCarIndex];
 
     // A car fills the room between the panels, and a truck leaves some for its name. Beside other cars each has its true size.
-    float ShownCarScale => backdrop.inLobbyLook ? 1 : CarCatalogue.All[selectedCarIndex].Tall ? TruckScale : StageScale;
+    float ShownCarScale => garage.backdrop.inLobbyLook ? 1 : CarCatalogue.All[selectedCarIndex].Tall ? TruckScale : StageScale;
 
     internal void CarButtonClicked(int car)
     {
-        if (OpenRow != carRow || Time.Now < nextCarChangeTime || car == selectedCarIndex)
+        if (garage.OpenRow != carRow || Time.Now < nextCarChangeTime || car == selectedCarIndex)
             return;
         bool comesFromTheRight = Array.IndexOf(CarOrder, car) > Array.IndexOf(CarOrder, selectedCarIndex);
         var (exit, entry) = comesFromTheRight ? nextSlide : previousSlide;
@@ -48,15 +49,16 @@ public sealed partial class Garage
         SetLastCarSelectedIndex();
         SpawnShownCar(entry);
         RollTo(carSettings.Node, stage, ArriveSeconds).Eased(Ease.OutSine);
-        purchase.CheckCarStatus();
-        backdrop.CheckAndChangeGarageBGColor();
+        garage.purchase.CheckCarStatus();
+        garage.backdrop.CheckAndChangeGarageBGColor();
         carRotationScript.ResetView();
         carRotationScript.GarageCameraAngle();
         SeeingTheParticularCarsInTheGarageForTheFirstTimeInThatSession();
     }
 
-    void Init()
+    internal void Init()
     {
+        shownSince = Time.Now;
         selectedCarIndex = State.userLastSelectedCar;
         if (State.fromGamePlaytoGarageBuyCar)
         {
@@ -79,14 +81,14 @@ public sealed partial class Garage
         State.SetCarPaintIds(selectedCarIndex);
         State.SetCarWheelIds(selectedCarIndex);
         carRow.Select(selectedCarIndex);
-        upgrades.CarPropertiesSlider();
-        PaintRimStanceBlockFor_NewCars();
+        garage.upgrades.CarPropertiesSlider();
+        garage.PaintRimStanceBlockFor_NewCars();
         UiSounds.Scramble();
     }
 
     internal void PoseShownCar()
     {
-        float yaw = backdrop.inLobbyLook ? StudioBackdrop.LobbyYaw : ShowroomYaw;
+        float yaw = garage.backdrop.inLobbyLook ? StudioBackdrop.LobbyYaw : ShowroomYaw;
         var car = carSettings.Node.Turned(0, yaw, 0).Scaled(ShownCarScale);
         car.LocalPosition = car.LocalPosition.WithY(State.carHeightAdjust[selectedCarIndex] * (ShownCarScale - 1));
     }
@@ -117,11 +119,11 @@ public sealed partial class Garage
     }
 
     // The texts stand behind the car, and read only from the front; the game's name only from the side.
-    void FadeCarTextsByViewAngle()
+    internal void FadeCarTextsByViewAngle()
     {
         float yaw = carRotationScript.Node.Euler.Y;
         bool seesFront = yaw is < 30 or >= 300, seesSide = yaw is >= 31 and <= 115;
-        if (seesFront != carTextCanDisolve && !State.InRoom && Time.Now - garageStartTime > TextsDelay)
+        if (seesFront != carTextCanDisolve && !State.InRoom && Time.Now - shownSince > TextsDelay)
         {
             carTextCanDisolve = seesFront;
             FadeTexts(carSettings, seesFront ? 1 : 0, TextsFadeSeconds);
@@ -139,7 +141,7 @@ public sealed partial class Garage
         car.carSpeedMesh.FadeTo(alpha, seconds);
     }
 
-    void ShowSpeedUnit()
+    internal void ShowSpeedUnit()
     {
         State.speedInMilesUpdateOnce = false;
         carSettings.ShowTopSpeed();

@@ -1,7 +1,7 @@
 namespace Velkor.Game;
 
-// The popups that say what is locked, and that cash is short.
-public sealed partial class Garage
+/// <summary>The popups that say what is locked and that cash is short, one at a time, and the charges that open one.</summary>
+sealed class GaragePopups(Garage garage)
 {
     const float CountdownRefreshSeconds = 0.25f;
     const float ChallengeLockSeconds = 1.7f;
@@ -61,7 +61,7 @@ public sealed partial class Garage
 
     void RewardOnFreeUpgrade()
     {
-        upgrades.RewardOnFreeUpgrade(upgradeCatergory);
+        garage.upgrades.RewardOnFreeUpgrade(upgradeCatergory);
         upgradeCatergory = null;
     }
 
@@ -82,33 +82,33 @@ public sealed partial class Garage
         if (delaySeconds <= 0)
             popup.Show(true);
         else
-            After(delaySeconds, () => popup.Show(openPopup == popup));
+            garage.After(delaySeconds, () => popup.Show(openPopup == popup));
     }
 
     /// <summary>Whether the car, its paint or its wheels are not the player's, in which case the player is told.</summary>
-    bool AsksToBuyWhatIsShown()
+    internal bool AsksToBuyWhatIsShown()
     {
-        if (purchase.IsDadIrozeCountingDown)
+        if (garage.purchase.IsDadIrozeCountingDown)
             ExplainLock(CarPurchase.DadIrozeCountdown, LockPopupDelaySeconds);
-        else if (IsShownCarLocked)
-            AskToBuy("CAR!", purchase.CarBuyBtnAction, LockPopupDelaySeconds);
-        else if (paints.IsLocked(selectedCarIndex))
-            AskToBuy("PAINT!", () => Buy(paints), LockPopupDelaySeconds);
-        else if (wheels.IsLocked(selectedCarIndex))
-            AskToBuy("WHEEL", () => Buy(wheels), LockPopupDelaySeconds);
+        else if (garage.IsShownCarLocked)
+            AskToBuy("CAR!", garage.purchase.CarBuyBtnAction, LockPopupDelaySeconds);
+        else if (garage.paints.IsLocked(garage.selectedCarIndex))
+            AskToBuy("PAINT!", () => garage.Buy(garage.paints), LockPopupDelaySeconds);
+        else if (garage.wheels.IsLocked(garage.selectedCarIndex))
+            AskToBuy("WHEEL", () => garage.Buy(garage.wheels), LockPopupDelaySeconds);
         else
             return false;
         return true;
     }
 
-    void AskToBuy(string what, Action buy, float delaySeconds = 0)
+    internal void AskToBuy(string what, Action buy, float delaySeconds = 0)
     {
         OpenLockPopup($"Do you want<color=#FFC13E> BUY </color>this <color=#FFC13E>{what}</color>", canBuy: true, delaySeconds);
         buyLockedItem = buy;
     }
 
     /// <param name="explanation">Asked again while the popup is up, since it may count down.</param>
-    void ExplainLock(Func<string> explanation, float delaySeconds = 0)
+    internal void ExplainLock(Func<string> explanation, float delaySeconds = 0)
     {
         OpenLockPopup(explanation(), canBuy: false, delaySeconds);
         lockExplanation = explanation;
@@ -120,14 +120,14 @@ public sealed partial class Garage
         (carLockPopup_Text.Text, buyForm.Active, infoForm.Active) = (text, canBuy, !canBuy);
     }
 
-    Routine RefreshCountdowns()
+    internal Routine RefreshCountdowns()
     {
         while (true)
         {
             if (lockExplanation is not null)
                 carLockPopup_Text.Text = lockExplanation();
-            if (purchase.IsDadIrozeCountingDown)
-                purchase.UpdateDadIrozeStatus();
+            if (garage.purchase.IsDadIrozeCountingDown)
+                garage.purchase.UpdateDadIrozeStatus();
             yield return Wait.Seconds(CountdownRefreshSeconds);
         }
     }
@@ -135,12 +135,12 @@ public sealed partial class Garage
     void InsufficientCashPopUp(UpgradeTrack? track)
     {
         upgradeCatergory = track;
-        freeUpgradeTransform.Active = track?.HasFreeUpgrade(selectedCarIndex) == true;
+        freeUpgradeTransform.Active = track?.HasFreeUpgrade(garage.selectedCarIndex) == true;
         freeCashTransform.Active = !freeUpgradeTransform.Active;
         OpenPopup(insufficientCashPopup);
     }
 
-    void FlashChallengeLock()
+    internal void FlashChallengeLock()
     {
         OpenPopup(challengeModeLockPopup);
         challengeModeLockPopup.Node.Delay(ChallengeLockSeconds, ClosePopup);

@@ -1,7 +1,10 @@
 namespace Velkor.Game;
 
-// The rate-and-follow ladder: a rating, then one social network after another, then the store page for good.
-public sealed partial class MainMenu
+/// <summary>
+/// The rate-and-follow ladder: a rating, then one social network after another, then the store page for good; and the
+/// feedback form that a player who does not care for it is offered. This file has the ladder.
+/// </summary>
+sealed partial class RateAndFollow(MainMenu menu)
 {
     const int FollowReward = 500;
     const float LadderSlide = 0.2f;
@@ -30,7 +33,7 @@ public sealed partial class MainMenu
         if (NetworkToFollow is { } network)
         {
             network.OpenPage();
-            ShowMessage($"You got {FollowReward} cash!");
+            menu.ShowMessage($"You got {FollowReward} cash!");
             State.followUsRewarded = true;
             LogLadder(followed => $"{followed.Prefix}_followus");
 
@@ -53,7 +56,7 @@ public sealed partial class MainMenu
     {
         RateUsCloseButton();
         feedbackPanel.Close(LadderSlide);
-        sidePanels.LeftMiddleUIAnimIn();
+        menu.sidePanels.LeftMiddleUIAnimIn();
         LogLadder(network => $"{network.Prefix}_later");
     }
 
@@ -66,7 +69,7 @@ public sealed partial class MainMenu
     static void LogLadder(Func<SocialNetwork, string> value)
     {
         if (NetworkToFollow is { } network) Analytics.LogEvent("social_media", network.Word, value(network));
-        else LogClick("rate_us");
+        else MainMenu.LogClick("rate_us");
     }
 
     void RateUsYesButtonAction()
@@ -93,7 +96,7 @@ public sealed partial class MainMenu
         SocialMediaIconSwap();
     }
 
-    void SocialMediaIconSwap()
+    internal void SocialMediaIconSwap()
     {
         rateUs_Text.Text = LadderCaption;
         rateUs_Icon.Picture = Picture.Named(NetworkToFollow is null ? "icons/star" : "icons/thumbs_up");
