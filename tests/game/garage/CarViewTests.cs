@@ -34,16 +34,16 @@ public class CarViewTests : GarageTest
         State.onBoardingSkipButton_int = 0;
         Enter();
         Run(1);
-        Assert.True(TheGarage.tour.Active);
+        Assert.True(TheGarage.tips.tour.Active);
         foreach (var _ in (int[])[0, 1, 2])
         {
-            var tip = Assert.Single(TheGarage.tour.Subtree(), node => node.Name == "TipBox" && node.IsLive)
+            var tip = Assert.Single(TheGarage.tips.tour.Subtree(), node => node.Name == "TipBox" && node.IsLive)
                 .ScreenRect;
             var below = Scene.Find("Canvas").Subtree().Where(node => node.IsLive && node.TryGet<Button>() is not null);
             Assert.DoesNotContain(below, node => node.ScreenRect.Overlaps(tip) && !(tip.Contains(node.ScreenRect.Min) && tip.Contains(node.ScreenRect.Max)));
-            TheGarage.OnboardingOkGotItButtonAction();
+            TheGarage.tips.OnboardingOkGotItButtonAction();
             Run(0.6f);
-            if (!TheGarage.tour.Active) break;
+            if (!TheGarage.tips.tour.Active) break;
         }
     }
 

@@ -19,25 +19,15 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     internal Node toast_InstantiateReference = null!;
 
     readonly List<ToastPopupMessage> showing = [];
-<<<<<<< HEAD
     readonly Queue<string> afterLoading = [];
-    bool isPulsing, underPopup, sawPopUp;
-    float rise;
-=======
     bool isPulsing, underPopup, sawPopUp, oneAtATime;
     float rise, nextLook;
->>>>>>> main
 
     // Toasts stack upwards, the newest at the bottom, one even step apart: a toast joins just under the one before,
     // which makes room when it is still too low. They all rise at one pace, so the steps stay even. Past a few, the
     // oldest make way. Over an open popup there is room for only one, which waits under it. Elsewhere the stack stands
-<<<<<<< HEAD
-    // where it covers no button, rising less where the free room is short; it is placed anew for each toast, since the
-    // screen beneath may have changed since the last.
-=======
     // where it covers no button and no text, rising less where the free room is short, and where that room holds only
     // one toast, each new one takes the place of the last.
->>>>>>> main
     public void ToastMessagePass(string message)
     {
         // The loading screen stands for the screen to come, so what is said meanwhile waits for that screen.
@@ -48,8 +38,9 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         }
         const float Step = ToastLayout.Height + ToastLayout.Gap;
         showing.RemoveAll(static toast => toast.IsDestroyed);
+        bool wasUnderPopup = underPopup;
         underPopup = State.popUp || APopupIsOnScreen();
-        PlaceStack();
+        if (showing.Count == 0 || underPopup != wasUnderPopup) PlaceStack();
         float start = 0;
         if (underPopup || oneAtATime)
         {
@@ -117,7 +108,6 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         showing[^1].Settle(drop);
     }
 
-<<<<<<< HEAD
     // What was said about the screen being left goes with it, at once: a change of scene stops every tween, a toast's
     // fade among them.
     void MakeWayForLoading()
@@ -125,7 +115,8 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         foreach (var shown in showing)
             shown.Node.Destroy();
         showing.Clear();
-=======
+    }
+
     // What the toasts stand over can change while they show: a popup closes, the screen beneath settles, the window
     // changes shape. A toast that waited under a closed popup, or that has come to cover what the player needs, moves on
     // to the free room; the older ones make way.
@@ -148,7 +139,6 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         for (int i = 0; i < showing.Count - 1; i++)
             showing[i].Dismiss();
         showing[^1].Settle(before.Y - toast_InstantiateReference.AnchoredPosition.Y);
->>>>>>> main
     }
 
     // The reference is the bottom middle of the newest toast, which stands on the band's bottom edge.

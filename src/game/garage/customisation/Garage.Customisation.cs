@@ -101,7 +101,7 @@ public sealed partial class Garage
     // The tour's tips stand over the row, so its arrows, which flank it, would stick out past their edges.
     void LeftRightButtonDisable()
     {
-        leftArrow_Button.Node.Active = !tour.Active && OpenRow?.CanStep(-1) == true;
-        rightArrow_Button.Node.Active = !tour.Active && OpenRow?.CanStep(1) == true;
+        leftArrow_Button.Node.Active = !tips.tour.Active && OpenRow?.CanStep(-1) == true;
+        rightArrow_Button.Node.Active = !tips.tour.Active && OpenRow?.CanStep(1) == true;
     }
 }
