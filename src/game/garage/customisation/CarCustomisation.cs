@@ -114,10 +114,11 @@ sealed class CarCustomisation(Garage garage)
             tab.Node.Active = !State.IsSpecialCar(Car);
     }
 
+    // The tour's tips stand over the row, so its arrows, which flank it, would stick out past their edges.
     internal void LeftRightButtonDisable()
     {
-        leftArrow_Button.Node.Active = OpenRow?.CanStep(-1) == true;
-        rightArrow_Button.Node.Active = OpenRow?.CanStep(1) == true;
+        leftArrow_Button.Node.Active = !garage.tips.tour.Active && OpenRow?.CanStep(-1) == true;
+        rightArrow_Button.Node.Active = !garage.tips.tour.Active && OpenRow?.CanStep(1) == true;
     }
 
     internal void PaintButtonClicked(int paint)
