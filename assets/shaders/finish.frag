@@ -8,19 +8,22 @@ in vec2 vUv;
 out vec4 result;
 
 #ifdef SMOOTH_EDGES
-// Fetched, because software OpenGL takes eight times as long over a filtered read.
-float lumaAt(ivec2 pixel)
+// Fetched, because software OpenGL takes eight times as long over a filtered read. Brightness, and red against blue: blossom
+// before a pale sky is as bright as the sky, and only its hue tells the edge.
+vec2 toneAt(ivec2 pixel)
 {
     vec3 color = texelFetch(uTexture, clamp(pixel, ivec2(0), textureSize(uTexture, 0) - 1), 0).rgb;
-    return dot(color, vec3(0.35, 0.5, 0.15));
+    return vec2(dot(color, vec3(0.35, 0.5, 0.15)), 0.5 * (color.r - color.b));
 }
 
 // Blurs along an edge and never across it. Where there is none, both taps fall on the pixel itself.
 vec3 picture()
 {
     ivec2 pixel = ivec2(vUv / uStep.xy);
-    float falling = lumaAt(pixel + ivec2(-1, -1)) - lumaAt(pixel + ivec2(1, 1));
-    float rising = lumaAt(pixel + ivec2(-1, 1)) - lumaAt(pixel + ivec2(1, -1));
+    vec2 falls = toneAt(pixel + ivec2(-1, -1)) - toneAt(pixel + ivec2(1, 1));
+    vec2 rises = toneAt(pixel + ivec2(-1, 1)) - toneAt(pixel + ivec2(1, -1));
+    float byHue = step(abs(falls.x) + abs(rises.x), abs(falls.y) + abs(rises.y));
+    float falling = mix(falls.x, falls.y, byHue), rising = mix(rises.x, rises.y, byHue);
     vec2 along = vec2(rising - falling, falling + rising);
     float steep = max(abs(along.x), abs(along.y));
     float shallow = min(abs(along.x), abs(along.y));

@@ -10,6 +10,7 @@ uniform sampler2D uMirror;
 uniform vec4 uEmission;
 uniform vec4 uDetailColor;
 uniform vec4 uShine;
+uniform vec4 uFinestPart;
 #define METALLIC uShine.x
 #define MIRROR uShine.y
 #define DETAIL_GLOW uShine.z
@@ -53,6 +54,11 @@ void main()
     texel.rgb /= max(texel.a, 0.004);
   #endif
     color *= texel.rgb;
+#endif
+#ifdef FINE
+    // How much of a pixel a thin line fills, across and along, by how far the texture moves from one pixel to the next.
+    vec2 filled = uFinestPart.xy / max(fwidth(vUv), vec2(1e-6));
+    alpha *= clamp(filled.x, 0.0, 1.0) * clamp(filled.y, 0.0, 1.0);
 #endif
 #ifdef CUT_OUT
     if (alpha < 0.5)

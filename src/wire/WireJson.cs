@@ -25,6 +25,22 @@ public static class WireJson
 
     public static T? Read<T>(string json) where T : class => Checked(() => JsonSerializer.Deserialize<T>(json, Options));
 
+    /// <summary>As <see cref="Write"/>, in UTF-8.</summary>
+    public static byte[] WriteUtf8(object record) => JsonSerializer.SerializeToUtf8Bytes(record, record.GetType(), Options);
+
+    /// <summary>As <see cref="Read{T}(string)"/>, from UTF-8, which need not be decoded first.</summary>
+    public static T? Read<T>(ReadOnlySpan<byte> json) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Options) is var record and not IRangeChecked { InRange: false } ? record : null;
+        }
+        catch (Exception failure) when (failure is JsonException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
     public static T? Read<T>(JsonElement? json) where T : class =>
         json is { ValueKind: JsonValueKind.Object } element ? Checked(() => element.Deserialize<T>(Options)) : null;
 

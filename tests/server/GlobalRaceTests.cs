@@ -28,6 +28,28 @@ public sealed class GlobalRaceTests : ServerTest
     }
 
     [Fact]
+    public async Task A_position_report_reaches_the_others_the_same_however_its_sender_wrote_it()
+    {
+        var players = await GlobalRoom("Ada", "Bob");
+        var (ada, bob) = (players[0], players[1]);
+        await StartRace(players);
+
+        string relayed = WireJson.Write(new OpponentPos(ada.Id, new(1.5f, 120), 30, 0, 1, 1, 40));
+        string[] reports =
+        [
+            SocketFrame.Event(RoomEvents.UpdatePosition, new PlayerPos(new(1.5f, 120), 30, 0, 1, 1, 40)),
+            """42[ "updatePosition" , {"p":{"x":1.5,"z":120},"l":30,"s":0,"m":1,"a":1,"c":40} ]""",
+            """42["updatePosition",{"p":{"x":"1.5","z":"120"},"l":"30","s":0,"m":1,"a":1,"c":40,"extra":"\u00e9"}]""",
+            """42["updatePosition",{"c":40,"a":1,"m":1,"s":0,"l":30,"p":{"z":120,"x":1.5}}]""",
+        ];
+        foreach (string report in reports)
+        {
+            ada.SendFrame(report);
+            Assert.Equal(relayed, (await bob.Expect(RoomEvents.UpdatePosition)).Data?.GetRawText());
+        }
+    }
+
+    [Fact]
     public async Task A_race_is_ranked_with_penalties_and_counts_for_its_week()
     {
         var players = await GlobalRoom("Ada", "Bob", "Cy", "Dee");

@@ -19,8 +19,10 @@ public sealed class HostilePlayerTests : ServerTest
             """42["UpdateUerCash",{"u":-1}]""",
             """42["updatePosition",{"p":{"x":"NaN","z":0},"l":0,"s":0,"m":0,"a":0,"c":0}]""",
             """42["updatePosition",{"p":{"x":0,"z":1e50},"l":0,"s":0,"m":0,"a":0,"c":0}]""",
+            """42["updatePosition",{"p":{"x":0,"z":0},"l":0,"s":0,"m":0,"a":0,"c":0},{}]""",
+            """42["updatePosition",{"p":{"x":0,"z":0},"l":0,"s":0,"m":0,"a":0,"c":0}]]""",
             """42["RaceCompleted",{"rt":60,"m":100,"p":99999,"pt":0,"c":"Y","o":3}]""",
-            SocketFrame.Event(RoomEvents.PlayerInfo, ScriptedPlayer.AnyCar with { ci = 15 }),
+            SocketFrame.Event(RoomEvents.PlayerInfo, ScriptedPlayer.AnyCar with { ci = Player.Cars }),
             SocketFrame.Event(RoomEvents.KickOut, new KickOutDetails(new string('x', SocketFrame.MaxBytes))),
         ];
         var bystander = (await GlobalRoom("Bystander"))[0];

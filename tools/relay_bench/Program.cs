@@ -7,36 +7,61 @@ namespace Velkor.RelayBench;
 
 /// <summary>
 /// Measures how long a position report takes from one player to the others, with the server program and full global rooms
-/// on loopback, and what the server spends on them. Players come ten to an address (127.0.x.y), as from households.
+/// on loopback, and what the server spends on them. Players come ten to an address (127.0.x.y), as from households, and a
+/// hundred rooms to a process.
 /// </summary>
 static class Program
 {
-    const int DefaultRooms = 40, ReportsPerSecond = 10, Reports = 15 * ReportsPerSecond;
-    const int Opponents = RoomRules.MaxPlayers - 1, PlayersPerAddress = 10, Arriving = 32;
+    const int DefaultRooms = 40, RoomsPerProcess = 100;
     const double TargetMs = 50;
 
     /// <summary>Arguments: the number of rooms (40 unless given).</summary>
     static async Task<int> Main(string[] args)
     {
-        int rooms = args is [var given] && int.TryParse(given, out int count) && count > 0 ? count : DefaultRooms;
+        if (args is [PlayerProcess.Command, var address, var first, var count, var delaysFile])
+            return await PlayerProcess.Run(new Uri(address), int.Parse(first), int.Parse(count), delaysFile);
+
+        int rooms = args is [var given] && int.TryParse(given, out int number) && number > 0 ? number : DefaultRooms;
         var folder = Directory.CreateTempSubdirectory("velkor-relay-");
         var server = ServerProgram.Start(folder.FullName);
+        List<Process> shares = [];
         try
         {
             long idle = server.Resident();
-            var players = await FillRooms(server.Address, rooms);
+            // One share after another, so that each fills rooms of its own and times its reports by its own clock.
+            for (int firstRoom = 0; firstRoom < rooms; firstRoom += RoomsPerProcess)
+                shares.Add(await StartShare(server.Address, firstRoom, Math.Min(RoomsPerProcess, rooms - firstRoom), folder.FullName));
             long full = server.Resident();
-            var (delays, cores) = await Measure(players, server);
-            Console.WriteLine($"connections={players.Count} rooms={rooms} relayed={delays.Length} "
+
+            var (wall, cpu) = (Stopwatch.StartNew(), server.CpuTime());
+            shares.ForEach(share => share.StandardInput.WriteLine(PlayerProcess.Go));
+            double playersCores = 0;
+            foreach (var share in shares)
+                playersCores += double.Parse(await Said(share, PlayerProcess.Done));
+            double cores = (server.CpuTime() - cpu).TotalSeconds / wall.Elapsed.TotalSeconds;
+
+            double[] delays = [.. shares.Select((_, index) => DelaysFile(folder.FullName, index * RoomsPerProcess))
+                .SelectMany(PlayerProcess.ReadDelays).Order()];
+            Console.WriteLine($"player_processes={shares.Count} players_cores={playersCores:F2}");
+            Console.WriteLine($"connections={rooms * RoomRules.MaxPlayers} rooms={rooms} relayed={delays.Length} "
                 + $"p50_ms={delays[delays.Length / 2]:F2} p99_ms={P99(delays):F2} max_ms={delays[^1]:F2} "
                 + $"server_cores={cores:F2} rooms_per_core={rooms / cores:F0} "
                 + $"server_mb_idle={idle >> 20} server_mb_full={full >> 20} kb_per_room={(full - idle) / rooms >> 10}");
             Console.WriteLine($"past the caps: {await Refusals(server.Address)}");
-            players.ForEach(player => player.Dispose());
+            foreach (var share in shares)
+            {
+                share.StandardInput.Close();
+                await share.WaitForExitAsync();
+            }
             return P99(delays) <= TargetMs ? 0 : 1;
         }
         finally
         {
+            foreach (var share in shares)
+            {
+                if (!share.HasExited) share.Kill();
+                share.Dispose();
+            }
             server.Dispose();
             folder.Delete(recursive: true);
         }
@@ -44,60 +69,28 @@ static class Program
 
     static double P99(double[] sorted) => sorted[sorted.Length * 99 / 100];
 
-    static async Task<List<ScriptedPlayer>> FillRooms(Uri server, int rooms)
+    static string DelaysFile(string folder, int firstRoom) => Path.Combine(folder, $"delays-{firstRoom}.bin");
+
+    /// <summary>Starts a process with the players of these rooms, and returns once they are all on the starting line.</summary>
+    static async Task<Process> StartShare(Uri server, int firstRoom, int rooms, string folder)
     {
-        int count = rooms * RoomRules.MaxPlayers;
-        var clients = Enumerable.Range(0, (count + PlayersPerAddress - 1) / PlayersPerAddress)
-            .Select(household => new ApiClient(server, HouseholdAddress(household))).ToArray();
-        var players = new ScriptedPlayer[count];
-        await Parallel.ForEachAsync(Enumerable.Range(0, count), new ParallelOptions { MaxDegreeOfParallelism = Arriving },
-            async (number, _) =>
-            {
-                players[number] = await ScriptedPlayer.Arrive(clients[number / PlayersPerAddress], $"Player {number}");
-                await players[number].Join(RoomRules.Global);
-            });
-        foreach (var player in players) player.LineUp();
-        await Task.WhenAll(players.Select(player => player.Expect(RoomEvents.CanStartTheRace)));
-        return [.. players];
+        string program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Velkor.RelayBench.exe" : "Velkor.RelayBench");
+        var share = Process.Start(new ProcessStartInfo(program, [PlayerProcess.Command, server.ToString(),
+            $"{firstRoom * RoomRules.MaxPlayers}", $"{rooms * RoomRules.MaxPlayers}", DelaysFile(folder, firstRoom)])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        })!;
+        await Said(share, PlayerProcess.Ready);
+        return share;
     }
 
-    // 127.0.1.0 and up: 127.0.0.x stay free for whoever else is on this machine's loopback.
-    static IPAddress HouseholdAddress(int household) => new([127, 0, (byte)(1 + household / 250), (byte)(1 + household % 250)]);
-
-    static async Task<(double[] Delays, double Cores)> Measure(List<ScriptedPlayer> players, ServerProgram server)
+    /// <summary>What a share says after the given word, once it says it.</summary>
+    static async Task<string> Said(Process share, string word)
     {
-        // A report's z is its number, by which whoever receives it looks up when it was sent.
-        var sentAt = players.ToDictionary(player => player.Id, _ => new long[Reports]);
-        var listening = players.Select(Listen).ToList();
-        var (wall, cpu, own) = (Stopwatch.StartNew(), server.CpuTime(), Process.GetCurrentProcess().TotalProcessorTime);
-        await Task.WhenAll(players.Select(Drive));
-        double cores = (server.CpuTime() - cpu).TotalSeconds / wall.Elapsed.TotalSeconds;
-        Console.WriteLine($"players_cores={(Process.GetCurrentProcess().TotalProcessorTime - own).TotalSeconds / wall.Elapsed.TotalSeconds:F2}");
-        double[] delays = [.. (await Task.WhenAll(listening)).SelectMany(heard => heard).Order()];
-        return (delays, cores);
-
-        async Task Drive(ScriptedPlayer player)
-        {
-            var period = TimeSpan.FromSeconds(1.0 / ReportsPerSecond);
-            await Task.Delay(period * Random.Shared.NextDouble());
-            using var timer = new PeriodicTimer(period);
-            for (int number = 0; number < Reports && await timer.WaitForNextTickAsync(); number++)
-            {
-                sentAt[player.Id][number] = Stopwatch.GetTimestamp();
-                player.Send(RoomEvents.UpdatePosition, new PlayerPos(new(1.75f, number), 48.25f, 0.12f, 6.5f, 1, 55.56f));
-            }
-        }
-
-        async Task<double[]> Listen(ScriptedPlayer player)
-        {
-            double[] heard = new double[Opponents * Reports];
-            for (int i = 0; i < heard.Length; i++)
-            {
-                var report = await player.Expect<OpponentPos>(RoomEvents.UpdatePosition);
-                heard[i] = Stopwatch.GetElapsedTime(sentAt[report.Id][(int)report.p.z]).TotalMilliseconds;
-            }
-            return heard;
-        }
+        string line = await share.StandardOutput.ReadLineAsync() ?? throw new IOException("A share of the players stopped.");
+        return line.StartsWith(word) ? line[word.Length..].Trim()
+            : throw new InvalidDataException($"A share of the players said \"{line}\" instead of \"{word}\".");
     }
 
     /// <summary>Opens connections from one fresh address, then from many, until the server answers that it is full.</summary>

@@ -10,7 +10,7 @@ sealed class SurfacePass(Gpu gpu)
     readonly LampPicker lamps = new();
 
     [Flags]
-    enum Needs { Textured = 1, Detailed = 2, Glossy = 4, Lamps = 8, Mirroring = 16, CutOut = 32, Alpha = 64, Additive = 128 }
+    enum Needs { Textured = 1, Detailed = 2, Glossy = 4, Lamps = 8, Mirroring = 16, CutOut = 32, Alpha = 64, Additive = 128, Fine = 256 }
 
     /// <summary>Draws either the solid items of a list or the see-through ones.</summary>
     public void Draw(DrawList list, bool solid, Purpose purpose)
@@ -67,6 +67,8 @@ sealed class SurfacePass(Gpu gpu)
         {
             gpu.Bind(TextureSlot.Texture, material.Texture);
             program.Set(Uniform.Tiling, new Vector4(material.Tiling, material.Offset.X, material.Offset.Y));
+            if (material.FinestPart != default)
+                program.Set(Uniform.FinestPart, new Vector4(material.FinestPart * material.Tiling, 0, 0));
         }
         if (material.Detail != null)
         {
@@ -94,7 +96,8 @@ sealed class SurfacePass(Gpu gpu)
         | (material.Mirror > 0 ? Needs.Mirroring : 0)
         | (material.Blend == Blend.CutOut ? Needs.CutOut : 0)
         | (material.Blend == Blend.Alpha ? Needs.Alpha : 0)
-        | (material.Blend == Blend.Additive ? Needs.Additive : 0);
+        | (material.Blend == Blend.Additive ? Needs.Additive : 0)
+        | (material is { Blend: Blend.Alpha, Texture: not null } && material.FinestPart != default ? Needs.Fine : 0);
 }
 
 /// <summary>What a view is being drawn for.</summary>

@@ -3,7 +3,10 @@ using System.Security.Cryptography;
 
 namespace Velkor.Server;
 
-/// <summary>One game's socket. Everything but <see cref="Run"/> is used under the hub's lock.</summary>
+/// <summary>
+/// One game's socket. Everything but <see cref="Run"/>, <see cref="RelayTargets"/> and <see cref="TrySendFrame"/> is used under
+/// the hub's lock.
+/// </summary>
 sealed class Connection(RoomHub hub, string address)
 {
     // A racing game sends about twelve frames a second.
@@ -28,6 +31,9 @@ sealed class Connection(RoomHub hub, string address)
     public Member? Member { get; set; }
 
     public TimeSpan LastHeard { get; private set; } = hub.Now;
+
+    /// <summary>Where this connection's reader puts the opponents that its position report goes to.</summary>
+    public Connection[] RelayTargets { get; } = new Connection[RoomRules.MaxPlayers];
 
     /// <summary>When the connection is closed unless it has authenticated, or left after being kicked out.</summary>
     public TimeSpan? Deadline { get; set; }
@@ -83,6 +89,9 @@ sealed class Connection(RoomHub hub, string address)
         if (!frames.Send(encoded)) Close();
     }
 
+    /// <summary>As <see cref="SendFrame(byte[])"/>, outside the hub's lock: false when the connection should be closed.</summary>
+    public bool TrySendFrame(byte[] encoded) => frames.Send(encoded);
+
     public void Close()
     {
         if (IsClosed) return;
@@ -102,6 +111,6 @@ sealed class Connection(RoomHub hub, string address)
 
     async Task Read(WebSocket socket)
     {
-        while (await frames.Read(socket, abort.Token) is { } frame) hub.Receive(this, frame);
+        while (await frames.ReadUtf8(socket, abort.Token) is { } frame) hub.Receive(this, frame.Span);
     }
 }

@@ -15,11 +15,14 @@ public record Player(
     string un, string np, int vip, int fp, int coi, int ci, int wi, int li, float s, int sul, int bul, int hul, int ali)
     : IRangeChecked
 {
+    /// <summary>How many paints and bottom lights the game has: a peer's number beyond them is turned away.</summary>
+    public const int Paints = 12, Lights = 12;
+
     /// <summary>
-    /// How many cars, paints, wheels (those for sale and the special cars' own) and bottom lights the game has. A peer's
-    /// number beyond them is turned away, so they grow with the game's tables, which a test holds them to.
+    /// The most cars and wheels (those for sale and the special cars' own) that a room takes: room for the game's tables to
+    /// grow without the server, as a car is only ever added at the end. A game shows a car or wheel it lacks as its first.
     /// </summary>
-    public const int Cars = 15, Paints = 12, Wheels = 15, Lights = 12;
+    public const int Cars = 64, Wheels = 64;
 
     const int NoLight = -1, UpgradeLevels = 6;
 

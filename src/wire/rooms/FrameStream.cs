@@ -32,17 +32,23 @@ public sealed class FrameStream
     }
 
     /// <summary>The next frame. A closed socket, a binary frame and an oversized one all read as the end: null.</summary>
-    public async ValueTask<SocketFrame?> Read(WebSocket socket, CancellationToken cancel)
+    public async ValueTask<SocketFrame?> Read(WebSocket socket, CancellationToken cancel) =>
+        await ReadUtf8(socket, cancel) is { } frame ? Decode(frame.Span) : null;
+
+    /// <summary>As <see cref="Read"/>, the frame's UTF-8 as it came, good until the next read.</summary>
+    public async ValueTask<ReadOnlyMemory<byte>?> ReadUtf8(WebSocket socket, CancellationToken cancel)
     {
         for (int length = 0; length < buffer.Length;)
         {
             var part = await socket.ReceiveAsync(buffer.AsMemory(length), cancel);
             if (part.MessageType != WebSocketMessageType.Text) break;
             length += part.Count;
-            if (part.EndOfMessage) return SocketFrame.Parse(Encoding.UTF8.GetString(buffer, 0, length));
+            if (part.EndOfMessage) return buffer.AsMemory(0, length);
         }
         return null;
     }
+
+    public static SocketFrame Decode(ReadOnlySpan<byte> frame) => SocketFrame.Parse(Encoding.UTF8.GetString(frame));
 
     /// <summary>Waits for one direction of a socket to end; a broken or cancelled connection is an end like any other.</summary>
     public static async Task UntilEnded(Task traffic)

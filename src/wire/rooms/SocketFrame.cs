@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Velkor.Wire;
@@ -31,6 +32,27 @@ public readonly record struct SocketFrame(FrameKind Kind, string Name = "", Json
 
     public static string Event(string name, object? payload = null, int? ackId = null) =>
         payload is null ? $"42{ackId}[{WireJson.Write(name)}]" : $"42{ackId}[{WireJson.Write(name)},{WireJson.Write(payload)}]";
+
+    /// <summary>How an event of this name begins, in UTF-8: <c>42["name",</c>, its payload following.</summary>
+    public static byte[] EventHead(string name) => Encoding.UTF8.GetBytes($"42[{WireJson.Write(name)},");
+
+    /// <summary>As <see cref="Event"/> writes it, in UTF-8, from the event's <see cref="EventHead"/>.</summary>
+    public static byte[] EncodeEvent(ReadOnlySpan<byte> head, object payload)
+    {
+        byte[] json = WireJson.WriteUtf8(payload);
+        byte[] frame = new byte[head.Length + json.Length + 1];
+        head.CopyTo(frame);
+        json.CopyTo(frame.AsSpan(head.Length));
+        frame[^1] = (byte)']';
+        return frame;
+    }
+
+    /// <summary>
+    /// The payload of an event that begins with this <see cref="EventHead"/>, read from the frame's UTF-8 without parsing it
+    /// twice, as the busiest events are. Null for a frame written any other way, which <see cref="Parse"/> then reads.
+    /// </summary>
+    public static T? ReadEvent<T>(ReadOnlySpan<byte> frame, ReadOnlySpan<byte> head) where T : class =>
+        frame.Length > head.Length && frame.StartsWith(head) && frame[^1] == ']' ? WireJson.Read<T>(frame[head.Length..^1]) : null;
 
     public static SocketFrame Parse(ReadOnlySpan<char> text) => text switch
     {

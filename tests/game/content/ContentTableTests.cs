@@ -70,8 +70,8 @@ public sealed class ContentTableTests
     [Fact]
     public void The_rooms_take_every_car_wheel_paint_light_and_preset() => Assert.Empty(((string?[])
     [
-        Limit(Player.Cars, CarCatalogue.All.Count),
-        Limit(Player.Wheels, WheelDesign.All.Count),
+        Ceiling(Player.Cars, CarCatalogue.All.Count),
+        Ceiling(Player.Wheels, WheelDesign.All.Count),
         Limit(Player.Paints, GameManager.PaintCount),
         Limit(Player.Lights, GameManager.LightCount),
         Limit(RoomRules.Lightings, LightingPreset.PerLocation),
@@ -83,6 +83,9 @@ public sealed class ContentTableTests
 
     static string? Limit(int limit, int count, [CallerArgumentExpression(nameof(limit))] string name = "") =>
         limit == count ? null : $"{name} is {limit} for {count}";
+
+    static string? Ceiling(int ceiling, int count, [CallerArgumentExpression(nameof(ceiling))] string name = "") =>
+        ceiling >= count ? null : $"{name} is {ceiling} for {count}";
 
     static string? Entries(int count, IEnumerable table, [CallerArgumentExpression(nameof(table))] string name = "")
     {

@@ -162,4 +162,40 @@ public sealed class ToastTests : GameTest
             Assert.True(pills.Length <= 1);
         }
     }
+
+    [Fact]
+    public void No_toast_shows_over_the_loading_screen_and_what_is_said_meanwhile_waits_for_the_next_screen()
+    {
+        Scene.AddPersistent([LoadSceneLayout.Build()]);
+        Tick();
+        Toast.Show("Link copied");
+        Run(0.3f);
+        LoadSceneController.Required.loadingScreen.Active = true;
+        Tweens.KillAll();
+        Toast.Show("Spawned!");
+        Run(3f);
+        Assert.Empty(Shown);
+
+        LoadSceneController.Required.loadingScreen.Active = false;
+        Run(0.3f);
+        Assert.Equal("Spawned!", Assert.Single(Shown).toastMessage_Text.Text);
+    }
+
+    // Said in the lobby, and again in the room that opened from it, the room's slots were left under the stack.
+    [Fact]
+    public void A_toast_that_comes_after_the_screen_has_changed_under_the_others_makes_the_stack_keep_clear_of_its_controls()
+    {
+        Canvas.FitTo(1280, 720);
+        Toast.Show("You are connected to the server!");
+        Run(0.3f);
+        var pill = Shown[0].pill.ScreenRect;
+        float top = pill.Max.Y + 20;
+        var slots = Kit.Button("Slots", "SLOTS", () => { }).Sized(pill.Width, top).At(Anchor.Bottom, 0, top / 2);
+        Scene.Add(Kit.Canvas("Room", 0, slots));
+        Tick();
+        Assert.True(slots.ScreenRect.Overlaps(pill));
+        Toast.Show("Ada Spawned!");
+        Run(0.4f);
+        Assert.All(Shown, toast => Assert.False(toast.pill.ScreenRect.Overlaps(slots.ScreenRect), "a toast covers the slots"));
+    }
 }

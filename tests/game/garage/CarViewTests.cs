@@ -23,6 +23,30 @@ public class CarViewTests : GarageTest
         Assert.Single(Scene.All<CarSettings>());
     }
 
+    // The car row's arrows stood out past the edges of the tour's tip box, which covers the row.
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void Nothing_of_the_car_view_stands_out_past_the_edge_of_a_tour_tip(int width, int height)
+    {
+        Canvas.FitTo(width, height);
+        State.onBoardingSkipButton_int = 0;
+        Enter();
+        Run(1);
+        Assert.True(TheGarage.tips.tour.Active);
+        foreach (var _ in (int[])[0, 1, 2])
+        {
+            var tip = Assert.Single(TheGarage.tips.tour.Subtree(), node => node.Name == "TipBox" && node.IsLive)
+                .ScreenRect;
+            var below = Scene.Find("Canvas").Subtree().Where(node => node.IsLive && node.TryGet<Button>() is not null);
+            Assert.DoesNotContain(below, node => node.ScreenRect.Overlaps(tip) && !(tip.Contains(node.ScreenRect.Min) && tip.Contains(node.ScreenRect.Max)));
+            TheGarage.tips.OnboardingOkGotItButtonAction();
+            Run(0.6f);
+            if (!TheGarage.tips.tour.Active) break;
+        }
+    }
+
     // The row showed every car in a paint of its own, whatever the player had put on it.
     [Fact]
     public void The_car_row_shows_each_car_as_the_player_has_dressed_it()

@@ -1,4 +1,5 @@
 using Velkor.Game;
+using Velkor.Game.Content;
 
 namespace Velkor.Tests;
 
@@ -14,6 +15,26 @@ public sealed class LandingTests : MenuTest
         AwaitLanding();
         Click("Go_Button");
         Assert.Equal(SceneName.AnyRace, State.currentScene);
+    }
+
+    // The streak's CLAIM NOW stayed grey when it was all that was left to claim.
+    [Theory]
+    [InlineData(1, false, "Claim_Button")]
+    [InlineData(7, false, "Claim_Button")]
+    [InlineData(7, true, "ClaimPrize_Button")]
+    [InlineData(3, true, null)]
+    public void The_daily_rewards_lead_with_one_amber_action(int days, bool claimToday, string? main)
+    {
+        Prefs.SetInt("OnboardingForDailyRewards", 1);
+        LaunchToLanding();
+        Prefs.SetInt("SEVENTH_DAY_REWARDS_TIMER_days", days);
+        Click("DailyBonus_Button");
+        if (claimToday) Click("Claim_Button");
+        Run(2);
+
+        var amber = UiProbe.Buttons().Where(button => button.Image.Color == Theme.Amber);
+        Assert.Equal(main is null ? [] : [main], amber.Select(button => button.Node.Name));
+        if (main is not null) Assert.Equal(main, Modals.Focused?.Node.Name);
     }
 
     [Fact]

@@ -52,6 +52,23 @@ public sealed class ResultsTests : RaceScreenTest
         Assert.Equal([main], amber);
     }
 
+    // Rows that waited beyond the edge of the summary had their cash cut off while the results slid in.
+    [Theory]
+    [InlineData(GameModeIndex.Endless)]
+    [InlineData(GameModeIndex.Challenge)]
+    public void The_summary_s_waiting_rows_are_whole(int mode)
+    {
+        Start(mode);
+        State.gameOver = true;
+        Run(0.2f);
+
+        var rows = Scene.Find("Tally/Rows");
+        var waiting = rows.Children.Where(row => row.Active && row.Name != "TotalCash").ToArray();
+        Assert.NotEmpty(waiting);
+        Assert.All(waiting, row => Assert.True(
+            rows.ScreenRect.Contains(row.ScreenRect.Min) && rows.ScreenRect.Contains(row.ScreenRect.Max), row.Name));
+    }
+
     [Theory]
     [InlineData(0.2f)] // before the results
     [InlineData(1.2f)] // during their tally

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Velkor.Desktop;
 
 /// <summary>The values that shaders take. In a shader each name has a "u" in front.</summary>
-enum Uniform { Model, NormalModel, Color, Tiling, Finish, Emission, Shine, DetailColor, DetailTiling, Lamps, Fog, Step, Grade, Veil }
+enum Uniform { Model, NormalModel, Color, Tiling, Finish, Emission, Shine, DetailColor, DetailTiling, Lamps, Fog, Step, Grade, Veil, FinestPart }
 
 /// <summary>The textures that shaders read, each from a unit of its own. They are named like the uniforms.</summary>
 enum TextureSlot { Texture, Detail, Reflections, Mirror, Bloom, Upload }

@@ -73,6 +73,12 @@ public sealed class Material
     /// <summary>Whether the scene's fog covers it.</summary>
     public bool Fog { get; set; } = true;
 
+    /// <summary>
+    /// The size, in texture coordinates across and along, of the finest pieces of a see-through surface such as painted lines.
+    /// Where they shrink under a pixel they fade by the share of it that they fill, rather than break up. Zero leaves them be.
+    /// </summary>
+    public Vector2 FinestPart { get; set; }
+
     /// <summary>See-through surfaces are drawn by rising order, and far to near within one order. Shadows are -10.</summary>
     public int Order { get; set; }
 

@@ -183,7 +183,7 @@ public static class Modals
         if (top.focused is { } focused && IndexOf(focused) >= 0) return focused;
         if (top.MainAction is { } main && IndexOf(main) >= 0) return main;
         foreach (var (button, _) in buttons)
-            if (button.Node.TryGet<DefaultFocus>() is not null) return button;
+            if (button.Node.TryGet<DefaultFocus>() is { Enabled: true }) return button;
         Button? largest = null;
         float largestArea = 0;
         foreach (var (button, area) in buttons)

@@ -11,7 +11,7 @@ public sealed class LoadSceneController : Persistent<LoadSceneController>
     internal Label gamesTips_Text = null!;
 
     /// <summary>True from the call until the loading screen goes, for a menu a while after its scene has started.</summary>
-    public static bool IsLoading => Required.loadingScreen.Active;
+    public static bool IsLoading => instance is { } loader && loader.loadingScreen.Active;
 
     public static void GoToLanding() => Go(SceneName.Landing, SceneName.Landing);
 

@@ -19,6 +19,7 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     internal Node toast_InstantiateReference = null!;
 
     readonly List<ToastPopupMessage> showing = [];
+    readonly Queue<string> afterLoading = [];
     bool isPulsing, underPopup, sawPopUp, oneAtATime;
     float rise, nextLook;
 
@@ -29,6 +30,12 @@ public sealed class ToastMessage : Persistent<ToastMessage>
     // one toast, each new one takes the place of the last.
     public void ToastMessagePass(string message)
     {
+        // The loading screen stands for the screen to come, so what is said meanwhile waits for that screen.
+        if (LoadSceneController.IsLoading)
+        {
+            afterLoading.Enqueue(message);
+            return;
+        }
         const float Step = ToastLayout.Height + ToastLayout.Gap;
         showing.RemoveAll(static toast => toast.IsDestroyed);
         bool wasUnderPopup = underPopup;
@@ -71,6 +78,9 @@ public sealed class ToastMessage : Persistent<ToastMessage>
 
     protected override void Update()
     {
+        if (LoadSceneController.IsLoading) MakeWayForLoading();
+        else
+            while (afterLoading.TryDequeue(out var message)) ToastMessagePass(message);
         if (State.popUp != sawPopUp && (sawPopUp = State.popUp))
             MakeWayForPopup();
         if (!State.popUp && Time.RealNow >= nextLook)
@@ -96,6 +106,15 @@ public sealed class ToastMessage : Persistent<ToastMessage>
         for (int i = 0; i < showing.Count - 1; i++)
             showing[i].Dismiss();
         showing[^1].Settle(drop);
+    }
+
+    // What was said about the screen being left goes with it, at once: a change of scene stops every tween, a toast's
+    // fade among them.
+    void MakeWayForLoading()
+    {
+        foreach (var shown in showing)
+            shown.Node.Destroy();
+        showing.Clear();
     }
 
     // What the toasts stand over can change while they show: a popup closes, the screen beneath settles, the window

@@ -98,9 +98,10 @@ public sealed partial class Garage
             tab.Node.Active = !State.IsSpecialCar(selectedCarIndex);
     }
 
+    // The tour's tips stand over the row, so its arrows, which flank it, would stick out past their edges.
     void LeftRightButtonDisable()
     {
-        leftArrow_Button.Node.Active = OpenRow?.CanStep(-1) == true;
-        rightArrow_Button.Node.Active = OpenRow?.CanStep(1) == true;
+        leftArrow_Button.Node.Active = !tips.tour.Active && OpenRow?.CanStep(-1) == true;
+        rightArrow_Button.Node.Active = !tips.tour.Active && OpenRow?.CanStep(1) == true;
     }
 }

@@ -59,9 +59,9 @@ static class LandingLayout
                 .With(Kit.Badge("Alert", "!").At(Anchor.TopRight, -12, -12).Keep(out daily.giftAlert)),
             Reward("FreeCash_Button", "FREE CASH", Item("cash").Keep(out menu.cash.freeCash_Image), menu.cash.FreeCash)
                 .Keep(out menu.cash.freeCash_Text)
-                .With(new Node("Pointer", Kit.Surface("Arrow", Looks.RoundKey, (58, 58),
-                        Kit.Icon("Icon", "chevron_right", 36, Theme.Ink).At(3, 0)).Tinted(Theme.Amber).Keep(out menu.cash.pointerImage))
-                    .At(Anchor.Left, -8, 0)),
+                // A bare arrow: on a round face it read as a second amber button beside PLAY.
+                .With(new Node("Pointer", Kit.Icon("Arrow", "chevron_right", 56, Theme.Amber).Keep(out menu.cash.pointerImage))
+                    .At(Anchor.Left, -14, 0)),
             Reward("AdBox_Button", "AD BOX", Item("chest_closed").Keep(out menu.sidePanels.adBoxIcon), menu.sidePanels.AdBoxButtonAction),
             Reward("StarterPack_Button", "STARTER PACK", Kit.Surface("Car", CarPictures.Car(StarterPack.TestCar), (180, 101)),
                     pack.StarterPackButtonAction).Audible().Keep(out pack.starterPack_Button)

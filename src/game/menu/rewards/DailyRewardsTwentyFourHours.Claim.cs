@@ -56,6 +56,7 @@ public sealed partial class DailyRewardsTwentyFourHours
         (closedBriefcase.Alpha, openBriefcase.Alpha) = IsClaimed ? (0, 1) : (1, 0);
         claim_Text.Text = IsClaimed ? "CLAIMED" : "CLAIM!";
         cash_Text.Text = IsClaimed ? $"{State.previousClaimedAmount}" : "";
+        ShowTheMainAction();
 
         closedBriefcase.Node.At(0, 0).KillTweens();
         giftIcon.At(0, 0).Scaled(1).KillTweens();

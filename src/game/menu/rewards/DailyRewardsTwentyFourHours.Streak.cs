@@ -24,6 +24,16 @@ public sealed partial class DailyRewardsTwentyFourHours
         claimedText.Active = startToNextRewardButton.Active = isFull && Streak.IsClaimed;
         claimNowButton.Node.Active = !claimedText.Active;
         claimNowButton.Pressable = isFull;
+        ShowTheMainAction();
+    }
+
+    // The popup has one amber action: today's bonus while it waits, then the streak's prize or the next streak.
+    void ShowTheMainAction()
+    {
+        bool streakLeads = IsClaimed && (claimNowButton.Pressable || startToNextRewardButton.Active);
+        claimNow_Button.ShowMain(!IsClaimed);
+        claimNowButton.ShowMain(streakLeads);
+        startToNextRewardButton.Get<Button>().ShowMain(streakLeads);
     }
 
     public void onClickedClaimButtonForSeventhDayReward()

@@ -34,28 +34,43 @@ sealed partial class RoomHub(ServerState state)
         connection.Member?.Room.Remove(connection.Member);
     });
 
-    public void Receive(Connection connection, SocketFrame frame)
+    static readonly byte[] PositionHead = SocketFrame.EventHead(RoomEvents.UpdatePosition);
+
+    /// <summary>Handles a frame as it came off the socket. Only the connection's own reader calls this, one frame at a time.</summary>
+    public void Receive(Connection connection, ReadOnlySpan<byte> frame)
     {
-        // Position reports are most of the traffic, so each is read and written out again before the lock is taken.
-        byte[]? relayed = frame is { Kind: FrameKind.Event, Name: RoomEvents.UpdatePosition }
-            && WireJson.Read<PlayerPos>(frame.Data) is { } at ? Relayed(connection, at) : null;
-        Guarded(() =>
+        // Position reports are most of the traffic, so each is read and written out again outside the lock, and straight
+        // from its bytes when the game wrote it as games do.
+        if (SocketFrame.ReadEvent<PlayerPos>(frame, PositionHead) is { } at) Relay(connection, Relayed(connection, at));
+        else if (FrameStream.Decode(frame) is var decoded
+            && decoded is { Kind: FrameKind.Event, Name: RoomEvents.UpdatePosition }
+            && WireJson.Read<PlayerPos>(decoded.Data) is { } written) Relay(connection, Relayed(connection, written));
+        else Guarded(() =>
         {
-            if (connection.IsClosed) return;
-            if (!(connection.Hear() && (relayed is null ? Handle(connection, frame) : Relay(connection, relayed))))
-                Dismiss(connection);
+            if (!connection.IsClosed && !(connection.Hear() && Handle(connection, decoded))) Dismiss(connection);
         });
     }
 
     /// <summary>A position report as the sender's opponents receive it.</summary>
-    public static byte[] Relayed(Connection sender, PlayerPos at) => FrameStream.Encode(
-        SocketFrame.Event(RoomEvents.UpdatePosition, new OpponentPos(sender.Id, at.p, at.l, at.s, at.m, at.a, at.c)));
+    public static byte[] Relayed(Connection sender, PlayerPos at) =>
+        SocketFrame.EncodeEvent(PositionHead, new OpponentPos(sender.Id, at.p, at.l, at.s, at.m, at.a, at.c));
 
-    static bool Relay(Connection sender, byte[] relayed)
+    /// <summary>
+    /// Finds the sender's opponents under the lock, and hands them the report after it, so that a thread waking each one's
+    /// writer holds up nobody else's reports. One sender's reports still go out in the order they came.
+    /// </summary>
+    void Relay(Connection sender, byte[] relayed)
     {
-        if (sender.Account is null) return false;
-        sender.Member?.Room.RelayPosition(sender.Member, relayed);
-        return true;
+        var to = sender.RelayTargets;
+        int count = 0;
+        Guarded(() =>
+        {
+            if (sender.IsClosed) return;
+            if (!sender.Hear() || sender.Account is null) Dismiss(sender);
+            else if (sender.Member is { } member) count = member.Room.PositionTargets(member, to);
+        });
+        for (int i = 0; i < count; i++)
+            if (!to[i].TrySendFrame(relayed)) Guarded(to[i].Close);
     }
 
     /// <summary>Keeps the deadlines until the server stops, and then closes every connection.</summary>

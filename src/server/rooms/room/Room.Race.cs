@@ -68,6 +68,16 @@ sealed partial class Room
         if (phase == Phase.Racing) SendToOthers(sender, relayed);
     }
 
+    /// <summary>Whom the sender's position reports go to: the others while the race is on. Returns how many it put in.</summary>
+    public int PositionTargets(Member sender, Connection[] to)
+    {
+        int count = 0;
+        if (phase == Phase.Racing)
+            foreach (var member in slots)
+                if (member is not null && member != sender) to[count++] = member.Connection;
+        return count;
+    }
+
     public void RelayHorn(Member sender) => SendToOthers(sender, RoomEvents.UpdateHorn, new AboutPlayer(sender.Id));
 
     public void KeepDeadlines()

@@ -101,7 +101,7 @@ sealed class Sketch(bool near = true, bool night = false)
     }
 
     // Each size divides the length of a set, so that the pattern carries on into the next.
-    static float? TileSize(Surface surface) => surface switch
+    public static float? TileSize(Surface surface) => surface switch
     {
         Surface.Concrete or Surface.Shingles or Surface.Marking => RoadSets.Length / 20,
         Surface.Ground => RoadSets.Length / 12,

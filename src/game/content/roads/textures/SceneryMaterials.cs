@@ -7,6 +7,12 @@ static class SceneryMaterials
 {
     static readonly ConcurrentDictionary<(Surface, Texture?), Material> made = [];
 
+    /// <summary>The narrowest line and the shortest dash on the road, in metres.</summary>
+    static readonly Vector2 FinestPaint = new(0.15f, 4.2f);
+
+    /// <summary>Under the shadows, which darken the paint as they do the asphalt.</summary>
+    const int PaintOrder = -20;
+
     /// <param name="landscape">Needed only for the road and the ground, whose textures are the location's own.</param>
     public static Material Of(Surface surface, Landscape? landscape = null) =>
         made.GetOrAdd((surface, TextureOf(surface, landscape)), key => new()
@@ -16,8 +22,12 @@ static class SceneryMaterials
             {
                 Surface.Foliage or Surface.Signs => Blend.CutOut,
                 Surface.Glare => Blend.Additive,
+                // Blended over the asphalt, so that far lines fade where they are thinner than a pixel.
+                Surface.Marking => Blend.Alpha,
                 _ => Blend.Opaque,
             },
+            Order = surface == Surface.Marking ? PaintOrder : 0,
+            FinestPart = surface == Surface.Marking ? FinestPaint / Sketch.TileSize(surface)!.Value : default,
             TwoSided = surface is Surface.Foliage or Surface.Glare,
             Gloss = surface == Surface.Water ? 0.35f : 0,
             Lit = surface != Surface.Glare,

@@ -56,9 +56,12 @@ public static partial class Kit
         tab.Node.TryGetBelow<Label>()?.Color = chosen ? Theme.Ink : Theme.Muted;
     }
 
-    /// <summary>Makes a button the main action of its screen, or one of the others.</summary>
-    public static void ShowMain(this Button button, bool main) =>
+    /// <summary>Makes a button the main action of its screen, or one of the others. The keyboard starts where the amber is.</summary>
+    public static void ShowMain(this Button button, bool main)
+    {
         button.Restyle(main ? ButtonLook.Primary : ButtonLook.Secondary);
+        (button.Node.TryGet<DefaultFocus>() ?? button.Node.Add(new DefaultFocus())).Enabled = main;
+    }
 
     /// <summary>Changes the look of a button made by the kit, with its text and icon.</summary>
     public static void Restyle(this Button button, ButtonLook look)

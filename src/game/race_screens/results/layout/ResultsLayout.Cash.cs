@@ -6,8 +6,11 @@ static partial class ResultsLayout
     const float TallyWidth = 920, RowWidth = 856, RowsTop = -76, RowsHeight = 470, RowGap = 10;
     const float AmountX = 150;
 
-    /// <summary>Where a row waits, dimmed, until the tally brings it in: the summary is never empty.</summary>
-    internal const float RowWaitingX = 70, RowWaitingAlpha = 0.3f;
+    /// <summary>
+    /// Where a row waits, dimmed, until the tally brings it in: the summary is never empty. Within the margin beside the rows,
+    /// so that none is cut by the edge of the summary.
+    /// </summary>
+    internal const float RowWaitingX = (TallyWidth - RowWidth) / 2 - 8, RowWaitingAlpha = 0.3f;
 
     static Node Tally(GameOver results)
     {
