@@ -14,7 +14,15 @@ public sealed partial class GameManager
     public static readonly TimeSpan DadIrozeWait = TimeSpan.FromHours(24);
     public static readonly TimeSpan FreeRideWait = TimeSpan.FromHours(48);
 
-    public string endlessTimerText = "", dadIrozeTimer = "", freeRideTimerText = "";
+    /// <summary>What is left of each wait, kept as times so that the countdown allocates nothing until it is shown.</summary>
+    public TimeSpan? endlessLeft, dadIrozeLeft, freeRideLeft;
+
+    public string endlessTimerText => FormatTimeRemaining(endlessLeft);
+
+    public string dadIrozeTimer => FormatTimeRemaining(dadIrozeLeft);
+
+    public string freeRideTimerText => FormatTimeRemaining(freeRideLeft);
+
     public bool isGameModeScreenActive;
     public bool dadIrozePriceStatusUpdated;
 
@@ -41,8 +49,20 @@ public sealed partial class GameManager
         Prefs.Flush();
     }
 
-    public string FormatTimeRemaining(TimeSpan left) =>
-        left <= TimeSpan.Zero ? UnlockedText : $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+    public static string FormatTimeRemaining(TimeSpan? left) => left switch
+    {
+        null => "",
+        { } over when over <= TimeSpan.Zero => UnlockedText,
+        { } time => $"{(int)time.TotalHours:D2}:{time.Minutes:D2}:{time.Seconds:D2}",
+    };
+
+    /// <summary>Writes what <see cref="FormatTimeRemaining"/> reads into a label, without making a string of it.</summary>
+    public static void WriteTimeRemaining(Label label, string heading, TimeSpan? left)
+    {
+        if (left is not { } time) label.Write($"{heading}");
+        else if (time <= TimeSpan.Zero) label.Write($"{heading}{UnlockedText}");
+        else label.Write($"{heading}{(int)time.TotalHours:D2}:{time.Minutes:D2}:{time.Seconds:D2}");
+    }
 
     Routine UpdateUnlockTimers()
     {
@@ -59,9 +79,7 @@ public sealed partial class GameManager
 
     void CountDown(TimeSpan elapsed)
     {
-        endlessTimerText = FormatTimeRemaining(EndlessWait - elapsed);
-        dadIrozeTimer = FormatTimeRemaining(DadIrozeWait - elapsed);
-        freeRideTimerText = FormatTimeRemaining(FreeRideWait - elapsed);
+        (endlessLeft, dadIrozeLeft, freeRideLeft) = (EndlessWait - elapsed, DadIrozeWait - elapsed, FreeRideWait - elapsed);
 
         if (isGameModeScreenActive && elapsed >= EndlessWait && EndlessIsLocked) RaiseOnce(ref UnlockEndlessMode);
         if (isGameModeScreenActive && elapsed >= FreeRideWait && FreeRideIsLocked) RaiseOnce(ref UnlockFreeRideMode);

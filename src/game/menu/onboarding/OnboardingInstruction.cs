@@ -23,6 +23,7 @@ public sealed partial class OnboardingInstruction : Singleton<OnboardingInstruct
     internal Label nextButton_Text = null!, gift_Text = null!;
 
     string? giftTimeShown;
+    long? giftSecondsShown;
 
     public bool CoversTheScreen =>
         State.onboardingIsOnscreen || bgFade_Image.CatchesPointer || onboardinInstructionLandingScene_GO.Active;
@@ -88,8 +89,9 @@ public sealed partial class OnboardingInstruction : Singleton<OnboardingInstruct
 
     protected override void Update()
     {
-        if (!introduction.Active || giftTimeShown == State.dadIrozeTimer) return;
-        giftTimeShown = State.dadIrozeTimer;
+        long? seconds = (long?)State.dadIrozeLeft?.TotalSeconds;
+        if (!introduction.Active || (giftTimeShown is not null && giftSecondsShown == seconds)) return;
+        (giftTimeShown, giftSecondsShown) = (State.dadIrozeTimer, seconds);
         gift_Text.Text = $"Gift for you tomorrow! \n{giftTimeShown}";
     }
 

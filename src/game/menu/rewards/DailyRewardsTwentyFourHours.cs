@@ -46,6 +46,7 @@ public sealed partial class DailyRewardsTwentyFourHours : Singleton<DailyRewards
         if (SavedMoment.Since(State.baseTimeInString) is null) CaptureBaseTime();
         CaptureVisit();
         DrawTheOffer();
+        countdown_Text.PrepareToWrite(NextRewardHeading + SavedMoment.CountdownCharacters);
         StartRoutine(CountDown());
         After(0.6f, SuggestItself);
     }
@@ -103,13 +104,15 @@ public sealed partial class DailyRewardsTwentyFourHours : Singleton<DailyRewards
         if (State.randomNumbersForDailyRewards > LargeOfferAbove) freeCashPrize.Scaled(1.5f);
     }
 
+    const string NextRewardHeading = "Next Reward in ";
+
     Routine CountDown()
     {
         while (true)
         {
             ReadTheClock();
             if (Clock.Now >= cycleEnd) BeginTheNextCycle();
-            countdown_Text.Text = $"Next Reward in {SavedMoment.Countdown(cycleEnd - Clock.Now)}";
+            SavedMoment.WriteCountdown(countdown_Text, NextRewardHeading, cycleEnd - Clock.Now);
             yield return Wait.RealSeconds(1);
         }
     }

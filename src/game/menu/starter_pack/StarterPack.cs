@@ -51,6 +51,8 @@ public sealed class StarterPack : Component
         if (SavedMoment.Since(State.starterPackBaseTimeInString) is null) CaptureBaseTime();
         testRide_Button.Node.Active = State.testRide != 1;
         shine.SlideXTo(500, 2.5f).Looped();
+        foreach (var label in (Label[])[smallExpiry_Text, expiry_Text, testRideTimer_Text])
+            label.PrepareToWrite(ExpiryCharacters);
         StartRoutine(CountDown());
         starterPack_Button.Active = State.numberOfGameLaunches == 1 && !IsExpired;
     }
@@ -66,25 +68,32 @@ public sealed class StarterPack : Component
     static TimeSpan Left(TimeSpan period, string since) =>
         SavedMoment.Since(since) is { } elapsed ? period - (elapsed.Ticks > 0 ? elapsed : TimeSpan.FromTicks(1)) : TimeSpan.Zero;
 
+    const string ExpiresHeading = "Expires in", ActiveHeading = "Active in : ";
+    const string ExpiryCharacters = ExpiresHeading + ActiveHeading + "DaysHour," + SavedMoment.CountdownCharacters;
+
     Routine CountDown()
     {
         while (!IsExpired && Left(offerLength, State.starterPackBaseTimeInString) is { Ticks: > 0 } left)
         {
-            smallExpiry_Text.Text = left.Days switch
-            {
-                2 => $" 2 Days, {left.Hours:00} Hours",
-                1 => $" 1 Day, {left.Hours:00} Hours",
-                _ => $" {SavedMoment.Countdown(left)}",
-            };
-            expiry_Text.Text = $"Expires in{(left.Days > 0 ? " " : "")}{smallExpiry_Text.Text}";
+            WriteExpiry(smallExpiry_Text, "", left);
+            WriteExpiry(expiry_Text, left.Days > 0 ? ExpiresHeading + " " : ExpiresHeading, left);
 
             var wait = Left(coolDown, State.testRideBaseTime);
             testRide_Button.Pressable = wait.TotalSeconds <= 1;
-            testRideTimer_Text.Text = testRide_Button.Pressable ? " " : $"Active in : {SavedMoment.Countdown(wait)}";
+            if (testRide_Button.Pressable) testRideTimer_Text.Text = " ";
+            else SavedMoment.WriteCountdown(testRideTimer_Text, ActiveHeading, wait);
             yield return Wait.RealSeconds(1);
         }
 
         Expire();
+    }
+
+    // The texts change every second, so they are written without making strings.
+    static void WriteExpiry(Label label, string heading, TimeSpan left)
+    {
+        if (left.Days == 2) label.Write($"{heading} 2 Days, {left.Hours:00} Hours");
+        else if (left.Days == 1) label.Write($"{heading} 1 Day, {left.Hours:00} Hours");
+        else label.Write($"{heading} {left.Hours:00} : {left.Minutes:00} : {left.Seconds:00}");
     }
 
     void Expire()

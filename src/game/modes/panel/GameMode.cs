@@ -77,8 +77,8 @@ public sealed partial class GameMode(Garage garage) : Component
     protected override void Update()
     {
         if (Input.WasPressed(Key.T)) GameModeSelection();
-        cards[GameModeIndex.Endless].ShowCountdown(State.endlessTimerText);
-        cards[GameModeIndex.FreeRide].ShowCountdown(State.freeRideTimerText);
+        cards[GameModeIndex.Endless].ShowCountdown(State.endlessLeft);
+        cards[GameModeIndex.FreeRide].ShowCountdown(State.freeRideLeft);
     }
 
     protected override void OnDisable()

@@ -40,9 +40,9 @@ sealed class ModeCard(int mode) : Component
             face.ScaleTo(1, 0.3f);
     }
 
-    public void ShowCountdown(string timeLeft)
+    public void ShowCountdown(TimeSpan? timeLeft)
     {
-        if (IsLocked) lockBanner_Text.Write($"     UNLOCKS IN : {timeLeft}");
+        if (IsLocked) GameManager.WriteTimeRemaining(lockBanner_Text, "     UNLOCKS IN : ", timeLeft);
     }
 
     public void BreakLock() => padlock.ShakeScale(new(0.5f), 1).Then(() =>

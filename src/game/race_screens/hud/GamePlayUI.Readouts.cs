@@ -15,6 +15,7 @@ public sealed partial class GamePlayUI
     internal HudRibbon overTakeComboRibbon = null!, highSpeedRibbon = null!;
 
     const string ReadoutCharacters = "0123456789./ X";
+    const string GainCharacters = "+0123456789.s";
 
     // While the race loads, and not at the first showing of each digit.
     void PrepareReadouts()
@@ -22,6 +23,8 @@ public sealed partial class GamePlayUI
         foreach (var readout in (Label[])[timeTrialTimer_Text, speedText, scoreText, distanceText, overtakesText, gear_Text,
                      overtakesComboText, highSpeed_Text])
             readout.PrepareToWrite(ReadoutCharacters);
+        foreach (var popup in sidePopups.Concat(lanePopups))
+            popup.Label.PrepareToWrite(GainCharacters);
     }
 
     /// <summary>Shows the race as it stands. The car calls this five times a second.</summary>
