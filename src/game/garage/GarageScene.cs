@@ -18,7 +18,7 @@ public static class GarageScene
             new Node("GarageUI").With(garage),
             .. ShowroomLayout.Build(garage),
             Kit.Canvas("Canvas", CanvasOrder.Scene,
-                CarViewLayout.Build(garage),
+                CarViewLayout.Build(garage, garage.customisation),
                 FlowLayout.Backdrop(garage),
                 ChallengeMapLayout.Build(garage, modes, map),
                 CareerMapLayout.Build(garage, modes),

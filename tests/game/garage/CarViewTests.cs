@@ -12,7 +12,7 @@ public class CarViewTests : GarageTest
     {
         Enter();
         List<int> shown = [];
-        while (TheGarage.rightArrow_Button.Node.Active)
+        while (TheGarage.customisation.rightArrow_Button.Node.Active)
         {
             Tap("RightArrow_Button");
             Press(Key.Q);
@@ -112,7 +112,7 @@ public class CarViewTests : GarageTest
         Tap("Paint_Button");
         Tap("Paint_4");
         Tap("Paint_2", thenWait: 0.1f);
-        TheGarage.PaintButtonClicked(0);
+        TheGarage.customisation.PaintButtonClicked(0);
         Run(1);
         Assert.False(Shows("WATCH AD"));
     }

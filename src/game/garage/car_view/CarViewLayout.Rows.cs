@@ -13,16 +13,16 @@ static partial class CarViewLayout
                 Kit.Text("Name", State.carName[car], Theme.Strong.Sized(22)).At(0, -50)))
             .Keep(out garage.showroom.carRow);
 
-    static Node PaintRow(Garage garage) =>
-        PartRow("Paint_Panel_Mask", "Paint", GameManager.PaintCount, garage.PaintButtonClicked, paint =>
+    static Node PaintRow(CarCustomisation customisation) =>
+        PartRow("Paint_Panel_Mask", "Paint", GameManager.PaintCount, customisation.PaintButtonClicked, paint =>
             Kit.Surface("Picture", Looks.RoundKey, (88, 88),
                 Kit.Glow("Glint", 54, Color.Grey(1, 0.55f)).At(-16, 20)).Tinted(State.colorCode[paint]))
-            .Keep(out garage.paints.row);
+            .Keep(out customisation.paints.row);
 
-    static Node WheelRow(Garage garage) =>
-        PartRow("Wheel_Panel", "Wheel", GameManager.WheelCount, garage.WheelButtonClicked, wheel =>
+    static Node WheelRow(CarCustomisation customisation) =>
+        PartRow("Wheel_Panel", "Wheel", GameManager.WheelCount, customisation.WheelButtonClicked, wheel =>
             Kit.Surface("Picture", CarPictures.Wheel(wheel), (112, 112)))
-            .Keep(out garage.wheels.row);
+            .Keep(out customisation.wheels.row);
 
     static Node LightRow(Garage garage) =>
         PartRow("Light_Panel", "Light", GameManager.LightCount, garage.lights.LightButtonClicked, light =>
@@ -56,7 +56,7 @@ static partial class CarViewLayout
             .Parked(0, ParkedBelow).Keep(out garage.stance.stanceSliderPanel);
     }
 
-    static Node PlateField(Garage garage) =>
+    static Node PlateField(Garage garage, CarCustomisation customisation) =>
         Kit.Group("EnterNamePanel", Tray(
             Kit.Heading("Subject", "NAME PLATE").Pin(Anchor.Left, 40),
             Kit.Icon("DownArrow", "arrow_right", 52, Theme.Amber).At(-200, 0).With(new ArrowPulse()),
@@ -65,7 +65,7 @@ static partial class CarViewLayout
                 {
                     field.Allows = PlatePanel.FitsOnPlate;
                     field.Changed += garage.plate.InputFieldNumberPlateOnValueChanged;
-                    field.Escaped += garage.CloseSubPanel;
+                    field.Escaped += customisation.CloseSubPanel;
                 })).Sized(FootWidth, 116).At(0, FlowLayout.ButtonsY))
             .Hidden().Keep(out garage.plate.enterNamePanel);
 

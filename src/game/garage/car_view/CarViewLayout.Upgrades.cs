@@ -5,7 +5,7 @@ static partial class CarViewLayout
 {
     const float BarWidth = 340;
 
-    static Node Information(Garage garage) =>
+    static Node Information(Garage garage, CarCustomisation customisation) =>
         Kit.Group("CarInformation_Panel",
             Kit.Panel("Panel", (SideWidth, 364),
                 Kit.Heading("CarName").Sized(BarWidth, 48).OneLine().Pin(Anchor.TopLeft, 30, -20)
@@ -13,7 +13,7 @@ static partial class CarViewLayout
                 Kit.Divider("Divider", SideWidth - 30).At(Anchor.Top, 0, -82),
                 Kit.Column("Stats", 12, [.. garage.upgrades.gauges.Select(Stat)]).Pin(Anchor.Bottom, 0, 24))
                 .Pin(Anchor.TopRight, -Margin, Top))
-            .Parked(ParkedRight, 0, RowSeconds).Keep(out garage.carInformationPanel);
+            .Parked(ParkedRight, 0, RowSeconds).Keep(out customisation.carInformationPanel);
 
     static Node Stat(UpgradeGauge gauge) =>
         new Node(gauge.Track.Name,

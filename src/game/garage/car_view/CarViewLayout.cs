@@ -20,48 +20,48 @@ static partial class CarViewLayout
         (Customisation.Stance, "Stance_Button", "STANCE", "stance", "stance"),
     ];
 
-    public static Node Build(Garage garage) =>
+    public static Node Build(Garage garage, CarCustomisation customisation) =>
         Kit.Group("Garage",
-            Tabs(garage),
+            Tabs(customisation),
             VideoOffer("TestDrive", "steering", "TEST DRIVE", "Take it out for one race.", "DRIVE",
                     garage.purchase.CarTestDriveButton)
                 .Keep(out garage.purchase.carTestDrivePanel),
             VideoOffer("UnlockCarOnReward", "gift", "FREE CAR", "Watch a video to keep it.", "UNLOCK",
                     garage.purchase.FreeCarOnReward)
                 .Keep(out garage.purchase.unlockCarOnRewardPanel),
-            Information(garage),
+            Information(garage, customisation),
             BuyPanel("CarBuy", BelowInformation, garage.purchase.CarBuyBtnAction).Keep(out garage.purchase.carBuyPanel),
-            BuyPanel("PaintBuy", Top, () => garage.Buy(garage.paints)).Keep(out garage.paints.buyPanel),
-            BuyPanel("WheelBuy", Top, () => garage.Buy(garage.wheels)).Keep(out garage.wheels.buyPanel),
-            BackdropToggle(garage),
+            BuyPanel("PaintBuy", Top, () => customisation.Buy(customisation.paints)).Keep(out customisation.paints.buyPanel),
+            BuyPanel("WheelBuy", Top, () => customisation.Buy(customisation.wheels)).Keep(out customisation.wheels.buyPanel),
+            BackdropToggle(garage, customisation),
             LockSign().Keep(out garage.purchase.lockImage),
             CarRow(garage),
-            PaintRow(garage),
-            WheelRow(garage),
+            PaintRow(customisation),
+            WheelRow(customisation),
             LightRow(garage),
             LightsOff(garage),
             UpgradeRow(garage),
             StanceSlider(garage),
-            PlateField(garage),
-            Arrow("LeftArrow_Button", "chevron_left", -1, garage.LeftArrowButtonAction).Keep(out garage.leftArrow_Button),
-            Arrow("RightArrow_Button", "chevron_right", 1, garage.RightArrowButtonAction).Keep(out garage.rightArrow_Button),
+            PlateField(garage, customisation),
+            Arrow("LeftArrow_Button", "chevron_left", -1, customisation.LeftArrowButtonAction).Keep(out customisation.leftArrow_Button),
+            Arrow("RightArrow_Button", "chevron_right", 1, customisation.RightArrowButtonAction).Keep(out customisation.rightArrow_Button),
             Kit.Particles("CarUnlock_Particles", Celebrations.ConfettiBurst with { Burst = 160 }).Sized(700, 0).At(0, -200)
                 .Keep(out garage.purchase.carUnlock_Particles));
 
-    static Node Tabs(Garage garage) =>
+    static Node Tabs(CarCustomisation customisation) =>
         Kit.Group("GarageUpgrade_Panel",
             Kit.Column("Tabs", TabGap, [.. tabs.Select(row =>
             {
                 var tab = new CustomisationTab(row.Opens, row.Analytics);
-                garage.tabs.Add(tab);
+                customisation.tabs.Add(tab);
                 return Kit.Card(row.Node, (TabWidth, TabHeight),
                         TapRing().At(0, 16).Keep(out tab.ring),
                         Kit.Icon("Icon", row.Icon, 54).At(0, 16).Keep(out tab.icon),
                         Kit.Text("Text", row.Text, Theme.Strong.Sized(23)).At(0, -31).Keep(out tab.label),
                         Kit.Highlight("Frame").Hidden().Keep(out tab.frame))
-                    .With(tab).OnClick(() => garage.TabAction(tab));
+                    .With(tab).OnClick(() => customisation.TabAction(tab));
             })]).Pin(Anchor.TopLeft, Margin, Top))
-            .Parked(-500, 0).Keep(out garage.garageUpgradePanel);
+            .Parked(-500, 0).Keep(out customisation.garageUpgradePanel);
 
     static Node VideoOffer(string name, string icon, string heading, string text, string verb, Action watch) =>
         Kit.Group($"{name}_Panel",
@@ -86,7 +86,7 @@ static partial class CarViewLayout
             .Parked(ParkedRight, 0).With(tag);
     }
 
-    static Node BackdropToggle(Garage garage)
+    static Node BackdropToggle(Garage garage, CarCustomisation customisation)
     {
         var toggle = Kit.Switch("GarageBG_Toggle", garage.backdrop.GarageBGcolor, StudioBackdrop.ToggleTravel);
         toggle.Find("Handle").Keep(out garage.backdrop.garageHandler_Image);
@@ -95,7 +95,7 @@ static partial class CarViewLayout
                     Kit.Caption("Text", "ROOM COLOUR").Pin(Anchor.Left, 28),
                     toggle.Pin(Anchor.Right, -20))
                     .Pin(Anchor.TopRight, -Margin, -732))
-            .Parked(ParkedRight, 0).Keep(out garage.backdropToggle);
+            .Parked(ParkedRight, 0).Keep(out customisation.backdropToggle);
     }
 
     static Node LockSign() =>

@@ -14,7 +14,7 @@ sealed class LightPanel(Garage garage)
 
     internal void LightButtonClicked(int light)
     {
-        if (garage.userLastSelectedCustomizationType != Customisation.Light)
+        if (garage.customisation.userLastSelectedCustomizationType != Customisation.Light)
             return;
         UiSounds.Spray();
         State.SetLightAppliedColor(Car, light);

@@ -28,7 +28,7 @@ public sealed partial class Garage
         Action step = backClickCount switch
         {
             BackStep.CarView => LeaveGarage,
-            BackStep.SubPanel => CloseSubPanel,
+            BackStep.SubPanel => customisation.CloseSubPanel,
             BackStep.ModePanel => LeaveModePanel,
             BackStep.LocationPanel => LeaveLocationPanel,
             BackStep.ChallengeMap or BackStep.CareerMap => ReturnToModePanel,

@@ -39,7 +39,7 @@ public sealed partial class Garage
     {
         if (screen == GarageScreen.CarView)
         {
-            if (OpenRow is not { } row || !row.CanStep(step)) return false;
+            if (customisation.OpenRow is not { } row || !row.CanStep(step)) return false;
             row.Step(step);
             return true;
         }

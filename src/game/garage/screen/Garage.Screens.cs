@@ -25,7 +25,7 @@ public sealed partial class Garage
         var left = screen;
         screen = wanted;
 
-        CloseSubPanel();
+        customisation.CloseSubPanel();
         purchase.CheckCarStatus();
         LocationBGImageTweenHandler();
         SceneInformationPanelSlideInOut();

@@ -13,6 +13,7 @@ public sealed partial class Garage : Singleton<Garage>
 
     // The parts of the screen that keep fields of their own.
     internal readonly Upgrades upgrades;
+    internal readonly CarCustomisation customisation;
     internal readonly LightPanel lights;
     internal readonly StancePanel stance;
     internal readonly PlatePanel plate;
@@ -37,8 +38,8 @@ public sealed partial class Garage : Singleton<Garage>
         || State.landingSceneMultiplayerButtonInteracted || State.InRoom || ReturnsToRoom || State.navigateFromDisconnectToGarage;
 
     public Garage() =>
-        (upgrades, lights, stance, plate, backdrop, purchase, popups, tips, showroom) =
-            (new(this), new(this), new(this), new(this), new(this), new(this), new(this), new(this), new(this));
+        (upgrades, customisation, lights, stance, plate, backdrop, purchase, popups, tips, showroom) =
+            (new(this), new(this), new(this), new(this), new(this), new(this), new(this), new(this), new(this), new(this));
 
     /// <summary>After the other screens, which a shortcut opens as soon as the garage starts.</summary>
     protected override int Order => 10;
@@ -62,7 +63,7 @@ public sealed partial class Garage : Singleton<Garage>
         if (isVisit)
             tips.OnBoardingInstructionGarage();
         if (State.canUpgradeYourCar && !IsShownCarLocked)
-            OpenSubPanel(Customisation.Upgrade);
+            customisation.OpenSubPanel(Customisation.Upgrade);
 
         Subscribe();
         StartRoutine(popups.RefreshCountdowns());
@@ -72,7 +73,7 @@ public sealed partial class Garage : Singleton<Garage>
     protected override void Update()
     {
         AudioObject.Required.EnableGameBGMusic();
-        LeftRightButtonDisable();
+        customisation.LeftRightButtonDisable();
         HandleBackKey();
         HandleRowKeys();
         showroom.FadeCarTextsByViewAngle();
@@ -86,7 +87,7 @@ public sealed partial class Garage : Singleton<Garage>
     {
         Unsubscribe();
         // However the scene is left, what was only being tried on stays behind.
-        OpenShop?.TakeOff(selectedCarIndex);
+        customisation.OpenShop?.TakeOff(selectedCarIndex);
     }
 
     static void ClearUpAfterRace()

@@ -88,14 +88,15 @@ sealed class GaragePopups(Garage garage)
     /// <summary>Whether the car, its paint or its wheels are not the player's, in which case the player is told.</summary>
     internal bool AsksToBuyWhatIsShown()
     {
+        var parts = garage.customisation;
         if (garage.purchase.IsDadIrozeCountingDown)
             ExplainLock(CarPurchase.DadIrozeCountdown, LockPopupDelaySeconds);
         else if (garage.IsShownCarLocked)
             AskToBuy("CAR!", garage.purchase.CarBuyBtnAction, LockPopupDelaySeconds);
-        else if (garage.paints.IsLocked(garage.selectedCarIndex))
-            AskToBuy("PAINT!", () => garage.Buy(garage.paints), LockPopupDelaySeconds);
-        else if (garage.wheels.IsLocked(garage.selectedCarIndex))
-            AskToBuy("WHEEL", () => garage.Buy(garage.wheels), LockPopupDelaySeconds);
+        else if (parts.paints.IsLocked(garage.selectedCarIndex))
+            AskToBuy("PAINT!", () => parts.Buy(parts.paints), LockPopupDelaySeconds);
+        else if (parts.wheels.IsLocked(garage.selectedCarIndex))
+            AskToBuy("WHEEL", () => parts.Buy(parts.wheels), LockPopupDelaySeconds);
         else
             return false;
         return true;

@@ -69,7 +69,7 @@ sealed class CarPurchase(Garage garage)
         carTestDrivePanel.Reopen(isForSale && OffersTestDrive);
         unlockCarOnRewardPanel.Reopen(isForSale && OffersFreeCar);
         lockImage.Show(isForSale);
-        garage.garageUpgradePanel.Show(garage.InCarView && !garage.IsShownCarLocked);
+        garage.customisation.garageUpgradePanel.Show(garage.InCarView && !garage.IsShownCarLocked);
     }
 
     void ShowCarPrice()
@@ -94,8 +94,8 @@ sealed class CarPurchase(Garage garage)
     void TakeFreeDadIroze()
     {
         UnlockCar();
-        garage.paints.TryOn(garage.carSettings, PaintIndex.Black);
-        garage.Unlock(garage.paints);
+        garage.customisation.paints.TryOn(garage.carSettings, PaintIndex.Black);
+        garage.customisation.Unlock(garage.customisation.paints);
         garage.backdrop.CheckAndChangeGarageBGColor();
     }
 

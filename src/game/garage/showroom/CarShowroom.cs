@@ -36,7 +36,7 @@ sealed class CarShowroom(Garage garage)
 
     internal void CarButtonClicked(int car)
     {
-        if (garage.OpenRow != carRow || Time.Now < nextCarChangeTime || car == selectedCarIndex)
+        if (garage.customisation.OpenRow != carRow || Time.Now < nextCarChangeTime || car == selectedCarIndex)
             return;
         bool comesFromTheRight = Array.IndexOf(CarOrder, car) > Array.IndexOf(CarOrder, selectedCarIndex);
         var (exit, entry) = comesFromTheRight ? nextSlide : previousSlide;
@@ -82,7 +82,7 @@ sealed class CarShowroom(Garage garage)
         State.SetCarWheelIds(selectedCarIndex);
         carRow.Select(selectedCarIndex);
         garage.upgrades.CarPropertiesSlider();
-        garage.PaintRimStanceBlockFor_NewCars();
+        garage.customisation.PaintRimStanceBlockFor_NewCars();
         UiSounds.Scramble();
     }
 

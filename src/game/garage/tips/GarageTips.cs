@@ -27,7 +27,7 @@ sealed class GarageTips(Garage garage)
         }
         else
         {
-            garage.CloseSubPanel();
+            garage.customisation.CloseSubPanel();
             SkipButtonAction();
         }
     }
