@@ -14,6 +14,9 @@ static class PlayerProcess
     public const int ReportsPerSecond = 10, Reports = 15 * ReportsPerSecond, PlayersPerAddress = 10;
     const int Opponents = RoomRules.MaxPlayers - 1, Arriving = 32;
 
+    // Long enough for the race however far behind the server falls, short enough that lost reports end the run.
+    static readonly TimeSpan RacePatience = TimeSpan.FromSeconds(Reports / ReportsPerSecond + 60);
+
     /// <summary>Arguments: the server, the number of the first player, how many players, and the file for the delays.</summary>
     public static async Task<int> Run(Uri server, int first, int count, string delaysFile)
     {
@@ -67,7 +70,10 @@ static class PlayerProcess
 
     static async Task<double[]> Race(List<ScriptedPlayer> players)
     {
-        // A report's z is its number, by which whoever receives it looks up when it was sent.
+        // A report's z is its number, by which whoever receives it looks up when it was sent. Every player sends the same
+        // reports, so each is written once.
+        byte[][] reports = [.. Enumerable.Range(0, Reports).Select(number => FrameStream.Encode(SocketFrame.Event(
+            RoomEvents.UpdatePosition, new PlayerPos(new(1.75f, number), 48.25f, 0.12f, 6.5f, 1, 55.56f))))];
         var sentAt = players.ToDictionary(player => player.Id, _ => new long[Reports]);
         var listening = players.Select(Listen).ToList();
         await Task.WhenAll(players.Select(Drive));
@@ -81,16 +87,17 @@ static class PlayerProcess
             for (int number = 0; number < Reports && await timer.WaitForNextTickAsync(); number++)
             {
                 sentAt[player.Id][number] = Stopwatch.GetTimestamp();
-                player.Send(RoomEvents.UpdatePosition, new PlayerPos(new(1.75f, number), 48.25f, 0.12f, 6.5f, 1, 55.56f));
+                player.SendFrame(reports[number]);
             }
         }
 
         async Task<double[]> Listen(ScriptedPlayer player)
         {
+            using var patience = new CancellationTokenSource(RacePatience);
             double[] heard = new double[Opponents * Reports];
             for (int i = 0; i < heard.Length; i++)
             {
-                var report = await player.Expect<OpponentPos>(RoomEvents.UpdatePosition);
+                var report = await player.NextPosition(patience.Token);
                 heard[i] = Stopwatch.GetElapsedTime(sentAt[report.Id][(int)report.p.z]).TotalMilliseconds;
             }
             return heard;
