@@ -89,9 +89,11 @@ sealed class Outbox(WebSocket socket)
             await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, CancellationToken.None);
             ended.TrySetResult();
         }
-        catch (Exception end) when (FrameStream.IsEnd(end))
+        catch (Exception end)
         {
+            // Whatever ends the writes, the connection waiting for them must not wait for ever.
             lock (gate) Break();
+            if (!FrameStream.IsEnd(end)) throw;
         }
     }
 
