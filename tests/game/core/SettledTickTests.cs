@@ -36,6 +36,8 @@ public sealed class SettledTickTests : GameTest
     [InlineData("modes")]
     [InlineData("locations")]
     [InlineData("paint")]
+    [InlineData("gift car")]
+    [InlineData("gift car's popup")]
     [InlineData("lobby")]
     [InlineData("race")]
     public void A_settled_screen_allocates_nothing_tick_after_tick(string screen)
@@ -102,12 +104,14 @@ public sealed class SettledTickTests : GameTest
         RunUntil(() => MainMenu.instance is not null && !LoadSceneController.IsLoading);
         switch (screen)
         {
-            case "garage" or "modes" or "locations" or "paint":
+            case "garage" or "modes" or "locations" or "paint" or "gift car" or "gift car's popup":
+                // The car that a new player is given on the second day counts down to it under its price.
+                if (screen.StartsWith("gift car")) State.userLastSelectedCar = CarIndex.DadIroze;
                 LoadSceneController.GoToGarage();
                 RunUntil(() => !LoadSceneController.IsLoading);
                 Run(2);
                 if (screen == "paint") Click(Scene.Find("Paint_Button"));
-                if (screen is "modes" or "locations") Click(Scene.Find("NextButton"));
+                if (screen is "modes" or "locations" or "gift car's popup") Click(Scene.Find("NextButton"));
                 if (screen == "locations") Click(Scene.Find("NextButton"));
                 break;
             case "lobby":
