@@ -51,6 +51,21 @@ public sealed class SettledTickTests : GameTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void A_toast_that_keeps_clear_of_what_it_stands_over_allocates_nothing_while_it_shows()
+    {
+        const int Shown = 6, Measured = 90;
+        GoTo("garage");
+        Run(2);
+        Toast.Show("Your progress has been saved");
+        Tick(Shown);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Tick(Measured);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEmpty(Scene.All<ToastPopupMessage>());
+    }
+
     // Driven through the traffic, the road lays its sets again and again, cars are passed, ribbons come and go and Vessa
     // remarks on it all.
     [Theory]
