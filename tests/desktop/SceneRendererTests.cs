@@ -107,6 +107,22 @@ public class SceneRendererTests : WorldTest
     }
 
     [WindowFact]
+    public void A_scene_s_colour_adjustment_shows_and_none_leaves_the_colours_alone()
+    {
+        using var window = GameWindow.Open((320, 180));
+        var camera = Scene.Add(new Node("Camera")).Add(new Camera());
+        Scene.Add(Square(0, 0, 3, new() { Color = red, Lit = false }));
+        var spot = camera.WorldToScreen(new(0, 0, 3)).XY() / Canvas.ScreenSize;
+
+        foreach (var (saturation, shown) in new (float, Color)[] { (0, red), (-100, new(0.299f, 0.299f, 0.299f)), (0, red) })
+        {
+            Lighting.Current = new() { Post = new() { Bloom = 0, Vignette = 0, Saturation = saturation } };
+            using var picture = window.Photograph();
+            AssertShows(shown, picture, spot.X, 1 - spot.Y);
+        }
+    }
+
+    [WindowFact]
     public void A_photo_is_upright_filled_by_its_subject_and_clear_around_it()
     {
         using var window = GameWindow.Open((640, 360));
