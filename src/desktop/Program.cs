@@ -24,18 +24,26 @@ static class Program
 
     static int Play(string dataFolder, string? server, bool fullScreen)
     {
+        var startup = new StartupClock();
+        startup.Mark("main");
         VelkorGame.Prepare();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterSaving);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterSaving);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitAfterSaving);
-        // The built-in server starts while the window opens.
-        using var session = new GameSession(dataFolder, server);
-        using var window = GameWindow.Open(size: null, fullScreen);
+        // The store, the device services and the built-in server start while the window opens. The window stays unseen
+        // until the store has opened, so that a start that cannot work shows no window at all.
+        var starting = Task.Run(() => new GameSession(dataFolder, server));
+        using var window = OpenWindow(starting, fullScreen, GameSession.ShaderFolderIn(dataFolder));
+        startup.Mark("window");
+        using var session = starting.GetAwaiter().GetResult();
+        window.Reveal();
         session.Ready();
+        startup.Mark("session");
         using var audio = AudioDevice.TryOpen();
+        startup.Mark("audio");
         VelkorGame.Launch();
+        startup.Mark("launch");
         var pacer = new TickPacer();
-        var startup = new StartupClock();
         while (!World.WantsToQuit)
         {
             window.ReadEvents();
@@ -51,6 +59,20 @@ static class Program
         }
         session.Close();
         return 0;
+    }
+
+    /// <summary>Where both fail, the data folder's fault is the one told.</summary>
+    static GameWindow OpenWindow(Task<GameSession> starting, bool fullScreen, string shaderFolder)
+    {
+        try
+        {
+            return GameWindow.Open(size: null, fullScreen, hidden: true, shaderFolder);
+        }
+        catch (CannotRunException)
+        {
+            starting.GetAwaiter().GetResult().Dispose();
+            throw;
+        }
     }
 
     static void QuitAfterSaving(PosixSignalContext signal)
