@@ -40,20 +40,19 @@ public class ShaderCacheTests : WorldTest
         if (first is null)
             return;
         string[] files = Directory.GetFiles(data.Path);
-        Assert.True(first.Kept > 3, $"Only {first.Kept} programs were kept.");
         Assert.Equal((0, first.Kept), (first.Loaded, files.Length));
 
         var (drawn, second) = Launch();
         Assert.Equal((first.Kept, 0, triangles), (second!.Loaded, second.Kept, drawn));
 
-        foreach (var (damage, done) in damages)
-        {
-            byte[] own = File.ReadAllBytes(files[0]), other = File.ReadAllBytes(files[1]);
-            File.WriteAllBytes(files[0], done(own, other));
-            (drawn, var after) = Launch();
-            Assert.Equal((damage, files.Length - 1, 1, triangles), (damage, after!.Loaded, after.Kept, drawn));
-            Assert.Equal(files.Length, Launch().Shaders!.Loaded);
-        }
+        // Each damage to a file of its own, all in one launch.
+        Assert.True(files.Length > damages.Length, $"Only {files.Length} programs for {damages.Length} damages.");
+        byte[][] sound = [.. files.Select(File.ReadAllBytes)];
+        for (int file = 0; file < damages.Length; file++)
+            File.WriteAllBytes(files[file], damages[file].Done(sound[file], sound[file + 1]));
+        (drawn, var damaged) = Launch();
+        Assert.Equal((files.Length - damages.Length, damages.Length, triangles), (damaged!.Loaded, damaged.Kept, drawn));
+        Assert.Equal(files.Length, Launch().Shaders!.Loaded);
     }
 
     (int Triangles, ShaderCache? Shaders) Launch()
