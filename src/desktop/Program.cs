@@ -30,19 +30,17 @@ static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterSaving);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterSaving);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitAfterSaving);
-        // The store, the device services and the built-in server start while the window opens. The window stays unseen
-        // until the store has opened, so that a start that cannot work shows no window at all.
-        var starting = Task.Run(() => new GameSession(dataFolder, server));
+        // The store, the device services, the built-in server and the game's first objects are made while the window opens.
+        // The window stays unseen until they are, so that a start that cannot work shows no window at all.
+        var starting = Task.Run(() => Start(dataFolder, server));
         using var window = OpenWindow(starting, fullScreen, GameSession.ShaderFolderIn(dataFolder));
         startup.Mark("window");
         using var session = starting.GetAwaiter().GetResult();
-        window.Reveal();
-        session.Ready();
-        startup.Mark("session");
-        using var audio = AudioDevice.TryOpen();
-        startup.Mark("audio");
-        VelkorGame.Launch();
         startup.Mark("launch");
+        session.Ready();
+        startup.Mark("server");
+        using var audio = AudioDevice.TryOpen();
+        window.Reveal();
         var pacer = new TickPacer();
         while (!World.WantsToQuit)
         {
@@ -59,6 +57,25 @@ static class Program
         }
         session.Close();
         return 0;
+    }
+
+    /// <summary>
+    /// Opens the session and launches the game at its splash, which it shows once the window is there. Its server may still
+    /// be starting: nothing asks for it before the first tick.
+    /// </summary>
+    static GameSession Start(string dataFolder, string? server)
+    {
+        var session = new GameSession(dataFolder, server);
+        try
+        {
+            VelkorGame.Launch();
+            return session;
+        }
+        catch
+        {
+            session.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Where both fail, the data folder's fault is the one told.</summary>

@@ -18,7 +18,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     // Painted once the splash is on screen, which is wanted sooner.
     bool hasIcon;
 
-    GameWindow(SDL_Window* window, SDL_GLContextState* context, string? shaderFolder)
+    GameWindow(SDL_Window* window, SDL_GLContextState* context, bool hidden, string? shaderFolder)
     {
         this.window = window;
         this.context = context;
@@ -30,7 +30,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         Input.Clipboard = new SystemClipboard();
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window, 640, 360);
-        _ = ScreenFit.Of(SizeInPixels.Width, SizeInPixels.Height);
+        if (!hidden)
+            _ = ScreenFit.Of(SizeInPixels.Width, SizeInPixels.Height);
     }
 
     public SceneRenderer Renderer { get; }
@@ -51,7 +52,10 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <param name="size">Null for a size that suits the display.</param>
-    /// <param name="hidden">Whether the window stays unseen until <see cref="Reveal"/>.</param>
+    /// <param name="hidden">
+    /// Whether the window stays unseen until <see cref="Reveal"/>, and leaves the shape of the game's screen alone until then,
+    /// so that the game may be set up on another thread meanwhile.
+    /// </param>
     /// <param name="shaderFolder">Where compiled shaders are kept between launches; null compiles them every time.</param>
     /// <exception cref="CannotRunException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(
@@ -75,11 +79,15 @@ public sealed unsafe partial class GameWindow : IDisposable
         var context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new CannotRunException($"Velkor needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
-        return new GameWindow(window, context, shaderFolder);
+        return new GameWindow(window, context, hidden, shaderFolder);
     }
 
-    /// <summary>Shows a window that was opened hidden.</summary>
-    public void Reveal() => SDL_ShowWindow(window);
+    /// <summary>Shows a window that was opened hidden, and shapes the game's screen to it.</summary>
+    public void Reveal()
+    {
+        SDL_ShowWindow(window);
+        _ = ScreenFit.Of(SizeInPixels.Width, SizeInPixels.Height);
+    }
 
     /// <summary>Draws a picture and puts it on the display.</summary>
     /// <param name="alpha">How far the picture lies between the last two ticks.</param>
