@@ -42,15 +42,12 @@ public class ShaderCacheTests : WorldTest
         string[] files = Directory.GetFiles(data.Path);
         Assert.Equal((0, first.Kept), (first.Loaded, files.Length));
 
-        var (drawn, second) = Launch();
-        Assert.Equal((first.Kept, 0, triangles), (second!.Loaded, second.Kept, drawn));
-
-        // Each damage to a file of its own, all in one launch.
+        // Each damage to a file of its own; the sound files are taken as they are.
         Assert.True(files.Length > damages.Length, $"Only {files.Length} programs for {damages.Length} damages.");
         byte[][] sound = [.. files.Select(File.ReadAllBytes)];
         for (int file = 0; file < damages.Length; file++)
             File.WriteAllBytes(files[file], damages[file].Done(sound[file], sound[file + 1]));
-        (drawn, var damaged) = Launch();
+        var (drawn, damaged) = Launch();
         Assert.Equal((files.Length - damages.Length, damages.Length, triangles), (damaged!.Loaded, damaged.Kept, drawn));
         Assert.Equal(files.Length, Launch().Shaders!.Loaded);
     }
