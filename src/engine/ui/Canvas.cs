@@ -66,6 +66,7 @@ public sealed class Canvas(int? sortingOrder = null) : Component
         if (windowWidth <= 0 || windowHeight <= 0) return;
         float aspect = windowWidth / windowHeight, stageAspect = Stage.X / Stage.Y;
         var size = aspect >= stageAspect ? new Vector2(Stage.Y * aspect, Stage.Y) : new Vector2(Stage.X, Stage.X / aspect);
+        Raster.ScreenFitted(size, windowHeight / size.Y);
         if (size == ScreenSize) return;
         ScreenSize = size;
         foreach (var canvas in outermost) canvas.Cover();
