@@ -26,7 +26,7 @@ public static class UiPainter
 
     /// <summary>
     /// Has a picture that will soon cover the whole screen, such as the first backdrop, drawn on a worker as soon as the
-    /// screen's size is known, so that its first picture need not wait for it.
+    /// window's size is known (<see cref="Canvas.Foresee"/>), so that its first picture need not wait for it.
     /// </summary>
     public static void ForeseeCovering(Picture picture) => Raster.ForeseeCovering(picture);
 

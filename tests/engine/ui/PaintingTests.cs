@@ -156,14 +156,16 @@ public class PaintingTests : UiTest
     [InlineData(1920, 1080, true)]
     [InlineData(2560, 1080, true)]
     [InlineData(3840, 2160, false)] // Twice the pixels of the picture painted below: drawn for another resolution.
-    public void A_backdrop_foreseen_is_drawn_on_a_worker_once_the_screen_has_its_size_and_shows_the_same(
+    public void A_backdrop_foreseen_is_drawn_on_a_worker_once_the_window_has_its_size_and_shows_the_same(
         int windowWidth, int windowHeight, bool drawnAhead)
     {
         var picture = new ThreadNotingPicture(new List<int>());
         UiPainter.ForeseeCovering(picture);
-        Canvas.FitTo(windowWidth, windowHeight);
+        Canvas.Foresee(windowWidth, windowHeight);
         Assert.True(SpinWait.SpinUntil(() => picture.Count > 0, TimeSpan.FromSeconds(10)));
         Assert.NotEqual(Environment.CurrentManagedThreadId, picture.DrawnOn[0]);
+
+        Canvas.FitTo(windowWidth, windowHeight);
 
         Show(Kit.Surface("Backdrop", picture, default).Stretch().Change<Image>(image => (image.Covers, image.IsOpaque) = (true, true)));
         Assert.Equal(SKColors.Teal, PixelAt(0, 0));

@@ -63,7 +63,7 @@ sealed class Raster
     /// <summary>See <see cref="UiPainter.ForeseeCovering"/>.</summary>
     internal static void ForeseeCovering(Picture picture) => coveringSoon.Add(picture);
 
-    /// <summary>The screen has its size, in units and in pixels per unit: the foreseen pictures are drawn for it.</summary>
+    /// <summary>The screen's size, now or soon, in units and in pixels per unit: the foreseen pictures are drawn for it.</summary>
     internal static void ScreenFitted(Vector2 screenSize, float pixelsPerUnit)
     {
         foreach (var picture in coveringSoon)
