@@ -245,4 +245,25 @@ public class SceneRendererTests : WorldTest
             return [new Node("Camera").With(new Camera { Background = Color.White }), .. things];
         }
     }
+
+    [WindowFact]
+    public void What_a_scene_asks_for_ahead_is_uploaded_before_it_is_shown_and_a_sky_is_left_to_the_sky_pass()
+    {
+        using var window = GameWindow.Open((320, 180));
+        var surface = Texture.Paint(16, 16, canvas => canvas.Clear(SKColors.Red));
+        var sky = new Sky(Texture.Paint(16, 8, canvas => canvas.Clear(SKColors.Blue)));
+        Scenes.Define("Waiting", () =>
+        {
+            surface.Prepare();
+            sky.Panorama.Prepare();
+            Lighting.Current = new() { Post = null };
+            return [new Node("Camera").With(new Camera())];
+        });
+        Scenes.Load("Waiting");
+        Tick(3);
+        (_, _) = (surface.Image, sky.Panorama.Image);
+        for (int picture = 0; picture < 3; picture++)
+            window.Show(alpha: 1);
+        Assert.Equal((true, false), (surface.IsTaken, sky.Panorama.IsTaken));
+    }
 }

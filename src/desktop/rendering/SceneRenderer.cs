@@ -59,7 +59,7 @@ public sealed class SceneRenderer
         var lighting = Lighting.Current;
         var (columns, rows) = ((int)(width * Lighting.RenderScale), (int)(height * Lighting.RenderScale));
         ReadOnlySpan<Node> world = [Scene.Root, Scene.PersistentRoot];
-        seen.Gather(world, camera.ViewAt(alpha), alpha);
+        seen.Gather(world, camera.ViewAt(alpha), alpha, sight: lighting.Sight);
         Passes.Mark("gather");
         sky.BindReflections(lighting);
         Passes.Mark("reflections");
