@@ -27,6 +27,9 @@ public static class UiPainter
     /// <summary>How many graphics the last picture showed from layers painted in an earlier one.</summary>
     internal static int KeptCount => kept.KeptCount;
 
+    /// <summary>How many pixels the last picture showed from layers painted in an earlier one.</summary>
+    internal static long KeptPixels => kept.KeptPixels;
+
     /// <summary>Whether a backdrop covers the screen, so that the 3D world need not be drawn.</summary>
     public static bool HidesWorld(float alpha) => list.Rebuild(alpha).Backdrop >= 0;
 
