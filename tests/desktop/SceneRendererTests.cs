@@ -48,6 +48,88 @@ public class SceneRendererTests : WorldTest
     }
 
     [WindowFact]
+    public void A_mirroring_floor_is_drawn_again_only_when_what_it_mirrors_changes()
+    {
+        using var window = GameWindow.Open((320, 180));
+        Lighting.Current = new() { Post = null };
+        var eye = Scene.Add(new Node("Camera").With(new Camera()));
+        var floor = new MeshBuilder().Panel(new(-10, -1, 0), Vector3.UnitX * 20, Vector3.UnitZ * 20).Build();
+        Scene.Add(new Node("Floor").With(new MeshRenderer(floor, new() { Mirror = 1, Lit = false }) { Reflected = false }));
+        var paint = new Material { Color = red };
+        var thing = Scene.Add(Square(0, -1, 6, paint));
+
+        (string Change, Action Make)[] changes =
+        [
+            ("none", () => { }),
+            ("a move", () => thing.Placed(1, -1, 6)),
+            ("a paint", () => paint.Color = green),
+            ("a look around", () => eye.Turned(5, 10, 0)),
+            ("a light", () => Lighting.Current.Ambient = blue),
+            ("none", () => { }),
+        ];
+        int drawn = 0;
+        foreach (var (change, make) in changes)
+        {
+            make();
+            for (int picture = 0; picture < 3; picture++)
+            {
+                Tick();
+                window.Show(alpha: 1);
+            }
+            drawn += change == "none" && drawn > 0 ? 0 : 1;
+            Assert.Equal((change, drawn), (change, window.Renderer.MirrorsDrawn));
+        }
+    }
+
+    // A setting left out of the look would leave a reflection as it was when only that setting changed.
+    [Fact]
+    public void Every_setting_of_a_material_and_a_sky_changes_the_look_of_a_picture()
+    {
+        foreach (var (owner, settings) in new[] { (typeof(Material), Looks(new Material())), (typeof(Sky), Looks(Sky.Studio)) })
+        {
+            foreach (var (setting, changed, before) in settings)
+                Assert.True(changed != before, $"{owner.Name}.{setting} does not change the look.");
+        }
+
+        static IEnumerable<(string, int, int)> Looks<T>(T thing) where T : class
+        {
+            foreach (var setting in typeof(T).GetProperties().Where(p => p.SetMethod is { IsPublic: true } && !IsInitOnly(p)))
+            {
+                var copy = thing is Material material ? (T)(object)material.Copy() : thing;
+                int before = LookOf(copy);
+                var was = setting.GetValue(copy);
+                setting.SetValue(copy, Other(setting.PropertyType, was));
+                int changed = LookOf(copy);
+                setting.SetValue(copy, was);
+                yield return (setting.Name, changed, before);
+            }
+        }
+
+        static bool IsInitOnly(System.Reflection.PropertyInfo setting) =>
+            setting.SetMethod!.ReturnParameter.GetRequiredCustomModifiers().Any(modifier => modifier.Name == "IsExternalInit");
+
+        static int LookOf(object thing)
+        {
+            var look = new HashCode();
+            if (thing is Material material) PictureLook.Add(ref look, material);
+            else PictureLook.Add(ref look, (Sky)thing);
+            return look.ToHashCode();
+        }
+
+        static object? Other(Type type, object? value) => value switch
+        {
+            float number => number + 0.5f,
+            int number => number + 1,
+            bool flag => !flag,
+            Vector2 pair => pair + Vector2.One,
+            Color color => new Color(1 - color.R, color.G, color.B, color.A),
+            Blend blend => blend == Blend.Alpha ? Blend.Opaque : Blend.Alpha,
+            _ when type == typeof(Texture) => value == Sprites.Dot ? null : Sprites.Dot,
+            _ => throw new InvalidOperationException($"No other value for a {type.Name}."),
+        };
+    }
+
+    [WindowFact]
     public void A_photo_is_upright_filled_by_its_subject_and_clear_around_it()
     {
         using var window = GameWindow.Open((640, 360));

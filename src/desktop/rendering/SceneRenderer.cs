@@ -15,6 +15,7 @@ public sealed class SceneRenderer
     readonly DrawList seen = new(), reflected = new();
     readonly Action takeWaitingPhoto;
     readonly uint frameBlock;
+    int mirrorLook;
 
     public SceneRenderer(GL gl)
     {
@@ -37,6 +38,9 @@ public sealed class SceneRenderer
 
     /// <summary>The draw calls of the last picture.</summary>
     public int Draws => gpu.Draws;
+
+    /// <summary>How many times the mirroring floor's reflection has been drawn.</summary>
+    internal int MirrorsDrawn { get; private set; }
 
     /// <summary>The triangles of the last picture.</summary>
     public int Triangles => gpu.Triangles;
@@ -106,12 +110,20 @@ public sealed class SceneRenderer
 
     void DrawMirror(float floor, Lighting lighting, int width, int height)
     {
+        bool resized = (mirror.Width, mirror.Height) != (width, height);
         mirror.Bind(width, height);
-        gpu.Clear(default);
-        Upload(FrameUniforms.For(reflected, lighting, mirror, alphaIsCoverage: false).FadingAbove(floor - reflected.View.Eye.Y));
-        surfaces.Draw(reflected, solid: true, Purpose.Mirror);
-        surfaces.Draw(reflected, solid: false, Purpose.Mirror);
-        mirror.Resolve();
+        var frame = FrameUniforms.For(reflected, lighting, mirror, alphaIsCoverage: false).FadingAbove(floor - reflected.View.Eye.Y);
+        // A car at rest in the studio mirrors the same picture in every frame.
+        int look = PictureLook.Of(reflected, frame, lighting);
+        if (resized || look != mirrorLook)
+        {
+            (mirrorLook, MirrorsDrawn) = (look, MirrorsDrawn + 1);
+            gpu.Clear(default);
+            Upload(frame);
+            surfaces.Draw(reflected, solid: true, Purpose.Mirror);
+            surfaces.Draw(reflected, solid: false, Purpose.Mirror);
+            mirror.Resolve();
+        }
         gpu.Bind(TextureSlot.Mirror, mirror.Texture);
     }
 
