@@ -165,6 +165,17 @@ public class PaintingTests : UiTest
     }
 
     [Fact]
+    public void What_the_renderer_looked_at_is_seen_anew_once_a_tick_has_moved_it()
+    {
+        Show(Kit.Surface("Light", null, (200, 200)).Keep(out Image light));
+        Assert.False(UiPainter.HidesWorld(1));
+        light.Node.AnchoredPosition = new Vector2(500, 0);
+        Tick();
+
+        Assert.Equal((SKColors.Black, SKColors.White), (PixelAt(0, 0), PixelAt(500, 0)));
+    }
+
+    [Fact]
     public void What_lies_under_a_loading_wallpaper_or_a_solid_sheet_is_not_read_and_what_is_beside_it_is()
     {
         Show(Kit.Text("Under", "under").Sized(200, 60), Kit.Text("Beside", "beside").Sized(200, 60).At(600, 0),
