@@ -12,8 +12,19 @@ static class PictureLook
     public static int Of(DrawList list, in FrameUniforms frame, Lighting lighting)
     {
         var look = new HashCode();
+        Add(ref look, list);
         look.Add(frame);
+        Add(ref look, lighting.Reflections ?? lighting.Sky ?? Sky.Studio);
+        look.Add(lighting.FogColor);
+        return look.ToHashCode();
+    }
+
+    /// <summary>The view, its sun and lamps, and every draw of a list.</summary>
+    public static void Add(ref HashCode look, DrawList list)
+    {
         look.Add(list.View);
+        look.Add(list.ToSun);
+        look.Add(list.SunColor);
         foreach (ref readonly var lamp in list.Lamps)
             look.Add(lamp);
         foreach (ref readonly var item in list.Items)
@@ -24,9 +35,39 @@ static class PictureLook
             if (item.Quads is { } quads)
                 look.AddBytes(MemoryMarshal.AsBytes(quads.Corners));
         }
-        Add(ref look, lighting.Reflections ?? lighting.Sky ?? Sky.Studio);
+    }
+
+    /// <summary>Every setting of a lighting, with its skies and its post-processing, and how finely it is drawn.</summary>
+    public static void Add(ref HashCode look, Lighting lighting)
+    {
+        look.Add(Lighting.RenderScale);
+        look.Add(Lighting.Hdr);
+        look.Add(lighting.Ambient);
+        look.Add(lighting.AmbientIntensity);
+        look.Add(lighting.Fog);
         look.Add(lighting.FogColor);
-        return look.ToHashCode();
+        look.Add(lighting.FogStart);
+        look.Add(lighting.FogEnd);
+        foreach (var sky in (ReadOnlySpan<Sky?>)[lighting.Sky, lighting.Reflections])
+        {
+            if (sky is null) look.Add(0);
+            else Add(ref look, sky);
+        }
+        if (lighting.Post is { } post) Add(ref look, post);
+        else look.Add(0);
+    }
+
+    /// <summary>Every setting of a post-processing.</summary>
+    public static void Add(ref HashCode look, PostProcessing post)
+    {
+        look.Add(post.Bloom);
+        look.Add(post.Vignette);
+        look.Add(post.VignetteScale);
+        look.Add(post.Exposure);
+        look.Add(post.Contrast);
+        look.Add(post.Saturation);
+        look.Add(post.HueShift);
+        look.Add(post.Filter);
     }
 
     /// <summary>Every setting of a material, and the time while its pattern slides by itself.</summary>

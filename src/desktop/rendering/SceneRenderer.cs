@@ -12,6 +12,7 @@ public sealed class SceneRenderer
     readonly SkyPass sky;
     readonly PostPass post;
     readonly RenderTarget plain, multisampled, mirror, film;
+    readonly StillPicture still;
     readonly DrawList seen = new(), reflected = new();
     readonly Action takeWaitingPhoto;
     readonly uint frameBlock;
@@ -30,6 +31,7 @@ public sealed class SceneRenderer
         Func<Photo, SKImage> take = Take;
         takeWaitingPhoto = () => Photo.TakeNext(take);
         frameBlock = gl.GenBuffer();
+        still = new(gl);
         Passes = new(gl);
     }
 
@@ -38,6 +40,9 @@ public sealed class SceneRenderer
 
     /// <summary>The draw calls of the last picture.</summary>
     public int Draws => gpu.Draws;
+
+    /// <summary>How many pictures have been shown again, unchanged, instead of being drawn.</summary>
+    internal int StillPictures => still.Shown;
 
     /// <summary>How many times the mirroring floor's reflection has been drawn.</summary>
     internal int MirrorsDrawn { get; private set; }
@@ -54,6 +59,7 @@ public sealed class SceneRenderer
         gpu.Begin();
         if (Camera.Main is not { } camera || UiPainter.HidesWorld(alpha))
         {
+            still.LetGo();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             gpu.Clear(Color.Black.Rgba);
             return;
@@ -77,6 +83,12 @@ public sealed class SceneRenderer
         {
             mirror.Release();
         }
+        int look = LookOf(lighting, camera.Background, columns, rows);
+        if (still.Show(look, x, y, width, height))
+        {
+            Passes.Mark("still");
+            return;
+        }
         var (picture, unused) = gpu.Quality.Multisamples ? (multisampled, plain) : (plain, multisampled);
         unused.Release();
         picture.Bind(columns, rows, wide: gpu.Quality.KeepsHdr);
@@ -85,6 +97,19 @@ public sealed class SceneRenderer
         Passes.Mark("resolve");
         post.Draw(picture, lighting.Post, x, y, width, height);
         Passes.Mark("post");
+        still.AfterDrawing(look, x, y, width, height);
+    }
+
+    /// <summary>Everything that the picture on the window is drawn from.</summary>
+    int LookOf(Lighting lighting, Color background, int columns, int rows)
+    {
+        var look = new HashCode();
+        PictureLook.Add(ref look, seen);
+        PictureLook.Add(ref look, lighting);
+        look.Add(seen.MirrorHeight is null ? 0 : mirrorLook);
+        look.Add(background);
+        look.Add((columns, rows));
+        return look.ToHashCode();
     }
 
     /// <summary>Takes a photo now. It is drawn at twice the size and shrunk, which smooths its edges.</summary>
