@@ -45,6 +45,26 @@ public class TweenTests : WorldTest
         Assert.Equal(2, completions);
     }
 
+    [Fact]
+    public void A_replayed_tween_begins_again_where_its_node_stands_and_completes_once_a_play()
+    {
+        var slide = node.SlideXTo(10, 1).Eased(Ease.Linear).Then(Count);
+        Run(0.5f);
+        slide.Replay();
+        Run(0.5f);
+        Assert.Equal(7.5f, node.AnchoredPosition.X, 0.01f);
+        Run(0.5f);
+        Assert.Equal((10f, 1), (node.AnchoredPosition.X, completions));
+
+        // Replayed after a kill, it runs again, and writes after a tween made before the replay.
+        node.SlideXTo(-10, 5);
+        slide.Kill();
+        slide.Replay();
+        Run(1);
+        Assert.Equal((10f, 2), (node.AnchoredPosition.X, completions));
+        Assert.Throws<InvalidOperationException>(() => node.Sequence().Append(node.ScaleTo(2, 1)).Replay());
+    }
+
     [Theory]
     [InlineData(Loop.Restart, 2.5f)]
     [InlineData(Loop.Yoyo, 7.5f)]

@@ -32,6 +32,9 @@ public abstract class Tween
     bool isRealTime, hasBegun, hasEnded;
     Action? completed;
 
+    // Counts the plays, so that the list of running tweens can tell this play from one that was replayed over.
+    int play;
+
     private protected Tween(Node owner, object target, float seconds, Ease ease)
     {
         (Owner, Target, LapSeconds, this.ease) = (owner, target, seconds, ease);
@@ -44,6 +47,8 @@ public abstract class Tween
     internal Node Owner { get; }
 
     internal object Target { get; }
+
+    internal int Play => play;
 
     /// <summary>The sequence that plays this tween, if it does not run by itself.</summary>
     internal Sequence? Container { get; set; }
@@ -99,6 +104,21 @@ public abstract class Tween
 
     /// <summary>Stops where it is. The completion never runs.</summary>
     public void Kill() => hasEnded = true;
+
+    /// <summary>
+    /// Plays again from the start, as if made anew now, whether it ended, was killed or still runs: its start value is read
+    /// again when its delay is over, and its completion runs again. A motion that a screen repeats all the time keeps its
+    /// tweens and replays them, which allocates nothing. Not for the steps of a sequence, nor for sequences.
+    /// </summary>
+    public Tween Replay()
+    {
+        if (Container is not null || this is Sequence)
+            throw new InvalidOperationException("Only a tween that plays by itself can be replayed.");
+        (elapsed, lastLap, hasBegun, hasEnded) = (0, 0, false, false);
+        play++;
+        Tweens.Add(this);
+        return this;
+    }
 
     /// <summary>Jumps to the end and runs the completion.</summary>
     public void Complete()

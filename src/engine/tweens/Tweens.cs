@@ -3,7 +3,8 @@ namespace Velkor.Engine;
 /// <summary>All running tweens, stepped in the order in which they were made, and the way to tween any property.</summary>
 public static class Tweens
 {
-    static readonly List<Tween> running = [];
+    // A replayed tween is listed again at the end, as a new one would be, and the entry of its earlier play is passed over.
+    static readonly List<Entry> running = [];
 
     /// <summary>Tweens a property of a target for as long as <paramref name="owner"/> lives.</summary>
     public static Tween To<T>(Node owner, T target, Func<T, float> read, Action<T, float> write, float to, float seconds)
@@ -24,9 +25,9 @@ public static class Tweens
     /// <summary>Kills the tweens of a node, or of one component or material, and the sequences that play them.</summary>
     public static void Kill(object target)
     {
-        foreach (var tween in running)
+        foreach (var (tween, isCurrent) in running)
         {
-            if (tween.Concerns(target))
+            if (isCurrent && tween.Concerns(target))
                 tween.Kill();
         }
     }
@@ -34,9 +35,9 @@ public static class Tweens
     /// <summary>Kills every tween of the scene. Those of persistent nodes, which would be stranded half-way, run on.</summary>
     public static void KillAll()
     {
-        foreach (var tween in running)
+        foreach (var (tween, isCurrent) in running)
         {
-            if (!tween.Owner.IsPersistent)
+            if (isCurrent && !tween.Owner.IsPersistent)
                 tween.Kill();
         }
     }
@@ -44,27 +45,28 @@ public static class Tweens
     /// <summary>Whether a node, component or material has an active tween.</summary>
     public static bool IsTweening(object target)
     {
-        foreach (var tween in running)
+        foreach (var (tween, isCurrent) in running)
         {
-            if (tween.IsActive && tween.Concerns(target))
+            if (isCurrent && tween.IsActive && tween.Concerns(target))
                 return true;
         }
         return false;
     }
 
-    internal static IReadOnlyList<Tween> Running => running;
+    internal static IEnumerable<Tween> Running => running.Where(static entry => entry.IsCurrent).Select(static entry => entry.Tween);
 
-    internal static void Add(Tween tween) => running.Add(tween);
+    internal static void Add(Tween tween) => running.Add(new Entry(tween));
 
     internal static void Advance()
     {
         // What a completion makes waits for the next tick, so a chain of zero-length tweens cannot hang this one.
         for (int i = 0, count = running.Count; i < count; i++)
         {
-            if (running[i].Container is null)
-                Advance(running[i]);
+            var (tween, isCurrent) = running[i];
+            if (isCurrent && tween.Container is null)
+                Advance(tween);
         }
-        running.RemoveAll(static tween => !tween.IsActive || tween.Container is not null);
+        running.RemoveAll(static entry => !entry.IsCurrent || !entry.Tween.IsActive || entry.Tween.Container is not null);
     }
 
     internal static void Reset() => running.Clear();
@@ -80,6 +82,17 @@ public static class Tweens
             tween.Kill();
             Log.Error(exception);
         }
+    }
+
+    readonly struct Entry(Tween tween)
+    {
+        readonly int play = tween.Play;
+
+        public Tween Tween => tween;
+
+        public bool IsCurrent => play == tween.Play;
+
+        public void Deconstruct(out Tween tween, out bool isCurrent) => (tween, isCurrent) = (Tween, IsCurrent);
     }
 
     static Color BlendColors(Color from, Color to, float t) => Color.From(Vector4.Lerp(from.Rgba, to.Rgba, t));

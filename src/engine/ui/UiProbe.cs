@@ -5,6 +5,10 @@ public static class UiProbe
 {
     const float Legible = 0.05f;
 
+    // The toasts look at the screen a few times a second, so the probe fills lists that its callers keep.
+    static readonly DisplayList shown = new(DisplayList.Roomy);
+    static readonly HashSet<PointerHandler> seen = [];
+
     /// <summary>
     /// The labels that are on screen, not faded out and not hidden under something opaque, such as the loading screen,
     /// back to front. Read their <see cref="Label.PlainText"/>.
@@ -12,15 +16,21 @@ public static class UiProbe
     public static List<Label> Labels()
     {
         List<Label> labels = [];
-        var shown = new DisplayList().Rebuild().InSight;
-        for (int i = 0; i < shown.Length; i++)
-        {
-            var (graphic, placement) = shown[i];
-            if (graphic is Label label && !string.IsNullOrWhiteSpace(label.PlainText)
-                && placement.Alpha * label.Alpha > Legible && placement.Shows(label.Area)
-                && !IsHidden(placement.Visible(label.Area), shown[(i + 1)..])) labels.Add(label);
-        }
+        Labels(labels);
         return labels;
+    }
+
+    /// <summary>Fills a list with the <see cref="Labels()"/>, allocating nothing once the list is big enough.</summary>
+    public static void Labels(List<Label> labels)
+    {
+        labels.Clear();
+        var inSight = shown.Rebuild().InSight;
+        for (int i = 0; i < inSight.Length; i++)
+        {
+            var (graphic, placement) = inSight[i];
+            if (graphic is Label { IsBlank: false } label && placement.Alpha * label.Alpha > Legible
+                && placement.Shows(label.Area) && !IsHidden(placement.Visible(label.Area), inSight[(i + 1)..])) labels.Add(label);
+        }
     }
 
     static bool IsHidden(Rect area, ReadOnlySpan<DisplayList.Entry> above)
@@ -33,39 +43,51 @@ public static class UiProbe
         return false;
     }
 
-    /// <summary>The pressable buttons that a click on their <see cref="CenterOf"/> would reach.</summary>
+    /// <summary>The pressable buttons that a click on their <see cref="CenterOf(Node)"/> would reach.</summary>
     public static List<Button> Buttons()
     {
-        var list = new DisplayList().Rebuild();
-        var candidates = list.Entries.ToArray()
-            .Where(entry => entry.Graphic.CatchesPointer)
-            .Select(entry => Clicked(entry.Graphic)).OfType<Button>().Distinct();
-        return [.. candidates.Where(button => button.Pressable && Clicked(list.Catcher(CenterOf(button.Node, list))) == button)];
-
-        static PointerHandler? Clicked(Graphic? hit) => PointerHandler.Above(hit?.Node, Gestures.Click);
+        List<PointerHandler> handlers = [];
+        Handlers(handlers, Gestures.Click);
+        return [.. handlers.OfType<Button>().Where(button => button.Pressable)];
     }
 
     /// <summary>
     /// What the pointer can work here and now besides buttons too, such as sticks that are dragged: each handler that a
-    /// press on its <see cref="CenterOf"/> would reach. Buttons that cannot be pressed are left out.
+    /// press on its <see cref="CenterOf(Node)"/> would reach. Buttons that cannot be pressed are left out.
     /// </summary>
     public static List<PointerHandler> Controls()
     {
-        var list = new DisplayList().Rebuild();
-        var candidates = list.Entries.ToArray()
-            .Where(entry => entry.Graphic.CatchesPointer)
-            .Select(entry => Handler(entry.Graphic)).OfType<PointerHandler>().Distinct();
-        return [.. candidates.Where(handler => handler is not Button { Pressable: false }
-            && Handler(list.Catcher(CenterOf(handler.Node, list))) == handler)];
+        List<PointerHandler> controls = [];
+        Controls(controls);
+        return controls;
+    }
 
-        static PointerHandler? Handler(Graphic? hit) => PointerHandler.Above(hit?.Node, Gestures.Click | Gestures.Drag);
+    /// <summary>Fills a list with the <see cref="Controls()"/>, allocating nothing once the list is big enough.</summary>
+    public static void Controls(List<PointerHandler> controls)
+    {
+        Handlers(controls, Gestures.Click | Gestures.Drag);
+        controls.RemoveAll(static handler => handler is Button { Pressable: false });
+    }
+
+    // Each handler once, in the order of the graphics that lead to it, that a press on its middle would reach.
+    static void Handlers(List<PointerHandler> handlers, Gestures gestures)
+    {
+        handlers.Clear();
+        seen.Clear();
+        shown.Rebuild();
+        foreach (var (graphic, _) in shown.Entries)
+        {
+            if (graphic.CatchesPointer && PointerHandler.Above(graphic.Node, gestures) is { } handler && seen.Add(handler)
+                && PointerHandler.Above(shown.Catcher(CenterOf(handler.Node, shown))?.Node, gestures) == handler)
+                handlers.Add(handler);
+        }
     }
 
     /// <summary>The topmost node that catches the pointer at a point.</summary>
-    public static Node? NodeAt(Vector2 point) => new DisplayList().Rebuild().Catcher(point)?.Node;
+    public static Node? NodeAt(Vector2 point) => shown.Rebuild().Catcher(point)?.Node;
 
     /// <summary>The middle of what can be seen of a node.</summary>
-    public static Vector2 CenterOf(Node node) => CenterOf(node, new DisplayList().Rebuild());
+    public static Vector2 CenterOf(Node node) => CenterOf(node, shown.Rebuild());
 
     static Vector2 CenterOf(Node node, DisplayList list)
     {

@@ -1,4 +1,5 @@
 using Velkor.Game;
+using Velkor.Pilot;
 
 namespace Velkor.Tests;
 
@@ -6,39 +7,146 @@ public sealed class SettledTickTests : GameTest
 {
     const int MeasuredTicks = 600;
 
+    // Two laps of the longest loop of road sets, after which every copy of a set that the road needs has been laid.
+    const float LapsSeconds = 300, DrivenSeconds = 30;
+
+    TestServer? server;
+
+    public SettledTickTests()
+    {
+        // The calendar follows the ticks, so that countdowns change every second as a player sees them do.
+        Clock.Set(new DateTime(2027, 3, 15, 8, 0, 0));
+        Prefs.SetInt("OBAC", 1);
+        Prefs.SetInt("OBS", 1);
+    }
+
+    public override void Dispose()
+    {
+        Device.Server = ServerAddress.None;
+        base.Dispose();
+        server?.Dispose();
+    }
+
     // What each tick allocates piles up into collections, which stall the picture now and then. Countdowns that change every
-    // second and score popups are written into their labels, not made into strings.
+    // second, score popups and ribbons are written into their labels and replayed, not made anew; and the pointer that
+    // rests on the screen looks at what it is over every few ticks.
     [Theory]
     [InlineData("landing")]
     [InlineData("garage")]
     [InlineData("modes")]
+    [InlineData("locations")]
+    [InlineData("paint")]
+    [InlineData("gift car")]
+    [InlineData("gift car's popup")]
+    [InlineData("lobby")]
     [InlineData("race")]
     public void A_settled_screen_allocates_nothing_tick_after_tick(string screen)
     {
-        Prefs.SetInt("OBAC", 1);
-        Prefs.SetInt("OBS", 1);
-        Launch();
-        RunUntil(() => MainMenu.instance is not null && !LoadSceneController.IsLoading);
-        if (screen is "garage" or "modes")
-        {
-            LoadSceneController.GoToGarage();
-            RunUntil(() => !LoadSceneController.IsLoading);
-            Run(2);
-            if (screen == "modes") Click(Scene.Find("NextButton"));
-        }
-        else if (screen == "race")
-        {
-            (State.userLastSelectedGameMode, State.userLastSelectedLocation) = (GameModeIndex.Endless, LocationIndex.Green);
-            int loads = Scenes.LoadCount;
-            LoadSceneController.GoToRace(LocationIndex.Green);
-            RunUntil(() => Scenes.LoadCount > loads && !LoadSceneController.IsLoading);
-            Press(Key.Space);
-            RunUntil(() => State.gameStarted);
-        }
+        GoTo(screen);
+        Input.Queue(new(InputKind.PointerMove, Position: new(700, 400)));
         Run(60);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         Tick(MeasuredTicks);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_toast_that_keeps_clear_of_what_it_stands_over_allocates_nothing_while_it_shows()
+    {
+        const int Shown = 6, Measured = 90;
+        GoTo("garage");
+        Run(2);
+        Toast.Show("Your progress has been saved");
+        Tick(Shown);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Tick(Measured);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEmpty(Scene.All<ToastPopupMessage>());
+    }
+
+    // Driven through the traffic, the road lays its sets again and again, cars are passed, ribbons come and go and Vessa
+    // remarks on it all.
+    [Theory]
+    [InlineData(LocationIndex.Green, 3)]
+    [InlineData(LocationIndex.City, 1)]
+    [InlineData(LocationIndex.MountainDay, 3)]
+    [InlineData(LocationIndex.MountainNight, 3)]
+    [InlineData(LocationIndex.Snow, 0)] // where the pilot's driver keeps behind the slow traffic
+    public void A_race_driven_through_the_traffic_allocates_nothing_once_its_sets_are_laid(int location, int leastOvertakes)
+    {
+        const float LeastKilometres = 0.4f;
+        GoTo("landing");
+        StartRace(location);
+        var driver = new AutoDriver();
+        Drive(LapsSeconds);
+
+        var (overtakes, kilometres) = (State.totalOvertakes, State.userTravelledDistance);
+        long allocated = Drive(DrivenSeconds);
+
+        Assert.False(State.gameOver);
+        Assert.InRange(State.totalOvertakes - overtakes, leastOvertakes, int.MaxValue);
+        Assert.InRange(State.userTravelledDistance - kilometres, LeastKilometres, float.MaxValue);
+        Assert.Equal(0, allocated);
+
+        // The driver is the pilot's, not the game's, so only the ticks are counted.
+        long Drive(float seconds)
+        {
+            long bytes = 0;
+            for (int tick = 0; tick < seconds * Time.TicksPerSecond; tick++)
+            {
+                driver.Drive();
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                World.Tick();
+                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+            return bytes;
+        }
+    }
+
+    void GoTo(string screen)
+    {
+        if (screen == "lobby")
+        {
+            foreach (string tip in (string[])["OnboardingForMultiplayer", "GlobalRulesShowed", "PrivateRulesShowed"])
+                Prefs.SetInt(tip, 1);
+            server = new TestServer();
+            Device.Server = ServerAddress.Hosted(server.Address);
+            Prefs.SetInt("GameModeLockStatus6", 0);
+        }
+        Launch();
+        RunUntil(() => MainMenu.instance is not null && !LoadSceneController.IsLoading);
+        switch (screen)
+        {
+            case "garage" or "modes" or "locations" or "paint" or "gift car" or "gift car's popup":
+                // The car that a new player is given on the second day counts down to it under its price.
+                if (screen.StartsWith("gift car")) State.userLastSelectedCar = CarIndex.DadIroze;
+                LoadSceneController.GoToGarage();
+                RunUntil(() => !LoadSceneController.IsLoading);
+                Run(2);
+                if (screen == "paint") Click(Scene.Find("Paint_Button"));
+                if (screen is "modes" or "locations" or "gift car's popup") Click(Scene.Find("NextButton"));
+                if (screen == "locations") Click(Scene.Find("NextButton"));
+                break;
+            case "lobby":
+                Await(() => State.qxid != 0);
+                Scene.All<MainMenu>().Single().MultiplayerButtonAction();
+                Await(() => Multiplayer_UI.instance is not null && !LoadSceneController.IsLoading && !Network.blocker.Active);
+                break;
+            case "race":
+                StartRace(LocationIndex.Green);
+                Press(Key.Space);
+                RunUntil(() => State.gameStarted);
+                break;
+        }
+    }
+
+    static void StartRace(int location)
+    {
+        (State.userLastSelectedGameMode, State.userLastSelectedLocation) = (GameModeIndex.Endless, location);
+        int loads = Scenes.LoadCount;
+        LoadSceneController.GoToRace(location);
+        RunUntil(() => Scenes.LoadCount > loads && !LoadSceneController.IsLoading);
     }
 }

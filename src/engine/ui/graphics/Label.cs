@@ -54,6 +54,9 @@ public sealed class Label : Graphic
     /// <summary>What a player reads: the text without its tags.</summary>
     public string PlainText => showsFigure ? Text : Content.Plain;
 
+    /// <summary>Whether it reads as nothing; unlike <see cref="PlainText"/>, asking makes no string.</summary>
+    public bool IsBlank => showsFigure ? figure!.IsBlank : string.IsNullOrWhiteSpace(Content.Plain);
+
     /// <summary>The room that the letters take.</summary>
     public Vector2 TextSize => showsFigure ? figure!.Size : Layout.Size;
 

@@ -14,6 +14,8 @@ sealed class Figure
 
     public Vector2 Size { get; private set; }
 
+    public bool IsBlank => line.TrueForAll(static letter => char.IsWhiteSpace(letter.Character));
+
     public void Set(ReadOnlySpan<char> text, TextStyle wanted)
     {
         Prepare(text, wanted);

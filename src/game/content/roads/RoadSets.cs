@@ -24,11 +24,15 @@ public static class RoadSets
 
     static readonly ConcurrentDictionary<(int Location, int Set, int Variant), Lazy<BakedSet>> baked = [];
     static readonly Dictionary<(int Location, int Set), Queue<Lazy<Node>>> builtAhead = [];
+    // Asked each time a new copy of a set is laid.
+    static readonly string[][] paths =
+        [.. Landscapes.Select(landscape => landscape.Sets.Select((_, set) => $"Locations/{landscape.Folder}/Set{set}").ToArray())];
+
     static readonly Prop leftPier = new(Barriers.Pier(-1)), rightPier = new(Barriers.Pier(1));
 
     public static int Count(int location) => Landscapes[location].Sets.Length;
 
-    public static string Path(int location, int set) => $"Locations/{Landscapes[location].Folder}/Set{set}";
+    public static string Path(int location, int set) => paths[location][set];
 
     public static void DefineTemplates()
     {
@@ -41,16 +45,18 @@ public static class RoadSets
 
     /// <summary>
     /// Builds copies of sets and paints their textures on worker threads, in the order given, so that laying them costs the
-    /// game's thread nothing. The meshes of other locations are let go.
+    /// game's thread nothing; also how each set's barrier meets the one before it, round the loop. The meshes of other
+    /// locations are let go.
     /// </summary>
     public static void Prepare(int location, IEnumerable<int> sets)
     {
+        int[] loop = [.. sets];
         foreach (var key in baked.Keys.Where(key => key.Location != location))
             baked.TryRemove(key, out _);
 
         builtAhead.Clear();
         List<Lazy<Node>> jobs = [];
-        foreach (int set in sets)
+        foreach (int set in loop)
         {
             var copies = builtAhead.GetValueOrDefault((location, set)) ?? (builtAhead[(location, set)] = []);
             int variant = copies.Count;
@@ -65,6 +71,8 @@ public static class RoadSets
         {
             // Laying a set asks whether its barrier matches the one behind it.
             Parallel.ForEach(numbers, new() { MaxDegreeOfParallelism = Bakers }, set => BarrierJoins.FencesOf(Landscapes[location], set));
+            for (int place = 0; place < loop.Length; place++)
+                BarrierJoins.Settle(Landscapes[location], near: loop[place], far: loop[(place + 1) % loop.Length]);
             Parallel.ForEach(inOrder, new() { MaxDegreeOfParallelism = Bakers }, job => _ = job.Value);
         });
         SceneryMaterials.Prepare(Landscapes[location]);

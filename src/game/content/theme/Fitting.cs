@@ -16,7 +16,13 @@ public static class Fitting
     public static Node Hidden(this Node node) => node.Inactive();
 
     /// <summary>Colours the first graphic on or below the node.</summary>
-    public static Node Tinted(this Node node, Color color) => node.Change<Graphic>(graphic => graphic.Color = color);
+    public static Node Tinted(this Node node, Color color)
+    {
+        // Buttons are restyled while a screen runs, so this makes no closure.
+        node.Keep(out Graphic graphic);
+        graphic.Color = color;
+        return node;
+    }
 
     /// <summary>Sets the opacity of the first graphic on or below the node.</summary>
     public static Node Faded(this Node node, float alpha) => node.Change<Graphic>(graphic => graphic.Alpha = alpha);

@@ -15,6 +15,9 @@ public sealed partial class SoundManager : Persistent<SoundManager>
     public readonly AudioSource trafficVehicleHorn = Source(AudioGroup.Race);
     public readonly AudioSource checkPointCrossed = Source(AudioGroup.Race);
     public readonly AudioSource tunnelTravellingSound = Source(AudioGroup.Race, volume: 0, loop: true);
+
+    // The roar fades in at every tunnel, so its fade is made once and replayed.
+    Tween? tunnelFadeIn;
     public readonly AudioSource nearMiss = Source(AudioGroup.Race);
     public readonly AudioSource gameTimerAudioSource = Source(AudioGroup.Race);
 
@@ -89,7 +92,8 @@ public sealed partial class SoundManager : Persistent<SoundManager>
         if (tunnelTravellingSound.IsPlaying)
             return;
         tunnelTravellingSound.Play(clip);
-        tunnelTravellingSound.FadeTo(1, 0.5f);
+        if (tunnelFadeIn is null) tunnelFadeIn = tunnelTravellingSound.FadeTo(1, 0.5f);
+        else tunnelFadeIn.Replay();
     }
 
     public void StopTunnelTravellingSound() => tunnelTravellingSound.Stop();

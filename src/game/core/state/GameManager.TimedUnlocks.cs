@@ -56,6 +56,9 @@ public sealed partial class GameManager
         { } time => $"{(int)time.TotalHours:D2}:{time.Minutes:D2}:{time.Seconds:D2}",
     };
 
+    /// <summary>The characters that <see cref="WriteTimeRemaining"/> writes after its heading, for a label to prepare.</summary>
+    public const string TimeRemainingCharacters = "0123456789:" + UnlockedText;
+
     /// <summary>Writes what <see cref="FormatTimeRemaining"/> reads into a label, without making a string of it.</summary>
     public static void WriteTimeRemaining(Label label, string heading, TimeSpan? left)
     {

@@ -16,7 +16,7 @@ sealed class GaragePopups(Garage garage)
 
     Drawer? openPopup;
     Action? buyLockedItem;
-    Func<string>? lockExplanation;
+    Action<Label>? explainLock;
     UpgradeTrack? upgradeCatergory;
 
     /// <summary>Charges a price, or says that the cash is short and what a video can do about it.</summary>
@@ -47,7 +47,7 @@ sealed class GaragePopups(Garage garage)
         openPopup.Show(false);
         openPopup.Node.Get<Modal>().Close();
         garageBG_Image.Undim();
-        (openPopup, buyLockedItem, lockExplanation, State.popUp) = (null, null, null, false);
+        (openPopup, buyLockedItem, explainLock, State.popUp) = (null, null, null, false);
     }
 
     internal void CarLockedPopUp_OK()
@@ -90,7 +90,7 @@ sealed class GaragePopups(Garage garage)
     {
         var parts = garage.customisation;
         if (garage.purchase.IsDadIrozeCountingDown)
-            ExplainLock(CarPurchase.DadIrozeCountdown, LockPopupDelaySeconds);
+            ExplainLock(CarPurchase.WriteDadIrozeCountdown, LockPopupDelaySeconds);
         else if (garage.IsShownCarLocked)
             AskToBuy("CAR!", garage.purchase.CarBuyBtnAction, LockPopupDelaySeconds);
         else if (parts.paints.IsLocked(garage.selectedCarIndex))
@@ -109,10 +109,15 @@ sealed class GaragePopups(Garage garage)
     }
 
     /// <param name="explanation">Asked again while the popup is up, since it may count down.</param>
-    internal void ExplainLock(Func<string> explanation, float delaySeconds = 0)
+    internal void ExplainLock(Func<string> explanation, float delaySeconds = 0) =>
+        ExplainLock(label => label.Text = explanation(), delaySeconds);
+
+    /// <param name="write">Writes the explanation into the popup's text, again while it is up, since it may count down.</param>
+    internal void ExplainLock(Action<Label> write, float delaySeconds = 0)
     {
-        OpenLockPopup(explanation(), canBuy: false, delaySeconds);
-        lockExplanation = explanation;
+        OpenLockPopup("", canBuy: false, delaySeconds);
+        write(carLockPopup_Text);
+        explainLock = write;
     }
 
     void OpenLockPopup(string text, bool canBuy, float delaySeconds)
@@ -125,8 +130,7 @@ sealed class GaragePopups(Garage garage)
     {
         while (true)
         {
-            if (lockExplanation is not null)
-                carLockPopup_Text.Text = lockExplanation();
+            explainLock?.Invoke(carLockPopup_Text);
             if (garage.purchase.IsDadIrozeCountingDown)
                 garage.purchase.UpdateDadIrozeStatus();
             yield return Wait.Seconds(CountdownRefreshSeconds);

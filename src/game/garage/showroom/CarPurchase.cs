@@ -75,7 +75,7 @@ sealed class CarPurchase(Garage garage)
     void ShowCarPrice()
     {
         if (IsDadIrozeCountingDown)
-            carBuyPanel.ShowNotice(DadIrozeCountdown(), "FREE");
+            carBuyPanel.ShowNotice(WriteDadIrozeCountdown, "FREE");
         else if (ShowsLockedDadIroze && IsSecondDay)
             carBuyPanel.ShowPrice(0, "FREE");
         else
@@ -88,7 +88,15 @@ sealed class CarPurchase(Garage garage)
             ShowCarPrice();
     }
 
-    internal static string DadIrozeCountdown() => "UNLOCKS IN : " + State.dadIrozeTimer;
+    const string UnlocksIn = "UNLOCKS IN : ";
+    const string CountdownCharacters = UnlocksIn + GameManager.TimeRemainingCharacters;
+
+    /// <summary>Its countdown changes every second, so it is written into its labels rather than made into strings.</summary>
+    internal static void WriteDadIrozeCountdown(Label label)
+    {
+        label.PrepareToWrite(CountdownCharacters);
+        GameManager.WriteTimeRemaining(label, UnlocksIn, State.dadIrozeLeft);
+    }
 
     // It comes in black.
     void TakeFreeDadIroze()

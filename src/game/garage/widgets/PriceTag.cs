@@ -18,6 +18,13 @@ sealed class PriceTag : Component
     /// <summary>For what cannot be had yet.</summary>
     public void ShowNotice(string notice, string verb) => Show(notice, NoticeSize, verb);
 
+    /// <summary>For what cannot be had yet, with a notice that <paramref name="write"/> writes into the label.</summary>
+    public void ShowNotice(Action<Label> write, string verb)
+    {
+        Show("", NoticeSize, verb);
+        write(price);
+    }
+
     protected override void Update()
     {
         if (videoIcon.Active)
@@ -26,7 +33,9 @@ sealed class PriceTag : Component
 
     void Show(string text, float size, string verb, bool inCash = false, bool byVideo = false)
     {
-        (price.Text, price.FontSize, action.Text) = (text, size, verb);
+        (price.Text, action.Text) = (text, verb);
+        // A new size is a new style, which lays the letters out anew.
+        if (price.FontSize != size) price.FontSize = size;
         (cashIcon.Active, videoIcon.Active, button.Pressable) = (inCash, byVideo, inCash);
         button.Restyle(byVideo ? ButtonLook.Video : ButtonLook.Primary);
     }

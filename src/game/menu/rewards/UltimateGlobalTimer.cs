@@ -7,6 +7,7 @@ public sealed partial class UltimateGlobalTimer(UltimateGlobalTimer.SESSIONS ses
     public enum SESSIONS : byte { NONE, DAILY_REWARDS_TIMER, SEVENTH_DAY_REWARDS_TIMER }
 
     const double Day = 86400;
+    const string CountdownCharacters = "0123456789dhms ";
 
     public double baseTimerInSeconds;
     public bool isAutoStart, isAutoRestart;
@@ -63,6 +64,9 @@ public sealed partial class UltimateGlobalTimer(UltimateGlobalTimer.SESSIONS ses
 
     protected override void Start()
     {
+        // The countdown changes every second, so it is written into its labels rather than made into strings.
+        foreach (var label in timerText)
+            label.PrepareToWrite(CountdownCharacters);
         if (!isAutoStart) return;
         baseTimerInSeconds = StoredLength ?? baseTimerInSeconds;
         isAutoRestart |= sessionName == SESSIONS.DAILY_REWARDS_TIMER;
@@ -111,8 +115,9 @@ public sealed partial class UltimateGlobalTimer(UltimateGlobalTimer.SESSIONS ses
         secondsShown = (long)unbiasedRemaining.TotalSeconds;
         var left = TimeSpan.FromSeconds(secondsShown * timerSpeed);
         foreach (var label in timerText)
-            label.Text = timerSpeed == 1
-                ? $"{left.Days}d {left.Hours}h {left.Minutes}m {left.Seconds}s"
-                : $"{(long)left.TotalHours}h {left.Minutes}m {left.Seconds}s";
+        {
+            if (timerSpeed == 1) label.Write($"{left.Days}d {left.Hours}h {left.Minutes}m {left.Seconds}s");
+            else label.Write($"{(long)left.TotalHours}h {left.Minutes}m {left.Seconds}s");
+        }
     }
 }

@@ -40,9 +40,11 @@ sealed class ModeCard(int mode) : Component
             face.ScaleTo(1, 0.3f);
     }
 
+    const string UnlocksIn = "     UNLOCKS IN : ";
+
     public void ShowCountdown(TimeSpan? timeLeft)
     {
-        if (IsLocked) GameManager.WriteTimeRemaining(lockBanner_Text, "     UNLOCKS IN : ", timeLeft);
+        if (IsLocked) GameManager.WriteTimeRemaining(lockBanner_Text, UnlocksIn, timeLeft);
     }
 
     public void BreakLock() => padlock.ShakeScale(new(0.5f), 1).Then(() =>
@@ -51,7 +53,11 @@ sealed class ModeCard(int mode) : Component
         padlock.ScaleTo(0, 0.5f).Then(() => padlock.Active = false);
     });
 
-    protected override void Awake() => (padlock.Active, picture.Color) = (IsLocked, IsLocked ? lockedTint : Color.White);
+    protected override void Awake()
+    {
+        (padlock.Active, picture.Color) = (IsLocked, IsLocked ? lockedTint : Color.White);
+        lockBanner_Text.PrepareToWrite(UnlocksIn + GameManager.TimeRemainingCharacters);
+    }
 
     void ShowLockBanner(bool isShown)
     {

@@ -37,7 +37,7 @@ public sealed partial class RaceCommentary
     public void PLayGameStartVoiceOver()
     {
         if (openingLine is null || !State.gameStarted || State.fromCustomisationButtonNotFromGamePlay) return;
-        Sounds.gamePlayVoiceOverAudioSource.Clip = openingLine.Clip;
+        Sounds.gamePlayVoiceOverAudioSource.Clip = openingLine.Value.Clip;
         Sounds.gamePlayVoiceOverAudioSource.PlayDelayed(OpeningDelay);
         openingLine = null;
     }

@@ -124,7 +124,26 @@ public sealed partial class RaceCommentary(CarController car)
 
         if (State.mobilePlayUserControl == ControlScheme.SteeringWheel && Roll() <= 10)
             return new(General, "ArtOfPerfectSteering");
-        return new(entry switch { 10 or 11 => General, 12 => OnBoarding, _ => Apreciate }, names[entry]);
+        return ComboLine(entry);
+    }
+
+    static Line ComboLine(int entry) => new(entry switch { 10 or 11 => General, 12 => OnBoarding, _ => Apreciate },
+        State.comboOvertakeApreciateVoiceOver[entry]);
+
+    /// <summary>
+    /// Loads the clips of the remarks on the driving with the race, since loading one reads its file, which would otherwise
+    /// happen in the middle of the driving.
+    /// </summary>
+    public static void LoadRemarks()
+    {
+        foreach (int choice in State.runTimeApreciatingVoiceIndex)
+            _ = new Line(Apreciate, State.voiceOverArrayForApreciating[choice]).Clip;
+        foreach (int choice in State.challengeEndTimerVoiceOver)
+            _ = new Line(General, State.generalVoiceOver[choice]).Clip;
+        for (int entry = 0; entry < State.comboOvertakeApreciateVoiceOver.Length; entry++)
+            _ = ComboLine(entry).Clip;
+        _ = new Line(General, "FullThrottle").Clip;
+        _ = new Line(General, "ArtOfPerfectSteering").Clip;
     }
 
     static Line ChaseHalfTimeLine() => State.numberOfSuccessfulChases switch
@@ -141,8 +160,13 @@ public sealed partial class RaceCommentary(CarController car)
 
     static int Roll() => Rng.Range(0, 100);
 
-    sealed record Line(string Folder, string Name)
+    readonly record struct Line(string Folder, string Name)
     {
-        public AudioClip Clip => AudioClip.Load($"Sounds/VoiceOver/{Folder}/{Name}");
+        // Remarks come all through a race, so each line's path is made once.
+        static readonly Dictionary<Line, AudioClip> clips = [];
+
+        public AudioClip Clip => clips.TryGetValue(this, out var clip)
+            ? clip
+            : clips[this] = AudioClip.Load($"Sounds/VoiceOver/{Folder}/{Name}");
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class CarController : Singleton<CarController>
     {
         (this.parts, gamePauseUI_Script, challengeModeUIcontroller) = (parts, pause, challenge);
         commentary = new RaceCommentary(this);
+        RaceCommentary.LoadRemarks();
         lamps = new CarLamps(parts.Body);
         slipstream = new Slipstream(parts.Body);
         weather = new Weather(parts);

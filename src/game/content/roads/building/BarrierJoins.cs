@@ -20,6 +20,13 @@ static class BarrierJoins
             return behind.Any() && ahead.Any() && !behind.SequenceEqual(ahead);
         });
 
+    /// <summary>Works out both sides of a join ahead, on any thread, so that laying the sets allocates nothing.</summary>
+    public static void Settle(Landscape landscape, int near, int far)
+    {
+        Differ(landscape, near, far, -1);
+        Differ(landscape, near, far, 1);
+    }
+
     static IEnumerable<Model> Along(List<(Model Left, Model Right)> fences, int side) =>
         fences.Select(fence => side < 0 ? fence.Left : fence.Right);
 
