@@ -107,6 +107,7 @@ public sealed class SceneRenderer
         PictureLook.Add(ref look, seen);
         PictureLook.Add(ref look, lighting);
         look.Add(seen.MirrorHeight is null ? 0 : mirrorLook);
+        look.Add(sky.MapsShown);
         look.Add(background);
         look.Add((columns, rows));
         return look.ToHashCode();
@@ -139,7 +140,7 @@ public sealed class SceneRenderer
         mirror.Bind(width, height);
         var frame = FrameUniforms.For(reflected, lighting, mirror, alphaIsCoverage: false).FadingAbove(floor - reflected.View.Eye.Y);
         // A car at rest in the studio mirrors the same picture in every frame.
-        int look = PictureLook.Of(reflected, frame, lighting);
+        int look = HashCode.Combine(PictureLook.Of(reflected, frame, lighting), sky.MapsShown);
         if (resized || look != mirrorLook)
         {
             (mirrorLook, MirrorsDrawn) = (look, MirrorsDrawn + 1);
