@@ -247,6 +247,25 @@ public class SceneRendererTests : WorldTest
     }
 
     [WindowFact]
+    public void The_corners_darken_alike_with_and_without_bloom()
+    {
+        using var window = GameWindow.Open((320, 180));
+        Scene.Add(new Node("Camera")).Add(new Camera { Background = new(0.5f, 0.5f, 0.5f) });
+
+        foreach (float bloom in new[] { 0f, 0.7f })
+        {
+            Lighting.Current = new() { Post = new() { Bloom = bloom, Vignette = 1 } };
+            using var picture = window.Photograph();
+            using var pixels = SKBitmap.FromImage(picture);
+            float Gray(float across, float down) => pixels.GetPixel((int)(across * pixels.Width), (int)(down * pixels.Height)).Green;
+
+            // Two tenths in from a corner, the vignette keeps 1 - 0.36 * (0.3 + 1.4 * 0.36) of the light.
+            float kept = Gray(0.2f, 0.2f) / Gray(0.5f, 0.5f);
+            Assert.True(MathF.Abs(kept - 0.71f) < 0.04f, $"With bloom {bloom} the corner kept {kept} of the centre's light.");
+        }
+    }
+
+    [WindowFact]
     public void A_photo_is_upright_filled_by_its_subject_and_clear_around_it()
     {
         using var window = GameWindow.Open((640, 360));
