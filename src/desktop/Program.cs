@@ -51,8 +51,12 @@ static class Program
                 World.Tick();
                 startup.AfterTick();
             }
-            window.Show(pacer.Alpha);
-            startup.AfterPicture();
+            // Before its first scene the game has nothing to show, and that picture would hold back the splash's.
+            if (Scenes.LoadCount > 0)
+            {
+                window.Show(pacer.Alpha);
+                startup.AfterPicture();
+            }
             pacer.EndFrame();
         }
         session.Close();

@@ -32,6 +32,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, 640, 360);
         if (!hidden)
             _ = ScreenFit.Of(SizeInPixels.Width, SizeInPixels.Height);
+        else
+            _ = Canvas.Foresee(SizeInPixels.Width, SizeInPixels.Height);
     }
 
     public SceneRenderer Renderer { get; }

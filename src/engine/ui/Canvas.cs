@@ -64,12 +64,23 @@ public sealed class Canvas(int? sortingOrder = null) : Component
     public static void FitTo(float windowWidth, float windowHeight)
     {
         if (windowWidth <= 0 || windowHeight <= 0) return;
-        float aspect = windowWidth / windowHeight, stageAspect = Stage.X / Stage.Y;
-        var size = aspect >= stageAspect ? new Vector2(Stage.Y * aspect, Stage.Y) : new Vector2(Stage.X, Stage.X / aspect);
+        var size = Foresee(windowWidth, windowHeight);
         if (size == ScreenSize) return;
         ScreenSize = size;
         foreach (var canvas in outermost) canvas.Cover();
         Reshaped?.Invoke();
+    }
+
+    /// <summary>
+    /// Readies what is to be painted on a window of this size, without shaping the screen to it yet, and returns the screen's
+    /// size there.
+    /// </summary>
+    public static Vector2 Foresee(float windowWidth, float windowHeight)
+    {
+        float aspect = windowWidth / windowHeight, stageAspect = Stage.X / Stage.Y;
+        var size = aspect >= stageAspect ? new Vector2(Stage.Y * aspect, Stage.Y) : new Vector2(Stage.X, Stage.X / aspect);
+        Raster.ScreenFitted(size, windowHeight / size.Y);
+        return size;
     }
 
     internal static void Reset()

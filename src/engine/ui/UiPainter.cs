@@ -27,6 +27,12 @@ public static class UiPainter
         }
     }
 
+    /// <summary>
+    /// Has a picture that will soon cover the whole screen, such as the first backdrop, drawn on a worker as soon as the
+    /// window's size is known (<see cref="Canvas.Foresee"/>), so that its first picture need not wait for it.
+    /// </summary>
+    public static void ForeseeCovering(Picture picture) => Raster.ForeseeCovering(picture);
+
     /// <summary>How many graphics the last picture showed from layers painted in an earlier one.</summary>
     internal static int KeptCount => kept.KeptCount;
 

@@ -186,6 +186,42 @@ public class PaintingTests : UiTest
         Assert.Equal(["loading tip"], UiProbe.Labels().Select(label => label.PlainText));
     }
 
+    [Theory]
+    [InlineData(1920, 1080, true)]
+    [InlineData(2560, 1080, true)]
+    [InlineData(3840, 2160, false)] // Twice the pixels of the picture painted below: drawn for another resolution.
+    public void A_backdrop_foreseen_is_drawn_on_a_worker_once_the_window_has_its_size_and_shows_the_same(
+        int windowWidth, int windowHeight, bool drawnAhead)
+    {
+        var picture = new ThreadNotingPicture(new List<int>());
+        UiPainter.ForeseeCovering(picture);
+        Canvas.Foresee(windowWidth, windowHeight);
+        Assert.True(SpinWait.SpinUntil(() => picture.Count > 0, TimeSpan.FromSeconds(10)));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, picture.DrawnOn[0]);
+
+        Canvas.FitTo(windowWidth, windowHeight);
+
+        Show(Kit.Surface("Backdrop", picture, default).Stretch().Change<Image>(image => (image.Covers, image.IsOpaque) = (true, true)));
+        Assert.Equal(SKColors.Teal, PixelAt(0, 0));
+        Assert.Equal(drawnAhead ? 1 : 2, picture.DrawnOn.Count);
+    }
+
+    sealed record ThreadNotingPicture(List<int> DrawnOn) : Picture
+    {
+        public override Vector2 NaturalSize => new(16, 9);
+
+        public int Count
+        {
+            get { lock (DrawnOn) return DrawnOn.Count; }
+        }
+
+        public override void Draw(SKCanvas canvas, Vector2 size)
+        {
+            lock (DrawnOn) DrawnOn.Add(Environment.CurrentManagedThreadId);
+            canvas.Clear(SKColors.Teal);
+        }
+    }
+
     [Fact]
     public void The_words_on_a_button_stay_legible_when_it_is_dyed()
     {

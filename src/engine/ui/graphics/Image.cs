@@ -72,10 +72,13 @@ public sealed class Image(Picture? picture = null) : Graphic
     Rect Fitted(Rect area)
     {
         if (!KeepsProportions || Picture?.NaturalSize is not { X: > 0, Y: > 0 } natural) return area;
-        var (across, down) = (area.Width / natural.X, area.Height / natural.Y);
-        var size = natural * (Covers ? MathF.Max(across, down) : MathF.Min(across, down));
+        var size = Covers ? CoverSize(natural, area.Size) : natural * MathF.Min(area.Width / natural.X, area.Height / natural.Y);
         return new Rect(area.Center - size / 2, size);
     }
+
+    /// <summary>The size at which a picture keeping its proportions covers the area.</summary>
+    internal static Vector2 CoverSize(Vector2 natural, Vector2 area) =>
+        natural is { X: > 0, Y: > 0 } ? natural * MathF.Max(area.X / natural.X, area.Y / natural.Y) : area;
 
     /// <summary>Everything painted, less the empty end; the glow around the filled part stays.</summary>
     Rect FilledPart(Rect area)

@@ -10,22 +10,18 @@ sealed class Raster
     const int FramesBetweenSweeps = 30;
 
     static readonly Dictionary<(Picture, Vector2, float), Raster> kept = [];
+    static readonly Dictionary<Picture, Task<Foreseen>> foreseen = [];
+    static readonly List<Picture> coveringSoon = [];
     static long bytesKept;
     static int frame;
 
     int lastUsed;
 
-    Raster(Picture picture, Vector2 size, float resolution)
+    Raster(Picture picture, Vector2 size, float resolution, SKImage? drawn)
     {
-        Resolution = MathF.Min(resolution, LongestSide / (MathF.Max(size.X, size.Y) + picture.Bleed * 2));
-        Margin = Maths.CeilToInt(picture.Bleed * Resolution);
-        int width = Math.Max(1, Maths.CeilToInt(size.X * Resolution) + Margin * 2);
-        int height = Math.Max(1, Maths.CeilToInt(size.Y * Resolution) + Margin * 2);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface.Canvas.Translate(Margin, Margin);
-        surface.Canvas.Scale(Resolution);
-        picture.Draw(surface.Canvas, size);
-        var drawn = surface.Snapshot();
+        Resolution = ResolutionFor(picture, size, resolution);
+        Margin = MarginFor(picture, Resolution);
+        drawn ??= Drawn(picture, size, Resolution, Margin);
         // Drawn on the card, the pixels would be copied there and kept twice.
         if (UiPainter.Gpu is { } gpu && drawn.ToTextureImage(gpu) is { } uploaded)
         {
@@ -50,7 +46,7 @@ sealed class Raster
     public static Raster Of(Picture picture, Vector2 size, float resolution)
     {
         if (kept.TryGetValue((picture, size, resolution), out var raster)) return raster;
-        raster = kept[(picture, size, resolution)] = new Raster(picture, size, resolution);
+        raster = kept[(picture, size, resolution)] = new Raster(picture, size, resolution, ForeseenAt(picture, size, resolution));
         bytesKept += raster.Bytes;
         return raster;
     }
@@ -64,10 +60,39 @@ sealed class Raster
         return Pixels;
     }
 
+    /// <summary>See <see cref="UiPainter.ForeseeCovering"/>.</summary>
+    internal static void ForeseeCovering(Picture picture) => coveringSoon.Add(picture);
+
+    /// <summary>The screen's size, now or soon, in units and in pixels per unit: the foreseen pictures are drawn for it.</summary>
+    internal static void ScreenFitted(Vector2 screenSize, float pixelsPerUnit)
+    {
+        foreach (var picture in coveringSoon)
+        {
+            foreseen.TryAdd(picture, Task.Run(() =>
+            {
+                var size = Image.CoverSize(picture.NaturalSize, screenSize);
+                float resolution = ResolutionFor(picture, size, pixelsPerUnit);
+                return new Foreseen(size, pixelsPerUnit, Drawn(picture, size, resolution, MarginFor(picture, resolution)));
+            }));
+        }
+        coveringSoon.Clear();
+    }
+
+    /// <summary>The pixels drawn on a worker for this picture, if they were for this size and resolution.</summary>
+    static SKImage? ForeseenAt(Picture picture, Vector2 size, float resolution)
+    {
+        if (!foreseen.Remove(picture, out var drawing)) return null;
+        var (drawnSize, drawnResolution, pixels) = drawing.Result;
+        if (drawnSize == size && drawnResolution == resolution) return pixels;
+        pixels.Dispose();
+        return null;
+    }
+
     /// <summary>Now and then drops what is no longer on screen: old texts always, the rest when memory is short.</summary>
     public static void EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0) return;
+        DropForeseen();
         bool overBudget = bytesKept > Budget;
         foreach (var (key, raster) in kept)
         {
@@ -83,6 +108,32 @@ sealed class Raster
         foreach (var raster in kept.Values) raster.Drop();
         kept.Clear();
     }
+
+    static float ResolutionFor(Picture picture, Vector2 size, float resolution) =>
+        MathF.Min(resolution, LongestSide / (MathF.Max(size.X, size.Y) + picture.Bleed * 2));
+
+    static int MarginFor(Picture picture, float resolution) => Maths.CeilToInt(picture.Bleed * resolution);
+
+    static SKImage Drawn(Picture picture, Vector2 size, float resolution, int margin)
+    {
+        int width = Math.Max(1, Maths.CeilToInt(size.X * resolution) + margin * 2);
+        int height = Math.Max(1, Maths.CeilToInt(size.Y * resolution) + margin * 2);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        surface.Canvas.Translate(margin, margin);
+        surface.Canvas.Scale(resolution);
+        picture.Draw(surface.Canvas, size);
+        return surface.Snapshot();
+    }
+
+    /// <summary>What was foreseen and not wanted by the next sweep will not be.</summary>
+    static void DropForeseen()
+    {
+        foreach (var drawing in foreseen.Values)
+            drawing.ContinueWith(static done => done.Result.Pixels.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        foreseen.Clear();
+    }
+
+    readonly record struct Foreseen(Vector2 Size, float Resolution, SKImage Pixels);
 
     void Drop()
     {

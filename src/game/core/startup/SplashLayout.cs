@@ -4,6 +4,8 @@ namespace Velkor.Game;
 
 static class SplashLayout
 {
+    public const string Backdrop = "backdrops/loading";
+
     static readonly Shape shade = new()
     {
         Fill = new(Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.35f), Theme.Night.WithAlpha(0.88f), Theme.Night),
@@ -12,7 +14,7 @@ static class SplashLayout
     public static IEnumerable<Node> Build() =>
     [
         Kit.Canvas("Canvas", CanvasOrder.Scene,
-            Kit.Wallpaper("Splash", "backdrops/loading"),
+            Kit.Wallpaper("Splash", Backdrop),
             Logo().With(new ScaleInAnimation()),
             FootShade(),
             SignInNoticesLayout.Build(),

@@ -5,13 +5,14 @@ public static class VelkorGame
 {
     /// <summary>
     /// Reads the splash's pictures and the typeface, and readies the first request, on worker threads while the program
-    /// opens its window.
+    /// opens its window; the splash's backdrop is drawn as soon as the window's size is known.
     /// </summary>
     public static void Prepare()
     {
+        UiPainter.ForeseeCovering(Picture.Named(SplashLayout.Backdrop));
         Task.Run(() =>
         {
-            foreach (string name in (string[])["backdrops/loading", "logo"])
+            foreach (string name in (string[])[SplashLayout.Backdrop, "logo"])
                 _ = Picture.Named(name).NaturalSize;
             Fonts.Typeface();
         });
