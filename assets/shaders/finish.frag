@@ -1,4 +1,5 @@
-// The one full-size pass: smooths edges, adds bloom, adjusts colour and darkens the corners.
+// The one full-size pass: smooths edges, adds bloom, adjusts colour and darkens the corners. Every step costs software
+// OpenGL dearly at this size, so what does nothing is left out.
 uniform sampler2D uTexture;
 uniform sampler2D uBloom;
 uniform vec4 uStep;  // xy: the size of a pixel; z: bloom; w: vignette
@@ -41,7 +42,10 @@ void main()
 #ifdef BLOOM
     color += texture(uBloom, vUv).rgb * uStep.z * (1.0 - 0.5 * min(color, 1.0));
 #endif
+#ifdef GRADE
+    color = (uGrade * vec4(color, 1.0)).rgb;
+#endif
     vec2 fromCenter = vUv - 0.5;
     float corner = 2.0 * dot(fromCenter, fromCenter);
-    result = vec4((uGrade * vec4(color, 1.0)).rgb * max(1.0 - uStep.w * corner * (0.3 + 1.4 * corner), 0.0), 1.0);
+    result = vec4(color * max(1.0 - uStep.w * corner * (0.3 + 1.4 * corner), 0.0), 1.0);
 }

@@ -22,10 +22,12 @@ void main()
     float yaw = atan(disc.x, disc.y);
     vec2 uv = vec2(yaw / (2.0 * PI) + 0.5 - TURN, 1.0 - asin(rise) * 2.0 / PI);
 
-    // Sharp clouds would look like stains on the paint, so an outdoor sky is smeared sideways.
+    // Sharp clouds would look like stains on the paint, so an outdoor sky is smeared sideways. Indoors one tap does.
+    int reach = 4 * int(uColor.a);
     vec3 color = vec3(0.0);
-    for (int i = -4; i <= 4; i++)
-        color += skyColor(uv + vec2(0.013 * i, 0.012 * (i * i % 5 - 2)) * uColor.a, uFog.rgb) / 9.0;
+    for (int i = -reach; i <= reach; i++)
+        color += skyColor(uv + vec2(0.013 * i, 0.012 * (i * i % 5 - 2)) * uColor.a, uFog.rgb);
+    color /= float(2 * reach + 1);
     float lamp = ease(0.7, 1.0, min(color.r, min(color.g, color.b))) * BRILLIANCE / 4.0;
 
     // In its place go two long banks of bright cloud with a crisp lower edge, and a deeper zenith to set them off.

@@ -33,6 +33,9 @@ public sealed class GameSession : IDisposable
     /// <summary>Waits until the game's server listens, which it starts doing meanwhile, and tells the game where it is.</summary>
     public void Ready() => Device.Server = serverStarting.GetAwaiter().GetResult();
 
+    /// <summary>Where a data folder keeps the compiled shaders, which a launch need not compile again.</summary>
+    public static string ShaderFolderIn(string dataFolder) => Path.Combine(dataFolder, "shaders");
+
     public static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Velkor");

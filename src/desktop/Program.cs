@@ -24,18 +24,24 @@ static class Program
 
     static int Play(string dataFolder, string? server, bool fullScreen)
     {
+        var startup = new StartupClock();
+        startup.Mark("main");
         VelkorGame.Prepare();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterSaving);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterSaving);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitAfterSaving);
-        // The built-in server starts while the window opens.
-        using var session = new GameSession(dataFolder, server);
-        using var window = GameWindow.Open(size: null, fullScreen);
+        // The store, the device services, the built-in server and the game's first objects are made while the window opens.
+        // The window stays unseen until they are, so that a start that cannot work shows no window at all.
+        var starting = Task.Run(() => Start(dataFolder, server));
+        using var window = OpenWindow(starting, fullScreen, GameSession.ShaderFolderIn(dataFolder));
+        startup.Mark("window");
+        using var session = starting.GetAwaiter().GetResult();
+        startup.Mark("launch");
         session.Ready();
+        startup.Mark("server");
         using var audio = AudioDevice.TryOpen();
-        VelkorGame.Launch();
+        window.Reveal();
         var pacer = new TickPacer();
-        var startup = new StartupClock();
         while (!World.WantsToQuit)
         {
             window.ReadEvents();
@@ -51,6 +57,39 @@ static class Program
         }
         session.Close();
         return 0;
+    }
+
+    /// <summary>
+    /// Opens the session and launches the game at its splash, which it shows once the window is there. Its server may still
+    /// be starting: nothing asks for it before the first tick.
+    /// </summary>
+    static GameSession Start(string dataFolder, string? server)
+    {
+        var session = new GameSession(dataFolder, server);
+        try
+        {
+            VelkorGame.Launch();
+            return session;
+        }
+        catch
+        {
+            session.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Where both fail, the data folder's fault is the one told.</summary>
+    static GameWindow OpenWindow(Task<GameSession> starting, bool fullScreen, string shaderFolder)
+    {
+        try
+        {
+            return GameWindow.Open(size: null, fullScreen, hidden: true, shaderFolder);
+        }
+        catch (CannotRunException)
+        {
+            starting.GetAwaiter().GetResult().Dispose();
+            throw;
+        }
     }
 
     static void QuitAfterSaving(PosixSignalContext signal)

@@ -48,6 +48,81 @@ public class SceneRendererTests : WorldTest
     }
 
     [WindowFact]
+    public void Things_in_the_last_of_the_fog_dissolve_into_the_sky_and_beyond_it_only_the_sky_shows()
+    {
+        using var window = GameWindow.Open((640, 360));
+        var camera = Scene.Add(new Node("Camera")).Add(new Camera());
+        var sky = new Sky(Texture.FromPixels(16, 16, (_, _) => green));
+        Lighting.Current = new() { Sky = sky, Fog = true, FogColor = blue, FogStart = 10, FogEnd = 30, Post = null };
+        Material paint = new() { Color = red, Lit = false };
+        // Fogged a quarter; three quarters into the sky, over the fogged red; beyond the fog.
+        Scene.Add(new Node("Things", Square(-6, 3.75f, 15, paint), Square(0, 7.3f, 29.1f, paint), Square(16, 10, 40, paint)));
+
+        using var picture = window.Photograph();
+        foreach (var (place, color) in new (Vector3, Color)[]
+        {
+            (new(-6, 3.75f, 15), new(0.75f, 0, 0.25f)), (new(0, 7.3f, 29.1f), new(0.011f, 0.75f, 0.239f)),
+            (new(16, 10, 40), green), (new(-20, 12, 30), green), (new(0, -8, 30), blue),
+        })
+        {
+            var spot = camera.WorldToScreen(place).XY() / Canvas.ScreenSize;
+            AssertShows(color, picture, spot.X, 1 - spot.Y);
+        }
+    }
+
+    [WindowFact]
+    public void Paint_follows_a_sky_that_dims_within_a_few_pictures_and_a_photo_in_between_leaves_it_alone()
+    {
+        using var window = GameWindow.Open((320, 180));
+        var camera = Scene.Add(new Node("Camera")).Add(new Camera());
+        var sky = new Sky(Texture.FromPixels(16, 16, (_, _) => new(0.5f, 0.5f, 0.5f)));
+        Lighting.Current = new() { Sky = sky, Post = null };
+        var paint = new Material { Color = new(0.5f, 0.5f, 0.5f), Gloss = 1, Metallic = 1 };
+        Scene.Add(Square(0, 0, 3, paint).Turned(40, 0, 0));
+        float Shine()
+        {
+            using var picture = window.Photograph();
+            using var pixels = SKBitmap.FromImage(picture);
+            var spot = camera.WorldToScreen(new(0, 0, 3)).XY() / Canvas.ScreenSize;
+            return pixels.GetPixel((int)(spot.X * pixels.Width), (int)((1 - spot.Y) * pixels.Height)).Green / 255f;
+        }
+        void Pictures(int count)
+        {
+            for (int picture = 0; picture < count; picture++)
+            {
+                Tick();
+                window.Show(alpha: 1);
+            }
+        }
+
+        Pictures(3);
+        float bright = Shine();
+        sky.Exposure = 0.3f;
+        Pictures(8);
+        float dim = Shine();
+        window.Renderer.Take(new Photo(32, 32, () => new("Subject", Square(50, 10, 7, paint))) { Lighting = new() { Reflections = Sky.Studio } }).Dispose();
+
+        Assert.True(dim < bright - 0.1f, $"The paint shone {bright} under the bright sky and {dim} under the dim one.");
+        Assert.Equal(dim, Shine(), 0.02f);
+    }
+
+    [WindowFact]
+    public void A_scene_s_colour_adjustment_shows_and_none_leaves_the_colours_alone()
+    {
+        using var window = GameWindow.Open((320, 180));
+        var camera = Scene.Add(new Node("Camera")).Add(new Camera());
+        Scene.Add(Square(0, 0, 3, new() { Color = red, Lit = false }));
+        var spot = camera.WorldToScreen(new(0, 0, 3)).XY() / Canvas.ScreenSize;
+
+        foreach (var (saturation, shown) in new (float, Color)[] { (0, red), (-100, new(0.299f, 0.299f, 0.299f)), (0, red) })
+        {
+            Lighting.Current = new() { Post = new() { Bloom = 0, Vignette = 0, Saturation = saturation } };
+            using var picture = window.Photograph();
+            AssertShows(shown, picture, spot.X, 1 - spot.Y);
+        }
+    }
+
+    [WindowFact]
     public void A_photo_is_upright_filled_by_its_subject_and_clear_around_it()
     {
         using var window = GameWindow.Open((640, 360));

@@ -50,6 +50,29 @@ public sealed class GlobalRaceTests : ServerTest
     }
 
     [Fact]
+    public async Task Reports_that_a_whole_room_sends_at_once_reach_each_other_player_in_their_senders_order()
+    {
+        const int Reports = 200;
+        var players = await GlobalRoom("Ada", "Bob", "Cy", "Dee", "Eve");
+        await StartRace(players);
+
+        await Task.WhenAll(players.Select(player => Task.Run(() =>
+        {
+            for (int number = 0; number < Reports; number++)
+                player.Send(RoomEvents.UpdatePosition, new PlayerPos(new(1.5f, number), 30, 0, 1, 1, 40));
+        })));
+        foreach (var player in players)
+        {
+            var next = players.Where(other => other != player).ToDictionary(other => other.Id, _ => 0);
+            for (int i = 0; i < next.Count * Reports; i++)
+            {
+                var report = await player.Expect<OpponentPos>(RoomEvents.UpdatePosition);
+                Assert.Equal(next[report.Id]++, (int)report.p.z);
+            }
+        }
+    }
+
+    [Fact]
     public async Task A_race_is_ranked_with_penalties_and_counts_for_its_week()
     {
         var players = await GlobalRoom("Ada", "Bob", "Cy", "Dee");

@@ -66,17 +66,18 @@ sealed class ProgramRun : IDisposable
     /// <summary>The next line that it prints, or null once it has ended.</summary>
     public Task<string?> ReadLine() => Process.StandardOutput.ReadLineAsync().WaitAsync(patience);
 
-    public async Task<(int ExitCode, string Output, string Errors)> Ended()
+    /// <param name="longest">How long it may take, if longer than the usual ten minutes.</param>
+    public async Task<(int ExitCode, string Output, string Errors)> Ended(TimeSpan? longest = null)
     {
         var output = Process.StandardOutput.ReadToEndAsync();
-        await Process.WaitForExitAsync().WaitAsync(patience);
+        await Process.WaitForExitAsync().WaitAsync(longest ?? patience);
         return (Process.ExitCode, await output, await errors);
     }
 
     /// <summary>Waits for the end, which must be a good one, and returns what was printed.</summary>
-    public async Task<string> Succeeded()
+    public async Task<string> Succeeded(TimeSpan? longest = null)
     {
-        var (exitCode, printed, complaints) = await Ended();
+        var (exitCode, printed, complaints) = await Ended(longest);
         Assert.True(exitCode == 0, $"Exit code {exitCode}:\n{complaints}");
         return printed;
     }

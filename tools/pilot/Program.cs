@@ -36,7 +36,9 @@ static class Program
             using var folder = new DataFolder(options.GetValue(dataFolder));
             using var session = new GameSession(
                 folder.Path, options.GetValue(server), options.GetValue(phone), options.GetValue(memory));
-            using var view = options.GetValue(window) is { } size ? GameWindow.Open(ParseSize(size)) : null;
+            using var view = options.GetValue(window) is { } size
+                ? GameWindow.Open(ParseSize(size), shaderFolder: GameSession.ShaderFolderIn(folder.Path))
+                : null;
             session.Ready();
             return new Pilot(session, view, options.GetValue(realTime), options.GetValue(seed) ?? 0).Fly(lines);
         });

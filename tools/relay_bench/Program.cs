@@ -33,16 +33,23 @@ static class Program
                 shares.Add(await StartShare(server.Address, firstRoom, Math.Min(RoomsPerProcess, rooms - firstRoom), folder.FullName));
             long full = server.Resident();
 
+            string loadBefore = LoadAverage();
             var (wall, cpu) = (Stopwatch.StartNew(), server.CpuTime());
             shares.ForEach(share => share.StandardInput.WriteLine(PlayerProcess.Go));
-            double playersCores = 0;
+            double playersCores = 0, playersLate = 0;
             foreach (var share in shares)
-                playersCores += double.Parse(await Said(share, PlayerProcess.Done));
+            {
+                string[] done = (await Said(share, PlayerProcess.Done)).Split(' ');
+                playersCores += double.Parse(done[0]);
+                playersLate = Math.Max(playersLate, double.Parse(done[1]));
+            }
             double cores = (server.CpuTime() - cpu).TotalSeconds / wall.Elapsed.TotalSeconds;
 
             double[] delays = [.. shares.Select((_, index) => DelaysFile(folder.FullName, index * RoomsPerProcess))
                 .SelectMany(PlayerProcess.ReadDelays).Order()];
-            Console.WriteLine($"player_processes={shares.Count} players_cores={playersCores:F2}");
+            Console.WriteLine($"load_average_before={loadBefore} after={LoadAverage()}");
+            Console.WriteLine($"player_processes={shares.Count} players_cores={playersCores:F2} "
+                + $"players_clock_late_p99_ms={playersLate:F2}");
             Console.WriteLine($"connections={rooms * RoomRules.MaxPlayers} rooms={rooms} relayed={delays.Length} "
                 + $"p50_ms={delays[delays.Length / 2]:F2} p99_ms={P99(delays):F2} max_ms={delays[^1]:F2} "
                 + $"server_cores={cores:F2} rooms_per_core={rooms / cores:F0} "
@@ -66,6 +73,10 @@ static class Program
             folder.Delete(recursive: true);
         }
     }
+
+    // The machine's other work is most of the spread between runs, so each run says how busy the machine was.
+    static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? string.Join('/', File.ReadAllText("/proc/loadavg").Split(' ')[..3]) : "unknown";
 
     static double P99(double[] sorted) => sorted[sorted.Length * 99 / 100];
 

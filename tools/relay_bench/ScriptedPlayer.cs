@@ -39,6 +39,9 @@ public sealed class ScriptedPlayer : IDisposable
 
     public void SendFrame(string frame) => frames.Send(frame);
 
+    /// <summary>Sends a frame from <see cref="FrameStream.Encode"/>, which many players can share.</summary>
+    public void SendFrame(byte[] encoded) => frames.Send(encoded);
+
     public void Send(string name, object? payload = null) => SendFrame(SocketFrame.Event(name, payload));
 
     public void SendStates(params int[] codes)
@@ -92,6 +95,20 @@ public sealed class ScriptedPlayer : IDisposable
         {
             return null;
         }
+    }
+
+    static readonly byte[] PositionHead = SocketFrame.EventHead(RoomEvents.UpdatePosition);
+
+    /// <summary>
+    /// The next position report, read straight from its bytes as the server writes it, passing over every other frame: for
+    /// the benchmark, whose players hear thousands a second.
+    /// </summary>
+    /// <param name="patience">Ends the wait, which throws, if the reports stop.</param>
+    public async Task<OpponentPos> NextPosition(CancellationToken patience)
+    {
+        while (await frames.ReadUtf8(socket, patience) is { } frame)
+            if (SocketFrame.ReadEvent<OpponentPos>(frame.Span, PositionHead) is { } report) return report;
+        throw new IOException("The connection closed before the reports ended.");
     }
 
     /// <summary>Passes over other events until one of this name comes.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Velkor.Desktop;
@@ -13,8 +14,11 @@ sealed class PostPass(Gpu gpu)
     readonly ShaderProgram blur = new(gpu.Gl, "screen.vert", "bloom.frag");
     readonly ShaderFamily<Steps> finish = new(gpu.Gl, "screen.vert", "finish.frag");
 
+    /// <summary>How far from the identity a colour adjustment may be and still change no colour by a level of 255.</summary>
+    const float GradeTolerance = 1e-4f;
+
     [Flags]
-    enum Steps { SmoothEdges = 1, Bloom = 2 }
+    enum Steps { SmoothEdges = 1, Bloom = 2, Grade = 4 }
 
     public void Draw(RenderTarget picture, PostProcessing? post, int x, int y, int width, int height)
     {
@@ -25,11 +29,28 @@ sealed class PostPass(Gpu gpu)
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(x, y, (uint)width, (uint)height);
         gpu.Bind(TextureSlot.Texture, picture.Texture);
-        var program = finish.Use((picture.IsMultisampled ? 0 : Steps.SmoothEdges) | (blooms ? Steps.Bloom : 0));
+        var grade = post?.ColorMatrix ?? Matrix4x4.Identity;
+        bool grades = !IsNearlyIdentity(grade);
+        var program = finish.Use(
+            (picture.IsMultisampled ? 0 : Steps.SmoothEdges) | (blooms ? Steps.Bloom : 0) | (grades ? Steps.Grade : 0));
         float vignette = Maths.Clamp01(post?.Vignette * post?.VignetteScale ?? 0);
         program.Set(Uniform.Step, new Vector4(picture.PixelSize, post?.Bloom ?? 0, vignette));
-        program.Set(Uniform.Grade, post?.ColorMatrix ?? Matrix4x4.Identity);
+        if (grades)
+            program.Set(Uniform.Grade, grade);
         gpu.Cover();
+    }
+
+    /// <summary>A scene's own look usually leaves the colours as they are, give or take the rounding of its sums.</summary>
+    static bool IsNearlyIdentity(in Matrix4x4 grade)
+    {
+        var offset = grade - Matrix4x4.Identity;
+        ReadOnlySpan<float> entries = MemoryMarshal.CreateReadOnlySpan(ref offset.M11, 16);
+        foreach (float entry in entries)
+        {
+            if (MathF.Abs(entry) > GradeTolerance)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Shrinks what glows level by level, then adds each back onto the one above: a halo with a long tail.</summary>

@@ -88,7 +88,7 @@ public sealed class SceneRenderer
     {
         gpu.Begin();
         photo.Compose(seen);
-        sky.BindReflections(photo.Lighting);
+        sky.BindReflections(photo.Lighting, forPhoto: true);
         gpu.Bind(TextureSlot.Mirror, default(GpuTexture));
         film.Bind(photo.Width * 2, photo.Height * 2);
         DrawView(film, photo.Lighting, photo.Background, Purpose.Photo);
@@ -123,7 +123,7 @@ public sealed class SceneRenderer
         surfaces.Draw(seen, solid: true, purpose);
         Passes.Mark("opaque");
         if (lighting.Sky is not null)
-            sky.Draw(lighting.Sky, lighting, seen.View);
+            sky.Draw(lighting.Sky, lighting, seen.View, target, alphaIsCoverage: purpose == Purpose.Photo);
         Passes.Mark("sky");
         surfaces.Draw(seen, solid: false, purpose);
         Passes.Mark("see_through");

@@ -5,13 +5,17 @@ namespace Velkor.Desktop;
 /// <summary>Draws the sky, and keeps the small map of the surroundings that glossy surfaces mirror.</summary>
 sealed class SkyPass(Gpu gpu)
 {
-    const int Veils = 3;
-
     // The map is seen blurred on curved paint; in software a quarter of the pixels costs a quarter of the time to redraw.
     const int MapSize = 512, SoftwareMapSize = 256;
 
-    /// <summary>A change of fog colour smaller than this, in any channel, does not show on paint.</summary>
-    const float FogTolerance = 1 / 48f;
+    /// <summary>
+    /// A map that drifts, as the light does in a tunnel's mouth, is drawn again a band a picture behind the one shown, and
+    /// then given its mipmaps: no picture pays for more than one of these steps.
+    /// </summary>
+    const int Bands = 4;
+
+    /// <summary>A map is finished at once when it has waited this many ticks, or when pictures come further apart than this.</summary>
+    const int LongestLag = 6;
 
     /// <summary>How deep in the fog things start to dissolve into the sky.</summary>
     const float FirstVeil = 0.82f;
@@ -22,78 +26,167 @@ sealed class SkyPass(Gpu gpu)
         .Change(vertex => vertex with { Uv = vertex.Uv.WithY(1 - MathF.Pow(1 - vertex.Uv.Y, 2)) })
         .Build();
 
-    readonly ShaderProgram domeProgram = new(gpu.Gl, "sky.vert", "sky.frag");
+    readonly ShaderFamily<Shading> domeProgram = new(gpu.Gl, "sky.vert", "sky.frag");
     readonly ShaderProgram mapProgram = new(gpu.Gl, "screen.vert", "reflections.frag");
-    readonly RenderTarget map = new(gpu.Gl);
-    (Sky?, Vector3, float, float, Color) mapped;
+    RenderTarget shownMap = new(gpu.Gl), nextMap = new(gpu.Gl);
+    Surroundings? shown, next;
+    int nextStep, scene = -1;
+    long nextSince, lastPicture;
 
-    public void Draw(Sky sky, Lighting lighting, in View view)
+    [Flags]
+    enum Shading { Dissolving = 1, Multisampled = 2 }
+
+    /// <param name="target">What is being drawn into, whose depth tells how far in the fog each thing is.</param>
+    /// <param name="alphaIsCoverage">Whether the sky is opaque in alpha, as in a photo, or adds no bloom there.</param>
+    public void Draw(Sky sky, Lighting lighting, in View view, RenderTarget target, bool alphaIsCoverage)
     {
-        domeProgram.Use();
+        bool dissolves = lighting.Fog && sky.Outdoors;
+        var program = domeProgram.Use(dissolves ? Shading.Dissolving | (target.IsMultisampled ? Shading.Multisampled : 0) : 0);
         var turn = Matrix4x4.CreateRotationY(sky.Rotation * Maths.ToRadians);
-        domeProgram.Set(Uniform.Model, Matrix4x4.CreateScale(view.Far) * turn);
-        Apply(sky, domeProgram);
+        program.Set(Uniform.Model, Matrix4x4.CreateScale(view.Far) * turn);
+        Apply(program, sky.Gain, sky.Outdoors, sky.Veil);
+        gpu.Bind(TextureSlot.Texture, sky);
         gpu.Gl.DepthMask(false);
         gpu.Gl.Disable(EnableCap.CullFace);
-        if (lighting.Fog && sky.Outdoors)
-            DrawInVeils(lighting, view);
+        if (dissolves)
+            DrawDissolving(program, lighting, view, target, alphaIsCoverage);
         else
             gpu.Draw(dome);
     }
 
-    /// <summary>Binds the map for a lighting, drawing it first if anything in it has changed.</summary>
-    public void BindReflections(Lighting lighting)
+    /// <summary>
+    /// Binds the map for a lighting. A new scene's, or a photo's, is drawn at once; one that has changed visibly since is
+    /// drawn again over the next pictures.
+    /// </summary>
+    /// <param name="forPhoto">Draws it at once without showing it to the pictures that follow, which keep their own.</param>
+    public void BindReflections(Lighting lighting, bool forPhoto = false)
     {
         var sky = lighting.Reflections ?? lighting.Sky ?? Sky.Studio;
-        var wanted = (sky, sky.Gain, sky.Veil, sky.Rotation, lighting.FogColor);
-        if (Differs(mapped, wanted))
+        Surroundings wanted = new(sky, sky.Gain, sky.Veil, sky.Rotation, lighting.FogColor);
+        if (forPhoto)
         {
-            mapped = wanted;
-            int size = gpu.Quality.IsSoftware ? SoftwareMapSize : MapSize;
-            map.Bind(size, size);
-            mapProgram.Use();
-            mapProgram.Set(Uniform.Fog, lighting.FogColor.Rgba);
-            mapProgram.Set(Uniform.Shine, new Vector4(sky.Rotation / 360, sky.Brilliance, 0, 0));
-            Apply(sky, mapProgram);
-            gpu.Cover();
-            // Without mipmaps a strip light breaks into dashes along every crease of a body.
-            map.Texture.MakeMipmaps(gpu.Gl, blended: true);
+            (next, nextStep) = (wanted, 0);
+            while (nextStep < Bands)
+                DrawNextStep();
+            nextMap.Texture.MakeMipmaps(gpu.Gl, blended: true);
+            gpu.Bind(TextureSlot.Reflections, nextMap.Texture);
+            next = null;
+            return;
         }
-        gpu.Bind(TextureSlot.Reflections, map.Texture);
+
+        bool slow = Time.Ticks - lastPicture > LongestLag;
+        lastPicture = Time.Ticks;
+        if (shown is null || scene != Scenes.LoadCount)
+        {
+            (scene, next, nextStep) = (Scenes.LoadCount, wanted, 0);
+            while (next is not null)
+                DrawNextStep();
+        }
+        else
+        {
+            if (next is null && shown.Value.Differs(wanted))
+                (next, nextStep, nextSince) = (wanted, 0, Time.Ticks);
+            while (next is not null)
+            {
+                DrawNextStep();
+                if (!slow && Time.Ticks - nextSince <= LongestLag)
+                    break;
+            }
+        }
+        gpu.Bind(TextureSlot.Reflections, shownMap.Texture);
     }
 
-    static bool Differs((Sky?, Vector3, float, float, Color Fog) mapped, (Sky?, Vector3, float, float, Color Fog) wanted)
+    void DrawNextStep()
     {
-        if ((mapped with { Fog = default }) != (wanted with { Fog = default }))
-            return true;
-        var change = Vector3.Abs(mapped.Fog.Rgb - wanted.Fog.Rgb);
-        return MathF.Max(MathF.Max(change.X, change.Y), change.Z) > FogTolerance;
+        var surroundings = next!.Value;
+        if (nextStep == Bands)
+        {
+            // Without mipmaps a strip light breaks into dashes along every crease of a body.
+            nextMap.Texture.MakeMipmaps(gpu.Gl, blended: true);
+            (shownMap, nextMap, shown, next) = (nextMap, shownMap, surroundings, null);
+            return;
+        }
+
+        int size = gpu.Quality.IsSoftware ? SoftwareMapSize : MapSize;
+        nextMap.Bind(size, size);
+        mapProgram.Use();
+        mapProgram.Set(Uniform.Fog, surroundings.Fog.Rgba);
+        mapProgram.Set(Uniform.Shine, new Vector4(surroundings.Rotation / 360, surroundings.Sky.Brilliance, 0, 0));
+        Apply(mapProgram, surroundings.Gain, surroundings.Sky.Outdoors, surroundings.Veil);
+        gpu.Bind(TextureSlot.Texture, surroundings.Sky);
+        int from = size * nextStep / Bands, to = size * (nextStep + 1) / Bands;
+        gpu.Gl.Enable(EnableCap.ScissorTest);
+        gpu.Gl.Scissor(0, from, (uint)size, (uint)(to - from));
+        gpu.Cover();
+        gpu.Gl.Disable(EnableCap.ScissorTest);
+        nextStep++;
     }
 
     /// <summary>
-    /// Whatever is lost in the fog would show against the sky as a flat cut-out, and pop in. So the dome is drawn several
-    /// times through the last of the fog, ever more solid, and distant things dissolve into the sky itself.
+    /// Whatever is lost in the fog would show against the sky as a flat cut-out, and pop in. So through the last of the fog the
+    /// sky is laid over it ever more solidly, and distant things dissolve into the sky itself. One drawing of the dome does it:
+    /// the depth test keeps it off everything nearer, and each pixel's depth tells it how solid to be there.
     /// </summary>
-    void DrawInVeils(Lighting lighting, in View view)
+    void DrawDissolving(ShaderProgram program, Lighting lighting, in View view, RenderTarget target, bool alphaIsCoverage)
     {
         var gl = gpu.Gl;
-        gl.BlendFunc(GLEnum.ConstantAlpha, GLEnum.OneMinusConstantAlpha);
-        for (int veil = 0; veil < Veils; veil++)
-        {
-            float distance = float.Lerp(lighting.FogStart, lighting.FogEnd, float.Lerp(FirstVeil, 1, veil / (Veils - 1f)));
-            float depth = MathF.Min(view.Far * (distance - view.Near) / (distance * (view.Far - view.Near)), 1);
-            gl.DepthRange(depth, depth);
-            gl.BlendColor(0, 0, 0, 1f / (Veils - veil));
-            gpu.Switch(EnableCap.Blend, veil < Veils - 1);
-            gpu.Draw(dome);
-        }
+        var (near, far) = (view.Near, view.Far);
+        float start = float.Lerp(lighting.FogStart, lighting.FogEnd, FirstVeil), width = MathF.Max(lighting.FogEnd - start, 0.01f);
+        // A depth d is far * near / (far - d * (far - near)) away, and the sky is (distance - start) / width solid there.
+        program.Set(Uniform.Fade, new Vector4(far * near / width, far, far - near, -start / width));
+        BindDepth(target);
+
+        float depth = MathF.Min(far * (start - near) / (start * (far - near)), 1);
+        gl.DepthRange(depth, depth);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.ConstantAlpha, GLEnum.OneMinusSrcAlpha);
+        gl.BlendColor(0, 0, 0, alphaIsCoverage ? 1 : 0);
+        gpu.Draw(dome);
+        gl.Disable(EnableCap.Blend);
         gl.DepthRange(0, 1);
+        BindDepth(null);
     }
 
-    void Apply(Sky sky, ShaderProgram program)
+    /// <summary>Lends the target's depth to the dome, and takes it back before anything writes depth again.</summary>
+    void BindDepth(RenderTarget? target)
     {
-        gpu.Bind(TextureSlot.Texture, sky);
-        program.Set(Uniform.Color, new Vector4(sky.Gain, sky.Outdoors ? 1 : 0));
-        program.Set(Uniform.Veil, sky.Veil);
+        var gl = gpu.Gl;
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)TextureSlot.Depth);
+        if (target is null)
+        {
+            gl.BindTexture(TextureTarget.Texture2D, 0);
+            gl.BindTexture(TextureTarget.Texture2DMultisample, 0);
+        }
+        else
+        {
+            gl.BindTexture(target.IsMultisampled ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D, target.Depth.Name);
+        }
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)TextureSlot.Upload);
+    }
+
+    static void Apply(ShaderProgram program, Vector3 gain, bool outdoors, float veil)
+    {
+        program.Set(Uniform.Color, new Vector4(gain, outdoors ? 1 : 0));
+        program.Set(Uniform.Veil, veil);
+    }
+
+    /// <summary>What the map of the surroundings is drawn from. Indoors neither the fog nor the veil reaches it.</summary>
+    readonly record struct Surroundings(Sky Sky, Vector3 Gain, float Veil, float Rotation, Color Fog)
+    {
+        /// <summary>A change of fog colour or veil smaller than this, or of brightness by this share, does not show on paint.</summary>
+        const float Tolerance = 1 / 48f;
+
+        public bool Differs(in Surroundings other)
+        {
+            if (Sky != other.Sky || Rotation != other.Rotation || Beyond(other.Gain / Vector3.Max(Gain, new(1e-3f)), Vector3.One))
+                return true;
+            return Sky.Outdoors && (Beyond(Fog.Rgb, other.Fog.Rgb) || MathF.Abs(Veil - other.Veil) > Tolerance);
+        }
+
+        static bool Beyond(Vector3 a, Vector3 b)
+        {
+            var change = Vector3.Abs(a - b);
+            return MathF.Max(MathF.Max(change.X, change.Y), change.Z) > Tolerance;
+        }
     }
 }

@@ -18,22 +18,28 @@ public sealed unsafe partial class GameWindow : IDisposable
     // Painted once the splash is on screen, which is wanted sooner.
     bool hasIcon;
 
-    GameWindow(SDL_Window* window, SDL_GLContextState* context)
+    GameWindow(SDL_Window* window, SDL_GLContextState* context, bool hidden, string? shaderFolder)
     {
         this.window = window;
         this.context = context;
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        if (shaderFolder is not null)
+            ShaderCache.Attach(Gl, shaderFolder);
         Renderer = new SceneRenderer(Gl);
         ui = new UiLayer();
         Input.Clipboard = new SystemClipboard();
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window, 640, 360);
-        _ = ScreenFit.Of(SizeInPixels.Width, SizeInPixels.Height);
+        if (!hidden)
+            _ = ScreenFit.Of(SizeInPixels.Width, SizeInPixels.Height);
     }
 
     public SceneRenderer Renderer { get; }
 
     GL Gl { get; }
+
+    /// <summary>Where the window's compiled shaders are kept between launches, if they are.</summary>
+    internal ShaderCache? Shaders => ShaderCache.For(Gl);
 
     (int Width, int Height) SizeInPixels
     {
@@ -46,8 +52,14 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <param name="size">Null for a size that suits the display.</param>
+    /// <param name="hidden">
+    /// Whether the window stays unseen until <see cref="Reveal"/>, and leaves the shape of the game's screen alone until then,
+    /// so that the game may be set up on another thread meanwhile.
+    /// </param>
+    /// <param name="shaderFolder">Where compiled shaders are kept between launches; null compiles them every time.</param>
     /// <exception cref="CannotRunException">There is no display, or no OpenGL 3.3.</exception>
-    public static GameWindow Open((int Width, int Height)? size, bool fullScreen = false)
+    public static GameWindow Open(
+        (int Width, int Height)? size, bool fullScreen = false, bool hidden = false, string? shaderFolder = null)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetAppMetadata("Velkor", null, null);
@@ -60,13 +72,21 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, UiLayer.StencilBits);
 
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0)
+            | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
         var (width, height) = size ?? SuitableSize();
         var window = SDL_CreateWindow("Velkor", width, height, flags);
         var context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new CannotRunException($"Velkor needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
-        return new GameWindow(window, context);
+        return new GameWindow(window, context, hidden, shaderFolder);
+    }
+
+    /// <summary>Shows a window that was opened hidden, and shapes the game's screen to it.</summary>
+    public void Reveal()
+    {
+        SDL_ShowWindow(window);
+        _ = ScreenFit.Of(SizeInPixels.Width, SizeInPixels.Height);
     }
 
     /// <summary>Draws a picture and puts it on the display.</summary>
@@ -94,6 +114,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Shaders?.WaitForWrites();
         Input.Clipboard = clipboardBefore;
         ui.Dispose();
         SDL_GL_DestroyContext(context);

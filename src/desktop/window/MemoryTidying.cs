@@ -22,6 +22,10 @@ sealed unsafe class MemoryTidying
     // mapped on their own, and go back to the system the moment they are freed.
     const int LargeBlock = 1 << 20;
 
+    // The heaps are left as many as the library makes them, one for each thread that allocates, up to eight a core. The
+    // render thread's, the first, holds nine tenths of what the library holds (the driver's state, shaders and buffers),
+    // and each of the other threads' holds about 0.1 MB; capped at two heaps, the game measured the same race after race.
+
     // A window whose edge is being dragged has another size in every picture; the memory is given back once it rests.
     const int PicturesToSettle = 30;
 

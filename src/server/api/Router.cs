@@ -67,7 +67,7 @@ sealed class Router
         else if (path == Endpoints.Socket && http.WebSockets.IsWebSocketRequest)
         {
             using var socket = await http.WebSockets.AcceptWebSocketAsync();
-            await new Connection(rooms, sender).Run(socket);
+            await new Connection(rooms, sender, socket).Run();
         }
         else if (path == Endpoints.Probe) await Write(http.Response, new ServerResponse { status = Status.Success });
         else if (!endpoints.TryGetValue(path, out var endpoint)) http.Response.StatusCode = StatusCodes.Status404NotFound;

@@ -4,16 +4,17 @@ using System.Security.Cryptography;
 namespace Velkor.Server;
 
 /// <summary>
-/// One game's socket. Everything but <see cref="Run"/>, <see cref="RelayTargets"/> and <see cref="TrySendFrame"/> is used under
-/// the hub's lock.
+/// One game's socket. Everything but <see cref="Run"/>, <see cref="Lagging"/>, <see cref="TrySendFrame"/> and what its own
+/// reader reads of it is used under the hub's lock.
 /// </summary>
-sealed class Connection(RoomHub hub, string address)
+sealed class Connection(RoomHub hub, string address, WebSocket socket)
 {
     // A racing game sends about twelve frames a second.
     const double FramesPerSecond = 60, FrameBurst = 240;
     static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(2);
 
     readonly FrameStream frames = new();
+    readonly Outbox outbox = new(socket);
     readonly CancellationTokenSource abort = new();
     double allowance = FrameBurst;
     TimeSpan pingInterval, nextPing;
@@ -32,8 +33,8 @@ sealed class Connection(RoomHub hub, string address)
 
     public TimeSpan LastHeard { get; private set; } = hub.Now;
 
-    /// <summary>Where this connection's reader puts the opponents that its position report goes to.</summary>
-    public Connection[] RelayTargets { get; } = new Connection[RoomRules.MaxPlayers];
+    /// <summary>Where this connection's reader puts the opponents that could not take its position report.</summary>
+    public Connection[] Lagging { get; } = new Connection[RoomRules.MaxPlayers];
 
     /// <summary>When the connection is closed unless it has authenticated, or left after being kicked out.</summary>
     public TimeSpan? Deadline { get; set; }
@@ -41,20 +42,20 @@ sealed class Connection(RoomHub hub, string address)
     /// <summary>Nothing more is read from it; the hub takes it out of its room as soon as it is safe to.</summary>
     public bool IsClosed { get; private set; }
 
-    public async Task Run(WebSocket socket)
+    public async Task Run()
     {
         using (abort)
+        using (abort.Token.UnsafeRegister(_ => socket.Abort(), null))
         {
-            var writing = FrameStream.UntilEnded(frames.Write(socket, abort.Token));
             hub.Admit(this);
             try
             {
-                await FrameStream.UntilEnded(Read(socket));
+                await FrameStream.UntilEnded(Read());
             }
             finally
             {
                 hub.Dismiss(this);
-                await writing;
+                await outbox.Ended;
             }
         }
     }
@@ -86,17 +87,17 @@ sealed class Connection(RoomHub hub, string address)
     /// <summary>Sends a frame already encoded, as one is for a whole room.</summary>
     public void SendFrame(byte[] encoded)
     {
-        if (!frames.Send(encoded)) Close();
+        if (!outbox.Send(encoded)) Close();
     }
 
     /// <summary>As <see cref="SendFrame(byte[])"/>, outside the hub's lock: false when the connection should be closed.</summary>
-    public bool TrySendFrame(byte[] encoded) => frames.Send(encoded);
+    public bool TrySendFrame(byte[] encoded) => outbox.Send(encoded);
 
     public void Close()
     {
         if (IsClosed) return;
         IsClosed = true;
-        frames.Finish();
+        outbox.Finish();
         abort.CancelAfter(ClosingPatience);
     }
 
@@ -109,7 +110,7 @@ sealed class Connection(RoomHub hub, string address)
         return allowance >= 0;
     }
 
-    async Task Read(WebSocket socket)
+    async Task Read()
     {
         while (await frames.ReadUtf8(socket, abort.Token) is { } frame) hub.Receive(this, frame.Span);
     }

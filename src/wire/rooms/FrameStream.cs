@@ -57,9 +57,12 @@ public sealed class FrameStream
         {
             await traffic;
         }
-        catch (Exception end)
-            when (end is WebSocketException or OperationCanceledException or IOException or ObjectDisposedException)
+        catch (Exception end) when (IsEnd(end))
         {
         }
     }
+
+    /// <summary>What a socket throws when its connection has broken or been cancelled, which is an end like any other.</summary>
+    public static bool IsEnd(Exception thrown) =>
+        thrown is WebSocketException or OperationCanceledException or IOException or ObjectDisposedException;
 }

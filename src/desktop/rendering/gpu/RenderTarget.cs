@@ -11,6 +11,9 @@ sealed class RenderTarget(GL gl, bool hasDepth = false, bool multisampled = fals
 
     public GpuTexture Texture { get; private set; }
 
+    /// <summary>The depth of what was drawn, which a pass may read while it does not write depth; multisampled if the colour is.</summary>
+    public GpuTexture Depth { get; private set; }
+
     public bool IsMultisampled => multisampled;
 
     public int Width { get; private set; }
@@ -53,6 +56,7 @@ sealed class RenderTarget(GL gl, bool hasDepth = false, bool multisampled = fals
     void Allocate(int width, int height, bool wide)
     {
         Texture.Delete(gl);
+        Depth.Delete(gl);
         renderbuffers.ForEach(gl.DeleteRenderbuffer);
         renderbuffers.Clear();
 
@@ -66,7 +70,27 @@ sealed class RenderTarget(GL gl, bool hasDepth = false, bool multisampled = fals
             Attach(GLEnum.ColorAttachment0, wide ? GLEnum.Rgba16f : GLEnum.Rgba8);
         }
         if (hasDepth)
-            Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24);
+            AttachDepth();
+    }
+
+    unsafe void AttachDepth()
+    {
+        Depth = new(gl.GenTexture());
+        if (multisampled)
+        {
+            gl.BindTexture(TextureTarget.Texture2DMultisample, Depth.Name);
+            gl.TexImage2DMultisample(
+                TextureTarget.Texture2DMultisample, Quality.Samples, InternalFormat.DepthComponent24, (uint)Width, (uint)Height, true);
+            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2DMultisample, Depth.Name, 0);
+            return;
+        }
+        gl.BindTexture(TextureTarget.Texture2D, Depth.Name);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)Width, (uint)Height, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+        // Read texel by texel; without this it would count as lacking its mipmaps, and read as nothing.
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, Depth.Name, 0);
     }
 
     void Attach(GLEnum attachment, GLEnum format)

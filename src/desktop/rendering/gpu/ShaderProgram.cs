@@ -4,10 +4,10 @@ using Silk.NET.OpenGL;
 namespace Velkor.Desktop;
 
 /// <summary>The values that shaders take. In a shader each name has a "u" in front.</summary>
-enum Uniform { Model, NormalModel, Color, Tiling, Finish, Emission, Shine, DetailColor, DetailTiling, Lamps, Fog, Step, Grade, Veil, FinestPart }
+enum Uniform { Model, NormalModel, Color, Tiling, Finish, Emission, Shine, DetailColor, DetailTiling, Lamps, Fog, Step, Grade, Veil, FinestPart, Fade }
 
 /// <summary>The textures that shaders read, each from a unit of its own. They are named like the uniforms.</summary>
-enum TextureSlot { Texture, Detail, Reflections, Mirror, Bloom, Upload }
+enum TextureSlot { Texture, Detail, Reflections, Mirror, Bloom, Depth, Upload }
 
 /// <summary>Two files of <c>assets/shaders</c>, compiled with some switches defined when first used.</summary>
 sealed unsafe partial class ShaderProgram
@@ -30,13 +30,13 @@ sealed unsafe partial class ShaderProgram
 
     void Build()
     {
-        program = gl.CreateProgram();
         string header = "#version 330 core\n" + string.Concat(switches.Select(name => $"#define {name}\n"));
-        Compile(ShaderType.VertexShader, header, vertexFile);
-        Compile(ShaderType.FragmentShader, header, fragmentFile);
-        gl.LinkProgram(program);
-        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw Refusal(fragmentFile, gl.GetProgramInfoLog(program));
+        string vertexSource = header + Source(vertexFile), fragmentSource = header + Source(fragmentFile);
+        var cache = ShaderCache.For(gl);
+        var key = cache?.KeyOf(vertexSource, fragmentSource);
+        program = gl.CreateProgram();
+        if (cache?.TryLoad(program, key!) is not true)
+            Link(vertexSource, fragmentSource, cache, key);
 
         // The Frame block needs no such setting up: blocks start out bound to 0, which is where its buffer is.
         locations = [.. Enum.GetNames<Uniform>().Select(name => gl.GetUniformLocation(program, "u" + name))];
@@ -57,10 +57,27 @@ sealed unsafe partial class ShaderProgram
             gl.Uniform4(locations[(int)uniform], (uint)values.Length, (float*)first);
     }
 
-    void Compile(ShaderType type, string header, string file)
+    void Link(string vertexSource, string fragmentSource, ShaderCache? cache, byte[]? key)
+    {
+        if (cache is not null)
+        {
+            // A program that the cache could not give is begun again, since the driver may have kept some of it.
+            gl.DeleteProgram(program);
+            program = gl.CreateProgram();
+        }
+        Compile(ShaderType.VertexShader, vertexSource, vertexFile);
+        Compile(ShaderType.FragmentShader, fragmentSource, fragmentFile);
+        cache?.PrepareToKeep(program);
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+            throw Refusal(fragmentFile, gl.GetProgramInfoLog(program));
+        cache?.Keep(program, key!);
+    }
+
+    void Compile(ShaderType type, string source, string file)
     {
         uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, header + Source(file));
+        gl.ShaderSource(shader, source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw Refusal(file, gl.GetShaderInfoLog(shader));

@@ -16,6 +16,9 @@ public static partial class CarTemplates
 
     public static string PathOf(int car) => $"Cars/Car{car}";
 
+    /// <summary>Shapes a car's body on a worker thread, ahead of the screen that shows it first.</summary>
+    public static Task Prepare(int car) => Task.Run(() => _ = bodies[car].Value);
+
     public static void Define()
     {
         foreach (int car in Enumerable.Range(0, bodies.Length))

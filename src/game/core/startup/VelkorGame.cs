@@ -3,13 +3,20 @@ namespace Velkor.Game;
 /// <summary>Everything that the game is made of, and its launch.</summary>
 public static class VelkorGame
 {
-    /// <summary>Reads the splash's pictures and the typeface on a worker thread, while the program opens its window.</summary>
-    public static void Prepare() => Task.Run(() =>
+    /// <summary>
+    /// Reads the splash's pictures and the typeface, and readies the first request, on worker threads while the program
+    /// opens its window.
+    /// </summary>
+    public static void Prepare()
     {
-        foreach (string name in (string[])["backdrops/loading", "logo"])
-            _ = Picture.Named(name).NaturalSize;
-        Fonts.Typeface();
-    });
+        Task.Run(() =>
+        {
+            foreach (string name in (string[])["backdrops/loading", "logo"])
+                _ = Picture.Named(name).NaturalSize;
+            Fonts.Typeface();
+        });
+        Task.Run(RemoteConfig.Prepare);
+    }
 
     /// <summary>Starts the game at its splash. The store is open and <see cref="Device"/> is filled in by now.</summary>
     public static void Launch()

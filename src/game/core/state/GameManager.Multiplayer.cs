@@ -9,8 +9,16 @@ public sealed partial class GameManager
     /// <summary>The race time of a player who did not finish.</summary>
     public const float DidNotFinish = RoomRules.DidNotFinish;
 
-    // Replaced by the server's multiplayer configuration. Times are in seconds.
-    public string multiplayer_base_url = Device.Server.SocketUrl;
+    string? configuredSocketUrl;
+
+    // Replaced by the server's multiplayer configuration; until then, the game's own server, which may still be starting
+    // when the shared state is made. Times are in seconds.
+    public string multiplayer_base_url
+    {
+        get => configuredSocketUrl ?? Device.Server.SocketUrl;
+        set => configuredSocketUrl = value;
+    }
+
     public float sendUpdatePositionDuration = 0.1f;
     public int maximumPlayersAllowedInMultiplayer = 5;
     public int maximumPlayersAllowedInMultiplayerPrivateRoom = 2;

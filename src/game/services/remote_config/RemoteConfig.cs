@@ -5,6 +5,16 @@ public sealed class RemoteConfig : Persistent<RemoteConfig>
 {
     protected override void Start() => StartRoutine(GetRemoteConfig());
 
+    /// <summary>
+    /// Readies the writing of the request and the reading of its answer, the game's first JSON, which the first time takes
+    /// longer than a tick. Safe on any thread.
+    /// </summary>
+    public static void Prepare()
+    {
+        _ = WireJson.Write(new RemoteConfigPostingConstants());
+        _ = WireJson.Read<RemoteConfigConstants>("{}");
+    }
+
     Routine GetRemoteConfig()
     {
         var request = new RemoteConfigPostingConstants

@@ -31,7 +31,8 @@ sealed partial class RoomHub
 
     static bool HandleRoomEvent(Member sender, Room room, string name, JsonElement? data) => name switch
     {
-        RoomEvents.UpdatePosition    => With<PlayerPos>(data, at => room.RelayPosition(sender, Relayed(sender.Connection, at))),
+        // Receive relays every report that reads as one; any other is malformed.
+        RoomEvents.UpdatePosition    => false,
         RoomEvents.UpdateHorn        => Do(() => room.RelayHorn(sender)),
         RoomEvents.EmojiTaunt        => With<EmojiTauntData>(data, taunt => room.RelayEmoji(sender, taunt.e)),
         RoomEvents.GetRaceDetails    => Do(() => room.TellRaceTotals(sender)),

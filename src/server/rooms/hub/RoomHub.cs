@@ -56,21 +56,20 @@ sealed partial class RoomHub(ServerState state)
         SocketFrame.EncodeEvent(PositionHead, new OpponentPos(sender.Id, at.p, at.l, at.s, at.m, at.a, at.c));
 
     /// <summary>
-    /// Finds the sender's opponents under the lock, and hands them the report after it, so that a thread waking each one's
-    /// writer holds up nobody else's reports. One sender's reports still go out in the order they came.
+    /// Hands the report to the sender's opponents under their room's lock rather than the hub's, so that reports of other rooms
+    /// never wait for it. One sender's reports still go out in the order they came.
     /// </summary>
     void Relay(Connection sender, byte[] relayed)
     {
-        var to = sender.RelayTargets;
-        int count = 0;
-        Guarded(() =>
+        // Only the sender's own reader calls this, and only it counts the sender's frames and signs it in.
+        if (sender.IsClosed) return;
+        if (!sender.Hear() || sender.Account is null) Guarded(() => Dismiss(sender));
+        else if (sender.Member is { } member)
         {
-            if (sender.IsClosed) return;
-            if (!sender.Hear() || sender.Account is null) Dismiss(sender);
-            else if (sender.Member is { } member) count = member.Room.PositionTargets(member, to);
-        });
-        for (int i = 0; i < count; i++)
-            if (!to[i].TrySendFrame(relayed)) Guarded(to[i].Close);
+            var lagging = sender.Lagging;
+            int count = member.Room.RelayPosition(member, relayed, lagging);
+            for (int i = 0; i < count; i++) Guarded(lagging[i].Close);
+        }
     }
 
     /// <summary>Keeps the deadlines until the server stops, and then closes every connection.</summary>

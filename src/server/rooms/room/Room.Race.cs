@@ -62,19 +62,21 @@ sealed partial class Room
         sender.RaceUncounted = false;
     }
 
+    /// <summary>
+    /// Hands a position report to the others while the race is on, under the room's own lock only: the hub calls it outside
+    /// its lock. Returns how many of them it put into <paramref name="lagging"/>, whose connections should be closed.
+    /// </summary>
     /// <param name="relayed">The report as the others get it, from <see cref="RoomHub.Relayed"/>.</param>
-    public void RelayPosition(Member sender, byte[] relayed)
-    {
-        if (phase == Phase.Racing) SendToOthers(sender, relayed);
-    }
-
-    /// <summary>Whom the sender's position reports go to: the others while the race is on. Returns how many it put in.</summary>
-    public int PositionTargets(Member sender, Connection[] to)
+    public int RelayPosition(Member sender, byte[] relayed, Connection[] lagging)
     {
         int count = 0;
-        if (phase == Phase.Racing)
+        lock (seating)
+        {
+            if (phase != Phase.Racing || sender.Connection.Member != sender) return 0;
             foreach (var member in slots)
-                if (member is not null && member != sender) to[count++] = member.Connection;
+                if (member is not null && member != sender && !member.Connection.TrySendFrame(relayed))
+                    lagging[count++] = member.Connection;
+        }
         return count;
     }
 
@@ -84,8 +86,11 @@ sealed partial class Room
     {
         if (hub.Now >= startTime)
         {
-            (phase, startTime) = (Phase.Racing, null);
-            SendToAll(RoomEvents.CanStartTheRace);
+            lock (seating)
+            {
+                (phase, startTime) = (Phase.Racing, null);
+                SendToAll(RoomEvents.CanStartTheRace);
+            }
         }
         if (hub.Now >= dropTime)
             foreach (var straggler in Members.Where(IsAwaited).ToList()) hub.Dismiss(straggler.Connection);

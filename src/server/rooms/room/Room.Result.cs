@@ -40,7 +40,7 @@ sealed partial class Room
     {
         Finisher[] ranking = [.. finishers.OrderBy(finisher => finisher.Time)];
         finishers.Clear();
-        phase = IsPrivate ? Phase.Lobby : Phase.Over;
+        lock (seating) phase = IsPrivate ? Phase.Lobby : Phase.Over;
 
         float[] byPlace = [.. Enumerable.Repeat(RoomRules.DidNotFinish, size)], bySlot = [.. byPlace];
         foreach (var (place, finisher) in ranking.Index()) byPlace[place] = bySlot[finisher.Member.Slot] = finisher.Time;

@@ -9,6 +9,11 @@ sealed partial class Room(ServerState state, RoomHub hub, string? code, int size
     readonly string id = Guid.NewGuid().ToString("N");
     readonly Member?[] slots = new Member?[size];
     readonly TrafficData traffic = TrafficSeed.Draw(Random.Shared);
+
+    // Position reports are relayed under this lock rather than the hub's, so that a thread that the machine stops while it
+    // relays holds up only its own room. Whatever decides whom they reach (the seats, and the race's start and end) changes
+    // under both, before the events that the players must hear ahead of the next report.
+    readonly Lock seating = new();
     RoomLocation location = DrawLocation(code is null ? Random.Shared.Next(RoomRules.RoadStarts.Length) : 0);
     Phase phase;
     Member? host;
@@ -35,14 +40,14 @@ sealed partial class Room(ServerState state, RoomHub hub, string? code, int size
         }
         foreach (var member in Members) connection.Send(RoomEvents.Spawn, SpawnOf(member));
 
-        connection.Member = slots[slot] = newcomer;
+        lock (seating) connection.Member = slots[slot] = newcomer;
         SendToAll(RoomEvents.Spawn, SpawnOf(newcomer));
         if (tiles is not null) connection.Send(RoomEvents.UpdateTiles, tiles);
     }
 
     public void Remove(Member member)
     {
-        member.Connection.Member = slots[member.Slot] = null;
+        lock (seating) member.Connection.Member = slots[member.Slot] = null;
         SendToAll(RoomEvents.Disconnected, new PlayerLeft(member.Id, member.Player.un));
         if (member == host)
         {

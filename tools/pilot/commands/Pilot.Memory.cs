@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace Velkor.Pilot;
+
+sealed partial class Pilot
+{
+    /// <summary>
+    /// Prints where the resident memory is, in MB: <c>rss_mb</c> in all; <c>file_mb</c> of it mapped from files and shared
+    /// memory (code, the runtime's compiled methods, the picture shown on the display); <c>managed_mb</c> that the collector
+    /// has committed; the C library's heap: <c>c_heap_mb</c> held in its arenas, <c>c_used_mb</c> of that in use, and
+    /// <c>c_large_mb</c> in blocks mapped each on their own (most pictures in the driver's memory); and <c>ui_textures_mb</c>
+    /// that the UI's painter keeps in the driver's memory.
+    /// </summary>
+    [Command("memory")]
+    static void Memory()
+    {
+        var status = File.ReadLines("/proc/self/status").Select(line => line.Split(':', 2))
+            .ToDictionary(pair => pair[0], pair => pair[1].Trim());
+        long Kilobytes(string key) => long.Parse(status[key].Split(' ')[0]) << 10;
+        var heap = NativeHeap.Read();
+        long uiTextures = 0;
+        UiPainter.Gpu?.GetResourceCacheUsage(out _, out uiTextures);
+        Console.WriteLine(
+            $"rss_mb={Megabytes(Kilobytes("VmRSS"))} file_mb={Megabytes(Kilobytes("RssFile") + Kilobytes("RssShmem"))} "
+            + $"anon_mb={Megabytes(Kilobytes("RssAnon"))} managed_mb={Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes)} "
+            + $"c_heap_mb={Megabytes(heap.Arena)} c_used_mb={Megabytes(heap.InUse)} c_large_mb={Megabytes(heap.Mapped)} "
+            + $"ui_textures_mb={Megabytes(uiTextures)} threads={status["Threads"]}");
+    }
+
+    static long Megabytes(long bytes) => bytes >> 20;
+
+    /// <summary>The C library's own account of its heap, where it is Linux's.</summary>
+    static unsafe class NativeHeap
+    {
+        static readonly delegate* unmanaged[Cdecl]<Figures> mallinfo2 =
+            NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "mallinfo2", out nint read)
+                ? (delegate* unmanaged[Cdecl]<Figures>)read
+                : null;
+
+        public static (long Arena, long InUse, long Mapped) Read()
+        {
+            if (mallinfo2 is null)
+                return default;
+            var figures = mallinfo2();
+            return ((long)figures.Arena, (long)figures.InUse, (long)figures.MappedBytes);
+        }
+
+        // The layout of glibc's struct mallinfo2: ten counts, each a size_t.
+        [StructLayout(LayoutKind.Sequential)]
+        readonly struct Figures
+        {
+            public readonly nuint Arena, OrdinaryBlocks, FastBlocks, MappedBlocks, MappedBytes, MostUsed, FastFree, InUse, Free,
+                TopFree;
+        }
+    }
+}
