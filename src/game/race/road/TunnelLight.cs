@@ -30,7 +30,7 @@ public sealed class TunnelLight(Node roadSetHolder, TunnelTracker tunnel) : Comp
 
     readonly Sky vault = new(Tunnels.Mirror.Panorama) { Brilliance = Tunnels.Mirror.Brilliance, Outdoors = false };
     Light? sun;
-    Sky? outdoorMirror;
+    Sky? outdoorMirror, mirrored;
     float sheltered, dusk;
     bool sunWasEnabled;
 
@@ -39,7 +39,7 @@ public sealed class TunnelLight(Node roadSetHolder, TunnelTracker tunnel) : Comp
     {
         sun = FindSun();
         if (Lighting.Current.Sky is { } sky)
-            outdoorMirror = MirrorOf(sky);
+            (outdoorMirror, mirrored) = (MirrorOf(sky), sky);
     }
 
     protected override void LateUpdate()
@@ -86,7 +86,8 @@ public sealed class TunnelLight(Node roadSetHolder, TunnelTracker tunnel) : Comp
         if (lighting.Sky is not { } sky)
             return;
         sky.Veil = dusk;
-        outdoorMirror ??= MirrorOf(sky);
+        if (outdoorMirror is null || mirrored != sky)
+            (outdoorMirror, mirrored) = (MirrorOf(sky), sky);
         (outdoorMirror.Tint, outdoorMirror.Rotation) = (sky.Tint, sky.Rotation);
         outdoorMirror.Exposure = sky.Exposure * (1 - sheltered);
         vault.Exposure = sheltered;
