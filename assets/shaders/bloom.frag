@@ -1,6 +1,8 @@
-// One step down or up the chain of ever smaller pictures that spreads the glow.
+// One step down or up the chain of ever smaller pictures that spreads the glow. The last step up also leaves in alpha how
+// much the finishing pass darkens each part of the picture.
+#include "vignette.glsl"
 uniform sampler2D uTexture;
-uniform vec4 uStep;  // xy: how far apart the taps are
+uniform vec4 uStep;  // xy: how far apart the taps are; w: vignette
 
 in vec2 vUv;
 out vec4 result;
@@ -17,5 +19,10 @@ vec3 tap(float x, float y)
 
 void main()
 {
-    result = vec4((tap(-1.0, -1.0) + tap(1.0, -1.0) + tap(-1.0, 1.0) + tap(1.0, 1.0)) * 0.25, 1.0);
+    vec3 glow = (tap(-1.0, -1.0) + tap(1.0, -1.0) + tap(-1.0, 1.0) + tap(1.0, 1.0)) * 0.25;
+#ifdef VIGNETTE
+    result = vec4(glow, shade(vUv, uStep.w));
+#else
+    result = vec4(glow, 1.0);
+#endif
 }

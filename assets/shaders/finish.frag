@@ -1,5 +1,6 @@
 // The one full-size pass: smooths edges, adds bloom, adjusts colour and darkens the corners. Every step costs software
 // OpenGL dearly at this size, so what does nothing is left out.
+#include "vignette.glsl"
 uniform sampler2D uTexture;
 uniform sampler2D uBloom;
 uniform vec4 uStep;  // xy: the size of a pixel; z: bloom; w: vignette
@@ -40,12 +41,15 @@ void main()
 {
     vec3 color = picture();
 #ifdef BLOOM
-    color += texture(uBloom, vUv).rgb * uStep.z * (1.0 - 0.5 * min(color, 1.0));
+    // The glow's alpha is the vignette, worked out at its smaller size.
+    vec4 glow = texture(uBloom, vUv);
+    color += glow.rgb * uStep.z * (1.0 - 0.5 * min(color, 1.0));
+    float darkening = glow.a;
+#else
+    float darkening = shade(vUv, uStep.w);
 #endif
 #ifdef GRADE
     color = (uGrade * vec4(color, 1.0)).rgb;
 #endif
-    vec2 fromCenter = vUv - 0.5;
-    float corner = 2.0 * dot(fromCenter, fromCenter);
-    result = vec4(color * max(1.0 - uStep.w * corner * (0.3 + 1.4 * corner), 0.0), 1.0);
+    result = vec4(color * darkening, 1.0);
 }

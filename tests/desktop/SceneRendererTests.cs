@@ -48,6 +48,130 @@ public class SceneRendererTests : WorldTest
     }
 
     [WindowFact]
+    public void A_mirroring_floor_is_drawn_again_only_when_what_it_mirrors_changes()
+    {
+        using var window = GameWindow.Open((320, 180));
+        Lighting.Current = new() { Post = null };
+        var eye = Scene.Add(new Node("Camera").With(new Camera()));
+        var floor = new MeshBuilder().Panel(new(-10, -1, 0), Vector3.UnitX * 20, Vector3.UnitZ * 20).Build();
+        Scene.Add(new Node("Floor").With(new MeshRenderer(floor, new() { Mirror = 1, Lit = false }) { Reflected = false }));
+        var paint = new Material { Color = red };
+        var thing = Scene.Add(Square(0, -1, 6, paint));
+
+        (string Change, Action Make)[] changes =
+        [
+            ("none", () => { }),
+            ("a move", () => thing.Placed(1, -1, 6)),
+            ("a paint", () => paint.Color = green),
+            ("a look around", () => eye.Turned(5, 10, 0)),
+            ("a light", () => Lighting.Current.Ambient = blue),
+            ("none", () => { }),
+        ];
+        int drawn = 0;
+        foreach (var (change, make) in changes)
+        {
+            make();
+            for (int picture = 0; picture < 3; picture++)
+            {
+                Tick();
+                window.Show(alpha: 1);
+            }
+            drawn += change == "none" && drawn > 0 ? 0 : 1;
+            Assert.Equal((change, drawn), (change, window.Renderer.MirrorsDrawn));
+        }
+    }
+
+    [WindowFact]
+    public void A_still_view_is_shown_again_without_being_drawn_until_anything_in_it_changes()
+    {
+        using var window = GameWindow.Open((320, 180));
+        Lighting.Current = new() { Post = null };
+        Scene.Add(new Node("Camera").With(new Camera { Background = Color.White }));
+        var panel = new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX * 20, Vector3.UnitY * 20).Build();
+        var paint = new Material { Color = red, Lit = false };
+        var wall = Scene.Add(new Node("Wall").With(new MeshRenderer(panel, paint)).Placed(-10, -10, 5));
+
+        (string Change, Action Make, Color Shown)[] changes =
+        [
+            ("none", () => { }, red),
+            ("a paint", () => paint.Color = green, green),
+            ("a move", () => wall.Placed(30, -10, 5), Color.White),
+            ("a light", () => Lighting.Current.Post = new() { Filter = red, Bloom = 0, Vignette = 0 }, red),
+        ];
+        foreach (var (change, make, shown) in changes)
+        {
+            make();
+            int before = window.Renderer.StillPictures;
+            for (int picture = 0; picture < 4; picture++)
+            {
+                Tick();
+                window.Show(alpha: 1);
+            }
+            using var photograph = window.Photograph();
+            AssertShows(shown, photograph, 0.5f, 0.5f);
+            Assert.True(window.Renderer.StillPictures >= before + 2, $"After {change} the view was drawn in every picture.");
+        }
+    }
+
+    // A setting left out of the look would leave a reflection as it was when only that setting changed.
+    [Fact]
+    public void Every_setting_of_a_material_a_sky_and_a_lighting_changes_the_look_of_a_picture()
+    {
+        var lighting = new Lighting { Sky = Sky.Studio, Reflections = Sky.Studio };
+        foreach (var (owner, settings) in new[]
+        {
+            (typeof(Material), Looks(new Material())), (typeof(Sky), Looks(Sky.Studio)),
+            (typeof(Lighting), Looks(lighting)), (typeof(PostProcessing), Looks(new PostProcessing())),
+        })
+        {
+            foreach (var (setting, changed, before) in settings)
+                Assert.True(changed != before, $"{owner.Name}.{setting} does not change the look.");
+        }
+
+        static IEnumerable<(string, int, int)> Looks<T>(T thing) where T : class
+        {
+            var instance = System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance;
+            foreach (var setting in typeof(T).GetProperties(instance).Where(p => p.SetMethod is { IsPublic: true } && !IsInitOnly(p)))
+            {
+                var copy = thing is Material material ? (T)(object)material.Copy() : thing;
+                int before = LookOf(copy);
+                var was = setting.GetValue(copy);
+                setting.SetValue(copy, Other(setting.PropertyType, was));
+                int changed = LookOf(copy);
+                setting.SetValue(copy, was);
+                yield return (setting.Name, changed, before);
+            }
+        }
+
+        static bool IsInitOnly(System.Reflection.PropertyInfo setting) =>
+            setting.SetMethod!.ReturnParameter.GetRequiredCustomModifiers().Any(modifier => modifier.Name == "IsExternalInit");
+
+        static int LookOf(object thing)
+        {
+            var look = new HashCode();
+            if (thing is Material material) PictureLook.Add(ref look, material);
+            else if (thing is Lighting lighting) PictureLook.Add(ref look, lighting);
+            else if (thing is PostProcessing post) PictureLook.Add(ref look, post);
+            else PictureLook.Add(ref look, (Sky)thing);
+            return look.ToHashCode();
+        }
+
+        static object? Other(Type type, object? value) => value switch
+        {
+            float number => number + 0.5f,
+            int number => number + 1,
+            bool flag => !flag,
+            Vector2 pair => pair + Vector2.One,
+            Color color => new Color(color.R < 0.5f ? 1 : 0, color.G, color.B, color.A),
+            Blend blend => blend == Blend.Alpha ? Blend.Opaque : Blend.Alpha,
+            _ when type == typeof(Texture) => value == Sprites.Dot ? null : Sprites.Dot,
+            _ when type == typeof(Sky) => value is null ? Sky.Studio : null,
+            _ when type == typeof(PostProcessing) => value is null ? new PostProcessing() : null,
+            _ => throw new InvalidOperationException($"No other value for a {type.Name}."),
+        };
+    }
+
+    [WindowFact]
     public void Things_in_the_last_of_the_fog_dissolve_into_the_sky_and_beyond_it_only_the_sky_shows()
     {
         using var window = GameWindow.Open((640, 360));
@@ -119,6 +243,25 @@ public class SceneRendererTests : WorldTest
             Lighting.Current = new() { Post = new() { Bloom = 0, Vignette = 0, Saturation = saturation } };
             using var picture = window.Photograph();
             AssertShows(shown, picture, spot.X, 1 - spot.Y);
+        }
+    }
+
+    [WindowFact]
+    public void The_corners_darken_alike_with_and_without_bloom()
+    {
+        using var window = GameWindow.Open((320, 180));
+        Scene.Add(new Node("Camera")).Add(new Camera { Background = new(0.5f, 0.5f, 0.5f) });
+
+        foreach (float bloom in new[] { 0f, 0.7f })
+        {
+            Lighting.Current = new() { Post = new() { Bloom = bloom, Vignette = 1 } };
+            using var picture = window.Photograph();
+            using var pixels = SKBitmap.FromImage(picture);
+            float Gray(float across, float down) => pixels.GetPixel((int)(across * pixels.Width), (int)(down * pixels.Height)).Green;
+
+            // Two tenths in from a corner, the vignette keeps 1 - 0.36 * (0.3 + 1.4 * 0.36) of the light.
+            float kept = Gray(0.2f, 0.2f) / Gray(0.5f, 0.5f);
+            Assert.True(MathF.Abs(kept - 0.71f) < 0.04f, $"With bloom {bloom} the corner kept {kept} of the centre's light.");
         }
     }
 
@@ -244,5 +387,26 @@ public class SceneRendererTests : WorldTest
             Lighting.Current = new() { Post = null };
             return [new Node("Camera").With(new Camera { Background = Color.White }), .. things];
         }
+    }
+
+    [WindowFact]
+    public void What_a_scene_asks_for_ahead_is_uploaded_before_it_is_shown_and_a_sky_is_left_to_the_sky_pass()
+    {
+        using var window = GameWindow.Open((320, 180));
+        var surface = Texture.Paint(16, 16, canvas => canvas.Clear(SKColors.Red));
+        var sky = new Sky(Texture.Paint(16, 8, canvas => canvas.Clear(SKColors.Blue)));
+        Scenes.Define("Waiting", () =>
+        {
+            surface.Prepare();
+            sky.Panorama.Prepare();
+            Lighting.Current = new() { Post = null };
+            return [new Node("Camera").With(new Camera())];
+        });
+        Scenes.Load("Waiting");
+        Tick(3);
+        (_, _) = (surface.Image, sky.Panorama.Image);
+        for (int picture = 0; picture < 3; picture++)
+            window.Show(alpha: 1);
+        Assert.Equal((true, false), (surface.IsTaken, sky.Panorama.IsTaken));
     }
 }

@@ -12,6 +12,7 @@ sealed class PostPass(Gpu gpu)
     readonly RenderTarget[] levels = [.. Enumerable.Range(0, BloomLevels).Select(_ => new RenderTarget(gpu.Gl))];
     readonly ShaderProgram extract = new(gpu.Gl, "screen.vert", "bloom.frag", "EXTRACT");
     readonly ShaderProgram blur = new(gpu.Gl, "screen.vert", "bloom.frag");
+    readonly ShaderProgram blurAndShade = new(gpu.Gl, "screen.vert", "bloom.frag", "VIGNETTE");
     readonly ShaderFamily<Steps> finish = new(gpu.Gl, "screen.vert", "finish.frag");
 
     /// <summary>How far from the identity a colour adjustment may be and still change no colour by a level of 255.</summary>
@@ -23,8 +24,9 @@ sealed class PostPass(Gpu gpu)
     public void Draw(RenderTarget picture, PostProcessing? post, int x, int y, int width, int height)
     {
         bool blooms = post?.Bloom > 0;
+        float vignette = Maths.Clamp01(post?.Vignette * post?.VignetteScale ?? 0);
         if (blooms)
-            SpreadGlow(picture);
+            SpreadGlow(picture, vignette);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(x, y, (uint)width, (uint)height);
@@ -33,7 +35,6 @@ sealed class PostPass(Gpu gpu)
         bool grades = !IsNearlyIdentity(grade);
         var program = finish.Use(
             (picture.IsMultisampled ? 0 : Steps.SmoothEdges) | (blooms ? Steps.Bloom : 0) | (grades ? Steps.Grade : 0));
-        float vignette = Maths.Clamp01(post?.Vignette * post?.VignetteScale ?? 0);
         program.Set(Uniform.Step, new Vector4(picture.PixelSize, post?.Bloom ?? 0, vignette));
         if (grades)
             program.Set(Uniform.Grade, grade);
@@ -53,8 +54,9 @@ sealed class PostPass(Gpu gpu)
         return true;
     }
 
-    /// <summary>Shrinks what glows level by level, then adds each back onto the one above: a halo with a long tail.</summary>
-    void SpreadGlow(RenderTarget picture)
+    /// <summary>Shrinks what glows level by level, then adds each back onto the one above: a halo with a long tail. The
+    /// largest level also takes how much the corners darken, which changes too slowly to be worked out at every pixel.</summary>
+    void SpreadGlow(RenderTarget picture, float vignette)
     {
         levels[0].Bind(picture.Width / 4, picture.Height / 4);
         Filter(extract, picture);
@@ -66,21 +68,21 @@ sealed class PostPass(Gpu gpu)
 
         gl.Enable(EnableCap.Blend);
         gl.BlendColor(0, 0, 0, 0.35f);
-        gl.BlendFunc(GLEnum.One, GLEnum.ConstantAlpha);
+        gl.BlendFuncSeparate(GLEnum.One, GLEnum.ConstantAlpha, GLEnum.One, GLEnum.Zero);
         for (int i = BloomLevels - 1; i > 0; i--)
         {
             levels[i - 1].Bind();
-            Filter(blur, levels[i]);
+            Filter(i == 1 ? blurAndShade : blur, levels[i], vignette);
         }
         gl.Disable(EnableCap.Blend);
         gpu.Bind(TextureSlot.Bloom, levels[0].Texture);
     }
 
-    void Filter(ShaderProgram program, RenderTarget source)
+    void Filter(ShaderProgram program, RenderTarget source, float vignette = 0)
     {
         gpu.Bind(TextureSlot.Texture, source.Texture);
         program.Use();
-        program.Set(Uniform.Step, new Vector4(source.PixelSize, 0, 0));
+        program.Set(Uniform.Step, new Vector4(source.PixelSize, 0, vignette));
         gpu.Cover();
     }
 }

@@ -12,9 +12,11 @@ public sealed class SceneRenderer
     readonly SkyPass sky;
     readonly PostPass post;
     readonly RenderTarget plain, multisampled, mirror, film;
+    readonly StillPicture still;
     readonly DrawList seen = new(), reflected = new();
     readonly Action takeWaitingPhoto;
     readonly uint frameBlock;
+    int mirrorLook;
 
     public SceneRenderer(GL gl)
     {
@@ -29,6 +31,7 @@ public sealed class SceneRenderer
         Func<Photo, SKImage> take = Take;
         takeWaitingPhoto = () => Photo.TakeNext(take);
         frameBlock = gl.GenBuffer();
+        still = new(gl);
         Passes = new(gl);
     }
 
@@ -37,6 +40,12 @@ public sealed class SceneRenderer
 
     /// <summary>The draw calls of the last picture.</summary>
     public int Draws => gpu.Draws;
+
+    /// <summary>How many pictures have been shown again, unchanged, instead of being drawn.</summary>
+    internal int StillPictures => still.Shown;
+
+    /// <summary>How many times the mirroring floor's reflection has been drawn.</summary>
+    internal int MirrorsDrawn { get; private set; }
 
     /// <summary>The triangles of the last picture.</summary>
     public int Triangles => gpu.Triangles;
@@ -50,6 +59,7 @@ public sealed class SceneRenderer
         gpu.Begin();
         if (Camera.Main is not { } camera || UiPainter.HidesWorld(alpha))
         {
+            still.LetGo();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             gpu.Clear(Color.Black.Rgba);
             return;
@@ -59,7 +69,7 @@ public sealed class SceneRenderer
         var lighting = Lighting.Current;
         var (columns, rows) = ((int)(width * Lighting.RenderScale), (int)(height * Lighting.RenderScale));
         ReadOnlySpan<Node> world = [Scene.Root, Scene.PersistentRoot];
-        seen.Gather(world, camera.ViewAt(alpha), alpha);
+        seen.Gather(world, camera.ViewAt(alpha), alpha, sight: lighting.Sight);
         Passes.Mark("gather");
         sky.BindReflections(lighting);
         Passes.Mark("reflections");
@@ -73,6 +83,12 @@ public sealed class SceneRenderer
         {
             mirror.Release();
         }
+        int look = LookOf(lighting, camera.Background, columns, rows);
+        if (still.Show(look, x, y, width, height))
+        {
+            Passes.Mark("still");
+            return;
+        }
         var (picture, unused) = gpu.Quality.Multisamples ? (multisampled, plain) : (plain, multisampled);
         unused.Release();
         picture.Bind(columns, rows, wide: gpu.Quality.KeepsHdr);
@@ -81,6 +97,20 @@ public sealed class SceneRenderer
         Passes.Mark("resolve");
         post.Draw(picture, lighting.Post, x, y, width, height);
         Passes.Mark("post");
+        still.AfterDrawing(look, x, y, width, height);
+    }
+
+    /// <summary>Everything that the picture on the window is drawn from.</summary>
+    int LookOf(Lighting lighting, Color background, int columns, int rows)
+    {
+        var look = new HashCode();
+        PictureLook.Add(ref look, seen);
+        PictureLook.Add(ref look, lighting);
+        look.Add(seen.MirrorHeight is null ? 0 : mirrorLook);
+        look.Add(sky.MapsShown);
+        look.Add(background);
+        look.Add((columns, rows));
+        return look.ToHashCode();
     }
 
     /// <summary>Takes a photo now. It is drawn at twice the size and shrunk, which smooths its edges.</summary>
@@ -106,12 +136,20 @@ public sealed class SceneRenderer
 
     void DrawMirror(float floor, Lighting lighting, int width, int height)
     {
+        bool resized = (mirror.Width, mirror.Height) != (width, height);
         mirror.Bind(width, height);
-        gpu.Clear(default);
-        Upload(FrameUniforms.For(reflected, lighting, mirror, alphaIsCoverage: false).FadingAbove(floor - reflected.View.Eye.Y));
-        surfaces.Draw(reflected, solid: true, Purpose.Mirror);
-        surfaces.Draw(reflected, solid: false, Purpose.Mirror);
-        mirror.Resolve();
+        var frame = FrameUniforms.For(reflected, lighting, mirror, alphaIsCoverage: false).FadingAbove(floor - reflected.View.Eye.Y);
+        // A car at rest in the studio mirrors the same picture in every frame.
+        int look = HashCode.Combine(PictureLook.Of(reflected, frame, lighting), sky.MapsShown);
+        if (resized || look != mirrorLook)
+        {
+            (mirrorLook, MirrorsDrawn) = (look, MirrorsDrawn + 1);
+            gpu.Clear(default);
+            Upload(frame);
+            surfaces.Draw(reflected, solid: true, Purpose.Mirror);
+            surfaces.Draw(reflected, solid: false, Purpose.Mirror);
+            mirror.Resolve();
+        }
         gpu.Bind(TextureSlot.Mirror, mirror.Texture);
     }
 

@@ -33,6 +33,9 @@ sealed class SkyPass(Gpu gpu)
     int nextStep, scene = -1;
     long nextSince, lastPicture;
 
+    /// <summary>Counts the maps that pictures have been given, which tells a picture drawn with one from one drawn with the next.</summary>
+    public int MapsShown { get; private set; }
+
     [Flags]
     enum Shading { Dissolving = 1, Multisampled = 2 }
 
@@ -104,6 +107,7 @@ sealed class SkyPass(Gpu gpu)
             // Without mipmaps a strip light breaks into dashes along every crease of a body.
             nextMap.Texture.MakeMipmaps(gpu.Gl, blended: true);
             (shownMap, nextMap, shown, next) = (nextMap, shownMap, surroundings, null);
+            MapsShown++;
             return;
         }
 

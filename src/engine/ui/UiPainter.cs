@@ -12,6 +12,9 @@ public static class UiPainter
     static readonly KeptLayers kept = new();
     static GRContext? gpu;
 
+    // The list that the renderer has looked at just before the picture is painted, which is the same until the next tick.
+    static (long Tick, float Alpha)? builtAhead;
+
     /// <summary>The context of the graphics card that the UI is painted with, if any: pictures are then kept only there.</summary>
     public static GRContext? Gpu
     {
@@ -27,15 +30,23 @@ public static class UiPainter
     /// <summary>How many graphics the last picture showed from layers painted in an earlier one.</summary>
     internal static int KeptCount => kept.KeptCount;
 
+    /// <summary>How many pixels the last picture showed from layers painted in an earlier one.</summary>
+    internal static long KeptPixels => kept.KeptPixels;
+
     /// <summary>Whether a backdrop covers the screen, so that the 3D world need not be drawn.</summary>
-    public static bool HidesWorld(float alpha) => list.Rebuild(alpha).Backdrop >= 0;
+    public static bool HidesWorld(float alpha)
+    {
+        builtAhead = (Time.Ticks, alpha);
+        return list.Rebuild(alpha).Backdrop >= 0;
+    }
 
     /// <param name="canvas">Already scaled and clipped to the screen's units, y down.</param>
     /// <param name="alpha">How far this picture lies between the last two ticks.</param>
     public static void Paint(SKCanvas canvas, float alpha)
     {
         brush.Begin(canvas);
-        var entries = list.Rebuild(alpha).InSight;
+        var entries = (builtAhead == (Time.Ticks, alpha) ? list : list.Rebuild(alpha)).InSight;
+        builtAhead = null;
         kept.Update(canvas, brush, entries, gpu);
         PaintEntries(brush, entries, kept);
         FocusRing.Paint(brush, list);

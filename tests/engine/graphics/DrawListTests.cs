@@ -39,6 +39,20 @@ public class DrawListTests : WorldTest
         }
     }
 
+    // The fog ends 100 ahead, by depth rather than distance. Beyond it an outdoor sky hides whatever the fog covers.
+    [Theory]
+    [InlineData(0, 99.7f, true, true, true), InlineData(0, 101, true, true, false), InlineData(60, 80, true, true, true)]
+    [InlineData(0, 101, false, true, true), InlineData(0, 101, true, false, true)]
+    public void Beyond_the_fog_s_end_under_an_outdoor_sky_nothing_fogged_is_drawn(
+        float x, float z, bool fogged, bool outdoors, bool drawn)
+    {
+        camera.FieldOfView = 90;
+        Cube(new(x, 0, z), new() { Fog = fogged });
+        var lighting = new Lighting { Fog = true, FogEnd = 100, Sky = new(Texture.Paint(8, 4, _ => { })) { Outdoors = outdoors } };
+        list.Gather([Scene.Root], camera.ViewAt(1), sight: lighting.Sight);
+        Assert.Equal(drawn, list.Items.Length == 1);
+    }
+
     [Fact]
     public void Solids_are_drawn_near_to_far_and_then_the_rest_by_order_and_far_to_near()
     {

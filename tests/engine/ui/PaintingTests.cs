@@ -57,6 +57,29 @@ public class PaintingTests : UiTest
         Assert.Equal(SKColors.White, PixelAt(0, 400));
     }
 
+    [Fact]
+    public void A_kept_layer_is_shown_only_where_its_graphics_reach()
+    {
+        const float Side = 256, Reach = Side + 64;
+        Show([.. new[] { -800f, 800f }.SelectMany(x => new[]
+        {
+            Kit.Surface("Base", null, (Side, Side)).At(x, 0).Tinted(Color.Hex(0xFF0000)),
+            Kit.Surface("Cover", null, (Side, Side)).At(x, 0).Tinted(Color.Hex(0xFF0000)),
+            Kit.Surface("Glaze", null, (Side, Side)).At(x, 0).Tinted(Color.Hex(0x0000FF).WithAlpha(0.5f)),
+            Kit.Surface("Mark", null, (Side / 2, Side / 2)).At(x, 0),
+        })]);
+        for (int frame = 0; frame < 30; frame++) PixelAt(0, 0);
+
+        Assert.Equal(8, UiPainter.KeptCount);
+        Assert.InRange(UiPainter.KeptPixels, 2 * Side * Side, 2 * Reach * Reach);
+        foreach (float x in new[] { -800f, 800f })
+        {
+            Assert.Equal(SKColors.White, PixelAt(x, 0));
+            AssertNear(new SKColor(128, 0, 128), PixelAt(x + 100, 100));
+        }
+        Assert.Equal(SKColors.Black, PixelAt(0, 0));
+    }
+
     static void AssertNear(SKColor expected, SKColor actual) =>
         Assert.True(
             Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue) <= 3,
@@ -139,6 +162,17 @@ public class PaintingTests : UiTest
 
         (menu.Alpha, menu.Node.AnchoredPosition) = (1, new Vector2(0, 5));
         Assert.False(UiPainter.HidesWorld(1));
+    }
+
+    [Fact]
+    public void What_the_renderer_looked_at_is_seen_anew_once_a_tick_has_moved_it()
+    {
+        Show(Kit.Surface("Light", null, (200, 200)).Keep(out Image light));
+        Assert.False(UiPainter.HidesWorld(1));
+        light.Node.AnchoredPosition = new Vector2(500, 0);
+        Tick();
+
+        Assert.Equal((SKColors.Black, SKColors.White), (PixelAt(0, 0), PixelAt(500, 0)));
     }
 
     [Fact]

@@ -63,6 +63,11 @@ sealed class Gpu
         Gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
         Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+
+        // Uploading a texture with its mipmaps takes several milliseconds: one a picture, rather than several on the
+        // picture that first shows them, such as when a new stretch of road comes into sight.
+        if (Texture.ReadyAhead() is { } ahead)
+            _ = textures[ahead];
     }
 
     /// <summary>

@@ -9,11 +9,16 @@ public sealed partial class DrawList
     /// <summary>Whether the view is a floor's reflection.</summary>
     public bool IsReflection { get; private set; }
 
+    /// <summary>Beyond this depth in the view nothing that the fog covers is listed.</summary>
+    public float Sight { get; private set; } = float.PositiveInfinity;
+
     /// <summary>Lists what the trees show. They need not be in the world.</summary>
-    public void Gather(ReadOnlySpan<Node> trees, in View view, float alpha = 1, bool isReflection = false)
+    /// <param name="sight">How deep into the view a fogged surface can still be seen (see <see cref="Lighting.Sight"/>).</param>
+    public void Gather(
+        ReadOnlySpan<Node> trees, in View view, float alpha = 1, bool isReflection = false, float sight = float.PositiveInfinity)
     {
         Begin(view);
-        (Alpha, IsReflection) = (alpha, isReflection);
+        (Alpha, IsReflection, Sight) = (alpha, isReflection, sight);
         var world = Matrix4x4.CreateTranslation(-view.Eye);
         foreach (var tree in trees)
             Visit(tree, world);

@@ -27,16 +27,19 @@ public sealed partial class DrawList
     /// <summary>The height in the world of the mirroring floor, if one is in sight.</summary>
     public float? MirrorHeight { get; private set; }
 
-    /// <summary>Adds a mesh, unless it is out of sight or has faded away.</summary>
+    /// <summary>Adds a mesh, unless it is out of sight, lost in the fog or has faded away.</summary>
     public void Add(Mesh mesh, Material material, in Matrix4x4 model)
     {
         var bounds = mesh.Bounds.Transformed(model);
-        if (mesh.TriangleCount == 0 || material.HasFaded || !View.Sees(bounds))
+        if (mesh.TriangleCount == 0 || material.HasFaded || !Shows(bounds, material))
             return;
         if (material.Mirror > 0)
             MirrorHeight = View.Eye.Y + bounds.Max.Y;
         items.Add(new(material, mesh, null, model, bounds, items.Count));
     }
+
+    /// <summary>Whether any of a box, placed relative to the eye, may be seen in a material: in the view and short of the fog's end.</summary>
+    public bool Shows(in Bounds box, Material material) => View.Sees(box) && !(material.Fog && View.Nearest(box) > Sight);
 
     /// <summary>The batch for a material. The first to ask for it decides by its place where the batch is sorted.</summary>
     public QuadBatch Quads(Material material, Vector3 place)

@@ -42,9 +42,12 @@ public readonly record struct View(Vector3 Eye, Vector3 Right, Vector3 Up, Vecto
 
     /// <summary>Whether any of a box, placed relative to the eye, may be in sight.</summary>
     public bool Sees(in Bounds box) =>
-        Reach(box, Forward) > Near && -Reach(box, -Forward) < Far
+        Reach(box, Forward) > Near && Nearest(box) < Far
         && Reach(box, Forward * Slope.X + Right) > 0 && Reach(box, Forward * Slope.X - Right) > 0
         && Reach(box, Forward * Slope.Y + Up) > 0 && Reach(box, Forward * Slope.Y - Up) > 0;
+
+    /// <summary>The depth in the view of the nearest point of a box placed relative to the eye.</summary>
+    public float Nearest(in Bounds box) => -Reach(box, -Forward);
 
     static float Reach(in Bounds box, Vector3 direction) =>
         Vector3.Dot(box.Center, direction) + Vector3.Dot(box.Extents, Vector3.Abs(direction));

@@ -34,6 +34,12 @@ public sealed class Lighting
 
     public float FogEnd { get; set; } = 200;
 
+    /// <summary>
+    /// How deep into the view a surface that the fog covers can be seen. Beyond the fog's end it takes the fog's colour,
+    /// which below the horizon is the colour behind everything, and an outdoor sky covers it above: nothing shows there.
+    /// </summary>
+    public float Sight => Fog && Sky is { Outdoors: true } ? FogEnd : float.PositiveInfinity;
+
     /// <summary>Without a sky the camera's background colour shows.</summary>
     public Sky? Sky { get; set; }
 

@@ -9,7 +9,7 @@ public sealed class Sky(Texture panorama)
     /// <summary>A dark room with strip lights, for paint to mirror.</summary>
     public static Sky Studio { get; } = new(Texture.Paint(1440, 360, PaintStudio)) { Brilliance = 2.6f, Outdoors = false };
 
-    public Texture Panorama => panorama;
+    public Texture Panorama { get; } = panorama.AsPanorama();
 
     public Color Tint { get; set; } = Color.White;
 

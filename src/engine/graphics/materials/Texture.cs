@@ -42,6 +42,12 @@ public sealed class Texture
     public static Texture FromPixels(int width, int height, Func<float, float, Color> pixel, bool repeats = true) =>
         new(width, height, bitmap => Fill(bitmap, pixel)) { Repeats = repeats };
 
+    /// <summary>Whether a sky shows it: the renderer keeps a panorama apart from the textures of surfaces.</summary>
+    internal bool IsPanorama { get; private set; }
+
+    /// <summary>Whether a renderer holds the pixels.</summary>
+    internal bool IsTaken => wasTaken;
+
     /// <summary>Whether the scene now showing has called <see cref="Prepare"/>, and so wants it even while it is unseen.</summary>
     public bool IsWantedInThisScene => wantedInLoad == Scenes.LoadCount;
 
@@ -56,6 +62,29 @@ public sealed class Texture
             madeAhead.Add(this);
         var waiting = image;
         Task.Run(() => waiting.Value);
+    }
+
+    /// <summary>
+    /// A texture for surfaces that the scene now showing has prepared and whose pixels are made, or null. A renderer takes
+    /// these one at a time ahead of their first drawing, so that the upload does not fall on the picture that shows them.
+    /// </summary>
+    public static Texture? ReadyAhead()
+    {
+        lock (madeAhead)
+        {
+            foreach (var texture in madeAhead)
+            {
+                if (!texture.IsPanorama && texture.IsWantedInThisScene && texture.image.IsValueCreated)
+                    return texture;
+            }
+        }
+        return null;
+    }
+
+    internal Texture AsPanorama()
+    {
+        IsPanorama = true;
+        return this;
     }
 
     /// <summary>

@@ -14,7 +14,7 @@ public sealed class BlobShadow(float width, float length) : Visual
     protected internal override void Show(DrawList list, in Matrix4x4 model)
     {
         Vector3 x = new(width / 2 + Spread, 0, 0), z = new(0, 0, length / 2 + Spread * 1.5f);
-        if (list.IsReflection || !list.View.Sees(new Bounds(default, 2 * (x + z)).Transformed(model)))
+        if (list.IsReflection || !list.Shows(new Bounds(default, 2 * (x + z)).Transformed(model), shade))
             return;
         list.Quads(shade, model.Translation).Add(
             model.Translation, Vector3.TransformNormal(x, model), Vector3.TransformNormal(z, model),

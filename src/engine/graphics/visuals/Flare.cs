@@ -26,7 +26,7 @@ public sealed class Flare(Color color, float size) : Visual
         float radius = Size / 2 * model.AverageScale(), distance = place.Length(), alpha = Color.A;
         if (Facing != Vector3.Zero)
             alpha *= Maths.SmoothStep(0, 0.6f, -Vector3.Dot(model.Direction(Facing), place / distance));
-        if (!(alpha > 0) || !list.View.Sees(new(place, new(2 * radius * Stretch))))
+        if (!(alpha > 0) || !list.Shows(new(place, new(2 * radius * Stretch)), glare))
             return;
 
         // Brought nearer, and shrunk to match, so that the bodywork around the lamp does not slice it.

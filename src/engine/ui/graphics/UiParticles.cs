@@ -62,7 +62,19 @@ public sealed class UiParticles(ParticleLook look) : Graphic
     /// <summary>While it emits, and until its last particle has died.</summary>
     public bool IsPlaying => timeLeft > 0 || particles.Count > 0;
 
-    internal override Rect PaintedArea => Grown(Area, Canvas.ScreenSize.X);
+    /// <summary>Around the particles in flight, which may have left the rectangle: nothing while there are none.</summary>
+    internal override Rect PaintedArea
+    {
+        get
+        {
+            if (particles.Count == 0) return new Rect(Area.Center, Vector2.Zero);
+            Vector2 min = particles[0].Position, max = min;
+            foreach (var p in particles) (min, max) = (Vector2.Min(min, p.Position), Vector2.Max(max, p.Position));
+            // However it is turned, a particle stays within the circle around its picture.
+            float reach = look.Size.Length() / 2;
+            return Grown(new Rect(min, max - min), reach);
+        }
+    }
 
     /// <summary>Starts emitting from the beginning.</summary>
     public void Play()

@@ -6,21 +6,27 @@ namespace Velkor.Engine;
 /// <summary>
 /// Runs of graphics that have looked the same for a while, each painted once and then shown as one picture while it stays
 /// as it was. A menu seldom changes but for a few turning rays, a caret or a spinner, and painting its layers of panels again
-/// in every frame costs software OpenGL several times the screen's pixels.
+/// in every frame costs software OpenGL several times the screen's pixels. A layer is shown only in the tiles that its
+/// graphics reach: the buttons along a screen's edges leave most of their box empty, and every pixel shown costs the same.
 /// </summary>
 sealed class KeptLayers : IDisposable
 {
     /// <summary>What has looked the same for this long is kept: longer than a picture takes to sharpen after a zoom.</summary>
     const int SteadyFrames = 12;
 
-    /// <summary>Keeping a run pays only where its graphics cover their box this many times over.</summary>
-    const float LeastOverdraw = 1.75f;
+    /// <summary>Keeping a run pays only where its graphics cover the tiles that they reach this many times over.</summary>
+    const float LeastOverdraw = 1.25f;
 
     const int MostLayers = 8;
+
+    /// <summary>The side of the squares of the screen, in pixels, in which a layer is shown or left out.</summary>
+    const int Tile = 32;
 
     static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
 
     readonly List<Layer> layers = new(MostLayers);
+    readonly List<SKRectI> reach = [];
+    bool[] covered = [];
     List<int> looks = new(DisplayList.Roomy), lastLooks = new(DisplayList.Roomy);
     List<int> steadyFor = new(DisplayList.Roomy), lastSteadyFor = new(DisplayList.Roomy);
     (SKMatrix, SKRectI) keptFor;
@@ -51,6 +57,9 @@ sealed class KeptLayers : IDisposable
     /// <summary>How many graphics are shown from kept layers.</summary>
     public int KeptCount => layers.Sum(layer => layer.End - layer.Start);
 
+    /// <summary>How many pixels the kept layers show in every picture.</summary>
+    public long KeptPixels => layers.Sum(layer => layer.Tiles.Sum(tile => (long)tile.Width * tile.Height));
+
     public bool StartsAt(int entry)
     {
         foreach (var layer in layers)
@@ -68,7 +77,11 @@ sealed class KeptLayers : IDisposable
             if (layer.Start != entry) continue;
             canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawImage(layer.Pixels, layer.Box.Location.X, layer.Box.Location.Y, exact);
+            foreach (var tile in layer.Tiles)
+            {
+                var source = SKRect.Create(tile.Left - layer.Box.Left, tile.Top - layer.Box.Top, tile.Width, tile.Height);
+                canvas.DrawImage(layer.Pixels, source, tile, exact);
+            }
             canvas.Restore();
             return layer.End;
         }
@@ -119,8 +132,8 @@ sealed class KeptLayers : IDisposable
             int end = start;
             while (end < entries.Length && steadyFor[end] >= SteadyFrames && !IsKept(end))
                 end++;
-            if (end - start > 1 && PaysToKeep(brush, entries[start..end], out var box))
-                Keep(canvas, brush, entries, start, end, box, gpu);
+            if (end - start > 1 && PaysToKeep(canvas, brush, entries[start..end]))
+                Keep(canvas, brush, entries, start, end, gpu);
             start = Math.Max(end, start + 1);
         }
     }
@@ -134,25 +147,81 @@ sealed class KeptLayers : IDisposable
         return false;
     }
 
-    static bool PaysToKeep(Brush brush, ReadOnlySpan<DisplayList.Entry> entries, out SKRectI box)
+    /// <summary>Whether the graphics paint over the tiles that they reach enough times over, which it leaves marked.</summary>
+    bool PaysToKeep(SKCanvas canvas, Brush brush, ReadOnlySpan<DisplayList.Entry> entries)
     {
         float painted = 0;
-        var bounds = SKRect.Empty;
+        reach.Clear();
         foreach (var (graphic, placement) in entries)
         {
             if (!UiPainter.IsShown(graphic, placement)) continue;
             var area = brush.ToDevice(placement.Visible(graphic.PaintedArea));
             painted += area.Width * area.Height;
-            bounds = bounds.IsEmpty ? area : SKRect.Union(bounds, area);
+            var pixels = SKRectI.Ceiling(area);
+            pixels.Intersect(canvas.DeviceClipBounds);
+            if (!pixels.IsEmpty) reach.Add(pixels);
         }
-        box = SKRectI.Ceiling(bounds);
-        return painted > LeastOverdraw * box.Width * box.Height;
+        long shown = (long)MarkTilesReached(canvas.DeviceClipBounds) * Tile * Tile;
+        return shown > 0 && painted > LeastOverdraw * shown;
     }
 
-    void Keep(SKCanvas canvas, Brush brush, ReadOnlySpan<DisplayList.Entry> entries, int start, int end, SKRectI box, GRContext? gpu)
+    /// <summary>Marks the squares of the screen that the graphics reach, and counts them.</summary>
+    int MarkTilesReached(SKRectI screen)
     {
-        box.Intersect(canvas.DeviceClipBounds);
-        if (box.IsEmpty) return;
+        int columns = (screen.Width + Tile - 1) / Tile, rows = (screen.Height + Tile - 1) / Tile;
+        if (covered.Length < columns * rows) covered = new bool[columns * rows];
+        Array.Clear(covered, 0, columns * rows);
+        foreach (var area in reach)
+        {
+            int left = (area.Left - screen.Left) / Tile, right = (area.Right - screen.Left - 1) / Tile;
+            int top = (area.Top - screen.Top) / Tile, bottom = (area.Bottom - screen.Top - 1) / Tile;
+            for (int row = top; row <= bottom; row++)
+                Array.Fill(covered, true, row * columns + left, right - left + 1);
+        }
+        return covered.AsSpan(0, columns * rows).Count(true);
+    }
+
+    /// <summary>
+    /// The marked squares as few rectangles: squares side by side in a row are joined, and rows that are alike are joined
+    /// too. Each is cut to the screen, and <paramref name="box"/> holds them all.
+    /// </summary>
+    SKRectI[] JoinMarkedTiles(SKRectI screen, out SKRectI box)
+    {
+        int columns = (screen.Width + Tile - 1) / Tile, rows = (screen.Height + Tile - 1) / Tile;
+        var joined = new List<SKRectI>();
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column < columns;)
+            {
+                if (!covered[row * columns + column])
+                {
+                    column++;
+                    continue;
+                }
+                int first = column;
+                while (column < columns && covered[row * columns + column]) column++;
+                var span = SKRectI.Create(screen.Left + first * Tile, screen.Top + row * Tile, (column - first) * Tile, Tile);
+                int above = joined.FindIndex(
+                    earlier => earlier.Left == span.Left && earlier.Right == span.Right && earlier.Bottom == span.Top);
+                if (above >= 0) joined[above] = joined[above] with { Bottom = span.Bottom };
+                else joined.Add(span);
+            }
+        }
+
+        box = SKRectI.Empty;
+        for (int i = 0; i < joined.Count; i++)
+        {
+            var tile = joined[i];
+            tile.Intersect(screen);
+            joined[i] = tile;
+            box = box.IsEmpty ? tile : SKRectI.Union(box, tile);
+        }
+        return [.. joined];
+    }
+
+    void Keep(SKCanvas canvas, Brush brush, ReadOnlySpan<DisplayList.Entry> entries, int start, int end, GRContext? gpu)
+    {
+        var tiles = JoinMarkedTiles(canvas.DeviceClipBounds, out var box);
         var info = new SKImageInfo(box.Width, box.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, false, info);
         if (surface is null) return;
@@ -162,11 +231,14 @@ sealed class KeptLayers : IDisposable
         brush.Begin(layer);
         UiPainter.PaintEntries(brush, entries[start..end]);
         brush.Begin(canvas);
-        layers.Add(new Layer(start, end, box, surface.Snapshot()));
+        layers.Add(new Layer(start, end, box, tiles, surface.Snapshot()));
     }
 
-    /// <summary>The entries from <paramref name="Start"/> up to <paramref name="End"/>, painted into a box of the screen.</summary>
-    sealed record Layer(int Start, int End, SKRectI Box, SKImage Pixels)
+    /// <summary>
+    /// The entries from <paramref name="Start"/> up to <paramref name="End"/>, painted into a box of the screen and shown
+    /// in the parts of it that they reach.
+    /// </summary>
+    sealed record Layer(int Start, int End, SKRectI Box, SKRectI[] Tiles, SKImage Pixels)
     {
         public bool IsSteady(List<int> steadyFor)
         {
