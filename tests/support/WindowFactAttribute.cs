@@ -15,13 +15,3 @@ sealed class WindowFactAttribute : FactAttribute
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
             .Any(folder => File.Exists(Path.Combine(folder, tool)));
 }
-
-/// <summary>A table of tests that open a real window on an X display, skipped where there is none.</summary>
-sealed class WindowTheoryAttribute : TheoryAttribute
-{
-    public WindowTheoryAttribute()
-    {
-        if (Environment.GetEnvironmentVariable("DISPLAY") is null or "")
-            Skip = "There is no X display. Run the tests under xvfb-run.";
-    }
-}

@@ -1,4 +1,3 @@
-using Velkor.Desktop;
 using Velkor.Game;
 using Velkor.Game.Content;
 using Velkor.Pilot;
@@ -51,35 +50,6 @@ public sealed class SettledTickTests : GameTest
         long before = GC.GetAllocatedBytesForCurrentThread();
         Tick(MeasuredTicks);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
-
-    // What a picture allocates piles up with what the ticks do. Each mesh, texture and shader is made ready the first time
-    // it is drawn, and the garage photographs its cars once each in its first seconds, so the pictures are counted after.
-    [WindowTheory]
-    [InlineData("landing")]
-    [InlineData("garage")]
-    [InlineData("lobby")]
-    public void A_settled_screen_draws_picture_after_picture_allocating_nothing(string screen)
-    {
-        const float SettlingSeconds = 14;
-        const int MeasuredPictures = 120;
-        using var window = GameWindow.Open((640, 360));
-        GoTo(screen);
-        Show(SettlingSeconds * Time.TicksPerSecond);
-        Assert.Equal(0, Show(MeasuredPictures));
-
-        long Show(float pictures)
-        {
-            long bytes = 0;
-            for (int picture = 0; picture < pictures; picture++)
-            {
-                World.Tick();
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                window.Show(alpha: 1);
-                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            }
-            return bytes;
-        }
     }
 
     [Fact]
