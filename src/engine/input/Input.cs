@@ -5,9 +5,12 @@ namespace Velkor.Engine;
 /// <summary>The player's input as of this tick. It is read from a queue, so a press shorter than a tick still counts.</summary>
 public static partial class Input
 {
-    static readonly Queue<InputEvent> queue = [];
-    static readonly List<InputEvent> events = [];
-    static readonly HashSet<Key> held = [], pressed = [];
+    // Room for a busy tick ahead, so that the first one allocates nothing.
+    const int Room = 16;
+
+    static readonly Queue<InputEvent> queue = new(Room);
+    static readonly List<InputEvent> events = new(Room);
+    static readonly HashSet<Key> held = new(Room), pressed = new(Room);
     static bool wasTyping, wasModal;
 
     /// <summary>This tick's events, in order.</summary>

@@ -56,6 +56,19 @@ static class Lifecycle
         starting.Clear();
     }
 
+    /// <summary>Readies the lists that the components of a tree will join when they start.</summary>
+    public static void Prepare(Node tree)
+    {
+        foreach (var component in tree.Components)
+        {
+            earlyUpdates.Prepare(component);
+            updates.Prepare(component);
+            lateUpdates.Prepare(component);
+        }
+        foreach (var child in tree.Children)
+            Prepare(child);
+    }
+
     public static void RunEarlyUpdates() => earlyUpdates.Run();
 
     public static void RunUpdates() => updates.Run();

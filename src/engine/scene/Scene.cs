@@ -42,6 +42,12 @@ public static class Scene
     /// <summary>Every node, active or not.</summary>
     public static IEnumerable<Node> Nodes() => Root.Subtree().Skip(1).Concat(PersistentRoot.Subtree().Skip(1));
 
+    /// <summary>
+    /// Makes ready for a tree that is to start later, such as one parked until it is wanted: the first start of each kind
+    /// of component, and each start that makes the lists of those that update grow, would otherwise allocate then.
+    /// </summary>
+    public static void PrepareToStart(Node tree) => Lifecycle.Prepare(tree);
+
     internal static void Clear(bool persistentToo = false)
     {
         DestroyChildren(Root);

@@ -7,12 +7,14 @@ sealed class UpdateList(string callbackName, Action<Component> callback)
 {
     readonly Dictionary<Type, bool> overriders = [];
     readonly List<Component> members = [];
+    int awaited;
 
     /// <summary>Only called while the starts run, so never during <see cref="Run"/>.</summary>
     public void Offer(Component component)
     {
         if (!Overrides(component.GetType()))
             return;
+        awaited = Math.Max(awaited - 1, 0);
         int place = members.Count;
         while (place > 0 && members[place - 1].Order > component.Order)
             place--;
@@ -32,7 +34,20 @@ sealed class UpdateList(string callbackName, Action<Component> callback)
             members.RemoveAll(static component => component.IsDestroyed);
     }
 
-    public void Clear() => members.Clear();
+    /// <summary>Checks a component's type and keeps room for it ahead, so that its start allocates nothing.</summary>
+    public void Prepare(Component component)
+    {
+        if (component.HasStarted || !Overrides(component.GetType()))
+            return;
+        awaited++;
+        members.EnsureCapacity(members.Count + awaited);
+    }
+
+    public void Clear()
+    {
+        members.Clear();
+        awaited = 0;
+    }
 
     bool Overrides(Type type)
     {

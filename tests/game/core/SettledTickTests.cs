@@ -1,4 +1,5 @@
 using Velkor.Game;
+using Velkor.Game.Content;
 using Velkor.Pilot;
 
 namespace Velkor.Tests;
@@ -105,6 +106,33 @@ public sealed class SettledTickTests : GameTest
         }
     }
 
+    // The copies of road sets that a lap wants are made in the race's first seconds, as other threads build their trees,
+    // so the road allocates nothing long before its first lap is done.
+    [Theory]
+    [InlineData(LocationIndex.Green)]
+    [InlineData(LocationIndex.City)]
+    [InlineData(LocationIndex.MountainDay)]
+    [InlineData(LocationIndex.MountainNight)]
+    [InlineData(LocationIndex.Snow)]
+    public void A_race_allocates_nothing_from_its_first_half_minute(int location)
+    {
+        const float SettlingSeconds = 30, MeasuredSeconds = 60;
+        GoTo("landing");
+        StartRace(location);
+        var driver = new AutoDriver();
+        long allocated = 0;
+        for (int tick = 0; tick < (SettlingSeconds + MeasuredSeconds) * Time.TicksPerSecond; tick++)
+        {
+            driver.Drive();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            World.Tick();
+            if (tick >= SettlingSeconds * Time.TicksPerSecond)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.False(State.gameOver);
+        Assert.Equal(0, allocated);
+    }
+
     void GoTo(string screen)
     {
         if (screen == "lobby")
@@ -142,11 +170,13 @@ public sealed class SettledTickTests : GameTest
         }
     }
 
+    // The copies of road sets that the road lays are built by other threads, which take longer than ticks do here.
     static void StartRace(int location)
     {
         (State.userLastSelectedGameMode, State.userLastSelectedLocation) = (GameModeIndex.Endless, location);
         int loads = Scenes.LoadCount;
         LoadSceneController.GoToRace(location);
         RunUntil(() => Scenes.LoadCount > loads && !LoadSceneController.IsLoading);
+        Assert.True(SpinWait.SpinUntil(RoadSets.AreBuilt, TimeSpan.FromSeconds(30)));
     }
 }

@@ -9,13 +9,14 @@ sealed partial class Pilot
 
     /// <summary>
     /// Plays as the real program does, or flat out if there is no window, and prints what that cost. <c>load_ms</c> is the
-    /// time that the latest <c>race</c> took from its call to its first picture.
+    /// time that the latest <c>race</c> took from its call to its first picture; <c>bytes_per_frame</c> is what drawing one
+    /// allocated, beside <c>bytes_per_tick</c> for the ticks.
     /// </summary>
     [Command("bench")]
     void Bench(float seconds)
     {
         List<double> frames = [], ticks = [], draws = [], triangles = [];
-        long bytes = 0;
+        long bytes = 0, frameBytes = 0;
         var benchPacer = new TickPacer();
         while (ticks.Count < TicksIn(seconds))
         {
@@ -27,7 +28,9 @@ sealed partial class Pilot
             }
             while (benchPacer.TakeTick())
                 MeasureTick();
+            long drawing = GC.GetAllocatedBytesForCurrentThread();
             Draw(benchPacer.Alpha);
+            frameBytes += GC.GetAllocatedBytesForCurrentThread() - drawing;
             benchPacer.EndFrame();
             frames.Add(MillisecondsSince(frameBegan));
             draws.Add(window.Renderer.Draws);
@@ -37,8 +40,8 @@ sealed partial class Pilot
         Console.WriteLine(
             $"fps={(frames.Count == 0 ? 0 : 1000 / frames.Average()):F1} frame_p50_ms={Percentile(frames, 50):F2} "
             + $"frame_p99_ms={Percentile(frames, 99):F2} tick_p50_ms={Percentile(ticks, 50):F3} "
-            + $"bytes_per_tick={bytes / Math.Max(ticks.Count, 1)} draws={Percentile(draws, 50)} "
-            + $"triangles={Percentile(triangles, 50)} rss_mb={Environment.WorkingSet >> 20} nodes={Scene.Nodes().Count()} "
+            + $"bytes_per_tick={bytes / Math.Max(ticks.Count, 1)} bytes_per_frame={frameBytes / Math.Max(frames.Count, 1)} "
+            + $"draws={Percentile(draws, 50)} triangles={Percentile(triangles, 50)} rss_mb={Environment.WorkingSet >> 20} nodes={Scene.Nodes().Count()} "
             + $"load_ms={lastLoadMilliseconds:F0}{PassTimes(benchPacer)}");
 
         void MeasureTick()

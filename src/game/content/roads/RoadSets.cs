@@ -78,6 +78,13 @@ public static class RoadSets
         SceneryMaterials.Prepare(Landscapes[location]);
     }
 
+    /// <summary>Whether the next copy of a set can be had without building it on this thread.</summary>
+    public static bool IsReady(int location, int set) =>
+        !builtAhead.TryGetValue((location, set), out var ready) || !ready.TryPeek(out var copy) || copy.IsValueCreated;
+
+    /// <summary>Whether every copy that is being built ahead is ready.</summary>
+    public static bool AreBuilt() => builtAhead.Values.All(copies => copies.All(copy => copy.IsValueCreated));
+
     /// <summary>Lets go of every location's meshes and of the copies built ahead, for a scene that has no road to drive.</summary>
     public static void LetGo()
     {

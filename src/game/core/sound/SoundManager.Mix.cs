@@ -40,6 +40,8 @@ public sealed partial class SoundManager
     {
         sfxAudioMixer.Expose(MusicVolume, AudioGroup.Music);
         sfxAudioMixer.Expose(EffectsVolume, AudioGroup.Race, AudioGroup.Voice, AudioGroup.UI);
+        // Made ahead, so that the first tunnel allocates no more than the others.
+        (tunnelFadeIn = tunnelTravellingSound.FadeTo(1, 0.5f)).Kill();
     }
 
     static MixerSnapshot Levels(float race, float voice) => new() { [AudioGroup.Race] = race, [AudioGroup.Voice] = voice };

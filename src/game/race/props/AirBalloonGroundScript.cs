@@ -8,21 +8,24 @@ public sealed class AirBalloonGroundScript(params Node[] balloons) : Component
     const int Colors = 11;
     const float Dimmest = 2, Brightest = 20;
 
-    Flare[] burners = [];
+    // Found, and given materials of their own, as the set is made: the set may be parked until well into the race.
+    readonly Flare[] burners = [.. balloons.Select(balloon => balloon.Find(Balloons.Burner).Get<Flare>())];
+    readonly (Material Stripes, Material Band, Material Sphere)[] dyes =
+        [.. balloons.Select(balloon => (Own(balloon, Balloons.Stripes), Own(balloon, Balloons.Band), Own(balloon, Balloons.Sphere)))];
     float brightness = Dimmest, balloon01_Light = 0.1f;
 
     protected override void Start()
     {
         Enabled = Rng.Range(1, 100) < 25;
-        burners = [.. balloons.Select(balloon => balloon.Find(Balloons.Burner).Get<Flare>())];
-        foreach (var balloon in balloons)
+        for (int i = 0; i < balloons.Length; i++)
         {
-            balloon.Active = Enabled;
+            balloons[i].Active = Enabled;
 
             // Dyed once: a new colour every tick would strobe.
-            Dye(balloon.Find(Balloons.Stripes), new(Rng.Value, Rng.Value, Rng.Value));
-            Dye(balloon.Find(Balloons.Band), new(Rng.Value, Rng.Value, Rng.Value));
-            Dye(balloon.Find(Balloons.Sphere), State.airBalloonsColorCode[Rng.Range(0, Colors)]);
+            var (stripes, band, sphere) = dyes[i];
+            stripes.Color = new(Rng.Value, Rng.Value, Rng.Value);
+            band.Color = new(Rng.Value, Rng.Value, Rng.Value);
+            sphere.Color = State.airBalloonsColorCode[Rng.Range(0, Colors)];
         }
     }
 
@@ -40,5 +43,5 @@ public sealed class AirBalloonGroundScript(params Node[] balloons) : Component
             burner.Intensity = 2 * brightness / Brightest;
     }
 
-    static void Dye(Node part, Color color) => part.Get<MeshRenderer>().OwnMaterial.Color = color;
+    static Material Own(Node balloon, string part) => balloon.Find(part).Get<MeshRenderer>().OwnMaterial;
 }

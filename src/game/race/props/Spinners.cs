@@ -13,9 +13,15 @@ public sealed class WindMillSetController(Node set) : Component
 /// <summary>A wind mill's fan.</summary>
 public sealed class RotateObject : Component
 {
-    readonly float speed = Rng.Range(-60f, 60f) - 140;
+    float speed;
 
-    protected override void Awake() => Node.Rotate(0, Rng.Range(0f, 90f), 0);
+    // Drawn as it wakes, not as it is made: the road makes its spare sets whenever other threads have built them, and
+    // what a race draws must not hang on when that is.
+    protected override void Awake()
+    {
+        speed = Rng.Range(-60f, 60f) - 140;
+        Node.Rotate(0, Rng.Range(0f, 90f), 0);
+    }
 
     protected override void Update()
     {

@@ -17,6 +17,9 @@ public sealed class RoadManager : Singleton<RoadManager>
     readonly List<RoadSet> spawnedRoadsArray = [];
 
     readonly List<RoadSet> roadResourcePool = [];
+
+    /// <summary>The places of the lap whose sets want a copy more than those laid at the start, in the order they come.</summary>
+    readonly Queue<int> sparesToMake = [];
     RoadOrder roadOrderArray = null!;
     Node roadSetHolder = null!;
     TunnelTracker? tunnels;
@@ -75,10 +78,15 @@ public sealed class RoadManager : Singleton<RoadManager>
         }
     }
 
-    protected override void Start() => LoadTheFirstSetOfRoads();
+    protected override void Start()
+    {
+        LoadTheFirstSetOfRoads();
+        PlanSpares();
+    }
 
     protected override void Update()
     {
+        MakeSpare();
         if (State.RaceIsHeld || State.gameOver || Time.Now - startTime < 0.1f)
             return;
         tempZPos += State.userCarAcceleration * -StreamRate * Time.Delta;
@@ -94,6 +102,39 @@ public sealed class RoadManager : Singleton<RoadManager>
         roadPositionVector = new(0, 0, State.gameStartInitialZPos - roadObjectLength);
         while (spawnedRoadsArray.Count < maxRoadAtSight)
             LayNextSet();
+    }
+
+    /// <summary>
+    /// Finds, a lap ahead, each time that a set is wanted in sight more often than it has copies. Laying a copy that was
+    /// parked allocates nothing, and so, once these are made in the race's first seconds, the road allocates nothing.
+    /// </summary>
+    void PlanSpares()
+    {
+        int[] sets = roadOrderArray.Sets;
+        var copies = new Dictionary<int, int>();
+        foreach (var set in spawnedRoadsArray)
+            copies[set.Number] = copies.GetValueOrDefault(set.Number) + 1;
+        int first = roadSetToBeGeneratedArrayIndex;
+        for (int place = first; place < first + sets.Length; place++)
+        {
+            int number = sets[place % sets.Length], inSight = 0;
+            for (int back = 0; back < maxRoadAtSight; back++)
+                inSight += sets[(place - back + sets.Length) % sets.Length] == number ? 1 : 0;
+            for (int have = copies.GetValueOrDefault(number); have < inSight; have++)
+                sparesToMake.Enqueue(place % sets.Length);
+            copies[number] = Math.Max(inSight, copies.GetValueOrDefault(number));
+        }
+    }
+
+    /// <summary>Makes the next spare copy, once its tree is built, so that the race never waits for one.</summary>
+    void MakeSpare()
+    {
+        if (!sparesToMake.TryPeek(out int place) || !RoadSets.IsReady(lastSelectedLocation, roadOrderArray[place]))
+            return;
+        sparesToMake.Dequeue();
+        var spare = GenerateNewRoadSet(place);
+        Scene.PrepareToStart(spare.Node);
+        roadResourcePool.Add(spare);
     }
 
     void CheckAndRepositionTheRoadObjects()

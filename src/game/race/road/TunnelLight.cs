@@ -30,9 +30,17 @@ public sealed class TunnelLight(Node roadSetHolder, TunnelTracker tunnel) : Comp
 
     readonly Sky vault = new(Tunnels.Mirror.Panorama) { Brilliance = Tunnels.Mirror.Brilliance, Outdoors = false };
     Light? sun;
-    Sky? outdoorMirror;
+    Sky? outdoorMirror, mirrored;
     float sheltered, dusk;
     bool sunWasEnabled;
+
+    // Found and made ahead of the first tunnel, as searching the scene and making a sky allocate.
+    protected override void Start()
+    {
+        sun = FindSun();
+        if (Lighting.Current.Sky is { } sky)
+            (outdoorMirror, mirrored) = (MirrorOf(sky), sky);
+    }
 
     protected override void LateUpdate()
     {
@@ -43,8 +51,8 @@ public sealed class TunnelLight(Node roadSetHolder, TunnelTracker tunnel) : Comp
         float air = inside * (1 - Maths.SmoothStep(tunnel.Length - sight, tunnel.Length, into));
         if (light == 0 && air == 0 && sheltered == 0 && dusk == 0)
             return;
-        if (sheltered == 0 && dusk == 0 && (sun = Scene.TryFind<Light>("/Directional Light")) is not null)
-            sunWasEnabled = sun.Enabled;
+        if (sheltered == 0 && dusk == 0 && (sun ??= FindSun()) is { } found)
+            sunWasEnabled = found.Enabled;
         (sheltered, dusk) = (light, air);
         float daylight = 1 - sheltered * (1 - TunnelAmbientIntensity);
 
@@ -54,6 +62,8 @@ public sealed class TunnelLight(Node roadSetHolder, TunnelTracker tunnel) : Comp
             LightFromAbove(sun, daylight);
         Surroundings(lighting);
     }
+
+    static Light? FindSun() => Scene.TryFind<Light>("/Directional Light");
 
     void LightFromAbove(Light sun, float daylight)
     {
@@ -76,12 +86,16 @@ public sealed class TunnelLight(Node roadSetHolder, TunnelTracker tunnel) : Comp
         if (lighting.Sky is not { } sky)
             return;
         sky.Veil = dusk;
-        outdoorMirror ??= new(sky.Panorama) { PaintedTint = sky.PaintedTint, Brilliance = sky.Brilliance, Outdoors = sky.Outdoors };
+        if (outdoorMirror is null || mirrored != sky)
+            (outdoorMirror, mirrored) = (MirrorOf(sky), sky);
         (outdoorMirror.Tint, outdoorMirror.Rotation) = (sky.Tint, sky.Rotation);
         outdoorMirror.Exposure = sky.Exposure * (1 - sheltered);
         vault.Exposure = sheltered;
         lighting.Reflections = sheltered == 0 ? null : sheltered < 0.5f ? outdoorMirror : vault;
     }
+
+    static Sky MirrorOf(Sky sky) =>
+        new(sky.Panorama) { PaintedTint = sky.PaintedTint, Brilliance = sky.Brilliance, Outdoors = sky.Outdoors };
 
     /// <summary>Where the car is in the set it is in, from the set's middle.</summary>
     float AlongSet()

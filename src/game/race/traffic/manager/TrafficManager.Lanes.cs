@@ -78,8 +78,9 @@ public sealed partial class TrafficManager
     void AddLaneVehiclesList(TrafficVehicle vehicle, int lane, TrafficVehicle? ahead = null)
     {
         var list = laneVehicleIndex[lane];
-        // Room for the whole traffic at once, so that the lanes never grow while cars are passed.
-        if (list.Capacity < vehicles.Count) list.Capacity = vehicles.Count;
+        // Room for the whole traffic at once, so that the lanes never grow while cars are passed, nor while it is made.
+        int whole = Math.Max(vehicles.Count, totalTrafficVehicles);
+        if (list.Capacity < whole) list.Capacity = whole;
         int place = ahead is null ? list.Count : list.IndexOf(ahead.number);
         Link(place > 0 ? list[place - 1] : None, vehicle.number);
         Link(vehicle.number, ahead?.number ?? None);
