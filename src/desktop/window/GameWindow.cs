@@ -106,7 +106,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// while this thread prepares the scene's triangles, and this thread while they paint the finish and the UI. So there
     /// the scene is sent first, then the picture before it is put on the display, whose painting went on meanwhile, and
     /// this picture is finished, sent to be painted while the game ticks, and left waiting until the next one's scene is
-    /// sent, or until <see cref="Present"/>.
+    /// sent, or until <see cref="Present"/>. The render threads are kept busy by the picture before, so the scene's
+    /// triangles are sent in one batch: each flush in between costs them more than it saves.
     /// The first picture of a scene, and the pictures while one loads, are shown at once.
     /// </summary>
     /// <param name="alpha">How far the picture lies between the last two ticks.</param>
