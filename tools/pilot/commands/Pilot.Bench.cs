@@ -71,6 +71,8 @@ sealed partial class Pilot
         if (window is null)
             return "";
         var clock = window.Renderer.Passes;
+        // Timed one by one, the passes of a picture are drawn in their order, and the one waiting is shown first.
+        window.Present();
         clock.Start();
         for (int picture = 0; picture < TimedPictures; picture++)
         {
