@@ -18,6 +18,14 @@ public sealed class SceneRenderer
     readonly uint frameBlock;
     int mirrorLook;
 
+    // What the finish of the scene last drawn puts on the window.
+    enum Ending { Black, Still, Post }
+
+    readonly record struct Finishing(
+        Ending Kind, int Look, int X, int Y, int Width, int Height, RenderTarget? Picture, PostProcessing? Post);
+
+    Finishing ending;
+
     public SceneRenderer(GL gl)
     {
         this.gl = gl;
@@ -50,20 +58,30 @@ public sealed class SceneRenderer
     /// <summary>The triangles of the last picture.</summary>
     public int Triangles => gpu.Triangles;
 
+    /// <summary>Whether the driver paints on the processor, whose render threads can paint one picture while this thread
+    /// prepares the next.</summary>
+    public bool IsSoftware => gpu.Quality.IsSoftware;
+
     /// <summary>Draws into a rectangle of the default framebuffer, and leaves that bound. Without a camera it is black.</summary>
     /// <param name="alpha">How far the picture is from the tick before to the latest.</param>
     public void Draw(int x, int y, int width, int height, float alpha)
     {
+        DrawScene(x, y, width, height, alpha);
+        Finish();
+    }
+
+    /// <summary>
+    /// The first half of <see cref="Draw"/>: everything that is drawn off the window, which is most of the work. The
+    /// default framebuffer is left as it was, so the picture before may still be on its way to the display meanwhile.
+    /// </summary>
+    public void DrawScene(int x, int y, int width, int height, float alpha)
+    {
         Log.Guard(takeWaitingPhoto);
         Passes.Restart();
         gpu.Begin();
+        ending = new(Ending.Black, 0, x, y, width, height, null, null);
         if (Camera.Main is not { } camera || UiPainter.HidesWorld(alpha))
-        {
-            still.LetGo();
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            gpu.Clear(Color.Black.Rgba);
             return;
-        }
 
         gpu.BeginWorld();
         var lighting = Lighting.Current;
@@ -84,9 +102,9 @@ public sealed class SceneRenderer
             mirror.Release();
         }
         int look = LookOf(lighting, camera.Background, columns, rows);
-        if (still.Show(look, x, y, width, height))
+        if (still.Keeps(look, x, y, width, height))
         {
-            Passes.Mark("still");
+            ending = ending with { Kind = Ending.Still, Look = look };
             return;
         }
         var (picture, unused) = gpu.Quality.Multisamples ? (multisampled, plain) : (plain, multisampled);
@@ -95,9 +113,30 @@ public sealed class SceneRenderer
         DrawView(picture, lighting, camera.Background, Purpose.Screen);
         picture.Resolve();
         Passes.Mark("resolve");
-        post.Draw(picture, lighting.Post, x, y, width, height);
-        Passes.Mark("post");
-        still.AfterDrawing(look, x, y, width, height);
+        ending = ending with { Kind = Ending.Post, Look = look, Picture = picture, Post = lighting.Post };
+    }
+
+    /// <summary>The second half of <see cref="Draw"/>: puts the scene last drawn on the window, and leaves that bound.</summary>
+    public void Finish()
+    {
+        var (kind, look, x, y, width, height, picture, postProcessing) = ending;
+        switch (kind)
+        {
+            case Ending.Black:
+                still.LetGo();
+                gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+                gpu.Clear(Color.Black.Rgba);
+                break;
+            case Ending.Still:
+                still.Show(look, x, y, width, height);
+                Passes.Mark("still");
+                break;
+            case Ending.Post:
+                post.Draw(picture!, postProcessing, x, y, width, height);
+                Passes.Mark("post");
+                still.AfterDrawing(look, x, y, width, height);
+                break;
+        }
     }
 
     /// <summary>Everything that the picture on the window is drawn from.</summary>
