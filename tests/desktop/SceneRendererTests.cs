@@ -349,6 +349,39 @@ public class SceneRendererTests : WorldTest
     }
 
     [WindowFact]
+    public void A_shader_program_that_a_scene_leaves_out_is_deleted_and_linked_again_when_it_returns()
+    {
+        using var window = GameWindow.Open((320, 180));
+        var panel = new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX * 20, Vector3.UnitY * 20).Build();
+        var redTexture = Texture.FromPixels(4, 4, (_, _) => red);
+        Scenes.Define("Textured", () => Room(new() { Texture = redTexture, Lit = false }));
+        Scenes.Define("Empty", () => Room(paint: null));
+
+        var linked = new List<int>();
+        foreach (var (scene, shown) in new[] { ("Textured", red), ("Empty", Color.White), ("Textured", red) })
+        {
+            Scenes.Load(scene);
+            for (int picture = 0; picture < 40; picture++)
+            {
+                Tick();
+                window.Show(alpha: 1);
+            }
+            using var photograph = window.Photograph();
+            AssertShows(shown, photograph, 0.5f, 0.5f);
+            linked.Add(window.Renderer.Programs);
+        }
+        Assert.True(linked[1] < linked[0], $"The empty scene kept {linked[1]} programs, and the textured one had {linked[0]}.");
+        Assert.Equal(linked[0], linked[2]);
+
+        Node[] Room(Material? paint)
+        {
+            Lighting.Current = new() { Post = null };
+            Node camera = new Node("Camera").With(new Camera { Background = Color.White });
+            return paint is null ? [camera] : [camera, new Node("Panel").With(new MeshRenderer(panel, paint)).Placed(-10, -10, 5)];
+        }
+    }
+
+    [WindowFact]
     public void A_texture_that_a_scene_leaves_out_is_let_go_unless_the_scene_asked_for_it_ahead_and_so_is_one_made_ahead_in_vain()
     {
         using var window = GameWindow.Open((320, 180));

@@ -47,6 +47,9 @@ public sealed class SceneRenderer
     /// <summary>How many times the mirroring floor's reflection has been drawn.</summary>
     internal int MirrorsDrawn { get; private set; }
 
+    /// <summary>How many shader programs are linked now, each holding a couple of megabytes of the driver's memory.</summary>
+    public int Programs => ShaderProgram.LinkedCount(gl);
+
     /// <summary>The triangles of the last picture.</summary>
     public int Triangles => gpu.Triangles;
 
