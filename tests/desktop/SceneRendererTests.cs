@@ -113,6 +113,33 @@ public class SceneRendererTests : WorldTest
         }
     }
 
+    [WindowFact]
+    public void A_view_kept_still_lets_go_of_the_picture_it_was_drawn_in_and_draws_it_again_when_it_changes()
+    {
+        using var window = GameWindow.Open((320, 180));
+        Lighting.Current = new() { Post = new() { Bloom = 0, Vignette = 0 } };
+        Scene.Add(new Node("Camera").With(new Camera { Background = Color.White }));
+        var panel = new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX * 20, Vector3.UnitY * 20).Build();
+        var paint = new Material { Color = red, Lit = false };
+        Scene.Add(new Node("Wall").With(new MeshRenderer(panel, paint)).Placed(-10, -10, 5));
+
+        foreach (var (change, make, shown) in new (string, Action, Color)[]
+        {
+            ("none", () => { }, red), ("a paint", () => paint.Color = green, green), ("a light", () => Lighting.Current.Post = null, green),
+        })
+        {
+            make();
+            for (int picture = 0; picture < 40; picture++)
+            {
+                Tick();
+                window.Show(alpha: 1);
+            }
+            Assert.False(window.Renderer.HoldsPictures, $"After {change} the still view still holds its pictures.");
+            using var photograph = window.Photograph();
+            AssertShows(shown, photograph, 0.5f, 0.5f);
+        }
+    }
+
     // A setting left out of the look would leave a reflection as it was when only that setting changed.
     [Fact]
     public void Every_setting_of_a_material_a_sky_and_a_lighting_changes_the_look_of_a_picture()

@@ -6,6 +6,10 @@ namespace Velkor.Desktop;
 /// <summary>Draws what the main camera sees, and takes photos. It needs its OpenGL context to be current.</summary>
 public sealed class SceneRenderer
 {
+    // A view kept still for half a second, such as a car at rest in the studio, gives back the pictures that it was drawn
+    // in: 13 MB at 1080p, made again when it next changes.
+    const int StillPicturesToLetGo = 30;
+
     readonly GL gl;
     readonly Gpu gpu;
     readonly SurfacePass surfaces;
@@ -16,7 +20,7 @@ public sealed class SceneRenderer
     readonly DrawList seen = new(), reflected = new();
     readonly Action takeWaitingPhoto;
     readonly uint frameBlock;
-    int mirrorLook;
+    int mirrorLook, stillInARow;
 
     public SceneRenderer(GL gl)
     {
@@ -89,9 +93,12 @@ public sealed class SceneRenderer
         int look = LookOf(lighting, camera.Background, columns, rows);
         if (still.Show(look, x, y, width, height))
         {
+            if (++stillInARow == StillPicturesToLetGo)
+                LetGoOfPictures();
             Passes.Mark("still");
             return;
         }
+        stillInARow = 0;
         var (picture, unused) = gpu.Quality.Multisamples ? (multisampled, plain) : (plain, multisampled);
         unused.Release();
         picture.Bind(columns, rows, wide: gpu.Quality.KeepsHdr);
@@ -101,6 +108,16 @@ public sealed class SceneRenderer
         post.Draw(picture, lighting.Post, x, y, width, height);
         Passes.Mark("post");
         still.AfterDrawing(look, x, y, width, height);
+    }
+
+    /// <summary>Whether the pictures that a view is drawn in hold their memory.</summary>
+    internal bool HoldsPictures => plain.Width > 1 || multisampled.Width > 1;
+
+    void LetGoOfPictures()
+    {
+        plain.Release();
+        multisampled.Release();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
     /// <summary>Everything that the picture on the window is drawn from.</summary>
