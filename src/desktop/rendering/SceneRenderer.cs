@@ -6,6 +6,10 @@ namespace Velkor.Desktop;
 /// <summary>Draws what the main camera sees, and takes photos. It needs its OpenGL context to be current.</summary>
 public sealed class SceneRenderer
 {
+    // A view kept still for half a second, such as a car at rest in the studio, gives back the pictures that it was drawn
+    // in: 13 MB at 1080p, made again when it next changes.
+    const int StillPicturesToLetGo = 30;
+
     readonly GL gl;
     readonly Gpu gpu;
     readonly SurfacePass surfaces;
@@ -16,7 +20,7 @@ public sealed class SceneRenderer
     readonly DrawList seen = new(), reflected = new();
     readonly Action takeWaitingPhoto;
     readonly uint frameBlock;
-    int mirrorLook;
+    int mirrorLook, stillInARow;
 
     // What the finish of the scene last drawn puts on the window.
     enum Ending { Black, Still, Post }
@@ -54,6 +58,9 @@ public sealed class SceneRenderer
 
     /// <summary>How many times the mirroring floor's reflection has been drawn.</summary>
     internal int MirrorsDrawn { get; private set; }
+
+    /// <summary>How many shader programs are linked now, each holding a couple of megabytes of the driver's memory.</summary>
+    public int Programs => ShaderProgram.LinkedCount(gl);
 
     /// <summary>The triangles of the last picture.</summary>
     public int Triangles => gpu.Triangles;
@@ -105,8 +112,11 @@ public sealed class SceneRenderer
         if (still.Keeps(look, x, y, width, height))
         {
             ending = ending with { Kind = Ending.Still, Look = look };
+            if (++stillInARow == StillPicturesToLetGo)
+                LetGoOfPictures();
             return;
         }
+        stillInARow = 0;
         var (picture, unused) = gpu.Quality.Multisamples ? (multisampled, plain) : (plain, multisampled);
         unused.Release();
         picture.Bind(columns, rows, wide: gpu.Quality.KeepsHdr);
@@ -137,6 +147,16 @@ public sealed class SceneRenderer
                 still.AfterDrawing(look, x, y, width, height);
                 break;
         }
+    }
+
+    /// <summary>Whether the pictures that a view is drawn in hold their memory.</summary>
+    internal bool HoldsPictures => plain.Width > 1 || multisampled.Width > 1;
+
+    void LetGoOfPictures()
+    {
+        plain.Release();
+        multisampled.Release();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
     /// <summary>Everything that the picture on the window is drawn from.</summary>

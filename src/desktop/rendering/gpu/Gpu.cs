@@ -78,6 +78,7 @@ sealed class Gpu
         panoramas.BeginPicture(++worldPictures);
         meshes.BeginPicture(worldPictures);
         textures.BeginPicture(worldPictures);
+        ShaderProgram.BeginPicture(Gl, worldPictures);
         if (loadsSeen != Scenes.LoadCount)
         {
             (loadsSeen, firstOfScene) = (Scenes.LoadCount, worldPictures);
@@ -87,6 +88,7 @@ sealed class Gpu
             panoramas.FreeUnusedSince(firstOfScene, LetGo, IsWanted);
             textures.FreeUnusedSince(firstOfScene, LetGo, IsWanted);
             meshes.FreeUnusedSince(firstOfScene, static _ => { });
+            ShaderProgram.DeleteUnusedSince(Gl, firstOfScene);
             Texture.DropUnwantedAhead();
         }
     }
