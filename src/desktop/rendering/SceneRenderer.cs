@@ -47,6 +47,9 @@ public sealed class SceneRenderer
     /// <summary>How many times the mirroring floor's reflection has been drawn.</summary>
     internal int MirrorsDrawn { get; private set; }
 
+    /// <summary>How many times the surroundings that glossy surfaces reflect have been drawn again.</summary>
+    public int ReflectionMapsDrawn => sky.MapsShown;
+
     /// <summary>The triangles of the last picture.</summary>
     public int Triangles => gpu.Triangles;
 
