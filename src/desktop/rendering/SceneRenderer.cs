@@ -62,6 +62,9 @@ public sealed class SceneRenderer
     /// <summary>How many shader programs are linked now, each holding a couple of megabytes of the driver's memory.</summary>
     public int Programs => ShaderProgram.LinkedCount(gl);
 
+    /// <summary>How many times the surroundings that glossy surfaces reflect have been drawn again.</summary>
+    public int ReflectionMapsDrawn => sky.MapsShown;
+
     /// <summary>The triangles of the last picture.</summary>
     public int Triangles => gpu.Triangles;
 

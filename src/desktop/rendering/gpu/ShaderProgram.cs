@@ -60,6 +60,7 @@ sealed unsafe partial class ShaderProgram
 
     void Build()
     {
+        GpuWork.ProgramBuilt();
         string header = "#version 330 core\n" + string.Concat(switches.Select(name => $"#define {name}\n"));
         string vertexSource = header + Source(vertexFile), fragmentSource = header + Source(fragmentFile);
         var cache = ShaderCache.For(gl);
