@@ -35,6 +35,19 @@ public sealed class Text3D(string text, float size) : Visual
         set => Material.Color = value;
     }
 
+    /// <summary>
+    /// Paints the text as it reads now on a worker thread, and has it uploaded and made ready to draw, ahead of the picture
+    /// that first shows it, such as a number plate coming into sight.
+    /// </summary>
+    public void Prepare()
+    {
+        if (Text.Length == 0)
+            return;
+        if (painted != (Text, Style, Align))
+            Repaint();
+        Material.Prepare();
+    }
+
     protected internal override void Show(DrawList list, in Matrix4x4 model)
     {
         if (Text.Length == 0 || Material.HasFaded)
