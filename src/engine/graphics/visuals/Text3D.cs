@@ -8,6 +8,11 @@ public sealed class Text3D(string text, float size) : Visual
 
     static readonly Mesh square = new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX / 2, Vector3.UnitY / 2).Build();
 
+    // Texts that read and look alike share one painting, such as the plates of all the traffic.
+    const int FewestSheetsToSweep = 64;
+    static readonly Dictionary<(string, TextStyle, TextAlign), Sheet> sheets = [];
+    static int sweepAt = FewestSheetsToSweep;
+
     (string, TextStyle, TextAlign) painted;
     Vector2 textSize, sheetSize;
 
@@ -63,15 +68,33 @@ public sealed class Text3D(string text, float size) : Visual
 
     void Repaint()
     {
-        painted = (Text, Style, Align);
-        var picture = new TextPicture(new(RichText.Parse(Text), Style, room: default, Align, wrap: false), Style.Color);
-        textSize = picture.Layout.Size + Vector2.One;
-        float margin = MathF.Ceiling(picture.Bleed);
-        sheetSize = Vector2.Round(textSize) + new Vector2(2 * margin);
-        Material.Texture = Texture.Paint((int)sheetSize.X, (int)sheetSize.Y, canvas =>
+        var look = painted = (Text, Style, Align);
+        lock (sheets)
         {
-            canvas.Translate(margin, margin);
-            picture.Draw(canvas, textSize);
-        }, repeats: false);
+            if (sheets.TryGetValue(look, out var sheet) && sheet.Texture.TryGetTarget(out var shared))
+            {
+                (textSize, sheetSize, Material.Texture) = (sheet.TextSize, sheet.SheetSize, shared);
+                return;
+            }
+            var picture = new TextPicture(new(RichText.Parse(Text), Style, room: default, Align, wrap: false), Style.Color);
+            textSize = picture.Layout.Size + Vector2.One;
+            float margin = MathF.Ceiling(picture.Bleed);
+            sheetSize = Vector2.Round(textSize) + new Vector2(2 * margin);
+            var texture = Material.Texture = Texture.Paint((int)sheetSize.X, (int)sheetSize.Y, canvas =>
+            {
+                canvas.Translate(margin, margin);
+                picture.Draw(canvas, textSize);
+            }, repeats: false);
+            if (sheets.Count >= sweepAt)
+            {
+                foreach (var (gone, _) in sheets.Where(pair => !pair.Value.Texture.TryGetTarget(out _)).ToList())
+                    sheets.Remove(gone);
+                sweepAt = Math.Max(FewestSheetsToSweep, 2 * sheets.Count);
+            }
+            sheets[look] = new(new(texture), textSize, sheetSize);
+        }
     }
+
+    /// <summary>A painting of a text, which lives as long as a text shows it.</summary>
+    sealed record Sheet(WeakReference<Texture> Texture, Vector2 TextSize, Vector2 SheetSize);
 }
