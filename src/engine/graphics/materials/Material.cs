@@ -26,6 +26,13 @@ public sealed class Material
 
     int preparedInLoad = -1;
 
+    // Those of a scene that has gone are not wanted, and would hold on to its nodes through their texts' paintings.
+    static Material() => Scenes.Unloaded += () =>
+    {
+        lock (prepared)
+            prepared.Clear();
+    };
+
     /// <summary>Multiplies the texture; its alpha fades the surface when it blends.</summary>
     public Color Color { get; set; } = Color.White;
 

@@ -80,10 +80,12 @@ public sealed class Text3D(string text, float size) : Visual
             textSize = picture.Layout.Size + Vector2.One;
             float margin = MathF.Ceiling(picture.Bleed);
             sheetSize = Vector2.Round(textSize) + new Vector2(2 * margin);
+            // Painted from its own copies, so that a painting that other texts share holds on to none of them.
+            var size = textSize;
             var texture = Material.Texture = Texture.Paint((int)sheetSize.X, (int)sheetSize.Y, canvas =>
             {
                 canvas.Translate(margin, margin);
-                picture.Draw(canvas, textSize);
+                picture.Draw(canvas, size);
             }, repeats: false);
             if (sheets.Count >= sweepAt)
             {
