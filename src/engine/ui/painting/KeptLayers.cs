@@ -25,7 +25,7 @@ sealed class KeptLayers : IDisposable
     static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
 
     readonly List<Layer> layers = new(MostLayers);
-    readonly List<SKRectI> reach = [];
+    readonly List<SKRectI> reach = [], joined = [];
     bool[] covered = [];
     List<int> looks = new(DisplayList.Roomy), lastLooks = new(DisplayList.Roomy);
     List<int> steadyFor = new(DisplayList.Roomy), lastSteadyFor = new(DisplayList.Roomy);
@@ -188,7 +188,8 @@ sealed class KeptLayers : IDisposable
     SKRectI[] JoinMarkedTiles(SKRectI screen, out SKRectI box)
     {
         int columns = (screen.Width + Tile - 1) / Tile, rows = (screen.Height + Tile - 1) / Tile;
-        var joined = new List<SKRectI>();
+        var joined = this.joined;
+        joined.Clear();
         for (int row = 0; row < rows; row++)
         {
             for (int column = 0; column < columns;)
@@ -201,8 +202,7 @@ sealed class KeptLayers : IDisposable
                 int first = column;
                 while (column < columns && covered[row * columns + column]) column++;
                 var span = SKRectI.Create(screen.Left + first * Tile, screen.Top + row * Tile, (column - first) * Tile, Tile);
-                int above = joined.FindIndex(
-                    earlier => earlier.Left == span.Left && earlier.Right == span.Right && earlier.Bottom == span.Top);
+                int above = IndexAbove(joined, span);
                 if (above >= 0) joined[above] = joined[above] with { Bottom = span.Bottom };
                 else joined.Add(span);
             }
@@ -217,6 +217,16 @@ sealed class KeptLayers : IDisposable
             box = box.IsEmpty ? tile : SKRectI.Union(box, tile);
         }
         return [.. joined];
+    }
+
+    /// <summary>The rectangle that ends right above a span and is as wide, or -1.</summary>
+    static int IndexAbove(List<SKRectI> joined, SKRectI span)
+    {
+        for (int i = 0; i < joined.Count; i++)
+        {
+            if (joined[i].Left == span.Left && joined[i].Right == span.Right && joined[i].Bottom == span.Top) return i;
+        }
+        return -1;
     }
 
     void Keep(SKCanvas canvas, Brush brush, ReadOnlySpan<DisplayList.Entry> entries, int start, int end, GRContext? gpu)

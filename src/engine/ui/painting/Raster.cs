@@ -66,17 +66,18 @@ sealed class Raster
     /// <summary>The screen's size, now or soon, in units and in pixels per unit: the foreseen pictures are drawn for it.</summary>
     internal static void ScreenFitted(Vector2 screenSize, float pixelsPerUnit)
     {
-        foreach (var picture in coveringSoon)
-        {
-            foreseen.TryAdd(picture, Task.Run(() =>
-            {
-                var size = Image.CoverSize(picture.NaturalSize, screenSize);
-                float resolution = ResolutionFor(picture, size, pixelsPerUnit);
-                return new Foreseen(size, pixelsPerUnit, Drawn(picture, size, resolution, MarginFor(picture, resolution)));
-            }));
-        }
+        // Asked at every picture: the drawing's closure is made only when there is something to draw.
+        if (coveringSoon.Count == 0) return;
+        foreach (var picture in coveringSoon) foreseen.TryAdd(picture, DrawnAhead(picture, screenSize, pixelsPerUnit));
         coveringSoon.Clear();
     }
+
+    static Task<Foreseen> DrawnAhead(Picture picture, Vector2 screenSize, float pixelsPerUnit) => Task.Run(() =>
+    {
+        var size = Image.CoverSize(picture.NaturalSize, screenSize);
+        float resolution = ResolutionFor(picture, size, pixelsPerUnit);
+        return new Foreseen(size, pixelsPerUnit, Drawn(picture, size, resolution, MarginFor(picture, resolution)));
+    });
 
     /// <summary>The pixels drawn on a worker for this picture, if they were for this size and resolution.</summary>
     static SKImage? ForeseenAt(Picture picture, Vector2 size, float resolution)
