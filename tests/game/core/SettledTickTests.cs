@@ -39,6 +39,7 @@ public sealed class SettledTickTests : GameTest
     [InlineData("paint")]
     [InlineData("gift car")]
     [InlineData("gift car's popup")]
+    [InlineData("gift text")]
     [InlineData("lobby")]
     [InlineData("race")]
     public void A_settled_screen_allocates_nothing_tick_after_tick(string screen)
@@ -147,6 +148,10 @@ public sealed class SettledTickTests : GameTest
         RunUntil(() => MainMenu.instance is not null && !LoadSceneController.IsLoading);
         switch (screen)
         {
+            case "gift text":
+                // The welcome's pages count down to the car that a new player is given on the second day.
+                Scene.All<OnboardingInstruction>().Single().introduction.Active = true;
+                break;
             case "garage" or "modes" or "locations" or "paint" or "gift car" or "gift car's popup":
                 // The car that a new player is given on the second day counts down to it under its price.
                 if (screen.StartsWith("gift car")) State.userLastSelectedCar = CarIndex.DadIroze;
