@@ -24,6 +24,9 @@ sealed class KeptLayers : IDisposable
 
     static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
 
+    // A layer that starts with a backdrop hides all behind it: it is copied, not blended, which reads nothing underneath.
+    static readonly SKPaint copied = new() { BlendMode = SKBlendMode.Src };
+
     readonly List<Layer> layers = new(MostLayers);
     readonly List<SKRectI> reach = [], joined = [];
     bool[] covered = [];
@@ -80,7 +83,7 @@ sealed class KeptLayers : IDisposable
             foreach (var tile in layer.Tiles)
             {
                 var source = SKRect.Create(tile.Left - layer.Box.Left, tile.Top - layer.Box.Top, tile.Width, tile.Height);
-                canvas.DrawImage(layer.Pixels, source, tile, exact);
+                canvas.DrawImage(layer.Pixels, source, tile, exact, layer.HidesBehind ? copied : null);
             }
             canvas.Restore();
             return layer.End;
@@ -241,14 +244,14 @@ sealed class KeptLayers : IDisposable
         brush.Begin(layer);
         UiPainter.PaintEntries(brush, entries[start..end]);
         brush.Begin(canvas);
-        layers.Add(new Layer(start, end, box, tiles, surface.Snapshot()));
+        layers.Add(new Layer(start, end, box, tiles, surface.Snapshot(), DisplayList.IsBackdrop(entries[start])));
     }
 
     /// <summary>
     /// The entries from <paramref name="Start"/> up to <paramref name="End"/>, painted into a box of the screen and shown
     /// in the parts of it that they reach.
     /// </summary>
-    sealed record Layer(int Start, int End, SKRectI Box, SKRectI[] Tiles, SKImage Pixels)
+    sealed record Layer(int Start, int End, SKRectI Box, SKRectI[] Tiles, SKImage Pixels, bool HidesBehind)
     {
         public bool IsSteady(List<int> steadyFor)
         {
