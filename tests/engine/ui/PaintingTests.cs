@@ -6,20 +6,15 @@ namespace Velkor.Tests;
 public class PaintingTests : UiTest
 {
     [Theory]
-    [InlineData(FillFrom.Left, 0, -80, 0, -20, 0)]
-    [InlineData(FillFrom.Right, 0, 80, 0, 20, 0)]
-    [InlineData(FillFrom.Bottom, 0, 0, -80, 0, -20)]
-    [InlineData(FillFrom.Top, 0, 0, 80, 0, 20)]
-    [InlineData(FillFrom.Clockwise, 0, 50, 50, 50, -50)]
-    [InlineData(FillFrom.Anticlockwise, 0, -50, 50, 50, 50)]
-    [InlineData(FillFrom.Clockwise, 90, 50, -50, 50, 50)]
-    [InlineData(FillFrom.Clockwise, -90, -50, 50, 50, 50)]
-    [InlineData(FillFrom.Anticlockwise, 180, 50, -50, -50, -50)]
-    public void A_quarter_fill_shows_the_right_quarter(
-        FillFrom from, float origin, float litX, float litY, float darkX, float darkY)
+    [InlineData(FillFrom.Left, -80, 0, -20, 0)]
+    [InlineData(FillFrom.Right, 80, 0, 20, 0)]
+    [InlineData(FillFrom.Bottom, 0, -80, 0, -20)]
+    [InlineData(FillFrom.Top, 0, 80, 0, 20)]
+    [InlineData(FillFrom.Clockwise, 50, 50, 50, -50)]
+    [InlineData(FillFrom.Anticlockwise, -50, 50, 50, 50)]
+    public void A_quarter_fill_shows_the_right_quarter(FillFrom from, float litX, float litY, float darkX, float darkY)
     {
-        Show(Box("Gauge", 200).Filled(from, 0.25f).Keep(out Node gauge));
-        gauge.Get<Image>().FillOrigin = origin;
+        Show(Box("Gauge", 200).Filled(from, 0.25f));
 
         Assert.Equal((SKColors.White, SKColors.Black), (PixelAt(litX, litY), PixelAt(darkX, darkY)));
     }

@@ -8,14 +8,11 @@ public enum FillFrom { Left, Right, Bottom, Top, Clockwise, Anticlockwise }
 /// <summary>A picture tinted by <see cref="Graphic.Color"/>, or a plain rectangle of that colour when it has none.</summary>
 public sealed class Image(Picture? picture = null) : Graphic
 {
-    // A fill that steps between a few amounts, such as a dial's segments, comes back to the same wedges.
-    const int MostWedgesKept = 64;
-
     static readonly SKPathBuilder wedgeBuilder = new();
 
     RasterSlot slot;
     (Picture? Source, Vector3 Color, Picture? Result) dyed;
-    Dictionary<(float Sweep, float Start, Vector2 Size), SKPath>? wedges;
+    (float Sweep, Vector2 Size, SKPath? Path) wedge;
 
     public Picture? Picture { get; set; } = picture;
 
@@ -24,9 +21,6 @@ public sealed class Image(Picture? picture = null) : Graphic
 
     /// <summary>Where the fill starts when only part of the picture is shown.</summary>
     public FillFrom FillFrom { get; set; }
-
-    /// <summary>How far a round fill starts from twelve o'clock, in degrees clockwise.</summary>
-    public float FillOrigin { get; set; }
 
     /// <summary>How far the edge of a sideways fill leans to the right, per unit of height.</summary>
     public float FillSlant { get; set; }
@@ -101,17 +95,12 @@ public sealed class Image(Picture? picture = null) : Graphic
     SKPath Wedge(Vector2 size)
     {
         float sweep = FillAmount * (FillFrom == FillFrom.Clockwise ? 360 : -360);
-        wedges ??= [];
-        if (wedges.TryGetValue((sweep, FillOrigin, size), out var kept)) return kept;
-        if (wedges.Count == MostWedgesKept)
-        {
-            foreach (var path in wedges.Values) path.Dispose();
-            wedges.Clear();
-        }
+        if (wedge.Path is not null && wedge.Sweep == sweep && wedge.Size == size) return wedge.Path;
+        wedge.Path?.Dispose();
         float reach = size.Length();
         wedgeBuilder.MoveTo(size.X / 2, size.Y / 2);
-        wedgeBuilder.ArcTo(
-            SKRect.Create(size.X / 2 - reach, size.Y / 2 - reach, reach * 2, reach * 2), FillOrigin - 90, sweep, false);
-        return wedges[(sweep, FillOrigin, size)] = wedgeBuilder.Detach();
+        wedgeBuilder.ArcTo(SKRect.Create(size.X / 2 - reach, size.Y / 2 - reach, reach * 2, reach * 2), -90, sweep, false);
+        wedge = (sweep, size, wedgeBuilder.Detach());
+        return wedge.Path;
     }
 }

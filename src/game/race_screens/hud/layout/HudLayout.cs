@@ -107,8 +107,7 @@ static partial class HudLayout
         var pointer = new Shape { Radius = 3, Fill = Color.White, Glow = new(Color.White.WithAlpha(0.8f), 4) };
         return Kit.Surface("Speed_BG", face, (DialSize, DialSize),
                 Kit.Surface("Heat", hot, default).Stretch().Faded(0).Keep(out Image heat),
-                Kit.Surface("Track", new DialArc(0), default).Stretch(15),
-                Kit.Surface("Arc", new DialArc(DialArc.Segments), default).Stretch(15).Keep(out Image arc),
+                Kit.Surface("Arc", new DialArc(0), default).Stretch(15).Keep(out Image arc),
                 new Node("Needle", Kit.Surface("Tip", pointer, (7, 44)).At(0, DialSize / 2 - 28)).Keep(out Node needle),
                 Kit.Text("KMH", "KPH", unit).At(0, -62).Keep(out hud.speed_Text),
                 Kit.Text("Gear", "", Theme.Cash.Sized(36)).At(0, -124).Keep(out hud.gear_Text)
