@@ -42,6 +42,7 @@ static class Program
         using var audio = AudioDevice.TryOpen();
         window.Reveal();
         var pacer = new TickPacer();
+        Action present = window.Present;
         while (!World.WantsToQuit)
         {
             window.ReadEvents();
@@ -57,7 +58,7 @@ static class Program
                 window.Show(pacer.Alpha);
                 startup.AfterPicture();
             }
-            pacer.EndFrame();
+            pacer.EndFrame(beforeResting: present);
         }
         session.Close();
         return 0;

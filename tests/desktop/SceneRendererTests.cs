@@ -113,6 +113,33 @@ public class SceneRendererTests : WorldTest
         }
     }
 
+    [WindowFact]
+    public void A_view_kept_still_lets_go_of_the_picture_it_was_drawn_in_and_draws_it_again_when_it_changes()
+    {
+        using var window = GameWindow.Open((320, 180));
+        Lighting.Current = new() { Post = new() { Bloom = 0, Vignette = 0 } };
+        Scene.Add(new Node("Camera").With(new Camera { Background = Color.White }));
+        var panel = new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX * 20, Vector3.UnitY * 20).Build();
+        var paint = new Material { Color = red, Lit = false };
+        Scene.Add(new Node("Wall").With(new MeshRenderer(panel, paint)).Placed(-10, -10, 5));
+
+        foreach (var (change, make, shown) in new (string, Action, Color)[]
+        {
+            ("none", () => { }, red), ("a paint", () => paint.Color = green, green), ("a light", () => Lighting.Current.Post = null, green),
+        })
+        {
+            make();
+            for (int picture = 0; picture < 40; picture++)
+            {
+                Tick();
+                window.Show(alpha: 1);
+            }
+            Assert.False(window.Renderer.HoldsPictures, $"After {change} the still view still holds its pictures.");
+            using var photograph = window.Photograph();
+            AssertShows(shown, photograph, 0.5f, 0.5f);
+        }
+    }
+
     // A setting left out of the look would leave a reflection as it was when only that setting changed.
     [Fact]
     public void Every_setting_of_a_material_a_sky_and_a_lighting_changes_the_look_of_a_picture()
@@ -345,6 +372,39 @@ public class SceneRendererTests : WorldTest
         {
             Lighting.Current = new() { Post = null };
             return [new Node("Camera").With(new Camera { Background = Color.White }), .. things];
+        }
+    }
+
+    [WindowFact]
+    public void A_shader_program_that_a_scene_leaves_out_is_deleted_and_linked_again_when_it_returns()
+    {
+        using var window = GameWindow.Open((320, 180));
+        var panel = new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX * 20, Vector3.UnitY * 20).Build();
+        var redTexture = Texture.FromPixels(4, 4, (_, _) => red);
+        Scenes.Define("Textured", () => Room(new() { Texture = redTexture, Lit = false }));
+        Scenes.Define("Empty", () => Room(paint: null));
+
+        var linked = new List<int>();
+        foreach (var (scene, shown) in new[] { ("Textured", red), ("Empty", Color.White), ("Textured", red) })
+        {
+            Scenes.Load(scene);
+            for (int picture = 0; picture < 40; picture++)
+            {
+                Tick();
+                window.Show(alpha: 1);
+            }
+            using var photograph = window.Photograph();
+            AssertShows(shown, photograph, 0.5f, 0.5f);
+            linked.Add(window.Renderer.Programs);
+        }
+        Assert.True(linked[1] < linked[0], $"The empty scene kept {linked[1]} programs, and the textured one had {linked[0]}.");
+        Assert.Equal(linked[0], linked[2]);
+
+        Node[] Room(Material? paint)
+        {
+            Lighting.Current = new() { Post = null };
+            Node camera = new Node("Camera").With(new Camera { Background = Color.White });
+            return paint is null ? [camera] : [camera, new Node("Panel").With(new MeshRenderer(panel, paint)).Placed(-10, -10, 5)];
         }
     }
 

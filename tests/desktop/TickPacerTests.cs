@@ -53,6 +53,24 @@ public class TickPacerTests : WorldTest
         Assert.InRange(clock.Seconds, 0.5, 2);
     }
 
+    [Theory]
+    [InlineData(0.001, true)]
+    [InlineData(0.020, false)]
+    public void What_may_not_wait_is_done_before_a_short_frame_rests_and_not_after(double frameSeconds, bool rests)
+    {
+        double restedAt = -1, doneAt = -1;
+        var resting = new TickPacer(clock, sleep: time =>
+        {
+            restedAt = clock.Seconds;
+            clock.Pass(time);
+        });
+        clock.Pass(TimeSpan.FromSeconds(frameSeconds));
+        resting.EndFrame(beforeResting: () => doneAt = clock.Seconds);
+
+        Assert.Equal((rests, rests), (restedAt >= 0, doneAt >= 0));
+        Assert.True(doneAt <= restedAt, "The picture was shown after the rest.");
+    }
+
     /// <summary>One turn of the program's loop, which lasts some seconds. Returns the ticks that it ran.</summary>
     long Frame(double seconds, Action? whenDrawn = null)
     {

@@ -14,6 +14,9 @@ sealed partial class Pilot(GameSession session, GameWindow? window, bool realTim
     string? fault;
     bool hasStarted;
 
+    // A picture that waits to be shown behind the next one is shown before the loop rests.
+    readonly Action? present = window is null ? null : window.Present;
+
     /// <summary>Runs before each tick, for commands that keep acting.</summary>
     event Action? Ticking;
 
@@ -97,13 +100,16 @@ sealed partial class Pilot(GameSession session, GameWindow? window, bool realTim
             while (!pacer.TakeTick())
             {
                 Draw(pacer.Alpha);
-                pacer.EndFrame();
+                pacer.EndFrame(present);
             }
             return;
         }
 
         if (Time.Ticks % TicksPerIdlePicture == 0)
+        {
             Draw(alpha: 1);
+            window?.Present();
+        }
         // A tick that waits for the server may last as long as a real one, or every request would time out.
         long began = Stopwatch.GetTimestamp();
         while (Routines.AnyWaitsForTask && Stopwatch.GetElapsedTime(began).TotalSeconds < Time.Step)

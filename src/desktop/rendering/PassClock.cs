@@ -5,13 +5,15 @@ namespace Velkor.Desktop;
 
 /// <summary>
 /// Times the passes of a picture for the bench. Off, it costs a branch a pass; on, it waits for the driver after each pass,
-/// so each figure is the whole of that pass's work, and the picture as a whole is a little slower.
+/// so each figure is the whole of that pass's work, and the picture as a whole is a little slower. Beside each pass's time it
+/// keeps the drawing thread's own processor time in it: the rest is what the thread waited for the driver's render threads.
 /// </summary>
 public sealed class PassClock
 {
     readonly GL gl;
-    readonly Dictionary<string, List<double>> samples = [];
+    readonly Dictionary<string, List<double>> samples = [], working = [];
     long since;
+    double workedBefore;
 
     internal PassClock(GL gl) => this.gl = gl;
 
@@ -25,6 +27,7 @@ public sealed class PassClock
     public void Start()
     {
         samples.Clear();
+        working.Clear();
         IsOn = true;
         Restart();
     }
@@ -32,14 +35,18 @@ public sealed class PassClock
     public void Stop() => IsOn = false;
 
     /// <summary>The median time of a pass, in milliseconds, over the pictures that drew it.</summary>
-    public double MedianMilliseconds(string pass) =>
-        samples.TryGetValue(pass, out var times) && times.Count > 0 ? times.Order().ElementAt(times.Count / 2) : 0;
+    public double MedianMilliseconds(string pass) => Median(samples, pass);
+
+    /// <summary>The median processor time that the drawing thread spent in a pass, in milliseconds.</summary>
+    public double MedianWorkMilliseconds(string pass) => Median(working, pass);
 
     /// <summary>Starts the clock for the next pass without counting what went before.</summary>
     internal void Restart()
     {
-        if (IsOn)
-            since = Stopwatch.GetTimestamp();
+        if (!IsOn)
+            return;
+        since = Stopwatch.GetTimestamp();
+        workedBefore = ThreadClock.Milliseconds;
     }
 
     /// <summary>Ends a pass: everything since the last mark is put down to it.</summary>
@@ -49,9 +56,19 @@ public sealed class PassClock
             return;
         gl.Finish();
         long now = Stopwatch.GetTimestamp();
+        double worked = ThreadClock.Milliseconds;
+        Add(samples, pass, Stopwatch.GetElapsedTime(since, now).TotalMilliseconds);
+        Add(working, pass, worked - workedBefore);
+        (since, workedBefore) = (now, worked);
+    }
+
+    static void Add(Dictionary<string, List<double>> samples, string pass, double milliseconds)
+    {
         if (!samples.TryGetValue(pass, out var times))
             samples[pass] = times = [];
-        times.Add(Stopwatch.GetElapsedTime(since, now).TotalMilliseconds);
-        since = now;
+        times.Add(milliseconds);
     }
+
+    static double Median(Dictionary<string, List<double>> samples, string pass) =>
+        samples.TryGetValue(pass, out var times) && times.Count > 0 ? times.Order().ElementAt(times.Count / 2) : 0;
 }

@@ -6,6 +6,10 @@ namespace Velkor.Desktop;
 /// <summary>Draws what the main camera sees, and takes photos. It needs its OpenGL context to be current.</summary>
 public sealed class SceneRenderer
 {
+    // A view kept still for half a second, such as a car at rest in the studio, gives back the pictures that it was drawn
+    // in: 13 MB at 1080p, made again when it next changes.
+    const int StillPicturesToLetGo = 30;
+
     readonly GL gl;
     readonly Gpu gpu;
     readonly SurfacePass surfaces;
@@ -16,7 +20,15 @@ public sealed class SceneRenderer
     readonly DrawList seen = new(), reflected = new();
     readonly Action takeWaitingPhoto;
     readonly uint frameBlock;
-    int mirrorLook;
+    int mirrorLook, stillInARow;
+
+    // What the finish of the scene last drawn puts on the window.
+    enum Ending { Black, Still, Post }
+
+    readonly record struct Finishing(
+        Ending Kind, int Look, int X, int Y, int Width, int Height, RenderTarget? Picture, PostProcessing? Post);
+
+    Finishing ending;
 
     public SceneRenderer(GL gl)
     {
@@ -47,23 +59,39 @@ public sealed class SceneRenderer
     /// <summary>How many times the mirroring floor's reflection has been drawn.</summary>
     internal int MirrorsDrawn { get; private set; }
 
+    /// <summary>How many shader programs are linked now, each holding a couple of megabytes of the driver's memory.</summary>
+    public int Programs => ShaderProgram.LinkedCount(gl);
+
+    /// <summary>How many times the surroundings that glossy surfaces reflect have been drawn again.</summary>
+    public int ReflectionMapsDrawn => sky.MapsShown;
+
     /// <summary>The triangles of the last picture.</summary>
     public int Triangles => gpu.Triangles;
+
+    /// <summary>Whether the driver paints on the processor, whose render threads can paint one picture while this thread
+    /// prepares the next.</summary>
+    public bool IsSoftware => gpu.Quality.IsSoftware;
 
     /// <summary>Draws into a rectangle of the default framebuffer, and leaves that bound. Without a camera it is black.</summary>
     /// <param name="alpha">How far the picture is from the tick before to the latest.</param>
     public void Draw(int x, int y, int width, int height, float alpha)
     {
+        DrawScene(x, y, width, height, alpha);
+        Finish();
+    }
+
+    /// <summary>
+    /// The first half of <see cref="Draw"/>: everything that is drawn off the window, which is most of the work. The
+    /// default framebuffer is left as it was, so the picture before may still be on its way to the display meanwhile.
+    /// </summary>
+    public void DrawScene(int x, int y, int width, int height, float alpha)
+    {
         Log.Guard(takeWaitingPhoto);
         Passes.Restart();
         gpu.Begin();
+        ending = new(Ending.Black, 0, x, y, width, height, null, null);
         if (Camera.Main is not { } camera || UiPainter.HidesWorld(alpha))
-        {
-            still.LetGo();
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            gpu.Clear(Color.Black.Rgba);
             return;
-        }
 
         gpu.BeginWorld();
         var lighting = Lighting.Current;
@@ -84,20 +112,54 @@ public sealed class SceneRenderer
             mirror.Release();
         }
         int look = LookOf(lighting, camera.Background, columns, rows);
-        if (still.Show(look, x, y, width, height))
+        if (still.Keeps(look, x, y, width, height))
         {
-            Passes.Mark("still");
+            ending = ending with { Kind = Ending.Still, Look = look };
+            if (++stillInARow == StillPicturesToLetGo)
+                LetGoOfPictures();
             return;
         }
+        stillInARow = 0;
         var (picture, unused) = gpu.Quality.Multisamples ? (multisampled, plain) : (plain, multisampled);
         unused.Release();
         picture.Bind(columns, rows, wide: gpu.Quality.KeepsHdr);
         DrawView(picture, lighting, camera.Background, Purpose.Screen);
         picture.Resolve();
         Passes.Mark("resolve");
-        post.Draw(picture, lighting.Post, x, y, width, height);
-        Passes.Mark("post");
-        still.AfterDrawing(look, x, y, width, height);
+        ending = ending with { Kind = Ending.Post, Look = look, Picture = picture, Post = lighting.Post };
+    }
+
+    /// <summary>The second half of <see cref="Draw"/>: puts the scene last drawn on the window, and leaves that bound.</summary>
+    public void Finish()
+    {
+        var (kind, look, x, y, width, height, picture, postProcessing) = ending;
+        switch (kind)
+        {
+            case Ending.Black:
+                still.LetGo();
+                gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+                gpu.Clear(Color.Black.Rgba);
+                break;
+            case Ending.Still:
+                still.Show(look, x, y, width, height);
+                Passes.Mark("still");
+                break;
+            case Ending.Post:
+                post.Draw(picture!, postProcessing, x, y, width, height);
+                Passes.Mark("post");
+                still.AfterDrawing(look, x, y, width, height);
+                break;
+        }
+    }
+
+    /// <summary>Whether the pictures that a view is drawn in hold their memory.</summary>
+    internal bool HoldsPictures => plain.Width > 1 || multisampled.Width > 1;
+
+    void LetGoOfPictures()
+    {
+        plain.Release();
+        multisampled.Release();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
     /// <summary>Everything that the picture on the window is drawn from.</summary>

@@ -17,10 +17,13 @@ sealed class StillPicture(GL gl)
     /// <summary>How many pictures have been shown from the kept one.</summary>
     public int Shown { get; private set; }
 
+    /// <summary>Whether the kept picture is one of this view, in this area of the window.</summary>
+    public bool Keeps(int look, int x, int y, int width, int height) => isKept && kept == (look, x, y, width, height);
+
     /// <summary>Puts the kept picture on the window, if the view and the window's area are what it was kept for.</summary>
     public bool Show(int look, int x, int y, int width, int height)
     {
-        if (!isKept || kept != (look, x, y, width, height))
+        if (!Keeps(look, x, y, width, height))
             return false;
         Copy(from: framebuffer, to: 0, x, y, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);

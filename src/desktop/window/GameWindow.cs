@@ -18,6 +18,10 @@ public sealed unsafe partial class GameWindow : IDisposable
     // Painted once the splash is on screen, which is wanted sooner.
     bool hasIcon;
 
+    // Whether a finished picture is not yet on the display, and the scene and tick of the last picture drawn.
+    bool waiting;
+    (int Scene, long Tick) drawn = (-1, 0);
+
     GameWindow(SDL_Window* window, SDL_GLContextState* context, bool hidden, string? shaderFolder)
     {
         this.window = window;
@@ -37,6 +41,12 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     public SceneRenderer Renderer { get; }
+
+    /// <summary>The scene (by its count of loads) and the tick of the picture on the display.</summary>
+    internal (int Scene, long Tick) OnDisplay { get; private set; } = (-1, 0);
+
+    /// <summary>How many pictures have been put on the display.</summary>
+    internal int PicturesShown { get; private set; }
 
     GL Gl { get; }
 
@@ -91,26 +101,61 @@ public sealed unsafe partial class GameWindow : IDisposable
         _ = ScreenFit.Of(SizeInPixels.Width, SizeInPixels.Height);
     }
 
-    /// <summary>Draws a picture and puts it on the display.</summary>
+    /// <summary>
+    /// Draws a picture and puts it on the display. Where OpenGL paints on the processor, its render threads would idle
+    /// while this thread prepares the scene's triangles, and this thread while they paint the finish and the UI. So there
+    /// the scene is sent first, then the picture before it is put on the display, whose painting went on meanwhile, and
+    /// this picture is finished, sent to be painted while the game ticks, and left waiting until the next one's scene is
+    /// sent, or until <see cref="Present"/>. The render threads are kept busy by the picture before, so the scene's
+    /// triangles are sent in one batch: each flush in between costs them more than it saves.
+    /// The first picture of a scene, and the pictures while one loads, are shown at once.
+    /// </summary>
     /// <param name="alpha">How far the picture lies between the last two ticks.</param>
     public void Show(float alpha)
     {
         MatchScreenSaver();
         if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+        {
+            Present();
             return;
-        Draw(alpha);
+        }
+        // A picture of the scene before is not shown once the ticks have built the next one.
+        waiting &= drawn.Scene == Scenes.LoadCount;
+        bool overlaps = Overlaps();
+        if (!overlaps)
+            Present();
+        var (width, height) = SizeInPixels;
+        Renderer.DrawScene(0, 0, width, height, alpha);
+        Present();
+        Renderer.Finish();
+        ui.Paint(ScreenFit.Of(width, height), alpha);
         Renderer.Passes.Mark("ui");
-        SDL_GL_SwapWindow(window);
-        Renderer.Passes.Mark("swap");
+        (waiting, drawn) = (true, (Scenes.LoadCount, Time.Ticks));
+        if (overlaps)
+            Gl.Flush();
+        else
+            Present();
         tidying.AfterPicture(SizeInPixels);
         if (!hasIcon)
             SetIcon();
     }
 
-    /// <summary>Draws the latest tick and returns the picture.</summary>
+    /// <summary>Puts a finished picture that is still waiting on the display: due before the loop rests.</summary>
+    public void Present()
+    {
+        if (!waiting)
+            return;
+        (waiting, OnDisplay, PicturesShown) = (false, drawn, PicturesShown + 1);
+        SDL_GL_SwapWindow(window);
+        Renderer.Passes.Mark("swap");
+    }
+
+    /// <summary>Draws the latest tick and returns the picture. A picture waiting to be shown is replaced by this one.</summary>
     public SKImage Photograph()
     {
         Draw(alpha: 1);
+        if (waiting)
+            drawn = (Scenes.LoadCount, Time.Ticks);
         return ui.ReadBack();
     }
 
@@ -143,6 +188,12 @@ public sealed unsafe partial class GameWindow : IDisposable
         else
             SDL_EnableScreenSaver();
     }
+
+    // On a graphics card the two halves of a picture gain nothing from being apart. A picture is kept waiting only behind
+    // the next one of the same scene: the first of a scene is shown at once, and so is each while another one loads, whose
+    // building would hold it back. The bench's timing of each pass on its own needs them in their order.
+    bool Overlaps() =>
+        Renderer.IsSoftware && !Renderer.Passes.IsOn && !Scenes.IsLoading && drawn.Scene == Scenes.LoadCount;
 
     void Draw(float alpha)
     {

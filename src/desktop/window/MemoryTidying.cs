@@ -29,6 +29,9 @@ sealed unsafe class MemoryTidying
     // A window whose edge is being dragged has another size in every picture; the memory is given back once it rests.
     const int PicturesToSettle = 30;
 
+    // More than the young generation's budget, which the collector keeps at hand in any case.
+    const long UnusedToCollect = 8 << 20;
+
     int loadsSeen, picturesSinceLoad, picturesAtSize;
     (int, int) size;
 
@@ -52,11 +55,21 @@ sealed unsafe class MemoryTidying
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 break;
             case 40:
+                if (CollectorHoldsMuchUnused())
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 TrimHeap();
                 break;
         }
         if (picturesAtSize++ == PicturesToSettle)
             TrimHeap();
+    }
+
+    // What a scene makes in its first pictures can leave the collector holding tens of megabytes more than it uses, which
+    // only another such collection gives back. In a race it seldom does, and there the pause would be seen.
+    static bool CollectorHoldsMuchUnused()
+    {
+        var heap = GC.GetGCMemoryInfo();
+        return heap.TotalCommittedBytes - heap.HeapSizeBytes > UnusedToCollect;
     }
 
     static void TrimHeap()

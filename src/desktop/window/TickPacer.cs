@@ -26,11 +26,16 @@ public sealed class TickPacer(TimeProvider clock, Action<TimeSpan> sleep)
         return true;
     }
 
-    public void EndFrame()
+    /// <summary>Ends a turn of the loop, resting first if it was short.</summary>
+    /// <param name="beforeResting">What may not wait through the rest, such as a finished picture.</param>
+    public void EndFrame(Action? beforeResting = null)
     {
         var spare = shortestFrame - clock.GetElapsedTime(frameStarted);
         if (spare > TimeSpan.Zero)
+        {
+            beforeResting?.Invoke();
             sleep(spare);
+        }
 
         long now = clock.GetTimestamp();
         bool wasLoading = loadsSeen != Scenes.LoadCount;

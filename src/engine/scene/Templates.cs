@@ -22,8 +22,16 @@ public static class Templates
 
     public static bool Exists(string path) => builders.ContainsKey(path);
 
+    /// <summary>How many copies have been built since the program started.</summary>
+    public static int Built { get; private set; }
+
     /// <summary>A copy that is not in the world yet, and so inert.</summary>
-    public static Node Build(string path) => Builder(path)();
+    public static Node Build(string path)
+    {
+        var build = Builder(path);
+        Built++;
+        return build();
+    }
 
     /// <summary>A copy under a parent, or in the scene. It wakes at once and starts before the next update.</summary>
     public static Node Spawn(string path, Node? parent = null)

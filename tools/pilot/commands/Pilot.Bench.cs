@@ -10,17 +10,21 @@ sealed partial class Pilot
     /// <summary>
     /// Plays as the real program does, or flat out if there is no window, and prints what that cost. <c>load_ms</c> is the
     /// time that the latest <c>race</c> took from its call to its first picture; <c>bytes_per_frame</c> is what drawing one
-    /// allocated, beside <c>bytes_per_tick</c> for the ticks.
+    /// allocated, beside <c>bytes_per_tick</c> for the ticks. <c>cpu_p50_ms</c> is the processor time that the drawing thread
+    /// spent in a frame, ticks included: the rest of the frame it waited. Each pass's <c>_cpu</c> is the same within that pass.
+    /// <c>render_cpu_ms</c> is what software OpenGL's <c>render_threads</c> spent in a frame, all of them together.
     /// </summary>
     [Command("bench")]
     void Bench(float seconds)
     {
-        List<double> frames = [], ticks = [], draws = [], triangles = [];
+        List<double> frames = [], working = [], ticks = [], draws = [], triangles = [];
         long bytes = 0, frameBytes = 0;
         var benchPacer = new TickPacer();
+        var renderedBefore = RenderThreads.Worked();
         while (ticks.Count < TicksIn(seconds))
         {
             long frameBegan = Stopwatch.GetTimestamp();
+            double workBegan = ThreadClock.Milliseconds;
             if (window is null)
             {
                 MeasureTick();
@@ -31,15 +35,20 @@ sealed partial class Pilot
             long drawing = GC.GetAllocatedBytesForCurrentThread();
             Draw(benchPacer.Alpha);
             frameBytes += GC.GetAllocatedBytesForCurrentThread() - drawing;
-            benchPacer.EndFrame();
+            benchPacer.EndFrame(present);
             frames.Add(MillisecondsSince(frameBegan));
+            working.Add(ThreadClock.Milliseconds - workBegan);
             draws.Add(window.Renderer.Draws);
             triangles.Add(window.Renderer.Triangles);
         }
 
+        var rendered = RenderThreads.Worked();
+        double renderPerFrame = (rendered.Milliseconds - renderedBefore.Milliseconds) / Math.Max(frames.Count, 1);
+
         Console.WriteLine(
             $"fps={(frames.Count == 0 ? 0 : 1000 / frames.Average()):F1} frame_p50_ms={Percentile(frames, 50):F2} "
-            + $"frame_p99_ms={Percentile(frames, 99):F2} tick_p50_ms={Percentile(ticks, 50):F3} "
+            + $"frame_p99_ms={Percentile(frames, 99):F2} cpu_p50_ms={Percentile(working, 50):F2} "
+            + $"render_threads={rendered.Count} render_cpu_ms={renderPerFrame:F2} tick_p50_ms={Percentile(ticks, 50):F3} "
             + $"bytes_per_tick={bytes / Math.Max(ticks.Count, 1)} bytes_per_frame={frameBytes / Math.Max(frames.Count, 1)} "
             + $"draws={Percentile(draws, 50)} triangles={Percentile(triangles, 50)} rss_mb={Environment.WorkingSet >> 20} nodes={Scene.Nodes().Count()} "
             + $"load_ms={lastLoadMilliseconds:F0}{PassTimes(benchPacer)}");
@@ -62,6 +71,8 @@ sealed partial class Pilot
         if (window is null)
             return "";
         var clock = window.Renderer.Passes;
+        // Timed one by one, the passes of a picture are drawn in their order, and the one waiting is shown first.
+        window.Present();
         clock.Start();
         for (int picture = 0; picture < TimedPictures; picture++)
         {
@@ -75,7 +86,7 @@ sealed partial class Pilot
             benchPacer.EndFrame();
         }
         clock.Stop();
-        return string.Concat(clock.Names.Select(pass => $" {pass}_ms={clock.MedianMilliseconds(pass):F2}"));
+        return string.Concat(clock.Names.Select(pass => $" {pass}_ms={clock.MedianMilliseconds(pass):F2} {pass}_cpu={clock.MedianWorkMilliseconds(pass):F2}"));
     }
 
     /// <summary>Draws the first picture of a scene, and keeps the time since <paramref name="began"/> for the bench.</summary>

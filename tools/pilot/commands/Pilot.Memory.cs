@@ -8,11 +8,12 @@ sealed partial class Pilot
     /// Prints where the resident memory is, in MB: <c>rss_mb</c> in all; <c>file_mb</c> of it mapped from files and shared
     /// memory (code, the runtime's compiled methods, the picture shown on the display); <c>managed_mb</c> that the collector
     /// has committed; the C library's heap: <c>c_heap_mb</c> held in its arenas, <c>c_used_mb</c> of that in use, and
-    /// <c>c_large_mb</c> in blocks mapped each on their own (most pictures in the driver's memory); and <c>ui_textures_mb</c>
-    /// that the UI's painter keeps in the driver's memory.
+    /// <c>c_large_mb</c> in blocks mapped each on their own (most pictures in the driver's memory); <c>ui_textures_mb</c>
+    /// that the UI's painter keeps in the driver's memory; and how many shader <c>programs</c> are linked, each with a couple
+    /// of megabytes in the driver's memory.
     /// </summary>
     [Command("memory")]
-    static void Memory()
+    void Memory()
     {
         var status = File.ReadLines("/proc/self/status").Select(line => line.Split(':', 2))
             .ToDictionary(pair => pair[0], pair => pair[1].Trim());
@@ -24,7 +25,7 @@ sealed partial class Pilot
             $"rss_mb={Megabytes(Kilobytes("VmRSS"))} file_mb={Megabytes(Kilobytes("RssFile") + Kilobytes("RssShmem"))} "
             + $"anon_mb={Megabytes(Kilobytes("RssAnon"))} managed_mb={Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes)} "
             + $"c_heap_mb={Megabytes(heap.Arena)} c_used_mb={Megabytes(heap.InUse)} c_large_mb={Megabytes(heap.Mapped)} "
-            + $"ui_textures_mb={Megabytes(uiTextures)} threads={status["Threads"]}");
+            + $"ui_textures_mb={Megabytes(uiTextures)} threads={status["Threads"]} programs={window?.Renderer.Programs}");
     }
 
     static long Megabytes(long bytes) => bytes >> 20;

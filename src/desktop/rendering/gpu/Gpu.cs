@@ -8,9 +8,6 @@ sealed class Gpu
 {
     const int QuadsPerDraw = 4096;
 
-    // Software OpenGL prepares triangles on this thread, and its other threads paint nothing until they are flushed.
-    const int TrianglesPerFlush = 6000;
-
     // A sky is drawn in every picture of a scene that has one, so one that a scene has not drawn by then is not wanted there.
     const int PicturesToSettle = 30;
 
@@ -21,7 +18,7 @@ sealed class Gpu
     readonly GpuCache<Texture, GpuTexture> textures, panoramas;
     readonly GpuMesh quads;
     readonly uint noVertices;
-    int unflushed, worldPictures, loadsSeen, firstOfScene;
+    int worldPictures, loadsSeen, firstOfScene;
 
     public Gpu(GL gl)
     {
@@ -81,6 +78,7 @@ sealed class Gpu
         panoramas.BeginPicture(++worldPictures);
         meshes.BeginPicture(worldPictures);
         textures.BeginPicture(worldPictures);
+        ShaderProgram.BeginPicture(Gl, worldPictures);
         if (loadsSeen != Scenes.LoadCount)
         {
             (loadsSeen, firstOfScene) = (Scenes.LoadCount, worldPictures);
@@ -90,6 +88,7 @@ sealed class Gpu
             panoramas.FreeUnusedSince(firstOfScene, LetGo, IsWanted);
             textures.FreeUnusedSince(firstOfScene, LetGo, IsWanted);
             meshes.FreeUnusedSince(firstOfScene, static _ => { });
+            ShaderProgram.DeleteUnusedSince(Gl, firstOfScene);
             Texture.DropUnwantedAhead();
         }
     }
@@ -153,11 +152,5 @@ sealed class Gpu
         mesh.Draw(Gl, triangles);
         Draws++;
         Triangles += triangles;
-        unflushed += triangles;
-        if (Quality.IsSoftware && unflushed >= TrianglesPerFlush)
-        {
-            Gl.Flush();
-            unflushed = 0;
-        }
     }
 }

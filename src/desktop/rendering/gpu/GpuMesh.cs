@@ -21,6 +21,7 @@ sealed unsafe class GpuMesh : IGpuResource
 
     public GpuMesh(GL gl, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
+        GpuWork.MeshUploaded();
         (array, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);

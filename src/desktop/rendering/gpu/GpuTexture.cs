@@ -23,6 +23,7 @@ readonly record struct GpuTexture(uint Name) : IGpuResource
 
     public static GpuTexture Upload(GL gl, Engine.Texture source)
     {
+        GpuWork.TextureUploaded();
         using var image = source.TakeImage();
         using var pixels = image.PeekPixels();
         return Create(gl, pixels.Width, pixels.Height, source.Repeats, pixels.GetPixelSpan());

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
@@ -12,29 +13,60 @@ enum TextureSlot { Texture, Detail, Reflections, Mirror, Bloom, Depth, Upload }
 /// <summary>Two files of <c>assets/shaders</c>, compiled with some switches defined when first used.</summary>
 sealed unsafe partial class ShaderProgram
 {
+    static readonly ConditionalWeakTable<GL, Linked> linked = [];
+
     readonly GL gl;
+    readonly Linked siblings;
     readonly string vertexFile, fragmentFile;
     readonly string[] switches;
     uint program;
     int[] locations = [];
+    int lastPicture;
 
     public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params IEnumerable<string> switches) =>
-        (this.gl, this.vertexFile, this.fragmentFile, this.switches) = (gl, vertexFile, fragmentFile, [.. switches]);
+        (this.gl, siblings, this.vertexFile, this.fragmentFile, this.switches) =
+            (gl, linked.GetOrCreateValue(gl), vertexFile, fragmentFile, [.. switches]);
 
     public void Use()
     {
         if (program == 0)
             Build();
+        lastPicture = siblings.Picture;
         gl.UseProgram(program);
+    }
+
+    /// <summary>How many programs of a context are linked now.</summary>
+    public static int LinkedCount(GL gl) => linked.TryGetValue(gl, out var programs) ? programs.All.Count : 0;
+
+    /// <summary>Numbers the picture being drawn, by which programs know when they were last used.</summary>
+    public static void BeginPicture(GL gl, int number) => linked.GetOrCreateValue(gl).Picture = number;
+
+    /// <summary>
+    /// Deletes the programs of a context that no picture since <paramref name="first"/> has used. Each holds a couple of
+    /// megabytes of the driver's memory, and one that is wanted again is linked anew, from the cache of programs where a
+    /// launch has kept it.
+    /// </summary>
+    public static void DeleteUnusedSince(GL gl, int first)
+    {
+        if (!linked.TryGetValue(gl, out var programs))
+            return;
+        foreach (var unused in programs.All.Where(program => program.lastPicture < first).ToList())
+        {
+            gl.DeleteProgram(unused.program);
+            unused.program = 0;
+            programs.All.Remove(unused);
+        }
     }
 
     void Build()
     {
+        GpuWork.ProgramBuilt();
         string header = "#version 330 core\n" + string.Concat(switches.Select(name => $"#define {name}\n"));
         string vertexSource = header + Source(vertexFile), fragmentSource = header + Source(fragmentFile);
         var cache = ShaderCache.For(gl);
         var key = cache?.KeyOf(vertexSource, fragmentSource);
         program = gl.CreateProgram();
+        siblings.All.Add(this);
         if (cache?.TryLoad(program, key!) is not true)
             Link(vertexSource, fragmentSource, cache, key);
 
@@ -90,6 +122,12 @@ sealed unsafe partial class ShaderProgram
 
     static string Source(string file) =>
         Include().Replace(Assets.ReadText("shaders/" + file), line => Source(line.Groups[1].Value));
+
+    sealed class Linked
+    {
+        public readonly HashSet<ShaderProgram> All = [];
+        public int Picture;
+    }
 
     [GeneratedRegex("#include \"(.+)\"")]
     private static partial Regex Include();

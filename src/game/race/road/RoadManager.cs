@@ -61,6 +61,9 @@ public sealed class RoadManager : Singleton<RoadManager>
         RoadSets.Prepare(lastSelectedLocation, lap);
     }
 
+    /// <summary>How many sets have been laid ahead since the race began, new copies or parked ones.</summary>
+    public int SetsLaid { get; private set; }
+
     /// <summary>The stretch of the road in sight that lies in the tunnel, as it is now; none when no tunnel is in sight.</summary>
     public Bounds? Roof
     {
@@ -159,6 +162,7 @@ public sealed class RoadManager : Singleton<RoadManager>
         set.Node.Placed(roadPositionVector).Teleport();
         set.Node.Active = true;
         spawnedRoadsArray.Add(set);
+        SetsLaid++;
 
         roadPositionVector.Z += roadObjectLength;
         roadSetToBeGeneratedArrayIndex = (place + 1) % roadOrderArray.Sets.Length;

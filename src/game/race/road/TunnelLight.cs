@@ -37,6 +37,8 @@ public sealed class TunnelLight(Node roadSetHolder, TunnelTracker tunnel) : Comp
     // Found and made ahead of the first tunnel, as searching the scene and making a sky allocate.
     protected override void Start()
     {
+        // Painted on a worker now, not on the picture at the first tunnel's mouth.
+        vault.Panorama.Prepare();
         sun = FindSun();
         if (Lighting.Current.Sky is { } sky)
             (outdoorMirror, mirrored) = (MirrorOf(sky), sky);

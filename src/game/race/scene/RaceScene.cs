@@ -22,7 +22,7 @@ public static class RaceScene
 
     static IEnumerable<Node> Track(int location, GameLoader loader, out CameraController camera, out Node monitor) =>
     [
-        new Node("GameLoader").With(loader),
+        new Node("GameLoader").With(loader).With(new RaceTextures()),
         new Node("Directional Light").With(new Light(LightKind.Sun)),
         monitor = RaceEffects.OverTakeMonitor(),
         RaceEffects.AirParticles(),

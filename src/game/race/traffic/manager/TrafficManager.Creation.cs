@@ -168,6 +168,7 @@ public sealed partial class TrafficManager
 
     void Reposition(TrafficVehicle vehicle)
     {
+        Repositioned++;
         if (ThisRace.IsMultiplayer)
             vehicle.dynamicVehicle.Active = false;
 

@@ -15,6 +15,9 @@ public sealed partial class TrafficManager : Singleton<TrafficManager>
     /// <summary>By vehicle number; empty until the pool has been made.</summary>
     public IReadOnlyList<TrafficVehicle> Vehicles => vehicles;
 
+    /// <summary>How many vehicles have been put back ahead since the race began.</summary>
+    public int Repositioned { get; private set; }
+
     /// <summary>Only in a career race.</summary>
     public CareerRace? Career { get; private set; }
 

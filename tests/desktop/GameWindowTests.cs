@@ -1,0 +1,81 @@
+using SkiaSharp;
+using Velkor.Desktop;
+
+namespace Velkor.Tests;
+
+public class GameWindowTests : WorldTest
+{
+    static readonly Mesh panel = new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX * 20, Vector3.UnitY * 20).Build();
+
+    static Node[] Room(Material paint)
+    {
+        Lighting.Current = new() { Post = null };
+        return [new Node("Camera").With(new Camera()), new Node("Wall").With(new MeshRenderer(panel, paint)).Placed(-10, -10, 5)];
+    }
+
+    static (int, long) Latest => (Scenes.LoadCount, Time.Ticks);
+
+    [WindowFact]
+    public void The_display_is_never_more_than_one_picture_behind_and_shows_the_latest_before_the_loop_rests_or_a_new_scene()
+    {
+        using var window = GameWindow.Open((320, 180));
+        var paint = new Material { Color = new(1, 0, 0), Lit = false };
+        Scenes.Define("First", () => Room(paint));
+        Scenes.Define("Second", () => Room(paint));
+        Scenes.Load("First");
+        Tick(3);
+
+        // Where software paints, a picture waits for the next one's scene to be sent; elsewhere each is shown at once.
+        int behind = window.Renderer.IsSoftware ? 1 : 0;
+        void Next()
+        {
+            Tick();
+            window.Show(alpha: 1);
+        }
+        (string Moment, Action Step, int TicksBehind, int Shown)[] moments =
+        [
+            ("the first picture of a scene", () => window.Show(alpha: 1), 0, 1),
+            ("the next", Next, behind, 1 - behind),
+            ("the one after", Next, behind, 1),
+            ("the loop's rest", window.Present, 0, behind),
+            ("a load asked for", () => { Scenes.Load("Second"); Next(); }, 0, 1),
+            ("a picture in the load", Next, 0, 1),
+            ("the new scene's first", Next, 0, 1),
+            ("the new scene's next", Next, behind, 1 - behind),
+            ("a scene built while a picture waits", () => { Scenes.Load("First"); Tick(3); window.Show(alpha: 1); }, 0, 1),
+        ];
+        foreach (var (moment, step, ticksBehind, shown) in moments)
+        {
+            int shownBefore = window.PicturesShown;
+            step();
+            Assert.Equal((moment, Scenes.LoadCount, Time.Ticks - ticksBehind, shown),
+                (moment, window.OnDisplay.Scene, window.OnDisplay.Tick, window.PicturesShown - shownBefore));
+        }
+    }
+
+    [WindowFact]
+    public void A_photograph_between_pictures_is_of_the_latest_tick_and_is_the_next_picture_shown()
+    {
+        using var window = GameWindow.Open((320, 180));
+        var paint = new Material { Color = new(1, 0, 0), Lit = false };
+        Scenes.Define("Room", () => Room(paint));
+        Scenes.Load("Room");
+        Tick(3);
+        Color[] colours = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1), new(1, 1, 0)];
+        foreach (var colour in colours)
+        {
+            paint.Color = colour;
+            Tick();
+            window.Show(alpha: 1);
+        }
+        paint.Color = new(1, 0, 1);
+        Tick();
+
+        using var picture = window.Photograph();
+        using var pixels = SKBitmap.FromImage(picture);
+        var pixel = pixels.GetPixel(pixels.Width / 2, pixels.Height / 2);
+        Assert.Equal((255, 0, 255), (pixel.Red, pixel.Green, pixel.Blue));
+        window.Present();
+        Assert.Equal(Latest, window.OnDisplay);
+    }
+}
