@@ -19,6 +19,35 @@ public class PaintingTests : UiTest
         Assert.Equal((SKColors.White, SKColors.Black), (PixelAt(litX, litY), PixelAt(darkX, darkY)));
     }
 
+    // Pictures that take turns, such as the lengths of a gauge, are drawn again only if memory runs short without them.
+    [Fact]
+    public void When_rasters_outgrow_their_memory_those_unseen_for_longest_go_first()
+    {
+        // Each takes 3.24 MB; the sixth puts them over the 16 MB that rasters may keep.
+        const int Sheets = 6, FramesEach = 70;
+        Show(Kit.Surface("Sheet", null, (900, 900)).Keep(out Image shown));
+        for (int sheet = 0; sheet < Sheets; sheet++)
+        {
+            shown.Picture = new Sheet(sheet);
+            for (int frame = 0; frame < FramesEach; frame++) PixelAt(0, 0);
+        }
+
+        shown.Picture = new Sheet(Sheets - 3);
+        PixelAt(0, 0);
+        Assert.Equal(1, Sheet.Drawn[Sheets - 3]);
+    }
+
+    sealed record Sheet(int Number) : Picture
+    {
+        public static readonly Dictionary<int, int> Drawn = [];
+
+        public override void Draw(SKCanvas canvas, Vector2 size)
+        {
+            Drawn[Number] = Drawn.GetValueOrDefault(Number) + 1;
+            canvas.Clear(SKColors.Gray);
+        }
+    }
+
     [Fact]
     public void A_mask_cuts_its_children_and_nothing_after_them()
     {

@@ -123,6 +123,24 @@ public class TextTests : UiTest
         Assert.Equal("1-1", label.PlainText);
     }
 
+    [Fact]
+    public void A_written_countdown_on_two_lines_with_a_colour_looks_and_reads_as_its_text()
+    {
+        var style = new TextStyle(200, FontWeight.Bold) { Tabular = true, Color = Color.Hex(0xFF0000) };
+        Show(Kit.Text("Countdown", "<color=#00FF00>88</color>\n8", style).Keep(out Label label));
+        var (size, plain) = (label.TextSize, label.PlainText);
+        (float X, float Y)[] probes = [(-60, 120), (60, 120), (0, -120), (0, 120)];
+        var asText = probes.Select(probe => PixelAt(probe.X, probe.Y)).ToArray();
+
+        label.Write($"<color=#00FF00>{88}</color>\n{8}");
+
+        Assert.Equal(plain, label.PlainText);
+        Assert.Equal(size.X, label.TextSize.X, tolerance: 4f);
+        Assert.Equal(size.Y, label.TextSize.Y, tolerance: 1f);
+        Assert.Equal(SkiaSharp.SKColors.Lime, asText[0]);
+        Assert.Equal(asText, probes.Select(probe => PixelAt(probe.X, probe.Y)));
+    }
+
     // Where the machine has no typeface for a script, its letters stay empty boxes and nothing else changes.
     [Theory]
     [InlineData("简体中文", '中')]

@@ -39,6 +39,8 @@ public sealed class SettledTickTests : GameTest
     [InlineData("paint")]
     [InlineData("gift car")]
     [InlineData("gift car's popup")]
+    [InlineData("mode lock")]
+    [InlineData("gift text")]
     [InlineData("lobby")]
     [InlineData("race")]
     public void A_settled_screen_allocates_nothing_tick_after_tick(string screen)
@@ -143,19 +145,35 @@ public sealed class SettledTickTests : GameTest
             Device.Server = ServerAddress.Hosted(server.Address);
             Prefs.SetInt("GameModeLockStatus6", 0);
         }
+        // Endless mode unlocks an hour after the first launch, and says how long is left on two lines.
+        if (screen == "mode lock") Prefs.SetInt($"GameModeLockStatus{GameModeIndex.Endless}", LockStatus.Locked);
         Launch();
         RunUntil(() => MainMenu.instance is not null && !LoadSceneController.IsLoading);
         switch (screen)
         {
-            case "garage" or "modes" or "locations" or "paint" or "gift car" or "gift car's popup":
+            case "gift text":
+                // The welcome's pages count down to the car that a new player is given on the second day.
+                Scene.All<OnboardingInstruction>().Single().introduction.Active = true;
+                break;
+            case "garage" or "modes" or "locations" or "paint" or "gift car" or "gift car's popup" or "mode lock":
                 // The car that a new player is given on the second day counts down to it under its price.
                 if (screen.StartsWith("gift car")) State.userLastSelectedCar = CarIndex.DadIroze;
                 LoadSceneController.GoToGarage();
                 RunUntil(() => !LoadSceneController.IsLoading);
                 Run(2);
                 if (screen == "paint") Click(Scene.Find("Paint_Button"));
-                if (screen is "modes" or "locations" or "gift car's popup") Click(Scene.Find("NextButton"));
+                // Past the tips on the modes, which would cover them.
+                if (screen == "mode lock")
+                    (State.onBoardingForChallengeMode, State.onBoardingForCareerMode, State.onBoardingForMultiplayer) = (1, 1, 1);
+                if (screen is "modes" or "locations" or "gift car's popup" or "mode lock") Click(Scene.Find("NextButton"));
                 if (screen == "locations") Click(Scene.Find("NextButton"));
+                if (screen == "mode lock")
+                {
+                    Run(1);
+                    Click(Scene.Find("Endless_Button"));
+                    Click(Scene.Find("NextButton"));
+                    Assert.Contains("Unlocks in", Scene.All<Garage>().Single().popups.carLockPopup_Text.PlainText);
+                }
                 break;
             case "lobby":
                 Await(() => State.qxid != 0);

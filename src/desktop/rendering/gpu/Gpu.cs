@@ -8,6 +8,10 @@ sealed class Gpu
 {
     const int QuadsPerDraw = 4096;
 
+    // Software OpenGL prepares triangles on this thread, and its other threads paint nothing until they are flushed. On a
+    // quiet machine, letting them start every few thousand triangles is worth more than the cost of the extra batches.
+    const int TrianglesPerFlush = 6000;
+
     // A sky is drawn in every picture of a scene that has one, so one that a scene has not drawn by then is not wanted there.
     const int PicturesToSettle = 30;
 
@@ -18,7 +22,7 @@ sealed class Gpu
     readonly GpuCache<Texture, GpuTexture> textures, panoramas;
     readonly GpuMesh quads;
     readonly uint noVertices;
-    int worldPictures, loadsSeen, firstOfScene;
+    int unflushed, worldPictures, loadsSeen, firstOfScene;
 
     public Gpu(GL gl)
     {
@@ -152,5 +156,11 @@ sealed class Gpu
         mesh.Draw(Gl, triangles);
         Draws++;
         Triangles += triangles;
+        unflushed += triangles;
+        if (Quality.IsSoftware && unflushed >= TrianglesPerFlush)
+        {
+            Gl.Flush();
+            unflushed = 0;
+        }
     }
 }

@@ -99,8 +99,9 @@ public sealed class Label : Graphic
     RichText Content => content ??= IsPlain ? RichText.Literal(Text) : RichText.Parse(Text);
 
     /// <summary>
-    /// Shows a running number without allocating: <c>label.Write($"{seconds:F1}")</c>. It is one line without markup, in the
-    /// style that the label has now, and does not shrink to fit.
+    /// Shows a running number or countdown without allocating: <c>label.Write($"{seconds:F1}")</c>. It is in the style that
+    /// the label has now and does not shrink to fit; it breaks into lines at <c>\n</c>, each placed by <see cref="Align"/>,
+    /// and <c>&lt;color=#hex&gt;</c> tags colour what they hold.
     /// </summary>
     public void Write(FigureText text)
     {
@@ -123,7 +124,7 @@ public sealed class Label : Graphic
         if (TextSize.X <= 0) return;
         if (showsFigure)
         {
-            figure!.Paint(brush, Block.Min, Color);
+            figure!.Paint(brush, Block.Min, Color, Align);
             return;
         }
         var ink = Color.WithAlpha(1);

@@ -26,9 +26,11 @@ sealed class DisplayList(int capacity = 0)
     public ReadOnlySpan<Entry> InSight => Entries[Math.Max(Backdrop, 0)..];
 
     /// <summary>The index of the topmost entry that hides the whole screen, or -1.</summary>
-    public int Backdrop => entries.FindLastIndex(static entry =>
-        entry is { Graphic: Image { HidesItsArea: true }, Placement.Alpha: 1 }
-        && entry.Placement.FillsScreen(entry.Graphic.Area));
+    public int Backdrop => entries.FindLastIndex(IsBackdrop);
+
+    /// <summary>Whether an entry hides the whole screen.</summary>
+    public static bool IsBackdrop(Entry entry) =>
+        entry is { Graphic: Image { HidesItsArea: true }, Placement.Alpha: 1 } && entry.Placement.FillsScreen(entry.Graphic.Area);
 
     /// <param name="tickBlend">For painting: how far the picture lies between the last two ticks.</param>
     public DisplayList Rebuild(float? tickBlend = null)

@@ -24,8 +24,11 @@ sealed class KeptLayers : IDisposable
 
     static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
 
+    // A layer that starts with a backdrop hides all behind it: it is copied, not blended, which reads nothing underneath.
+    static readonly SKPaint copied = new() { BlendMode = SKBlendMode.Src };
+
     readonly List<Layer> layers = new(MostLayers);
-    readonly List<SKRectI> reach = [];
+    readonly List<SKRectI> reach = [], joined = [];
     bool[] covered = [];
     List<int> looks = new(DisplayList.Roomy), lastLooks = new(DisplayList.Roomy);
     List<int> steadyFor = new(DisplayList.Roomy), lastSteadyFor = new(DisplayList.Roomy);
@@ -80,7 +83,7 @@ sealed class KeptLayers : IDisposable
             foreach (var tile in layer.Tiles)
             {
                 var source = SKRect.Create(tile.Left - layer.Box.Left, tile.Top - layer.Box.Top, tile.Width, tile.Height);
-                canvas.DrawImage(layer.Pixels, source, tile, exact);
+                canvas.DrawImage(layer.Pixels, source, tile, exact, layer.HidesBehind ? copied : null);
             }
             canvas.Restore();
             return layer.End;
@@ -188,7 +191,8 @@ sealed class KeptLayers : IDisposable
     SKRectI[] JoinMarkedTiles(SKRectI screen, out SKRectI box)
     {
         int columns = (screen.Width + Tile - 1) / Tile, rows = (screen.Height + Tile - 1) / Tile;
-        var joined = new List<SKRectI>();
+        var joined = this.joined;
+        joined.Clear();
         for (int row = 0; row < rows; row++)
         {
             for (int column = 0; column < columns;)
@@ -201,8 +205,7 @@ sealed class KeptLayers : IDisposable
                 int first = column;
                 while (column < columns && covered[row * columns + column]) column++;
                 var span = SKRectI.Create(screen.Left + first * Tile, screen.Top + row * Tile, (column - first) * Tile, Tile);
-                int above = joined.FindIndex(
-                    earlier => earlier.Left == span.Left && earlier.Right == span.Right && earlier.Bottom == span.Top);
+                int above = IndexAbove(joined, span);
                 if (above >= 0) joined[above] = joined[above] with { Bottom = span.Bottom };
                 else joined.Add(span);
             }
@@ -219,6 +222,16 @@ sealed class KeptLayers : IDisposable
         return [.. joined];
     }
 
+    /// <summary>The rectangle that ends right above a span and is as wide, or -1.</summary>
+    static int IndexAbove(List<SKRectI> joined, SKRectI span)
+    {
+        for (int i = 0; i < joined.Count; i++)
+        {
+            if (joined[i].Left == span.Left && joined[i].Right == span.Right && joined[i].Bottom == span.Top) return i;
+        }
+        return -1;
+    }
+
     void Keep(SKCanvas canvas, Brush brush, ReadOnlySpan<DisplayList.Entry> entries, int start, int end, GRContext? gpu)
     {
         var tiles = JoinMarkedTiles(canvas.DeviceClipBounds, out var box);
@@ -231,14 +244,14 @@ sealed class KeptLayers : IDisposable
         brush.Begin(layer);
         UiPainter.PaintEntries(brush, entries[start..end]);
         brush.Begin(canvas);
-        layers.Add(new Layer(start, end, box, tiles, surface.Snapshot()));
+        layers.Add(new Layer(start, end, box, tiles, surface.Snapshot(), DisplayList.IsBackdrop(entries[start])));
     }
 
     /// <summary>
     /// The entries from <paramref name="Start"/> up to <paramref name="End"/>, painted into a box of the screen and shown
     /// in the parts of it that they reach.
     /// </summary>
-    sealed record Layer(int Start, int End, SKRectI Box, SKRectI[] Tiles, SKImage Pixels)
+    sealed record Layer(int Start, int End, SKRectI Box, SKRectI[] Tiles, SKImage Pixels, bool HidesBehind)
     {
         public bool IsSteady(List<int> steadyFor)
         {

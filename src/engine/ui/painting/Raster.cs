@@ -12,6 +12,7 @@ sealed class Raster
     static readonly Dictionary<(Picture, Vector2, float), Raster> kept = [];
     static readonly Dictionary<Picture, Task<Foreseen>> foreseen = [];
     static readonly List<Picture> coveringSoon = [];
+    static readonly List<(int LastUsed, (Picture, Vector2, float) Key)> unseen = [];
     static long bytesKept;
     static int frame;
 
@@ -66,17 +67,18 @@ sealed class Raster
     /// <summary>The screen's size, now or soon, in units and in pixels per unit: the foreseen pictures are drawn for it.</summary>
     internal static void ScreenFitted(Vector2 screenSize, float pixelsPerUnit)
     {
-        foreach (var picture in coveringSoon)
-        {
-            foreseen.TryAdd(picture, Task.Run(() =>
-            {
-                var size = Image.CoverSize(picture.NaturalSize, screenSize);
-                float resolution = ResolutionFor(picture, size, pixelsPerUnit);
-                return new Foreseen(size, pixelsPerUnit, Drawn(picture, size, resolution, MarginFor(picture, resolution)));
-            }));
-        }
+        // Asked at every picture: the drawing's closure is made only when there is something to draw.
+        if (coveringSoon.Count == 0) return;
+        foreach (var picture in coveringSoon) foreseen.TryAdd(picture, DrawnAhead(picture, screenSize, pixelsPerUnit));
         coveringSoon.Clear();
     }
+
+    static Task<Foreseen> DrawnAhead(Picture picture, Vector2 screenSize, float pixelsPerUnit) => Task.Run(() =>
+    {
+        var size = Image.CoverSize(picture.NaturalSize, screenSize);
+        float resolution = ResolutionFor(picture, size, pixelsPerUnit);
+        return new Foreseen(size, pixelsPerUnit, Drawn(picture, size, resolution, MarginFor(picture, resolution)));
+    });
 
     /// <summary>The pixels drawn on a worker for this picture, if they were for this size and resolution.</summary>
     static SKImage? ForeseenAt(Picture picture, Vector2 size, float resolution)
@@ -88,18 +90,37 @@ sealed class Raster
         return null;
     }
 
-    /// <summary>Now and then drops what is no longer on screen: old texts always, the rest when memory is short.</summary>
+    /// <summary>
+    /// Now and then drops what is no longer on screen: old texts always, and when memory is short what has been unseen for
+    /// longest, until it no longer is. What comes and goes, such as the lengths of a gauge, then stays while it is wanted.
+    /// </summary>
     public static void EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0) return;
         DropForeseen();
-        bool overBudget = bytesKept > Budget;
+        unseen.Clear();
         foreach (var (key, raster) in kept)
         {
-            if (frame - raster.lastUsed < FramesBetweenSweeps || !(overBudget || key.Item1.IsFleeting)) continue;
-            kept.Remove(key);
-            raster.Drop();
+            if (frame - raster.lastUsed < FramesBetweenSweeps) continue;
+            if (key.Item1.IsFleeting) Drop(key, raster);
+            else unseen.Add((raster.lastUsed, key));
         }
+        unseen.Sort(LongestUnseen.First);
+        for (int i = 0; i < unseen.Count && bytesKept > Budget; i++) Drop(unseen[i].Key, kept[unseen[i].Key]);
+    }
+
+    static void Drop((Picture, Vector2, float) key, Raster raster)
+    {
+        kept.Remove(key);
+        raster.Drop();
+    }
+
+    sealed class LongestUnseen : IComparer<(int LastUsed, (Picture, Vector2, float) Key)>
+    {
+        public static readonly LongestUnseen First = new();
+
+        public int Compare((int LastUsed, (Picture, Vector2, float) Key) x, (int LastUsed, (Picture, Vector2, float) Key) y) =>
+            x.LastUsed.CompareTo(y.LastUsed);
     }
 
     /// <summary>For a new display scale. A window whose edge is being dragged has another one in every frame.</summary>

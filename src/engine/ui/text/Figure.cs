@@ -1,32 +1,57 @@
+using System.Globalization;
+
 namespace Velkor.Engine;
 
 /// <summary>
-/// A short line that changes all the time, such as a speed. Each character is drawn once and then stamped side by side, so a
-/// new value costs no layout, no rasterising and no memory.
+/// A short text that changes all the time, such as a speed or a countdown. Each character is drawn once and then stamped side
+/// by side, so a new value costs no layout, no rasterising and no memory. It may break into lines at <c>\n</c>, each placed by
+/// the label's alignment, and <c>&lt;color=#hex&gt;</c> tags colour what they hold.
 /// </summary>
 sealed class Figure
 {
+    const int DeepestColor = 4;
+
     static readonly Dictionary<(TextStyle, char), TextLayout> layouts = [];
 
     readonly Dictionary<char, Letter> letters = [];
-    readonly List<Letter> line = [];
+    readonly List<Placed> stamps = [];
+    readonly List<float> lineWidths = [];
+    readonly Color?[] colors = new Color?[DeepestColor];
     TextStyle? style;
+    float lineHeight;
 
     public Vector2 Size { get; private set; }
 
-    public bool IsBlank => line.TrueForAll(static letter => char.IsWhiteSpace(letter.Character));
+    public bool IsBlank => stamps.TrueForAll(static stamp => char.IsWhiteSpace(stamp.Letter.Character));
 
     public void Set(ReadOnlySpan<char> text, TextStyle wanted)
     {
         Prepare(text, wanted);
-        line.Clear();
-        Size = Vector2.Zero;
-        foreach (char character in text)
+        stamps.Clear();
+        lineWidths.Clear();
+        lineWidths.Add(0);
+        lineHeight = 0;
+        int depth = 0;
+        for (int i = 0; i < text.Length; i++)
         {
-            var letter = letters[character];
-            line.Add(letter);
-            Size = new Vector2(Size.X + letter.Size.X, letter.Size.Y);
+            if (text[i] == '<' && TakeTag(text[i..], ref depth) is int tagLength and > 0)
+            {
+                i += tagLength - 1;
+                continue;
+            }
+            if (text[i] == '\n')
+            {
+                lineWidths.Add(0);
+                continue;
+            }
+            var letter = letters[text[i]];
+            stamps.Add(new Placed(letter, lineWidths.Count - 1, depth > 0 ? colors[depth - 1] : null));
+            lineWidths[^1] += letter.Size.X;
+            lineHeight = MathF.Max(lineHeight, letter.Size.Y);
         }
+        float widest = 0;
+        foreach (float width in lineWidths) widest = MathF.Max(widest, width);
+        Size = new Vector2(widest, lineHeight * lineWidths.Count);
     }
 
     /// <summary>Makes the letters of <paramref name="characters"/> without changing what is shown.</summary>
@@ -36,20 +61,33 @@ sealed class Figure
         style = wanted;
         foreach (char character in characters)
         {
-            if (!letters.ContainsKey(character))
+            if (character != '\n' && !letters.ContainsKey(character))
                 letters[character] = new Letter(character, LayoutOf(character, wanted));
         }
-        if (line.Capacity < characters.Length) line.Capacity = characters.Length;
+        if (stamps.Capacity < characters.Length) stamps.Capacity = characters.Length;
+        int lines = characters.Count('\n') + 1;
+        if (lineWidths.Capacity < lines) lineWidths.Capacity = lines;
     }
 
     /// <summary>All outlines go first, or each would cut into the letter before it.</summary>
-    public void Paint(Brush brush, Vector2 corner, Color color)
+    /// <param name="corner">The bottom left corner of the block, whose lines are placed in it by <paramref name="align"/>.</param>
+    public void Paint(Brush brush, Vector2 corner, Color color, TextAlign align)
     {
-        Stamp(brush, corner, TextPasses.Backing, Color.White.WithAlpha(color.A));
-        Stamp(brush, corner, TextPasses.Letters, color);
+        Stamp(brush, corner, align, TextPasses.Backing, Color.White.WithAlpha(color.A), color.A);
+        Stamp(brush, corner, align, TextPasses.Letters, color, color.A);
     }
 
-    public override string ToString() => string.Concat(line.Select(letter => letter.Character));
+    public override string ToString()
+    {
+        var text = new System.Text.StringBuilder();
+        int line = 0;
+        foreach (var stamp in stamps)
+        {
+            for (; line < stamp.Line; line++) text.Append('\n');
+            text.Append(stamp.Letter.Character);
+        }
+        return text.ToString();
+    }
 
     static TextLayout LayoutOf(char character, TextStyle style)
     {
@@ -61,14 +99,45 @@ sealed class Figure
         }
     }
 
-    void Stamp(Brush brush, Vector2 corner, TextPasses pass, Color tint)
+    /// <summary>Reads a colour tag at the start of the text; returns its length, or 0 if it is not one.</summary>
+    int TakeTag(ReadOnlySpan<char> text, ref int depth)
     {
-        foreach (var letter in line)
+        int end = text.IndexOf('>');
+        if (end < 0) return 0;
+        var tag = text[1..end];
+        if (tag.SequenceEqual("/color"))
         {
-            letter.Paint(brush, corner, pass, tint);
-            corner.X += letter.Size.X;
+            depth = Math.Max(depth - 1, 0);
+            return end + 1;
+        }
+        if (!tag.StartsWith("color") || tag.Length < 7 || tag[5] is not ('=' or ' ')) return 0;
+        var digits = tag[6..].Trim(" =\"").TrimStart('#');
+        if (digits.Length != 6 || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint rgb)) return 0;
+        colors[Math.Min(depth, DeepestColor - 1)] = Color.Hex(rgb);
+        depth = Math.Min(depth + 1, DeepestColor);
+        return end + 1;
+    }
+
+    void Stamp(Brush brush, Vector2 corner, TextAlign align, TextPasses pass, Color tint, float alpha)
+    {
+        int line = -1;
+        var pen = corner;
+        foreach (var stamp in stamps)
+        {
+            if (stamp.Line != line)
+            {
+                line = stamp.Line;
+                pen = new Vector2(
+                    corner.X + (Size.X - lineWidths[line]) * (int)align / 2,
+                    corner.Y + (lineWidths.Count - 1 - line) * lineHeight);
+            }
+            var inked = pass == TextPasses.Letters && stamp.Color is { } own ? own.WithAlpha(alpha) : tint;
+            stamp.Letter.Paint(brush, pen, pass, inked);
+            pen.X += stamp.Letter.Size.X;
         }
     }
+
+    readonly record struct Placed(Letter Letter, int Line, Color? Color);
 
     sealed class Letter(char character, TextLayout layout)
     {

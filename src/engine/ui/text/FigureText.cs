@@ -3,11 +3,12 @@ using System.Runtime.CompilerServices;
 
 namespace Velkor.Engine;
 
-/// <summary>Takes an interpolated string for <see cref="Label.Write"/> without allocating. Meant for a few words.</summary>
+/// <summary>Takes an interpolated string for <see cref="Label.Write"/> without allocating. Meant for a line or two.</summary>
 [InterpolatedStringHandler]
 public struct FigureText
 {
-    const int Capacity = 48;
+    // Room for a countdown on two lines with its colour tags.
+    const int Capacity = 128;
 
     Characters characters;
     int length;

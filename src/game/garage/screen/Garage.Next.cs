@@ -81,10 +81,10 @@ public sealed partial class Garage
         {
             popups.ExplainLock(mode switch
             {
-                GameModeIndex.Endless => () => UnlocksIn("ENDLESS MODE", State.endlessTimerText),
-                GameModeIndex.FreeRide => () => UnlocksIn("FREE RIDE", State.freeRideTimerText),
-                GameModeIndex.Chase => () => ChaseRule,
-                _ => () => TimeTrialRule,
+                GameModeIndex.Endless => label => WriteUnlocksIn(label, "ENDLESS MODE", State.endlessLeft),
+                GameModeIndex.FreeRide => label => WriteUnlocksIn(label, "FREE RIDE", State.freeRideLeft),
+                GameModeIndex.Chase => label => label.Text = ChaseRule,
+                _ => label => label.Text = TimeTrialRule,
             });
         }
         else
@@ -173,6 +173,18 @@ public sealed partial class Garage
         gameMode.MultiplayerButtonAction();
     }
 
-    static string UnlocksIn(string mode, string time) =>
-        $"<color=#FFC13E>{mode}</color>\n Unlocks in : <color=#FFC13E>{time}</color>";
+    // Written again every second while the popup is up, so it makes no string.
+    static void WriteUnlocksIn(Label label, string mode, TimeSpan? left)
+    {
+        label.PrepareToWrite(GameManager.TimeRemainingCharacters);
+        if (left is { } time && time > TimeSpan.Zero)
+        {
+            label.Write(
+                $"<color=#FFC13E>{mode}</color>\n Unlocks in : <color=#FFC13E>{(int)time.TotalHours:D2}:{time.Minutes:D2}:{time.Seconds:D2}</color>");
+        }
+        else
+        {
+            label.Write($"<color=#FFC13E>{mode}</color>\n Unlocks in : <color=#FFC13E>{GameManager.FormatTimeRemaining(left)}</color>");
+        }
+    }
 }

@@ -22,7 +22,9 @@ public sealed partial class OnboardingInstruction : Singleton<OnboardingInstruct
     internal Node introduction = null!, modePage = null!, locationPage = null!, leftSlide = null!, rightSlide = null!;
     internal Label nextButton_Text = null!, gift_Text = null!;
 
-    string? giftTimeShown;
+    const string GiftHeading = "Gift for you tomorrow! \n";
+
+    bool giftShown;
     long? giftSecondsShown;
 
     public bool CoversTheScreen =>
@@ -90,9 +92,10 @@ public sealed partial class OnboardingInstruction : Singleton<OnboardingInstruct
     protected override void Update()
     {
         long? seconds = (long?)State.dadIrozeLeft?.TotalSeconds;
-        if (!introduction.Active || (giftTimeShown is not null && giftSecondsShown == seconds)) return;
-        (giftTimeShown, giftSecondsShown) = (State.dadIrozeTimer, seconds);
-        gift_Text.Text = $"Gift for you tomorrow! \n{giftTimeShown}";
+        if (!introduction.Active || (giftShown && giftSecondsShown == seconds)) return;
+        (giftShown, giftSecondsShown) = (true, seconds);
+        gift_Text.PrepareToWrite(GameManager.TimeRemainingCharacters);
+        GameManager.WriteTimeRemaining(gift_Text, GiftHeading, State.dadIrozeLeft);
     }
 
     static Routine WhenUndisturbed(float realSeconds, Action step)

@@ -10,13 +10,15 @@ public sealed partial class InternalDeeplinkingPopup : Singleton<InternalDeeplin
 
     Popup popup = new();
 
-    public static string FormatTimeWithLabels(long seconds) => (seconds / 86400, seconds / 3600 % 24, seconds / 60 % 60) switch
+    /// <summary>Writes the time left after a heading, as "2h : 5m : 9s", without making a string of it.</summary>
+    static void WriteTimeWithLabels(Label label, string heading, long seconds)
     {
-        ( > 0 and var days, var hours, var minutes) => $"{days}d : {hours}h : {minutes}m : {seconds % 60}s",
-        (_, > 0 and var hours, var minutes) => $"{hours}h : {minutes}m : {seconds % 60}s",
-        (_, _, > 0 and var minutes) => $"{minutes}m : {seconds % 60}s",
-        _ => $"{seconds}s",
-    };
+        var (days, hours, minutes) = (seconds / 86400, seconds / 3600 % 24, seconds / 60 % 60);
+        if (days > 0) label.Write($"{heading}{days}d : {hours}h : {minutes}m : {seconds % 60}s");
+        else if (hours > 0) label.Write($"{heading}{hours}h : {minutes}m : {seconds % 60}s");
+        else if (minutes > 0) label.Write($"{heading}{minutes}m : {seconds % 60}s");
+        else label.Write($"{heading}{seconds}s");
+    }
 
     public void show() => StartRoutine(checkAndShow());
 
@@ -83,7 +85,7 @@ public sealed partial class InternalDeeplinkingPopup : Singleton<InternalDeeplin
     {
         for (; remaining > 0; remaining--)
         {
-            timerText.Text = $"Ends in: {FormatTimeWithLabels(remaining)}";
+            WriteTimeWithLabels(timerText, "Ends in: ", remaining);
             yield return Wait.RealSeconds(1);
         }
 

@@ -38,7 +38,7 @@ sealed class RoomPanel : Component
         countdown_Slider.Value = 1 - seconds / Multiplayer_UI.CountdownSeconds;
         if (Maths.RoundToInt(seconds) == secondsAsShown) return;
         secondsAsShown = Maths.RoundToInt(seconds);
-        status_Text.Text = $"Race starts in {secondsAsShown} seconds...";
+        status_Text.Write($"Race starts in {secondsAsShown} seconds...");
     }
 
     public void EmojiTauntPointerDown() => (emojiGroup_GO.Active, joystickBorder_Image.Alpha) = (true, 1);
