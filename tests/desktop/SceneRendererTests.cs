@@ -449,8 +449,44 @@ public class SceneRendererTests : WorldTest
         }
     }
 
+    // A program that a scene first wanted late was linked on the picture that showed it, 8 ms late; and one built ahead
+    // but not yet used was deleted with those that the scene left out, once it had settled.
     [WindowFact]
-    public void What_a_scene_asks_for_ahead_is_uploaded_before_it_is_shown_and_a_sky_is_left_to_the_sky_pass()
+    public void What_draws_a_material_prepared_for_a_scene_is_built_and_uploaded_before_it_is_shown_and_kept_until_then()
+    {
+        using var window = GameWindow.Open((320, 180));
+        var glossy = new Material { Texture = Texture.FromPixels(4, 4, (_, _) => red), Gloss = 1, Blend = Blend.CutOut };
+        var glow = new Material { Color = green, Blend = Blend.Additive, Lit = false };
+        var plate = new Text3D("LATE 42", 1);
+        var panel = new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX * 20, Vector3.UnitY * 20).Build();
+        Node? late = null;
+        Scenes.Define("Waiting", () =>
+        {
+            Lighting.Current = new() { Post = null };
+            late = new Node("Late",
+                new Node("Glossy").With(new MeshRenderer(panel, glossy)).Placed(-10, -10, 5),
+                new Node("Glow").With(new MeshRenderer(panel, glow)).Placed(-10, -10, 4),
+                new Node("Plate").With(plate).Placed(0, 0, 3)).Inactive();
+            Array.ForEach([glossy, glow], material => material.Prepare());
+            plate.Prepare();
+            return [new Node("Camera").With(new Camera()), late];
+        });
+        Scenes.Load("Waiting");
+        for (int picture = 0; picture < 40; picture++)
+        {
+            Tick();
+            window.Show(alpha: 1);
+        }
+
+        var (programs, textures) = (GpuWork.ProgramsBuilt, GpuWork.TexturesUploaded);
+        late!.Active = true;
+        using var photograph = window.Photograph();
+        Assert.Equal((programs, textures), (GpuWork.ProgramsBuilt, GpuWork.TexturesUploaded));
+        Assert.Equal(3 * square.TriangleCount, window.Renderer.Triangles);
+    }
+
+    [WindowFact]
+    public void What_a_scene_asks_for_ahead_is_uploaded_before_it_is_shown_a_sky_into_the_sky_pass_s_own_store()
     {
         using var window = GameWindow.Open((320, 180));
         var surface = Texture.Paint(16, 16, canvas => canvas.Clear(SKColors.Red));
@@ -467,6 +503,12 @@ public class SceneRendererTests : WorldTest
         (_, _) = (surface.Image, sky.Panorama.Image);
         for (int picture = 0; picture < 3; picture++)
             window.Show(alpha: 1);
-        Assert.Equal((true, false), (surface.IsTaken, sky.Panorama.IsTaken));
+        Assert.Equal((true, true), (surface.IsTaken, sky.Panorama.IsTaken));
+
+        // Uploaded as a surface's texture, it would be uploaded again when the sky first shows.
+        int uploaded = GpuWork.TexturesUploaded;
+        Lighting.Current.Sky = sky;
+        window.Show(alpha: 1);
+        Assert.Equal(uploaded, GpuWork.TexturesUploaded);
     }
 }

@@ -89,6 +89,7 @@ public sealed class SceneRenderer
         Log.Guard(takeWaitingPhoto);
         Passes.Restart();
         gpu.Begin();
+        surfaces.BuildAhead();
         ending = new(Ending.Black, 0, x, y, width, height, null, null);
         if (Camera.Main is not { } camera || UiPainter.HidesWorld(alpha))
             return;

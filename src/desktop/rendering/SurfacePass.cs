@@ -8,13 +8,41 @@ sealed class SurfacePass(Gpu gpu)
     readonly GL gl = gpu.Gl;
     readonly ShaderFamily<Needs> shaders = new(gpu.Gl, "surface.vert", "surface.frag");
     readonly LampPicker lamps = new();
+    readonly List<Material> prepared = [];
+    int preparedScene = -1, nextToBuild;
+    bool lampsSeen;
 
     [Flags]
     enum Needs { Textured = 1, Detailed = 2, Glossy = 4, Lamps = 8, Mirroring = 16, CutOut = 32, Alpha = 64, Additive = 128, Fine = 256 }
 
+    /// <summary>
+    /// Builds a program that a material prepared for the scene now showing needs, if one is missing: one a picture, the
+    /// loading screen's too, so that none is linked on the picture that first shows the material, however late that is.
+    /// Lamps light only lit surfaces, and only in a scene that has shown one.
+    /// </summary>
+    public void BuildAhead()
+    {
+        if (preparedScene != Scenes.LoadCount)
+        {
+            (preparedScene, nextToBuild, lampsSeen) = (Scenes.LoadCount, 0, false);
+            prepared.Clear();
+        }
+        while (Material.TakePrepared() is { } material)
+            prepared.Add(material);
+        for (; nextToBuild < prepared.Count; nextToBuild++)
+        {
+            var material = prepared[nextToBuild];
+            var needs = NeedsOf(material);
+            if (shaders.Prepare(needs) || (lampsSeen && material.Lit && shaders.Prepare(needs | Needs.Lamps)))
+                return;
+        }
+    }
+
     /// <summary>Draws either the solid items of a list or the see-through ones.</summary>
     public void Draw(DrawList list, bool solid, Purpose purpose)
     {
+        if (!lampsSeen && purpose == Purpose.Screen && !list.Lamps.IsEmpty && preparedScene == Scenes.LoadCount)
+            (lampsSeen, nextToBuild) = (true, 0);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(solid);

@@ -181,4 +181,19 @@ public class DrawListTests : WorldTest
             }
         }
     }
+
+    // Every copy of a vehicle painted and uploaded a plate of its own, though the plates of the traffic all read alike.
+    [Fact]
+    public void Texts_that_read_and_look_alike_share_one_painting_and_one_that_changes_gets_its_own()
+    {
+        var style = new TextStyle(72, FontWeight.Bold);
+        Text3D[] texts = [new("CATCH ME", 1) { Style = style }, new("CATCH ME", 2) { Style = style with { } }, new("CATCH ME", 1) { Style = style with { Slant = 0.2f } }];
+        foreach (var text in texts)
+            text.Prepare();
+        Assert.Same(texts[0].Material.Texture, texts[1].Material.Texture);
+
+        texts[1].Text = "CAUGHT";
+        texts[1].Prepare();
+        Assert.Equal(3, texts.Select(text => text.Material.Texture).Distinct().Count());
+    }
 }

@@ -66,9 +66,9 @@ sealed class Gpu
         Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
 
         // Uploading a texture with its mipmaps takes several milliseconds: one a picture, rather than several on the
-        // picture that first shows them, such as when a new stretch of road comes into sight.
+        // picture that first shows them, such as when a new stretch of road or a tunnel's vault comes into sight.
         if (Texture.ReadyAhead() is { } ahead)
-            _ = textures[ahead];
+            _ = ahead.IsPanorama ? panoramas[ahead] : textures[ahead];
     }
 
     /// <summary>

@@ -12,9 +12,19 @@ sealed class ShaderFamily<TSwitches>(GL gl, string vertexFile, string fragmentFi
     /// <summary>Makes a variant the current program, and returns it.</summary>
     public ShaderProgram Use(TSwitches switches)
     {
+        var program = Variant(switches);
+        program.Use();
+        return program;
+    }
+
+    /// <summary>Builds a variant ahead of its first use and keeps it for the scene now showing.</summary>
+    /// <returns>Whether it had to be built.</returns>
+    public bool Prepare(TSwitches switches) => Variant(switches).Prepare();
+
+    ShaderProgram Variant(TSwitches switches)
+    {
         if (!variants.TryGetValue(switches, out var program))
             variants[switches] = program = Compile(switches);
-        program.Use();
         return program;
     }
 

@@ -21,7 +21,7 @@ sealed unsafe partial class ShaderProgram
     readonly string[] switches;
     uint program;
     int[] locations = [];
-    int lastPicture;
+    int lastPicture, wantedInLoad = -1;
 
     public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params IEnumerable<string> switches) =>
         (this.gl, siblings, this.vertexFile, this.fragmentFile, this.switches) =
@@ -35,6 +35,20 @@ sealed unsafe partial class ShaderProgram
         gl.UseProgram(program);
     }
 
+    /// <summary>
+    /// Builds the program now, ahead of the picture that first uses it, and keeps it for the scene now showing however long
+    /// that scene goes without using it.
+    /// </summary>
+    /// <returns>Whether it had to be built.</returns>
+    public bool Prepare()
+    {
+        wantedInLoad = Scenes.LoadCount;
+        if (program != 0)
+            return false;
+        Build();
+        return true;
+    }
+
     /// <summary>How many programs of a context are linked now.</summary>
     public static int LinkedCount(GL gl) => linked.TryGetValue(gl, out var programs) ? programs.All.Count : 0;
 
@@ -42,15 +56,16 @@ sealed unsafe partial class ShaderProgram
     public static void BeginPicture(GL gl, int number) => linked.GetOrCreateValue(gl).Picture = number;
 
     /// <summary>
-    /// Deletes the programs of a context that no picture since <paramref name="first"/> has used. Each holds a couple of
-    /// megabytes of the driver's memory, and one that is wanted again is linked anew, from the cache of programs where a
-    /// launch has kept it.
+    /// Deletes the programs of a context that no picture since <paramref name="first"/> has used, unless the scene now
+    /// showing has prepared them. Each holds a couple of megabytes of the driver's memory, and one that is wanted again is
+    /// linked anew, from the cache of programs where a launch has kept it.
     /// </summary>
     public static void DeleteUnusedSince(GL gl, int first)
     {
         if (!linked.TryGetValue(gl, out var programs))
             return;
-        foreach (var unused in programs.All.Where(program => program.lastPicture < first).ToList())
+        bool Unused(ShaderProgram program) => program.lastPicture < first && program.wantedInLoad != Scenes.LoadCount;
+        foreach (var unused in programs.All.Where(Unused).ToList())
         {
             gl.DeleteProgram(unused.program);
             unused.program = 0;

@@ -21,6 +21,18 @@ public enum Blend
 /// </summary>
 public sealed class Material
 {
+    // Those prepared for the scene now showing that a renderer has not yet taken.
+    static readonly Queue<Material> prepared = [];
+
+    int preparedInLoad = -1;
+
+    // Those of a scene that has gone are not wanted, and would hold on to its nodes through their texts' paintings.
+    static Material() => Scenes.Unloaded += () =>
+    {
+        lock (prepared)
+            prepared.Clear();
+    };
+
     /// <summary>Multiplies the texture; its alpha fades the surface when it blends.</summary>
     public Color Color { get; set; } = Color.White;
 
@@ -84,6 +96,46 @@ public sealed class Material
 
     internal bool HasFaded => Blend != Blend.Opaque && Color.A <= 0;
 
+    /// <summary>Whether the scene now showing has called <see cref="Prepare"/>.</summary>
+    public bool IsWantedInThisScene => preparedInLoad == Scenes.LoadCount;
+
+    /// <summary>
+    /// Gets what draws it ready ahead of its first drawing: its textures are made and uploaded, and a renderer builds the
+    /// shader program that it needs, one a picture, and keeps it for the scene now showing even while nothing shows it.
+    /// </summary>
+    public void Prepare()
+    {
+        Texture?.Prepare();
+        Detail?.Prepare();
+        lock (prepared)
+        {
+            if (preparedInLoad == Scenes.LoadCount)
+                return;
+            preparedInLoad = Scenes.LoadCount;
+            if (Texture.AreDrawn)
+                prepared.Enqueue(this);
+        }
+    }
+
+    /// <summary>The next material that the scene now showing has prepared and no renderer has taken yet, or null.</summary>
+    public static Material? TakePrepared()
+    {
+        lock (prepared)
+        {
+            while (prepared.TryDequeue(out var material))
+            {
+                if (material.IsWantedInThisScene)
+                    return material;
+            }
+        }
+        return null;
+    }
+
     /// <summary>A copy that can be changed without changing the renderers that share this one.</summary>
-    public Material Copy() => (Material)MemberwiseClone();
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.preparedInLoad = -1;
+        return copy;
+    }
 }

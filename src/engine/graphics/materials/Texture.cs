@@ -43,7 +43,7 @@ public sealed class Texture
         new(width, height, bitmap => Fill(bitmap, pixel)) { Repeats = repeats };
 
     /// <summary>Whether a sky shows it: the renderer keeps a panorama apart from the textures of surfaces.</summary>
-    internal bool IsPanorama { get; private set; }
+    public bool IsPanorama { get; private set; }
 
     /// <summary>Whether a renderer holds the pixels.</summary>
     internal bool IsTaken => wasTaken;
@@ -65,8 +65,8 @@ public sealed class Texture
     }
 
     /// <summary>
-    /// A texture for surfaces that the scene now showing has prepared and whose pixels are made, or null. A renderer takes
-    /// these one at a time ahead of their first drawing, so that the upload does not fall on the picture that shows them.
+    /// A texture that the scene now showing has prepared and whose pixels are made, or null. A renderer takes these one at a
+    /// time ahead of their first drawing, so that the upload does not fall on the picture that shows them.
     /// </summary>
     public static Texture? ReadyAhead()
     {
@@ -74,7 +74,7 @@ public sealed class Texture
         {
             foreach (var texture in madeAhead)
             {
-                if (!texture.IsPanorama && texture.IsWantedInThisScene && texture.image.IsValueCreated)
+                if (texture.IsWantedInThisScene && texture.image.IsValueCreated)
                     return texture;
             }
         }

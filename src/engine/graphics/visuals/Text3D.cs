@@ -8,6 +8,11 @@ public sealed class Text3D(string text, float size) : Visual
 
     static readonly Mesh square = new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX / 2, Vector3.UnitY / 2).Build();
 
+    // Texts that read and look alike share one painting, such as the plates of all the traffic.
+    const int FewestSheetsToSweep = 64;
+    static readonly Dictionary<(string, TextStyle, TextAlign), Sheet> sheets = [];
+    static int sweepAt = FewestSheetsToSweep;
+
     (string, TextStyle, TextAlign) painted;
     Vector2 textSize, sheetSize;
 
@@ -35,6 +40,19 @@ public sealed class Text3D(string text, float size) : Visual
         set => Material.Color = value;
     }
 
+    /// <summary>
+    /// Paints the text as it reads now on a worker thread, and has it uploaded and made ready to draw, ahead of the picture
+    /// that first shows it, such as a number plate coming into sight.
+    /// </summary>
+    public void Prepare()
+    {
+        if (Text.Length == 0)
+            return;
+        if (painted != (Text, Style, Align))
+            Repaint();
+        Material.Prepare();
+    }
+
     protected internal override void Show(DrawList list, in Matrix4x4 model)
     {
         if (Text.Length == 0 || Material.HasFaded)
@@ -50,15 +68,35 @@ public sealed class Text3D(string text, float size) : Visual
 
     void Repaint()
     {
-        painted = (Text, Style, Align);
-        var picture = new TextPicture(new(RichText.Parse(Text), Style, room: default, Align, wrap: false), Style.Color);
-        textSize = picture.Layout.Size + Vector2.One;
-        float margin = MathF.Ceiling(picture.Bleed);
-        sheetSize = Vector2.Round(textSize) + new Vector2(2 * margin);
-        Material.Texture = Texture.Paint((int)sheetSize.X, (int)sheetSize.Y, canvas =>
+        var look = painted = (Text, Style, Align);
+        lock (sheets)
         {
-            canvas.Translate(margin, margin);
-            picture.Draw(canvas, textSize);
-        }, repeats: false);
+            if (sheets.TryGetValue(look, out var sheet) && sheet.Texture.TryGetTarget(out var shared))
+            {
+                (textSize, sheetSize, Material.Texture) = (sheet.TextSize, sheet.SheetSize, shared);
+                return;
+            }
+            var picture = new TextPicture(new(RichText.Parse(Text), Style, room: default, Align, wrap: false), Style.Color);
+            textSize = picture.Layout.Size + Vector2.One;
+            float margin = MathF.Ceiling(picture.Bleed);
+            sheetSize = Vector2.Round(textSize) + new Vector2(2 * margin);
+            // Painted from its own copies, so that a painting that other texts share holds on to none of them.
+            var size = textSize;
+            var texture = Material.Texture = Texture.Paint((int)sheetSize.X, (int)sheetSize.Y, canvas =>
+            {
+                canvas.Translate(margin, margin);
+                picture.Draw(canvas, size);
+            }, repeats: false);
+            if (sheets.Count >= sweepAt)
+            {
+                foreach (var (gone, _) in sheets.Where(pair => !pair.Value.Texture.TryGetTarget(out _)).ToList())
+                    sheets.Remove(gone);
+                sweepAt = Math.Max(FewestSheetsToSweep, 2 * sheets.Count);
+            }
+            sheets[look] = new(new(texture), textSize, sheetSize);
+        }
     }
+
+    /// <summary>A painting of a text, which lives as long as a text shows it.</summary>
+    sealed record Sheet(WeakReference<Texture> Texture, Vector2 TextSize, Vector2 SheetSize);
 }

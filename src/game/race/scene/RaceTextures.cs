@@ -1,26 +1,30 @@
 namespace Velkor.Game;
 
 /// <summary>
-/// Has the pictures of everything a race holds made ahead and kept for it, such as the sparks of a crash, the speed lines of
-/// an overtake and the dust in the air. Otherwise each is painted and uploaded on the picture that first shows it, which
-/// then comes late, and the renderer lets go of a picture that a race has not shown in its first half second.
+/// Has everything a race holds made ready to draw ahead and kept for it, such as the sparks of a crash, the speed lines of
+/// an overtake, the dust in the air, the head lamps' beams and the number plates: their pictures painted and uploaded and
+/// the shader programs that draw them built. Otherwise each is painted, uploaded or linked on the picture that first shows
+/// it, which then comes late, and the renderer lets go of what a race has not shown in its first half second.
 /// </summary>
 sealed class RaceTextures : Component
 {
     // By its start the whole race is in the scene, the player's car too.
     protected override void Start()
     {
-        foreach (var renderer in Scene.All<MeshRenderer>())
-            Prepare(renderer.Material);
-        foreach (var particles in Scene.All<ParticleSystem>())
-            Prepare(particles.Material);
-        foreach (var trail in Scene.All<Trail>())
-            Prepare(trail.Material);
+        Prepare(Scene.Root);
+        Prepare(Scene.PersistentRoot);
     }
 
-    static void Prepare(Material material)
+    /// <summary>Makes ready what draws a node and everything below it, such as a copy of a vehicle made for the traffic.</summary>
+    public static void Prepare(Node node)
     {
-        material.Texture?.Prepare();
-        material.Detail?.Prepare();
+        foreach (var renderer in node.AllBelow<MeshRenderer>())
+            renderer.Material.Prepare();
+        foreach (var particles in node.AllBelow<ParticleSystem>())
+            particles.Material.Prepare();
+        foreach (var trail in node.AllBelow<Trail>())
+            trail.Material.Prepare();
+        foreach (var text in node.AllBelow<Text3D>())
+            text.Prepare();
     }
 }

@@ -33,5 +33,15 @@ public sealed class RaceTexturesTests : GameTest
         Assert.All(textures, texture => Assert.True(texture.IsWantedInThisScene));
         if (RoadOrder.ByLocation[location].Tunnel is not null)
             Assert.True(Tunnels.Mirror.Panorama.IsWantedInThisScene);
+
+        // These first show deep in a race: the water by a later stretch, the beams in a tunnel, the traffic's plates up close.
+        Material[] drawnLate =
+        [
+            SceneryMaterials.Of(Surface.Water),
+            .. Scene.All<MeshRenderer>().Where(renderer => renderer.Node.Name == "HeadLampTorch").Select(renderer => renderer.Material),
+            .. Scene.All<Text3D>().Where(text => text.Node.Name == "Text" && text.Text.Length > 0).Select(text => text.Material),
+        ];
+        Assert.True(drawnLate.Length > 2, $"Only {drawnLate.Length} of the materials shown late were found.");
+        Assert.All(drawnLate, material => Assert.True(material.IsWantedInThisScene));
     }
 }

@@ -33,9 +33,9 @@ static class SceneryMaterials
             Lit = surface != Surface.Glare,
         });
 
-    /// <summary>Paints a location's textures on a worker thread.</summary>
+    /// <summary>Paints a location's textures on a worker thread, and has what draws each surface made ready.</summary>
     public static void Prepare(Landscape landscape) =>
-        Array.ForEach(Sketch.Surfaces, surface => TextureOf(surface, landscape)?.Prepare());
+        Array.ForEach(Sketch.Surfaces, surface => Of(surface, landscape).Prepare());
 
     static Texture? TextureOf(Surface surface, Landscape? landscape) => surface switch
     {

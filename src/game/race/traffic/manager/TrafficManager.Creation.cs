@@ -69,7 +69,12 @@ public sealed partial class TrafficManager
         return spare;
     }
 
-    static (Node, VehicleLamps) WithLamps(Node copy) => (copy, new VehicleLamps(copy));
+    static (Node, VehicleLamps) WithLamps(Node copy)
+    {
+        // Its plate and its lamps' beams are shown only once it comes near, by when they are painted and their programs built.
+        RaceTextures.Prepare(copy);
+        return (copy, new VehicleLamps(copy));
+    }
 
     void CreateVehicle(int number, float[] laneZ)
     {
