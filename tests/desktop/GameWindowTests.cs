@@ -16,7 +16,7 @@ public class GameWindowTests : WorldTest
     static (int, long) Latest => (Scenes.LoadCount, Time.Ticks);
 
     [WindowFact]
-    public void The_display_is_never_more_than_one_picture_behind_and_shows_the_latest_before_the_loop_rests_or_a_new_scene()
+    public void The_display_is_never_more_than_one_picture_behind_and_shows_the_latest_before_the_loop_rests_a_new_scene_or_a_copy()
     {
         using var window = GameWindow.Open((320, 180));
         var paint = new Material { Color = new(1, 0, 0), Lit = false };
@@ -29,6 +29,12 @@ public class GameWindowTests : WorldTest
         int behind = window.Renderer.IsSoftware ? 1 : 0;
         void Next()
         {
+            // A wall that changes is painted afresh in every picture; one that does not is copied from the still picture.
+            paint.Color = new(1, Time.Ticks % 2, 0);
+            Still();
+        }
+        void Still()
+        {
             Tick();
             window.Show(alpha: 1);
         }
@@ -38,6 +44,10 @@ public class GameWindowTests : WorldTest
             ("the next", Next, behind, 1 - behind),
             ("the one after", Next, behind, 1),
             ("the loop's rest", window.Present, 0, behind),
+            ("a picture painted afresh", Next, behind, 1 - behind),
+            ("the same again, painted afresh and kept", Still, behind, 1),
+            ("the kept picture's copy, shown at once", Still, 0, 1 + behind),
+            ("the copy again", Still, 0, 1),
             ("a load asked for", () => { Scenes.Load("Second"); Next(); }, 0, 1),
             ("a picture in the load", Next, 0, 1),
             ("the new scene's first", Next, 0, 1),

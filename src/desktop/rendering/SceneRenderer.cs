@@ -72,6 +72,10 @@ public sealed class SceneRenderer
     /// prepares the next.</summary>
     public bool IsSoftware => gpu.Quality.IsSoftware;
 
+    /// <summary>Whether the scene last sent is painted afresh, which takes the render threads long enough for the next
+    /// picture's scene to be sent meanwhile. A black picture or the still one's copy is quickly done.</summary>
+    public bool PaintsAfresh => ending.Kind == Ending.Post;
+
     /// <summary>Draws into a rectangle of the default framebuffer, and leaves that bound. Without a camera it is black.</summary>
     /// <param name="alpha">How far the picture is from the tick before to the latest.</param>
     public void Draw(int x, int y, int width, int height, float alpha)

@@ -106,9 +106,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// while this thread prepares the scene's triangles, and this thread while they paint the finish and the UI. So there
     /// the scene is sent first, then the picture before it is put on the display, whose painting went on meanwhile, and
     /// this picture is finished, sent to be painted while the game ticks, and left waiting until the next one's scene is
-    /// sent, or until <see cref="Present"/>. The render threads are kept busy by the picture before, so the scene's
-    /// triangles are sent in one batch: each flush in between costs them more than it saves.
-    /// The first picture of a scene, and the pictures while one loads, are shown at once.
+    /// sent, or until <see cref="Present"/>.
+    /// The first picture of a scene, the pictures while one loads, and one that is not painted afresh (black, or the still
+    /// picture's copy) are shown at once.
     /// </summary>
     /// <param name="alpha">How far the picture lies between the last two ticks.</param>
     public void Show(float alpha)
@@ -131,7 +131,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         ui.Paint(ScreenFit.Of(width, height), alpha);
         Renderer.Passes.Mark("ui");
         (waiting, drawn) = (true, (Scenes.LoadCount, Time.Ticks));
-        if (overlaps)
+        if (overlaps && Renderer.PaintsAfresh)
             Gl.Flush();
         else
             Present();
