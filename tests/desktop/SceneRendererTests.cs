@@ -11,6 +11,24 @@ public class SceneRendererTests : WorldTest
     static Node Square(float x, float y, float z, Material material) =>
         new Node("Square").With(new MeshRenderer(square, material)).Placed(x, y, z);
 
+    // Loads each scene in turn, shows it past the point where a scene lets go of what it has not used, and checks the colour
+    // in the middle of its picture.
+    static void Visit(GameWindow window, (string Scene, Color Shown)[] visits, Action? afterEach = null)
+    {
+        foreach (var (scene, shown) in visits)
+        {
+            Scenes.Load(scene);
+            for (int picture = 0; picture < 40; picture++)
+            {
+                Tick();
+                window.Show(alpha: 1);
+            }
+            using var photograph = window.Photograph();
+            AssertShows(shown, photograph, 0.5f, 0.5f);
+            afterEach?.Invoke();
+        }
+    }
+
     static void AssertShows(Color expected, SKImage picture, float across, float down)
     {
         using var pixels = SKBitmap.FromImage(picture);
@@ -356,17 +374,7 @@ public class SceneRendererTests : WorldTest
             .Placed(-10, -10, 5)));
         Scenes.Define("Empty", () => Room());
 
-        foreach (var (scene, shown) in new[] { ("Shown", red), ("Empty", Color.White), ("Shown", red) })
-        {
-            Scenes.Load(scene);
-            for (int picture = 0; picture < 40; picture++)
-            {
-                Tick();
-                window.Show(alpha: 1);
-            }
-            using var photograph = window.Photograph();
-            AssertShows(shown, photograph, 0.5f, 0.5f);
-        }
+        Visit(window, [("Shown", red), ("Empty", Color.White), ("Shown", red)]);
 
         static Node[] Room(params Node[] things)
         {
@@ -385,18 +393,7 @@ public class SceneRendererTests : WorldTest
         Scenes.Define("Empty", () => Room(paint: null));
 
         var linked = new List<int>();
-        foreach (var (scene, shown) in new[] { ("Textured", red), ("Empty", Color.White), ("Textured", red) })
-        {
-            Scenes.Load(scene);
-            for (int picture = 0; picture < 40; picture++)
-            {
-                Tick();
-                window.Show(alpha: 1);
-            }
-            using var photograph = window.Photograph();
-            AssertShows(shown, photograph, 0.5f, 0.5f);
-            linked.Add(window.Renderer.Programs);
-        }
+        Visit(window, [("Textured", red), ("Empty", Color.White), ("Textured", red)], () => linked.Add(window.Renderer.Programs));
         Assert.True(linked[1] < linked[0], $"The empty scene kept {linked[1]} programs, and the textured one had {linked[0]}.");
         Assert.Equal(linked[0], linked[2]);
 
