@@ -10,15 +10,19 @@ public sealed class SpeedLines : Visual
     public const float PatternLength = 60;
 
     const int DashesInPattern = 3;
-    const float Near = -8, Far = 40, HalfWidth = 6.8f;
+    const float Near = -8, Far = 40, HalfWidth = 6.8f, WidestLine = 0.06f;
 
-    // Where a dash starts and ends within its share of the pattern: the texture is clear where sin(2π share) < 0.1.
-    static readonly float dashStart = MathF.Asin(0.1f) / MathF.Tau, dashEnd = 0.5f - dashStart;
+    // The texture is clear where the sine of the pattern is below this.
+    const float ClearBelow = 0.1f;
+
+    // Where a dash starts and ends within its share of the pattern.
+    static readonly float dashStart = MathF.Asin(ClearBelow) / MathF.Tau, dashEnd = 0.5f - dashStart;
 
     static readonly Texture dashes = Texture.FromPixels(1, 256, (_, along) =>
-        Color.White.WithAlpha(Maths.SmoothStep(0.1f, 1, MathF.Sin(along * DashesInPattern * MathF.Tau))));
+        Color.White.WithAlpha(Maths.SmoothStep(ClearBelow, 1, MathF.Sin(along * DashesInPattern * MathF.Tau))));
 
-    static readonly Bounds reach = new(new(0, 0, (Near + Far) / 2), new(2 * HalfWidth, 0.01f, Far - Near));
+    static readonly Bounds reach =
+        new(new(WidestLine / 2, 0, (Near + Far) / 2), new(2 * HalfWidth + WidestLine, 0.01f, Far - Near));
 
     readonly (float X, float Width, float Phase)[] strips;
 
@@ -31,7 +35,8 @@ public sealed class SpeedLines : Visual
     }
 
     /// <summary>Its colour's alpha fades the lines, and its offset scrolls them.</summary>
-    public Material Material { get; } = new() { Texture = dashes, Color = Color.Clear, Blend = Blend.Alpha, Lit = false, Order = -11 };
+    public Material Material { get; } =
+        new() { Texture = dashes, Color = Color.Clear, Blend = Blend.Alpha, Lit = false, Order = -11 };
 
     protected override void Show(DrawList list, in Matrix4x4 model)
     {
