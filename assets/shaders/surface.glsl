@@ -29,9 +29,15 @@ VARYING vec2 vDetailUv;
 #endif
 
 #ifdef LAMPS
-// Three vectors a lamp: place and 1 / range squared; colour and the cone's offset; the cone's scaled axis. The strongest
-// come first and are worked out for every pixel, which costs software OpenGL a great deal; the rest, for every vertex.
+// Three vectors a lamp: place and 1 / range squared; colour and the cone's offset; the cone's scaled axis. The first are
+// worked out for every pixel, which costs software OpenGL a great deal, and the rest for every vertex: on a car's fine
+// mesh two, so that the soft light from above keeps the edges of its glass and trim; elsewhere one, or two where two
+// narrow beams fall.
+#if defined(GLOSSY) || defined(PAIRED_LAMPS)
 const int PIXEL_LAMPS = 2, VERTEX_LAMPS = 2;
+#else
+const int PIXEL_LAMPS = 1, VERTEX_LAMPS = 3;
+#endif
 uniform vec4 uLamps[3 * (PIXEL_LAMPS + VERTEX_LAMPS)];
 
 vec3 lampLight(int first, int count, vec3 place, vec3 n)
