@@ -1,5 +1,5 @@
 // Shared by both stages. Software OpenGL pays for every value passed on, so each variant passes only what it uses.
-#if defined(GLOSSY) || defined(LAMPS) || defined(DETAILED)
+#if defined(GLOSSY) || (defined(LAMPS) && !defined(CUT_OUT)) || defined(DETAILED)
 #define PER_PIXEL
 #endif
 
@@ -31,10 +31,13 @@ VARYING vec2 vDetailUv;
 #ifdef LAMPS
 // Three vectors a lamp: place and 1 / range squared; colour and the cone's offset; the cone's scaled axis. The first are
 // worked out for every pixel, which costs software OpenGL a great deal, and the rest for every vertex: on a car's fine
-// mesh two, so that the soft light from above keeps the edges of its glass and trim; elsewhere one, or two where two
-// narrow beams fall.
+// mesh two, so that the soft light from above keeps the edges of its glass and trim; on leaves and signs none, for their
+// own pattern hides how light spreads across them, and they need not be lit for every pixel at all; elsewhere one, or two
+// where two narrow beams fall.
 #if defined(GLOSSY) || defined(PAIRED_LAMPS)
 const int PIXEL_LAMPS = 2, VERTEX_LAMPS = 2;
+#elif defined(CUT_OUT)
+const int PIXEL_LAMPS = 0, VERTEX_LAMPS = 4;
 #else
 const int PIXEL_LAMPS = 1, VERTEX_LAMPS = 3;
 #endif
