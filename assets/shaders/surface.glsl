@@ -29,17 +29,14 @@ VARYING vec2 vDetailUv;
 #endif
 
 #ifdef LAMPS
-// Three vectors a lamp: place and 1 / range squared; colour and the cone's offset; the cone's scaled axis. The first are
-// worked out for every pixel, which costs software OpenGL a great deal, and the rest for every vertex: on a car's fine
-// mesh two, so that the soft light from above keeps the edges of its glass and trim; on leaves and signs none, for their
-// own pattern hides how light spreads across them, and they need not be lit for every pixel at all; elsewhere one, or two
-// where two narrow beams fall.
-#if defined(GLOSSY) || defined(PAIRED_LAMPS)
-const int PIXEL_LAMPS = 2, VERTEX_LAMPS = 2;
-#elif defined(CUT_OUT)
+// Three vectors a lamp: place and 1 / range squared; colour and the cone's offset; the cone's scaled axis. The strongest
+// come first and are worked out for every pixel, which costs software OpenGL a great deal; the rest, for every vertex.
+// Leaves and signs take them all for every vertex, as they take the sun: their own pattern hides how light spreads
+// across them, and so they need not be lit for every pixel at all.
+#ifdef CUT_OUT
 const int PIXEL_LAMPS = 0, VERTEX_LAMPS = 4;
 #else
-const int PIXEL_LAMPS = 1, VERTEX_LAMPS = 3;
+const int PIXEL_LAMPS = 2, VERTEX_LAMPS = 2;
 #endif
 uniform vec4 uLamps[3 * (PIXEL_LAMPS + VERTEX_LAMPS)];
 

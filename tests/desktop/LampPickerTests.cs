@@ -25,20 +25,6 @@ public class LampPickerTests
     }
 
     [Fact]
-    public void Narrow_beams_come_before_soft_lamps_however_much_stronger_those_are()
-    {
-        // A beam's edge turns too sharply for a vertex to carry, so it takes the places lit for every pixel.
-        var beam = new Lamp(new(0, 1, 25), Vector3.UnitZ, Vector3.One, 20, 70);
-        var otherBeam = beam with { Place = new(0, 1, 35), Range = 10 };
-        Lamp[] lamps = [Point(10, 60, 2), otherBeam, Point(15, 9), beam];
-        var picker = new LampPicker();
-
-        Assert.True(picker.Pick(lamps, road));
-        Assert.Equal([25f, 35f, 10f, 15f], PickedPlaces(picker));
-        Assert.Equal(2, picker.SharpCount);
-    }
-
-    [Fact]
     public void A_lamp_that_does_not_reach_the_draw_is_not_picked_and_a_spot_lights_nothing_behind_it()
     {
         var picker = new LampPicker();

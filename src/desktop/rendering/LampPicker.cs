@@ -1,31 +1,22 @@
 namespace Velkor.Desktop;
 
 /// <summary>
-/// Chooses the few lamps that matter most to one draw, and packs them as <c>surface.glsl</c> reads them: the first are
-/// worked out for every pixel, the others for every vertex. Spots with narrow cones come first, for their light turns
-/// too sharply for a vertex to carry; wide ones and points spread their light softly.
+/// Chooses the few lamps that matter most to one draw, and packs them strongest first as <c>surface.glsl</c> reads them:
+/// the first are worked out for every pixel, the others for every vertex.
 /// </summary>
 sealed class LampPicker
 {
     const int Most = 4, VectorsEach = 3;
-    const float NarrowestSoftCone = 90;
 
-    readonly Vector4[] packed = new Vector4[Most * VectorsEach], chosen = new Vector4[Most * VectorsEach];
+    readonly Vector4[] packed = new Vector4[Most * VectorsEach];
     readonly float[] scores = new float[Most];
-    readonly bool[] sharp = new bool[Most];
 
     public ReadOnlySpan<Vector4> Picked => packed;
-
-    /// <summary>How many of those picked are narrow spots.</summary>
-    public int SharpCount { get; private set; }
-
-    /// <summary>Whether a lamp is a narrow spot, whose light only a pixel can carry.</summary>
-    public static bool IsSharp(in Lamp lamp) => lamp.ConeAngle < NarrowestSoftCone;
 
     /// <summary>Whether any lamp reaches the box.</summary>
     public bool Pick(ReadOnlySpan<Lamp> lamps, in Bounds box)
     {
-        Array.Clear(chosen);
+        Array.Clear(packed);
         Array.Clear(scores);
         foreach (ref readonly var lamp in lamps)
         {
@@ -35,26 +26,11 @@ sealed class LampPicker
             int place = Most - 1;
             for (; place > 0 && scores[place - 1] < score; place--)
             {
-                (scores[place], sharp[place]) = (scores[place - 1], sharp[place - 1]);
-                chosen.AsSpan((place - 1) * VectorsEach, VectorsEach).CopyTo(chosen.AsSpan(place * VectorsEach));
+                scores[place] = scores[place - 1];
+                packed.AsSpan((place - 1) * VectorsEach, VectorsEach).CopyTo(packed.AsSpan(place * VectorsEach));
             }
-            (scores[place], sharp[place]) = (score, IsSharp(lamp));
-            Pack(lamp, chosen.AsSpan(place * VectorsEach));
-        }
-
-        // The sharp ones first, each kind strongest first.
-        Array.Clear(packed);
-        int next = 0;
-        SharpCount = 0;
-        foreach (bool sharpOnes in (ReadOnlySpan<bool>)[true, false])
-        {
-            for (int i = 0; i < Most && scores[i] > 0; i++)
-            {
-                if (sharp[i] != sharpOnes)
-                    continue;
-                chosen.AsSpan(i * VectorsEach, VectorsEach).CopyTo(packed.AsSpan(next++ * VectorsEach));
-                SharpCount += sharpOnes ? 1 : 0;
-            }
+            scores[place] = score;
+            Pack(lamp, packed.AsSpan(place * VectorsEach));
         }
         return scores[0] > 0;
     }

@@ -10,22 +10,21 @@ sealed class SurfacePass(Gpu gpu)
     readonly LampPicker lamps = new();
     readonly List<Material> prepared = [];
     int preparedScene = -1, nextToBuild;
-    bool lampsSeen, beamsCrossSeen;
+    bool lampsSeen;
 
     [Flags]
-    enum Needs { Textured = 1, Detailed = 2, Glossy = 4, Lamps = 8, Mirroring = 16, CutOut = 32, Alpha = 64, Additive = 128, Fine = 256, PairedLamps = 512 }
+    enum Needs { Textured = 1, Detailed = 2, Glossy = 4, Lamps = 8, Mirroring = 16, CutOut = 32, Alpha = 64, Additive = 128, Fine = 256 }
 
     /// <summary>
     /// Builds a program that a material prepared for the scene now showing needs, if one is missing: one a picture, the
     /// loading screen's too, so that none is linked on the picture that first shows the material, however late that is.
-    /// Lamps light only lit surfaces, and only in a scene that has shown one; two narrow beams together only in a scene
-    /// that has shown two, as where other players race with their head lamps on.
+    /// Lamps light only lit surfaces, and only in a scene that has shown one.
     /// </summary>
     public void BuildAhead()
     {
         if (preparedScene != Scenes.LoadCount)
         {
-            (preparedScene, nextToBuild, lampsSeen, beamsCrossSeen) = (Scenes.LoadCount, 0, false, false);
+            (preparedScene, nextToBuild, lampsSeen) = (Scenes.LoadCount, 0, false);
             prepared.Clear();
         }
         while (Material.TakePrepared() is { } material)
@@ -36,21 +35,14 @@ sealed class SurfacePass(Gpu gpu)
             var needs = NeedsOf(material);
             if (shaders.Prepare(needs) || (lampsSeen && material.Lit && shaders.Prepare(needs | Needs.Lamps)))
                 return;
-            if (beamsCrossSeen && material.Lit && shaders.Prepare(WithLamps(needs, sharpCount: 2)))
-                return;
         }
     }
 
     /// <summary>Draws either the solid items of a list or the see-through ones.</summary>
     public void Draw(DrawList list, bool solid, Purpose purpose)
     {
-        if (purpose == Purpose.Screen && preparedScene == Scenes.LoadCount)
-        {
-            if (!lampsSeen && !list.Lamps.IsEmpty)
-                (lampsSeen, nextToBuild) = (true, 0);
-            if (!beamsCrossSeen && SharpCount(list.Lamps) >= 2)
-                (beamsCrossSeen, nextToBuild) = (true, 0);
-        }
+        if (!lampsSeen && purpose == Purpose.Screen && !list.Lamps.IsEmpty && preparedScene == Scenes.LoadCount)
+            (lampsSeen, nextToBuild) = (true, 0);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(solid);
@@ -73,7 +65,7 @@ sealed class SurfacePass(Gpu gpu)
     {
         var material = item.Material;
         bool lamplit = material.Lit && lamps.Pick(list.Lamps, item.Bounds);
-        var program = shaders.Use(lamplit ? WithLamps(NeedsOf(material), lamps.SharpCount) : NeedsOf(material));
+        var program = shaders.Use(NeedsOf(material) | (lamplit ? Needs.Lamps : 0));
         program.Set(Uniform.Model, item.Model);
         program.Set(Uniform.NormalModel, item.Model.ForNormals());
         if (lamplit)
@@ -123,18 +115,6 @@ sealed class SurfacePass(Gpu gpu)
             gl.BlendFunc(GLEnum.One, GLEnum.One);
         else
             gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, ownAlpha, GLEnum.OneMinusSrcAlpha);
-    }
-
-    // A car's paint lights two lamps for every pixel anyway.
-    static Needs WithLamps(Needs needs, int sharpCount) =>
-        needs | Needs.Lamps | (sharpCount >= 2 && !needs.HasFlag(Needs.Glossy) ? Needs.PairedLamps : 0);
-
-    static int SharpCount(ReadOnlySpan<Lamp> lamps)
-    {
-        int count = 0;
-        foreach (ref readonly var lamp in lamps)
-            count += LampPicker.IsSharp(lamp) ? 1 : 0;
-        return count;
     }
 
     static Needs NeedsOf(Material material) =>
