@@ -11,8 +11,7 @@ public static class TrafficTemplates
 
     static readonly Color Amber = new(1, 0.55f, 0.05f), Red = new(1, 0.08f, 0.05f), LampWhite = new(1, 0.96f, 0.85f);
     static readonly Material whole = new() { Gloss = 0.8f }, spokes = new();
-    static readonly Lazy<TrafficModel>[] models =
-        [.. TrafficDesigns.All.Select(design => new Lazy<TrafficModel>(() => new(design)))];
+    static readonly Lazy<TrafficModel>[] models = [.. TrafficDesigns.All.Select(Model)];
 
     public static string PathOf(int vehicle) => $"Traffic/Vehicle{vehicle}";
 
@@ -29,6 +28,25 @@ public static class TrafficTemplates
     /// returns the same work.
     /// </summary>
     public static Task Prepare() => preparing ??= Task.Run(() => Parallel.ForEach(models, model => _ = model.Value));
+
+    /// <summary>
+    /// Lets go of the meshes of every vehicle but <paramref name="kept"/>, for a scene without a race: about 10 MB in all.
+    /// The next <see cref="Prepare"/> builds them again on worker threads, while the race loads.
+    /// </summary>
+    public static void LetGoExcept(Range kept)
+    {
+        var (first, count) = kept.GetOffsetAndLength(models.Length);
+        bool any = false;
+        for (int vehicle = 0; vehicle < models.Length; vehicle++)
+        {
+            if ((vehicle < first || vehicle >= first + count) && models[vehicle].IsValueCreated)
+                (models[vehicle], any) = (Model(TrafficDesigns.All[vehicle]), true);
+        }
+        if (any)
+            preparing = null;
+    }
+
+    static Lazy<TrafficModel> Model(TrafficDesign design) => new(() => new(design));
 
     /// <summary>A vehicle with nothing that the race switches, as scenery or for a picture.</summary>
     public static Node Plain(int vehicle)
