@@ -71,7 +71,7 @@ public static class TrafficTemplates
     {
         var (design, model) = (TrafficDesigns.All[vehicle], models[vehicle].Value);
         var (shape, scale) = (design.Body.Shape, design.Scale);
-        var size = new Vector3(design.Footprint.X, model.Near.Bounds.Max.Y * scale.Y, design.Footprint.Y);
+        var size = new Vector3(design.Footprint.X, model.Height * scale.Y, design.Footprint.Y);
         var root = new Node($"Vehicle{vehicle}",
             Body(design, model, painted).With(BodyLights(design, model)),
             RoadLights(size.Z / 2),
@@ -86,7 +86,7 @@ public static class TrafficTemplates
         if (design.Colours is [])
         {
             root.With(
-                new Node("NamePlate", CarTemplates.PlateText("CATCH ME")).Placed(model.Near.Plate * scale),
+                new Node("NamePlate", CarTemplates.PlateText("CATCH ME")).Placed(model.Plate * scale),
                 new Node("ChaseCarBottomLight", UnderGlow(size.X, size.Z)));
         }
         if (design.LightBar is not null)
@@ -108,9 +108,9 @@ public static class TrafficTemplates
 
     static Node Body(TrafficDesign design, TrafficModel model, bool painted)
     {
-        return design.Colours is []
-            ? new Node("Body", new Node("CarBody").With(Drawn(model.Paint, CarMaterials.Paint(Red))))
-                .With(Drawn(model.Rest, whole))
+        return model.Unpainted is (var paint, var rest)
+            ? new Node("Body", new Node("CarBody").With(Drawn(paint, CarMaterials.Paint(Red))))
+                .With(Drawn(rest, whole))
             : new Node("Body").With(Drawn(model.Whole(painted ? Rng.Pick(design.Colours) : design.Colours[0]), whole));
 
         static MeshRenderer Drawn((Mesh Near, Mesh Far) meshes, Material material) =>
@@ -119,7 +119,7 @@ public static class TrafficTemplates
 
     static Node BodyLights(TrafficDesign design, TrafficModel model)
     {
-        var (head, tail, indicator) = (model.Near.HeadLampPlace, model.Near.TailLampPlace, model.Near.IndicatorPlace);
+        var (head, tail, indicator) = (model.HeadLampPlace, model.TailLampPlace, model.IndicatorPlace);
         return new Node("Lights",
             new Node("LightMaterials",
                 Lamp("Left_Indicator", model.Indicators.Left, Amber * 1.5f, lit: false),
