@@ -48,6 +48,35 @@ public class PaintingTests : UiTest
         }
     }
 
+    // A bleed is room for a glow or a shadow, and mostly clear: its pixels would cost a blend in every frame for nothing.
+    [Fact]
+    public void A_picture_keeps_only_the_pixels_it_inks_and_paints_them_where_they_were()
+    {
+        var raster = Raster.Of(new Dot(), new Vector2(100), 1);
+        var pixels = raster.Use();
+        Assert.Equal((22, 22), (pixels.Width, pixels.Height));
+        Assert.Equal(new SKPointI(69, 39), raster.Corner);
+
+        Show(Kit.Surface("Dot", new Dot(), (100, 100)).At(-300, 0), Kit.Surface("Turned", new Dot(), (100, 100)).At(300, 0)
+            .Keep(out Image turned));
+        turned.Node.LocalEuler = new Vector3(0, 0, 180);
+        Assert.Equal((SKColors.Red, SKColors.Black), (PixelAt(-270, 0), PixelAt(-255, 0)));
+        AssertNear(SKColors.Red, PixelAt(270, 0));
+        Assert.Equal((SKColors.Black, SKColors.Black), (PixelAt(330, 0), PixelAt(-330, 0)));
+    }
+
+    /// <summary>A dot right of the middle of its box, in a bleed wide enough for a glow that it does not have.</summary>
+    sealed record Dot : Picture
+    {
+        public override float Bleed => 60;
+
+        public override void Draw(SKCanvas canvas, Vector2 size)
+        {
+            using var red = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(size.X / 2 + 20, size.Y / 2 - 10, 20, 20, red);
+        }
+    }
+
     [Fact]
     public void A_mask_cuts_its_children_and_nothing_after_them()
     {

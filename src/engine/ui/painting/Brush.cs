@@ -130,7 +130,7 @@ sealed class Brush
         if (Sketching(pixels, tint, m)) return;
         SetMatrix(oneToOne ? Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32)) : m);
         Load(Color.White.WithAlpha(tint.A), tint, antialias: false);
-        canvas.DrawImage(pixels, -raster.Margin, -raster.Margin, oneToOne ? exact : smooth, paint);
+        canvas.DrawImage(pixels, raster.Corner.X, raster.Corner.Y, oneToOne ? exact : smooth, paint);
     }
 
     bool Sketching<T1>(T1 first) => Sketching(first, 0, 0);

@@ -21,8 +21,10 @@ sealed class Raster
     Raster(Picture picture, Vector2 size, float resolution, SKImage? drawn)
     {
         Resolution = ResolutionFor(picture, size, resolution);
-        Margin = MarginFor(picture, Resolution);
-        drawn ??= Drawn(picture, size, Resolution, Margin);
+        int margin = MarginFor(picture, Resolution);
+        drawn ??= Drawn(picture, size, Resolution, margin);
+        drawn = Trimmed(drawn, out var kept);
+        Corner = new SKPointI(kept.Left - margin, kept.Top - margin);
         // Drawn on the card, the pixels would be copied there and kept twice.
         if (UiPainter.Gpu is { } gpu && drawn.ToTextureImage(gpu) is { } uploaded)
         {
@@ -35,8 +37,8 @@ sealed class Raster
     /// <summary>Pixels per unit.</summary>
     public float Resolution { get; }
 
-    /// <summary>The pixels around the picture's box that hold its bleed.</summary>
-    public int Margin { get; }
+    /// <summary>Where the pixels' top left corner lies, in pixels from the top left corner of the picture's box.</summary>
+    public SKPointI Corner { get; }
 
     public bool IsDropped { get; private set; }
 
@@ -144,6 +146,47 @@ sealed class Raster
         surface.Canvas.Scale(resolution);
         picture.Draw(surface.Canvas, size);
         return surface.Snapshot();
+    }
+
+    /// <summary>
+    /// The pixels less the clear rows and columns around them, but one: a picture's bleed is mostly clear, and each of its
+    /// pixels would cost a blend in every frame. The clear edge that stays keeps smooth sampling at the edge as it was.
+    /// </summary>
+    static SKImage Trimmed(SKImage drawn, out SKRectI kept)
+    {
+        kept = SKRectI.Create(drawn.Width, drawn.Height);
+        using var pixels = drawn.PeekPixels();
+        if (pixels is null || pixels.ColorType != SKColorType.Rgba8888 && pixels.ColorType != SKColorType.Bgra8888) return drawn;
+        var inked = InkedArea(pixels);
+        if (inked.IsEmpty) inked = SKRectI.Create(1, 1);
+        inked.Inflate(1, 1);
+        inked.Intersect(kept);
+        if (inked == kept) return drawn;
+        var trimmed = drawn.Subset(inked);
+        if (trimmed is null) return drawn;
+        drawn.Dispose();
+        kept = inked;
+        return trimmed;
+    }
+
+    /// <summary>The smallest rectangle that holds every pixel that is not wholly clear.</summary>
+    static SKRectI InkedArea(SKPixmap pixels)
+    {
+        var rows = pixels.GetPixelSpan<uint>();
+        int width = pixels.Width, stride = pixels.RowBytes / 4;
+        int left = width, right = -1, top = -1, bottom = -1;
+        for (int y = 0; y < pixels.Height; y++)
+        {
+            var row = rows.Slice(y * stride, width);
+            // Premultiplied: a clear pixel is all zeros, and any other has some alpha.
+            int first = row.IndexOfAnyExcept(0u);
+            if (first < 0) continue;
+            if (top < 0) top = y;
+            bottom = y;
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyExcept(0u));
+        }
+        return top < 0 ? SKRectI.Empty : new SKRectI(left, top, right + 1, bottom + 1);
     }
 
     /// <summary>What was foreseen and not wanted by the next sweep will not be.</summary>
