@@ -9,6 +9,9 @@ sealed class Raster
     const long Budget = 16 << 20;
     const int FramesBetweenSweeps = 30;
 
+    /// <summary>How wide a sheet's rows may grow, in pixels, and the clear pixels between its parts.</summary>
+    const int SheetRow = 1024, SheetGutter = 2;
+
     static readonly Dictionary<(Picture, Vector2, float), Raster> kept = [];
     static readonly Dictionary<Picture, Task<Foreseen>> foreseen = [];
     static readonly List<Picture> coveringSoon = [];
@@ -25,13 +28,15 @@ sealed class Raster
         drawn ??= Drawn(picture, size, Resolution, margin);
         drawn = Trimmed(drawn, out var kept);
         Corner = new SKPointI(kept.Left - margin, kept.Top - margin);
-        // Drawn on the card, the pixels would be copied there and kept twice.
-        if (UiPainter.Gpu is { } gpu && drawn.ToTextureImage(gpu) is { } uploaded)
-        {
-            drawn.Dispose();
-            drawn = uploaded;
-        }
-        Pixels = drawn;
+        Pixels = Uploaded(drawn);
+    }
+
+    /// <summary>Drawn on the card, the pixels would be copied there and kept twice.</summary>
+    static SKImage Uploaded(SKImage drawn)
+    {
+        if (UiPainter.Gpu is not { } gpu || drawn.ToTextureImage(gpu) is not { } uploaded) return drawn;
+        drawn.Dispose();
+        return uploaded;
     }
 
     /// <summary>Pixels per unit.</summary>
@@ -46,10 +51,50 @@ sealed class Raster
 
     long Bytes => 4L * Pixels.Width * Pixels.Height;
 
+    /// <summary>The parts of a <see cref="PictureSheet"/>, side by side: where each lies in the pixels, and where it is shown.</summary>
+    Raster(PictureSheet sheet, float resolution)
+    {
+        Resolution = resolution;
+        foreach (var (picture, size) in sheet.Parts) Resolution = MathF.Min(Resolution, ResolutionFor(picture, size, resolution));
+        var parts = new SKImage[sheet.Parts.Count];
+        Cells = new SKRectI[parts.Length];
+        var corners = new SKPointI[parts.Length];
+        int rowWidth = SheetRow, x = 0, y = 0, rowHeight = 0, width = 0;
+        for (int i = 0; i < parts.Length; i++)
+        {
+            var (picture, size) = sheet.Parts[i];
+            int margin = MarginFor(picture, Resolution);
+            parts[i] = Trimmed(Drawn(picture, size, Resolution, margin), out var inked);
+            corners[i] = new SKPointI(inked.Left - margin, inked.Top - margin);
+            if (x > 0 && x + parts[i].Width > rowWidth) (x, y, rowHeight) = (0, y + rowHeight + SheetGutter, 0);
+            Cells[i] = SKRectI.Create(x, y, parts[i].Width, parts[i].Height);
+            x += parts[i].Width + SheetGutter;
+            (rowHeight, width) = (Math.Max(rowHeight, parts[i].Height), Math.Max(width, Cells[i].Right));
+        }
+        using (var surface = SKSurface.Create(new SKImageInfo(width, y + rowHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul)))
+        {
+            surface.Canvas.Clear();
+            for (int i = 0; i < parts.Length; i++)
+            {
+                surface.Canvas.DrawImage(parts[i], Cells[i].Left, Cells[i].Top, default(SKSamplingOptions), null);
+                parts[i].Dispose();
+            }
+            Pixels = Uploaded(surface.Snapshot());
+        }
+        CellCorners = corners;
+    }
+
+    /// <summary>For a sheet: where each of its parts lies in the pixels.</summary>
+    public SKRectI[] Cells { get; } = [];
+
+    /// <summary>For a sheet: where each part's pixels lie, as <see cref="Corner"/>.</summary>
+    public SKPointI[] CellCorners { get; } = [];
+
     public static Raster Of(Picture picture, Vector2 size, float resolution)
     {
         if (kept.TryGetValue((picture, size, resolution), out var raster)) return raster;
-        raster = kept[(picture, size, resolution)] = new Raster(picture, size, resolution, ForeseenAt(picture, size, resolution));
+        raster = kept[(picture, size, resolution)] = picture is PictureSheet sheet ? new Raster(sheet, resolution)
+            : new Raster(picture, size, resolution, ForeseenAt(picture, size, resolution));
         bytesKept += raster.Bytes;
         return raster;
     }
