@@ -77,6 +77,24 @@ public class PaintingTests : UiTest
         }
     }
 
+    // A screen shown for the first time would otherwise wait for each of its pictures in turn.
+    [Fact]
+    public void The_pictures_a_frame_sees_for_the_first_time_are_drawn_side_by_side()
+    {
+        var meeting = new Barrier(2);
+        Show(Kit.Surface("Left", new Meeting(meeting, 1), (200, 200)).At(-300, 0),
+            Kit.Surface("Right", new Meeting(meeting, 2), (200, 200)).At(300, 0));
+
+        Assert.Equal((SKColors.Red, SKColors.Red), (PixelAt(-300, 0), PixelAt(300, 0)));
+    }
+
+    /// <summary>Red only if another picture was being drawn at the same time.</summary>
+    sealed record Meeting(Barrier Others, int Number) : Picture
+    {
+        public override void Draw(SKCanvas canvas, Vector2 size) =>
+            canvas.Clear(Others.SignalAndWait(TimeSpan.FromSeconds(10)) ? SKColors.Red : SKColors.Gray);
+    }
+
     [Fact]
     public void A_mask_cuts_its_children_and_nothing_after_them()
     {

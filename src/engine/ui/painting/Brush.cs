@@ -135,9 +135,11 @@ sealed class Brush
         var m = Matrix3x2.CreateScale(1 / raster.Resolution) * toDevice;
         // Pixels that land one to one are snapped to the display's, which keeps text crisp and is the cheapest to draw.
         bool oneToOne = MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < SnapTolerance;
-        var pixels = raster.Use();
+        // Sketching only looks, which leaves a new raster drawing on its worker while the others start.
+        raster.Touch();
         look.Add(part);
-        if (Sketching(pixels, tint, m)) return;
+        if (Sketching(raster, tint, m)) return;
+        var pixels = raster.Use();
         SetMatrix(oneToOne ? Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32)) : m);
         Load(Color.White.WithAlpha(tint.A), tint, antialias: false);
         var sampling = oneToOne ? exact : smooth;

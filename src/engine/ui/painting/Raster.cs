@@ -19,93 +19,83 @@ sealed class Raster
     static long bytesKept;
     static int frame;
 
+    readonly Task<Drawing> drawing;
+    Drawing? drawn;
     int lastUsed;
 
-    Raster(Picture picture, Vector2 size, float resolution, SKImage? drawn)
+    Raster(Picture picture, Vector2 size, float resolution, SKImage? foreseenPixels)
     {
-        Resolution = ResolutionFor(picture, size, resolution);
+        Resolution = resolution = ResolutionFor(picture, size, resolution);
         int margin = MarginFor(picture, Resolution);
-        drawn ??= Drawn(picture, size, Resolution, margin);
-        drawn = Trimmed(drawn, out var kept);
-        Corner = new SKPointI(kept.Left - margin, kept.Top - margin);
-        Pixels = Uploaded(drawn);
+        drawing = foreseenPixels is not null ? Task.FromResult(Drawing.Of(foreseenPixels, margin))
+            : Task.Run(() => Drawing.Of(Drawn(picture, size, resolution, margin), margin));
     }
 
-    /// <summary>Drawn on the card, the pixels would be copied there and kept twice.</summary>
-    static SKImage Uploaded(SKImage drawn)
+    Raster(PictureSheet sheet, float resolution)
     {
-        if (UiPainter.Gpu is not { } gpu || drawn.ToTextureImage(gpu) is not { } uploaded) return drawn;
-        drawn.Dispose();
-        return uploaded;
+        foreach (var (picture, size) in sheet.Parts) resolution = MathF.Min(resolution, ResolutionFor(picture, size, resolution));
+        Resolution = resolution;
+        drawing = Task.Run(() => Drawing.Of(sheet, resolution));
     }
 
     /// <summary>Pixels per unit.</summary>
     public float Resolution { get; }
 
     /// <summary>Where the pixels' top left corner lies, in pixels from the top left corner of the picture's box.</summary>
-    public SKPointI Corner { get; }
+    public SKPointI Corner => Done.Corner;
+
+    /// <summary>For a sheet: where each of its parts lies in the pixels.</summary>
+    public SKRectI[] Cells => Done.Cells;
+
+    /// <summary>For a sheet: where each part's pixels lie, as <see cref="Corner"/>.</summary>
+    public SKPointI[] CellCorners => Done.CellCorners;
 
     public bool IsDropped { get; private set; }
 
-    SKImage Pixels { get; }
-
-    long Bytes => 4L * Pixels.Width * Pixels.Height;
-
-    /// <summary>The parts of a <see cref="PictureSheet"/>, side by side: where each lies in the pixels, and where it is shown.</summary>
-    Raster(PictureSheet sheet, float resolution)
+    /// <summary>
+    /// What a frame's new rasters hold: each is drawn on a worker from the moment it is first looked at, so that the pictures
+    /// that a screen shows for the first time are drawn side by side, and waited for only when painted.
+    /// </summary>
+    Drawing Done
     {
-        Resolution = resolution;
-        foreach (var (picture, size) in sheet.Parts) Resolution = MathF.Min(Resolution, ResolutionFor(picture, size, resolution));
-        var parts = new SKImage[sheet.Parts.Count];
-        Cells = new SKRectI[parts.Length];
-        var corners = new SKPointI[parts.Length];
-        int rowWidth = SheetRow, x = 0, y = 0, rowHeight = 0, width = 0;
-        for (int i = 0; i < parts.Length; i++)
+        get
         {
-            var (picture, size) = sheet.Parts[i];
-            int margin = MarginFor(picture, Resolution);
-            parts[i] = Trimmed(Drawn(picture, size, Resolution, margin), out var inked);
-            corners[i] = new SKPointI(inked.Left - margin, inked.Top - margin);
-            if (x > 0 && x + parts[i].Width > rowWidth) (x, y, rowHeight) = (0, y + rowHeight + SheetGutter, 0);
-            Cells[i] = SKRectI.Create(x, y, parts[i].Width, parts[i].Height);
-            x += parts[i].Width + SheetGutter;
-            (rowHeight, width) = (Math.Max(rowHeight, parts[i].Height), Math.Max(width, Cells[i].Right));
+            if (drawn is not null) return drawn;
+            var done = drawing.GetAwaiter().GetResult();
+            drawn = done with { Pixels = Uploaded(done.Pixels) };
+            bytesKept += Bytes;
+            return drawn;
         }
-        using (var surface = SKSurface.Create(new SKImageInfo(width, y + rowHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul)))
-        {
-            surface.Canvas.Clear();
-            for (int i = 0; i < parts.Length; i++)
-            {
-                surface.Canvas.DrawImage(parts[i], Cells[i].Left, Cells[i].Top, default(SKSamplingOptions), null);
-                parts[i].Dispose();
-            }
-            Pixels = Uploaded(surface.Snapshot());
-        }
-        CellCorners = corners;
     }
 
-    /// <summary>For a sheet: where each of its parts lies in the pixels.</summary>
-    public SKRectI[] Cells { get; } = [];
+    long Bytes => drawn is null ? 0 : 4L * drawn.Pixels.Width * drawn.Pixels.Height;
 
-    /// <summary>For a sheet: where each part's pixels lie, as <see cref="Corner"/>.</summary>
-    public SKPointI[] CellCorners { get; } = [];
+    /// <summary>Drawn on the card, the pixels would be copied there and kept twice.</summary>
+    static SKImage Uploaded(SKImage pixels)
+    {
+        if (UiPainter.Gpu is not { } gpu || pixels.ToTextureImage(gpu) is not { } uploaded) return pixels;
+        pixels.Dispose();
+        return uploaded;
+    }
 
     public static Raster Of(Picture picture, Vector2 size, float resolution)
     {
         if (kept.TryGetValue((picture, size, resolution), out var raster)) return raster;
-        raster = kept[(picture, size, resolution)] = picture is PictureSheet sheet ? new Raster(sheet, resolution)
+        return kept[(picture, size, resolution)] = picture is PictureSheet sheet ? new Raster(sheet, resolution)
             : new Raster(picture, size, resolution, ForeseenAt(picture, size, resolution));
-        bytesKept += raster.Bytes;
-        return raster;
     }
 
     /// <summary>Counts the pictures painted.</summary>
     public static int Frame => frame;
 
+    /// <summary>Marks it as seen in this frame.</summary>
+    public void Touch() => lastUsed = frame;
+
+    /// <summary>The pixels, once drawn.</summary>
     public SKImage Use()
     {
         lastUsed = frame;
-        return Pixels;
+        return Done.Pixels;
     }
 
     /// <summary>See <see cref="UiPainter.ForeseeCovering"/>.</summary>
@@ -248,7 +238,49 @@ sealed class Raster
     {
         bytesKept -= Bytes;
         IsDropped = true;
-        Pixels.Dispose();
+        if (drawn is not null) drawn.Pixels.Dispose();
+        else drawing.ContinueWith(static done => done.Result.Pixels.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
+
+    /// <summary>Pixels in the processor's memory, trimmed, and where they go; a sheet's also hold where its parts lie.</summary>
+    sealed record Drawing(SKImage Pixels, SKPointI Corner, SKRectI[] Cells, SKPointI[] CellCorners)
+    {
+        public static Drawing Of(SKImage pixels, int margin)
+        {
+            var trimmed = Trimmed(pixels, out var inked);
+            return new Drawing(trimmed, new SKPointI(inked.Left - margin, inked.Top - margin), [], []);
+        }
+
+        /// <summary>The parts of a <see cref="PictureSheet"/> side by side: where each lies in the pixels, and where it is shown.</summary>
+        public static Drawing Of(PictureSheet sheet, float resolution)
+        {
+            var parts = new Drawing[sheet.Parts.Count];
+            Parallel.For(0, parts.Length, i =>
+            {
+                var (picture, size) = sheet.Parts[i];
+                int margin = MarginFor(picture, resolution);
+                parts[i] = Of(Drawn(picture, size, resolution, margin), margin);
+            });
+            var cells = new SKRectI[parts.Length];
+            int x = 0, y = 0, rowHeight = 0, width = 0;
+            for (int i = 0; i < parts.Length; i++)
+            {
+                var pixels = parts[i].Pixels;
+                if (x > 0 && x + pixels.Width > SheetRow) (x, y, rowHeight) = (0, y + rowHeight + SheetGutter, 0);
+                cells[i] = SKRectI.Create(x, y, pixels.Width, pixels.Height);
+                x += pixels.Width + SheetGutter;
+                (rowHeight, width) = (Math.Max(rowHeight, pixels.Height), Math.Max(width, cells[i].Right));
+            }
+            var info = new SKImageInfo(width, y + rowHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info);
+            surface.Canvas.Clear();
+            for (int i = 0; i < parts.Length; i++)
+            {
+                surface.Canvas.DrawImage(parts[i].Pixels, cells[i].Left, cells[i].Top, default(SKSamplingOptions), null);
+                parts[i].Pixels.Dispose();
+            }
+            return new Drawing(surface.Snapshot(), default, cells, Array.ConvertAll(parts, part => part.Corner));
+        }
     }
 }
 
