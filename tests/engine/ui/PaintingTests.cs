@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Velkor.Game.Content;
 
@@ -93,6 +94,39 @@ public class PaintingTests : UiTest
     {
         public override void Draw(SKCanvas canvas, Vector2 size) =>
             canvas.Clear(Others.SignalAndWait(TimeSpan.FromSeconds(10)) ? SKColors.Red : SKColors.Gray);
+    }
+
+    [Fact]
+    public void A_hidden_picture_foreseen_is_drawn_ahead_once_and_shows_when_its_node_does()
+    {
+        var picture = new Counted();
+        Show(Kit.Surface("Later", picture, (300, 300)).Hidden().Keep(out Image later));
+        Assert.Equal(SKColors.Black, PixelAt(0, 0));
+
+        UiPainter.Foresee(later.Node);
+        Assert.True(SpinWait.SpinUntil(() => picture.Drawn == 1, TimeSpan.FromSeconds(10)));
+        later.Node.Active = true;
+        Tick();
+
+        Assert.Equal(SKColors.Teal, PixelAt(0, 0));
+        Assert.Equal(1, picture.Drawn);
+    }
+
+    /// <summary>Counts its drawings in a box of its own, which its equality leaves out.</summary>
+    sealed record Counted(StrongBox<int> Count) : Picture
+    {
+        public Counted()
+            : this(new StrongBox<int>())
+        {
+        }
+
+        public int Drawn => Volatile.Read(ref Count.Value);
+
+        public override void Draw(SKCanvas canvas, Vector2 size)
+        {
+            Interlocked.Increment(ref Count.Value);
+            canvas.Clear(SKColors.Teal);
+        }
     }
 
     [Fact]

@@ -44,7 +44,7 @@ sealed class Brush
         var m = target.TotalMatrix;
         screenToDevice = FlipAt(0, Canvas.ScreenSize.Y) * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
         if (displayScale != m.ScaleY) Raster.DropAll();
-        displayScale = m.ScaleY;
+        displayScale = Raster.PixelsPerUnit = m.ScaleY;
     }
 
     public void MoveTo(in Placement next)

@@ -25,6 +25,7 @@ sealed class Raster
 
     Raster(Picture picture, Vector2 size, float resolution, SKImage? foreseenPixels)
     {
+        lastUsed = frame;
         Resolution = resolution = ResolutionFor(picture, size, resolution);
         int margin = MarginFor(picture, Resolution);
         drawing = foreseenPixels is not null ? Task.FromResult(Drawing.Of(foreseenPixels, margin))
@@ -33,6 +34,7 @@ sealed class Raster
 
     Raster(PictureSheet sheet, float resolution)
     {
+        lastUsed = frame;
         foreach (var (picture, size) in sheet.Parts) resolution = MathF.Min(resolution, ResolutionFor(picture, size, resolution));
         Resolution = resolution;
         drawing = Task.Run(() => Drawing.Of(sheet, resolution));
@@ -84,6 +86,9 @@ sealed class Raster
         return kept[(picture, size, resolution)] = picture is PictureSheet sheet ? new Raster(sheet, resolution)
             : new Raster(picture, size, resolution, ForeseenAt(picture, size, resolution));
     }
+
+    /// <summary>The display's pixels per screen unit in the last picture painted, or 0 before the first.</summary>
+    public static float PixelsPerUnit { get; set; }
 
     /// <summary>Counts the pictures painted.</summary>
     public static int Frame => frame;

@@ -125,6 +125,12 @@ sealed class Figure
         return end + 1;
     }
 
+    /// <summary>Starts drawing the letters made so far.</summary>
+    public void Foresee(float pixelsPerUnit)
+    {
+        if (letters.Count > 0) Raster.Of(Sheet(), Vector2.Zero, pixelsPerUnit);
+    }
+
     /// <summary>The sheet of the letters made so far: the backing of each at twice its number, and its face after it.</summary>
     PictureSheet Sheet()
     {
