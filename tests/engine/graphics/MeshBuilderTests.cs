@@ -37,4 +37,25 @@ public class MeshBuilderTests
 
         Vertex Corner(int i) => mesh.Vertices[mesh.Indices[i]];
     }
+
+    [Fact]
+    public void Ordered_faces_keep_every_triangle_and_its_winding_with_equals_in_their_order()
+    {
+        var builder = new MeshBuilder();
+        float[] depths = [3, 1, 2, 1, 0];
+        foreach (float depth in depths)
+        {
+            using (builder.At(new Vector3(depths.Length - depth, 0, depth)))
+                builder.Face(builder.Add(Vector3.Zero, -Vector3.UnitZ), builder.Add(Vector3.UnitY, -Vector3.UnitZ),
+                    builder.Add(Vector3.UnitX, -Vector3.UnitZ));
+        }
+        var before = builder.Build();
+        var after = builder.OrderFaces(centre => centre.Z).Build();
+
+        Assert.Equal(before.Vertices.ToArray(), after.Vertices.ToArray());
+        int[] firstCorners = [.. Enumerable.Range(0, after.TriangleCount).Select(face => after.Indices[3 * face])];
+        Assert.Equal([12, 3, 9, 6, 0], firstCorners);
+        for (int face = 0; face < after.TriangleCount; face++)
+            Assert.Equal([firstCorners[face], firstCorners[face] + 1, firstCorners[face] + 2], after.Indices.Slice(3 * face, 3).ToArray());
+    }
 }

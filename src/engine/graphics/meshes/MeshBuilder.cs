@@ -44,6 +44,28 @@ public sealed partial class MeshBuilder
     /// <summary>A mesh of all that has been added. The builder can go on and build more.</summary>
     public Mesh Build() => new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
 
+    /// <summary>
+    /// Puts the triangles in order of a key worked out at each one's centre, lowest first, keeping the order of equals and
+    /// each triangle's winding. Where a mesh hides parts of itself, drawing first what is seen first lets the depth test
+    /// skip the pixels behind.
+    /// </summary>
+    public MeshBuilder OrderFaces(Func<Vector3, float> key)
+    {
+        var keys = new float[TriangleCount];
+        for (int face = 0; face < keys.Length; face++)
+        {
+            int first = 3 * face;
+            var corners = vertices[indices[first]].Position + vertices[indices[first + 1]].Position
+                + vertices[indices[first + 2]].Position;
+            keys[face] = key(corners / 3);
+        }
+        int[] ordered = [.. Enumerable.Range(0, keys.Length).OrderBy(face => keys[face])
+            .SelectMany(face => indices.GetRange(3 * face, 3))];
+        indices.Clear();
+        indices.AddRange(ordered);
+        return this;
+    }
+
     /// <summary>Sets the look of the shapes that follow.</summary>
     public MeshBuilder Paint(Color color, float glow = 0, float gloss = 1)
     {

@@ -97,8 +97,19 @@ sealed class Sketch(bool near = true, bool night = false)
             return null;
         if (TileSize(surface) is { } tile)
             layer.Change(vertex => vertex with { Uv = Projected(vertex, surface) / tile });
+        if (surface is Surface.Foliage or Surface.Signs)
+            layer.OrderFaces(SeenFirst);
         return layer.Build();
     }
+
+    /// <summary>
+    /// Lowest for the faces that the driver, looking ahead along the road and a little to the side, meets first. A cut-out
+    /// may yet be discarded when its texture is read, so its pixels cannot be skipped before that unless something already
+    /// drawn hides them: its faces go in this order, and the leaves that the nearer ones cover cost little.
+    /// </summary>
+    static float SeenFirst(Vector3 at) => Vector3.Dot(new(MathF.Abs(at.X), 0, at.Z), SightAlongTheRoad);
+
+    static readonly Vector3 SightAlongTheRoad = Vector3.Normalize(new(0.35f, 0, 1));
 
     // Each size divides the length of a set, so that the pattern carries on into the next.
     public static float? TileSize(Surface surface) => surface switch
