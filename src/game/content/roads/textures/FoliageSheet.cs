@@ -16,8 +16,7 @@ static class FoliageSheet
     // down the picture, in the order of a card's corners. A few more corners cost less than the clear pixels that they cut.
     static readonly Dictionary<UvRegion, Vector2[]> outlines = new()
     {
-        [Leaves] = [new(1, 0.529f), new(1, 0.899f), new(0.053f, 0.899f), new(0.053f, 0.462f), new(0.454f, 0.061f),
-            new(0.806f, 0.061f)],
+        [Leaves] = [new(1, 0.061f), new(1, 0.899f), new(0.053f, 0.899f), new(0.053f, 0.462f), new(0.454f, 0.061f)],
         [Tree] = [new(0.970f, 0.386f), new(0.970f, 0.649f), new(0.619f, 1), new(0.451f, 1), new(0.085f, 0.634f),
             new(0.085f, 0.213f), new(0.375f, 0.093f), new(0.677f, 0.093f)],
         [Fir] = [new(0.401f, 0), new(0.604f, 0), new(0.974f, 0.894f), new(0.974f, 1), new(0.026f, 1), new(0.026f, 0.905f)],
