@@ -15,30 +15,9 @@ uniform vec4 uFinestPart;
 #define MIRROR uShine.y
 #define DETAIL_GLOW uShine.z
 
-// Three vectors a lamp: place and 1 / range squared; colour and the cone's offset; the cone's scaled axis.
-const int LAMP_COUNT = 3;
-uniform vec4 uLamps[3 * LAMP_COUNT];
-
 out vec4 result;
 
 float brightest(vec3 c) { return max(c.r, max(c.g, c.b)); }
-
-vec3 lampLight(vec3 place, vec3 n)
-{
-    vec3 sum = vec3(0.0);
-    for (int i = 0; i < 3 * LAMP_COUNT; i += 3)
-    {
-        vec3 toLamp = uLamps[i].xyz - place;
-        float squared = dot(toLamp, toLamp) + 1e-4;
-        toLamp *= inversesqrt(squared);
-        float reach = max(1.0 - squared * uLamps[i].w, 0.0);
-        float cone = clamp(uLamps[i + 1].w - dot(toLamp, uLamps[i + 2].xyz), 0.0, 1.0);
-        // Generous at grazing angles, or a head lamp would leave the road dark.
-        float facing = clamp(dot(n, toLamp) * 1.6 + 0.5, 0.0, 1.0);
-        sum += uLamps[i + 1].rgb * (reach * reach * cone * cone * facing);
-    }
-    return sum;
-}
 
 void main()
 {
@@ -69,7 +48,7 @@ void main()
     vec3 n = normalize(vNormal);
     vec3 light = vLight;
   #ifdef LAMPS
-    light += lampLight(vPlace, n);
+    light += lampLight(0, PIXEL_LAMPS, vPlace, n);
   #endif
   #ifdef DETAILED
     vec4 detail = texture(uDetail, vDetailUv) * vec4(uDetailColor.rgb, 1.0) * uDetailColor.a;

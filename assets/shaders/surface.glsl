@@ -1,5 +1,5 @@
 // Shared by both stages. Software OpenGL pays for every value passed on, so each variant passes only what it uses.
-#if defined(GLOSSY) || defined(LAMPS) || defined(DETAILED)
+#if defined(GLOSSY) || (defined(LAMPS) && !defined(CUT_OUT)) || defined(DETAILED)
 #define PER_PIXEL
 #endif
 
@@ -26,4 +26,34 @@ VARYING vec2 vUv;
 #endif
 #ifdef DETAILED
 VARYING vec2 vDetailUv;
+#endif
+
+#ifdef LAMPS
+// Three vectors a lamp: place and 1 / range squared; colour and the cone's offset; the cone's scaled axis. The strongest
+// come first and are worked out for every pixel, which costs software OpenGL a great deal; the rest, for every vertex.
+// Leaves and signs take them all for every vertex, as they take the sun: their own pattern hides how light spreads
+// across them, and so they need not be lit for every pixel at all.
+#ifdef CUT_OUT
+const int PIXEL_LAMPS = 0, VERTEX_LAMPS = 4;
+#else
+const int PIXEL_LAMPS = 2, VERTEX_LAMPS = 2;
+#endif
+uniform vec4 uLamps[3 * (PIXEL_LAMPS + VERTEX_LAMPS)];
+
+vec3 lampLight(int first, int count, vec3 place, vec3 n)
+{
+    vec3 sum = vec3(0.0);
+    for (int i = 3 * first; i < 3 * (first + count); i += 3)
+    {
+        vec3 toLamp = uLamps[i].xyz - place;
+        float squared = dot(toLamp, toLamp) + 1e-4;
+        toLamp *= inversesqrt(squared);
+        float reach = max(1.0 - squared * uLamps[i].w, 0.0);
+        float cone = clamp(uLamps[i + 1].w - dot(toLamp, uLamps[i + 2].xyz), 0.0, 1.0);
+        // Generous at grazing angles, or a head lamp would leave the road dark.
+        float facing = clamp(dot(n, toLamp) * 1.6 + 0.5, 0.0, 1.0);
+        sum += uLamps[i + 1].rgb * (reach * reach * cone * cone * facing);
+    }
+    return sum;
+}
 #endif

@@ -29,6 +29,9 @@ void main()
     vec3 light = ambient.rgb * (0.88 + 0.2 * n.y - 0.05 * n.z);
     light += sunColor.rgb * clamp(dot(n, toSun.xyz) * 0.9 + 0.1, 0.0, 1.0);
     light = mix(light, vec3(1.0 + 0.4 * max(glow - 1.0, 0.0)), selfLit);
+#ifdef LAMPS
+    light += lampLight(PIXEL_LAMPS, VERTEX_LAMPS, place.xyz, n);
+#endif
 
     vec4 albedo = color * uColor;
     float overbright = (max(albedo.r, max(albedo.g, albedo.b)) - 1.0) * (1.0 - LIT);

@@ -1,9 +1,12 @@
 namespace Velkor.Desktop;
 
-/// <summary>Chooses the few lamps that matter most to one draw, and packs them as <c>surface.frag</c> reads them.</summary>
+/// <summary>
+/// Chooses the few lamps that matter most to one draw, and packs them strongest first as <c>surface.glsl</c> reads them:
+/// the first are worked out for every pixel, the others for every vertex.
+/// </summary>
 sealed class LampPicker
 {
-    const int Most = 3, VectorsEach = 3;
+    const int Most = 4, VectorsEach = 3;
 
     readonly Vector4[] packed = new Vector4[Most * VectorsEach];
     readonly float[] scores = new float[Most];
@@ -17,14 +20,17 @@ sealed class LampPicker
         Array.Clear(scores);
         foreach (ref readonly var lamp in lamps)
         {
-            int weakest = 0;
-            for (int i = 1; i < Most; i++)
-                weakest = scores[i] < scores[weakest] ? i : weakest;
             float score = Score(lamp, box);
-            if (score <= scores[weakest])
+            if (score <= scores[Most - 1])
                 continue;
-            scores[weakest] = score;
-            Pack(lamp, packed.AsSpan(weakest * VectorsEach));
+            int place = Most - 1;
+            for (; place > 0 && scores[place - 1] < score; place--)
+            {
+                scores[place] = scores[place - 1];
+                packed.AsSpan((place - 1) * VectorsEach, VectorsEach).CopyTo(packed.AsSpan(place * VectorsEach));
+            }
+            scores[place] = score;
+            Pack(lamp, packed.AsSpan(place * VectorsEach));
         }
         return scores[0] > 0;
     }

@@ -6,7 +6,8 @@ namespace Velkor.Desktop;
 /// <summary>Skia on the window's own framebuffer, sharing the OpenGL context with the 3D renderer.</summary>
 sealed class UiLayer : IDisposable
 {
-    public const int StencilBits = 8;
+    // Skia clips and fills its paths without a stencil as cleanly, and painted the same pictures as fast.
+    public const int StencilBits = 0;
 
     const uint Rgba8 = 0x8058;
     const int UnusedMilliseconds = 1000;

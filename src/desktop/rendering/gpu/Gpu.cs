@@ -29,7 +29,8 @@ sealed class Gpu
         Gl = gl;
         Quality = Quality.For(gl);
         meshes = new(gl, mesh => new(gl, mesh.Vertices, mesh.Indices));
-        textures = new(gl, texture => GpuTexture.UploadWithMipmaps(gl, texture, Quality));
+        textures = new(gl, texture =>
+            texture.IsSmooth ? GpuTexture.Upload(gl, texture) : GpuTexture.UploadWithMipmaps(gl, texture, Quality));
         panoramas = new(gl, texture => GpuTexture.Upload(gl, texture));
         int[] corners = [0, 1, 2, 0, 2, 3];
         quads = new(gl, [], [.. Enumerable.Range(0, QuadsPerDraw).SelectMany(quad => corners.Select(i => 4 * quad + i))]);

@@ -39,8 +39,16 @@ public sealed class Texture
         new(width, height, bitmap => PaintOn(bitmap, paint)) { Repeats = repeats };
 
     /// <summary>A texture with a colour for each (u, v) in 0..1. The function is called from several threads at once.</summary>
-    public static Texture FromPixels(int width, int height, Func<float, float, Color> pixel, bool repeats = true) =>
-        new(width, height, bitmap => Fill(bitmap, pixel)) { Repeats = repeats };
+    /// <param name="smooth">So soft that it is read as it is, even when drawn smaller: see <see cref="IsSmooth"/>.</param>
+    public static Texture FromPixels(
+        int width, int height, Func<float, float, Color> pixel, bool repeats = true, bool smooth = false) =>
+        new(width, height, bitmap => Fill(bitmap, pixel)) { Repeats = repeats, IsSmooth = smooth };
+
+    /// <summary>
+    /// Whether it changes so gently from pixel to pixel that it needs no smaller copies for being drawn far away. A renderer
+    /// that paints on the processor reads such a texture a good deal faster without them.
+    /// </summary>
+    public bool IsSmooth { get; private init; }
 
     /// <summary>Whether a sky shows it: the renderer keeps a panorama apart from the textures of surfaces.</summary>
     public bool IsPanorama { get; private set; }

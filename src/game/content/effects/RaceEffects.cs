@@ -5,20 +5,11 @@ public static class RaceEffects
 {
     public const float SensorHeight = 1.2f;
 
-    /// <summary>The metres after which the pattern of the road's speed lines repeats.</summary>
-    public const float SpeedLinesLength = 60;
-
     public static readonly Vector3 AirDisc = new(11, 6, 0);
-
-    static readonly Texture dashes = Texture.FromPixels(
-        1, 256, (_, along) => Color.White.WithAlpha(Maths.SmoothStep(0.1f, 1, MathF.Sin(along * 3 * MathF.Tau))));
-
-    static readonly Mesh speedLines = SpeedLines();
 
     /// <summary>A thin wall across the road: a vehicle that leaves it has passed the car, or been passed.</summary>
     public static Node OverTakeMonitor() => new Node("OverTakeMonitor",
-        new Node("Asphalt_SpeedLines").Placed(0, 0.04f - SensorHeight, 0).With(new MeshRenderer(
-            speedLines, new() { Texture = dashes, Color = Color.Clear, Blend = Blend.Alpha, Lit = false, Order = -11 })))
+        new Node("Asphalt_SpeedLines").Placed(0, 0.04f - SensorHeight, 0).With(new SpeedLines()))
         .With(new BoxCollider { IsSensor = true, Size = new(16, 2 * SensorHeight, 0.2f) });
 
     public static Node AirParticles() => new Node("AirParticles").Turned(0, 180, 0).With(new ParticleSystem
@@ -106,19 +97,4 @@ public static class RaceEffects
         Drag = 2.5f,
         StartColor = color,
     };
-
-    // Thin strips, since one see-through sheet over the whole road would cost every pixel of it.
-    static Mesh SpeedLines()
-    {
-        const float Near = -8, Far = 40;
-        var (lines, scatter) = (new MeshBuilder(), new Random(1));
-        for (float x = -6.8f; x < 6.8f; x += 0.15f + 0.3f * scatter.NextSingle())
-        {
-            float width = 0.02f + 0.04f * scatter.NextSingle(), phase = scatter.NextSingle();
-            lines.Face(Corner(x, Near), Corner(x, Far), Corner(x + width, Far), Corner(x + width, Near));
-
-            int Corner(float across, float z) => lines.Add(new(across, 0, z), Vector3.UnitY, 0, phase + z / SpeedLinesLength);
-        }
-        return lines.Build();
-    }
 }

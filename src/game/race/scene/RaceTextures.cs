@@ -22,6 +22,8 @@ sealed class RaceTextures : Component
             renderer.Material.Prepare();
         foreach (var particles in node.AllBelow<ParticleSystem>())
             particles.Material.Prepare();
+        foreach (var lines in node.AllBelow<SpeedLines>())
+            lines.Material.Prepare();
         foreach (var trail in node.AllBelow<Trail>())
             trail.Material.Prepare();
         foreach (var text in node.AllBelow<Text3D>())

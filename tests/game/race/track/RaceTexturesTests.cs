@@ -24,7 +24,7 @@ public sealed class RaceTexturesTests : GameTest
 
         Material[] late =
         [
-            .. Scene.Find("OverTakeMonitor").AllBelow<MeshRenderer>().Select(renderer => renderer.Material),
+            .. Scene.Find("OverTakeMonitor").AllBelow<SpeedLines>().Select(lines => lines.Material),
             .. Scene.Find("AirParticles").AllBelow<ParticleSystem>().Select(particles => particles.Material),
             .. Scene.Find("CrashExplosionHolder").AllBelow<ParticleSystem>().Select(particles => particles.Material),
         ];

@@ -65,7 +65,7 @@ static class Grains
 
     public static readonly Texture Halo = Texture.FromPixels(64, 64,
         (u, v) => Color.White.WithAlpha(MathF.Pow(Maths.Clamp01(1 - 2 * new Vector2(u - 0.5f, v - 0.5f).Length()), 2)),
-            repeats: false);
+            repeats: false, smooth: true);
 
     static Texture Mottled(int size, float dark, float light, int patches) => Texture.FromPixels(size, size, (u, v) =>
         Color.Grey(float.Lerp(dark, light, 0.8f * TilingNoise.Rough(u, v, patches, patches, 3) + 0.2f * Speck(u, v, size))));

@@ -10,7 +10,7 @@ public sealed class Slipstream
     readonly float patternRest;
     readonly MeshRenderer carBodyRenderer;
     readonly ParticleSystem oppositeLane_Particles;
-    readonly Material asphaltSpeedLineMaterial = Scene.Find<MeshRenderer>("/OverTakeMonitor/Asphalt_SpeedLines").Material;
+    readonly Material asphaltSpeedLineMaterial = Scene.Find<SpeedLines>("/OverTakeMonitor/Asphalt_SpeedLines").Material;
     readonly ParticleSystem airParticles = Scene.Find<ParticleSystem>("/AirParticles");
     readonly float airParticlesColor = State.nightMode == 1 ? 0.8018f : 1;
     float offsetYaxis = 1;
@@ -33,7 +33,7 @@ public sealed class Slipstream
     {
         float lines = Maths.InverseLerp(asphaltSpeedLineStartingSpeed, TopOfTheScale, carSpeedInKMH);
         asphaltSpeedLineMaterial.Color = Color.Grey(0.75f, asphaltSpeedLinesMaxAlpha * lines);
-        float scrolled = asphaltSpeedLineMaterial.Offset.Y + metresCovered / RaceEffects.SpeedLinesLength;
+        float scrolled = asphaltSpeedLineMaterial.Offset.Y + metresCovered / SpeedLines.PatternLength;
         asphaltSpeedLineMaterial.Offset = new(0, scrolled % 1);
 
         bool isFast = carSpeedInKMH > State.HIGH_SPEED_MARK;
