@@ -33,6 +33,20 @@ public static class UiPainter
     /// </summary>
     public static void ForeseeCovering(Picture picture) => Raster.ForeseeCovering(picture);
 
+    /// <summary>
+    /// Has the pictures of nodes that are still hidden, parked or not yet in the world drawn on workers from now, at the sizes
+    /// that they have, so that the picture in which they first show need not wait for them.
+    /// </summary>
+    public static void Foresee(Node node)
+    {
+        if (Raster.PixelsPerUnit <= 0) return;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { Enabled: true } graphic) graphic.Foresee(Raster.PixelsPerUnit);
+        }
+        for (int i = 0; i < node.Children.Count; i++) Foresee(node.Children[i]);
+    }
+
     /// <summary>How many graphics the last picture showed from layers painted in an earlier one.</summary>
     internal static int KeptCount => kept.KeptCount;
 

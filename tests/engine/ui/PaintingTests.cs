@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Velkor.Game.Content;
 
@@ -45,6 +46,86 @@ public class PaintingTests : UiTest
         {
             Drawn[Number] = Drawn.GetValueOrDefault(Number) + 1;
             canvas.Clear(SKColors.Gray);
+        }
+    }
+
+    // A bleed is room for a glow or a shadow, and mostly clear: its pixels would cost a blend in every frame for nothing.
+    [Fact]
+    public void A_picture_keeps_only_the_pixels_it_inks_and_paints_them_where_they_were()
+    {
+        var raster = Raster.Of(new Dot(), new Vector2(100), 1);
+        var pixels = raster.Use();
+        Assert.Equal((22, 22), (pixels.Width, pixels.Height));
+        Assert.Equal(new SKPointI(69, 39), raster.Corner);
+
+        Show(Kit.Surface("Dot", new Dot(), (100, 100)).At(-300, 0), Kit.Surface("Turned", new Dot(), (100, 100)).At(300, 0)
+            .Keep(out Image turned));
+        turned.Node.LocalEuler = new Vector3(0, 0, 180);
+        Assert.Equal((SKColors.Red, SKColors.Black), (PixelAt(-270, 0), PixelAt(-255, 0)));
+        AssertNear(SKColors.Red, PixelAt(270, 0));
+        Assert.Equal((SKColors.Black, SKColors.Black), (PixelAt(330, 0), PixelAt(-330, 0)));
+    }
+
+    /// <summary>A dot right of the middle of its box, in a bleed wide enough for a glow that it does not have.</summary>
+    sealed record Dot : Picture
+    {
+        public override float Bleed => 60;
+
+        public override void Draw(SKCanvas canvas, Vector2 size)
+        {
+            using var red = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(size.X / 2 + 20, size.Y / 2 - 10, 20, 20, red);
+        }
+    }
+
+    // A screen shown for the first time would otherwise wait for each of its pictures in turn.
+    [Fact]
+    public void The_pictures_a_frame_sees_for_the_first_time_are_drawn_side_by_side()
+    {
+        var meeting = new Barrier(2);
+        Show(Kit.Surface("Left", new Meeting(meeting, 1), (200, 200)).At(-300, 0),
+            Kit.Surface("Right", new Meeting(meeting, 2), (200, 200)).At(300, 0));
+
+        Assert.Equal((SKColors.Red, SKColors.Red), (PixelAt(-300, 0), PixelAt(300, 0)));
+    }
+
+    /// <summary>Red only if another picture was being drawn at the same time.</summary>
+    sealed record Meeting(Barrier Others, int Number) : Picture
+    {
+        public override void Draw(SKCanvas canvas, Vector2 size) =>
+            canvas.Clear(Others.SignalAndWait(TimeSpan.FromSeconds(10)) ? SKColors.Red : SKColors.Gray);
+    }
+
+    [Fact]
+    public void A_hidden_picture_foreseen_is_drawn_ahead_once_and_shows_when_its_node_does()
+    {
+        var picture = new Counted();
+        Show(Kit.Surface("Later", picture, (300, 300)).Hidden().Keep(out Image later));
+        Assert.Equal(SKColors.Black, PixelAt(0, 0));
+
+        UiPainter.Foresee(later.Node);
+        Assert.True(SpinWait.SpinUntil(() => picture.Drawn == 1, TimeSpan.FromSeconds(10)));
+        later.Node.Active = true;
+        Tick();
+
+        Assert.Equal(SKColors.Teal, PixelAt(0, 0));
+        Assert.Equal(1, picture.Drawn);
+    }
+
+    /// <summary>Counts its drawings in a box of its own, which its equality leaves out.</summary>
+    sealed record Counted(StrongBox<int> Count) : Picture
+    {
+        public Counted()
+            : this(new StrongBox<int>())
+        {
+        }
+
+        public int Drawn => Volatile.Read(ref Count.Value);
+
+        public override void Draw(SKCanvas canvas, Vector2 size)
+        {
+            Interlocked.Increment(ref Count.Value);
+            canvas.Clear(SKColors.Teal);
         }
     }
 

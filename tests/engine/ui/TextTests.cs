@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Velkor.Game.Content;
 
 namespace Velkor.Tests;
@@ -139,6 +140,28 @@ public class TextTests : UiTest
         Assert.Equal(size.Y, label.TextSize.Y, tolerance: 1f);
         Assert.Equal(SkiaSharp.SKColors.Lime, asText[0]);
         Assert.Equal(asText, probes.Select(probe => PixelAt(probe.X, probe.Y)));
+    }
+
+    [Fact]
+    public void A_written_number_shows_the_letters_it_meets_later_and_still_those_it_had()
+    {
+        var style = new TextStyle(200, FontWeight.Bold) { Tabular = true, Color = Color.Hex(0xFF0000) };
+        Show(Kit.Text("Number", "", style).Keep(out Label label));
+        var probes = Enumerable.Range(0, 40).Select(i => (X: i % 8 * 15f - 52, Y: i / 8 * 20f - 40)).ToArray();
+        SKColor[] Seen() => [.. probes.Select(probe => PixelAt(probe.X, probe.Y))];
+
+        label.Write($"{40}");
+        var forty = Seen();
+        label.Write($"{11}");
+        var eleven = Seen();
+        label.Write($"{40}");
+
+        Assert.Equal(forty, Seen());
+        Assert.NotEqual(forty, eleven);
+        Assert.Contains(SKColors.Red, eleven);
+        label.Text = "40";
+        Assert.Equal(SKColors.Red, PixelAt(-50, 0));
+        Assert.Equal(SKColors.Red, forty[Array.IndexOf(probes, (-52f, 0f))]);
     }
 
     // Where the machine has no typeface for a script, its letters stay empty boxes and nothing else changes.

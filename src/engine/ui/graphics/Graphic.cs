@@ -30,6 +30,11 @@ public abstract class Graphic : Component
 
     internal abstract void Paint(Brush brush);
 
+    /// <summary>Starts drawing the pictures that it will paint, at a resolution in pixels per unit.</summary>
+    internal virtual void Foresee(float pixelsPerUnit)
+    {
+    }
+
     private protected static Rect Grown(Rect area, float margin) =>
         new(area.Min - new Vector2(margin), area.Size + new Vector2(margin * 2));
 }

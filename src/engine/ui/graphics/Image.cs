@@ -69,6 +69,11 @@ public sealed class Image(Picture? picture = null) : Graphic
         if (cut) brush.Restore();
     }
 
+    internal override void Foresee(float pixelsPerUnit)
+    {
+        if (Shown is { } shown and not BitmapPicture) Raster.Of(shown, Fitted(Area).Size, pixelsPerUnit);
+    }
+
     Rect Fitted(Rect area)
     {
         if (!KeepsProportions || Picture?.NaturalSize is not { X: > 0, Y: > 0 } natural) return area;

@@ -112,6 +112,8 @@ public sealed class Label : Graphic
     /// <summary>Lays out, in the label's style, the characters that <see cref="Write"/> will show, and shows nothing new.</summary>
     public void PrepareToWrite(string characters) => (figure ??= new Figure()).Prepare(characters, Style);
 
+    internal override void Foresee(float pixelsPerUnit) => figure?.Foresee(pixelsPerUnit);
+
     /// <summary>The link under a point on the screen, if any.</summary>
     public TextLink? LinkAt(Vector2 screenPoint)
     {

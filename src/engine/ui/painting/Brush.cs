@@ -44,7 +44,7 @@ sealed class Brush
         var m = target.TotalMatrix;
         screenToDevice = FlipAt(0, Canvas.ScreenSize.Y) * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
         if (displayScale != m.ScaleY) Raster.DropAll();
-        displayScale = m.ScaleY;
+        displayScale = Raster.PixelsPerUnit = m.ScaleY;
     }
 
     public void MoveTo(in Placement next)
@@ -114,6 +114,14 @@ sealed class Brush
         Draw(slot.Get(picture, area.Size, displayScale, LargestScale(toScreen)), toDevice, tint);
     }
 
+    /// <summary>Draws one part of a sheet, as <see cref="Draw(Picture, ref RasterSlot, Rect, Color)"/> would draw it alone.</summary>
+    public void Draw(PictureSheet sheet, int part, ref RasterSlot slot, Rect area, Color tint)
+    {
+        var toScreen = placement.ToScreen;
+        var toDevice = FlipAt(area.Min.X, area.Max.Y) * toScreen * screenToDevice;
+        Draw(slot.Get(sheet, Vector2.Zero, displayScale, LargestScale(toScreen)), toDevice, tint, part);
+    }
+
     static float LargestScale(in Matrix3x2 m) => MathF.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
 
     /// <summary>Draws a picture centred on the origin of <paramref name="toLocal"/>, never sharpening it for its scale.</summary>
@@ -121,16 +129,27 @@ sealed class Brush
         Draw(slot.Get(picture, size, displayScale, 1),
             FlipAt(-size.X / 2, size.Y / 2) * toLocal * placement.ToScreen * screenToDevice, Color.White.WithAlpha(alpha));
 
-    void Draw(Raster raster, Matrix3x2 toDevice, Color tint)
+    /// <param name="part">The part of a sheet, or -1 for all of the raster.</param>
+    void Draw(Raster raster, Matrix3x2 toDevice, Color tint, int part = -1)
     {
         var m = Matrix3x2.CreateScale(1 / raster.Resolution) * toDevice;
         // Pixels that land one to one are snapped to the display's, which keeps text crisp and is the cheapest to draw.
         bool oneToOne = MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < SnapTolerance;
+        // Sketching only looks, which leaves a new raster drawing on its worker while the others start.
+        raster.Touch();
+        look.Add(part);
+        if (Sketching(raster, tint, m)) return;
         var pixels = raster.Use();
-        if (Sketching(pixels, tint, m)) return;
         SetMatrix(oneToOne ? Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32)) : m);
         Load(Color.White.WithAlpha(tint.A), tint, antialias: false);
-        canvas.DrawImage(pixels, -raster.Margin, -raster.Margin, oneToOne ? exact : smooth, paint);
+        var sampling = oneToOne ? exact : smooth;
+        if (part < 0)
+        {
+            canvas.DrawImage(pixels, raster.Corner.X, raster.Corner.Y, sampling, paint);
+            return;
+        }
+        var (cell, corner) = (raster.Cells[part], raster.CellCorners[part]);
+        canvas.DrawImage(pixels, cell, SKRect.Create(corner.X, corner.Y, cell.Width, cell.Height), sampling, paint);
     }
 
     bool Sketching<T1>(T1 first) => Sketching(first, 0, 0);

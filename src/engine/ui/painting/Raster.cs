@@ -9,6 +9,9 @@ sealed class Raster
     const long Budget = 16 << 20;
     const int FramesBetweenSweeps = 30;
 
+    /// <summary>How wide a sheet's rows may grow, in pixels, and the clear pixels between its parts.</summary>
+    const int SheetRow = 1024, SheetGutter = 2;
+
     static readonly Dictionary<(Picture, Vector2, float), Raster> kept = [];
     static readonly Dictionary<Picture, Task<Foreseen>> foreseen = [];
     static readonly List<Picture> coveringSoon = [];
@@ -16,49 +19,88 @@ sealed class Raster
     static long bytesKept;
     static int frame;
 
+    readonly Task<Drawing> drawing;
+    Drawing? drawn;
     int lastUsed;
 
-    Raster(Picture picture, Vector2 size, float resolution, SKImage? drawn)
+    Raster(Picture picture, Vector2 size, float resolution, SKImage? foreseenPixels)
     {
-        Resolution = ResolutionFor(picture, size, resolution);
-        Margin = MarginFor(picture, Resolution);
-        drawn ??= Drawn(picture, size, Resolution, Margin);
-        // Drawn on the card, the pixels would be copied there and kept twice.
-        if (UiPainter.Gpu is { } gpu && drawn.ToTextureImage(gpu) is { } uploaded)
-        {
-            drawn.Dispose();
-            drawn = uploaded;
-        }
-        Pixels = drawn;
+        lastUsed = frame;
+        Resolution = resolution = ResolutionFor(picture, size, resolution);
+        int margin = MarginFor(picture, Resolution);
+        drawing = foreseenPixels is not null ? Task.FromResult(Drawing.Of(foreseenPixels, margin))
+            : Task.Run(() => Drawing.Of(Drawn(picture, size, resolution, margin), margin));
+    }
+
+    Raster(PictureSheet sheet, float resolution)
+    {
+        lastUsed = frame;
+        foreach (var (picture, size) in sheet.Parts) resolution = MathF.Min(resolution, ResolutionFor(picture, size, resolution));
+        Resolution = resolution;
+        drawing = Task.Run(() => Drawing.Of(sheet, resolution));
     }
 
     /// <summary>Pixels per unit.</summary>
     public float Resolution { get; }
 
-    /// <summary>The pixels around the picture's box that hold its bleed.</summary>
-    public int Margin { get; }
+    /// <summary>Where the pixels' top left corner lies, in pixels from the top left corner of the picture's box.</summary>
+    public SKPointI Corner => Done.Corner;
+
+    /// <summary>For a sheet: where each of its parts lies in the pixels.</summary>
+    public SKRectI[] Cells => Done.Cells;
+
+    /// <summary>For a sheet: where each part's pixels lie, as <see cref="Corner"/>.</summary>
+    public SKPointI[] CellCorners => Done.CellCorners;
 
     public bool IsDropped { get; private set; }
 
-    SKImage Pixels { get; }
+    /// <summary>
+    /// What a frame's new rasters hold: each is drawn on a worker from the moment it is first looked at, so that the pictures
+    /// that a screen shows for the first time are drawn side by side, and waited for only when painted.
+    /// </summary>
+    Drawing Done
+    {
+        get
+        {
+            if (drawn is not null) return drawn;
+            var done = drawing.GetAwaiter().GetResult();
+            drawn = done with { Pixels = Uploaded(done.Pixels) };
+            bytesKept += Bytes;
+            return drawn;
+        }
+    }
 
-    long Bytes => 4L * Pixels.Width * Pixels.Height;
+    long Bytes => drawn is null ? 0 : 4L * drawn.Pixels.Width * drawn.Pixels.Height;
+
+    /// <summary>Drawn on the card, the pixels would be copied there and kept twice.</summary>
+    static SKImage Uploaded(SKImage pixels)
+    {
+        if (UiPainter.Gpu is not { } gpu || pixels.ToTextureImage(gpu) is not { } uploaded) return pixels;
+        pixels.Dispose();
+        return uploaded;
+    }
 
     public static Raster Of(Picture picture, Vector2 size, float resolution)
     {
         if (kept.TryGetValue((picture, size, resolution), out var raster)) return raster;
-        raster = kept[(picture, size, resolution)] = new Raster(picture, size, resolution, ForeseenAt(picture, size, resolution));
-        bytesKept += raster.Bytes;
-        return raster;
+        return kept[(picture, size, resolution)] = picture is PictureSheet sheet ? new Raster(sheet, resolution)
+            : new Raster(picture, size, resolution, ForeseenAt(picture, size, resolution));
     }
+
+    /// <summary>The display's pixels per screen unit in the last picture painted, or 0 before the first.</summary>
+    public static float PixelsPerUnit { get; set; }
 
     /// <summary>Counts the pictures painted.</summary>
     public static int Frame => frame;
 
+    /// <summary>Marks it as seen in this frame.</summary>
+    public void Touch() => lastUsed = frame;
+
+    /// <summary>The pixels, once drawn.</summary>
     public SKImage Use()
     {
         lastUsed = frame;
-        return Pixels;
+        return Done.Pixels;
     }
 
     /// <summary>See <see cref="UiPainter.ForeseeCovering"/>.</summary>
@@ -146,6 +188,47 @@ sealed class Raster
         return surface.Snapshot();
     }
 
+    /// <summary>
+    /// The pixels less the clear rows and columns around them, but one: a picture's bleed is mostly clear, and each of its
+    /// pixels would cost a blend in every frame. The clear edge that stays keeps smooth sampling at the edge as it was.
+    /// </summary>
+    static SKImage Trimmed(SKImage drawn, out SKRectI kept)
+    {
+        kept = SKRectI.Create(drawn.Width, drawn.Height);
+        using var pixels = drawn.PeekPixels();
+        if (pixels is null || pixels.ColorType != SKColorType.Rgba8888 && pixels.ColorType != SKColorType.Bgra8888) return drawn;
+        var inked = InkedArea(pixels);
+        if (inked.IsEmpty) inked = SKRectI.Create(1, 1);
+        inked.Inflate(1, 1);
+        inked.Intersect(kept);
+        if (inked == kept) return drawn;
+        var trimmed = drawn.Subset(inked);
+        if (trimmed is null) return drawn;
+        drawn.Dispose();
+        kept = inked;
+        return trimmed;
+    }
+
+    /// <summary>The smallest rectangle that holds every pixel that is not wholly clear.</summary>
+    static SKRectI InkedArea(SKPixmap pixels)
+    {
+        var rows = pixels.GetPixelSpan<uint>();
+        int width = pixels.Width, stride = pixels.RowBytes / 4;
+        int left = width, right = -1, top = -1, bottom = -1;
+        for (int y = 0; y < pixels.Height; y++)
+        {
+            var row = rows.Slice(y * stride, width);
+            // Premultiplied: a clear pixel is all zeros, and any other has some alpha.
+            int first = row.IndexOfAnyExcept(0u);
+            if (first < 0) continue;
+            if (top < 0) top = y;
+            bottom = y;
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyExcept(0u));
+        }
+        return top < 0 ? SKRectI.Empty : new SKRectI(left, top, right + 1, bottom + 1);
+    }
+
     /// <summary>What was foreseen and not wanted by the next sweep will not be.</summary>
     static void DropForeseen()
     {
@@ -160,7 +243,49 @@ sealed class Raster
     {
         bytesKept -= Bytes;
         IsDropped = true;
-        Pixels.Dispose();
+        if (drawn is not null) drawn.Pixels.Dispose();
+        else drawing.ContinueWith(static done => done.Result.Pixels.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
+
+    /// <summary>Pixels in the processor's memory, trimmed, and where they go; a sheet's also hold where its parts lie.</summary>
+    sealed record Drawing(SKImage Pixels, SKPointI Corner, SKRectI[] Cells, SKPointI[] CellCorners)
+    {
+        public static Drawing Of(SKImage pixels, int margin)
+        {
+            var trimmed = Trimmed(pixels, out var inked);
+            return new Drawing(trimmed, new SKPointI(inked.Left - margin, inked.Top - margin), [], []);
+        }
+
+        /// <summary>The parts of a <see cref="PictureSheet"/> side by side: where each lies in the pixels, and where it is shown.</summary>
+        public static Drawing Of(PictureSheet sheet, float resolution)
+        {
+            var parts = new Drawing[sheet.Parts.Count];
+            Parallel.For(0, parts.Length, i =>
+            {
+                var (picture, size) = sheet.Parts[i];
+                int margin = MarginFor(picture, resolution);
+                parts[i] = Of(Drawn(picture, size, resolution, margin), margin);
+            });
+            var cells = new SKRectI[parts.Length];
+            int x = 0, y = 0, rowHeight = 0, width = 0;
+            for (int i = 0; i < parts.Length; i++)
+            {
+                var pixels = parts[i].Pixels;
+                if (x > 0 && x + pixels.Width > SheetRow) (x, y, rowHeight) = (0, y + rowHeight + SheetGutter, 0);
+                cells[i] = SKRectI.Create(x, y, pixels.Width, pixels.Height);
+                x += pixels.Width + SheetGutter;
+                (rowHeight, width) = (Math.Max(rowHeight, pixels.Height), Math.Max(width, cells[i].Right));
+            }
+            var info = new SKImageInfo(width, y + rowHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info);
+            surface.Canvas.Clear();
+            for (int i = 0; i < parts.Length; i++)
+            {
+                surface.Canvas.DrawImage(parts[i].Pixels, cells[i].Left, cells[i].Top, default(SKSamplingOptions), null);
+                parts[i].Pixels.Dispose();
+            }
+            return new Drawing(surface.Snapshot(), default, cells, Array.ConvertAll(parts, part => part.Corner));
+        }
     }
 }
 

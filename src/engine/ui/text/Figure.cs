@@ -13,12 +13,16 @@ sealed class Figure
 
     static readonly Dictionary<(TextStyle, char), TextLayout> layouts = [];
 
-    readonly Dictionary<char, Letter> letters = [];
+    Dictionary<char, Letter> letters = [];
     readonly List<Placed> stamps = [];
     readonly List<float> lineWidths = [];
     readonly Color?[] colors = new Color?[DeepestColor];
     TextStyle? style;
     float lineHeight;
+
+    // The backing and the face of every letter, each after the other, in one raster: a figure costs two draws at most.
+    PictureSheet? sheet;
+    RasterSlot sheetSlot;
 
     public Vector2 Size { get; private set; }
 
@@ -57,12 +61,15 @@ sealed class Figure
     /// <summary>Makes the letters of <paramref name="characters"/> without changing what is shown.</summary>
     public void Prepare(ReadOnlySpan<char> characters, TextStyle wanted)
     {
-        if (!ReferenceEquals(style, wanted)) letters.Clear();
+        if (!ReferenceEquals(style, wanted)) (letters, sheet) = ([], null);
         style = wanted;
         foreach (char character in characters)
         {
             if (character != '\n' && !letters.ContainsKey(character))
-                letters[character] = new Letter(character, LayoutOf(character, wanted));
+            {
+                letters[character] = new Letter(character, LayoutOf(character, wanted), letters.Count);
+                sheet = null;
+            }
         }
         if (stamps.Capacity < characters.Length) stamps.Capacity = characters.Length;
         int lines = characters.Count('\n') + 1;
@@ -118,8 +125,28 @@ sealed class Figure
         return end + 1;
     }
 
+    /// <summary>Starts drawing the letters made so far.</summary>
+    public void Foresee(float pixelsPerUnit)
+    {
+        if (letters.Count > 0) Raster.Of(Sheet(), Vector2.Zero, pixelsPerUnit);
+    }
+
+    /// <summary>The sheet of the letters made so far: the backing of each at twice its number, and its face after it.</summary>
+    PictureSheet Sheet()
+    {
+        if (sheet is not null) return sheet;
+        var parts = new (Picture, Vector2)[letters.Count * 2];
+        foreach (var letter in letters.Values)
+        {
+            parts[letter.Number * 2] = (letter.Backing, letter.Size);
+            parts[letter.Number * 2 + 1] = (letter.Face, letter.Size);
+        }
+        return sheet = new PictureSheet(parts);
+    }
+
     void Stamp(Brush brush, Vector2 corner, TextAlign align, TextPasses pass, Color tint, float alpha)
     {
+        var sheet = Sheet();
         int line = -1;
         var pen = corner;
         foreach (var stamp in stamps)
@@ -132,27 +159,25 @@ sealed class Figure
                     corner.Y + (lineWidths.Count - 1 - line) * lineHeight);
             }
             var inked = pass == TextPasses.Letters && stamp.Color is { } own ? own.WithAlpha(alpha) : tint;
-            stamp.Letter.Paint(brush, pen, pass, inked);
+            int part = stamp.Letter.Number * 2 + (pass == TextPasses.Letters ? 1 : 0);
+            brush.Draw(sheet, part, ref sheetSlot, new Rect(pen, stamp.Letter.Size), inked);
             pen.X += stamp.Letter.Size.X;
         }
     }
 
     readonly record struct Placed(Letter Letter, int Line, Color? Color);
 
-    sealed class Letter(char character, TextLayout layout)
+    sealed class Letter(char character, TextLayout layout, int number)
     {
-        readonly TextPicture backing = new(layout, Color.White, TextPasses.Backing);
-        readonly TextPicture face = new(layout, Color.White, TextPasses.Letters);
-        RasterSlot backingSlot, faceSlot;
-
         public char Character => character;
 
         public Vector2 Size => layout.Size;
 
-        public void Paint(Brush brush, Vector2 corner, TextPasses pass, Color tint)
-        {
-            if (pass == TextPasses.Letters) brush.Draw(face, ref faceSlot, new Rect(corner, Size), tint);
-            else brush.Draw(backing, ref backingSlot, new Rect(corner, Size), tint);
-        }
+        /// <summary>Its place among the figure's letters.</summary>
+        public int Number => number;
+
+        public TextPicture Backing { get; } = new(layout, Color.White, TextPasses.Backing);
+
+        public TextPicture Face { get; } = new(layout, Color.White, TextPasses.Letters);
     }
 }

@@ -17,6 +17,15 @@ public sealed partial class GamePlayUI
         OnboardingForSteerSwitch();
     }
 
+    /// <summary>The tips that this race may show.</summary>
+    static IEnumerable<string> LaterTipsDue()
+    {
+        if (!ThisRace.KeepsScore || ThisRace.IsMultiplayer || State.totalNumberofRaces < 2) yield break;
+        if (State.onBoardingInstructionCarGamePlaySpeed == 0) yield return RaceTipsLayout.HighSpeed;
+        if (State.onBoardingInstructionOverTakeCombo == 0) yield return RaceTipsLayout.Combo;
+        if (State.onBoardingInstructionSteerSwitch == 0 && State.totalNumberofRaces >= 3) yield return RaceTipsLayout.Steering;
+    }
+
     void OnboardingForHighSpeed()
     {
         if (State.onBoardingInstructionCarGamePlaySpeed != 0 || State.userCarSpeed < HighSpeedOfTip) return;

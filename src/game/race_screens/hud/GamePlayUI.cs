@@ -27,6 +27,17 @@ public sealed partial class GamePlayUI : Singleton<GamePlayUI>
         PreparePreviewMap();
         PrepareFirstRaceTips();
         MultiplayerBestTimeCompleted_Text();
+        ForeseePictures();
+    }
+
+    // The panels slide in after the intro, and a tip may show at any moment: their pictures are drawn during the intro, so
+    // that the race does not wait for them when they first show.
+    void ForeseePictures()
+    {
+        foreach (var panel in panels) UiPainter.Foresee(panel);
+        if (firstRaceTipsRemain) UiPainter.Foresee(onboardingInstruction_GO);
+        foreach (string tip in LaterTipsDue())
+            UiPainter.Foresee(new Node("Screen").Sized(Canvas.ScreenSize.X, Canvas.ScreenSize.Y).With(Templates.Build(tip)));
     }
 
     protected override void Update()
