@@ -56,15 +56,13 @@ static class Trees
             var facing = Rotations.Euler(s.Dice.Around(25), s.Dice.Around(35) + (i % 3 == 2 ? 70 : 20), s.Dice.Around(30));
             Vector3 right = facing.Turn(Vector3.UnitX) * cardSize, up = facing.Turn(Vector3.UnitY) * cardSize;
             float tone = s.Dice.Between(0.88f, 1.12f);
-            leaves.Face(Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1));
-
-            int Corner(float across, float above)
+            Outlined(leaves, FoliageSheet.Leaves, corner =>
             {
-                var at = middle + right * across + up * above;
+                var at = middle + right * (2 * corner.X - 1) + up * (1 - 2 * corner.Y);
                 var offset = (at - center) / radii;
-                var uv = FoliageSheet.Leaves.At(0.5f + across / 2, 0.5f - above / 2);
+                var uv = FoliageSheet.Leaves.At(corner.X, corner.Y);
                 return leaves.Add(new Vertex(at, offset + Vector3.UnitY * 0.7f, uv, color * (tone * (1.06f + 0.24f * offset.Y))));
-            }
+            });
         }
     }
 
@@ -73,11 +71,22 @@ static class Trees
     {
         var card = s.On(Surface.Foliage, color);
         card.Uv = picture;
-        Vector3 right = Heading(-yaw / 360) * width / 2, foot = new(0, -0.04f * height, 0), top = new(0, height, 0),
-            up = Vector3.UnitY;
-        card.Face(
-            card.Add(foot - right, up, 0, 1), card.Add(top - right, up, 0, 0), card.Add(top + right, up, 1, 0),
-                card.Add(foot + right, up, 1, 1));
+        Vector3 right = Heading(-yaw / 360) * width / 2, foot = new(0, -0.04f * height, 0), top = new(0, height, 0);
+        Outlined(card, picture, corner =>
+            card.Add(Vector3.Lerp(top, foot, corner.Y) + right * (2 * corner.X - 1), Vector3.UnitY, corner.X, corner.Y));
+    }
+
+    /// <summary>A card cut to the outline of its picture, as a fan of triangles from its first corner.</summary>
+    static void Outlined(MeshBuilder card, UvRegion picture, Func<Vector2, int> corner)
+    {
+        var outline = FoliageSheet.OutlineOf(picture);
+        int first = corner(outline[0]), previous = corner(outline[1]);
+        for (int i = 2; i < outline.Length; i++)
+        {
+            int next = corner(outline[i]);
+            card.Face(first, previous, next);
+            previous = next;
+        }
     }
 
     static Model Broadleaf(float height, float radius, uint bark, params uint[] colors) => s =>

@@ -9,6 +9,27 @@ static class FoliageSheet
     public static readonly UvRegion Tree = Cell(4), Fir = Cell(5), SnowyFir = Cell(6), Cascade = Cell(7);
     public static readonly UvRegion Grass = Cell(8), Flowers = Cell(9), Sunflowers = Cell(10);
 
+    static readonly Vector2[] WholeCard = [new(0, 1), new(0, 0), new(1, 0), new(1, 1)];
+
+    // Each card is cut to a convex outline round what its picture paints, with a margin for the texture's smaller mip
+    // levels: a cut-out shades every pixel that its card covers, the clear ones too. The corners are shares across and
+    // down the picture, in the order of a card's corners. A few more corners cost less than the clear pixels that they cut.
+    static readonly Dictionary<UvRegion, Vector2[]> outlines = new()
+    {
+        [Leaves] = [new(1, 0.061f), new(1, 0.899f), new(0.053f, 0.899f), new(0.053f, 0.462f), new(0.454f, 0.061f)],
+        [Tree] = [new(0.970f, 0.386f), new(0.970f, 0.649f), new(0.619f, 1), new(0.451f, 1), new(0.085f, 0.634f),
+            new(0.085f, 0.213f), new(0.375f, 0.093f), new(0.677f, 0.093f)],
+        [Fir] = [new(0.401f, 0), new(0.604f, 0), new(0.974f, 0.894f), new(0.974f, 1), new(0.026f, 1), new(0.026f, 0.905f)],
+        [SnowyFir] = [new(0.403f, 0), new(0.593f, 0), new(0.974f, 0.921f), new(0.974f, 1), new(0.026f, 1), new(0.026f, 0.910f)],
+        [Grass] = [new(0.998f, 0.506f), new(0.998f, 1), new(0, 1), new(0, 0.552f), new(0.407f, 0.145f), new(0.637f, 0.145f)],
+        [Flowers] = [new(0.919f, 0.284f), new(0.919f, 1), new(0.006f, 1), new(0.006f, 0.640f), new(0.190f, 0.196f),
+            new(0.707f, 0.196f)],
+        [Sunflowers] = [new(1, 0.014f), new(1, 1), new(0.010f, 1), new(0.010f, 0.014f)],
+    };
+
+    /// <summary>The corners of a card that holds <paramref name="picture"/>: the whole cell for those not fitted.</summary>
+    public static ReadOnlySpan<Vector2> OutlineOf(UvRegion picture) => outlines.GetValueOrDefault(picture, WholeCard);
+
     static readonly Color Needles = Color.Hex(0x2F6B55), Stem = Color.Hex(0x5FA23A);
 
     public static readonly Texture Texture = Easel.Paint(Size * Columns, Size * Columns, easel =>
