@@ -9,6 +9,8 @@ public static class GarageScene
     public static IEnumerable<Node> Build()
     {
         RoadSets.LetGo();
+        // The lobby's passing traffic is all of the traffic that the garage shows.
+        TrafficTemplates.LetGoExcept(LandingTrafficManager.Vehicles);
         var garage = new Garage();
         var (modes, location) = (new GameMode(garage), new Location(garage));
         var (lobby, map) = (new Multiplayer_UI(garage), new ChallengeMode(garage));

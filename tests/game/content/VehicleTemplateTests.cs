@@ -150,6 +150,33 @@ public sealed class VehicleTemplateTests : GameTest
         }
     }
 
+    [Fact]
+    public async Task Leaving_the_races_lets_go_of_their_traffic_keeps_the_landings_and_builds_it_again_alike()
+    {
+        await TrafficTemplates.Prepare();
+        var before = Bodies();
+        TrafficTemplates.LetGoExcept(LandingTrafficManager.Vehicles);
+        await TrafficTemplates.Prepare();
+        var after = Bodies();
+
+        var (first, count) = LandingTrafficManager.Vehicles.GetOffsetAndLength(TrafficDesigns.All.Count);
+        Assert.All(Enumerable.Range(0, TrafficDesigns.All.Count), number =>
+        {
+            if (number >= first && number < first + count)
+                Assert.Same(before[number], after[number]);
+            else
+                Assert.NotSame(before[number], after[number]);
+            Assert.Equal(before[number].TriangleCount, after[number].TriangleCount);
+            Assert.Equal(before[number].Vertices.ToArray(), after[number].Vertices.ToArray());
+        });
+
+        static Mesh[] Bodies() => [.. Enumerable.Range(0, TrafficDesigns.All.Count).Select(number =>
+        {
+            Rng.Seed(number);
+            return Templates.Build(TrafficTemplates.PathOf(number)).Find("Body").Get<MeshRenderer>().Mesh;
+        })];
+    }
+
     static void AssertHas(Node tree, IEnumerable<string> paths) =>
         Assert.DoesNotContain(paths, path => tree.TryFind(path) is null);
 

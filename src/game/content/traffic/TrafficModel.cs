@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Velkor.Game.Content;
 
 /// <summary>
@@ -13,17 +11,18 @@ sealed class TrafficModel
     static readonly Color Rubber = Color.Hex(0x17181B), Alloy = Color.Hex(0xB9BFC9), BrakeRed = new(1.2f, 0.2f, 0.16f);
 
     readonly TrafficDesign design;
-    readonly Bodywork far;
-    readonly ConcurrentDictionary<uint, (Mesh, Mesh)> painted = [];
+    readonly Dictionary<uint, (Mesh, Mesh)> painted = [];
 
     public TrafficModel(TrafficDesign design)
     {
         this.design = design;
-        (Near, far) = (design.Body.Build(Tessellation.Near), design.Body.Build(Tessellation.Far));
-        Paint = (Fitted().Append(Near.Paint).Build(), Fitted().Append(far.Paint).Build());
-        Rest = (AllButPaint(Near, sides: 16), AllButPaint(far, sides: 6));
-        TailLamps = Sides(Fitted().Append(Near.TailLamp, BrakeRed));
-        Indicators = Sides(Fitted().Append(Near.Indicator));
+        var (near, far) = (design.Body.Build(Tessellation.Near), design.Body.Build(Tessellation.Far));
+        (Height, Plate) = (near.Bounds.Max.Y, near.Plate);
+        (HeadLampPlace, TailLampPlace, IndicatorPlace) = (near.HeadLampPlace, near.TailLampPlace, near.IndicatorPlace);
+        (Mesh Near, Mesh Far) paint = (Fitted().Append(near.Paint).Build(), Fitted().Append(far.Paint).Build()),
+            rest = (AllButPaint(near, isNear: true), AllButPaint(far, isNear: false));
+        TailLamps = Sides(Fitted().Append(near.TailLamp, BrakeRed));
+        Indicators = Sides(Fitted().Append(near.Indicator));
 
         var spokes = new MeshBuilder().Paint(Alloy);
         float spread = 1.2f / design.Spokes;
@@ -33,20 +32,34 @@ sealed class TrafficModel
                 spokes.Quad(new(0, 0, -spread), new(0, 0.95f, -spread * 0.7f), new(0, 0.95f, spread * 0.7f), new(0, 0, spread));
         }
         Spokes = Sides(spokes);
-        Beams = new MeshBuilder { Transform = Matrix4x4.CreateTranslation(Near.HeadLampPlace * design.Scale) }
+        Beams = new MeshBuilder { Transform = Matrix4x4.CreateTranslation(HeadLampPlace * design.Scale) }
             .Append(VehicleLights.Beam).MirrorX().Build();
 
-        // Every colour now, as a copy takes one when it is made, in the middle of a race.
+        // Every colour now, as a copy takes one when it is made, in the middle of a race. The body's parts apart are kept only
+        // for a design that the game paints: a painted one would hold them twice over.
         foreach (uint colour in design.Colours)
-            Whole(colour);
+        {
+            painted[colour] = (
+                new MeshBuilder().Append(paint.Near, Color.Hex(colour)).Append(rest.Near).Build(),
+                new MeshBuilder().Append(paint.Far, Color.Hex(colour)).Append(rest.Far).Build());
+        }
+        if (design.Colours is [])
+            Unpainted = (paint, rest);
     }
 
-    /// <summary>The body at its own size: multiply its places by the design's scale.</summary>
-    public Bodywork Near { get; }
+    /// <summary>The top of the body, at its own size: multiply this and the places below by the design's scale.</summary>
+    public float Height { get; }
 
-    public (Mesh Near, Mesh Far) Paint { get; }
+    public Vector3 Plate { get; }
 
-    public (Mesh Near, Mesh Far) Rest { get; }
+    public Vector3 HeadLampPlace { get; }
+
+    public Vector3 TailLampPlace { get; }
+
+    public Vector3 IndicatorPlace { get; }
+
+    /// <summary>The paint and all the rest apart, for a design without colours of its own.</summary>
+    public ((Mesh Near, Mesh Far) Paint, (Mesh Near, Mesh Far) Others)? Unpainted { get; }
 
     public (Mesh Left, Mesh Right) TailLamps { get; }
 
@@ -59,10 +72,8 @@ sealed class TrafficModel
 
     float WheelRadius => design.Body.Shape.WheelRadius / 100;
 
-    // Static, since a lambda that captures is allocated on every call, and the traffic calls this in the middle of a race.
-    public (Mesh Near, Mesh Far) Whole(uint colour) => painted.GetOrAdd(colour, static (colour, model) => (
-        new MeshBuilder().Append(model.Paint.Near, Color.Hex(colour)).Append(model.Rest.Near).Build(),
-        new MeshBuilder().Append(model.Paint.Far, Color.Hex(colour)).Append(model.Rest.Far).Build()), this);
+    /// <summary>The whole vehicle in one of its design's colours.</summary>
+    public (Mesh Near, Mesh Far) Whole(uint colour) => painted[colour];
 
     /// <summary>The middle of the outer face of an axle's right wheel, at the body's own size.</summary>
     public Vector3 Hub(float axle) => new Vector3(design.Body.Shape.Width / 2 + 1.5f, design.Body.Shape.WheelRadius, axle) / 100;
@@ -75,8 +86,9 @@ sealed class TrafficModel
         return (new MeshBuilder { Transform = Matrix4x4.CreateScale(-1, 1, 1) }.Append(placed).Build(), placed);
     }
 
-    Mesh AllButPaint(Bodywork body, int sides)
+    Mesh AllButPaint(Bodywork body, bool isNear)
     {
+        int sides = isNear ? 16 : 6;
         var mesh = Fitted();
         foreach (float axle in design.ExtraAxles.Append(design.Body.Shape.RearAxle).Append(design.Body.Shape.FrontAxle))
         {
@@ -84,7 +96,7 @@ sealed class TrafficModel
             {
                 mesh.Paint(Rubber, gloss: 0).Lathe([new(WheelRadius, -TyreWidth), new(WheelRadius, 0)], sides);
                 mesh.Polygon(Circle(WheelRadius, 0));
-                if (body == Near)
+                if (isNear)
                 {
                     mesh.Paint(Alloy, gloss: 0.6f).Polygon(Circle(WheelRadius * RimLipShare, 0.003f));
                     mesh.Paint(Alloy * 0.42f, gloss: 0.3f).Polygon(Circle(WheelRadius * RimShare, 0.006f));

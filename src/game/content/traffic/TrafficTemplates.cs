@@ -11,8 +11,7 @@ public static class TrafficTemplates
 
     static readonly Color Amber = new(1, 0.55f, 0.05f), Red = new(1, 0.08f, 0.05f), LampWhite = new(1, 0.96f, 0.85f);
     static readonly Material whole = new() { Gloss = 0.8f }, spokes = new();
-    static readonly Lazy<TrafficModel>[] models =
-        [.. TrafficDesigns.All.Select(design => new Lazy<TrafficModel>(() => new(design)))];
+    static readonly Lazy<TrafficModel>[] models = [.. TrafficDesigns.All.Select(Model)];
 
     public static string PathOf(int vehicle) => $"Traffic/Vehicle{vehicle}";
 
@@ -29,6 +28,25 @@ public static class TrafficTemplates
     /// returns the same work.
     /// </summary>
     public static Task Prepare() => preparing ??= Task.Run(() => Parallel.ForEach(models, model => _ = model.Value));
+
+    /// <summary>
+    /// Lets go of the meshes of every vehicle but <paramref name="kept"/>, for a scene without a race: about 10 MB in all.
+    /// The next <see cref="Prepare"/> builds them again on worker threads, while the race loads.
+    /// </summary>
+    public static void LetGoExcept(Range kept)
+    {
+        var (first, count) = kept.GetOffsetAndLength(models.Length);
+        bool any = false;
+        for (int vehicle = 0; vehicle < models.Length; vehicle++)
+        {
+            if ((vehicle < first || vehicle >= first + count) && models[vehicle].IsValueCreated)
+                (models[vehicle], any) = (Model(TrafficDesigns.All[vehicle]), true);
+        }
+        if (any)
+            preparing = null;
+    }
+
+    static Lazy<TrafficModel> Model(TrafficDesign design) => new(() => new(design));
 
     /// <summary>A vehicle with nothing that the race switches, as scenery or for a picture.</summary>
     public static Node Plain(int vehicle)
@@ -53,7 +71,7 @@ public static class TrafficTemplates
     {
         var (design, model) = (TrafficDesigns.All[vehicle], models[vehicle].Value);
         var (shape, scale) = (design.Body.Shape, design.Scale);
-        var size = new Vector3(design.Footprint.X, model.Near.Bounds.Max.Y * scale.Y, design.Footprint.Y);
+        var size = new Vector3(design.Footprint.X, model.Height * scale.Y, design.Footprint.Y);
         var root = new Node($"Vehicle{vehicle}",
             Body(design, model, painted).With(BodyLights(design, model)),
             RoadLights(size.Z / 2),
@@ -68,7 +86,7 @@ public static class TrafficTemplates
         if (design.Colours is [])
         {
             root.With(
-                new Node("NamePlate", CarTemplates.PlateText("CATCH ME")).Placed(model.Near.Plate * scale),
+                new Node("NamePlate", CarTemplates.PlateText("CATCH ME")).Placed(model.Plate * scale),
                 new Node("ChaseCarBottomLight", UnderGlow(size.X, size.Z)));
         }
         if (design.LightBar is not null)
@@ -90,9 +108,9 @@ public static class TrafficTemplates
 
     static Node Body(TrafficDesign design, TrafficModel model, bool painted)
     {
-        return design.Colours is []
-            ? new Node("Body", new Node("CarBody").With(Drawn(model.Paint, CarMaterials.Paint(Red))))
-                .With(Drawn(model.Rest, whole))
+        return model.Unpainted is (var paint, var rest)
+            ? new Node("Body", new Node("CarBody").With(Drawn(paint, CarMaterials.Paint(Red))))
+                .With(Drawn(rest, whole))
             : new Node("Body").With(Drawn(model.Whole(painted ? Rng.Pick(design.Colours) : design.Colours[0]), whole));
 
         static MeshRenderer Drawn((Mesh Near, Mesh Far) meshes, Material material) =>
@@ -101,7 +119,7 @@ public static class TrafficTemplates
 
     static Node BodyLights(TrafficDesign design, TrafficModel model)
     {
-        var (head, tail, indicator) = (model.Near.HeadLampPlace, model.Near.TailLampPlace, model.Near.IndicatorPlace);
+        var (head, tail, indicator) = (model.HeadLampPlace, model.TailLampPlace, model.IndicatorPlace);
         return new Node("Lights",
             new Node("LightMaterials",
                 Lamp("Left_Indicator", model.Indicators.Left, Amber * 1.5f, lit: false),

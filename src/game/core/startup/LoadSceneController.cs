@@ -20,6 +20,8 @@ public sealed class LoadSceneController : Persistent<LoadSceneController>
     public static void GoToRace(int location)
     {
         State.nightMode = LocationIndex.NightMode(location);
+        // The garage lets go of most of the traffic; its workers build it again while the loading screen comes up.
+        TrafficTemplates.Prepare();
         Go(SceneName.AnyRace, SceneName.Races[location]);
     }
 

@@ -10,6 +10,9 @@ public sealed class LandingTrafficManager(float reach, int totalTrafficVehicles,
     const float QueueStep = 20, SendBackMargin = 10, SafeGap = 20;
     const int Templates = 4;
 
+    /// <summary>The vehicles that drive here.</summary>
+    public static readonly Range Vehicles = RoomRules.FirstOrdinaryVehicle..(RoomRules.FirstOrdinaryVehicle + Templates);
+
     static readonly float[] laneXValue = [-5, -1.75f, 1.75f, 5];
 
     readonly Random random = new(7);
