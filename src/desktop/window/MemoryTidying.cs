@@ -58,6 +58,7 @@ sealed unsafe class MemoryTidying
                 if (CollectorHoldsMuchUnused())
                     GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 TrimHeap();
+                Task.Run(MappedFiles.LetGo);
                 break;
         }
         if (picturesAtSize++ == PicturesToSettle)
