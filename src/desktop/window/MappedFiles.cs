@@ -40,9 +40,29 @@ static unsafe class MappedFiles
         return given;
     }
 
-    /// <summary>A range of the address space: where it is, what may be done with it, what it maps, and how many of its
-    /// pages are the process's own, copied on a write.</summary>
-    internal readonly record struct Mapping(nint Start, nint End, string Access, string File, long OwnPages);
+    /// <summary>How many bytes mapped from files are resident now.</summary>
+    public static long Resident()
+    {
+        try
+        {
+            foreach (string line in File.ReadLines("/proc/self/status"))
+            {
+                if (line.StartsWith("RssFile:", StringComparison.Ordinal))
+                    return Kilobytes(line.AsSpan(8)) << 10;
+            }
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+        }
+        return 0;
+    }
+
+    static long Kilobytes(ReadOnlySpan<char> figure) =>
+        long.Parse(figure.Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture);
+
+    /// <summary>A range of the address space: where it is, what may be done with it, what it maps, and how much of it
+    /// the process holds of its own, copied on a write.</summary>
+    internal readonly record struct Mapping(nint Start, nint End, string Access, string File, long OwnKilobytes);
 
     /// <summary>
     /// Whether a mapping only ever shows a file's pages, so that letting go of them loses nothing. A private mapping that was
@@ -50,7 +70,7 @@ static unsafe class MappedFiles
     /// be lost; memory shared between processes, or the runtime's double-mapped code, is no file on the disk.
     /// </summary>
     internal static bool IsReadOnlyFile(in Mapping mapping) =>
-        mapping.Access[0] == 'r' && mapping.Access[1] == '-' && mapping.OwnPages == 0
+        mapping.Access[0] == 'r' && mapping.Access[1] == '-' && mapping.OwnKilobytes == 0
         && mapping.File.StartsWith('/') && !mapping.File.EndsWith(" (deleted)", StringComparison.Ordinal);
 
     /// <summary>Reads the mappings from the lines of /proc/self/smaps.</summary>
@@ -67,7 +87,7 @@ static unsafe class MappedFiles
             }
             else if (current is { } mapping && line.StartsWith("Anonymous:", StringComparison.Ordinal))
             {
-                current = mapping with { OwnPages = long.Parse(line.AsSpan(10).Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture) };
+                current = mapping with { OwnKilobytes = Kilobytes(line.AsSpan(10)) };
             }
         }
         if (current is { } last)
@@ -89,6 +109,6 @@ static unsafe class MappedFiles
         return new(
             (nint)long.Parse(range[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture),
             (nint)long.Parse(range[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture),
-            fields[1], fields.Length > 5 ? fields[5].Trim() : "", OwnPages: -1);
+            fields[1], fields.Length > 5 ? fields[5].Trim() : "", OwnKilobytes: -1);
     }
 }

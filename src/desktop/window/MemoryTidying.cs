@@ -32,7 +32,14 @@ sealed unsafe class MemoryTidying
     // More than the young generation's budget, which the collector keeps at hand in any case.
     const long UnusedToCollect = 8 << 20;
 
-    int loadsSeen, picturesSinceLoad, picturesAtSize;
+    // The driver compiles the variants of its shaders as a scene first draws with them, which reads its compiler back in:
+    // looked for now and then, and let go of again once it has grown by this much since the scene settled.
+    const int PicturesBetweenLooks = 60;
+    const long FilesGrowth = 16 << 20;
+
+    int loadsSeen, picturesSinceLoad, picturesAtSize, picturesSinceLook;
+    long settledFiles;
+    Task lookingAtFiles = Task.CompletedTask;
     (int, int) size;
 
     public MemoryTidying()
@@ -58,11 +65,40 @@ sealed unsafe class MemoryTidying
                 if (CollectorHoldsMuchUnused())
                     GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 TrimHeap();
-                Task.Run(MappedFiles.LetGo);
+                LetGoOfFiles();
                 break;
+        }
+        if (++picturesSinceLook >= PicturesBetweenLooks && lookingAtFiles.IsCompleted)
+        {
+            picturesSinceLook = 0;
+            lookingAtFiles = Task.Run(LookAtFiles);
         }
         if (picturesAtSize++ == PicturesToSettle)
             TrimHeap();
+    }
+
+    void LetGoOfFiles()
+    {
+        lookingAtFiles = lookingAtFiles.ContinueWith(_ =>
+        {
+            MappedFiles.LetGo();
+            settledFiles = 0;
+        }, TaskScheduler.Default);
+    }
+
+    // The first look after letting go finds what the scene reads in every picture, which comes back at once.
+    void LookAtFiles()
+    {
+        long now = MappedFiles.Resident();
+        if (settledFiles == 0)
+        {
+            settledFiles = now;
+        }
+        else if (now > settledFiles + FilesGrowth)
+        {
+            MappedFiles.LetGo();
+            settledFiles = 0;
+        }
     }
 
     // What a scene makes in its first pictures can leave the collector holding tens of megabytes more than it uses, which
