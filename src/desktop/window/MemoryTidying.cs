@@ -33,12 +33,14 @@ sealed unsafe class MemoryTidying
     const long UnusedToCollect = 8 << 20;
 
     // The driver compiles the variants of its shaders as a scene first draws with them, which reads its compiler back in:
-    // looked for now and then, and let go of again once it has grown by this much since the scene settled.
+    // looked for now and then, and let go of again once more has come back than the code that every picture runs (in a
+    // race at 1080p, 30-50 MB), at most once in so many looks. Letting go takes a worker 30-45 ms.
     const int PicturesBetweenLooks = 60;
-    const long FilesGrowth = 16 << 20;
+    const long CodeOfAPicture = 32 << 20;
+    const int LooksBetweenLettingGo = 10;
 
-    int loadsSeen, picturesSinceLoad, picturesAtSize, picturesSinceLook;
-    long settledFiles;
+    int loadsSeen, picturesSinceLoad, picturesAtSize, picturesSinceLook, looksSinceLettingGo;
+    long filesLeft;
     Task lookingAtFiles = Task.CompletedTask;
     (int, int) size;
 
@@ -77,28 +79,18 @@ sealed unsafe class MemoryTidying
             TrimHeap();
     }
 
-    void LetGoOfFiles()
-    {
-        lookingAtFiles = lookingAtFiles.ContinueWith(_ =>
-        {
-            MappedFiles.LetGo();
-            settledFiles = 0;
-        }, TaskScheduler.Default);
-    }
+    void LetGoOfFiles() => lookingAtFiles = lookingAtFiles.ContinueWith(_ => LetGoNow(), TaskScheduler.Default);
 
-    // The first look after letting go finds what the scene reads in every picture, which comes back at once.
     void LookAtFiles()
     {
-        long now = MappedFiles.Resident();
-        if (settledFiles == 0)
-        {
-            settledFiles = now;
-        }
-        else if (now > settledFiles + FilesGrowth)
-        {
-            MappedFiles.LetGo();
-            settledFiles = 0;
-        }
+        if (++looksSinceLettingGo >= LooksBetweenLettingGo && MappedFiles.Resident() > filesLeft + CodeOfAPicture)
+            LetGoNow();
+    }
+
+    void LetGoNow()
+    {
+        MappedFiles.LetGo();
+        (filesLeft, looksSinceLettingGo) = (MappedFiles.Resident(), 0);
     }
 
     // What a scene makes in its first pictures can leave the collector holding tens of megabytes more than it uses, which
