@@ -34,10 +34,10 @@ sealed unsafe class MemoryTidying
 
     // The driver compiles the variants of its shaders as a scene first draws with them, which reads its compiler back in:
     // looked for now and then, and let go of again once more has come back than the code that every picture runs (in a
-    // race at 1080p, 30-50 MB), at most once in so many looks. Letting go takes a worker 30-45 ms.
-    const int PicturesBetweenLooks = 60;
-    const long CodeOfAPicture = 32 << 20;
-    const int LooksBetweenLettingGo = 10;
+    // race at 1080p, about 30 MB), at most once in so many looks. Letting go takes a worker 30-45 ms.
+    const int PicturesBetweenLooks = 30;
+    const long CodeOfAPicture = 40 << 20;
+    const int LooksBetweenLettingGo = 2;
 
     int loadsSeen, picturesSinceLoad, picturesAtSize, picturesSinceLook, looksSinceLettingGo;
     long filesLeft;
