@@ -32,7 +32,16 @@ sealed unsafe class MemoryTidying
     // More than the young generation's budget, which the collector keeps at hand in any case.
     const long UnusedToCollect = 8 << 20;
 
-    int loadsSeen, picturesSinceLoad, picturesAtSize;
+    // The driver compiles the variants of its shaders as a scene first draws with them, which reads its compiler back in:
+    // looked for now and then, and let go of again once more has come back than the code that every picture runs (in a
+    // race at 1080p, about 30 MB), at most once in so many looks. Letting go takes a worker 30-45 ms.
+    const int PicturesBetweenLooks = 30;
+    const long CodeOfAPicture = 40 << 20;
+    const int LooksBetweenLettingGo = 2;
+
+    int loadsSeen, picturesSinceLoad, picturesAtSize, picturesSinceLook, looksSinceLettingGo;
+    long filesLeft;
+    Task lookingAtFiles = Task.CompletedTask;
     (int, int) size;
 
     public MemoryTidying()
@@ -58,10 +67,30 @@ sealed unsafe class MemoryTidying
                 if (CollectorHoldsMuchUnused())
                     GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 TrimHeap();
+                LetGoOfFiles();
                 break;
+        }
+        if (++picturesSinceLook >= PicturesBetweenLooks && lookingAtFiles.IsCompleted)
+        {
+            picturesSinceLook = 0;
+            lookingAtFiles = Task.Run(LookAtFiles);
         }
         if (picturesAtSize++ == PicturesToSettle)
             TrimHeap();
+    }
+
+    void LetGoOfFiles() => lookingAtFiles = lookingAtFiles.ContinueWith(_ => LetGoNow(), TaskScheduler.Default);
+
+    void LookAtFiles()
+    {
+        if (++looksSinceLettingGo >= LooksBetweenLettingGo && MappedFiles.Resident() > filesLeft + CodeOfAPicture)
+            LetGoNow();
+    }
+
+    void LetGoNow()
+    {
+        MappedFiles.LetGo();
+        (filesLeft, looksSinceLettingGo) = (MappedFiles.Resident(), 0);
     }
 
     // What a scene makes in its first pictures can leave the collector holding tens of megabytes more than it uses, which
