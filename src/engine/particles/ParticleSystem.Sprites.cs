@@ -11,6 +11,7 @@ public sealed partial class ParticleSystem
         var space = WorldSpace ? Matrix4x4.CreateTranslation(-view.Eye) : model;
         float scale = space.AverageScale(), early = lastStep * (1 - list.Alpha);
         QuadBatch? batch = null;
+        var outline = Sprites.OutlineOf(Material.Texture);
         foreach (ref readonly var particle in particles.AsSpan(0, Count))
         {
             var place = Vector3.Transform(particle.Place - particle.Velocity * early, space);
@@ -26,7 +27,7 @@ public sealed partial class ParticleSystem
 
             var (right, up) = Axes(view, place, streak, particle.Angle + particle.Spin * particle.Age);
             batch ??= list.Quads(Material, model.Translation);
-            batch.Add(place, right * radius, up * radius + streak, color, UvRegion.Whole);
+            batch.Add(place, right * radius, up * radius + streak, color, UvRegion.Whole, outline);
         }
     }
 

@@ -22,6 +22,16 @@ public sealed class QuadBatch
         AddCorner(center + right - up, uv.At(1, 1), color);
     }
 
+    /// <summary>
+    /// Adds the part of a rectangle within an outline, such as <see cref="Sprites.OutlineOf"/>: quads of corners that run from
+    /// (-1, -1) at its bottom left to (1, 1) at its top right.
+    /// </summary>
+    public void Add(Vector3 center, Vector3 right, Vector3 up, Color color, UvRegion uv, ReadOnlySpan<Vector2> outline)
+    {
+        foreach (var corner in outline)
+            AddCorner(center + right * corner.X + up * corner.Y, uv.At((1 + corner.X) / 2, (1 - corner.Y) / 2), color);
+    }
+
     public void AddCorner(Vector3 place, Vector2 uv, Color color) =>
         corners.Add(upward with { Position = place, Uv = uv, Color = color });
 

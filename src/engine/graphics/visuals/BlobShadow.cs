@@ -18,6 +18,6 @@ public sealed class BlobShadow(float width, float length) : Visual
             return;
         list.Quads(shade, model.Translation).Add(
             model.Translation, Vector3.TransformNormal(x, model), Vector3.TransformNormal(z, model),
-            Color.Black.WithAlpha(Opacity), UvRegion.Whole);
+            Color.Black.WithAlpha(Opacity), UvRegion.Whole, Sprites.OutlineOf(shade.Texture));
     }
 }
