@@ -63,8 +63,11 @@ public sealed class MappedFilesTests
             }
             long sum = Sum();
             long before = ResidentFromFiles();
+            var files = new MappedFiles();
 
-            Assert.True(MappedFiles.LetGo() >= contents.Length);
+            Assert.Equal(0, files.LetGo());
+            files.Note();
+            Assert.True(files.LetGo() >= contents.Length);
 
             Assert.True(before - ResidentFromFiles() >= contents.Length >> 10, $"{before} kB before, {ResidentFromFiles()} kB after");
             Assert.Equal(sum, Sum());

@@ -9,7 +9,7 @@ namespace Velkor.Desktop;
 /// and the assemblies' tables another tenth. The pages stay in the system's cache of files, and those that are wanted again
 /// come back as they are next read, with no reading from the disk.
 /// </summary>
-static unsafe class MappedFiles
+sealed unsafe class MappedFiles
 {
     const int DontNeed = 4;
 
@@ -18,27 +18,52 @@ static unsafe class MappedFiles
             ? (delegate* unmanaged[Cdecl]<nint, nuint, int, int>)function
             : null;
 
-    /// <summary>Lets go of every page that the process has only read from a file, where Linux allows it.</summary>
+    // The mappings as last read. A library or an assembly is mapped read-only and then, for a moment while its addresses are
+    // filled in, made writable: only a mapping that has stood as it is since an earlier reading is past that moment.
+    HashSet<(nint Start, nint End, string Access)> standing = [];
+
+    /// <summary>Reads which mappings there are, for the next <see cref="LetGo"/> to know which have stood since.</summary>
+    public void Note()
+    {
+        try
+        {
+            standing = [.. Mappings(File.ReadLines("/proc/self/maps")).Select(Key)];
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    /// <summary>
+    /// Lets go of every page that the process has only read from a file, where Linux allows it, in the mappings that have
+    /// stood unchanged since the last reading.
+    /// </summary>
     /// <returns>How many bytes of mappings were let go of.</returns>
-    public static long LetGo()
+    public long LetGo()
     {
         if (advise is null)
             return 0;
         long given = 0;
+        HashSet<(nint, nint, string)> seen = [];
         try
         {
             // Each mapping is let go of as soon as it is read, so that none can have changed in between.
             foreach (var mapping in Mappings(File.ReadLines("/proc/self/smaps")))
             {
-                if (IsReadOnlyFile(mapping) && advise(mapping.Start, (nuint)(mapping.End - mapping.Start), DontNeed) == 0)
+                seen.Add(Key(mapping));
+                if (IsReadOnlyFile(mapping) && standing.Contains(Key(mapping))
+                    && advise(mapping.Start, (nuint)(mapping.End - mapping.Start), DontNeed) == 0)
                     given += mapping.End - mapping.Start;
             }
+            standing = seen;
         }
         catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
         {
         }
         return given;
     }
+
+    static (nint, nint, string) Key(Mapping mapping) => (mapping.Start, mapping.End, mapping.Access);
 
     /// <summary>How many bytes mapped from files are resident now.</summary>
     public static long Resident()
@@ -73,7 +98,7 @@ static unsafe class MappedFiles
         mapping.Access[0] == 'r' && mapping.Access[1] == '-' && mapping.OwnKilobytes == 0
         && mapping.File.StartsWith('/') && !mapping.File.EndsWith(" (deleted)", StringComparison.Ordinal);
 
-    /// <summary>Reads the mappings from the lines of /proc/self/smaps.</summary>
+    /// <summary>Reads the mappings from the lines of /proc/self/smaps, or of /proc/self/maps without their figures.</summary>
     internal static IEnumerable<Mapping> Mappings(IEnumerable<string> smaps)
     {
         Mapping? current = null;

@@ -41,6 +41,7 @@ sealed unsafe class MemoryTidying
 
     int loadsSeen, picturesSinceLoad, picturesAtSize, picturesSinceLook, looksSinceLettingGo;
     long filesLeft;
+    readonly MappedFiles files = new();
     Task lookingAtFiles = Task.CompletedTask;
     (int, int) size;
 
@@ -62,6 +63,7 @@ sealed unsafe class MemoryTidying
         {
             case 0:
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                AfterLooking(files.Note);
                 break;
             case 40:
                 if (CollectorHoldsMuchUnused())
@@ -79,7 +81,9 @@ sealed unsafe class MemoryTidying
             TrimHeap();
     }
 
-    void LetGoOfFiles() => lookingAtFiles = lookingAtFiles.ContinueWith(_ => LetGoNow(), TaskScheduler.Default);
+    void LetGoOfFiles() => AfterLooking(LetGoNow);
+
+    void AfterLooking(Action work) => lookingAtFiles = lookingAtFiles.ContinueWith(_ => work(), TaskScheduler.Default);
 
     void LookAtFiles()
     {
@@ -89,7 +93,7 @@ sealed unsafe class MemoryTidying
 
     void LetGoNow()
     {
-        MappedFiles.LetGo();
+        files.LetGo();
         (filesLeft, looksSinceLettingGo) = (MappedFiles.Resident(), 0);
     }
 
