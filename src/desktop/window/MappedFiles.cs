@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 
 namespace Velkor.Desktop;
 
@@ -14,9 +13,7 @@ sealed unsafe class MappedFiles
     const int DontNeed = 4;
 
     static readonly delegate* unmanaged[Cdecl]<nint, nuint, int, int> advise =
-        NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "madvise", out nint function)
-            ? (delegate* unmanaged[Cdecl]<nint, nuint, int, int>)function
-            : null;
+        (delegate* unmanaged[Cdecl]<nint, nuint, int, int>)MemoryTidying.Export("madvise");
 
     // The mappings as last read. A library or an assembly is mapped read-only and then, for a moment while its addresses are
     // filled in, made writable: only a mapping that has stood as it is since an earlier reading is past that moment.

@@ -111,5 +111,6 @@ sealed unsafe class MemoryTidying
             Task.Run(() => trimHeap(0));
     }
 
-    static nint Export(string name) => libc != 0 && NativeLibrary.TryGetExport(libc, name, out nint function) ? function : 0;
+    /// <summary>A function of the C library, or 0 where it has none by that name.</summary>
+    internal static nint Export(string name) => libc != 0 && NativeLibrary.TryGetExport(libc, name, out nint function) ? function : 0;
 }
