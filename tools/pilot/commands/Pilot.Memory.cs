@@ -10,10 +10,11 @@ sealed partial class Pilot
     /// has committed; the C library's heap: <c>c_heap_mb</c> held in its arenas, <c>c_used_mb</c> of that in use, and
     /// <c>c_large_mb</c> in blocks mapped each on their own (most pictures in the driver's memory); <c>ui_textures_mb</c>
     /// that the UI's painter keeps in the driver's memory; and how many shader <c>programs</c> are linked, each with a couple
-    /// of megabytes in the driver's memory.
+    /// of megabytes in the driver's memory. With <c>blocks</c> it then prints the private mappings of a megabyte and more,
+    /// by size: KB x how many (resident MB), the largest share first; the C library maps each such block on its own.
     /// </summary>
     [Command("memory")]
-    void Memory()
+    void Memory(string detail = "")
     {
         var status = File.ReadLines("/proc/self/status").Select(line => line.Split(':', 2))
             .ToDictionary(pair => pair[0], pair => pair[1].Trim());
@@ -26,6 +27,36 @@ sealed partial class Pilot
             + $"anon_mb={Megabytes(Kilobytes("RssAnon"))} managed_mb={Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes)} "
             + $"c_heap_mb={Megabytes(heap.Arena)} c_used_mb={Megabytes(heap.InUse)} c_large_mb={Megabytes(heap.Mapped)} "
             + $"ui_textures_mb={Megabytes(uiTextures)} threads={status["Threads"]} programs={window?.Renderer.Programs}");
+        if (detail == "blocks")
+            Console.WriteLine("blocks " + LargeBlocks());
+    }
+
+    static string LargeBlocks()
+    {
+        const long Smallest = 1 << 20;
+        var blocks = new List<(long Size, long Resident)>();
+        long size = 0;
+        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        {
+            var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (words is [var range, var access, _, _, _] && range.Contains('-') && access.StartsWith("rw"))
+            {
+                var ends = range.Split('-');
+                size = Convert.ToInt64(ends[1], 16) - Convert.ToInt64(ends[0], 16);
+            }
+            else if (words is ["Rss:", var kilobytes, ..] && size >= Smallest)
+            {
+                blocks.Add((size, long.Parse(kilobytes) << 10));
+                size = 0;
+            }
+            else if (words.Length > 0 && words[0].Contains('-') && !words[0].EndsWith(':'))
+            {
+                size = 0;
+            }
+        }
+        return string.Join(' ', blocks.GroupBy(block => block.Size)
+            .OrderByDescending(group => group.Sum(block => block.Resident))
+            .Select(group => $"{group.Key >> 10}x{group.Count()}({Megabytes(group.Sum(block => block.Resident))})"));
     }
 
     static long Megabytes(long bytes) => bytes >> 20;
