@@ -109,7 +109,7 @@ sealed class Gpu : IMeshKeeper
     (Vertex[] Vertices, int[] Indices) IMeshKeeper.ReadBack(Mesh mesh)
     {
         if (Environment.CurrentManagedThreadId != thread)
-            throw new InvalidOperationException("A mesh whose triangles only the renderer keeps is read on the thread that draws.");
+            throw new InvalidOperationException("The triangles of a mesh that only the renderer keeps can be read only on the thread that draws.");
         return meshes.Peek(mesh)!.ReadBack(Gl);
     }
 
