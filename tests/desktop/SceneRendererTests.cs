@@ -66,6 +66,23 @@ public class SceneRendererTests : WorldTest
     }
 
     [WindowFact]
+    public void A_long_mesh_that_reaches_behind_the_camera_is_drawn_all_along_what_is_in_sight()
+    {
+        using var window = GameWindow.Open((640, 360));
+        var camera = Scene.Add(new Node("Camera").Placed(0, 4, 0)).Add(new Camera { Background = Color.White });
+        Lighting.Current = new() { Post = null };
+        // Nearly all of it lies behind the camera, and is left out of its draw.
+        var strip = DrawListTests.Strip(-1000, 100);
+        Scene.Add(new Node("Strip")).Add(new MeshRenderer(strip, new() { Color = red, Lit = false, TwoSided = true }));
+        using var picture = window.Photograph();
+        foreach (float z in new[] { 12, 40, 80 })
+        {
+            var spot = camera.WorldToScreen(new(0, -1, z)).XY() / Canvas.ScreenSize;
+            AssertShows(red, picture, spot.X, 1 - spot.Y);
+        }
+    }
+
+    [WindowFact]
     public void A_mirroring_floor_is_drawn_again_only_when_what_it_mirrors_changes()
     {
         using var window = GameWindow.Open((320, 180));

@@ -78,7 +78,7 @@ sealed class SurfacePass(Gpu gpu)
         bool flipped = item.Model.GetDeterminant() < 0 != (purpose == Purpose.Mirror);
         gl.FrontFace(flipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (item.Mesh != null)
-            gpu.Draw(item.Mesh);
+            gpu.Draw(item.Mesh, item.First, item.Count);
         else
             gpu.Draw(item.Quads!);
     }

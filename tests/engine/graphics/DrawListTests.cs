@@ -39,6 +39,29 @@ public class DrawListTests : WorldTest
         }
     }
 
+    /// <summary>A floor 2 wide along z, a metre to a quad, so that its triangles 2z and 2z + 1 lie from z to z + 1.</summary>
+    internal static Mesh Strip(int from, int to)
+    {
+        var strip = new MeshBuilder();
+        for (int z = from; z < to; z++)
+            strip.Quad(new(-1, -1, z), new(-1, -1, z + 1), new(1, -1, z + 1), new(1, -1, z));
+        return strip.Build();
+    }
+
+    [Fact]
+    public void Of_a_long_mesh_the_runs_at_either_end_out_of_sight_are_left_out_and_it_keeps_its_place_in_the_order()
+    {
+        // From 100 behind the camera to 100 beyond its far clip.
+        var mesh = Strip(-100, 300);
+        Scene.Add(new Node("Strip")).Add(new MeshRenderer(mesh, new()));
+        var item = Drawn().Single();
+
+        int seenFrom = 2 * 100, seenTo = 2 * 300;
+        Assert.InRange(item.First, seenFrom - Mesh.RunLength, seenFrom);
+        Assert.InRange(item.First + item.Count, seenTo, seenTo + Mesh.RunLength);
+        Assert.Equal(mesh.Bounds.Transformed(item.Model), item.Bounds);
+    }
+
     // The fog ends 100 ahead, by depth rather than distance. Beyond it an outdoor sky hides whatever the fog covers.
     [Theory]
     [InlineData(0, 99.7f, true, true, true), InlineData(0, 101, true, true, false), InlineData(60, 80, true, true, true)]

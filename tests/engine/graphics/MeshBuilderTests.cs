@@ -58,4 +58,16 @@ public class MeshBuilderTests
         for (int face = 0; face < after.TriangleCount; face++)
             Assert.Equal([firstCorners[face], firstCorners[face] + 1, firstCorners[face] + 2], after.Indices.Slice(3 * face, 3).ToArray());
     }
+
+    [Fact]
+    public void Ordered_faces_keep_the_halves_of_a_quad_together_keyed_at_its_centre()
+    {
+        // The second half of the far quad reaches nearer than the near quad's centre, and the first half of the near one
+        // reaches farther than the far one's: ordered one by one, the halves would interleave.
+        var builder = new MeshBuilder()
+            .Quad(new(0, 0, 4), new(0, 1, 4), new(1, 1, 0.5f), new(1, 0, 0.5f))
+            .Quad(new(0, 0, 3.5f), new(0, 1, 3.5f), new(1, 1, 0), new(1, 0, 0));
+        var ordered = builder.OrderFaces(centre => centre.Z).Build();
+        Assert.Equal([4, 5, 6, 4, 6, 7, 0, 1, 2, 0, 2, 3], ordered.Indices.ToArray());
+    }
 }

@@ -152,7 +152,10 @@ sealed class Gpu : IMeshKeeper
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    public void Draw(Mesh mesh) => Draw(meshes[mesh], mesh.TriangleCount);
+    public void Draw(Mesh mesh) => Draw(meshes[mesh], 0, mesh.TriangleCount);
+
+    /// <summary>Draws <paramref name="count"/> of a mesh's triangles, from <paramref name="first"/> on.</summary>
+    public void Draw(Mesh mesh, int first, int count) => Draw(meshes[mesh], first, count);
 
     public void Draw(QuadBatch batch)
     {
@@ -160,7 +163,7 @@ sealed class Gpu : IMeshKeeper
         {
             int corners = Math.Min(rest.Length, QuadsPerDraw * 4);
             quads.Fill(Gl, rest[..corners], BufferUsageARB.StreamDraw);
-            Draw(quads, corners / 2);
+            Draw(quads, 0, corners / 2);
             rest = rest[corners..];
         }
     }
@@ -175,9 +178,9 @@ sealed class Gpu : IMeshKeeper
         Draws++;
     }
 
-    void Draw(GpuMesh mesh, int triangles)
+    void Draw(GpuMesh mesh, int first, int triangles)
     {
-        mesh.Draw(Gl, triangles);
+        mesh.Draw(Gl, first, triangles);
         Draws++;
         Triangles += triangles;
         unflushed += triangles;

@@ -65,10 +65,11 @@ sealed unsafe class GpuMesh : IGpuResource
         return (vertices, indices);
     }
 
-    public void Draw(GL gl, int triangles)
+    public void Draw(GL gl, int first, int triangles)
     {
+        int indexSize = indexType == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(uint);
         gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)triangles * 3, indexType, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)triangles * 3, indexType, (void*)(3 * first * indexSize));
     }
 
     /// <summary>Most meshes have fewer than 65,536 corners, and then the driver keeps their indices in half the memory.</summary>

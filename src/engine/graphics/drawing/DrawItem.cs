@@ -1,8 +1,12 @@
 namespace Velkor.Engine;
 
-/// <summary>One draw: a mesh or a batch of quads, placed relative to the eye.</summary>
+/// <summary>
+/// One draw: a mesh or a batch of quads, placed relative to the eye. Of a mesh, only the <paramref name="Count"/>
+/// triangles from <paramref name="First"/> on are drawn; <paramref name="Bounds"/> are the whole mesh's all the same.
+/// </summary>
 public readonly record struct DrawItem(
-    Material Material, Mesh? Mesh, QuadBatch? Quads, Matrix4x4 Model, Bounds Bounds, int Sequence) : IComparable<DrawItem>
+    Material Material, Mesh? Mesh, QuadBatch? Quads, Matrix4x4 Model, Bounds Bounds, int Sequence, int First = 0, int Count = 0)
+    : IComparable<DrawItem>
 {
     /// <summary>Opaque or cut out, rather than blended.</summary>
     public bool IsSolid => Material.Blend <= Blend.CutOut;

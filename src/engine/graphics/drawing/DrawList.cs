@@ -27,15 +27,38 @@ public sealed partial class DrawList
     /// <summary>The height in the world of the mirroring floor, if one is in sight.</summary>
     public float? MirrorHeight { get; private set; }
 
-    /// <summary>Adds a mesh, unless it is out of sight, lost in the fog or has faded away.</summary>
+    /// <summary>
+    /// Adds a mesh, unless it is out of sight, lost in the fog or has faded away, leaving out the runs of its triangles at
+    /// either end that are. The draw keeps the whole mesh's place in the order, as it would have had drawn whole.
+    /// </summary>
     public void Add(Mesh mesh, Material material, in Matrix4x4 model)
     {
         var bounds = mesh.Bounds.Transformed(model);
         if (mesh.TriangleCount == 0 || material.HasFaded || !Shows(bounds, material))
             return;
+        var (first, count) = InSight(mesh, material, model);
+        if (count == 0)
+            return;
         if (material.Mirror > 0)
             MirrorHeight = View.Eye.Y + bounds.Max.Y;
-        items.Add(new(material, mesh, null, model, bounds, items.Count));
+        items.Add(new(material, mesh, null, model, bounds, items.Count, first, count));
+    }
+
+    /// <summary>The triangles from the first run of a mesh that may be seen to the last.</summary>
+    (int First, int Count) InSight(Mesh mesh, Material material, in Matrix4x4 model)
+    {
+        var runs = mesh.Runs;
+        if (runs.IsEmpty)
+            return (0, mesh.TriangleCount);
+        int first = 0, last = runs.Length - 1;
+        while (first <= last && !Shows(runs[first].Transformed(model), material))
+            first++;
+        while (last > first && !Shows(runs[last].Transformed(model), material))
+            last--;
+        if (first > last)
+            return (0, 0);
+        int end = Math.Min((last + 1) * Mesh.RunLength, mesh.TriangleCount);
+        return (first * Mesh.RunLength, end - first * Mesh.RunLength);
     }
 
     /// <summary>Whether any of a box, placed relative to the eye, may be seen in a material: in the view and short of the fog's end.</summary>

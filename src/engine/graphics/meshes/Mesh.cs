@@ -8,7 +8,11 @@ namespace Velkor.Engine;
 /// </summary>
 public sealed class Mesh
 {
+    /// <summary>The triangles of a run: see <see cref="Runs"/>.</summary>
+    public const int RunLength = 64;
+
     readonly Lock gate = new();
+    readonly Bounds[] runs;
     Vertex[]? vertices;
     int[]? indices;
     IMeshKeeper? keeper;
@@ -23,6 +27,7 @@ public sealed class Mesh
         foreach (var vertex in vertices)
             (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
         Bounds = Bounds.Between(min, max);
+        runs = TriangleCount >= 2 * RunLength ? RunsOf(vertices, indices) : [];
     }
 
     /// <summary>How many bytes of triangles renderers have kept in place of their meshes, in all.</summary>
@@ -38,6 +43,13 @@ public sealed class Mesh
 
     /// <summary>The box around the vertices, in the mesh's space.</summary>
     public Bounds Bounds { get; }
+
+    /// <summary>
+    /// The box around each run of <see cref="RunLength"/> triangles, in their order, the last run perhaps shorter; none for
+    /// a small mesh. Where a mesh lists its triangles along its length, as a stretch of scenery does, the runs at either
+    /// end that are out of sight need not be drawn.
+    /// </summary>
+    public ReadOnlySpan<Bounds> Runs => runs;
 
     /// <summary>
     /// Marks a mesh whose triangles are read almost only to be drawn, such as the road's, which in a race come to tens of
@@ -81,6 +93,21 @@ public sealed class Mesh
 
     static long Bytes(Vertex[] vertices, int[] indices) =>
         (long)vertices.Length * Unsafe.SizeOf<Vertex>() + (long)indices.Length * sizeof(int);
+
+    static Bounds[] RunsOf(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        const int CornersPerRun = 3 * RunLength;
+        var runs = new Bounds[(indices.Length + CornersPerRun - 1) / CornersPerRun];
+        for (int run = 0; run < runs.Length; run++)
+        {
+            var corners = indices[(run * CornersPerRun)..Math.Min((run + 1) * CornersPerRun, indices.Length)];
+            Vector3 min = vertices[corners[0]].Position, max = min;
+            foreach (int corner in corners)
+                (min, max) = (Vector3.Min(min, vertices[corner].Position), Vector3.Max(max, vertices[corner].Position));
+            runs[run] = Bounds.Between(min, max);
+        }
+        return runs;
+    }
 }
 
 /// <summary>A renderer that keeps the only copy of a mesh's triangles.</summary>

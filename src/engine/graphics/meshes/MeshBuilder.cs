@@ -47,23 +47,45 @@ public sealed partial class MeshBuilder
     /// <summary>
     /// Puts the triangles in order of a key worked out at each one's centre, lowest first, keeping the order of equals and
     /// each triangle's winding. Where a mesh hides parts of itself, drawing first what is seen first lets the depth test
-    /// skip the pixels behind.
+    /// skip the pixels behind. A triangle that shares an edge with the one before it, as the halves of a quad do, stays
+    /// beside it, keyed at the centre of both, so that the driver shades their shared corners once.
     /// </summary>
     public MeshBuilder OrderFaces(Func<Vector3, float> key)
     {
-        var keys = new float[TriangleCount];
-        for (int face = 0; face < keys.Length; face++)
+        List<(int First, int Count)> groups = [];
+        for (int face = 0; face < TriangleCount; face++)
         {
-            int first = 3 * face;
-            var corners = vertices[indices[first]].Position + vertices[indices[first + 1]].Position
-                + vertices[indices[first + 2]].Position;
-            keys[face] = key(corners / 3);
+            if (groups.Count > 0 && groups[^1] is (var first, 1) && first == face - 1 && SharesAnEdge(face - 1, face))
+                groups[^1] = (first, 2);
+            else
+                groups.Add((face, 1));
         }
-        int[] ordered = [.. Enumerable.Range(0, keys.Length).OrderBy(face => keys[face])
-            .SelectMany(face => indices.GetRange(3 * face, 3))];
+        var keys = new float[groups.Count];
+        for (int group = 0; group < keys.Length; group++)
+        {
+            var (first, count) = groups[group];
+            var corners = Vector3.Zero;
+            for (int corner = 3 * first; corner < 3 * (first + count); corner++)
+                corners += vertices[indices[corner]].Position;
+            keys[group] = key(corners / (3 * count));
+        }
+        int[] ordered = [.. Enumerable.Range(0, keys.Length).OrderBy(group => keys[group])
+            .SelectMany(group => indices.GetRange(3 * groups[group].First, 3 * groups[group].Count))];
         indices.Clear();
         indices.AddRange(ordered);
         return this;
+    }
+
+    bool SharesAnEdge(int one, int other)
+    {
+        int shared = 0;
+        for (int i = 0; i < 3; i++)
+        {
+            int corner = indices[3 * other + i];
+            if (corner == indices[3 * one] || corner == indices[3 * one + 1] || corner == indices[3 * one + 2])
+                shared++;
+        }
+        return shared >= 2;
     }
 
     /// <summary>Sets the look of the shapes that follow.</summary>

@@ -16,9 +16,10 @@ sealed partial class Terrain
         ground ??= GroundVertices();
         var soil = new SharedCorners(sketch.On(Surface.Ground, Color.White), at => ground[at.Column, at.Row]);
         var waves = new SharedCorners(sketch.On(Surface.Water, Color.White), at => WaterVertex(Point(at)));
-        for (int column = 0; column + 1 < Columns.Length; column++)
+        // Row by row along the road, so that the rows behind the camera are left out of its draw together.
+        for (int row = 0; row < Rows; row++)
         {
-            for (int row = 0; row < Rows; row++)
+            for (int column = 0; column + 1 < Columns.Length; column++)
             {
                 Corner a = new(column, row), b = new(column, row + 1), c = new(column + 1, row + 1), d = new(column + 1, row);
                 Corner[][] triangles = (column + row) % 2 == 0 ? [[a, b, c], [a, c, d]] : [[a, b, d], [b, c, d]];
