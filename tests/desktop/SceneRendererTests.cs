@@ -401,6 +401,54 @@ public class SceneRendererTests : WorldTest
     }
 
     [WindowFact]
+    public void A_mesh_that_is_only_drawn_leaves_its_triangles_to_the_renderer_and_has_them_back_as_they_were()
+    {
+        using var window = GameWindow.Open((320, 180));
+        // One whose corners the driver numbers in half the memory, and one with too many corners for that.
+        Mesh[] meshes =
+        [
+            new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX * 20, Vector3.UnitY * 20).Build(),
+            new MeshBuilder().Grid(300, 300, (u, v) => new(20 - 40 * u, 40 * v - 20, 0)).Build(),
+        ];
+        Assert.True(meshes[1].Vertices.Length > ushort.MaxValue);
+        var built = meshes.Select(mesh => (Vertices: mesh.Vertices.ToArray(), Indices: mesh.Indices.ToArray())).ToArray();
+        Scenes.Define("Shown", () => Room(meshes.Select(mesh => new Node("Mesh").With(
+            new MeshRenderer(mesh.OnlyDrawn(), new() { Color = red, Lit = false })).Placed(0, 0, 5)).ToArray()));
+        Scenes.Define("Empty", () => Room());
+
+        long handedOver = Mesh.BytesHandedOver;
+        Visit(window, [("Shown", red)]);
+        Assert.True(Mesh.BytesHandedOver - handedOver >= built.Sum(mesh => mesh.Vertices.Length * 36L + mesh.Indices.Length * 4L));
+        Exception? elsewhere = null;
+        var reader = new Thread(() => elsewhere = Record.Exception(() => meshes[1].Indices.Length));
+        reader.Start();
+        reader.Join();
+        Assert.IsType<InvalidOperationException>(elsewhere);
+        AssertAsBuilt();
+
+        // Uploaded again once let go, and then left out by a scene: each has its triangles back before the renderer lets go
+        // of its copy, and is drawn from them again.
+        Visit(window, [("Empty", Color.White), ("Shown", red), ("Empty", Color.White)]);
+        AssertAsBuilt();
+        Visit(window, [("Shown", red)]);
+
+        void AssertAsBuilt()
+        {
+            foreach (var (mesh, (vertices, indices)) in meshes.Zip(built))
+            {
+                Assert.Equal(vertices, mesh.Vertices.ToArray());
+                Assert.Equal(indices, mesh.Indices.ToArray());
+            }
+        }
+
+        static Node[] Room(params Node[] things)
+        {
+            Lighting.Current = new() { Post = null };
+            return [new Node("Camera").With(new Camera { Background = Color.White }), .. things];
+        }
+    }
+
+    [WindowFact]
     public void A_shader_program_that_a_scene_leaves_out_is_deleted_and_linked_again_when_it_returns()
     {
         using var window = GameWindow.Open((320, 180));

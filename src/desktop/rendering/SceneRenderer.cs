@@ -157,6 +157,9 @@ public sealed class SceneRenderer
         }
     }
 
+    /// <summary>Hands the meshes whose triangles only this renderer keeps their triangles back, before its context goes.</summary>
+    public void HandBackMeshes() => gpu.HandBackMeshes();
+
     /// <summary>Whether the pictures that a view is drawn in hold their memory.</summary>
     internal bool HoldsPictures => plain.Width > 1 || multisampled.Width > 1;
 

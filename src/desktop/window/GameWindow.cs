@@ -166,6 +166,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         Shaders?.WaitForWrites();
         Input.Clipboard = clipboardBefore;
+        Renderer.HandBackMeshes();
         ui.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);

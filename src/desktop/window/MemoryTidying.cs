@@ -39,8 +39,14 @@ sealed unsafe class MemoryTidying
     const long CodeOfAPicture = 40 << 20;
     const int LooksBetweenLettingGo = 2;
 
+    // A race goes on building its road on workers for seconds after it shows, and the renderer takes over the road's
+    // triangles as it first draws them: both leave the collector megabytes that it would not give back while so little is
+    // allocated. Looked for now and then, and collected once either has come to more than the young generation's budget;
+    // it pauses the game for 5-10 ms, a few times in a race.
+    const int PicturesBetweenCollectorLooks = 300;
+
     int loadsSeen, picturesSinceLoad, picturesAtSize, picturesSinceLook, looksSinceLettingGo;
-    long filesLeft;
+    long filesLeft, committedAtCollection, handedOverAtCollection;
     readonly MappedFiles files = new();
     Task lookingAtFiles = Task.CompletedTask;
     (int, int) size;
@@ -62,14 +68,17 @@ sealed unsafe class MemoryTidying
         switch (picturesSinceLoad++)
         {
             case 0:
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                Collect();
                 AfterLooking(files.Note);
                 break;
             case 40:
                 if (CollectorHoldsMuchUnused())
-                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                    Collect();
                 TrimHeap();
                 LetGoOfFiles();
+                break;
+            case var picture when picture > 40 && picture % PicturesBetweenCollectorLooks == 0:
+                CollectIfGrown();
                 break;
         }
         if (++picturesSinceLook >= PicturesBetweenLooks && lookingAtFiles.IsCompleted)
@@ -95,6 +104,19 @@ sealed unsafe class MemoryTidying
     {
         files.LetGo();
         (filesLeft, looksSinceLettingGo) = (MappedFiles.Resident(), 0);
+    }
+
+    void Collect()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        (committedAtCollection, handedOverAtCollection) = (GC.GetGCMemoryInfo().TotalCommittedBytes, Mesh.BytesHandedOver);
+    }
+
+    void CollectIfGrown()
+    {
+        if (GC.GetGCMemoryInfo().TotalCommittedBytes - committedAtCollection > UnusedToCollect
+            || Mesh.BytesHandedOver - handedOverAtCollection > UnusedToCollect)
+            Collect();
     }
 
     // What a scene makes in its first pictures can leave the collector holding tens of megabytes more than it uses, which

@@ -4,7 +4,7 @@ using Texture = Velkor.Engine.Texture;
 namespace Velkor.Desktop;
 
 /// <summary>The OpenGL context as the passes use it: uploads, bindings and counted draws.</summary>
-sealed class Gpu
+sealed class Gpu : IMeshKeeper
 {
     const int QuadsPerDraw = 4096;
 
@@ -22,13 +22,14 @@ sealed class Gpu
     readonly GpuCache<Texture, GpuTexture> textures, panoramas;
     readonly GpuMesh quads;
     readonly uint noVertices;
+    readonly int thread = Environment.CurrentManagedThreadId;
     int unflushed, worldPictures, loadsSeen, firstOfScene;
 
     public Gpu(GL gl)
     {
         Gl = gl;
         Quality = Quality.For(gl);
-        meshes = new(gl, mesh => new(gl, mesh.Vertices, mesh.Indices));
+        meshes = new(gl, Upload);
         textures = new(gl, texture =>
             texture.IsSmooth ? GpuTexture.Upload(gl, texture) : GpuTexture.UploadWithMipmaps(gl, texture, Quality));
         panoramas = new(gl, texture => GpuTexture.Upload(gl, texture));
@@ -92,10 +93,32 @@ sealed class Gpu
         {
             panoramas.FreeUnusedSince(firstOfScene, LetGo, IsWanted);
             textures.FreeUnusedSince(firstOfScene, LetGo, IsWanted);
-            meshes.FreeUnusedSince(firstOfScene, static _ => { });
+            meshes.FreeUnusedSince(firstOfScene, static mesh => mesh.TakeBack());
             ShaderProgram.DeleteUnusedSince(Gl, firstOfScene);
             Texture.DropUnwantedAhead();
         }
+    }
+
+    /// <summary>Hands every mesh back its triangles, for a context that is about to go.</summary>
+    public void HandBackMeshes()
+    {
+        foreach (var mesh in meshes.Sources.ToList())
+            mesh.TakeBack();
+    }
+
+    (Vertex[] Vertices, int[] Indices) IMeshKeeper.ReadBack(Mesh mesh)
+    {
+        if (Environment.CurrentManagedThreadId != thread)
+            throw new InvalidOperationException("The triangles of a mesh that only the renderer keeps can be read only on the thread that draws.");
+        return meshes.Peek(mesh)!.ReadBack(Gl);
+    }
+
+    // The driver holds the triangles from now on, and a mesh that is only drawn need not hold them twice.
+    GpuMesh Upload(Mesh mesh)
+    {
+        var copy = new GpuMesh(Gl, mesh.Vertices, mesh.Indices);
+        mesh.HandOver(this);
+        return copy;
     }
 
     static void LetGo(Texture picture) => picture.LetGo();

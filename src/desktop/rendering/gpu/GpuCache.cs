@@ -22,6 +22,12 @@ sealed class GpuCache<TSource, TCopy>(GL gl, Func<TSource, TCopy> upload) where 
         }
     }
 
+    /// <summary>The copy of a source, if one has been uploaded, without counting it as used.</summary>
+    public TCopy? Peek(TSource source) => entries.TryGetValue(source, out var entry) ? entry.Copy : default;
+
+    /// <summary>Every source that has a copy now.</summary>
+    public IEnumerable<TSource> Sources => entries.Select(pair => pair.Key);
+
     /// <summary>Numbers the picture being drawn, by which copies know when they were last used.</summary>
     public void BeginPicture(int number) => picture = number;
 
@@ -33,7 +39,7 @@ sealed class GpuCache<TSource, TCopy>(GL gl, Func<TSource, TCopy> upload) where 
 
     /// <summary>
     /// Frees the copies that no picture since <paramref name="first"/> has used, except those whose source is to be kept,
-    /// and tells each source.
+    /// and tells each source, while its copy is still there.
     /// </summary>
     public void FreeUnusedSince(int first, Action<TSource> freed, Func<TSource, bool>? keep = null)
     {
@@ -43,10 +49,11 @@ sealed class GpuCache<TSource, TCopy>(GL gl, Func<TSource, TCopy> upload) where 
         ];
         foreach (var source in unused)
         {
-            if (entries.TryGetValue(source, out var entry) && entries.Remove(source))
+            if (entries.TryGetValue(source, out var entry))
             {
-                entry.Free(gl);
                 freed(source);
+                entries.Remove(source);
+                entry.Free(gl);
             }
         }
     }

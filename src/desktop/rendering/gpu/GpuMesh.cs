@@ -18,6 +18,8 @@ sealed unsafe class GpuMesh : IGpuResource
 
     readonly uint array, vertexBuffer, indexBuffer;
     readonly DrawElementsType indexType;
+    readonly int indexCount;
+    int vertexCount;
 
     public GpuMesh(GL gl, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
@@ -25,7 +27,7 @@ sealed unsafe class GpuMesh : IGpuResource
         (array, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        indexType = FillIndices(gl, indices);
+        (indexType, indexCount) = (FillIndices(gl, indices), indices.Length);
         Fill(gl, vertices, BufferUsageARB.StaticDraw);
         for (int slot = 0; slot < attributes.Length; slot++)
         {
@@ -39,6 +41,28 @@ sealed unsafe class GpuMesh : IGpuResource
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+        vertexCount = vertices.Length;
+    }
+
+    /// <summary>The vertices and indices as they were uploaded.</summary>
+    public (Vertex[] Vertices, int[] Indices) ReadBack(GL gl)
+    {
+        var (vertices, indices) = (new Vertex[vertexCount], new int[indexCount]);
+        // The index buffer belongs to the vertex array, which is bound first so that no other array's is read.
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.GetBufferSubData(BufferTargetARB.ArrayBuffer, 0, vertices.AsSpan());
+        if (indexType == DrawElementsType.UnsignedInt)
+        {
+            gl.GetBufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indices.AsSpan());
+            return (vertices, indices);
+        }
+        var narrow = ArrayPool<ushort>.Shared.Rent(indexCount);
+        gl.GetBufferSubData(BufferTargetARB.ElementArrayBuffer, 0, narrow.AsSpan(0, indexCount));
+        for (int i = 0; i < indexCount; i++)
+            indices[i] = narrow[i];
+        ArrayPool<ushort>.Shared.Return(narrow);
+        return (vertices, indices);
     }
 
     public void Draw(GL gl, int first, int triangles)

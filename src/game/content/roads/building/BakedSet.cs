@@ -24,7 +24,7 @@ sealed class BakedSet
         foreach (var surface in Sketch.Surfaces)
         {
             if (near.Build(surface) is { } mesh)
-                Layers.Add((surface, mesh, far.Build(surface)));
+                Layers.Add((surface, mesh.OnlyDrawn(), far.Build(surface)?.OnlyDrawn()));
         }
         Props = site.Props;
     }
