@@ -164,6 +164,7 @@ public sealed class SceneRenderer
     {
         plain.Release();
         multisampled.Release();
+        gpu.GiveBackDeleted();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
