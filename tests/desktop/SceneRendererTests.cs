@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Velkor.Desktop;
 
@@ -572,5 +573,59 @@ public class SceneRendererTests : WorldTest
         Lighting.Current.Sky = sky;
         window.Show(alpha: 1);
         Assert.Equal(uploaded, GpuWork.TexturesUploaded);
+    }
+
+    // The software renderer held the textures that a busy scene drew with, long after they were deleted, in the batches of
+    // drawing that a quiet scene left idle: a race's 15-50 MB stayed on in the garage until another busy scene came round.
+    [WindowFact]
+    public void A_busy_scene_s_texture_leaves_the_driver_s_memory_once_a_quiet_scene_after_it_has_let_it_go()
+    {
+        const int Panels = 30_000, MostLeftMegabytes = 8;
+        using var window = GameWindow.Open((320, 180));
+        var large = Texture.Paint(2048, 2048, canvas => canvas.Clear(SKColors.Red));
+        var builder = new MeshBuilder();
+        for (int panel = 0; panel < Panels; panel++)
+            builder.Panel(new(panel % 200 * 0.1f - 10, panel / 200 * 0.1f - 7, 10), Vector3.UnitX * 0.01f, Vector3.UnitY * 0.01f);
+        var panels = builder.Build();
+        Scenes.Define("Busy", () => Room(new Node("Panels").With(new MeshRenderer(panels, new() { Texture = large, Lit = false }))));
+        Scenes.Define("Quiet", () => Room());
+
+        Show("Quiet");
+        long before = LargeBlocks();
+        Show("Busy");
+        Show("Quiet");
+        long left = LargeBlocks() - before;
+        Assert.True(left < MostLeftMegabytes << 20, $"{left >> 20} MB more than before the busy scene.");
+
+        void Show(string scene)
+        {
+            Scenes.Load(scene);
+            for (int picture = 0; picture < 80; picture++)
+            {
+                Tick();
+                window.Show(alpha: 1);
+            }
+        }
+
+        static Node[] Room(params Node[] things)
+        {
+            Lighting.Current = new() { Post = null };
+            return [new Node("Camera").With(new Camera { Background = Color.White }), .. things];
+        }
+    }
+
+    // What the C library has mapped as blocks of their own, which is where a driver's pictures and textures are.
+    static long LargeBlocks() =>
+        (long)Marshal.GetDelegateForFunctionPointer<ReadHeap>(MemoryTidying.Export("mallinfo2"))().MappedBytes;
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate HeapFigures ReadHeap();
+
+    // The layout of the C library's account of its heap: ten counts, each a size_t.
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct HeapFigures
+    {
+        public readonly nuint Arena, OrdinaryBlocks, FastBlocks, MappedBlocks, MappedBytes, MostUsed, FastFree, InUse, Free,
+            TopFree;
     }
 }

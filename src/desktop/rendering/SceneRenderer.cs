@@ -167,6 +167,7 @@ public sealed class SceneRenderer
     {
         plain.Release();
         multisampled.Release();
+        gpu.GiveBackDeleted();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 

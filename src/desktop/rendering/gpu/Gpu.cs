@@ -12,6 +12,14 @@ sealed class Gpu : IMeshKeeper
     // quiet machine, letting them start every few thousand triangles is worth more than the cost of the extra batches.
     const int TrianglesPerFlush = 6000;
 
+    // The software renderer keeps, in each of the batches of drawing that it has handed to its threads, what the batch drew
+    // with and into, deleted or not, until it hands that batch out again, and it hands out the first idle batch it finds. A
+    // race fills many batches in every picture and the garage only a couple, so the others held a race's textures and
+    // pictures for as many races as it took a busy scene to come round again: 15 to 50 MB, as chance had it. Batches that
+    // each clear a target of many tiles keep the threads busy long enough that every earlier batch is still at work when the
+    // next is asked for, so that all are handed out again; the target is let go of afterwards.
+    const int BatchesToHandOut = 64, BusySide = 256;
+
     // A sky is drawn in every picture of a scene that has one, so one that a scene has not drawn by then is not wanted there.
     const int PicturesToSettle = 30;
 
@@ -23,6 +31,7 @@ sealed class Gpu : IMeshKeeper
     readonly GpuMesh quads;
     readonly uint noVertices;
     readonly int thread = Environment.CurrentManagedThreadId;
+    readonly RenderTarget busy;
     int unflushed, worldPictures, loadsSeen, firstOfScene;
 
     public Gpu(GL gl)
@@ -36,6 +45,7 @@ sealed class Gpu : IMeshKeeper
         int[] corners = [0, 1, 2, 0, 2, 3];
         quads = new(gl, [], [.. Enumerable.Range(0, QuadsPerDraw).SelectMany(quad => corners.Select(i => 4 * quad + i))]);
         noVertices = gl.GenVertexArray();
+        busy = new(gl);
     }
 
     public GL Gl { get; }
@@ -96,6 +106,7 @@ sealed class Gpu : IMeshKeeper
             meshes.FreeUnusedSince(firstOfScene, static mesh => mesh.TakeBack());
             ShaderProgram.DeleteUnusedSince(Gl, firstOfScene);
             Texture.DropUnwantedAhead();
+            GiveBackDeleted();
         }
     }
 
@@ -119,6 +130,24 @@ sealed class Gpu : IMeshKeeper
         var copy = new GpuMesh(Gl, mesh.Vertices, mesh.Indices);
         mesh.HandOver(this);
         return copy;
+    }
+
+    /// <summary>
+    /// Makes the software renderer give back the memory of textures and pictures already deleted that its idle batches of
+    /// drawing still hold. It leaves the window's framebuffer bound.
+    /// </summary>
+    public void GiveBackDeleted()
+    {
+        if (!Quality.IsSoftware)
+            return;
+        busy.Bind(BusySide, BusySide);
+        for (int batch = 0; batch < BatchesToHandOut; batch++)
+        {
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+            Gl.Flush();
+        }
+        busy.Release();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
     static void LetGo(Texture picture) => picture.LetGo();
