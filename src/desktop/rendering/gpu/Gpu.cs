@@ -18,7 +18,11 @@ sealed class Gpu : IMeshKeeper
     // pictures for as many races as it took a busy scene to come round again: 15 to 50 MB, as chance had it. Batches that
     // each clear a target of many tiles keep the threads busy long enough that every earlier batch is still at work when the
     // next is asked for, so that all are handed out again; the target is let go of afterwards.
-    const int BatchesToHandOut = 64, BusySide = 256;
+    // It makes a new batch only while none is idle, and never more than 64. Once it has made all 64 it stops looking for an
+    // idle one: it waits for the first batch to be painted before handing it out again, and every batch after, which leaves
+    // its threads idle while this one prepares, and this one idle while they paint (a race at 1080p, 20 ms a picture, takes
+    // 28). So the batches are handed out from an empty queue, and short of that many.
+    const int BatchesToHandOut = 48, BusySide = 256;
 
     // A sky is drawn in every picture of a scene that has one, so one that a scene has not drawn by then is not wanted there.
     const int PicturesToSettle = 30;
@@ -140,6 +144,7 @@ sealed class Gpu : IMeshKeeper
     {
         if (!Quality.IsSoftware)
             return;
+        Gl.Finish();
         busy.Bind(BusySide, BusySide);
         for (int batch = 0; batch < BatchesToHandOut; batch++)
         {
