@@ -109,7 +109,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// while this thread prepares the scene's triangles, and this thread while they paint the finish and the UI. So there
     /// the scene is sent first, then the picture before it is put on the display, whose painting went on meanwhile, and
     /// this picture is finished, sent to be painted while the game ticks, and left waiting until the next one's scene is
-    /// sent, or until <see cref="Present"/>.
+    /// sent, or until <see cref="Present"/>. Its finish is sent before the UI is laid over it, so that the threads paint
+    /// it while this one prepares the UI.
     /// The first picture of a scene, the pictures while one loads, and one that is not painted afresh (black, or the still
     /// picture's copy) are shown at once.
     /// </summary>
@@ -131,10 +132,13 @@ public sealed unsafe partial class GameWindow : IDisposable
         Renderer.DrawScene(0, 0, width, height, alpha);
         Present();
         Renderer.Finish();
+        bool paintsAhead = overlaps && Renderer.PaintsAfresh;
+        if (paintsAhead)
+            Gl.Flush();
         ui.Paint(ScreenFit.Of(width, height), alpha);
         Renderer.Passes.Mark("ui");
         (waiting, drawn) = (true, (Scenes.LoadCount, Time.Ticks));
-        if (overlaps && Renderer.PaintsAfresh)
+        if (paintsAhead)
             Gl.Flush();
         else
             Present();
