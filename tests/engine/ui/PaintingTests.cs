@@ -66,6 +66,49 @@ public class PaintingTests : UiTest
         Assert.Equal((SKColors.Black, SKColors.Black), (PixelAt(330, 0), PixelAt(-330, 0)));
     }
 
+    // A picture about the screen's size is drawn in bands on several workers at once, which must meet without a seam.
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1283, 721)]
+    public void A_large_picture_drawn_in_bands_is_the_picture_drawn_whole(int width, int height)
+    {
+        Assert.True(Raster.BandsFor(width, height) > 1);
+        var picture = new Scenery();
+        using var banded = SKBitmap.FromImage(Raster.Of(picture, new Vector2(width, height), 1).Use());
+
+        using var whole = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        picture.Draw(whole.Canvas, new Vector2(width, height));
+        using var drawnWhole = SKBitmap.FromImage(whole.Snapshot());
+        Assert.Equal((width, height), (banded.Width, banded.Height));
+        // A band's smoothed edges may be worked out a little apart; a band out of place, or left unpainted, is far apart.
+        int apart = 0;
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                var (a, b) = (banded.GetPixel(x, y), drawnWhole.GetPixel(x, y));
+                if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha) > 8)
+                    apart++;
+            }
+        }
+        Assert.InRange(apart, 0, width * height / 1000);
+    }
+
+    /// <summary>A gradient down the whole height, a stripe every 20 rows and a disc across the middle.</summary>
+    sealed record Scenery : Picture
+    {
+        public override void Draw(SKCanvas canvas, Vector2 size)
+        {
+            using var sky = new SKPaint();
+            sky.Shader = SKShader.CreateLinearGradient(default, new SKPoint(0, size.Y), [SKColors.Navy, SKColors.Orange], SKShaderTileMode.Clamp);
+            canvas.DrawRect(0, 0, size.X, size.Y, sky);
+            using var stripe = new SKPaint { Color = SKColors.Teal };
+            for (int y = 0; y < size.Y; y += 20) canvas.DrawRect(0, y, size.X, 6, stripe);
+            using var sun = new SKPaint { Color = SKColors.LightYellow, IsAntialias = true };
+            canvas.DrawCircle(size.X / 2, size.Y / 2, size.Y / 3, sun);
+        }
+    }
+
     /// <summary>A dot right of the middle of its box, in a bleed wide enough for a glow that it does not have.</summary>
     sealed record Dot : Picture
     {

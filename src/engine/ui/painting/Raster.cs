@@ -9,6 +9,9 @@ sealed class Raster
     const long Budget = 16 << 20;
     const int FramesBetweenSweeps = 30;
 
+    /// <summary>From how many pixels a picture is drawn in bands, and about how many each band holds, up to how many bands.</summary>
+    const int PixelsToBand = 512 * 512, PixelsABand = 128 * 1024, MostBands = 8, BandStep = 8;
+
     /// <summary>How wide a sheet's rows may grow, in pixels, and the clear pixels between its parts.</summary>
     const int SheetRow = 1024, SheetGutter = 2;
 
@@ -181,11 +184,58 @@ sealed class Raster
     {
         int width = Math.Max(1, Maths.CeilToInt(size.X * resolution) + margin * 2);
         int height = Math.Max(1, Maths.CeilToInt(size.Y * resolution) + margin * 2);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface.Canvas.Translate(margin, margin);
-        surface.Canvas.Scale(resolution);
-        picture.Draw(surface.Canvas, size);
-        return surface.Snapshot();
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        int bands = BandsFor(width, height);
+        if (bands == 1)
+        {
+            using var surface = SKSurface.Create(info);
+            Draw(surface.Canvas, picture, size, resolution, margin);
+            return surface.Snapshot();
+        }
+        return DrawnInBands(info, bands, picture, size, resolution, margin);
+    }
+
+    static void Draw(SKCanvas canvas, Picture picture, Vector2 size, float resolution, int margin)
+    {
+        canvas.Translate(margin, margin);
+        canvas.Scale(resolution);
+        picture.Draw(canvas, size);
+    }
+
+    /// <summary>How many bands a picture this large is drawn in side by side: one, unless it is about the screen's size.</summary>
+    internal static int BandsFor(int width, int height)
+    {
+        long pixels = (long)width * height;
+        return pixels < PixelsToBand ? 1 : (int)Math.Clamp(pixels / PixelsABand, 1, Math.Min(Environment.ProcessorCount, MostBands));
+    }
+
+    /// <summary>
+    /// Records the picture once and plays the recording back into bands of the pixels on several workers at once: a
+    /// backdrop that covers the screen would take one worker a tenth of a second, and the first picture waits for it.
+    /// </summary>
+    static SKImage DrawnInBands(SKImageInfo info, int bands, Picture picture, Vector2 size, float resolution, int margin)
+    {
+        using var recorder = new SKPictureRecorder();
+        Draw(recorder.BeginRecording(SKRect.Create(info.Width, info.Height)), picture, size, resolution, margin);
+        using var recording = recorder.EndRecording();
+        var pixels = new SKBitmap(info);
+        // Whole steps of a gradient's dithering, so that it runs on across the bands' edges.
+        int rows = (info.Height + bands - 1) / bands;
+        rows = (rows + BandStep - 1) / BandStep * BandStep;
+        nint start = pixels.GetPixels();
+        int rowBytes = pixels.RowBytes;
+        Parallel.For(0, (info.Height + rows - 1) / rows, band =>
+        {
+            int top = band * rows;
+            using var surface = SKSurface.Create(info.WithSize(info.Width, Math.Min(rows, info.Height - top)), start + top * rowBytes, rowBytes);
+            surface.Canvas.Clear();
+            surface.Canvas.Translate(0, -top);
+            surface.Canvas.DrawPicture(recording);
+        });
+        pixels.SetImmutable();
+        var image = SKImage.FromBitmap(pixels);
+        pixels.Dispose();
+        return image;
     }
 
     /// <summary>
