@@ -56,7 +56,7 @@ static class Program
             if (Scenes.LoadCount > 0)
             {
                 window.Show(pacer.Alpha);
-                startup.AfterPicture();
+                startup.AfterPicture(window.ShownAt);
             }
             pacer.EndFrame(beforeResting: present);
         }

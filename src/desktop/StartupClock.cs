@@ -45,27 +45,30 @@ sealed class StartupClock
             (landingBegan, landingBuilt) = (tickBegan, Stopwatch.GetTimestamp());
     }
 
-    public void AfterPicture()
+    /// <param name="shownAt">When the picture was put on the display, as a <see cref="Stopwatch"/> timestamp: what the
+    /// window does after that, such as painting its icon, is not the picture's time.</param>
+    public void AfterPicture(long shownAt)
     {
         if (!isOn || landingShown)
             return;
         if (!pictured)
         {
             pictured = true;
-            Mark("pictured");
+            steps.Add($"pictured={SinceLaunch(shownAt):F0}");
         }
         if (!splashShown && Scenes.Current == SceneName.Splash)
         {
-            Console.WriteLine($"splash_ms={SinceLaunch():F0} {string.Join(' ', steps)}");
+            Console.WriteLine($"splash_ms={SinceLaunch(shownAt):F0} {string.Join(' ', steps)}");
             splashShown = true;
         }
         else if (landingBegan != 0)
         {
             landingShown = true;
             var built = Stopwatch.GetElapsedTime(landingBegan, landingBuilt).TotalMilliseconds;
-            Console.WriteLine($"landing_ms={Stopwatch.GetElapsedTime(landingBegan).TotalMilliseconds:F0} built={built:F0}");
+            Console.WriteLine($"landing_ms={Stopwatch.GetElapsedTime(landingBegan, shownAt).TotalMilliseconds:F0} built={built:F0}");
         }
     }
 
-    double SinceLaunch() => (DateTime.Now - launched).TotalMilliseconds;
+    double SinceLaunch(long at = 0) =>
+        (DateTime.Now - launched).TotalMilliseconds - (at == 0 ? 0 : Stopwatch.GetElapsedTime(at).TotalMilliseconds);
 }

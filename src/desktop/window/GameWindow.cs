@@ -15,7 +15,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly MemoryTidying tidying = new();
     readonly IClipboard clipboardBefore = Input.Clipboard;
 
-    // Painted once the splash is on screen, which is wanted sooner.
+    // Painted on a worker, and given to the window once the splash is on screen, which is wanted sooner.
+    readonly Task<SKBitmap> icon = Task.Run(PaintIcon);
     bool hasIcon;
 
     // Whether a finished picture is not yet on the display, and the scene and tick of the last picture drawn.
@@ -44,6 +45,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     /// <summary>The scene (by its count of loads) and the tick of the picture on the display.</summary>
     internal (int Scene, long Tick) OnDisplay { get; private set; } = (-1, 0);
+
+    /// <summary>When the last picture was put on the display, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp.</summary>
+    internal long ShownAt { get; private set; }
 
     /// <summary>How many pictures have been put on the display.</summary>
     internal int PicturesShown { get; private set; }
@@ -143,7 +147,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         else
             Present();
         tidying.AfterPicture(SizeInPixels);
-        if (!hasIcon)
+        if (!hasIcon && icon.IsCompleted)
             SetIcon();
     }
 
@@ -154,6 +158,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             return;
         (waiting, OnDisplay, PicturesShown) = (false, drawn, PicturesShown + 1);
         SDL_GL_SwapWindow(window);
+        ShownAt = System.Diagnostics.Stopwatch.GetTimestamp();
         Renderer.Passes.Mark("swap");
     }
 
@@ -172,6 +177,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         Input.Clipboard = clipboardBefore;
         Renderer.HandBackMeshes();
         ui.Dispose();
+        if (!hasIcon)
+            icon.ContinueWith(static painted => painted.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
@@ -211,18 +218,24 @@ public sealed unsafe partial class GameWindow : IDisposable
         ui.Paint(fit, alpha);
     }
 
-    void SetIcon()
+    static SKBitmap PaintIcon()
     {
         const int Side = 128;
-        hasIcon = true;
-        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         Picture.Named("app_icon").Draw(canvas, new Vector2(Side));
-        var icon = SDL_CreateSurfaceFrom(
-            Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(window, icon);
-        SDL_DestroySurface(icon);
+        return bitmap;
+    }
+
+    void SetIcon()
+    {
+        hasIcon = true;
+        using var bitmap = icon.GetAwaiter().GetResult();
+        var surface = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
     }
 
     sealed class SystemClipboard : IClipboard
