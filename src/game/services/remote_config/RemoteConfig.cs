@@ -6,13 +6,14 @@ public sealed class RemoteConfig : Persistent<RemoteConfig>
     protected override void Start() => StartRoutine(GetRemoteConfig());
 
     /// <summary>
-    /// Readies the writing of the request and the reading of its answer, the game's first JSON, which the first time takes
-    /// longer than a tick. Safe on any thread.
+    /// Readies the writing of the request and the reading of its answer, the game's first JSON, and the form that carries
+    /// it, the game's first use of the HTTP library: the first time, each takes longer than a tick. Safe on any thread.
     /// </summary>
     public static void Prepare()
     {
         _ = WireJson.Write(new RemoteConfigPostingConstants());
         _ = WireJson.Read<RemoteConfigConstants>("{}");
+        using var form = new FormUrlEncodedContent([KeyValuePair.Create("", "")]);
     }
 
     Routine GetRemoteConfig()
