@@ -232,7 +232,12 @@ public sealed class SceneRenderer
         surfaces.Draw(seen, solid: true, purpose);
         Passes.Mark("opaque");
         if (lighting.Sky is not null)
+        {
+            // The sky waits for the solid surfaces to be painted, as it reads their depth; little is sent after it, and the
+            // threads would idle while it is prepared.
             sky.Draw(lighting.Sky, lighting, seen.View, target, alphaIsCoverage: purpose == Purpose.Photo);
+            gpu.SendAhead();
+        }
         Passes.Mark("sky");
         surfaces.Draw(seen, solid: false, purpose);
         Passes.Mark("see_through");

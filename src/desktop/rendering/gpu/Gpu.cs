@@ -212,16 +212,25 @@ sealed class Gpu : IMeshKeeper
         Draws++;
     }
 
+    /// <summary>
+    /// Lets the software renderer's threads start on what has been sent, which they otherwise leave until it is flushed.
+    /// A pass that the next one does not wait for is sent at once, so that they paint it while this thread prepares that.
+    /// </summary>
+    public void SendAhead()
+    {
+        if (!Quality.IsSoftware)
+            return;
+        Gl.Flush();
+        unflushed = 0;
+    }
+
     void Draw(GpuMesh mesh, int first, int triangles)
     {
         mesh.Draw(Gl, first, triangles);
         Draws++;
         Triangles += triangles;
         unflushed += triangles;
-        if (Quality.IsSoftware && unflushed >= TrianglesPerFlush)
-        {
-            Gl.Flush();
-            unflushed = 0;
-        }
+        if (unflushed >= TrianglesPerFlush)
+            SendAhead();
     }
 }
