@@ -33,6 +33,9 @@ public sealed class HostileRoomTests : NetworkTest
         Await(() => Network.socket.IsOpen);
         server.SendFrame("""0{"sid":"abc","upgrades":[],"pingInterval":25000,"pingTimeout":20000,"maxPayload":1000000}""");
         Await(() => server.Heard.Contains(SocketFrame.Connect));
+        // The game sends its token as it handles the opening, on the tick after the session opened, which the wait above
+        // may have ended before.
+        Tick();
 
         // Until the server lets the game in, its events wait.
         string answers = "";
