@@ -218,10 +218,9 @@ sealed class Gpu : IMeshKeeper
     /// </summary>
     public void SendAhead()
     {
-        if (!Quality.IsSoftware)
-            return;
-        Gl.Flush();
         unflushed = 0;
+        if (Quality.IsSoftware)
+            Gl.Flush();
     }
 
     void Draw(GpuMesh mesh, int first, int triangles)
