@@ -32,8 +32,9 @@ VARYING vec2 vDetailUv;
 // Three vectors a lamp: place and 1 / range squared; colour and the cone's offset; the cone's scaled axis. The strongest
 // come first and are worked out for every pixel, which costs software OpenGL a great deal; the rest, for every vertex.
 // Leaves and signs take them all for every vertex, as they take the sun: their own pattern hides how light spreads
-// across them, and so they need not be lit for every pixel at all.
-#ifdef CUT_OUT
+// across them, and so they need not be lit for every pixel at all. Nor need glossy paint: a car's body is meshed finely
+// enough for a lamp's light to spread smoothly over it from vertex to vertex, and its pixels are already the dearest.
+#if defined(CUT_OUT) || defined(GLOSSY)
 const int PIXEL_LAMPS = 0, VERTEX_LAMPS = 4;
 #else
 const int PIXEL_LAMPS = 2, VERTEX_LAMPS = 2;
