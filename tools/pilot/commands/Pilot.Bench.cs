@@ -20,6 +20,7 @@ sealed partial class Pilot
         List<double> frames = [], working = [], ticks = [], draws = [], triangles = [];
         long bytes = 0, frameBytes = 0;
         var benchPacer = new TickPacer();
+        Settle(benchPacer);
         var renderedBefore = RenderThreads.Worked();
         while (ticks.Count < TicksIn(seconds))
         {
@@ -61,6 +62,30 @@ sealed partial class Pilot
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             ticks.Add(MillisecondsSince(began));
             ThrowIfFaulted();
+        }
+    }
+
+    /// <summary>
+    /// Plays a second in real time before anything is timed, and on until every photo that the screen has asked for is
+    /// taken. A wait draws only a picture a second, so what a player's pictures would have done over it, such as taking the
+    /// garage's photos (one a picture) and first showing them, would otherwise be timed as the scene's own frames.
+    /// </summary>
+    void Settle(TickPacer pacer)
+    {
+        const float Seconds = 1, LongestSeconds = 5;
+        if (window is null)
+            return;
+        for (int ticks = 0; ticks < TicksIn(LongestSeconds) && (ticks < TicksIn(Seconds) || Photo.AnyWaiting);)
+        {
+            while (pacer.TakeTick())
+            {
+                Ticking?.Invoke();
+                World.Tick();
+                ThrowIfFaulted();
+                ticks++;
+            }
+            Draw(pacer.Alpha);
+            pacer.EndFrame(present);
         }
     }
 

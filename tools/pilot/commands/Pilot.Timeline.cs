@@ -24,6 +24,7 @@ sealed partial class Pilot
         var renderer = Window.Renderer;
         var frames = new FrameRecord[Maths.CeilToInt(seconds * MostFramesPerSecond) + 1];
         var pacer = new TickPacer();
+        Settle(pacer);
         int count = 0, ticksTaken = 0;
         var before = WorkSoFar();
         while (ticksTaken < TicksIn(seconds) && count < frames.Length)
