@@ -160,6 +160,9 @@ public sealed class EveryScreenTests : GameTest
                     Run(1);
                     ClickText("HOST");
                     Run(1);
+                    // Hosting first asks whether the game is online, behind a blocker that hides every button.
+                    Await(() => !Network.blocker.Active);
+                    Run(1);
                     ClickText("HOST ROOM");
                     Await(() => State.noOfPlayersJoinedInPrivate == 1);
                     Run(2);
