@@ -77,13 +77,7 @@ sealed partial class Pilot
             return;
         for (int ticks = 0; ticks < TicksIn(LongestSeconds) && (ticks < TicksIn(Seconds) || Photo.AnyWaiting);)
         {
-            while (pacer.TakeTick())
-            {
-                Ticking?.Invoke();
-                World.Tick();
-                ThrowIfFaulted();
-                ticks++;
-            }
+            ticks += TakeDueTicks(pacer);
             Draw(pacer.Alpha);
             pacer.EndFrame(present);
         }
@@ -101,17 +95,25 @@ sealed partial class Pilot
         clock.Start();
         for (int picture = 0; picture < TimedPictures; picture++)
         {
-            while (benchPacer.TakeTick())
-            {
-                Ticking?.Invoke();
-                World.Tick();
-                ThrowIfFaulted();
-            }
+            TakeDueTicks(benchPacer);
             Draw(benchPacer.Alpha);
             benchPacer.EndFrame();
         }
         clock.Stop();
         return string.Concat(clock.Names.Select(pass => $" {pass}_ms={clock.MedianMilliseconds(pass):F2} {pass}_cpu={clock.MedianWorkMilliseconds(pass):F2}"));
+    }
+
+    /// <summary>Plays the ticks that the wall clock has made due, and returns how many.</summary>
+    int TakeDueTicks(TickPacer pacer)
+    {
+        int taken = 0;
+        for (; pacer.TakeTick(); taken++)
+        {
+            Ticking?.Invoke();
+            World.Tick();
+            ThrowIfFaulted();
+        }
+        return taken;
     }
 
     /// <summary>Draws the first picture of a scene, and keeps the time since <paramref name="began"/> for the bench.</summary>

@@ -31,14 +31,7 @@ sealed partial class Pilot
         {
             long began = Stopwatch.GetTimestamp();
             var (threadBegan, processBegan) = (CpuClock.Thread, CpuClock.Process);
-            int ticks = 0;
-            while (pacer.TakeTick())
-            {
-                Ticking?.Invoke();
-                World.Tick();
-                ThrowIfFaulted();
-                ticks++;
-            }
+            int ticks = TakeDueTicks(pacer);
             long drawing = Stopwatch.GetTimestamp();
             Draw(pacer.Alpha);
             long drawn = Stopwatch.GetTimestamp();
