@@ -16,7 +16,7 @@ public class GameWindowTests : WorldTest
     static (int, long) Latest => (Scenes.LoadCount, Time.Ticks);
 
     [WindowFact]
-    public void The_display_is_never_more_than_one_picture_behind_and_shows_the_latest_before_the_loop_rests_a_new_scene_or_a_copy()
+    public void Each_picture_is_put_on_the_display_as_it_is_finished_and_only_once_in_a_scene_a_load_or_a_copy()
     {
         using var window = GameWindow.Open((320, 180));
         var paint = new Material { Color = new(1, 0, 0), Lit = false };
@@ -25,8 +25,6 @@ public class GameWindowTests : WorldTest
         Scenes.Load("First");
         Tick(3);
 
-        // Where software paints, a picture waits for the next one's scene to be sent; elsewhere each is shown at once.
-        int behind = window.Renderer.IsSoftware ? 1 : 0;
         void Next()
         {
             // A wall that changes is painted afresh in every picture; one that does not is copied from the still picture.
@@ -41,18 +39,18 @@ public class GameWindowTests : WorldTest
         (string Moment, Action Step, int TicksBehind, int Shown)[] moments =
         [
             ("the first picture of a scene", () => window.Show(alpha: 1), 0, 1),
-            ("the next", Next, behind, 1 - behind),
-            ("the one after", Next, behind, 1),
-            ("the loop's rest", window.Present, 0, behind),
-            ("a picture painted afresh", Next, behind, 1 - behind),
-            ("the same again, painted afresh and kept", Still, behind, 1),
-            ("the kept picture's copy, shown at once", Still, 0, 1 + behind),
+            ("the next", Next, 0, 1),
+            ("the one after", Next, 0, 1),
+            ("the loop's rest", window.Present, 0, 0),
+            ("a picture painted afresh", Next, 0, 1),
+            ("the same again, painted afresh and kept", Still, 0, 1),
+            ("the kept picture's copy", Still, 0, 1),
             ("the copy again", Still, 0, 1),
             ("a load asked for", () => { Scenes.Load("Second"); Next(); }, 0, 1),
             ("a picture in the load", Next, 0, 1),
             ("the new scene's first", Next, 0, 1),
-            ("the new scene's next", Next, behind, 1 - behind),
-            ("a scene built while a picture waits", () => { Scenes.Load("First"); Tick(3); window.Show(alpha: 1); }, 0, 1),
+            ("the new scene's next", Next, 0, 1),
+            ("a scene built after a picture", () => { Scenes.Load("First"); Tick(3); window.Show(alpha: 1); }, 0, 1),
         ];
         foreach (var (moment, step, ticksBehind, shown) in moments)
         {

@@ -19,6 +19,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly Task<SKBitmap> icon = Task.Run(PaintIcon);
     bool hasIcon;
 
+    // Puts pictures on the display on a thread of its own, where that pays.
+    readonly Presenter? presenter;
+
     // Whether a finished picture is not yet on the display, and the scene and tick of the last picture drawn.
     bool waiting;
     (int Scene, long Tick) drawn = (-1, 0);
@@ -31,6 +34,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (shaderFolder is not null)
             ShaderCache.Attach(Gl, shaderFolder);
         Renderer = new SceneRenderer(Gl);
+        if (Renderer.IsSoftware)
+            presenter = Presenter.Start(window, context, Gl);
         ui = new UiLayer();
         Input.Clipboard = new SystemClipboard();
         SDL_GL_SetSwapInterval(1);
@@ -110,13 +115,11 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     /// <summary>
     /// Draws a picture and puts it on the display. Where OpenGL paints on the processor, its render threads would idle
-    /// while this thread prepares the scene's triangles, and this thread while they paint the finish and the UI. So there
-    /// the scene is sent first, then the picture before it is put on the display, whose painting went on meanwhile, and
-    /// this picture is finished, sent to be painted while the game ticks, and left waiting until the next one's scene is
-    /// sent, or until <see cref="Present"/>. Its finish is sent before the UI is laid over it, so that the threads paint
-    /// it while this one prepares the UI.
+    /// while this thread prepares the UI, and while the picture is copied to the display. So there the finish is sent
+    /// before the UI is laid over it, so that the threads paint it meanwhile, and the <see cref="Presenter"/> puts the
+    /// picture on the display once it is painted, while this thread goes on to the next one.
     /// The first picture of a scene, the pictures while one loads, and one that is not painted afresh (black, or the still
-    /// picture's copy) are shown at once.
+    /// picture's copy) are on the display when this returns.
     /// </summary>
     /// <param name="alpha">How far the picture lies between the last two ticks.</param>
     public void Show(float alpha)
@@ -127,14 +130,10 @@ public sealed unsafe partial class GameWindow : IDisposable
             Present();
             return;
         }
-        // A picture of the scene before is not shown once the ticks have built the next one.
-        waiting &= drawn.Scene == Scenes.LoadCount;
         bool overlaps = Overlaps();
-        if (!overlaps)
-            Present();
         var (width, height) = SizeInPixels;
         Renderer.DrawScene(0, 0, width, height, alpha);
-        Present();
+        presenter?.WaitUntilShown();
         Renderer.Finish();
         bool paintsAhead = overlaps && Renderer.PaintsAfresh;
         if (paintsAhead)
@@ -142,23 +141,35 @@ public sealed unsafe partial class GameWindow : IDisposable
         ui.Paint(ScreenFit.Of(width, height), alpha);
         Renderer.Passes.Mark("ui");
         (waiting, drawn) = (true, (Scenes.LoadCount, Time.Ticks));
-        if (paintsAhead)
-            Gl.Flush();
-        else
-            Present();
+        Present(meanwhile: paintsAhead);
         tidying.AfterPicture(SizeInPixels);
         if (!hasIcon && icon.IsCompleted)
             SetIcon();
     }
 
     /// <summary>Puts a finished picture that is still waiting on the display: due before the loop rests.</summary>
-    public void Present()
+    public void Present() => Present(meanwhile: false);
+
+    /// <param name="meanwhile">Whether this thread may go on while the picture is on its way.</param>
+    void Present(bool meanwhile)
     {
         if (!waiting)
             return;
         (waiting, OnDisplay, PicturesShown) = (false, drawn, PicturesShown + 1);
-        SDL_GL_SwapWindow(window);
-        ShownAt = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (presenter is null)
+        {
+            SDL_GL_SwapWindow(window);
+            ShownAt = System.Diagnostics.Stopwatch.GetTimestamp();
+        }
+        else
+        {
+            presenter.Show();
+            if (!meanwhile)
+            {
+                presenter.WaitUntilShown();
+                ShownAt = presenter.ShownAt;
+            }
+        }
         Renderer.Passes.Mark("swap");
     }
 
@@ -166,8 +177,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public SKImage Photograph()
     {
         Draw(alpha: 1);
-        if (waiting)
-            drawn = (Scenes.LoadCount, Time.Ticks);
+        (waiting, drawn) = (true, (Scenes.LoadCount, Time.Ticks));
         return ui.ReadBack();
     }
 
@@ -175,6 +185,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         Shaders?.WaitForWrites();
         Input.Clipboard = clipboardBefore;
+        presenter?.Dispose();
         Renderer.HandBackMeshes();
         ui.Dispose();
         if (!hasIcon)
@@ -204,16 +215,17 @@ public sealed unsafe partial class GameWindow : IDisposable
             SDL_EnableScreenSaver();
     }
 
-    // On a graphics card the two halves of a picture gain nothing from being apart. A picture is kept waiting only behind
-    // the next one of the same scene: the first of a scene is shown at once, and so is each while another one loads, whose
-    // building would hold it back. The bench's timing of each pass on its own needs them in their order.
+    // On a graphics card a picture gains nothing from being painted while this thread goes on. The first picture of a scene
+    // is shown at once, and so is each while another one loads, whose building would hold it back. The bench's timing of
+    // each pass on its own needs them in their order.
     bool Overlaps() =>
-        Renderer.IsSoftware && !Renderer.Passes.IsOn && !Scenes.IsLoading && drawn.Scene == Scenes.LoadCount;
+        presenter is not null && !Renderer.Passes.IsOn && !Scenes.IsLoading && drawn.Scene == Scenes.LoadCount;
 
     void Draw(float alpha)
     {
         var (width, height) = SizeInPixels;
         var fit = ScreenFit.Of(width, height);
+        presenter?.WaitUntilShown();
         Renderer.Draw(0, 0, width, height, alpha);
         ui.Paint(fit, alpha);
     }
