@@ -20,7 +20,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     bool hasIcon;
 
     // Puts pictures on the display on a thread of its own, where that pays.
-    readonly Presenter? presenter;
+    Presenter? presenter;
+    bool presenterTried;
 
     // Whether a finished picture is not yet on the display, and the scene and tick of the last picture drawn.
     bool waiting;
@@ -34,8 +35,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (shaderFolder is not null)
             ShaderCache.Attach(Gl, shaderFolder);
         Renderer = new SceneRenderer(Gl);
-        if (Renderer.IsSoftware)
-            presenter = Presenter.Start(window, context, Gl);
         ui = new UiLayer();
         Input.Clipboard = new SystemClipboard();
         SDL_GL_SetSwapInterval(1);
@@ -130,6 +129,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             Present();
             return;
         }
+        StartPresenterOnce();
         bool overlaps = Overlaps();
         var (width, height) = SizeInPixels;
         Renderer.DrawScene(0, 0, width, height, alpha);
@@ -213,6 +213,16 @@ public sealed unsafe partial class GameWindow : IDisposable
             SDL_DisableScreenSaver();
         else
             SDL_EnableScreenSaver();
+    }
+
+    // Making its context takes a few tens of milliseconds, which the launch would wait for: it is made once the first picture
+    // is on the display, which hides them.
+    void StartPresenterOnce()
+    {
+        if (presenterTried || !Renderer.IsSoftware || PicturesShown == 0)
+            return;
+        presenterTried = true;
+        presenter = Presenter.Start(window, context, Gl);
     }
 
     // On a graphics card a picture gains nothing from being painted while this thread goes on. The first picture of a scene
