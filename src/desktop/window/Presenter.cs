@@ -8,7 +8,7 @@ namespace Velkor.Desktop;
 /// Puts finished pictures on the display from a thread of its own. Where OpenGL paints on the processor, putting a picture
 /// on the display first waits for everything sent to be painted, then copies the picture to the display while the render
 /// threads idle: at 1080p, about a millisecond of each. Here another context on the window does both, so that the drawing
-/// thread goes on with the next picture, whose triangles the render threads paint meanwhile.
+/// thread goes on with the next picture, whose triangles the render threads paint meanwhile. The context holds some 3 MB.
 /// </summary>
 sealed unsafe class Presenter : IDisposable
 {
@@ -91,11 +91,18 @@ sealed unsafe class Presenter : IDisposable
             handedOver.Wait();
             if (stopping)
                 break;
-            gl.ClientWaitSync(painted, SyncObjectMask.Bit, ulong.MaxValue);
-            gl.DeleteSync(painted);
-            SDL_GL_SwapWindow(window);
-            ShownAt = System.Diagnostics.Stopwatch.GetTimestamp();
-            idle.Release();
+            try
+            {
+                gl.ClientWaitSync(painted, SyncObjectMask.Bit, ulong.MaxValue);
+                gl.DeleteSync(painted);
+                SDL_GL_SwapWindow(window);
+                ShownAt = System.Diagnostics.Stopwatch.GetTimestamp();
+            }
+            finally
+            {
+                // The drawing thread waits for this before it draws into the window again.
+                idle.Release();
+            }
         }
         SDL_GL_MakeCurrent(window, null);
     }
