@@ -173,7 +173,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         Renderer.Passes.Mark("swap");
     }
 
-    /// <summary>Draws the latest tick and returns the picture. A picture waiting to be shown is replaced by this one.</summary>
+    /// <summary>Draws the latest tick and returns the picture, which is the next one put on the display.</summary>
     public SKImage Photograph()
     {
         Draw(alpha: 1);
