@@ -19,8 +19,9 @@ sealed unsafe class MemoryTidying
 
     // Left alone, the library raises this limit to the largest block yet freed, and from then on keeps textures and
     // render targets in a heap that cannot shrink past whatever was allocated after them. Blocks this large are each
-    // mapped on their own, and go back to the system the moment they are freed.
-    const int LargeBlock = 1 << 20;
+    // mapped on their own, and go back to the system the moment they are freed: a texture of 256 by 256 and up. With a
+    // megabyte here, a race after the garage held up to 15 MB more, and the garage up to 10.
+    const int LargeBlock = 1 << 18;
 
     // The heaps are left as many as the library makes them, one for each thread that allocates, up to eight a core. The
     // render thread's, the first, holds nine tenths of what the library holds (the driver's state, shaders and buffers),
