@@ -310,6 +310,41 @@ public class SceneRendererTests : WorldTest
     }
 
     [WindowFact]
+    public void The_glow_worked_out_on_the_processor_is_the_one_the_driver_paints()
+    {
+        using var window = GameWindow.Open((320, 180));
+        Scene.Add(new Node("Camera")).Add(new Camera { Background = new(0.05f, 0.05f, 0.1f) });
+        Scene.Add(Square(-0.4f, 0.1f, 4, new() { Color = new(1, 0.9f, 0.6f), Emission = new(1, 0.9f, 0.6f), Lit = false }));
+        Scene.Add(Square(1.1f, -0.5f, 5, new() { Color = new(0.3f, 0.6f, 1), Emission = new(0.3f, 0.6f, 1), Lit = false }));
+
+        SKBitmap Shown(bool onProcessor, float bloom = 1)
+        {
+            window.Renderer.Post.SpreadsOnProcessor = onProcessor;
+            Lighting.Current = new() { Post = new() { Bloom = bloom, Vignette = 0.6f } };
+            using var picture = window.Photograph();
+            return SKBitmap.FromImage(picture);
+        }
+        using var painted = Shown(onProcessor: false);
+        using var worked = Shown(onProcessor: true);
+        using var unlit = Shown(onProcessor: true, bloom: 0);
+
+        int largest = 0;
+        long glowing = 0, plain = 0;
+        for (int y = 0; y < painted.Height; y++)
+        {
+            for (int x = 0; x < painted.Width; x++)
+            {
+                SKColor a = painted.GetPixel(x, y), b = worked.GetPixel(x, y);
+                largest = Math.Max(largest, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+                (glowing, plain) = (glowing + a.Red + a.Blue, plain + unlit.GetPixel(x, y).Red + unlit.GetPixel(x, y).Blue);
+            }
+        }
+        // So that a chain which left the glow out, on either side, would fail.
+        Assert.True(glowing > plain * 1.1, $"The glow added {glowing - plain} to {plain}.");
+        Assert.True(largest <= 3, $"The glows differ by up to {largest} levels of 255.");
+    }
+
+    [WindowFact]
     public void The_corners_darken_alike_with_and_without_bloom()
     {
         using var window = GameWindow.Open((320, 180));

@@ -14,6 +14,12 @@ sealed class PostPass(Gpu gpu)
     readonly ShaderProgram blur = new(gpu.Gl, "screen.vert", "bloom.frag");
     readonly ShaderProgram blurAndShade = new(gpu.Gl, "screen.vert", "bloom.frag", "VIGNETTE");
     readonly ShaderFamily<Steps> finish = new(gpu.Gl, "screen.vert", "finish.frag");
+    readonly GlowChain chain = new();
+    byte[] largest = [], glow = [];
+
+    /// <summary>Whether the glow's smaller levels are worked out on the processor: where OpenGL paints on it.</summary>
+    internal bool SpreadsOnProcessor { get; set; } = gpu.Quality.IsSoftware;
+    readonly List<double> spent = [];
 
     /// <summary>How far from the identity a colour adjustment may be and still change no colour by a level of 255.</summary>
     const float GradeTolerance = 1e-4f;
@@ -60,6 +66,11 @@ sealed class PostPass(Gpu gpu)
     {
         levels[0].Bind(picture.Width / 4, picture.Height / 4);
         Filter(extract, picture);
+        if (SpreadsOnProcessor)
+        {
+            SpreadOnProcessor(levels[0], vignette);
+            return;
+        }
         for (int i = 1; i < BloomLevels; i++)
         {
             levels[i].Bind(levels[i - 1].Width / 2, levels[i - 1].Height / 2);
@@ -67,7 +78,7 @@ sealed class PostPass(Gpu gpu)
         }
 
         gl.Enable(EnableCap.Blend);
-        gl.BlendColor(0, 0, 0, 0.35f);
+        gl.BlendColor(0, 0, 0, GlowChain.Kept);
         gl.BlendFuncSeparate(GLEnum.One, GLEnum.ConstantAlpha, GLEnum.One, GLEnum.Zero);
         for (int i = BloomLevels - 1; i > 0; i--)
         {
@@ -76,6 +87,27 @@ sealed class PostPass(Gpu gpu)
         }
         gl.Disable(EnableCap.Blend);
         gpu.Bind(TextureSlot.Bloom, levels[0].Texture);
+    }
+
+    /// <summary>Where OpenGL paints on the processor, the smaller levels are worked out here, and the glow sent back.</summary>
+    unsafe void SpreadOnProcessor(RenderTarget level, float vignette)
+    {
+        int bytes = level.Width * level.Height * 4;
+        if (largest.Length < bytes)
+            (largest, glow) = (new byte[bytes], new byte[bytes]);
+        fixed (byte* read = largest)
+            gl.ReadPixels(0, 0, (uint)level.Width, (uint)level.Height, PixelFormat.Rgba, PixelType.UnsignedByte, read);
+        long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+        chain.Spread(largest, level.Width, level.Height, vignette, glow);
+        spent.Add(System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+        if (spent.Count == 500) { Console.Error.WriteLine($"SPREAD {level.Width}x{level.Height} median {spent.Order().ElementAt(250):F3} ms p90 {spent.Order().ElementAt(450):F3}"); spent.Clear(); }
+        gl.BindTexture(TextureTarget.Texture2D, level.Texture.Name);
+        fixed (byte* spread = glow)
+        {
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)level.Width, (uint)level.Height, PixelFormat.Rgba,
+                PixelType.UnsignedByte, spread);
+        }
+        gpu.Bind(TextureSlot.Bloom, level.Texture);
     }
 
     void Filter(ShaderProgram program, RenderTarget source, float vignette = 0)

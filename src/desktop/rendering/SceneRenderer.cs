@@ -50,6 +50,9 @@ public sealed class SceneRenderer
     /// <summary>Times each pass, when the bench asks.</summary>
     public PassClock Passes { get; }
 
+    /// <summary>What puts the finished 3D picture on the window.</summary>
+    internal PostPass Post => post;
+
     /// <summary>The draw calls of the last picture.</summary>
     public int Draws => gpu.Draws;
 
