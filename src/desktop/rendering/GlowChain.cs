@@ -14,7 +14,8 @@ sealed unsafe class GlowChain
     /// <summary>How much of a level a step up keeps, under the blurred level below it.</summary>
     public const float Kept = 0.35f;
 
-    const int Levels = 3;
+    /// <summary>How many levels the glow spreads over, the largest included.</summary>
+    public const int Levels = 3;
 
     readonly Level[] levels = [.. Enumerable.Range(0, Levels).Select(_ => new Level())];
     readonly Step[] down = [.. Enumerable.Range(0, Levels - 1).Select(_ => new Step())];

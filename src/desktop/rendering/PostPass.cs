@@ -6,7 +6,7 @@ namespace Velkor.Desktop;
 /// <summary>Takes the finished 3D picture to the window.</summary>
 sealed class PostPass(Gpu gpu)
 {
-    const int BloomLevels = 3;
+    const int BloomLevels = GlowChain.Levels;
 
     readonly GL gl = gpu.Gl;
     readonly RenderTarget[] levels = [.. Enumerable.Range(0, BloomLevels).Select(_ => new RenderTarget(gpu.Gl))];
@@ -19,7 +19,6 @@ sealed class PostPass(Gpu gpu)
 
     /// <summary>Whether the glow's smaller levels are worked out on the processor: where OpenGL paints on it.</summary>
     internal bool SpreadsOnProcessor { get; set; } = gpu.Quality.IsSoftware;
-    readonly List<double> spent = [];
 
     /// <summary>How far from the identity a colour adjustment may be and still change no colour by a level of 255.</summary>
     const float GradeTolerance = 1e-4f;
@@ -97,10 +96,7 @@ sealed class PostPass(Gpu gpu)
             (largest, glow) = (new byte[bytes], new byte[bytes]);
         fixed (byte* read = largest)
             gl.ReadPixels(0, 0, (uint)level.Width, (uint)level.Height, PixelFormat.Rgba, PixelType.UnsignedByte, read);
-        long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         chain.Spread(largest, level.Width, level.Height, vignette, glow);
-        spent.Add(System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
-        if (spent.Count == 500) { Console.Error.WriteLine($"SPREAD {level.Width}x{level.Height} median {spent.Order().ElementAt(250):F3} ms p90 {spent.Order().ElementAt(450):F3}"); spent.Clear(); }
         gl.BindTexture(TextureTarget.Texture2D, level.Texture.Name);
         fixed (byte* spread = glow)
         {
