@@ -7,9 +7,9 @@ namespace Velkor.Desktop;
 /// The glow's smaller levels worked out on the processor, as the driver's passes would paint them. Where OpenGL paints on
 /// the processor, each of those passes is too small to keep its render threads busy, and each waits for the one before to be
 /// painted: their waits cost more than their work. Here the largest level is read back once, and its glow sent back as one
-/// picture.
+/// picture. The render threads idle meanwhile, so a <see cref="RowCrew"/> shares the rows out.
 /// </summary>
-sealed unsafe class GlowChain
+sealed unsafe class GlowChain : RowCrew.IWork
 {
     /// <summary>How much of a level a step up keeps, under the blurred level below it.</summary>
     public const float Kept = 0.35f;
@@ -17,12 +17,23 @@ sealed unsafe class GlowChain
     /// <summary>How many levels the glow spreads over, the largest included.</summary>
     public const int Levels = 3;
 
+    // Each blur is a pass along the rows and one down the columns, from the largest level down and back up. Reading the
+    // largest level in goes with the first pass along its rows, and writing it out with the last pass down its columns.
+    const int Passes = 4 * (Levels - 1);
+
     readonly Level[] levels = [.. Enumerable.Range(0, Levels).Select(_ => new Level())];
     readonly Step[] down = [.. Enumerable.Range(0, Levels - 1).Select(_ => new Step())];
     readonly Step[] up = [.. Enumerable.Range(0, Levels - 1).Select(_ => new Step())];
+    readonly RowCrew? crew;
     Vector4[] across = [];
     float[] darkening = [];
     (int, int, float) darkeningFor;
+    byte[] largest = [], glow = [];
+
+    /// <param name="crew">Who shares the work; by default the game's one crew, made when first needed.</param>
+    public GlowChain(RowCrew? crew = null) => this.crew = crew;
+
+    int RowCrew.IWork.Steps => Passes;
 
     /// <summary>
     /// Spreads the glow of the largest level, as the driver's chain would: each level is the one above shrunk by half, and
@@ -31,56 +42,92 @@ sealed unsafe class GlowChain
     /// </summary>
     /// <param name="largest">The largest level, in rows of RGBA bytes.</param>
     /// <param name="glow">Where the result goes, as the same.</param>
-    public void Spread(ReadOnlySpan<byte> largest, int width, int height, float vignette, Span<byte> glow)
+    public void Spread(byte[] largest, int width, int height, float vignette, byte[] glow)
     {
-        levels[0].Load(largest, width, height);
+        levels[0].Resize(width, height);
         for (int i = 1; i < Levels; i++)
         {
             levels[i].Resize(Math.Max(levels[i - 1].Width / 2, 1), Math.Max(levels[i - 1].Height / 2, 1));
-            Blur(down[i - 1], levels[i - 1], levels[i], keep: 0);
+            down[i - 1].Fit(levels[i - 1], levels[i]);
+            up[i - 1].Fit(levels[i], levels[i - 1]);
         }
-        for (int i = Levels - 1; i > 0; i--)
-            Blur(up[i - 1], levels[i], levels[i - 1], keep: Kept);
-        levels[0].Store(glow, Darkening(width, height, vignette));
+        int lines = 0;
+        for (int i = 1; i < Levels; i++)
+            lines = Math.Max(lines, Math.Max(levels[i - 1].Height * levels[i].Width, levels[i].Height * levels[i - 1].Width));
+        if (across.Length < lines)
+            across = new Vector4[lines];
+        _ = Darkening(width, height, vignette);
+        (this.largest, this.glow) = (largest, glow);
+        (crew ?? RowCrew.Shared).Run(this);
+        (this.largest, this.glow) = ([], []);
     }
 
-    /// <summary>
-    /// Four smoothly filtered reads of the source around each pixel of the target, a source pixel apart, added to what the
-    /// target keeps of itself. The reads and their corners part into a pass along the rows and one down the columns, and
-    /// the second weighs whole rows at once.
-    /// </summary>
-    void Blur(Step step, Level source, Level target, float keep)
+    int RowCrew.IWork.RowsIn(int pass)
     {
-        step.Fit(source, target);
-        int width = target.Width;
-        if (across.Length < source.Height * width)
-            across = new Vector4[source.Height * width];
+        var (source, target, _) = Blur(pass);
+        return AlongRows(pass) ? source.Height : target.Height;
+    }
 
+    void RowCrew.IWork.Do(int pass, int y)
+    {
+        var (source, target, step) = Blur(pass);
+        if (AlongRows(pass))
+        {
+            if (pass == 0)
+                source.Load(y, largest);
+            Along(step, source, target.Width, y);
+            return;
+        }
+        Down(step, target, y, pass < Passes / 2 ? 0 : Kept);
+        if (pass == Passes - 1)
+            target.Store(y, glow, darkening);
+    }
+
+    static bool AlongRows(int pass) => pass % 2 == 0;
+
+    /// <summary>
+    /// The levels and reads of a pass's blur: a blur to each pair of passes, the first along the rows. The first half of the
+    /// blurs go down the chain, and the rest come back up it from the smallest level.
+    /// </summary>
+    (Level Source, Level Target, Step Step) Blur(int pass)
+    {
+        int blur = pass / 2;
+        if (blur < Levels - 1)
+            return (levels[blur], levels[blur + 1], down[blur]);
+        int below = 2 * (Levels - 1) - blur;
+        return (levels[below], levels[below - 1], up[below - 1]);
+    }
+
+    // A blur is four smoothly filtered reads of the source around each pixel of the target, a source pixel apart, added to
+    // what the target keeps of itself. The reads and their corners part into a pass along the rows and one down the
+    // columns, and the second weighs whole rows at once.
+
+    /// <summary>Weighs the source's row <paramref name="y"/> along itself, into a row of the target's width.</summary>
+    void Along(Step step, Level source, int width, int y)
+    {
         fixed (Vector4* from = source.Pixels, into = across)
         fixed (int* index = step.Columns.Index)
         fixed (float* weight = step.Columns.Weight)
         {
-            for (int y = 0; y < source.Height; y++)
+            Vector4* line = from + y * source.Width, row = into + y * width;
+            for (int x = 0, k = 0; x < width; x++, k += 4)
             {
-                Vector4* line = from + y * source.Width, row = into + y * width;
-                for (int x = 0, k = 0; x < width; x++, k += 4)
-                {
-                    row[x] = weight[k] * line[index[k]] + weight[k + 1] * line[index[k + 1]]
-                        + weight[k + 2] * line[index[k + 2]] + weight[k + 3] * line[index[k + 3]];
-                }
+                row[x] = weight[k] * line[index[k]] + weight[k + 1] * line[index[k + 1]]
+                    + weight[k + 2] * line[index[k + 2]] + weight[k + 3] * line[index[k + 3]];
             }
         }
+    }
 
+    /// <summary>Sets the target's row <paramref name="y"/> to the rows weighed along that it reads, and what it keeps.</summary>
+    void Down(Step step, Level target, int y, float keep)
+    {
         var lines = MemoryMarshal.Cast<Vector4, float>(across.AsSpan());
         var to = MemoryMarshal.Cast<Vector4, float>(target.Pixels.AsSpan());
-        int floats = width * 4;
+        int floats = target.Width * 4, k = 4 * y;
         var rows = step.Rows;
-        for (int y = 0, k = 0; y < target.Height; y++, k += 4)
-        {
-            Blend(to.Slice(y * floats, floats), keep, rows.Weight.AsSpan(k, 4),
-                lines.Slice(rows.Index[k] * floats, floats), lines.Slice(rows.Index[k + 1] * floats, floats),
-                lines.Slice(rows.Index[k + 2] * floats, floats), lines.Slice(rows.Index[k + 3] * floats, floats));
-        }
+        Blend(to.Slice(y * floats, floats), keep, rows.Weight.AsSpan(k, 4),
+            lines.Slice(rows.Index[k] * floats, floats), lines.Slice(rows.Index[k + 1] * floats, floats),
+            lines.Slice(rows.Index[k + 2] * floats, floats), lines.Slice(rows.Index[k + 3] * floats, floats));
     }
 
     /// <summary>Sets a row to four weighed rows and what it keeps of itself, rounded to a byte a channel.</summary>
@@ -181,10 +228,11 @@ sealed unsafe class GlowChain
                 Pixels = new Vector4[width * height];
         }
 
-        public void Load(ReadOnlySpan<byte> rgba, int width, int height)
+        /// <summary>Reads a row in from RGBA bytes.</summary>
+        public void Load(int y, ReadOnlySpan<byte> rgba)
         {
-            Resize(width, height);
-            var floats = MemoryMarshal.Cast<Vector4, float>(Pixels.AsSpan(0, width * height));
+            var floats = MemoryMarshal.Cast<Vector4, float>(Pixels.AsSpan(y * Width, Width));
+            rgba = rgba.Slice(y * Width * 4, Width * 4);
             int i = 0, quarter = Vector<int>.Count;
             for (; i <= floats.Length - Vector<byte>.Count; i += Vector<byte>.Count)
             {
@@ -200,13 +248,15 @@ sealed unsafe class GlowChain
                 floats[i] = rgba[i] / 255f;
         }
 
-        /// <summary>Writes the level as bytes, with how much the finish keeps of the picture in alpha.</summary>
-        public void Store(Span<byte> rgba, float[] darkening)
+        /// <summary>Writes a row out as bytes, with how much the finish keeps of the picture in alpha.</summary>
+        public void Store(int y, Span<byte> rgba, float[] darkening)
         {
-            var pixels = Pixels.AsSpan(0, Width * Height);
+            var pixels = Pixels.AsSpan(y * Width, Width);
+            var keeps = darkening.AsSpan(y * Width, Width);
             for (int p = 0; p < pixels.Length; p++)
-                pixels[p].W = darkening[p];
+                pixels[p].W = keeps[p];
             var floats = MemoryMarshal.Cast<Vector4, float>(pixels);
+            rgba = rgba.Slice(y * Width * 4, Width * 4);
             int i = 0, quarter = Vector<int>.Count;
             for (; i <= floats.Length - Vector<byte>.Count; i += Vector<byte>.Count)
             {
