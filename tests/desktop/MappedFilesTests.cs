@@ -1,4 +1,5 @@
 using System.IO.MemoryMappedFiles;
+using System.Text;
 using Velkor.Desktop;
 
 namespace Velkor.Tests;
@@ -32,14 +33,36 @@ public sealed class MappedFilesTests
         """;
 
     // Only pages that can be read again from their file are let go of: never what was written, shared or made in memory.
-    [Fact]
-    public void Only_mappings_that_show_a_files_pages_unchanged_are_let_go_of()
+    // However the list comes in pieces, each mapping is read whole.
+    [Theory]
+    [InlineData(1 << 16)]
+    [InlineData(4096)]
+    [InlineData(61)]
+    [InlineData(7)]
+    [InlineData(1)]
+    public void Only_mappings_that_show_a_files_pages_unchanged_are_let_go_of(int piece)
     {
-        var chosen = MappedFiles.Mappings(Smaps.Split('\n')).Where(mapping => MappedFiles.IsReadOnlyFile(mapping))
-            .Select(mapping => $"{mapping.Start:x} {mapping.Access} {mapping.File}");
+        byte[] smaps = Encoding.ASCII.GetBytes(Smaps), text = new byte[16];
+        List<string> chosen = [];
+        int mappings = 0;
+        MappedFiles.ReadMappings(
+            (into, offset) =>
+            {
+                int count = (int)Math.Min(Math.Min(piece, into.Length), smaps.Length - offset);
+                smaps.AsSpan((int)offset, count).CopyTo(into);
+                return count;
+            },
+            ref text,
+            (in MappedFiles.Mapping mapping) =>
+            {
+                mappings++;
+                if (mapping.IsReadOnlyFile)
+                    chosen.Add($"{mapping.Start:x} {Encoding.ASCII.GetString(mapping.Access)} {Encoding.ASCII.GetString(mapping.File)}");
+            });
 
         Assert.Equal(["55d0a000 r--p /usr/lib/libcode.so", "55d0b000 r-xp /usr/lib/libcode.so", "7f200000 r--s /opt/app/Game Data.dll"],
             chosen);
+        Assert.Equal(10, mappings);
     }
 
     [Fact]
