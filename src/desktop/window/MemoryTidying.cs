@@ -46,7 +46,14 @@ sealed unsafe class MemoryTidying
     // it pauses the game for 5-10 ms, a few times in a race.
     const int PicturesBetweenCollectorLooks = 300;
 
-    int loadsSeen, picturesSinceLoad, picturesAtSize, picturesSinceLook, looksSinceLettingGo;
+    // A scene that shows at once is given back what its first pictures made after so many of them.
+    const int PicturesToSettleScene = 40;
+
+    // Enough for the finalizers to run and the renderer to delete its copies after the pictures that made them.
+    const int PicturesToFinalize = 2;
+
+    int loadsSeen, picturesSinceLoad, picturesAtSize, picturesSinceLook, looksSinceLettingGo, trimAt = -1;
+    bool settled;
     long filesLeft, committedAtCollection, handedOverAtCollection;
     readonly MappedFiles files = new();
     Task lookingAtFiles = Task.CompletedTask;
@@ -58,29 +65,50 @@ sealed unsafe class MemoryTidying
             setOption(MmapThresholdOption, LargeBlock);
     }
 
-    public void AfterPicture((int Width, int Height) pictureSize)
+    /// <summary>
+    /// Before a picture is drawn. The first of a new scene waits for the old one's memory to be given back, which holds the
+    /// loading screen a little longer rather than the scene's first motion.
+    /// </summary>
+    public void BeforePicture()
     {
-        if (loadsSeen != Scenes.LoadCount)
-            (loadsSeen, picturesSinceLoad) = (Scenes.LoadCount, 0);
+        if (loadsSeen == Scenes.LoadCount)
+            return;
+        (loadsSeen, picturesSinceLoad, settled, trimAt) = (Scenes.LoadCount, 0, false, -1);
+        Collect();
+        AfterLooking(files.Note);
+    }
+
+    /// <param name="pictureSize">The size of the picture just put on the display.</param>
+    /// <param name="hidWorld">Whether a backdrop such as the loading screen hid the scene's world in it.</param>
+    public void AfterPicture((int Width, int Height) pictureSize, bool hidWorld)
+    {
         if (size != pictureSize)
             (size, picturesAtSize) = (pictureSize, 0);
 
-        // The pictures in between let the finalizers run and the renderer delete its copies.
-        switch (picturesSinceLoad++)
+        // What a scene makes in its first pictures, its photos among them, is given back once it has made them. If the
+        // loading screen still shows once they have been rehearsed under it and the photos taken, the collection is not
+        // seen there; a scene that shows at once is looked at some pictures in, and collected only if much is held unused.
+        // The heap is trimmed a few pictures after, once the finalizers have run and the renderer deleted its copies.
+        int picture = picturesSinceLoad++;
+        if (!settled && hidWorld && !Photo.AnyWaiting)
         {
-            case 0:
+            Collect();
+            (settled, trimAt) = (true, picture + PicturesToFinalize);
+        }
+        else if (!settled && picture == PicturesToSettleScene)
+        {
+            if (CollectorHoldsMuchUnused())
                 Collect();
-                AfterLooking(files.Note);
-                break;
-            case 40:
-                if (CollectorHoldsMuchUnused())
-                    Collect();
-                TrimHeap();
-                LetGoOfFiles();
-                break;
-            case var picture when picture > 40 && picture % PicturesBetweenCollectorLooks == 0:
-                CollectIfGrown();
-                break;
+            (settled, trimAt) = (true, picture);
+        }
+        else if (picture > PicturesToSettleScene && picture % PicturesBetweenCollectorLooks == 0)
+        {
+            CollectIfGrown();
+        }
+        if (picture == trimAt)
+        {
+            TrimHeap();
+            LetGoOfFiles();
         }
         if (++picturesSinceLook >= PicturesBetweenLooks && lookingAtFiles.IsCompleted)
         {
