@@ -279,7 +279,7 @@ public class PaintingTests : UiTest
     }
 
     [Fact]
-    public void A_photo_once_taken_is_kept_as_a_file_that_holds_its_pixels_until_they_are_off_the_screen_a_while()
+    public void A_photo_once_taken_is_kept_as_a_file_that_holds_its_pixels_while_they_are_shown_or_about_to_be()
     {
         var photo = new Photo(64, 36, () => new Node("Nothing"));
         Show(Kit.Surface("Thumbnail", photo.Picture, (640, 360)).Keep(out Image thumbnail));
@@ -310,7 +310,16 @@ public class PaintingTests : UiTest
         Assert.Equal(0, taken.Handle);
         Assert.Equal(decodes, PictureFile.Decodes);
 
+        // Beneath the loading screen it is decoded again on a worker, before the screen lifts.
         thumbnail.Node.Active = true;
+        var loading = Show(1, Kit.Backdrop("Loading"));
+        for (int frame = 0; frame < 1000 && PictureFile.Decodes == decodes; frame++)
+        {
+            Thread.Sleep(1);
+            PixelAt(0, 0);
+        }
+        Assert.Equal(decodes + 1, PictureFile.Decodes);
+        loading.Active = false;
         Assert.Equal(SKColors.Red, PixelAt(0, 0));
         Assert.Equal(decodes + 1, PictureFile.Decodes);
     }

@@ -112,6 +112,7 @@ public sealed class Photo(int width, int height, Func<Node> subject)
         if (!ordered)
             foreseen.Enqueue(this);
         ordered = true;
+        file?.Foresee();
     }
 
     SKImage? Order(float scale)

@@ -20,6 +20,7 @@ public sealed class PictureFile
     SKImage? pixels;
     float heldScale;
     int lastPainted;
+    bool decoding;
 
     PictureFile(byte[] file, Vector2 size)
     {
@@ -58,6 +59,36 @@ public sealed class PictureFile
             decoded.Add(picture);
         }
         return picture;
+    }
+
+    /// <summary>
+    /// The picture is about to be painted whole, as beneath the loading screen: the pixels held are kept as if painted now, and
+    /// ones already let go of are decoded again on a worker.
+    /// </summary>
+    internal void Foresee()
+    {
+        lock (decoded)
+        {
+            lastPainted = frame;
+            if (pixels is not null || decoding) return;
+            decoding = true;
+        }
+        Task.Run(() =>
+        {
+            var image = BitmapPicture.Decoded(file);
+            lock (decoded)
+            {
+                decoding = false;
+                if (image is null || pixels is not null)
+                {
+                    image?.Dispose();
+                    return;
+                }
+                Decodes++;
+                (pixels, heldScale, lastPainted) = (image, 1, frame);
+                decoded.Add(this);
+            }
+        });
     }
 
     /// <summary>Called by the painter after each frame: lets go of the pixels of files that have not been painted lately.</summary>
