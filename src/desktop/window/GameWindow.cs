@@ -143,7 +143,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         Renderer.Passes.Mark("ui");
         (waiting, drawn) = (true, (Scenes.LoadCount, Time.Ticks));
         Present(meanwhile: paintsAhead);
-        tidying.AfterPicture(SizeInPixels, Renderer.HidWorld);
+        tidying.AfterPicture(SizeInPixels, loading: Renderer.HidWorld && LoadSceneController.IsLoading);
         if (!hasIcon && icon.IsCompleted)
             SetIcon();
     }

@@ -46,14 +46,11 @@ sealed unsafe class MemoryTidying
     // it pauses the game for 5-10 ms, a few times in a race.
     const int PicturesBetweenCollectorLooks = 300;
 
-    // A scene that shows at once is given back what its first pictures made after so many of them.
+    // What a scene's first pictures made is given back after so many of them.
     const int PicturesToSettleScene = 40;
 
-    // Enough for the finalizers to run and the renderer to delete its copies after the pictures that made them.
-    const int PicturesToFinalize = 2;
-
-    int loadsSeen, picturesSinceLoad, picturesAtSize, picturesSinceLook, looksSinceLettingGo, trimAt = -1;
-    bool settled;
+    int loadsSeen, picturesSinceLoad, picturesAtSize, picturesSinceLook, looksSinceLettingGo;
+    bool collected;
     long filesLeft, committedAtCollection, handedOverAtCollection;
     readonly MappedFiles files = new();
     Task lookingAtFiles = Task.CompletedTask;
@@ -73,42 +70,39 @@ sealed unsafe class MemoryTidying
     {
         if (loadsSeen == Scenes.LoadCount)
             return;
-        (loadsSeen, picturesSinceLoad, settled, trimAt) = (Scenes.LoadCount, 0, false, -1);
+        (loadsSeen, picturesSinceLoad, collected) = (Scenes.LoadCount, 0, false);
         Collect();
         AfterLooking(files.Note);
     }
 
     /// <param name="pictureSize">The size of the picture just put on the display.</param>
-    /// <param name="hidWorld">Whether a backdrop such as the loading screen hid the scene's world in it.</param>
-    public void AfterPicture((int Width, int Height) pictureSize, bool hidWorld)
+    /// <param name="loading">Whether the loading screen hid the scene's world in it, its first pictures rehearsed.</param>
+    public void AfterPicture((int Width, int Height) pictureSize, bool loading)
     {
         if (size != pictureSize)
             (size, picturesAtSize) = (pictureSize, 0);
 
-        // What a scene makes in its first pictures, its photos among them, is given back once it has made them. If the
-        // loading screen still shows once they have been rehearsed under it and the photos taken, the collection is not
-        // seen there; a scene that shows at once is looked at some pictures in, and collected only if much is held unused.
-        // The heap is trimmed a few pictures after, once the finalizers have run and the renderer deleted its copies.
+        // What a scene makes in its first pictures, its photos among them, is collected once it has made them: under the
+        // loading screen, if that still shows once they have been rehearsed there and the photos taken, where the pause is
+        // not seen; else some pictures in, and only if much is held unused. The heap is trimmed and the files let go of on
+        // workers, some pictures in, once the finalizers have run and the renderer deleted its copies.
         int picture = picturesSinceLoad++;
-        if (!settled && hidWorld && !Photo.AnyWaiting)
+        if (!collected && loading && !Photo.AnyWaiting)
         {
             Collect();
-            (settled, trimAt) = (true, picture + PicturesToFinalize);
+            collected = true;
         }
-        else if (!settled && picture == PicturesToSettleScene)
+        if (picture == PicturesToSettleScene)
         {
-            if (CollectorHoldsMuchUnused())
+            if (!collected && CollectorHoldsMuchUnused())
                 Collect();
-            (settled, trimAt) = (true, picture);
+            collected = true;
+            TrimHeap();
+            LetGoOfFiles();
         }
         else if (picture > PicturesToSettleScene && picture % PicturesBetweenCollectorLooks == 0)
         {
             CollectIfGrown();
-        }
-        if (picture == trimAt)
-        {
-            TrimHeap();
-            LetGoOfFiles();
         }
         if (++picturesSinceLook >= PicturesBetweenLooks && lookingAtFiles.IsCompleted)
         {
