@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Velkor.Desktop;
+using Velkor.Game.Content;
 
 namespace Velkor.Tests;
 
@@ -32,10 +33,15 @@ public class SceneRendererTests : WorldTest
 
     static void AssertShows(Color expected, SKImage picture, float across, float down)
     {
+        var shown = ColourAt(picture, across, down);
+        Assert.True(Vector4.Distance(expected.Rgba, shown.Rgba) < 0.05f, $"Expected {expected}, but it shows {shown}.");
+    }
+
+    static Color ColourAt(SKImage picture, float across, float down)
+    {
         using var pixels = SKBitmap.FromImage(picture);
         var pixel = pixels.GetPixel((int)(across * pixels.Width), (int)(down * pixels.Height));
-        var shown = Color.Bytes(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
-        Assert.True(Vector4.Distance(expected.Rgba, shown.Rgba) < 0.05f, $"Expected {expected}, but it shows {shown}.");
+        return Color.Bytes(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
     }
 
     [WindowFact]
@@ -416,6 +422,46 @@ public class SceneRendererTests : WorldTest
             Lighting.Current = new() { Sky = sky };
             return [new Node("Camera").With(new Camera())];
         }
+    }
+
+    // What a scene's first pictures make, its meshes on the card among them, is made while the loading screen still covers
+    // it, and not in the first picture that shows it; the window shows the loading screen all the while.
+    [WindowFact]
+    public void A_scene_that_a_backdrop_covers_is_drawn_unseen_in_its_first_pictures_and_then_left_out()
+    {
+        using var window = GameWindow.Open((320, 180));
+        var panel = new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX * 20, Vector3.UnitY * 20).Build();
+        Scenes.Define("Covered", () =>
+        {
+            Lighting.Current = new() { Post = null };
+            return [new Node("Camera").With(new Camera { Background = Color.White }),
+                new Node("Panel").With(new MeshRenderer(panel, new() { Color = red, Lit = false })).Placed(-10, -10, 5),
+                Kit.Canvas("Loading", Kit.Backdrop("Wall"))];
+        });
+        Scenes.Load("Covered");
+        while (Scenes.Current != "Covered")
+            Tick();
+
+        List<(bool HidWorld, int Draws)> pictures = [];
+        int uploaded = GpuWork.MeshesUploaded;
+        for (int picture = 0; picture < SceneRenderer.PicturesRehearsed + 3; picture++)
+        {
+            Tick();
+            window.Show(alpha: 1);
+            pictures.Add((window.Renderer.HidWorld, window.Renderer.Draws));
+        }
+        Assert.All(pictures[..SceneRenderer.PicturesRehearsed], picture => Assert.True(picture is (false, > 0)));
+        Assert.All(pictures[SceneRenderer.PicturesRehearsed..], picture => Assert.Equal((true, 0), picture));
+        Assert.True(GpuWork.MeshesUploaded > uploaded, "The covered scene's mesh was not uploaded.");
+        using (var covered = window.Photograph())
+            Assert.True(Vector4.Distance(red.Rgba, ColourAt(covered, 0.5f, 0.5f).Rgba) > 0.5f, "The scene showed through.");
+
+        Scene.Find("Wall").Active = false;
+        uploaded = GpuWork.MeshesUploaded;
+        Tick();
+        using var shown = window.Photograph();
+        AssertShows(red, shown, 0.5f, 0.5f);
+        Assert.Equal(uploaded, GpuWork.MeshesUploaded);
     }
 
     [WindowFact]

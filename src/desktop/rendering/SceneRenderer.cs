@@ -10,6 +10,12 @@ public sealed class SceneRenderer
     // in: 13 MB at 1080p, made again when it next changes.
     const int StillPicturesToLetGo = 30;
 
+    // The first pictures of a scene that a backdrop such as the loading screen hides are drawn all the same, under it: what
+    // a scene's first pictures make, its meshes and textures on the card and the driver's shaders for them, and the driver's
+    // first copies to and from the still picture, is made where it is not seen, and not in the first second that the scene
+    // shows. The second picture catches what the scene's first ticks brought in.
+    public const int PicturesRehearsed = 2;
+
     readonly GL gl;
     readonly Gpu gpu;
     readonly SurfacePass surfaces;
@@ -20,13 +26,14 @@ public sealed class SceneRenderer
     readonly DrawList seen = new(), reflected = new();
     readonly Action takeWaitingPhoto;
     readonly uint frameBlock;
-    int mirrorLook, stillInARow;
+    int mirrorLook, stillInARow, rehearsedScene = -1, rehearsals;
 
     // What the finish of the scene last drawn puts on the window.
     enum Ending { Black, Still, Post }
 
     readonly record struct Finishing(
-        Ending Kind, int Look, int X, int Y, int Width, int Height, RenderTarget? Picture, PostProcessing? Post);
+        Ending Kind, int Look, int X, int Y, int Width, int Height, RenderTarget? Picture, PostProcessing? Post,
+        bool Rehearsed = false);
 
     Finishing ending;
 
@@ -79,6 +86,9 @@ public sealed class SceneRenderer
     /// picture's scene to be sent meanwhile. A black picture or the still one's copy is quickly done.</summary>
     public bool PaintsAfresh => ending.Kind == Ending.Post;
 
+    /// <summary>Whether the last picture left the world out, as a backdrop covered it after the scene's rehearsal.</summary>
+    public bool HidWorld { get; private set; }
+
     /// <summary>Draws into a rectangle of the default framebuffer, and leaves that bound. Without a camera it is black.</summary>
     /// <param name="alpha">How far the picture is from the tick before to the latest.</param>
     public void Draw(int x, int y, int width, int height, float alpha)
@@ -98,7 +108,9 @@ public sealed class SceneRenderer
         gpu.Begin();
         surfaces.BuildAhead();
         ending = new(Ending.Black, 0, x, y, width, height, null, null);
-        if (Camera.Main is not { } camera || UiPainter.HidesWorld(alpha))
+        bool hidden = Camera.Main is not null && UiPainter.HidesWorld(alpha);
+        HidWorld = hidden && !Rehearses();
+        if (Camera.Main is not { } camera || HidWorld)
             return;
 
         gpu.BeginWorld();
@@ -134,13 +146,20 @@ public sealed class SceneRenderer
         DrawView(picture, lighting, camera.Background, Purpose.Screen);
         picture.Resolve();
         Passes.Mark("resolve");
-        ending = ending with { Kind = Ending.Post, Look = look, Picture = picture, Post = lighting.Post };
+        ending = ending with
+        {
+            Kind = Ending.Post,
+            Look = look,
+            Picture = picture,
+            Post = lighting.Post,
+            Rehearsed = hidden && rehearsals == PicturesRehearsed
+        };
     }
 
     /// <summary>The second half of <see cref="Draw"/>: puts the scene last drawn on the window, and leaves that bound.</summary>
     public void Finish()
     {
-        var (kind, look, x, y, width, height, picture, postProcessing) = ending;
+        var (kind, look, x, y, width, height, picture, postProcessing, rehearsed) = ending;
         switch (kind)
         {
             case Ending.Black:
@@ -156,8 +175,17 @@ public sealed class SceneRenderer
                 post.Draw(picture!, postProcessing, x, y, width, height);
                 Passes.Mark("post");
                 still.AfterDrawing(look, x, y, width, height);
+                if (rehearsed)
+                    still.Rehearse(x, y, width, height);
                 break;
         }
+    }
+
+    bool Rehearses()
+    {
+        if (rehearsedScene != Scenes.LoadCount)
+            (rehearsedScene, rehearsals) = (Scenes.LoadCount, 0);
+        return rehearsals++ < PicturesRehearsed;
     }
 
     /// <summary>Hands the meshes whose triangles only this renderer keeps their triangles back, before its context goes.</summary>

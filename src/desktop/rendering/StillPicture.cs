@@ -49,6 +49,22 @@ sealed class StillPicture(GL gl)
         last = now;
     }
 
+    /// <summary>
+    /// Copies the picture on the window into one of its own and back, and lets go of it: the driver builds its code for
+    /// each copy the first time that it makes one, which would otherwise hold up the first picture that a view is kept in.
+    /// </summary>
+    public void Rehearse(int x, int y, int width, int height)
+    {
+        // A picture kept has been copied already.
+        if (pixels != 0)
+            return;
+        Allocate(width, height);
+        Copy(from: 0, to: framebuffer, x, y, width, height);
+        Copy(from: framebuffer, to: 0, x, y, width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        LetGo();
+    }
+
     /// <summary>Gives back the kept picture's memory, for a scene that shows nothing still.</summary>
     public void LetGo()
     {

@@ -130,6 +130,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             return;
         }
         StartPresenterOnce();
+        tidying.BeforePicture();
         bool overlaps = Overlaps();
         var (width, height) = SizeInPixels;
         Renderer.DrawScene(0, 0, width, height, alpha);
@@ -142,7 +143,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         Renderer.Passes.Mark("ui");
         (waiting, drawn) = (true, (Scenes.LoadCount, Time.Ticks));
         Present(meanwhile: paintsAhead);
-        tidying.AfterPicture(SizeInPixels);
+        tidying.AfterPicture(SizeInPixels, loading: Renderer.HidWorld && LoadSceneController.IsLoading);
         if (!hasIcon && icon.IsCompleted)
             SetIcon();
     }

@@ -46,7 +46,11 @@ sealed unsafe class MemoryTidying
     // it pauses the game for 5-10 ms, a few times in a race.
     const int PicturesBetweenCollectorLooks = 300;
 
+    // What a scene's first pictures made is given back after so many of them.
+    const int PicturesToSettleScene = 40;
+
     int loadsSeen, picturesSinceLoad, picturesAtSize, picturesSinceLook, looksSinceLettingGo;
+    bool collected;
     long filesLeft, committedAtCollection, handedOverAtCollection;
     readonly MappedFiles files = new();
     Task lookingAtFiles = Task.CompletedTask;
@@ -58,29 +62,47 @@ sealed unsafe class MemoryTidying
             setOption(MmapThresholdOption, LargeBlock);
     }
 
-    public void AfterPicture((int Width, int Height) pictureSize)
+    /// <summary>
+    /// Before a picture is drawn. The first of a new scene waits for the old one's memory to be given back, which holds the
+    /// loading screen a little longer rather than the scene's first motion.
+    /// </summary>
+    public void BeforePicture()
     {
-        if (loadsSeen != Scenes.LoadCount)
-            (loadsSeen, picturesSinceLoad) = (Scenes.LoadCount, 0);
+        if (loadsSeen == Scenes.LoadCount)
+            return;
+        (loadsSeen, picturesSinceLoad, collected) = (Scenes.LoadCount, 0, false);
+        Collect();
+        AfterLooking(files.Note);
+    }
+
+    /// <param name="pictureSize">The size of the picture just put on the display.</param>
+    /// <param name="loading">Whether the loading screen hid the scene's world in it, its first pictures rehearsed.</param>
+    public void AfterPicture((int Width, int Height) pictureSize, bool loading)
+    {
         if (size != pictureSize)
             (size, picturesAtSize) = (pictureSize, 0);
 
-        // The pictures in between let the finalizers run and the renderer delete its copies.
-        switch (picturesSinceLoad++)
+        // What a scene makes in its first pictures, its photos among them, is collected once it has made them: under the
+        // loading screen, if that still shows once they have been rehearsed there and the photos taken, where the pause is
+        // not seen; else some pictures in, and only if much is held unused. The heap is trimmed and the files let go of on
+        // workers, some pictures in, once the finalizers have run and the renderer deleted its copies.
+        int picture = picturesSinceLoad++;
+        if (!collected && loading && !Photo.AnyWaiting)
         {
-            case 0:
+            Collect();
+            collected = true;
+        }
+        if (picture == PicturesToSettleScene)
+        {
+            if (!collected && CollectorHoldsMuchUnused())
                 Collect();
-                AfterLooking(files.Note);
-                break;
-            case 40:
-                if (CollectorHoldsMuchUnused())
-                    Collect();
-                TrimHeap();
-                LetGoOfFiles();
-                break;
-            case var picture when picture > 40 && picture % PicturesBetweenCollectorLooks == 0:
-                CollectIfGrown();
-                break;
+            collected = true;
+            TrimHeap();
+            LetGoOfFiles();
+        }
+        else if (picture > PicturesToSettleScene && picture % PicturesBetweenCollectorLooks == 0)
+        {
+            CollectIfGrown();
         }
         if (++picturesSinceLook >= PicturesBetweenLooks && lookingAtFiles.IsCompleted)
         {

@@ -65,13 +65,28 @@ public static class UiPainter
     public static void Paint(SKCanvas canvas, float alpha)
     {
         brush.Begin(canvas);
-        var entries = (builtAhead == (Time.Ticks, alpha) ? list : list.Rebuild(alpha)).InSight;
+        var built = builtAhead == (Time.Ticks, alpha) ? list : list.Rebuild(alpha);
         builtAhead = null;
+        ForeseeBeneath(built.Entries[..Math.Max(built.Backdrop, 0)]);
+        var entries = built.InSight;
         kept.Update(canvas, brush, entries, gpu);
         PaintEntries(brush, entries, kept);
         FocusRing.Paint(brush, list);
         Raster.EndFrame();
         PictureFile.EndFrame();
+    }
+
+    // What a backdrop such as the loading screen hides shows as soon as it goes: its pictures are drawn meanwhile, on
+    // workers, and its photos taken, so that the first picture without the backdrop need not wait for them. What is out of
+    // sight beneath it as well, such as a parked panel, is left until it shows: with all of the garage's photos taken and
+    // its panels drawn ahead, it stayed about 50 MB larger.
+    static void ForeseeBeneath(ReadOnlySpan<DisplayList.Entry> hidden)
+    {
+        for (int i = 0; i < hidden.Length; i++)
+        {
+            var (graphic, placement) = hidden[i];
+            if (IsShown(graphic, placement)) graphic.Foresee(Raster.PixelsPerUnit);
+        }
     }
 
     internal static bool IsShown(Graphic graphic, in Placement placement) =>

@@ -279,10 +279,10 @@ public class PaintingTests : UiTest
     }
 
     [Fact]
-    public void A_photo_once_taken_is_kept_as_a_file_and_still_shows()
+    public void A_photo_once_taken_is_kept_as_a_file_that_holds_its_pixels_while_they_are_shown_or_about_to_be()
     {
         var photo = new Photo(64, 36, () => new Node("Nothing"));
-        Show(Kit.Surface("Thumbnail", photo.Picture, (640, 360)));
+        Show(Kit.Surface("Thumbnail", photo.Picture, (640, 360)).Keep(out Image thumbnail));
         PixelAt(0, 0);
         Assert.True(Photo.AnyWaiting);
 
@@ -293,14 +293,60 @@ public class PaintingTests : UiTest
         Assert.False(Photo.AnyWaiting);
         Assert.Equal(SKColors.Red, PixelAt(0, 0));
 
-        // The taken pixels are given up once their file is written, on a worker thread.
-        for (int frame = 0; frame < 500 && taken.Handle != 0; frame++)
+        // The file is written on a worker thread, and takes over the pixels: they are not decoded again while shown, and
+        // are given up once the thumbnail has been hidden for a while.
+        int decodes = PictureFile.Decodes;
+        for (int frame = 0; frame < 20; frame++)
         {
             Thread.Sleep(10);
             Assert.Equal(SKColors.Red, PixelAt(0, 0));
         }
+        thumbnail.Node.Active = false;
+        for (int frame = 0; frame < 1000 && taken.Handle != 0; frame++)
+        {
+            Thread.Sleep(1);
+            PixelAt(0, 0);
+        }
         Assert.Equal(0, taken.Handle);
+        Assert.Equal(decodes, PictureFile.Decodes);
+
+        // Beneath the loading screen it is decoded again on a worker, before the screen lifts.
+        thumbnail.Node.Active = true;
+        var loading = Show(1, Kit.Backdrop("Loading"));
+        for (int frame = 0; frame < 1000 && PictureFile.Decodes == decodes; frame++)
+        {
+            Thread.Sleep(1);
+            PixelAt(0, 0);
+        }
+        Assert.Equal(decodes + 1, PictureFile.Decodes);
+        loading.Active = false;
         Assert.Equal(SKColors.Red, PixelAt(0, 0));
+        Assert.Equal(decodes + 1, PictureFile.Decodes);
+    }
+
+    // Taken one a picture, a photo that the screen shows goes first; one hidden by the loading screen is taken before that
+    // lifts, so that the first pictures after it need not; one out of sight beneath it waits until it shows.
+    [Fact]
+    public void Photos_are_taken_shown_ones_first_then_those_a_backdrop_hides_and_not_those_out_of_sight()
+    {
+        Photo beneath = new(64, 36, () => new Node("Beneath")), parked = new(64, 36, () => new Node("Parked")),
+            shown = new(64, 36, () => new Node("Shown"));
+        Show(Kit.Surface("Beneath", beneath.Picture, (320, 180)), Kit.Surface("Parked", parked.Picture, (320, 180)).At(0, 2000),
+            Kit.Backdrop("Loading"));
+        Show(1, Kit.Surface("Shown", shown.Picture, (320, 180)));
+        PixelAt(0, 0);
+
+        List<Photo> taken = [];
+        using var blank = new SKBitmap(64, 36);
+        for (int picture = 0; picture < 5 && Photo.AnyWaiting; picture++)
+        {
+            Photo.TakeNext(photo =>
+            {
+                taken.Add(photo);
+                return SKImage.FromBitmap(blank);
+            });
+        }
+        Assert.Equal([shown, beneath], taken);
     }
 
     [Fact]

@@ -16,15 +16,17 @@ sealed partial class Pilot
 
     /// <summary>
     /// Plays as <c>bench</c> does for S seconds and writes a line a frame to FILE: its time, the ticks it took and what
-    /// happened in it. Then prints the frames that took 1.3 times the median or more, and what came with them.
+    /// happened in it. Then prints the frames that took 1.3 times the median or more, and what came with them. Given
+    /// <c>off</c> after FILE, it starts at once instead of settling first: for the first frames that a scene shows.
     /// </summary>
     [Command("timeline")]
-    void Timeline(float seconds, string file)
+    void Timeline(float seconds, string file, bool settled = true)
     {
         var renderer = Window.Renderer;
         var frames = new FrameRecord[Maths.CeilToInt(seconds * MostFramesPerSecond) + 1];
         var pacer = new TickPacer();
-        Settle(pacer);
+        if (settled)
+            Settle(pacer);
         int count = 0, ticksTaken = 0;
         var before = WorkSoFar();
         while (ticksTaken < TicksIn(seconds) && count < frames.Length)
@@ -53,7 +55,8 @@ sealed partial class Pilot
         GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration().TotalMilliseconds,
         GC.GetTotalAllocatedBytes(), GpuWork.TexturesUploaded, GpuWork.MeshesUploaded, GpuWork.ProgramsBuilt,
         Window.Renderer.ReflectionMapsDrawn, Templates.Built, RoadManager.instance?.SetsLaid ?? 0,
-        TrafficManager.instance?.Repositioned ?? 0, Scenes.LoadCount);
+        TrafficManager.instance?.Repositioned ?? 0, Scenes.LoadCount, Photo.Taken, PictureFile.Decodes,
+        LoadSceneController.IsLoading ? 1 : 0);
 
     static void Write(string file, ReadOnlySpan<FrameRecord> frames)
     {
@@ -92,6 +95,7 @@ sealed partial class Pilot
             + $"slow_program={Slow(f => f.Work.Programs > 0)} slow_reflection={Slow(f => f.Work.Reflections > 0)} "
             + $"slow_built={Slow(f => f.Work.Built > 0)} slow_road={Slow(f => f.Work.RoadSets > 0)} "
             + $"slow_traffic={Slow(f => f.Work.Traffic > 0)} slow_scene={Slow(f => f.Work.Scenes > 0)} "
+            + $"slow_photo={Slow(f => f.Work.Photos > 0)} slow_decode={Slow(f => f.Work.Decodes > 0)} "
             + $"slow_plain={Slow(f => f.Ticks == 1 && f.TickMilliseconds <= median / 2 && f.Work.IsQuiet)} "
             + $"draw_p50_ms={SortedPercentile(drawing, 50):F2} draw_p99_ms={SortedPercentile(drawing, 99):F2} "
             + $"cpu_p50_ms={SortedPercentile(working, 50):F2} cpu_p99_ms={SortedPercentile(working, 99):F2} "
@@ -145,24 +149,27 @@ sealed partial class Pilot
         }
     }
 
-    /// <summary>Running totals of what can make a frame slow; the difference of two is what happened between them.</summary>
+    /// <summary>
+    /// Running totals of what can make a frame slow; the difference of two is what happened between them. <c>Loading</c> is
+    /// no total but whether the loading screen showed at the frame's end, and the difference keeps the later one's.
+    /// </summary>
     readonly record struct WorkCounts(
         int Gen0, int Gen1, int Gen2, double PauseMilliseconds, long Allocated, int Textures, int Meshes, int Programs,
-        int Reflections, int Built, int RoadSets, int Traffic, int Scenes)
+        int Reflections, int Built, int RoadSets, int Traffic, int Scenes, int Photos, int Decodes, int Loading)
     {
-        public const string Header =
-            "gc0\tgc1\tgc2\tgc_pause_ms\tallocated\ttextures\tmeshes\tprograms\treflections\tbuilt\troad_sets\ttraffic\tscenes";
+        public const string Header = "gc0\tgc1\tgc2\tgc_pause_ms\tallocated\ttextures\tmeshes\tprograms\treflections\tbuilt"
+            + "\troad_sets\ttraffic\tscenes\tphotos\tdecodes\tloading";
 
         /// <summary>Nothing but the usual ticking and drawing; allocation alone does not count.</summary>
-        public bool IsQuiet => Gen0 + Textures + Meshes + Programs + Reflections + Built + RoadSets + Scenes == 0;
+        public bool IsQuiet => Gen0 + Textures + Meshes + Programs + Reflections + Built + RoadSets + Scenes + Photos + Decodes == 0;
 
         public static WorkCounts operator -(WorkCounts a, WorkCounts b) => new(
             a.Gen0 - b.Gen0, a.Gen1 - b.Gen1, a.Gen2 - b.Gen2, a.PauseMilliseconds - b.PauseMilliseconds,
             a.Allocated - b.Allocated, a.Textures - b.Textures, a.Meshes - b.Meshes, a.Programs - b.Programs,
             a.Reflections - b.Reflections, a.Built - b.Built, a.RoadSets - b.RoadSets, a.Traffic - b.Traffic,
-            a.Scenes - b.Scenes);
+            a.Scenes - b.Scenes, a.Photos - b.Photos, a.Decodes - b.Decodes, a.Loading);
 
         public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-            $"{Gen0}\t{Gen1}\t{Gen2}\t{PauseMilliseconds:F2}\t{Allocated}\t{Textures}\t{Meshes}\t{Programs}\t{Reflections}\t{Built}\t{RoadSets}\t{Traffic}\t{Scenes}");
+            $"{Gen0}\t{Gen1}\t{Gen2}\t{PauseMilliseconds:F2}\t{Allocated}\t{Textures}\t{Meshes}\t{Programs}\t{Reflections}\t{Built}\t{RoadSets}\t{Traffic}\t{Scenes}\t{Photos}\t{Decodes}\t{Loading}");
     }
 }

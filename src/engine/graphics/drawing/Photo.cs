@@ -4,20 +4,24 @@ namespace Velkor.Engine;
 
 /// <summary>
 /// A picture of a tree that is not in the world, such as a car for a thumbnail. It is taken once, when the UI first shows
-/// it, and never without a window. Keep the photo to keep the picture: as a PNG, once it is taken, whose pixels are held
-/// only while it is on the screen.
+/// or foresees it, and never without a window. Keep the photo to keep the picture: as a PNG, once it is taken, whose pixels
+/// are held only while it is on the screen.
 /// </summary>
 /// <param name="subject">Builds the tree. One without a sun gets a key light from over the camera's shoulder.</param>
 public sealed class Photo(int width, int height, Func<Node> subject)
 {
-    static readonly Queue<Photo> waiting = [];
+    // Those that the screen shows are taken before those that it has only foreseen.
+    static readonly Queue<Photo> wanted = [], foreseen = [];
 
-    bool ordered;
+    bool ordered, isWanted;
     SKImage? image;
     volatile PictureFile? file;
 
     /// <summary>Whether any photo has been asked for and not taken yet. The renderer takes one for each picture.</summary>
-    public static bool AnyWaiting => waiting.Count > 0;
+    public static bool AnyWaiting => wanted.Count > 0 || foreseen.Count > 0;
+
+    /// <summary>How many photos have been taken.</summary>
+    public static int Taken { get; private set; }
 
     public int Width => width;
 
@@ -41,13 +45,22 @@ public sealed class Photo(int width, int height, Func<Node> subject)
     public Color Background { get; init; } = Color.Clear;
 
     /// <summary>For the UI, to which it is blank until it has been taken.</summary>
-    public Picture Picture => field ??= new BitmapPicture(new(width, height), Order);
+    public Picture Picture => field ??= new BitmapPicture(new(width, height), Order, Foresee);
 
-    /// <summary>For the renderer: takes the photo that has waited longest, if any has.</summary>
+    bool IsTaken => image is not null || file is not null;
+
+    /// <summary>For the renderer: takes the photo that the screen has waited for longest, or else the one foreseen longest.</summary>
     public static void TakeNext(Func<Photo, SKImage> take)
     {
-        if (waiting.TryDequeue(out var photo))
+        while (wanted.TryDequeue(out var photo) || foreseen.TryDequeue(out photo))
+        {
+            // One that the screen wanted after it was foreseen waits in both queues.
+            if (photo.IsTaken)
+                continue;
             photo.Keep(take(photo));
+            Taken++;
+            return;
+        }
     }
 
     /// <summary>Builds the subject and lists what the camera sees of it.</summary>
@@ -90,18 +103,26 @@ public sealed class Photo(int width, int height, Func<Node> subject)
         {
             using var png = taken.Encode(SKEncodedImageFormat.Png, 100);
             if (png is not null)
-                file = PictureFile.Of(png.ToArray());
+                file = PictureFile.Holding(png.ToArray(), taken);
         });
+    }
+
+    void Foresee()
+    {
+        if (!ordered)
+            foreseen.Enqueue(this);
+        ordered = true;
+        file?.Foresee();
     }
 
     SKImage? Order(float scale)
     {
-        if (!ordered)
-            waiting.Enqueue(this);
-        ordered = true;
+        if (!isWanted)
+            wanted.Enqueue(this);
+        (ordered, isWanted) = (true, true);
         if (file is null)
             return image;
-        image?.Dispose();
+        // The file holds the pixels from now on, and lets go of them once they have been off the screen for a while.
         image = null;
         return file.Pixels(scale);
     }

@@ -71,7 +71,8 @@ public sealed class Image(Picture? picture = null) : Graphic
 
     internal override void Foresee(float pixelsPerUnit)
     {
-        if (Shown is { } shown and not BitmapPicture) Raster.Of(shown, Fitted(Area).Size, pixelsPerUnit);
+        if (Shown is BitmapPicture bitmap) bitmap.Foreseen?.Invoke();
+        else if (Shown is { } shown) Raster.Of(shown, Fitted(Area).Size, pixelsPerUnit);
     }
 
     Rect Fitted(Rect area)

@@ -4,7 +4,8 @@ namespace Velkor.Engine;
 
 /// <summary>A picture that already is pixels, and so is painted as it stands.</summary>
 /// <param name="Source">Gives the pixels, told how many are wanted for each of <see cref="Size"/>'s units.</param>
-sealed record BitmapPicture(Vector2 Size, Func<float, SKImage?> Source) : Picture
+/// <param name="Foreseen">Told that the pixels will soon be wanted, for pixels that take a while to make.</param>
+sealed record BitmapPicture(Vector2 Size, Func<float, SKImage?> Source, Action? Foreseen = null) : Picture
 {
     const int LongestSide = 8192;
 

@@ -20,12 +20,16 @@ public sealed class PictureFile
     SKImage? pixels;
     float heldScale;
     int lastPainted;
+    bool decoding;
 
     PictureFile(byte[] file, Vector2 size)
     {
         (this.file, width) = (file, size.X);
         Picture = new BitmapPicture(size, Pixels);
     }
+
+    /// <summary>How many times files have been decoded.</summary>
+    public static int Decodes { get; private set; }
 
     /// <summary>What shows the file. It keeps the proportions of the file's pixels.</summary>
     public Picture Picture { get; }
@@ -41,6 +45,51 @@ public sealed class PictureFile
 
     /// <summary>A PNG, JPEG or WebP, or null if the bytes are none of these or are absurdly large.</summary>
     public static PictureFile? Of(byte[] file) => BitmapPicture.SizeOf(file) is { } size ? new PictureFile(file, size) : null;
+
+    /// <summary>
+    /// A file made from pixels at hand, which it takes over as if it had decoded them: let go of when they have been off the
+    /// screen for a while, as decoded ones are, and not decoded again until then.
+    /// </summary>
+    public static PictureFile Holding(byte[] file, SKImage pixels)
+    {
+        var picture = new PictureFile(file, new Vector2(pixels.Width, pixels.Height));
+        lock (decoded)
+        {
+            (picture.pixels, picture.heldScale, picture.lastPainted) = (pixels, 1, frame);
+            decoded.Add(picture);
+        }
+        return picture;
+    }
+
+    /// <summary>
+    /// The picture is about to be painted whole, as beneath the loading screen: the pixels held are kept as if painted now, and
+    /// ones already let go of are decoded again on a worker.
+    /// </summary>
+    internal void Foresee()
+    {
+        lock (decoded)
+        {
+            lastPainted = frame;
+            if (pixels is not null || decoding) return;
+            decoding = true;
+        }
+        Task.Run(() =>
+        {
+            var image = BitmapPicture.Decoded(file);
+            lock (decoded)
+            {
+                decoding = false;
+                if (image is null || pixels is not null)
+                {
+                    image?.Dispose();
+                    return;
+                }
+                Decodes++;
+                (pixels, heldScale, lastPainted) = (image, 1, frame);
+                decoded.Add(this);
+            }
+        });
+    }
 
     /// <summary>Called by the painter after each frame: lets go of the pixels of files that have not been painted lately.</summary>
     internal static void EndFrame()
@@ -70,6 +119,7 @@ public sealed class PictureFile
                 return pixels;
             if (BitmapPicture.Decoded(file, scale) is { } image)
             {
+                Decodes++;
                 if (pixels is null)
                     decoded.Add(this);
                 pixels?.Dispose();
