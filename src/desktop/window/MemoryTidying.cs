@@ -42,9 +42,10 @@ sealed unsafe class MemoryTidying
 
     // A race goes on building its road on workers for seconds after it shows, and the renderer takes over the road's
     // triangles as it first draws them: both leave the collector megabytes that it would not give back while so little is
-    // allocated. Looked for now and then, and collected once either has come to more than the young generation's budget;
-    // it pauses the game for 5-10 ms, a few times in a race.
-    const int PicturesBetweenCollectorLooks = 300;
+    // allocated. Looked for about every second, and collected once either has come to more than the young generation's
+    // budget; it pauses the game for 5-10 ms, a few times in a race. Looked for every five seconds, the first ten of a race
+    // at 1080p held some 20 MB more.
+    const int PicturesBetweenCollectorLooks = 60;
 
     // What a scene's first pictures made is given back after so many of them.
     const int PicturesToSettleScene = 40;
