@@ -50,8 +50,8 @@ sealed class RowCrew
     }
 
     /// <summary>
-    /// Enough to take most of a short piece of work off the drawing thread, while leaving most cores to whatever else runs:
-    /// more helpers would each wake for less.
+    /// Half the cores, up to eight with the drawing thread: the glow's chain took 1.15 ms alone at 1080p, 0.46 with three
+    /// helpers and 0.30 with seven, and more would each wake for less.
     /// </summary>
     internal static int HelpersFor(int cores) => Math.Clamp((cores - 1) / 2, 0, 7);
 

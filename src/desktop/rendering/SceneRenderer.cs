@@ -26,7 +26,7 @@ public sealed class SceneRenderer
     readonly DrawList seen = new(), reflected = new();
     readonly Action takeWaitingPhoto;
     readonly uint frameBlock;
-    int mirrorLook, stillInARow, rehearsedScene = -1, rehearsals;
+    int mirrorLook, stillInARow, hiddenInARow, rehearsedScene = -1, rehearsals;
 
     // What the finish of the scene last drawn puts on the window.
     enum Ending { Black, Still, Post }
@@ -111,7 +111,13 @@ public sealed class SceneRenderer
         bool hidden = Camera.Main is not null && UiPainter.HidesWorld(alpha);
         HidWorld = hidden && !Rehearses();
         if (Camera.Main is not { } camera || HidWorld)
+        {
+            // A world rehearsed and then kept hidden, as the lobby's is beneath its own screen, gives its pictures back.
+            if (++hiddenInARow == StillPicturesToLetGo)
+                LetGoOfPictures();
             return;
+        }
+        hiddenInARow = 0;
 
         gpu.BeginWorld();
         var lighting = Lighting.Current;
