@@ -67,8 +67,9 @@ public static class UiPainter
         brush.Begin(canvas);
         var built = builtAhead == (Time.Ticks, alpha) ? list : list.Rebuild(alpha);
         builtAhead = null;
-        ForeseeBeneath(built.Entries[..Math.Max(built.Backdrop, 0)]);
-        var entries = built.InSight;
+        int backdrop = Math.Max(built.Backdrop, 0);
+        ForeseeBeneath(built.Entries[..backdrop]);
+        var entries = built.Entries[backdrop..];
         kept.Update(canvas, brush, entries, gpu);
         PaintEntries(brush, entries, kept);
         FocusRing.Paint(brush, list);
