@@ -77,12 +77,15 @@ public class DrawListTests : WorldTest
     }
 
     [Fact]
-    public void Solids_are_drawn_near_to_far_and_then_the_rest_by_order_and_far_to_near()
+    public void Solids_are_drawn_cut_outs_first_each_near_to_far_and_then_the_rest_by_order_and_far_to_near()
     {
+        // A hedge drawn first hides the wall behind it before the wall is painted.
         Material glass = new() { Blend = Blend.Alpha }, shadow = new() { Blend = Blend.Alpha, Order = -1 };
-        foreach (var (z, material) in new[] { (5, glass), (40, new()), (30, glass), (8, shadow), (10, new()) })
+        Material leaves = new() { Blend = Blend.CutOut };
+        foreach (var (z, material) in new[]
+            { (5, glass), (40, new()), (50, leaves), (30, glass), (8, shadow), (10, new()), (20, leaves) })
             Cube(new(0, 0, z), material);
-        Assert.Equal([10, 40, 8, 30, 5], Drawn().Select(item => item.Model.Translation.Z));
+        Assert.Equal([20, 50, 10, 40, 8, 30, 5], Drawn().Select(item => item.Model.Translation.Z));
     }
 
     [Fact]
