@@ -38,6 +38,26 @@ public class PaintingTests : UiTest
         Assert.Equal(1, Sheet.Drawn[Sheets - 3]);
     }
 
+    // Sorted by a comparer, the sweep of the rasters made a delegate of it each time it found two or more unseen.
+    [Fact]
+    public void Sweeping_the_rasters_that_went_unseen_allocates_nothing()
+    {
+        var shown = Show(Kit.Surface("First", new Sheet(10), (90, 90)), Kit.Surface("Second", new Sheet(11), (90, 90)));
+        using var surface = SKSurface.Create(new SKImageInfo(480, 270));
+        Paint(5);
+        shown.Active = false;
+        Paint(60);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Paint(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Paint(int frames)
+        {
+            for (int i = 0; i < frames; i++) UiPainter.Paint(surface.Canvas, 1);
+        }
+    }
+
     sealed record Sheet(int Number) : Picture
     {
         public static readonly Dictionary<int, int> Drawn = [];
