@@ -13,8 +13,8 @@ public sealed partial class DrawList
 
     // A material keeps its batch from picture to picture, so that each batch grows once to what its material needs: handed
     // round in the order asked for, a batch that had held a few sparks grew again whenever the snowfall came first. A new
-    // material takes the batch of one that has not been seen for a while, or one of a scene gone.
-    const int PicturesToKeepABatch = 30;
+    // material takes the batch of one that has not been seen for five seconds, or one of a scene gone.
+    const int PicturesToKeepABatch = 300;
     readonly Dictionary<Material, QuadBatch> batchByMaterial = [];
     readonly List<QuadBatch> spareBatches = [];
     int pictures, scene = -1;
