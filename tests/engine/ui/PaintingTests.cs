@@ -253,6 +253,32 @@ public class PaintingTests : UiTest
         Assert.Equal(SKColors.Black, PixelAt(0, 0));
     }
 
+    // A run that changes is let go of and, once steady again, kept again at its size: a new surface for it made new
+    // wrappers, a canvas and a table of owned objects each time. The surface it had is painted again, cleared.
+    [Fact]
+    public void A_run_kept_again_after_a_change_shows_the_change_in_the_surface_that_it_had()
+    {
+        Show(
+            Kit.Surface("Base", null, (256, 256)).Tinted(Color.Hex(0xFF0000)),
+            Kit.Surface("Cover", null, (256, 256)).Tinted(Color.Hex(0xFF0000)).Keep(out Image cover),
+            Kit.Surface("Glaze", null, (128, 128)).Tinted(Color.Hex(0x0000FF).WithAlpha(0.5f)));
+        using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
+        var colours = new[] { Color.Hex(0x00FF00).WithAlpha(0.5f), Color.Hex(0xFF0000) };
+        long allocated = 0;
+        for (int change = 0; change < 4; change++)
+        {
+            cover.Color = colours[change % 2];
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < 30; frame++) UiPainter.Paint(surface.Canvas, 1);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(3, UiPainter.KeptCount);
+        }
+
+        using var pixels = SKBitmap.FromImage(surface.Snapshot());
+        Assert.Equal(SKColors.Red, pixels.GetPixel(960 + 100, 540 - 100));
+        Assert.InRange(allocated, 0, 256);
+    }
+
     static void AssertNear(SKColor expected, SKColor actual) =>
         Assert.True(
             Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue) <= 3,
