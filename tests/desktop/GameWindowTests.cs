@@ -61,6 +61,33 @@ public class GameWindowTests : WorldTest
         }
     }
 
+    // Every so many pictures the window looks, on a worker, at what memory the collector and the mapped files hold: it
+    // started a task for it, and read the collector's figures, which come in an object of their own, on this thread.
+    [WindowFact]
+    public void Pictures_of_a_settled_scene_allocate_nothing_with_the_looks_at_memory_among_them()
+    {
+        using var window = GameWindow.Open((320, 180));
+        var paint = new Material { Color = new(1, 0, 0), Lit = false };
+        Scenes.Define("Room", () => Room(paint));
+        Scenes.Load("Room");
+        Tick(3);
+        Pictures(100);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Pictures(130);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Pictures(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                paint.Color = new(1, i % 2, 0);
+                Tick();
+                window.Show(alpha: 1);
+            }
+        }
+    }
+
     [WindowFact]
     public void A_photograph_between_pictures_is_of_the_latest_tick_and_is_the_next_picture_shown()
     {

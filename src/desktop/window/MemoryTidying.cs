@@ -57,8 +57,16 @@ sealed unsafe class MemoryTidying
     Task lookingAtFiles = Task.CompletedTask;
     (int, int) size;
 
+    // The looks now and then are made on a worker, and started without a task, so that the pictures allocate nothing; the
+    // collector's figures, which come in an object of their own, are read there too, with the count of full collections
+    // that they were read after.
+    readonly Look look;
+    long committedLooked;
+    int collectionsLooked = -1;
+
     public MemoryTidying()
     {
+        look = new(this);
         if (setOption is not null)
             setOption(MmapThresholdOption, LargeBlock);
     }
@@ -105,10 +113,10 @@ sealed unsafe class MemoryTidying
         {
             CollectIfGrown();
         }
-        if (++picturesSinceLook >= PicturesBetweenLooks && lookingAtFiles.IsCompleted)
+        if (++picturesSinceLook >= PicturesBetweenLooks && lookingAtFiles.IsCompleted && !look.IsBusy)
         {
             picturesSinceLook = 0;
-            lookingAtFiles = Task.Run(LookAtFiles);
+            look.Start();
         }
         if (picturesAtSize++ == PicturesToSettle)
             TrimHeap();
@@ -116,12 +124,47 @@ sealed unsafe class MemoryTidying
 
     void LetGoOfFiles() => AfterLooking(LetGoNow);
 
-    void AfterLooking(Action work) => lookingAtFiles = lookingAtFiles.ContinueWith(_ => work(), TaskScheduler.Default);
-
-    void LookAtFiles()
+    void AfterLooking(Action work) => lookingAtFiles = lookingAtFiles.ContinueWith(_ =>
     {
-        if (++looksSinceLettingGo >= LooksBetweenLettingGo && MappedFiles.Resident() > filesLeft + CodeOfAPicture)
-            LetGoNow();
+        lock (files)
+            work();
+    }, TaskScheduler.Default);
+
+    void LookNow()
+    {
+        lock (files)
+        {
+            if (++looksSinceLettingGo >= LooksBetweenLettingGo && MappedFiles.Resident() > filesLeft + CodeOfAPicture)
+                LetGoNow();
+        }
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+        committedLooked = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        Volatile.Write(ref collectionsLooked, collections);
+    }
+
+    sealed class Look(MemoryTidying tidying) : IThreadPoolWorkItem
+    {
+        volatile bool busy;
+
+        public bool IsBusy => busy;
+
+        public void Start()
+        {
+            busy = true;
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+
+        public void Execute()
+        {
+            try
+            {
+                Log.Guard(tidying, static tidying => tidying.LookNow());
+            }
+            finally
+            {
+                busy = false;
+            }
+        }
     }
 
     void LetGoNow()
@@ -136,9 +179,11 @@ sealed unsafe class MemoryTidying
         (committedAtCollection, handedOverAtCollection) = (GC.GetGCMemoryInfo().TotalCommittedBytes, Mesh.BytesHandedOver);
     }
 
+    // By the last look, if no full collection has been made since.
     void CollectIfGrown()
     {
-        if (GC.GetGCMemoryInfo().TotalCommittedBytes - committedAtCollection > UnusedToCollect
+        bool looked = Volatile.Read(ref collectionsLooked) == GC.CollectionCount(GC.MaxGeneration);
+        if (looked && committedLooked - committedAtCollection > UnusedToCollect
             || Mesh.BytesHandedOver - handedOverAtCollection > UnusedToCollect)
             Collect();
     }

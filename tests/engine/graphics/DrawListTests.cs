@@ -208,6 +208,41 @@ public class DrawListTests : WorldTest
         }
     }
 
+    // Batches were handed round in the order that their materials were first asked for, so a batch that had held a few quads
+    // grew again whenever a material with many came first: snowfall and sparks trading places grew new arrays for ever.
+    [Fact]
+    public void A_material_keeps_its_batch_whatever_the_order()
+    {
+        Scene.Add(new Node("Snowfall").Placed(0, 0, 10)).Add(new Sprinkle(quads: 500));
+        var sparks = Scene.Add(new Node("Sparks").Placed(0, 0, 10)).Add(new Sprinkle(quads: 3));
+        var batches = new HashSet<QuadBatch>();
+        for (int picture = 0; picture < 4; picture++)
+        {
+            sparks.Node.SiblingIndex = picture % 2 == 0 ? 0 : int.MaxValue;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            list.Gather([Scene.Root], camera.ViewAt(1));
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            var drawn = list.Items.ToArray();
+            Assert.Equal([500, 3], drawn.Select(item => item.Quads!.Corners.Length / 4).Order().Reverse());
+            batches.UnionWith(drawn.Select(item => item.Quads!));
+            Assert.True(picture == 0 || allocated == 0, $"picture {picture} allocated {allocated} bytes");
+        }
+        Assert.Equal(2, batches.Count);
+    }
+
+    /// <summary>So many quads of a material of its own, facing the camera.</summary>
+    sealed class Sprinkle(int quads) : Visual
+    {
+        readonly Material material = new();
+
+        protected internal override void Show(DrawList list, in Matrix4x4 model)
+        {
+            var batch = list.Quads(material, model.Translation);
+            for (int i = 0; i < quads; i++)
+                batch.Add(model.Translation, Vector3.UnitX, Vector3.UnitY, Color.White, UvRegion.Whole);
+        }
+    }
+
     // Every copy of a vehicle painted and uploaded a plate of its own, though the plates of the traffic all read alike.
     [Fact]
     public void Texts_that_read_and_look_alike_share_one_painting_and_one_that_changes_gets_its_own()

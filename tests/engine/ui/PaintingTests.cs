@@ -38,6 +38,26 @@ public class PaintingTests : UiTest
         Assert.Equal(1, Sheet.Drawn[Sheets - 3]);
     }
 
+    // Sorted by a comparer, the sweep of the rasters made a delegate of it each time it found two or more unseen.
+    [Fact]
+    public void Sweeping_the_rasters_that_went_unseen_allocates_nothing()
+    {
+        var shown = Show(Kit.Surface("First", new Sheet(10), (90, 90)), Kit.Surface("Second", new Sheet(11), (90, 90)));
+        using var surface = SKSurface.Create(new SKImageInfo(480, 270));
+        Paint(5);
+        shown.Active = false;
+        Paint(60);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Paint(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Paint(int frames)
+        {
+            for (int i = 0; i < frames; i++) UiPainter.Paint(surface.Canvas, 1);
+        }
+    }
+
     sealed record Sheet(int Number) : Picture
     {
         public static readonly Dictionary<int, int> Drawn = [];
@@ -231,6 +251,32 @@ public class PaintingTests : UiTest
             AssertNear(new SKColor(128, 0, 128), PixelAt(x + 100, 100));
         }
         Assert.Equal(SKColors.Black, PixelAt(0, 0));
+    }
+
+    // A run that changes is let go of and, once steady again, kept again at its size: a new surface for it made new
+    // wrappers, a canvas and a table of owned objects each time. The surface it had is painted again, cleared.
+    [Fact]
+    public void A_run_kept_again_after_a_change_shows_the_change_in_the_surface_that_it_had()
+    {
+        Show(
+            Kit.Surface("Base", null, (256, 256)).Tinted(Color.Hex(0xFF0000)),
+            Kit.Surface("Cover", null, (256, 256)).Tinted(Color.Hex(0xFF0000)).Keep(out Image cover),
+            Kit.Surface("Glaze", null, (128, 128)).Tinted(Color.Hex(0x0000FF).WithAlpha(0.5f)));
+        using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
+        var colours = new[] { Color.Hex(0x00FF00).WithAlpha(0.5f), Color.Hex(0xFF0000) };
+        long allocated = 0;
+        for (int change = 0; change < 4; change++)
+        {
+            cover.Color = colours[change % 2];
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < 30; frame++) UiPainter.Paint(surface.Canvas, 1);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(3, UiPainter.KeptCount);
+        }
+
+        using var pixels = SKBitmap.FromImage(surface.Snapshot());
+        Assert.Equal(SKColors.Red, pixels.GetPixel(960 + 100, 540 - 100));
+        Assert.InRange(allocated, 0, 256);
     }
 
     static void AssertNear(SKColor expected, SKColor actual) =>

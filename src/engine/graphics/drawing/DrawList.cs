@@ -10,8 +10,14 @@ public sealed partial class DrawList
 {
     readonly List<DrawItem> items = [];
     readonly List<Lamp> lamps = [];
-    readonly List<QuadBatch> batches = [];
+
+    // A material keeps its batch from picture to picture, so that each batch grows once to what its material needs: handed
+    // round in the order asked for, a batch that had held a few sparks grew again whenever the snowfall came first. A new
+    // material takes the batch of one that has not been seen for five seconds, or one of a scene gone.
+    const int PicturesToKeepABatch = 300;
     readonly Dictionary<Material, QuadBatch> batchByMaterial = [];
+    readonly List<QuadBatch> spareBatches = [];
+    int pictures, scene = -1;
 
     public View View { get; private set; }
 
@@ -67,13 +73,11 @@ public sealed partial class DrawList
     /// <summary>The batch for a material. The first to ask for it decides by its place where the batch is sorted.</summary>
     public QuadBatch Quads(Material material, Vector3 place)
     {
-        if (batchByMaterial.TryGetValue(material, out var batch))
+        if (!batchByMaterial.TryGetValue(material, out var batch))
+            batchByMaterial.Add(material, batch = TakeSpareBatch());
+        if (batch.FilledFor == pictures)
             return batch;
-        if (batchByMaterial.Count == batches.Count)
-            batches.Add(new());
-        batch = batches[batchByMaterial.Count];
-        batch.Clear();
-        batchByMaterial.Add(material, batch);
+        batch.Begin(pictures);
         items.Add(new(material, null, batch, Matrix4x4.Identity, new(place, default), items.Count));
         return batch;
     }
@@ -89,6 +93,35 @@ public sealed partial class DrawList
         (View, ToSun, SunColor, MirrorHeight) = (view, Vector3.UnitY, Vector3.Zero, null);
         items.Clear();
         lamps.Clear();
+        pictures++;
+        if (scene != Scenes.LoadCount)
+        {
+            scene = Scenes.LoadCount;
+            SpareAllBatches();
+        }
+    }
+
+    QuadBatch TakeSpareBatch()
+    {
+        if (spareBatches.Count > 0)
+        {
+            var spare = spareBatches[^1];
+            spareBatches.RemoveAt(spareBatches.Count - 1);
+            return spare;
+        }
+        foreach (var (material, batch) in batchByMaterial)
+        {
+            if (pictures - batch.FilledFor < PicturesToKeepABatch)
+                continue;
+            batchByMaterial.Remove(material);
+            return batch;
+        }
+        return new();
+    }
+
+    void SpareAllBatches()
+    {
+        spareBatches.AddRange(batchByMaterial.Values);
         batchByMaterial.Clear();
     }
 }

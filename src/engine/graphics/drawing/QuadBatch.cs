@@ -35,5 +35,12 @@ public sealed class QuadBatch
     public void AddCorner(Vector3 place, Vector2 uv, Color color) =>
         corners.Add(upward with { Position = place, Uv = uv, Color = color });
 
-    internal void Clear() => corners.Clear();
+    /// <summary>The picture of its draw list that it was last filled for.</summary>
+    internal int FilledFor { get; private set; } = -1;
+
+    internal void Begin(int picture)
+    {
+        FilledFor = picture;
+        corners.Clear();
+    }
 }

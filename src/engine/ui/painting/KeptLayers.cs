@@ -27,7 +27,15 @@ sealed class KeptLayers : IDisposable
     // A layer that starts with a backdrop hides all behind it: it is copied, not blended, which reads nothing underneath.
     static readonly SKPaint copied = new() { BlendMode = SKBlendMode.Src };
 
+    /// <summary>How long the surface of a layer let go of is kept, to be painted again when its run is steady again.</summary>
+    const int FramesToKeepASpare = 60;
+
     readonly List<Layer> layers = new(MostLayers);
+
+    // A run in which something changed is mostly kept again, at the same size, once it is steady: a new surface for it
+    // made new wrappers, a canvas and a table of owned objects each time, so a layer let go of keeps its surface a while.
+    readonly List<Layer> spares = new(MostLayers);
+    int frame;
     readonly List<SKRectI> reach = [], joined = [];
     bool[] covered = [];
     List<int> looks = new(DisplayList.Roomy), lastLooks = new(DisplayList.Roomy);
@@ -45,10 +53,16 @@ sealed class KeptLayers : IDisposable
             Dispose();
             keptFor = wantedFor;
         }
+        frame++;
         for (int i = layers.Count - 1; i >= 0; i--)
         {
             if (!layers[i].IsSteady(steadyFor))
-                Drop(i);
+                LetGo(i);
+        }
+        for (int i = spares.Count - 1; i >= 0; i--)
+        {
+            if (frame - spares[i].LetGoAt > FramesToKeepASpare)
+                DisposeSpare(i);
         }
         if (++framesSinceCheck >= SteadyFrames)
         {
@@ -83,7 +97,7 @@ sealed class KeptLayers : IDisposable
             foreach (var tile in layer.Tiles)
             {
                 var source = SKRect.Create(tile.Left - layer.Box.Left, tile.Top - layer.Box.Top, tile.Width, tile.Height);
-                canvas.DrawImage(layer.Pixels, source, tile, exact, layer.HidesBehind ? copied : null);
+                canvas.DrawImage(layer.Pixels!, source, tile, exact, layer.HidesBehind ? copied : null);
             }
             canvas.Restore();
             return layer.End;
@@ -94,13 +108,41 @@ sealed class KeptLayers : IDisposable
     public void Dispose()
     {
         for (int i = layers.Count - 1; i >= 0; i--)
-            Drop(i);
+            LetGo(i);
+        for (int i = spares.Count - 1; i >= 0; i--)
+            DisposeSpare(i);
     }
 
-    void Drop(int i)
+    void LetGo(int i)
     {
-        layers[i].Pixels.Dispose();
+        var layer = layers[i];
+        layer.Pixels?.Dispose();
+        (layer.Pixels, layer.LetGoAt) = (null, frame);
         layers.RemoveAt(i);
+        spares.Add(layer);
+    }
+
+    void DisposeSpare(int i)
+    {
+        spares[i].Surface.Dispose();
+        spares.RemoveAt(i);
+    }
+
+    /// <summary>A spare layer whose surface is of the size, or a new one.</summary>
+    Layer? LayerOf(SKImageInfo info, GRContext? gpu)
+    {
+        for (int i = 0; i < spares.Count; i++)
+        {
+            var spare = spares[i];
+            if (spare.Box.Width != info.Width || spare.Box.Height != info.Height) continue;
+            spares.RemoveAt(i);
+            spare.Canvas.RestoreToCount(1);
+            spare.Canvas.ResetMatrix();
+            spare.Canvas.Clear();
+            return spare;
+        }
+        var surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, false, info);
+        return surface is null ? null : new Layer(surface);
     }
 
     void Sketch(Brush brush, ReadOnlySpan<DisplayList.Entry> entries)
@@ -188,7 +230,7 @@ sealed class KeptLayers : IDisposable
     /// The marked squares as few rectangles: squares side by side in a row are joined, and rows that are alike are joined
     /// too. Each is cut to the screen, and <paramref name="box"/> holds them all.
     /// </summary>
-    SKRectI[] JoinMarkedTiles(SKRectI screen, out SKRectI box)
+    void JoinMarkedTiles(SKRectI screen, out SKRectI box)
     {
         int columns = (screen.Width + Tile - 1) / Tile, rows = (screen.Height + Tile - 1) / Tile;
         var joined = this.joined;
@@ -219,7 +261,6 @@ sealed class KeptLayers : IDisposable
             joined[i] = tile;
             box = box.IsEmpty ? tile : SKRectI.Union(box, tile);
         }
-        return [.. joined];
     }
 
     /// <summary>The rectangle that ends right above a span and is as wide, or -1.</summary>
@@ -234,25 +275,47 @@ sealed class KeptLayers : IDisposable
 
     void Keep(SKCanvas canvas, Brush brush, ReadOnlySpan<DisplayList.Entry> entries, int start, int end, GRContext? gpu)
     {
-        var tiles = JoinMarkedTiles(canvas.DeviceClipBounds, out var box);
+        JoinMarkedTiles(canvas.DeviceClipBounds, out var box);
         var info = new SKImageInfo(box.Width, box.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, false, info);
-        if (surface is null) return;
-        var layer = surface.Canvas;
-        layer.Translate(-box.Left, -box.Top);
-        layer.Concat(canvas.TotalMatrix);
-        brush.Begin(layer);
+        if (LayerOf(info, gpu) is not { } layer) return;
+        layer.Canvas.Translate(-box.Left, -box.Top);
+        layer.Canvas.Concat(canvas.TotalMatrix);
+        brush.Begin(layer.Canvas);
         UiPainter.PaintEntries(brush, entries[start..end]);
         brush.Begin(canvas);
-        layers.Add(new Layer(start, end, box, tiles, surface.Snapshot(), DisplayList.IsBackdrop(entries[start])));
+        layer.Tiles.Clear();
+        layer.Tiles.AddRange(joined);
+        (layer.Start, layer.End, layer.Box, layer.HidesBehind) = (start, end, box, DisplayList.IsBackdrop(entries[start]));
+        layer.Pixels = layer.Surface.Snapshot();
+        layers.Add(layer);
     }
 
     /// <summary>
-    /// The entries from <paramref name="Start"/> up to <paramref name="End"/>, painted into a box of the screen and shown
-    /// in the parts of it that they reach.
+    /// The entries from <see cref="Start"/> up to <see cref="End"/>, painted into a box of the screen and shown in the parts
+    /// of it that they reach.
     /// </summary>
-    sealed record Layer(int Start, int End, SKRectI Box, SKRectI[] Tiles, SKImage Pixels, bool HidesBehind)
+    sealed class Layer(SKSurface surface)
     {
+        public SKSurface Surface => surface;
+
+        // Asked for once: each time, the surface would note it among its owned objects anew.
+        public SKCanvas Canvas { get; } = surface.Canvas;
+
+        public int Start { get; set; }
+
+        public int End { get; set; }
+
+        public SKRectI Box { get; set; }
+
+        public List<SKRectI> Tiles { get; } = [];
+
+        public SKImage? Pixels { get; set; }
+
+        public bool HidesBehind { get; set; }
+
+        /// <summary>The frame in which it was let go of, as a spare.</summary>
+        public int LetGoAt { get; set; }
+
         public bool IsSteady(List<int> steadyFor)
         {
             if (End > steadyFor.Count) return false;

@@ -150,7 +150,8 @@ sealed class Raster
             if (key.Item1.IsFleeting) Drop(key, raster);
             else unseen.Add((raster.lastUsed, key));
         }
-        unseen.Sort(LongestUnseen.First);
+        // A comparison, not a comparer: sorting by a comparer makes a delegate of it each time.
+        unseen.Sort(static (x, y) => x.LastUsed.CompareTo(y.LastUsed));
         for (int i = 0; i < unseen.Count && bytesKept > Budget; i++) Drop(unseen[i].Key, kept[unseen[i].Key]);
     }
 
@@ -158,14 +159,6 @@ sealed class Raster
     {
         kept.Remove(key);
         raster.Drop();
-    }
-
-    sealed class LongestUnseen : IComparer<(int LastUsed, (Picture, Vector2, float) Key)>
-    {
-        public static readonly LongestUnseen First = new();
-
-        public int Compare((int LastUsed, (Picture, Vector2, float) Key) x, (int LastUsed, (Picture, Vector2, float) Key) y) =>
-            x.LastUsed.CompareTo(y.LastUsed);
     }
 
     /// <summary>For a new display scale. A window whose edge is being dragged has another one in every frame.</summary>
