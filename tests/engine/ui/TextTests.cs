@@ -191,7 +191,8 @@ public class TextTests : UiTest
         canvas.Clear(SkiaSharp.SKColors.Black);
         UiPainter.Paint(canvas, 1);
         int ink = 0;
-        for (int x = (int)left; x < (int)right; x++)
+        // A bitmap reads whatever lies beyond its edges, so the span is cut to it.
+        for (int x = Math.Max((int)left, 0); x < Math.Min((int)right, bitmap.Width); x++)
             for (int y = 0; y < 1080; y++)
                 if (bitmap.GetPixel(x, y).Red > 128) ink++;
         return ink;
