@@ -40,19 +40,23 @@ sealed unsafe class MemoryTidying
     const long CodeOfAPicture = 40 << 20;
     const int LooksBetweenLettingGo = 2;
 
-    // A race goes on building its road on workers for seconds after it shows, and the renderer takes over the road's
-    // triangles as it first draws them: both leave the collector megabytes that it would not give back while so little is
-    // allocated. Looked for about every second, and collected once either has come to more than the young generation's
-    // budget; it pauses the game for 5-10 ms, a few times in a race. Looked for every five seconds, the first ten of a race
-    // at 1080p held some 20 MB more.
+    // A race goes on building its road on workers for seconds after it shows, which leaves the collector megabytes that it
+    // would not give back while so little is allocated. Looked for about every second, and collected once that has come to
+    // more than the young generation's budget. Looked for every five seconds, the first ten of a race at 1080p held some
+    // 20 MB more. The road's triangles are kept off the collector's heap, so taking them over as they are first drawn leaves
+    // it nothing.
     const int PicturesBetweenCollectorLooks = 60;
+
+    // The renderer frees the road's triangles as it takes them over, through a race's first laps, and the C library keeps
+    // what is freed in the middle of its heaps until it is asked: asked on a worker once this much more has been taken over.
+    const long HandedOverToTrim = 8 << 20;
 
     // What a scene's first pictures made is given back after so many of them.
     const int PicturesToSettleScene = 40;
 
     int loadsSeen, picturesSinceLoad, picturesAtSize, picturesSinceLook, looksSinceLettingGo;
     bool collected;
-    long filesLeft, committedAtCollection, handedOverAtCollection;
+    long filesLeft, committedAtCollection, handedOverAtTrim;
     readonly MappedFiles files = new();
     Task lookingAtFiles = Task.CompletedTask;
     (int, int) size;
@@ -104,6 +108,8 @@ sealed unsafe class MemoryTidying
         else if (picture > PicturesToSettleScene && picture % PicturesBetweenCollectorLooks == 0)
         {
             CollectIfGrown();
+            if (Mesh.BytesHandedOver - handedOverAtTrim > HandedOverToTrim)
+                TrimHeap();
         }
         if (++picturesSinceLook >= PicturesBetweenLooks && lookingAtFiles.IsCompleted)
         {
@@ -133,13 +139,12 @@ sealed unsafe class MemoryTidying
     void Collect()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        (committedAtCollection, handedOverAtCollection) = (GC.GetGCMemoryInfo().TotalCommittedBytes, Mesh.BytesHandedOver);
+        committedAtCollection = GC.GetGCMemoryInfo().TotalCommittedBytes;
     }
 
     void CollectIfGrown()
     {
-        if (GC.GetGCMemoryInfo().TotalCommittedBytes - committedAtCollection > UnusedToCollect
-            || Mesh.BytesHandedOver - handedOverAtCollection > UnusedToCollect)
+        if (GC.GetGCMemoryInfo().TotalCommittedBytes - committedAtCollection > UnusedToCollect)
             Collect();
     }
 
@@ -151,8 +156,9 @@ sealed unsafe class MemoryTidying
         return heap.TotalCommittedBytes - heap.HeapSizeBytes > UnusedToCollect;
     }
 
-    static void TrimHeap()
+    void TrimHeap()
     {
+        handedOverAtTrim = Mesh.BytesHandedOver;
         if (trimHeap is not null)
             Task.Run(() => trimHeap(0));
     }
