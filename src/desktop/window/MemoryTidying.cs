@@ -40,23 +40,27 @@ sealed unsafe class MemoryTidying
     const long CodeOfAPicture = 40 << 20;
     const int LooksBetweenLettingGo = 2;
 
-    // A race goes on building its road on workers for seconds after it shows, which leaves the collector megabytes that it
-    // would not give back while so little is allocated. Looked for about every second, and collected once that has come to
-    // more than the young generation's budget. Looked for every five seconds, the first ten of a race at 1080p held some
-    // 20 MB more. The road's triangles are kept off the collector's heap, so taking them over as they are first drawn leaves
-    // it nothing.
+    // Workers that build for longer than a scene's first picture waits for them leave the collector megabytes that it would
+    // not give back while so little is allocated. Looked for about every second, and collected once that has come to more
+    // than the young generation's budget. Looked for every five seconds, the first ten of a race at 1080p held some 20 MB
+    // more. The road's triangles are kept off the collector's heap, so taking them over as they are first drawn leaves it
+    // nothing.
     const int PicturesBetweenCollectorLooks = 60;
 
     // The renderer frees the road's triangles as it takes them over, through a race's first laps, and the C library keeps
     // what is freed in the middle of its heaps until it is asked: asked on a worker once this much more has been taken over.
     const long HandedOverToTrim = 8 << 20;
 
+    // A race's road is built on workers while its first picture is drawn, which takes half a second on a busy machine, and
+    // is seldom still being built once that is done; a road that takes longer than this is left to the later looks.
+    static readonly TimeSpan LongestWaitForWorkAhead = TimeSpan.FromSeconds(2);
+
     // What a scene's first pictures made is given back after so many of them.
     const int PicturesToSettleScene = 40;
 
     int loadsSeen, picturesSinceLoad, picturesAtSize, picturesSinceLook, looksSinceLettingGo;
     bool collected;
-    long filesLeft, committedAtCollection, handedOverAtTrim;
+    long filesLeft, committedAtCollection, allocatedAtCollection, handedOverAtTrim;
     readonly MappedFiles files = new();
     Task lookingAtFiles = Task.CompletedTask;
     (int, int) size;
@@ -78,6 +82,19 @@ sealed unsafe class MemoryTidying
         (loadsSeen, picturesSinceLoad, collected) = (Scenes.LoadCount, 0, false);
         Collect();
         AfterLooking(files.Note);
+    }
+
+    /// <summary>
+    /// Before a drawn picture is put on the display. The first of a new scene waits for the work that the scene set going
+    /// on workers as it woke, and what that left is given back: the old scene's last picture stays on the display a little
+    /// longer, where the pause is not seen. A race's road left the collector some 25 MB, which it gave back in a pause of
+    /// 10-35 ms a second or two into the race.
+    /// </summary>
+    public void BeforeShowing()
+    {
+        if (picturesSinceLoad == 0 && Task.WaitAny([Scenes.WorkAhead], LongestWaitForWorkAhead) == 0
+            && GC.GetTotalAllocatedBytes() - allocatedAtCollection > UnusedToCollect)
+            Collect();
     }
 
     /// <param name="pictureSize">The size of the picture just put on the display.</param>
@@ -139,7 +156,7 @@ sealed unsafe class MemoryTidying
     void Collect()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        committedAtCollection = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        (committedAtCollection, allocatedAtCollection) = (GC.GetGCMemoryInfo().TotalCommittedBytes, GC.GetTotalAllocatedBytes());
     }
 
     void CollectIfGrown()
