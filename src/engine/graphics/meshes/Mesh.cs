@@ -11,7 +11,7 @@ public sealed class Mesh
 
     readonly Lock gate = new();
     readonly Bounds[] runs;
-    readonly int vertexCount;
+    readonly int vertexCount, indexCount;
     readonly bool isOnlyDrawn;
     readonly Vertex[]? vertices;
     readonly int[]? indices;
@@ -36,7 +36,7 @@ public sealed class Mesh
         {
             (this.vertices, this.indices) = (vertices.ToArray(), indices.ToArray());
         }
-        (vertexCount, isOnlyDrawn) = (vertices.Length, onlyDrawn);
+        (vertexCount, indexCount, isOnlyDrawn) = (vertices.Length, indices.Length, onlyDrawn);
         TriangleCount = indices.Length / 3;
         Vector3 min = vertices.IsEmpty ? default : vertices[0].Position, max = min;
         foreach (var vertex in vertices)
@@ -90,7 +90,7 @@ public sealed class Mesh
         {
             if (!isOnlyDrawn || keeper is not null)
                 return false;
-            Interlocked.Add(ref bytesHandedOver, NativeTriangles.Bytes(vertexCount, 3 * TriangleCount));
+            Interlocked.Add(ref bytesHandedOver, NativeTriangles.Bytes(vertexCount, indexCount));
             own!.Free();
             (own, keeper) = (null, holder);
             return true;
@@ -109,7 +109,7 @@ public sealed class Mesh
     {
         if (keeper is not null)
         {
-            var back = new NativeTriangles(vertexCount, 3 * TriangleCount);
+            var back = new NativeTriangles(vertexCount, indexCount);
             keeper.ReadBack(this, back.Vertices, back.Indices);
             (own, keeper) = (back, null);
         }
