@@ -82,7 +82,7 @@ public class GameWindowTests : WorldTest
         Tick(3);
         window.Show(alpha: 1);
 
-        Assert.True(Scenes.WorkAhead.IsCompleted);
+        Assert.True(Scenes.WorkAhead!.IsCompleted);
         Assert.False(leftOver!.IsAlive);
     }
 

@@ -52,14 +52,14 @@ sealed unsafe class MemoryTidying
     const long HandedOverToTrim = 8 << 20;
 
     // A race's road is built on workers while its first picture is drawn, which takes half a second on a busy machine, and
-    // is seldom still being built once that is done; a road that takes longer than this is left to the later looks.
+    // is seldom still being built once that is done. What takes longer is given back before the first picture shown after it.
     static readonly TimeSpan LongestWaitForWorkAhead = TimeSpan.FromSeconds(2);
 
     // What a scene's first pictures made is given back after so many of them.
     const int PicturesToSettleScene = 40;
 
     int loadsSeen, picturesSinceLoad, picturesAtSize, picturesSinceLook, looksSinceLettingGo;
-    bool collected;
+    bool collected, collectedAfterWorkAhead;
     long filesLeft, committedAtCollection, allocatedAtCollection, handedOverAtTrim;
     readonly MappedFiles files = new();
     Task lookingAtFiles = Task.CompletedTask;
@@ -79,7 +79,7 @@ sealed unsafe class MemoryTidying
     {
         if (loadsSeen == Scenes.LoadCount)
             return;
-        (loadsSeen, picturesSinceLoad, collected) = (Scenes.LoadCount, 0, false);
+        (loadsSeen, picturesSinceLoad, collected, collectedAfterWorkAhead) = (Scenes.LoadCount, 0, false, false);
         Collect();
         AfterLooking(files.Note);
     }
@@ -92,8 +92,14 @@ sealed unsafe class MemoryTidying
     /// </summary>
     public void BeforeShowing()
     {
-        if (picturesSinceLoad == 0 && Task.WaitAny([Scenes.WorkAhead], LongestWaitForWorkAhead) == 0
-            && GC.GetTotalAllocatedBytes() - allocatedAtCollection > UnusedToCollect)
+        if (Scenes.WorkAhead is not { } work || collectedAfterWorkAhead)
+            return;
+        if (picturesSinceLoad == 0)
+            Task.WaitAny([work], LongestWaitForWorkAhead);
+        if (!work.IsCompleted)
+            return;
+        collectedAfterWorkAhead = true;
+        if (GC.GetTotalAllocatedBytes() - allocatedAtCollection > UnusedToCollect)
             Collect();
     }
 
