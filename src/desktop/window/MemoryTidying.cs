@@ -60,7 +60,7 @@ sealed unsafe class MemoryTidying
 
     int loadsSeen, picturesSinceLoad, picturesAtSize, picturesSinceLook, looksSinceLettingGo;
     bool collected, collectedAfterWorkAhead;
-    long filesLeft, committedAtCollection, allocatedAtCollection, handedOverAtTrim;
+    long filesLeft, committedAtCollection, allocatedAtLoad, handedOverAtTrim;
     readonly MappedFiles files = new();
     Task lookingAtFiles = Task.CompletedTask;
     (int, int) size;
@@ -81,6 +81,7 @@ sealed unsafe class MemoryTidying
             return;
         (loadsSeen, picturesSinceLoad, collected, collectedAfterWorkAhead) = (Scenes.LoadCount, 0, false, false);
         Collect();
+        allocatedAtLoad = GC.GetTotalAllocatedBytes();
         AfterLooking(files.Note);
     }
 
@@ -99,7 +100,8 @@ sealed unsafe class MemoryTidying
         if (!work.IsCompleted)
             return;
         collectedAfterWorkAhead = true;
-        if (GC.GetTotalAllocatedBytes() - allocatedAtCollection > UnusedToCollect)
+        // Counted from the load, as a collection in between, such as the 40th picture's, finds much of it still in use.
+        if (GC.GetTotalAllocatedBytes() - allocatedAtLoad > UnusedToCollect)
             Collect();
     }
 
@@ -162,7 +164,7 @@ sealed unsafe class MemoryTidying
     void Collect()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        (committedAtCollection, allocatedAtCollection) = (GC.GetGCMemoryInfo().TotalCommittedBytes, GC.GetTotalAllocatedBytes());
+        committedAtCollection = GC.GetGCMemoryInfo().TotalCommittedBytes;
     }
 
     void CollectIfGrown()
