@@ -88,6 +88,31 @@ public class GameWindowTests : WorldTest
         }
     }
 
+    // As a race's road is built while its first picture is drawn: the garbage is found before the race is seen to move.
+    [WindowFact]
+    public void What_a_scene_builds_ahead_on_workers_leaves_no_garbage_once_its_first_picture_is_shown()
+    {
+        using var window = GameWindow.Open((320, 180));
+        var paint = new Material { Color = new(1, 0, 0), Lit = false };
+        WeakReference? leftOver = null;
+        Scenes.Define("Built ahead", () =>
+        {
+            Scenes.AddWorkAhead(Task.Run(() =>
+            {
+                // Still at work when the picture is begun, and the old scene's memory given back.
+                Thread.Sleep(200);
+                leftOver = new(new byte[12 << 20]);
+            }));
+            return Room(paint);
+        });
+        Scenes.Load("Built ahead");
+        Tick(3);
+        window.Show(alpha: 1);
+
+        Assert.True(Scenes.WorkAhead!.IsCompleted);
+        Assert.False(leftOver!.IsAlive);
+    }
+
     [WindowFact]
     public void A_photograph_between_pictures_is_of_the_latest_tick_and_is_the_next_picture_shown()
     {

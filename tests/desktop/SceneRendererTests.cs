@@ -487,25 +487,35 @@ public class SceneRendererTests : WorldTest
     {
         using var window = GameWindow.Open((320, 180));
         // One whose corners the driver numbers in half the memory, and one with too many corners for that.
-        Mesh[] meshes =
+        MeshBuilder[] builders =
         [
-            new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX * 20, Vector3.UnitY * 20).Build(),
-            new MeshBuilder().Grid(300, 300, (u, v) => new(20 - 40 * u, 40 * v - 20, 0)).Build(),
+            new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX * 20, Vector3.UnitY * 20),
+            new MeshBuilder().Grid(300, 300, (u, v) => new(20 - 40 * u, 40 * v - 20, 0)),
         ];
+        // Their triangles are kept off the collector's heap, where letting go of them would leave it garbage to find.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Mesh[] meshes = [.. builders.Select(builder => builder.Build(onlyDrawn: true))];
+        long onTheHeap = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.True(meshes[1].Vertices.Length > ushort.MaxValue);
         var built = meshes.Select(mesh => (Vertices: mesh.Vertices.ToArray(), Indices: mesh.Indices.ToArray())).ToArray();
+        long bytes = built.Sum(mesh => mesh.Vertices.Length * 36L + mesh.Indices.Length * 4L);
+        Assert.InRange(onTheHeap, 0, bytes / 50);
         Scenes.Define("Shown", () => Room(meshes.Select(mesh => new Node("Mesh").With(
-            new MeshRenderer(mesh.OnlyDrawn(), new() { Color = red, Lit = false })).Placed(0, 0, 5)).ToArray()));
+            new MeshRenderer(mesh, new() { Color = red, Lit = false })).Placed(0, 0, 5)).ToArray()));
         Scenes.Define("Empty", () => Room());
 
         long handedOver = Mesh.BytesHandedOver;
         Visit(window, [("Shown", red)]);
-        Assert.True(Mesh.BytesHandedOver - handedOver >= built.Sum(mesh => mesh.Vertices.Length * 36L + mesh.Indices.Length * 4L));
+        Assert.True(Mesh.BytesHandedOver - handedOver >= bytes);
         Exception? elsewhere = null;
         var reader = new Thread(() => elsewhere = Record.Exception(() => meshes[1].Indices.Length));
         reader.Start();
         reader.Join();
         Assert.IsType<InvalidOperationException>(elsewhere);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var mesh in meshes)
+            mesh.TakeBack();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
         AssertAsBuilt();
 
         // Uploaded again once let go, and then left out by a scene: each has its triangles back before the renderer lets go

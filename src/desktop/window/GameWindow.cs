@@ -142,6 +142,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         ui.Paint(ScreenFit.Of(width, height), alpha);
         Renderer.Passes.Mark("ui");
         (waiting, drawn) = (true, (Scenes.LoadCount, Time.Ticks));
+        tidying.BeforeShowing();
         Present(meanwhile: paintsAhead);
         tidying.AfterPicture(SizeInPixels, loading: Renderer.HidWorld && LoadSceneController.IsLoading);
         if (!hasIcon && icon.IsCompleted)

@@ -40,19 +40,27 @@ sealed unsafe class MemoryTidying
     const long CodeOfAPicture = 40 << 20;
     const int LooksBetweenLettingGo = 2;
 
-    // A race goes on building its road on workers for seconds after it shows, and the renderer takes over the road's
-    // triangles as it first draws them: both leave the collector megabytes that it would not give back while so little is
-    // allocated. Looked for about every second, and collected once either has come to more than the young generation's
-    // budget; it pauses the game for 5-10 ms, a few times in a race. Looked for every five seconds, the first ten of a race
-    // at 1080p held some 20 MB more.
+    // Workers that build for longer than a scene's first picture waits for them leave the collector megabytes that it would
+    // not give back while so little is allocated. Looked for about every second, and collected once that has come to more
+    // than the young generation's budget. Looked for every five seconds, the first ten of a race at 1080p held some 20 MB
+    // more. The road's triangles are kept off the collector's heap, so taking them over as they are first drawn leaves it
+    // nothing.
     const int PicturesBetweenCollectorLooks = 60;
+
+    // The renderer frees the road's triangles as it takes them over, through a race's first laps, and the C library keeps
+    // what is freed in the middle of its heaps until it is asked: asked on a worker once this much more has been taken over.
+    const long HandedOverToTrim = 8 << 20;
+
+    // A race's road is built on workers while its first picture is drawn, which takes half a second on a busy machine, and
+    // is seldom still being built once that is done. What takes longer is given back before the first picture shown after it.
+    static readonly TimeSpan LongestWaitForWorkAhead = TimeSpan.FromSeconds(2);
 
     // What a scene's first pictures made is given back after so many of them.
     const int PicturesToSettleScene = 40;
 
     int loadsSeen, picturesSinceLoad, picturesAtSize, picturesSinceLook, looksSinceLettingGo;
-    bool collected;
-    long filesLeft, committedAtCollection, handedOverAtCollection;
+    bool collected, collectedAfterWorkAhead;
+    long filesLeft, committedAtCollection, allocatedAtLoad, handedOverAtTrim;
     readonly MappedFiles files = new();
     Task lookingAtFiles = Task.CompletedTask;
     (int, int) size;
@@ -79,9 +87,30 @@ sealed unsafe class MemoryTidying
     {
         if (loadsSeen == Scenes.LoadCount)
             return;
-        (loadsSeen, picturesSinceLoad, collected) = (Scenes.LoadCount, 0, false);
+        (loadsSeen, picturesSinceLoad, collected, collectedAfterWorkAhead) = (Scenes.LoadCount, 0, false, false);
         Collect();
+        allocatedAtLoad = GC.GetTotalAllocatedBytes();
         AfterLooking(files.Note);
+    }
+
+    /// <summary>
+    /// Before a drawn picture is put on the display. The first of a new scene waits for the work that the scene set going
+    /// on workers as it woke, and what that left is given back: the old scene's last picture stays on the display a little
+    /// longer, where the pause is not seen. A race's road left the collector some 25 MB, which it gave back in a pause of
+    /// 10-35 ms a second or two into the race.
+    /// </summary>
+    public void BeforeShowing()
+    {
+        if (Scenes.WorkAhead is not { } work || collectedAfterWorkAhead)
+            return;
+        if (picturesSinceLoad == 0)
+            Task.WaitAny([work], LongestWaitForWorkAhead);
+        if (!work.IsCompleted)
+            return;
+        collectedAfterWorkAhead = true;
+        // Counted from the load, as a collection in between, such as the 40th picture's, finds much of it still in use.
+        if (GC.GetTotalAllocatedBytes() - allocatedAtLoad > UnusedToCollect)
+            Collect();
     }
 
     /// <param name="pictureSize">The size of the picture just put on the display.</param>
@@ -112,6 +141,8 @@ sealed unsafe class MemoryTidying
         else if (picture > PicturesToSettleScene && picture % PicturesBetweenCollectorLooks == 0)
         {
             CollectIfGrown();
+            if (Mesh.BytesHandedOver - handedOverAtTrim > HandedOverToTrim)
+                TrimHeap();
         }
         if (++picturesSinceLook >= PicturesBetweenLooks && lookingAtFiles.IsCompleted && !look.IsBusy)
         {
@@ -176,15 +207,14 @@ sealed unsafe class MemoryTidying
     void Collect()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        (committedAtCollection, handedOverAtCollection) = (GC.GetGCMemoryInfo().TotalCommittedBytes, Mesh.BytesHandedOver);
+        committedAtCollection = GC.GetGCMemoryInfo().TotalCommittedBytes;
     }
 
     // By the last look, if no full collection has been made since.
     void CollectIfGrown()
     {
         bool looked = Volatile.Read(ref collectionsLooked) == GC.CollectionCount(GC.MaxGeneration);
-        if (looked && committedLooked - committedAtCollection > UnusedToCollect
-            || Mesh.BytesHandedOver - handedOverAtCollection > UnusedToCollect)
+        if (looked && committedLooked - committedAtCollection > UnusedToCollect)
             Collect();
     }
 
@@ -196,8 +226,9 @@ sealed unsafe class MemoryTidying
         return heap.TotalCommittedBytes - heap.HeapSizeBytes > UnusedToCollect;
     }
 
-    static void TrimHeap()
+    void TrimHeap()
     {
+        handedOverAtTrim = Mesh.BytesHandedOver;
         if (trimHeap is not null)
             Task.Run(() => trimHeap(0));
     }

@@ -18,6 +18,16 @@ public static class Scenes
     /// <summary>How many scenes have been entered.</summary>
     public static int LoadCount { get; private set; }
 
+    /// <summary>
+    /// The work that the running scene set going on workers as it woke, such as building its road ahead: done once all that
+    /// was added to it is, failed or not. Null if it set none going.
+    /// </summary>
+    public static Task? WorkAhead { get; private set; }
+
+    /// <summary>Adds to the running scene's <see cref="WorkAhead"/>.</summary>
+    public static void AddWorkAhead(Task work) =>
+        WorkAhead = Task.WhenAll(WorkAhead ?? Task.CompletedTask, work).ContinueWith(static _ => { }, TaskScheduler.Default);
+
     /// <summary>Names a scene. The builder returns its top nodes, which then wake together.</summary>
     public static void Define(string name, Func<IEnumerable<Node>> build) => builders[name] = build;
 
@@ -38,7 +48,7 @@ public static class Scenes
         pending = null;
         Scene.Clear();
         Log.Guard(Unloaded);
-        Current = load.Name;
+        (Current, WorkAhead) = (load.Name, null);
         LoadCount++;
         Log.Guard(builders[load.Name], static build => Scene.AddAll(build()));
         load.IsDone = true;
@@ -47,7 +57,7 @@ public static class Scenes
     internal static void Reset()
     {
         builders.Clear();
-        (pending, Current) = (null, "");
+        (pending, Current, WorkAhead) = (null, "", null);
         Unloaded?.Invoke();
     }
 }

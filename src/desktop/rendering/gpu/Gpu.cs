@@ -121,11 +121,11 @@ sealed class Gpu : IMeshKeeper
             mesh.TakeBack();
     }
 
-    (Vertex[] Vertices, int[] Indices) IMeshKeeper.ReadBack(Mesh mesh)
+    void IMeshKeeper.ReadBack(Mesh mesh, Span<Vertex> vertices, Span<int> indices)
     {
         if (Environment.CurrentManagedThreadId != thread)
             throw new InvalidOperationException("The triangles of a mesh that only the renderer keeps can be read only on the thread that draws.");
-        return meshes.Peek(mesh)!.ReadBack(Gl);
+        meshes.Peek(mesh)!.ReadBack(Gl, vertices, indices);
     }
 
     // The driver holds the triangles from now on, and a mesh that is only drawn need not hold them twice.

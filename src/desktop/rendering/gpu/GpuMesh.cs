@@ -44,25 +44,25 @@ sealed unsafe class GpuMesh : IGpuResource
         vertexCount = vertices.Length;
     }
 
-    /// <summary>The vertices and indices as they were uploaded.</summary>
-    public (Vertex[] Vertices, int[] Indices) ReadBack(GL gl)
+    /// <summary>Reads the vertices and indices back as they were uploaded, into spans of their lengths.</summary>
+    public void ReadBack(GL gl, Span<Vertex> vertices, Span<int> indices)
     {
-        var (vertices, indices) = (new Vertex[vertexCount], new int[indexCount]);
+        if (vertices.Length != vertexCount || indices.Length != indexCount)
+            throw new ArgumentException($"A mesh of {vertexCount} vertices and {indexCount} indices is read back whole.");
         // The index buffer belongs to the vertex array, which is bound first so that no other array's is read.
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.GetBufferSubData(BufferTargetARB.ArrayBuffer, 0, vertices.AsSpan());
+        gl.GetBufferSubData(BufferTargetARB.ArrayBuffer, 0, vertices);
         if (indexType == DrawElementsType.UnsignedInt)
         {
-            gl.GetBufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indices.AsSpan());
-            return (vertices, indices);
+            gl.GetBufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indices);
+            return;
         }
         var narrow = ArrayPool<ushort>.Shared.Rent(indexCount);
         gl.GetBufferSubData(BufferTargetARB.ElementArrayBuffer, 0, narrow.AsSpan(0, indexCount));
         for (int i = 0; i < indexCount; i++)
             indices[i] = narrow[i];
         ArrayPool<ushort>.Shared.Return(narrow);
-        return (vertices, indices);
     }
 
     public void Draw(GL gl, int first, int triangles)

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Velkor.Engine;
 
 /// <summary>
@@ -13,15 +11,32 @@ public sealed class Mesh
 
     readonly Lock gate = new();
     readonly Bounds[] runs;
-    Vertex[]? vertices;
-    int[]? indices;
+    readonly int vertexCount, indexCount;
+    readonly bool isOnlyDrawn;
+    readonly Vertex[]? vertices;
+    readonly int[]? indices;
+    NativeTriangles? own;
     IMeshKeeper? keeper;
-    bool isOnlyDrawn;
 
-    public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    /// <param name="onlyDrawn">
+    /// Whether the triangles are read almost only to be drawn, such as the road's, which in a race come to tens of megabytes:
+    /// they are kept outside the collector's heap, and a renderer that uploads the mesh then keeps the only copy and frees
+    /// this one at once, so that nothing is left for a collection to find. It hands the triangles back when they are read,
+    /// on the thread that draws; what is read of them before it is first drawn is good until then, while the mesh is held.
+    /// </param>
+    public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool onlyDrawn = false)
     {
-        this.vertices = vertices.ToArray();
-        this.indices = indices.ToArray();
+        if (onlyDrawn)
+        {
+            own = new(vertices.Length, indices.Length);
+            vertices.CopyTo(own.Vertices);
+            indices.CopyTo(own.Indices);
+        }
+        else
+        {
+            (this.vertices, this.indices) = (vertices.ToArray(), indices.ToArray());
+        }
+        (vertexCount, indexCount, isOnlyDrawn) = (vertices.Length, indices.Length, onlyDrawn);
         TriangleCount = indices.Length / 3;
         Vector3 min = vertices.IsEmpty ? default : vertices[0].Position, max = min;
         foreach (var vertex in vertices)
@@ -35,9 +50,23 @@ public sealed class Mesh
 
     static long bytesHandedOver;
 
-    public ReadOnlySpan<Vertex> Vertices => Triangles().Vertices;
+    public ReadOnlySpan<Vertex> Vertices
+    {
+        get
+        {
+            lock (gate)
+                return Own() is { } held ? held.Vertices : vertices;
+        }
+    }
 
-    public ReadOnlySpan<int> Indices => Triangles().Indices;
+    public ReadOnlySpan<int> Indices
+    {
+        get
+        {
+            lock (gate)
+                return Own() is { } held ? held.Indices : indices;
+        }
+    }
 
     public int TriangleCount { get; }
 
@@ -52,18 +81,7 @@ public sealed class Mesh
     public ReadOnlySpan<Bounds> Runs => runs;
 
     /// <summary>
-    /// Marks a mesh whose triangles are read almost only to be drawn, such as the road's, which in a race come to tens of
-    /// megabytes: a renderer that uploads it then keeps the only copy, and hands the triangles back when they are read, on
-    /// the thread that draws.
-    /// </summary>
-    public Mesh OnlyDrawn()
-    {
-        isOnlyDrawn = true;
-        return this;
-    }
-
-    /// <summary>
-    /// For a renderer that has uploaded the mesh: lets go of its triangles if it is only drawn, and from then on asks
+    /// For a renderer that has uploaded the mesh: frees its triangles if it is only drawn, and from then on asks
     /// <paramref name="holder"/> for them. Returns whether it let go.
     /// </summary>
     public bool HandOver(IMeshKeeper holder)
@@ -72,27 +90,31 @@ public sealed class Mesh
         {
             if (!isOnlyDrawn || keeper is not null)
                 return false;
-            Interlocked.Add(ref bytesHandedOver, Bytes(vertices!, indices!));
-            (vertices, indices, keeper) = (null, null, holder);
+            Interlocked.Add(ref bytesHandedOver, NativeTriangles.Bytes(vertexCount, indexCount));
+            own!.Free();
+            (own, keeper) = (null, holder);
             return true;
         }
     }
 
     /// <summary>Takes the triangles back from the renderer that keeps them, such as before it frees its copy.</summary>
-    public void TakeBack() => Triangles();
-
-    (Vertex[] Vertices, int[] Indices) Triangles()
+    public void TakeBack()
     {
         lock (gate)
-        {
-            if (keeper is not null)
-                ((vertices, indices), keeper) = (keeper.ReadBack(this), null);
-            return (vertices!, indices!);
-        }
+            Own();
     }
 
-    static long Bytes(Vertex[] vertices, int[] indices) =>
-        (long)vertices.Length * Unsafe.SizeOf<Vertex>() + (long)indices.Length * sizeof(int);
+    // A mesh that is only drawn has its triangles here unless a renderer keeps them; any other, in its arrays.
+    NativeTriangles? Own()
+    {
+        if (keeper is not null)
+        {
+            var back = new NativeTriangles(vertexCount, indexCount);
+            keeper.ReadBack(this, back.Vertices, back.Indices);
+            (own, keeper) = (back, null);
+        }
+        return own;
+    }
 
     static Bounds[] RunsOf(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
@@ -113,6 +135,6 @@ public sealed class Mesh
 /// <summary>A renderer that keeps the only copy of a mesh's triangles.</summary>
 public interface IMeshKeeper
 {
-    /// <summary>Reads the triangles back from the copy kept. Called on the thread that draws.</summary>
-    (Vertex[] Vertices, int[] Indices) ReadBack(Mesh mesh);
+    /// <summary>Reads the triangles back from the copy kept, into spans of their lengths. Called on the thread that draws.</summary>
+    void ReadBack(Mesh mesh, Span<Vertex> vertices, Span<int> indices);
 }

@@ -42,7 +42,8 @@ public sealed partial class MeshBuilder
     public int TriangleCount => indices.Count / 3;
 
     /// <summary>A mesh of all that has been added. The builder can go on and build more.</summary>
-    public Mesh Build() => new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+    /// <param name="onlyDrawn">See <see cref="Mesh(ReadOnlySpan{Vertex}, ReadOnlySpan{int}, bool)"/>.</param>
+    public Mesh Build(bool onlyDrawn = false) => new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), onlyDrawn);
 
     /// <summary>
     /// Puts the triangles in order of a key worked out at each one's centre, lowest first, keeping the order of equals and

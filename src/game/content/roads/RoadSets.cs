@@ -46,9 +46,9 @@ public static class RoadSets
     /// <summary>
     /// Builds copies of sets and paints their textures on worker threads, in the order given, so that laying them costs the
     /// game's thread nothing; also how each set's barrier meets the one before it, round the loop. The meshes of other
-    /// locations are let go.
+    /// locations are let go. Returns the work, which is done once every copy is built.
     /// </summary>
-    public static void Prepare(int location, IEnumerable<int> sets)
+    public static Task Prepare(int location, IEnumerable<int> sets)
     {
         int[] loop = [.. sets];
         foreach (var key in baked.Keys.Where(key => key.Location != location))
@@ -67,7 +67,7 @@ public static class RoadSets
         }
         var inOrder = Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering);
         int[] numbers = [.. builtAhead.Keys.Select(key => key.Set)];
-        Task.Run(() =>
+        var building = Task.Run(() =>
         {
             // Laying a set asks whether its barrier matches the one behind it.
             Parallel.ForEach(numbers, new() { MaxDegreeOfParallelism = Bakers }, set => BarrierJoins.FencesOf(Landscapes[location], set));
@@ -76,6 +76,7 @@ public static class RoadSets
             Parallel.ForEach(inOrder, new() { MaxDegreeOfParallelism = Bakers }, job => _ = job.Value);
         });
         SceneryMaterials.Prepare(Landscapes[location]);
+        return building;
     }
 
     /// <summary>Whether the next copy of a set can be had without building it on this thread.</summary>

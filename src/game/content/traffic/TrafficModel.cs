@@ -40,8 +40,8 @@ sealed class TrafficModel
         foreach (uint colour in design.Colours)
         {
             painted[colour] = (
-                new MeshBuilder().Append(paint.Near, Color.Hex(colour)).Append(rest.Near).Build().OnlyDrawn(),
-                new MeshBuilder().Append(paint.Far, Color.Hex(colour)).Append(rest.Far).Build().OnlyDrawn());
+                new MeshBuilder().Append(paint.Near, Color.Hex(colour)).Append(rest.Near).Build(onlyDrawn: true),
+                new MeshBuilder().Append(paint.Far, Color.Hex(colour)).Append(rest.Far).Build(onlyDrawn: true));
         }
         if (design.Colours is [])
             Unpainted = (paint, rest);

@@ -58,7 +58,8 @@ public sealed class RoadManager : Singleton<RoadManager>
         }
 
         var lap = Enumerable.Range(randomFirstRoadSetIndex, roadOrderArray.Sets.Length).Select(place => roadOrderArray[place]);
-        RoadSets.Prepare(lastSelectedLocation, lap);
+        // Building the road makes hundreds of megabytes of garbage, which is given back before the race is first shown.
+        Scenes.AddWorkAhead(RoadSets.Prepare(lastSelectedLocation, lap));
     }
 
     /// <summary>How many sets have been laid ahead since the race began, new copies or parked ones.</summary>

@@ -23,8 +23,8 @@ sealed class BakedSet
 
         foreach (var surface in Sketch.Surfaces)
         {
-            if (near.Build(surface) is { } mesh)
-                Layers.Add((surface, mesh.OnlyDrawn(), far.Build(surface)?.OnlyDrawn()));
+            if (near.Build(surface, onlyDrawn: true) is { } mesh)
+                Layers.Add((surface, mesh, far.Build(surface, onlyDrawn: true)));
         }
         Props = site.Props;
     }

@@ -90,7 +90,8 @@ sealed class Sketch(bool near = true, bool night = false)
     }
 
     /// <summary>The finished mesh of a surface, or null if nothing is made of it.</summary>
-    public Mesh? Build(Surface surface)
+    /// <param name="onlyDrawn">See <see cref="Mesh(ReadOnlySpan{Vertex}, ReadOnlySpan{int}, bool)"/>.</param>
+    public Mesh? Build(Surface surface, bool onlyDrawn = false)
     {
         var layer = this[surface];
         if (layer.TriangleCount == 0)
@@ -99,7 +100,7 @@ sealed class Sketch(bool near = true, bool night = false)
             layer.Change(vertex => vertex with { Uv = Projected(vertex, surface) / tile });
         if (surface is Surface.Foliage or Surface.Signs)
             layer.OrderFaces(SeenFirst);
-        return layer.Build();
+        return layer.Build(onlyDrawn);
     }
 
     /// <summary>
