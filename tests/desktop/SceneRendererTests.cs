@@ -182,6 +182,43 @@ public class SceneRendererTests : WorldTest
         }
     }
 
+    // A deleted renderbuffer lives on while a framebuffer that is not bound holds it: the garage's kept picture stayed on in
+    // the driver's memory through the race after it, 8 MB at 1080p.
+    [WindowFact]
+    public void A_still_view_s_kept_picture_leaves_the_driver_s_memory_once_the_view_changes()
+    {
+        const int MostLeftKilobytes = 1024;
+        using var window = GameWindow.Open((1280, 720));
+        Lighting.Current = new() { Post = null };
+        Scene.Add(new Node("Camera").With(new Camera { Background = Color.White }));
+        var panel = new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX * 20, Vector3.UnitY * 20).Build();
+        var paint = new Material { Color = red, Lit = false };
+        Scene.Add(new Node("Wall").With(new MeshRenderer(panel, paint)).Placed(-10, -10, 5));
+
+        // The driver makes what a copy needs the first time that it makes one.
+        Show(changing: true);
+        Show(changing: false);
+        Show(changing: true);
+        long before = LargeBlocks();
+        int still = window.Renderer.StillPictures;
+        Show(changing: false);
+        Assert.True(window.Renderer.StillPictures > still, "The still view was drawn in every picture.");
+        Show(changing: true);
+        long left = LargeBlocks() - before;
+        Assert.True(left < MostLeftKilobytes << 10, $"{left >> 10} KB more than before the view was kept.");
+
+        void Show(bool changing)
+        {
+            for (int picture = 0; picture < 20; picture++)
+            {
+                if (changing)
+                    paint.Color = picture % 2 == 0 ? green : red;
+                Tick();
+                window.Show(alpha: 1);
+            }
+        }
+    }
+
     // A setting left out of the look would leave a reflection as it was when only that setting changed.
     [Fact]
     public void Every_setting_of_a_material_a_sky_and_a_lighting_changes_the_look_of_a_picture()
