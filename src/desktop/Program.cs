@@ -8,6 +8,7 @@ static class Program
 {
     static int Main(string[] args)
     {
+        MemoryTidying.ShapeHeap();
         var dataFolder = new Option<string>("--data-dir")
         {
             Description = "Where progress is kept",

@@ -182,6 +182,43 @@ public class SceneRendererTests : WorldTest
         }
     }
 
+    // A deleted renderbuffer lives on while a framebuffer that is not bound holds it: the garage's kept picture stayed on in
+    // the driver's memory through the race after it, 8 MB at 1080p.
+    [WindowFact]
+    public void A_still_view_s_kept_picture_leaves_the_driver_s_memory_once_the_view_changes()
+    {
+        const int MostLeftKilobytes = 1024;
+        using var window = GameWindow.Open((1280, 720));
+        Lighting.Current = new() { Post = null };
+        Scene.Add(new Node("Camera").With(new Camera { Background = Color.White }));
+        var panel = new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX * 20, Vector3.UnitY * 20).Build();
+        var paint = new Material { Color = red, Lit = false };
+        Scene.Add(new Node("Wall").With(new MeshRenderer(panel, paint)).Placed(-10, -10, 5));
+
+        // The driver makes what a copy needs the first time that it makes one.
+        Show(changing: true);
+        Show(changing: false);
+        Show(changing: true);
+        long before = LargeBlocks();
+        int still = window.Renderer.StillPictures;
+        Show(changing: false);
+        Assert.True(window.Renderer.StillPictures > still, "The still view was drawn in every picture.");
+        Show(changing: true);
+        long left = LargeBlocks() - before;
+        Assert.True(left < MostLeftKilobytes << 10, $"{left >> 10} KB more than before the view was kept.");
+
+        void Show(bool changing)
+        {
+            for (int picture = 0; picture < 20; picture++)
+            {
+                if (changing)
+                    paint.Color = picture % 2 == 0 ? green : red;
+                Tick();
+                window.Show(alpha: 1);
+            }
+        }
+    }
+
     // A setting left out of the look would leave a reflection as it was when only that setting changed.
     [Fact]
     public void Every_setting_of_a_material_a_sky_and_a_lighting_changes_the_look_of_a_picture()
@@ -426,6 +463,8 @@ public class SceneRendererTests : WorldTest
 
     // What a scene's first pictures make, its meshes on the card among them, is made while the loading screen still covers
     // it, and not in the first picture that shows it; the window shows the loading screen all the while.
+    // A world beneath a second backdrop, as the garage's is beneath the lobby's screen, stays hidden when the loading screen
+    // goes: rehearsed, it uploaded what it was never seen to need.
     [WindowFact]
     public void A_scene_that_a_backdrop_covers_is_drawn_unseen_in_its_first_pictures_and_then_left_out()
     {
@@ -436,32 +475,38 @@ public class SceneRendererTests : WorldTest
             Lighting.Current = new() { Post = null };
             return [new Node("Camera").With(new Camera { Background = Color.White }),
                 new Node("Panel").With(new MeshRenderer(panel, new() { Color = red, Lit = false })).Placed(-10, -10, 5),
+                Kit.Canvas("Screen", Kit.Backdrop("Beneath")).Inactive(),
                 Kit.Canvas("Loading", Kit.Backdrop("Wall"))];
         });
-        Scenes.Load("Covered");
-        while (Scenes.Current != "Covered")
-            Tick();
-
-        List<(bool HidWorld, int Draws)> pictures = [];
-        int uploaded = GpuWork.MeshesUploaded;
-        for (int picture = 0; picture < SceneRenderer.PicturesRehearsed + 3; picture++)
+        foreach (bool beneathAnother in (bool[])[true, false])
         {
-            Tick();
-            window.Show(alpha: 1);
-            pictures.Add((window.Renderer.HidWorld, window.Renderer.Draws));
+            var load = Scenes.Load("Covered");
+            while (!load.IsDone)
+                Tick();
+            Scene.Find("Screen").Active = beneathAnother;
+
+            List<(bool HidWorld, int Draws)> pictures = [];
+            int uploaded = GpuWork.MeshesUploaded;
+            for (int picture = 0; picture < SceneRenderer.PicturesRehearsed + 3; picture++)
+            {
+                Tick();
+                window.Show(alpha: 1);
+                pictures.Add((window.Renderer.HidWorld, window.Renderer.Draws));
+            }
+            int rehearsed = beneathAnother ? 0 : SceneRenderer.PicturesRehearsed;
+            Assert.All(pictures[..rehearsed], picture => Assert.True(picture is (false, > 0)));
+            Assert.All(pictures[rehearsed..], picture => Assert.Equal((true, 0), picture));
+            Assert.Equal(!beneathAnother, GpuWork.MeshesUploaded > uploaded);
         }
-        Assert.All(pictures[..SceneRenderer.PicturesRehearsed], picture => Assert.True(picture is (false, > 0)));
-        Assert.All(pictures[SceneRenderer.PicturesRehearsed..], picture => Assert.Equal((true, 0), picture));
-        Assert.True(GpuWork.MeshesUploaded > uploaded, "The covered scene's mesh was not uploaded.");
         using (var covered = window.Photograph())
             Assert.True(Vector4.Distance(red.Rgba, ColourAt(covered, 0.5f, 0.5f).Rgba) > 0.5f, "The scene showed through.");
 
         Scene.Find("Wall").Active = false;
-        uploaded = GpuWork.MeshesUploaded;
+        int meshes = GpuWork.MeshesUploaded;
         Tick();
         using var shown = window.Photograph();
         AssertShows(red, shown, 0.5f, 0.5f);
-        Assert.Equal(uploaded, GpuWork.MeshesUploaded);
+        Assert.Equal(meshes, GpuWork.MeshesUploaded);
     }
 
     [WindowFact]
@@ -581,10 +626,15 @@ public class SceneRendererTests : WorldTest
             texture.Prepare();
             return Room();
         });
+        Scenes.Define("Covered", () => Room(Kit.Canvas("Screen", Kit.Backdrop("Wall"))));
 
-        // Pixels made ahead for a scene that never drew them are let go by the next one.
+        // Pixels made ahead for a scene that never drew them are let go by the next one, and so is a texture by a scene
+        // whose world a backdrop hides.
         (string, int)[] visits =
-            [("Shown", 1), ("Empty", 1), ("Shown", 2), ("Waiting", 2), ("Shown", 2), ("Empty", 2), ("Waiting", 3), ("Empty", 3), ("Shown", 4)];
+        [
+            ("Shown", 1), ("Empty", 1), ("Shown", 2), ("Waiting", 2), ("Shown", 2), ("Empty", 2), ("Waiting", 3), ("Empty", 3),
+            ("Shown", 4), ("Covered", 4), ("Shown", 5),
+        ];
         foreach (var (scene, painted) in visits)
         {
             Scenes.Load(scene);

@@ -106,10 +106,14 @@ public sealed class SceneRenderer
         Log.Guard(takeWaitingPhoto);
         Passes.Restart();
         gpu.Begin();
+        gpu.BeginPicture();
         surfaces.BuildAhead();
         ending = new(Ending.Black, 0, x, y, width, height, null, null);
-        bool hidden = Camera.Main is not null && UiPainter.HidesWorld(alpha);
-        HidWorld = hidden && !Rehearses();
+        int backdrops = Camera.Main is null ? 0 : UiPainter.Backdrops(alpha);
+        bool hidden = backdrops > 0;
+        // A world that a second backdrop hides, as the lobby's screen hides the garage's, stays hidden when the loading
+        // screen lifts: rehearsed, it uploaded what it is not seen to need, 18 MB at 1080p.
+        HidWorld = backdrops > 1 || hidden && !Rehearses();
         if (Camera.Main is not { } camera || HidWorld)
         {
             // A world rehearsed and then kept hidden, as the lobby's is beneath its own screen, gives its pictures back.

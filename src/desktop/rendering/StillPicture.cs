@@ -65,11 +65,17 @@ sealed class StillPicture(GL gl)
         LetGo();
     }
 
-    /// <summary>Gives back the kept picture's memory, for a scene that shows nothing still.</summary>
+    /// <summary>Gives back the kept picture's memory, for a scene that shows nothing still. It leaves the window's framebuffer
+    /// bound.</summary>
     public void LetGo()
     {
         if (pixels == 0)
             return;
+        // A deleted renderbuffer lives on in every framebuffer that it is attached to and that is not bound: the kept
+        // picture of the garage, 8 MB at 1080p, stayed on in the race after it.
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Renderbuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.DeleteRenderbuffer(pixels);
         (pixels, isKept, kept) = (0, false, default);
     }

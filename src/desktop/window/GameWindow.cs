@@ -81,6 +81,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public static GameWindow Open(
         (int Width, int Height)? size, bool fullScreen = false, bool hidden = false, string? shaderFolder = null)
     {
+        MemoryTidying.ShapeHeap();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetAppMetadata("Velkor", null, null);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

@@ -15,7 +15,7 @@ sealed unsafe class MemoryTidying
     static readonly delegate* unmanaged[Cdecl]<int, int, int> setOption =
         (delegate* unmanaged[Cdecl]<int, int, int>)Export("mallopt");
 
-    const int MmapThresholdOption = -3;
+    const int MmapThresholdOption = -3, ArenaLimitOption = -8;
 
     // Left alone, the library raises this limit to the largest block yet freed, and from then on keeps textures and
     // render targets in a heap that cannot shrink past whatever was allocated after them. Blocks this large are each
@@ -23,9 +23,12 @@ sealed unsafe class MemoryTidying
     // megabyte here, a race after the garage held up to 15 MB more, and the garage up to 10.
     const int LargeBlock = 1 << 18;
 
-    // The heaps are left as many as the library makes them, one for each thread that allocates, up to eight a core. The
-    // render thread's, the first, holds nine tenths of what the library holds (the driver's state, shaders and buffers),
-    // and each of the other threads' holds about 0.1 MB; capped at two heaps, the game measured the same race after race.
+    // Left alone, the library makes a heap for each new thread that allocates, up to eight a core, and keeps each for good
+    // with whatever is free in it; the workers come and go race after race. Over twenty races the heaps grew from about
+    // 95 to 139-146 MB. With this limit no heap is made once there are more than this many, and a thread that starts later
+    // shares one of those that the runtime's threads made at launch: the heaps ended at 122-130 MB. The library fixes its
+    // limit once it has made eight heaps, so it is set before the window opens.
+    const int Heaps = 2;
 
     // A window whose edge is being dragged has another size in every picture; the memory is given back once it rests.
     const int PicturesToSettle = 30;
@@ -72,11 +75,18 @@ sealed unsafe class MemoryTidying
     long committedLooked;
     int collectionsLooked = -1;
 
-    public MemoryTidying()
+    public MemoryTidying() => look = new(this);
+
+    /// <summary>
+    /// Sets how the C library keeps its heap, as early as can be: a thread keeps the heap that it first allocated in, and
+    /// the library fixes how many it makes once it has made eight. Calling it again changes nothing.
+    /// </summary>
+    public static void ShapeHeap()
     {
-        look = new(this);
-        if (setOption is not null)
-            setOption(MmapThresholdOption, LargeBlock);
+        if (setOption is null)
+            return;
+        setOption(MmapThresholdOption, LargeBlock);
+        setOption(ArenaLimitOption, Heaps);
     }
 
     /// <summary>

@@ -54,10 +54,16 @@ public static class UiPainter
     internal static long KeptPixels => kept.KeptPixels;
 
     /// <summary>Whether a backdrop covers the screen, so that the 3D world need not be drawn.</summary>
-    public static bool HidesWorld(float alpha)
+    public static bool HidesWorld(float alpha) => Backdrops(alpha) > 0;
+
+    /// <summary>
+    /// How many backdrops cover the screen. Beneath two, as beneath the loading screen over a screen of its own, the world
+    /// stays hidden when the topmost goes.
+    /// </summary>
+    public static int Backdrops(float alpha)
     {
         builtAhead = (Time.Ticks, alpha);
-        return list.Rebuild(alpha).Backdrop >= 0;
+        return list.Rebuild(alpha).Backdrops;
     }
 
     /// <param name="canvas">Already scaled and clipped to the screen's units, y down.</param>

@@ -24,7 +24,7 @@ sealed class Gpu : IMeshKeeper
     // 28). So the batches are handed out from an empty queue, and short of that many.
     const int BatchesToHandOut = 48, BusySide = 256;
 
-    // A sky is drawn in every picture of a scene that has one, so one that a scene has not drawn by then is not wanted there.
+    // A sky is drawn in every picture of a scene that shows one, so one that a scene has not drawn by then is not wanted there.
     const int PicturesToSettle = 30;
 
     static readonly EnableCap[] unwanted =
@@ -36,7 +36,7 @@ sealed class Gpu : IMeshKeeper
     readonly uint noVertices;
     readonly int thread = Environment.CurrentManagedThreadId;
     readonly RenderTarget busy;
-    int unflushed, worldPictures, loadsSeen, firstOfScene;
+    int unflushed, worldPictures, picturesOfScene, loadsSeen, firstOfScene;
 
     public Gpu(GL gl)
     {
@@ -88,30 +88,38 @@ sealed class Gpu : IMeshKeeper
     }
 
     /// <summary>
-    /// Counts a picture of the world. Pictures that a new scene has not shown by its 30th picture are let go, to be painted
-    /// again if they are wanted, unless the scene asked for them ahead: a panorama is 16 MB, and a location's textures are
-    /// a tenth of the memory. So are the copies of meshes that live on in the content's stores, such as the cars not in this
-    /// scene: their vertices are still at hand, and uploading them again costs next to nothing.
+    /// Counts a picture of the window, whether it shows the world or a backdrop hides it. What a new scene has not drawn by
+    /// its 30th picture is let go, to be painted again if it is wanted, unless the scene asked for it ahead: a panorama is
+    /// 16 MB, and a location's textures are a tenth of the memory. So are the copies of meshes that live on in the content's
+    /// stores, such as the cars not in this scene: their vertices are still at hand, and uploading them again costs next to
+    /// nothing. Counted in pictures of the world, a scene whose world stays hidden, as the garage's does beneath the lobby's
+    /// screen, kept all that the scenes before it had drawn.
     /// </summary>
+    public void BeginPicture()
+    {
+        if (loadsSeen != Scenes.LoadCount)
+            (loadsSeen, firstOfScene, picturesOfScene) = (Scenes.LoadCount, worldPictures + 1, 0);
+        else if (++picturesOfScene == PicturesToSettle)
+            LetGoOfWhatTheSceneLeftOut();
+    }
+
+    /// <summary>Counts a picture of the world, by which each copy knows when it was last drawn.</summary>
     public void BeginWorld()
     {
         panoramas.BeginPicture(++worldPictures);
         meshes.BeginPicture(worldPictures);
         textures.BeginPicture(worldPictures);
         ShaderProgram.BeginPicture(Gl, worldPictures);
-        if (loadsSeen != Scenes.LoadCount)
-        {
-            (loadsSeen, firstOfScene) = (Scenes.LoadCount, worldPictures);
-        }
-        else if (worldPictures - firstOfScene == PicturesToSettle)
-        {
-            panoramas.FreeUnusedSince(firstOfScene, LetGo, IsWanted);
-            textures.FreeUnusedSince(firstOfScene, LetGo, IsWanted);
-            meshes.FreeUnusedSince(firstOfScene, static mesh => mesh.TakeBack());
-            ShaderProgram.DeleteUnusedSince(Gl, firstOfScene);
-            Texture.DropUnwantedAhead();
-            GiveBackDeleted();
-        }
+    }
+
+    void LetGoOfWhatTheSceneLeftOut()
+    {
+        panoramas.FreeUnusedSince(firstOfScene, LetGo, IsWanted);
+        textures.FreeUnusedSince(firstOfScene, LetGo, IsWanted);
+        meshes.FreeUnusedSince(firstOfScene, static mesh => mesh.TakeBack());
+        ShaderProgram.DeleteUnusedSince(Gl, firstOfScene);
+        Texture.DropUnwantedAhead();
+        GiveBackDeleted();
     }
 
     /// <summary>Hands every mesh back its triangles, for a context that is about to go.</summary>

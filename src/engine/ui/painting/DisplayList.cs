@@ -28,6 +28,18 @@ sealed class DisplayList(int capacity = 0)
     /// <summary>The index of the topmost entry that hides the whole screen, or -1.</summary>
     public int Backdrop => entries.FindLastIndex(IsBackdrop);
 
+    /// <summary>How many entries hide the whole screen.</summary>
+    public int Backdrops
+    {
+        get
+        {
+            int count = 0;
+            foreach (var entry in entries)
+                count += IsBackdrop(entry) ? 1 : 0;
+            return count;
+        }
+    }
+
     /// <summary>Whether an entry hides the whole screen.</summary>
     public static bool IsBackdrop(Entry entry) =>
         entry is { Graphic: Image { HidesItsArea: true }, Placement.Alpha: 1 } && entry.Placement.FillsScreen(entry.Graphic.Area);
