@@ -11,7 +11,8 @@ sealed partial class Pilot
     /// Plays as the real program does, or flat out if there is no window, and prints what that cost. <c>load_ms</c> is the
     /// time that the latest <c>race</c> took from its call to its first picture; <c>bytes_per_frame</c> is what drawing one
     /// allocated, beside <c>bytes_per_tick</c> for the ticks. <c>cpu_p50_ms</c> is the processor time that the drawing thread
-    /// spent in a frame, ticks included: the rest of the frame it waited. Each pass's <c>_cpu</c> is the same within that pass.
+    /// spent in a frame, ticks included: the rest of the frame it waited. Each pass's <c>_cpu</c> is the same within that pass,
+    /// and its <c>_render</c> the render threads' time on it.
     /// <c>render_cpu_ms</c> is what software OpenGL's <c>render_threads</c> spent in a frame, all of them together.
     /// </summary>
     [Command("bench")]
@@ -92,7 +93,7 @@ sealed partial class Pilot
         var clock = window.Renderer.Passes;
         // Timed one by one, the passes of a picture are drawn in their order, and the one waiting is shown first.
         window.Present();
-        clock.Start();
+        clock.Start(RenderThreads.Clock());
         for (int picture = 0; picture < TimedPictures; picture++)
         {
             TakeDueTicks(benchPacer);
@@ -100,7 +101,7 @@ sealed partial class Pilot
             benchPacer.EndFrame();
         }
         clock.Stop();
-        return string.Concat(clock.Names.Select(pass => $" {pass}_ms={clock.MedianMilliseconds(pass):F2} {pass}_cpu={clock.MedianWorkMilliseconds(pass):F2}"));
+        return string.Concat(clock.Names.Select(pass => $" {pass}_ms={clock.MedianMilliseconds(pass):F2} {pass}_cpu={clock.MedianWorkMilliseconds(pass):F2} {pass}_render={clock.MedianRenderMilliseconds(pass):F1}"));
     }
 
     /// <summary>Plays the ticks that the wall clock has made due, and returns how many.</summary>

@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Velkor.Pilot;
 
 /// <summary>
 /// The processor time of software OpenGL's render threads, read from the system's table of this process's threads. With the
 /// drawing thread's own time it shows who waits for whom in a frame.
 /// </summary>
-static class RenderThreads
+static partial class RenderThreads
 {
     const string Prefix = "llvmpipe";
 
@@ -20,7 +22,7 @@ static class RenderThreads
         {
             try
             {
-                if (!File.ReadAllText(Path.Combine(task, "comm")).StartsWith(Prefix, StringComparison.Ordinal))
+                if (!IsRenderThread(task))
                     continue;
                 // The name in brackets may hold blanks; the fields after it are counted from its end.
                 string stat = File.ReadAllText(Path.Combine(task, "stat"));
@@ -36,4 +38,54 @@ static class RenderThreads
         }
         return (count, jiffies * 1000 / hertz);
     }
+
+    /// <summary>
+    /// A clock of the processor time that the render threads running now spend from here on, in milliseconds, to the
+    /// nanosecond rather than to the system's tick: fine enough for a single pass. It reads 0 where there are none.
+    /// </summary>
+    public static Func<double> Clock()
+    {
+        if (!OperatingSystem.IsLinux())
+            return static () => 0;
+        List<int> clocks = [];
+        foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
+        {
+            try
+            {
+                if (IsRenderThread(task) && int.TryParse(Path.GetFileName(task), out int thread))
+                    clocks.Add(ThreadCpuClock(thread));
+            }
+            catch (IOException)
+            {
+            }
+        }
+        return () =>
+        {
+            double milliseconds = 0;
+            foreach (int clock in clocks)
+            {
+                if (clock_gettime(clock, out var time) == 0)
+                    milliseconds += time.Seconds * 1e3 + time.Nanoseconds / 1e6;
+            }
+            return milliseconds;
+        };
+    }
+
+    static bool IsRenderThread(string task) =>
+        File.ReadAllText(Path.Combine(task, "comm")).StartsWith(Prefix, StringComparison.Ordinal);
+
+    // The kernel's clock of one thread's scheduled time: its id inverted, shifted past the clock's kind.
+    static int ThreadCpuClock(int thread) => (~thread << 3) | PerThread | Scheduled;
+
+    const int PerThread = 4, Scheduled = 2;
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [LibraryImport("libc", SetLastError = false)]
+    private static partial int clock_gettime(int clock, out TimeSpec time);
 }
