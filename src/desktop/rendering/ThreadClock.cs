@@ -10,15 +10,20 @@ public static partial class ThreadClock
 {
     const int ThreadCpuTime = 3;
 
+    // The kernel's clock of another thread's scheduled time: the thread's id inverted, shifted past the clock's kind.
+    const int PerThread = 4, Scheduled = 2;
+
     /// <summary>The calling thread's processor time in milliseconds, or 0 where the system does not tell it.</summary>
-    public static double Milliseconds
+    public static double Milliseconds => Read(ThreadCpuTime);
+
+    /// <summary>The processor time of one of this process's threads, by the system's id for it, in milliseconds.</summary>
+    public static double MillisecondsOf(int thread) => Read((~thread << 3) | PerThread | Scheduled);
+
+    static double Read(int clock)
     {
-        get
-        {
-            if (!OperatingSystem.IsLinux() || clock_gettime(ThreadCpuTime, out var time) != 0)
-                return 0;
-            return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
-        }
+        if (!OperatingSystem.IsLinux() || clock_gettime(clock, out var time) != 0)
+            return 0;
+        return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
     }
 
     [StructLayout(LayoutKind.Sequential)]

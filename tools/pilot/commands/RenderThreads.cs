@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Velkor.Desktop;
 
 namespace Velkor.Pilot;
 
@@ -6,7 +6,7 @@ namespace Velkor.Pilot;
 /// The processor time of software OpenGL's render threads, read from the system's table of this process's threads. With the
 /// drawing thread's own time it shows who waits for whom in a frame.
 /// </summary>
-static partial class RenderThreads
+static class RenderThreads
 {
     const string Prefix = "llvmpipe";
 
@@ -47,45 +47,22 @@ static partial class RenderThreads
     {
         if (!OperatingSystem.IsLinux())
             return static () => 0;
-        List<int> clocks = [];
+        List<int> threads = [];
         foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
         {
             try
             {
                 if (IsRenderThread(task) && int.TryParse(Path.GetFileName(task), out int thread))
-                    clocks.Add(ThreadCpuClock(thread));
+                    threads.Add(thread);
             }
             catch (IOException)
             {
+                // A thread that ended while being read.
             }
         }
-        return () =>
-        {
-            double milliseconds = 0;
-            foreach (int clock in clocks)
-            {
-                if (clock_gettime(clock, out var time) == 0)
-                    milliseconds += time.Seconds * 1e3 + time.Nanoseconds / 1e6;
-            }
-            return milliseconds;
-        };
+        return () => threads.Sum(ThreadClock.MillisecondsOf);
     }
 
     static bool IsRenderThread(string task) =>
         File.ReadAllText(Path.Combine(task, "comm")).StartsWith(Prefix, StringComparison.Ordinal);
-
-    // The kernel's clock of one thread's scheduled time: its id inverted, shifted past the clock's kind.
-    static int ThreadCpuClock(int thread) => (~thread << 3) | PerThread | Scheduled;
-
-    const int PerThread = 4, Scheduled = 2;
-
-    [StructLayout(LayoutKind.Sequential)]
-    struct TimeSpec
-    {
-        public long Seconds;
-        public long Nanoseconds;
-    }
-
-    [LibraryImport("libc", SetLastError = false)]
-    private static partial int clock_gettime(int clock, out TimeSpec time);
 }
