@@ -43,17 +43,21 @@ uniform vec4 uLamps[3 * (PIXEL_LAMPS + VERTEX_LAMPS)];
 
 vec3 lampLight(int first, int count, vec3 place, vec3 n)
 {
+    // Every operation here is paid at every pixel of a lit draw, so the direction to a lamp is never normalised: only the
+    // two products that need it are scaled.
     vec3 sum = vec3(0.0);
+    vec3 steep = n * 1.6;
     for (int i = 3 * first; i < 3 * (first + count); i += 3)
     {
         vec3 toLamp = uLamps[i].xyz - place;
         float squared = dot(toLamp, toLamp) + 1e-4;
-        toLamp *= inversesqrt(squared);
-        float reach = max(1.0 - squared * uLamps[i].w, 0.0);
-        float cone = clamp(uLamps[i + 1].w - dot(toLamp, uLamps[i + 2].xyz), 0.0, 1.0);
+        float inverse = inversesqrt(squared);
+        float reach = clamp(1.0 - squared * uLamps[i].w, 0.0, 1.0);
+        float cone = clamp(uLamps[i + 1].w - dot(toLamp, uLamps[i + 2].xyz) * inverse, 0.0, 1.0);
         // Generous at grazing angles, or a head lamp would leave the road dark.
-        float facing = clamp(dot(n, toLamp) * 1.6 + 0.5, 0.0, 1.0);
-        sum += uLamps[i + 1].rgb * (reach * reach * cone * cone * facing);
+        float facing = clamp(dot(steep, toLamp) * inverse + 0.5, 0.0, 1.0);
+        float lit = reach * cone;
+        sum += uLamps[i + 1].rgb * (lit * lit * facing);
     }
     return sum;
 }
