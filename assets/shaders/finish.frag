@@ -10,28 +10,54 @@ in vec2 vUv;
 out vec4 result;
 
 #ifdef SMOOTH_EDGES
-// Fetched, because software OpenGL takes eight times as long over a filtered read. Brightness, and red against blue: blossom
-// before a pale sky is as bright as the sky, and only its hue tells the edge.
-vec2 toneAt(ivec2 pixel)
-{
-    vec3 color = texelFetch(uTexture, clamp(pixel, ivec2(0), textureSize(uTexture, 0) - 1), 0).rgb;
-    return vec2(dot(color, vec3(0.35, 0.5, 0.15)), 0.5 * (color.r - color.b));
-}
+// Brightness, and red against blue: blossom before a pale sky is as bright as the sky, and only its hue tells the edge.
+vec2 toneOf(vec3 color) { return vec2(dot(color, vec3(0.35, 0.5, 0.15)), 0.5 * (color.r - color.b)); }
 
-// Blurs along an edge and never across it. Where there is none, both taps fall on the pixel itself.
+// How much the texels one before, at and one after a place take, for a place from -1 to 1 texel off the middle one.
+vec3 tent(float place) { return vec3(max(-place, 0.0), 1.0 - abs(place), max(place, 0.0)); }
+
+// Blurs along an edge and never across it: the mean of two smooth reads, one either way along the edge, which fall on the
+// pixel itself where there is none. Software OpenGL takes far longer over a filtered read than over a fetched texel, so
+// the texel under the pixel and its eight neighbours are fetched once, and both reads and the scaling up are weighed from
+// them. A read can then reach no further than those neighbours.
 vec3 picture()
 {
-    ivec2 pixel = ivec2(vUv / uStep.xy);
-    vec2 falls = toneAt(pixel + ivec2(-1, -1)) - toneAt(pixel + ivec2(1, 1));
-    vec2 rises = toneAt(pixel + ivec2(-1, 1)) - toneAt(pixel + ivec2(1, -1));
+    vec2 place = vUv / uStep.xy;
+    // Kept a texel in from the border, so that every neighbour is in the picture; the tents then read the border texel
+    // there, as a clamped filtered read would.
+    ivec2 pixel = clamp(ivec2(place), ivec2(1), textureSize(uTexture, 0) - 2);
+    vec3 texels[9];
+    for (int row = 0; row < 3; row++)
+    {
+        for (int column = 0; column < 3; column++)
+            texels[row * 3 + column] = texelFetch(uTexture, pixel + ivec2(column - 1, row - 1), 0).rgb;
+    }
+    // The corners, two texels apart, tell an edge even where the pixel sits on the step of a staircase.
+    vec2 falls = toneOf(texels[0]) - toneOf(texels[8]);
+    vec2 rises = toneOf(texels[6]) - toneOf(texels[2]);
     float byHue = step(abs(falls.x) + abs(rises.x), abs(falls.y) + abs(rises.y));
     float falling = mix(falls.x, falls.y, byHue), rising = mix(rises.x, rises.y, byHue);
     vec2 along = vec2(rising - falling, falling + rising);
     float steep = max(abs(along.x), abs(along.y));
     float shallow = min(abs(along.x), abs(along.y));
-    float reach = mix(1.3, 0.55, shallow / (steep + 1e-4)) * clamp(steep * 9.0 - 0.5, 0.0, 1.0);
-    along *= uStep.xy * (reach / (steep + 1e-4));
-    return 0.5 * (texture(uTexture, vUv + along).rgb + texture(uTexture, vUv - along).rgb);
+    float perSteep = 1.0 / (steep + 1e-4);
+    float reach = mix(1.3, 0.55, shallow * perSteep) * clamp(steep * 9.0 - 0.5, 0.0, 1.0);
+    along *= reach * perSteep;
+
+    vec2 middle = place - vec2(pixel) - 0.5;
+    vec2 ahead = clamp(middle + along, -1.0, 1.0), behind = clamp(middle - along, -1.0, 1.0);
+    vec3 aheadAcross = tent(ahead.x), aheadDown = tent(ahead.y);
+    vec3 behindAcross = tent(behind.x), behindDown = tent(behind.y);
+    vec3 sum = vec3(0.0);
+    for (int row = 0; row < 3; row++)
+    {
+        for (int column = 0; column < 3; column++)
+        {
+            float weight = aheadDown[row] * aheadAcross[column] + behindDown[row] * behindAcross[column];
+            sum += weight * texels[row * 3 + column];
+        }
+    }
+    return 0.5 * sum;
 }
 #else
 vec3 picture() { return texture(uTexture, vUv).rgb; }

@@ -388,6 +388,44 @@ public class SceneRendererTests : WorldTest
     }
 
     [WindowFact]
+    public void A_slanted_edge_is_smoothed_along_itself_and_never_across()
+    {
+        using var window = GameWindow.Open((320, 180));
+        Scene.Add(new Node("Camera")).Add(new Camera { Background = Color.White });
+        Lighting.Current = new() { Post = new() { Bloom = 0, Vignette = 0 } };
+        // Drawn at the window's own size, where no scaling up mixes the pixels.
+        Lighting.RenderScale = 1;
+        // Wider than the view, so that its one edge in sight is its top, a shallow staircase that steps every seven pixels.
+        Scene.Add(Square(0, -3, 3, new() { Color = red, Lit = false }).Scaled(4).Turned(0, 0, 8));
+
+        using var picture = window.Photograph();
+        using var pixels = SKBitmap.FromImage(picture);
+        int columns = 0, smoothed = 0;
+        for (int x = 0; x < pixels.Width; x++)
+        {
+            // Where the column turns red, and which of its pixels are a mixture of red and white.
+            int edge = -1;
+            var mixed = new List<int>();
+            for (int y = 0; y < pixels.Height; y++)
+            {
+                var pixel = pixels.GetPixel(x, y);
+                if (edge < 0 && pixel.Green < 128)
+                    edge = y;
+                if (pixel.Green is > 24 and < 231)
+                    mixed.Add(y);
+            }
+            Assert.True(edge > 0, $"Column {x} never turns red.");
+            Assert.All(mixed, y => Assert.True(Math.Abs(y - edge) <= 2, $"Column {x} is blurred at {y}, with its edge at {edge}."));
+            columns++;
+            smoothed += mixed.Count > 0 ? 1 : 0;
+        }
+        // Left rough, no pixel would be a mixture; smoothed, those about each step are. Between the steps the edge runs along
+        // the rows, and a blur along it leaves those columns sharp, where one across it would not.
+        Assert.True(smoothed * 4 >= columns, $"Only {smoothed} of {columns} columns are smoothed.");
+        Assert.True((columns - smoothed) * 4 >= columns, $"{smoothed} of {columns} columns are blurred.");
+    }
+
+    [WindowFact]
     public void The_corners_darken_alike_with_and_without_bloom()
     {
         using var window = GameWindow.Open((320, 180));
