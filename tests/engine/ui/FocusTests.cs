@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Velkor.Game;
 using Velkor.Game.Content;
 
 namespace Velkor.Tests;
@@ -47,12 +48,14 @@ public class FocusTests : UiTest
         Assert.Equal(pressed, Modals.Focused?.Node.Name);
     }
 
-    // Each way of looking at the screen that is kept between looks: the keyboard's focus, the pointer, the painter, the probe.
+    // Each way of looking at the screen that is kept between looks: the keyboard's focus, the pointer, the painter, the probe
+    // and the toasts, which keep clear of what it finds.
     [Theory]
     [InlineData("focus")]
     [InlineData("pointer")]
     [InlineData("painting")]
     [InlineData("probe")]
+    [InlineData("toasts")]
     public void A_scene_that_is_gone_is_not_kept_by_what_the_UI_last_looked_at_in_it(string look)
     {
         var old = ShowAndLeave(look);
@@ -81,6 +84,7 @@ public class FocusTests : UiTest
             case "pointer": Send(InputKind.PointerMove, 0, 150); break;
             case "painting": _ = PixelAt(0, 0); break;
             case "probe": _ = UiProbe.Controls(); _ = UiProbe.Labels(); _ = UiProbe.NodeAt(Point(0, 150)); break;
+            case "toasts": _ = ToastRoom.FreeBand(400, 100, 100); break;
         }
         Scenes.Load("new");
         return new WeakReference(dialog);
