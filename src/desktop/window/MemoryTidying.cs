@@ -37,10 +37,12 @@ sealed unsafe class MemoryTidying
     const long UnusedToCollect = 8 << 20;
 
     // The driver compiles the variants of its shaders as a scene first draws with them, which reads its compiler back in:
-    // looked for now and then, and let go of again once more has come back than the code that every picture runs (in a
-    // race at 1080p, about 30 MB), at most once in so many looks. Letting go takes a worker 30-45 ms.
+    // looked for now and then, and let go of again once more has come back than the code that every picture runs, at most
+    // once in so many looks. Letting go takes a worker 30-45 ms. What a race's pictures read back after a letting go is only
+    // a few megabytes: a race at 1080p settled 3-6 MB above what was left. Allowed 40 MB, the compiler stayed for good once
+    // a scene had brought it back, and the mapped files read 63-95 MB; allowed 8, 66-69.
     const int PicturesBetweenLooks = 30;
-    const long CodeOfAPicture = 40 << 20;
+    const long CodeOfAPicture = 8 << 20;
     const int LooksBetweenLettingGo = 2;
 
     // Workers that build for longer than a scene's first picture waits for them leave the collector megabytes that it would

@@ -79,6 +79,9 @@ public static class UiPainter
         kept.Update(canvas, brush, entries, gpu);
         PaintEntries(brush, entries, kept);
         FocusRing.Paint(brush, list);
+        // Rebuilt for every picture: kept until the next, it held the old scene's screen through the collection that a new
+        // scene's first picture makes, and so on through the scene.
+        list.Forget();
         Raster.EndFrame();
         PictureFile.EndFrame();
     }

@@ -5,7 +5,8 @@ public static class UiProbe
 {
     const float Legible = 0.05f;
 
-    // The toasts look at the screen a few times a second, so the probe fills lists that its callers keep.
+    // The toasts look at the screen a few times a second, so the probe fills lists that its callers keep. Its own are
+    // emptied after each look, so as to hold nothing of a scene that is gone.
     static readonly DisplayList shown = new(DisplayList.Roomy);
     static readonly HashSet<PointerHandler> seen = [];
 
@@ -31,6 +32,7 @@ public static class UiProbe
             if (graphic is Label { IsBlank: false } label && placement.Alpha * label.Alpha > Legible
                 && placement.Shows(label.Area) && !IsHidden(placement.Visible(label.Area), inSight[(i + 1)..])) labels.Add(label);
         }
+        shown.Forget();
     }
 
     static bool IsHidden(Rect area, ReadOnlySpan<DisplayList.Entry> above)
@@ -81,13 +83,25 @@ public static class UiProbe
                 && PointerHandler.Above(shown.Catcher(CenterOf(handler.Node, shown))?.Node, gestures) == handler)
                 handlers.Add(handler);
         }
+        seen.Clear();
+        shown.Forget();
     }
 
     /// <summary>The topmost node that catches the pointer at a point.</summary>
-    public static Node? NodeAt(Vector2 point) => shown.Rebuild().Catcher(point)?.Node;
+    public static Node? NodeAt(Vector2 point)
+    {
+        var node = shown.Rebuild().Catcher(point)?.Node;
+        shown.Forget();
+        return node;
+    }
 
     /// <summary>The middle of what can be seen of a node.</summary>
-    public static Vector2 CenterOf(Node node) => CenterOf(node, shown.Rebuild());
+    public static Vector2 CenterOf(Node node)
+    {
+        var center = CenterOf(node, shown.Rebuild());
+        shown.Forget();
+        return center;
+    }
 
     static Vector2 CenterOf(Node node, DisplayList list)
     {

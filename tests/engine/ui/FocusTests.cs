@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Velkor.Game;
 using Velkor.Game.Content;
 
 namespace Velkor.Tests;
@@ -44,6 +46,48 @@ public class FocusTests : UiTest
 
         Assert.Equal([pressed, pressed], heard);
         Assert.Equal(pressed, Modals.Focused?.Node.Name);
+    }
+
+    // Each way of looking at the screen that is kept between looks: the keyboard's focus, the pointer, the painter, the probe
+    // and the toasts, which keep clear of what it finds.
+    [Theory]
+    [InlineData("focus")]
+    [InlineData("pointer")]
+    [InlineData("painting")]
+    [InlineData("probe")]
+    [InlineData("toasts")]
+    public void A_scene_that_is_gone_is_not_kept_by_what_the_UI_last_looked_at_in_it(string look)
+    {
+        var old = ShowAndLeave(look);
+        Tick(3);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(old.IsAlive, $"the {look} keeps the old scene");
+    }
+
+    // Kept out of the test's own frame, where a debug build keeps every local alive to the end.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference ShowAndLeave(string look)
+    {
+        Scenes.Define("old", () => [Kit.Canvas("Canvas", 0, Dialog("Dialog", out _))]);
+        Scenes.Define("new", () => []);
+        Scenes.Load("old");
+        Tick(3);
+        var dialog = Scene.Find("Dialog");
+        dialog.Get<Modal>().Open();
+        Tick();
+        switch (look)
+        {
+            case "focus": Play("Tab"); break;
+            case "pointer": Send(InputKind.PointerMove, 0, 150); break;
+            case "painting": _ = PixelAt(0, 0); break;
+            case "probe": _ = UiProbe.Controls(); _ = UiProbe.Labels(); _ = UiProbe.NodeAt(Point(0, 150)); break;
+            case "toasts": _ = ToastRoom.FreeBand(400, 100, 100); break;
+        }
+        Scenes.Load("new");
+        return new WeakReference(dialog);
     }
 
     [Fact]

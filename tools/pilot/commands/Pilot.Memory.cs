@@ -7,7 +7,8 @@ sealed partial class Pilot
     /// <summary>
     /// Prints where the resident memory is, in MB: <c>rss_mb</c> in all; <c>file_mb</c> of it mapped from files and shared
     /// memory (code, the runtime's compiled methods, the picture shown on the display); <c>managed_mb</c> that the collector
-    /// has committed; the C library's heap: <c>c_heap_mb</c> held in its arenas, <c>c_used_mb</c> of that in use, and
+    /// has committed, <c>managed_heap_mb</c> of it in objects as of the last collection, live or not yet found dead, and
+    /// <c>managed_free_mb</c> between them; the C library's heap: <c>c_heap_mb</c> held in its arenas, <c>c_used_mb</c> of that in use, and
     /// <c>c_large_mb</c> in blocks mapped each on their own (most pictures in the driver's memory); <c>ui_textures_mb</c>
     /// that the UI's painter keeps in the driver's memory; and how many shader <c>programs</c> are linked, each with a couple
     /// of megabytes in the driver's memory. With <c>blocks</c> it then prints the private mappings of a megabyte and more,
@@ -25,6 +26,7 @@ sealed partial class Pilot
         Console.WriteLine(
             $"rss_mb={Megabytes(Kilobytes("VmRSS"))} file_mb={Megabytes(Kilobytes("RssFile") + Kilobytes("RssShmem"))} "
             + $"anon_mb={Megabytes(Kilobytes("RssAnon"))} managed_mb={Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes)} "
+            + $"managed_heap_mb={Megabytes(GC.GetGCMemoryInfo().HeapSizeBytes)} managed_free_mb={Megabytes(GC.GetGCMemoryInfo().FragmentedBytes)} "
             + $"c_heap_mb={Megabytes(heap.Arena)} c_used_mb={Megabytes(heap.InUse)} c_large_mb={Megabytes(heap.Mapped)} "
             + $"ui_textures_mb={Megabytes(uiTextures)} threads={status["Threads"]} programs={window?.Renderer.Programs}");
         if (detail == "blocks")

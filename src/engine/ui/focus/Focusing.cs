@@ -24,6 +24,7 @@ static class Focusing
                 || !seen.Add(button) || !owner.Owns(button)) continue;
             into.Add(new Reachable(button, placement.Visible(graphic.Area)));
         }
+        seen.Clear();
         for (int i = into.Count - 1; i >= 0; i--)
         {
             if (PointerHandler.Above(shown.Catcher(into[i].Area.Center)?.Node, Gestures.Click) != into[i].Button)

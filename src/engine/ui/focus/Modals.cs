@@ -26,6 +26,15 @@ public static class Modals
     static Modal? lastTop;
     static bool shift;
 
+    // What the keyboard last reached belongs to the old scene once it is gone, and would keep all of it from being collected
+    // until the next look, past the collection that the new scene's first picture makes.
+    static Modals() => Scenes.Unloaded += () =>
+    {
+        buttons.Clear();
+        Ringed = null;
+        if (lastTop is { IsDestroyed: true }) lastTop = null;
+    };
+
     /// <summary>The newest open one whose node is live, if any.</summary>
     public static Modal? Top
     {
@@ -180,6 +189,7 @@ public static class Modals
     static Button? Current(Modal top)
     {
         Focusing.Find(list.Rebuild(), top, buttons);
+        list.Forget();
         if (top.focused is { } focused && IndexOf(focused) >= 0) return focused;
         if (top.MainAction is { } main && IndexOf(main) >= 0) return main;
         foreach (var (button, _) in buttons)

@@ -56,6 +56,16 @@ sealed class DisplayList(int capacity = 0)
         return this;
     }
 
+    /// <summary>
+    /// Empties the list. One that is kept between looks would otherwise hold the graphics of the last, and so their whole
+    /// tree and all that it reaches, through the scenes that come after it: the garage's through the race.
+    /// </summary>
+    public void Forget()
+    {
+        entries.Clear();
+        layers.Clear();
+    }
+
     /// <summary>The topmost graphic that catches the pointer at a point.</summary>
     public Graphic? Catcher(Vector2 point)
     {

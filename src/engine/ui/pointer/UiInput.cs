@@ -13,6 +13,10 @@ public static class UiInput
     static Node? pressed, clickable, draggable;
     static bool isDragging, hasPointer, shift, ctrl;
 
+    // The nodes that the pointer last reached belong to the old scene once it is gone, and would keep all of it from being
+    // collected until the pointer is next looked under, past the collection that the new scene's first picture makes.
+    static UiInput() => Scenes.Unloaded += () => (pressed, clickable, draggable, UnderPointer, Hovered) = (null, null, null, null, null);
+
     /// <summary>The node that catches the pointer where it is now, if any.</summary>
     public static Node? UnderPointer { get; private set; }
 
@@ -73,6 +77,7 @@ public static class UiInput
     static Node? LookUnderPointer()
     {
         UnderPointer = list.Rebuild().Catcher(pointer.Position)?.Node;
+        list.Forget();
         Hovered = isDragging ? null : Taker(UnderPointer, Gestures.Press);
         return UnderPointer;
     }

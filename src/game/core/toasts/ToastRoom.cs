@@ -63,6 +63,10 @@ static class ToastRoom
         {
             if (label.Node.TryGetAbove<ToastPopupMessage>() is null) needed.Add(label.ScreenArea);
         }
+        // Only their rectangles are kept: the labels and controls would keep the screen that showed them, and its scene,
+        // from being collected once it is gone.
+        labels.Clear();
+        controls.Clear();
     }
 
     static bool CoversNeeded(Rect area)
