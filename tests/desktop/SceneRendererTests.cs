@@ -793,6 +793,36 @@ public class SceneRendererTests : WorldTest
         }
     }
 
+    // Each location's textures and meshes live on in the content's stores, and a race in another location comes after the
+    // garage: round after round, what the renderer holds in the driver's memory comes back to what it held after the first.
+    [WindowFact]
+    public void Race_after_race_with_the_garage_between_leaves_the_renderer_holding_what_it_held_after_the_first()
+    {
+        const int Locations = 4;
+        using var window = GameWindow.Open((320, 180));
+        Material[] roads = [.. Enumerable.Range(0, Locations).Select(_ =>
+            new Material { Texture = Texture.Paint(256, 256, canvas => canvas.Clear(SKColors.Red)), Lit = false })];
+        Mesh[] grounds = [.. roads.Select(_ => new MeshBuilder().Panel(Vector3.Zero, Vector3.UnitX * 20, Vector3.UnitY * 20).Build())];
+        int location = 0;
+        Scenes.Define("Race", () => Room(new Node("Road").With(new MeshRenderer(grounds[location], roads[location])).Placed(-10, -10, 5)));
+        Scenes.Define("Garage", () => Room(Square(-0.5f, -0.5f, 2, new() { Color = blue, Lit = false })));
+
+        List<((int, long) Textures, (int, long) Targets, (int, long) Meshes)> held = [];
+        for (; location < Locations; location++)
+        {
+            Visit(window, [("Race", red), ("Garage", blue)]);
+            var memory = window.Renderer.Memory;
+            held.Add((memory.Pictures, memory.Targets, memory.Meshes));
+        }
+        Assert.All(held, after => Assert.Equal(held[0], after));
+
+        static Node[] Room(params Node[] things)
+        {
+            Lighting.Current = new() { Post = null };
+            return [new Node("Camera").With(new Camera { Background = Color.White }), .. things];
+        }
+    }
+
     // What the C library has mapped as blocks of their own, which is where a driver's pictures and textures are.
     static long LargeBlocks() =>
         (long)Marshal.GetDelegateForFunctionPointer<ReadHeap>(MemoryTidying.Export("mallinfo2"))().MappedBytes;

@@ -72,6 +72,9 @@ public sealed class SceneRenderer
     /// <summary>How many shader programs are linked now, each holding a couple of megabytes of the driver's memory.</summary>
     public int Programs => ShaderProgram.LinkedCount(gl);
 
+    /// <summary>What it holds in the driver's memory.</summary>
+    public GpuMemory Memory => GpuMemory.Of(gl);
+
     /// <summary>How many times the surroundings that glossy surfaces reflect have been drawn again.</summary>
     public int ReflectionMapsDrawn => sky.MapsShown;
 

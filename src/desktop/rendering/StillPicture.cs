@@ -77,6 +77,7 @@ sealed class StillPicture(GL gl)
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Renderbuffer, 0);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.DeleteRenderbuffer(pixels);
+        GpuMemory.Of(gl).TargetBufferDeleted(pixels);
         (pixels, isKept, kept) = (0, false, default);
     }
 
@@ -88,6 +89,7 @@ sealed class StillPicture(GL gl)
         pixels = gl.GenRenderbuffer();
         gl.BindRenderbuffer(GLEnum.Renderbuffer, pixels);
         gl.RenderbufferStorage(GLEnum.Renderbuffer, GLEnum.Rgba8, (uint)width, (uint)height);
+        GpuMemory.Of(gl).TargetBufferMade(pixels, (long)width * height * 4);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Renderbuffer, pixels);
     }

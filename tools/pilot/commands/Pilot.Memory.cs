@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Velkor.Desktop;
 
 namespace Velkor.Pilot;
 
@@ -10,9 +11,11 @@ sealed partial class Pilot
     /// has committed, <c>managed_heap_mb</c> of it in objects as of the last collection, live or not yet found dead, and
     /// <c>managed_free_mb</c> between them; the C library's heap: <c>c_heap_mb</c> held in its arenas, <c>c_used_mb</c> of that in use, and
     /// <c>c_large_mb</c> in blocks mapped each on their own (most pictures in the driver's memory); <c>ui_textures_mb</c>
-    /// that the UI's painter keeps in the driver's memory; and how many shader <c>programs</c> are linked, each with a couple
-    /// of megabytes in the driver's memory. With <c>blocks</c> it then prints the private mappings of a megabyte and more,
-    /// by size: KB x how many (resident MB), the largest share first; the C library maps each such block on its own.
+    /// that the UI's painter keeps in the driver's memory; what the renderer holds there: <c>gpu_textures</c> uploaded for
+    /// surfaces and skies and their <c>gpu_textures_mb</c>, <c>gpu_targets_mb</c> drawn into, <c>gpu_meshes</c> and their
+    /// <c>gpu_meshes_mb</c>; and how many shader <c>programs</c> are linked, each with a couple of megabytes in the driver's
+    /// memory. With <c>blocks</c> it then prints the private mappings of a megabyte and more, by size: KB x how many
+    /// (resident MB), the largest share first; the C library maps each such block on its own.
     /// </summary>
     [Command("memory")]
     void Memory(string detail = "")
@@ -23,12 +26,16 @@ sealed partial class Pilot
         var heap = NativeHeap.Read();
         long uiTextures = 0;
         UiPainter.Gpu?.GetResourceCacheUsage(out _, out uiTextures);
+        var held = window?.Renderer.Memory;
+        var (textures, targets, meshes) = (held?.Pictures ?? default, held?.Targets ?? default, held?.Meshes ?? default);
         Console.WriteLine(
             $"rss_mb={Megabytes(Kilobytes("VmRSS"))} file_mb={Megabytes(Kilobytes("RssFile") + Kilobytes("RssShmem"))} "
             + $"anon_mb={Megabytes(Kilobytes("RssAnon"))} managed_mb={Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes)} "
             + $"managed_heap_mb={Megabytes(GC.GetGCMemoryInfo().HeapSizeBytes)} managed_free_mb={Megabytes(GC.GetGCMemoryInfo().FragmentedBytes)} "
             + $"c_heap_mb={Megabytes(heap.Arena)} c_used_mb={Megabytes(heap.InUse)} c_large_mb={Megabytes(heap.Mapped)} "
-            + $"ui_textures_mb={Megabytes(uiTextures)} threads={status["Threads"]} programs={window?.Renderer.Programs}");
+            + $"ui_textures_mb={Megabytes(uiTextures)} gpu_textures={textures.Count} gpu_textures_mb={Megabytes(textures.Bytes)} "
+            + $"gpu_targets_mb={Megabytes(targets.Bytes)} gpu_meshes={meshes.Count} gpu_meshes_mb={Megabytes(meshes.Bytes)} "
+            + $"threads={status["Threads"]} programs={window?.Renderer.Programs}");
         if (detail == "blocks")
             Console.WriteLine("blocks " + LargeBlocks());
     }

@@ -42,6 +42,7 @@ sealed unsafe class GpuMesh : IGpuResource
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
         vertexCount = vertices.Length;
+        GpuMemory.Of(gl).MeshFilled(array, (long)vertexCount * sizeof(Vertex) + (long)indexCount * IndexSize);
     }
 
     /// <summary>Reads the vertices and indices back as they were uploaded, into spans of their lengths.</summary>
@@ -65,11 +66,12 @@ sealed unsafe class GpuMesh : IGpuResource
         ArrayPool<ushort>.Shared.Return(narrow);
     }
 
+    int IndexSize => indexType == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(uint);
+
     public void Draw(GL gl, int first, int triangles)
     {
-        int indexSize = indexType == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(uint);
         gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)triangles * 3, indexType, (void*)(3 * first * indexSize));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)triangles * 3, indexType, (void*)(3 * first * IndexSize));
     }
 
     /// <summary>Most meshes have fewer than 65,536 corners, and then the driver keeps their indices in half the memory.</summary>
@@ -96,5 +98,6 @@ sealed unsafe class GpuMesh : IGpuResource
         gl.DeleteVertexArray(array);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
+        GpuMemory.Of(gl).MeshDeleted(array);
     }
 }

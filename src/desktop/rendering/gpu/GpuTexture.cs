@@ -15,6 +15,11 @@ readonly record struct GpuTexture(uint Name) : IGpuResource
         var (format, type) = wide ? (InternalFormat.Rgba16f, PixelType.HalfFloat) : (InternalFormat.Rgba8, PixelType.UnsignedByte);
         fixed (byte* data = pixels)
             gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, type, data);
+        long bytes = (long)width * height * (wide ? 8 : 4);
+        if (pixels.IsEmpty)
+            GpuMemory.Of(gl).TargetMade(texture.Name, bytes);
+        else
+            GpuMemory.Of(gl).PictureMade(texture.Name, bytes);
         Set(gl, GLEnum.TextureMinFilter, GLEnum.Linear);
         Set(gl, GLEnum.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(gl, GLEnum.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -45,10 +50,15 @@ readonly record struct GpuTexture(uint Name) : IGpuResource
     {
         gl.BindTexture(TextureTarget.Texture2D, Name);
         gl.GenerateMipmap(TextureTarget.Texture2D);
+        GpuMemory.Of(gl).TextureMipmapped(Name);
         Set(gl, GLEnum.TextureMinFilter, blended ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
     }
 
-    public void Delete(GL gl) => gl.DeleteTexture(Name);
+    public void Delete(GL gl)
+    {
+        gl.DeleteTexture(Name);
+        GpuMemory.Of(gl).TextureDeleted(Name);
+    }
 
     static void Set(GL gl, GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
 }

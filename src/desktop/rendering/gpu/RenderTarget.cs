@@ -57,7 +57,11 @@ sealed class RenderTarget(GL gl, bool hasDepth = false, bool multisampled = fals
     {
         Texture.Delete(gl);
         Depth.Delete(gl);
-        renderbuffers.ForEach(gl.DeleteRenderbuffer);
+        foreach (uint buffer in renderbuffers)
+        {
+            gl.DeleteRenderbuffer(buffer);
+            GpuMemory.Of(gl).TargetBufferDeleted(buffer);
+        }
         renderbuffers.Clear();
 
         (Width, Height, IsWide) = (width, height, wide);
@@ -76,6 +80,7 @@ sealed class RenderTarget(GL gl, bool hasDepth = false, bool multisampled = fals
     unsafe void AttachDepth()
     {
         Depth = new(gl.GenTexture());
+        GpuMemory.Of(gl).TargetMade(Depth.Name, (long)Width * Height * sizeof(uint) * (multisampled ? Quality.Samples : 1));
         if (multisampled)
         {
             gl.BindTexture(TextureTarget.Texture2DMultisample, Depth.Name);
@@ -97,6 +102,7 @@ sealed class RenderTarget(GL gl, bool hasDepth = false, bool multisampled = fals
     {
         uint buffer = gl.GenRenderbuffer(), samples = multisampled ? Quality.Samples : 0u;
         renderbuffers.Add(buffer);
+        GpuMemory.Of(gl).TargetBufferMade(buffer, (long)Width * Height * (IsWide ? 8 : 4) * Math.Max(samples, 1));
         gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
         gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
