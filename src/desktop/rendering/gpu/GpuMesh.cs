@@ -20,6 +20,7 @@ sealed unsafe class GpuMesh : IGpuResource
     readonly DrawElementsType indexType;
     readonly int indexCount;
     int vertexCount;
+    long counted = -1;
 
     public GpuMesh(GL gl, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
@@ -42,7 +43,10 @@ sealed unsafe class GpuMesh : IGpuResource
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
         vertexCount = vertices.Length;
-        GpuMemory.Of(gl).MeshFilled(array, (long)vertexCount * sizeof(Vertex) + (long)indexCount * IndexSize);
+        // A batch of quads is filled again in every picture, mostly at the size it had.
+        long bytes = (long)vertexCount * sizeof(Vertex) + (long)indexCount * IndexSize;
+        if (bytes != counted)
+            GpuMemory.Of(gl).MeshFilled(array, counted = bytes);
     }
 
     /// <summary>Reads the vertices and indices back as they were uploaded, into spans of their lengths.</summary>
