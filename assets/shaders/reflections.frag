@@ -2,6 +2,9 @@
 // Alpha marks what is brighter than white.
 #include "panorama.glsl"
 
+uniform sampler2D uTexture;
+uniform vec4 uColor;  // rgb: the sky's gain; a: 1 outdoors
+uniform float uVeil;
 uniform vec4 uFog;
 uniform vec4 uShine;
 #define TURN uShine.x
@@ -26,7 +29,7 @@ void main()
     int reach = 4 * int(uColor.a);
     vec3 color = vec3(0.0);
     for (int i = -reach; i <= reach; i++)
-        color += skyColor(uv + vec2(0.013 * i, 0.012 * (i * i % 5 - 2)) * uColor.a, uFog.rgb);
+        color += skyColor(uTexture, uv + vec2(0.013 * i, 0.012 * (i * i % 5 - 2)) * uColor.a, uFog.rgb, uColor, uVeil);
     color /= float(2 * reach + 1);
     float lamp = ease(0.7, 1.0, min(color.r, min(color.g, color.b))) * BRILLIANCE / 4.0;
 

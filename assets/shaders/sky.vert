@@ -1,4 +1,5 @@
-// The dome is drawn at the far plane, after everything solid, so that only the pixels left over pay for it.
+// The dome is drawn at the far plane, after everything solid, so that only the pixels left over pay for it. What stands
+// beyond the fog has already dissolved into it (surface.frag).
 #include "frame.glsl"
 
 layout(location = 0) in vec3 position;

@@ -2,6 +2,9 @@
 #include "frame.glsl"
 #define VARYING in
 #include "surface.glsl"
+#ifdef DISSOLVING
+  #include "panorama.glsl"
+#endif
 
 uniform sampler2D uTexture;
 uniform sampler2D uDetail;
@@ -11,6 +14,9 @@ uniform vec4 uEmission;
 uniform vec4 uDetailColor;
 uniform vec4 uShine;
 uniform vec4 uFinestPart;
+#ifdef DISSOLVING
+uniform sampler2D uSky;
+#endif
 #define METALLIC uShine.x
 #define MIRROR uShine.y
 #define DETAIL_GLOW uShine.z
@@ -18,6 +24,22 @@ uniform vec4 uFinestPart;
 out vec4 result;
 
 float brightest(vec3 c) { return max(c.r, max(c.g, c.b)); }
+
+#ifdef DISSOLVING
+// Through the last of the fog a solid thing melts into the sky behind it, ever more, where the dome stands: at and above the
+// horizon. Otherwise it would show against the sky as a flat cut-out, and pop in. Only draws that reach so deep have this.
+vec4 dissolved(vec4 color)
+{
+    const float PI = 3.14159265;
+    vec2 place = gl_FragCoord.xy * target.xy * 2.0 - 1.0;
+    vec3 sight = skyAhead.xyz + place.x * skyAcross.xyz + place.y * skyUp.xyz;
+    float solid = clamp(fade.x / (fade.y - gl_FragCoord.z * fade.z) + fade.w, 0.0, 1.0) * step(0.0, sight.y);
+    // As the dome's rings are laid out: around from behind, and down from 89.9 degrees above the horizon.
+    vec2 uv = vec2(atan(sight.x, sight.z) / (2.0 * PI) + 0.5 - skyAcross.w,
+        1.0 - asin(sight.y * inversesqrt(dot(sight, sight))) * (180.0 / 89.9 / PI));
+    return mix(color, vec4(skyColor(uSky, uv, fogColor.rgb, skyGain, skyUp.w), target.z), solid);
+}
+#endif
 
 void main()
 {
@@ -94,5 +116,8 @@ void main()
     result = vec4(mix(color * alpha + shine * min(alpha * 4.0, 1.0), fogColor.rgb * alpha, fog), alpha);
 #else
     result = vec4(mix(color + shine, fogColor.rgb, fog), max(bloom * (1.0 - fog), target.z));
+  #ifdef DISSOLVING
+    result = dissolved(result);
+  #endif
 #endif
 }

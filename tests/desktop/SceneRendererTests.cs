@@ -282,17 +282,19 @@ public class SceneRendererTests : WorldTest
     {
         using var window = GameWindow.Open((640, 360));
         var camera = Scene.Add(new Node("Camera")).Add(new Camera());
-        var sky = new Sky(Texture.FromPixels(16, 16, (_, _) => green));
+        // Green to the left of straight ahead and yellow to the right, so that what dissolves must take the sky behind it.
+        Color yellow = new(1, 1, 0);
+        var sky = new Sky(Texture.FromPixels(16, 16, (across, _) => across < 0.5f ? green : yellow));
         Lighting.Current = new() { Sky = sky, Fog = true, FogColor = blue, FogStart = 10, FogEnd = 30, Post = null };
         Material paint = new() { Color = red, Lit = false };
         // Fogged a quarter; three quarters into the sky, over the fogged red; beyond the fog.
-        Scene.Add(new Node("Things", Square(-6, 3.75f, 15, paint), Square(0, 7.3f, 29.1f, paint), Square(16, 10, 40, paint)));
+        Scene.Add(new Node("Things", Square(-6, 3.75f, 15, paint), Square(8, 7.3f, 29.1f, paint), Square(16, 10, 40, paint)));
 
         using var picture = window.Photograph();
         foreach (var (place, color) in new (Vector3, Color)[]
         {
-            (new(-6, 3.75f, 15), new(0.75f, 0, 0.25f)), (new(0, 7.3f, 29.1f), new(0.011f, 0.75f, 0.239f)),
-            (new(16, 10, 40), green), (new(-20, 12, 30), green), (new(0, -8, 30), blue),
+            (new(-6, 3.75f, 15), new(0.75f, 0, 0.25f)), (new(8, 7.3f, 29.1f), new(0.761f, 0.75f, 0.239f)),
+            (new(16, 10, 40), yellow), (new(-20, 12, 30), green), (new(0, -8, 30), blue),
         })
         {
             var spot = camera.WorldToScreen(place).XY() / Canvas.ScreenSize;

@@ -273,13 +273,14 @@ public sealed class SceneRenderer
         var behind = lighting.Sky is null ? background : lighting.FogColor;
         gpu.Clear(new(behind.Rgb * behind.A, purpose == Purpose.Photo ? behind.A : 0));
         Upload(FrameUniforms.For(seen, lighting, target, alphaIsCoverage: purpose == Purpose.Photo));
-        surfaces.Draw(seen, solid: true, purpose);
+        if (lighting.Sky is not null)
+            gpu.Bind(TextureSlot.Sky, lighting.Sky);
+        surfaces.Draw(seen, solid: true, purpose, FrameUniforms.DissolvingBeyond(lighting));
         Passes.Mark("opaque");
         if (lighting.Sky is not null)
         {
-            // The sky waits for the solid surfaces to be painted, as it reads their depth; little is sent after it, and the
-            // threads would idle while it is prepared.
-            sky.Draw(lighting.Sky, lighting, seen.View, target, alphaIsCoverage: purpose == Purpose.Photo);
+            // Sent at once, so that the threads paint it while the see-through pass is prepared.
+            sky.Draw(lighting.Sky, seen.View);
             gpu.SendAhead();
         }
         Passes.Mark("sky");

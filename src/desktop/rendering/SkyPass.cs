@@ -17,16 +17,13 @@ sealed class SkyPass(Gpu gpu)
     /// <summary>A map is finished at once when it has waited this many ticks, or when pictures come further apart than this.</summary>
     const int LongestLag = 6;
 
-    /// <summary>How deep in the fog things start to dissolve into the sky.</summary>
-    const float FirstVeil = 0.82f;
-
     // Rings crowd at the horizon, where the camera looks. Below it the cleared background is already the right colour.
     static readonly Mesh dome = new MeshBuilder()
         .Grid(64, 20, (u, v) => Rotations.Euler(-89.9f * v * v, 360 * u - 180, 0).Turn(Vector3.UnitZ))
         .Change(vertex => vertex with { Uv = vertex.Uv.WithY(1 - MathF.Pow(1 - vertex.Uv.Y, 2)) })
         .Build();
 
-    readonly ShaderFamily<Shading> domeProgram = new(gpu.Gl, "sky.vert", "sky.frag");
+    readonly ShaderProgram domeProgram = new(gpu.Gl, "sky.vert", "sky.frag");
     readonly ShaderProgram mapProgram = new(gpu.Gl, "screen.vert", "reflections.frag");
     RenderTarget shownMap = new(gpu.Gl), nextMap = new(gpu.Gl);
     Surroundings? shown, next;
@@ -36,25 +33,15 @@ sealed class SkyPass(Gpu gpu)
     /// <summary>Counts the maps that pictures have been given, which tells a picture drawn with one from one drawn with the next.</summary>
     public int MapsShown { get; private set; }
 
-    [Flags]
-    enum Shading { Dissolving = 1, Multisampled = 2 }
-
-    /// <param name="target">What is being drawn into, whose depth tells how far in the fog each thing is.</param>
-    /// <param name="alphaIsCoverage">Whether the sky is opaque in alpha, as in a photo, or adds no bloom there.</param>
-    public void Draw(Sky sky, Lighting lighting, in View view, RenderTarget target, bool alphaIsCoverage)
+    /// <summary>Draws the sky over what nothing covers. What reaches into the last of the fog has dissolved into it already.</summary>
+    public void Draw(Sky sky, in View view)
     {
-        bool dissolves = lighting.Fog && sky.Outdoors;
-        var program = domeProgram.Use(dissolves ? Shading.Dissolving | (target.IsMultisampled ? Shading.Multisampled : 0) : 0);
-        var turn = Matrix4x4.CreateRotationY(sky.Rotation * Maths.ToRadians);
-        program.Set(Uniform.Model, Matrix4x4.CreateScale(view.Far) * turn);
-        Apply(program, sky.Gain, sky.Outdoors, sky.Veil);
+        domeProgram.Use();
+        domeProgram.Set(Uniform.Model, Matrix4x4.CreateScale(view.Far) * Matrix4x4.CreateRotationY(sky.Rotation * Maths.ToRadians));
         gpu.Bind(TextureSlot.Texture, sky);
         gpu.Gl.DepthMask(false);
         gpu.Gl.Disable(EnableCap.CullFace);
-        if (dissolves)
-            DrawDissolving(program, lighting, view, target, alphaIsCoverage);
-        else
-            gpu.Draw(dome);
+        gpu.Draw(dome);
     }
 
     /// <summary>
@@ -124,48 +111,6 @@ sealed class SkyPass(Gpu gpu)
         gpu.Cover();
         gpu.Gl.Disable(EnableCap.ScissorTest);
         nextStep++;
-    }
-
-    /// <summary>
-    /// Whatever is lost in the fog would show against the sky as a flat cut-out, and pop in. So through the last of the fog the
-    /// sky is laid over it ever more solidly, and distant things dissolve into the sky itself. One drawing of the dome does it:
-    /// the depth test keeps it off everything nearer, and each pixel's depth tells it how solid to be there.
-    /// </summary>
-    void DrawDissolving(ShaderProgram program, Lighting lighting, in View view, RenderTarget target, bool alphaIsCoverage)
-    {
-        var gl = gpu.Gl;
-        var (near, far) = (view.Near, view.Far);
-        float start = float.Lerp(lighting.FogStart, lighting.FogEnd, FirstVeil), width = MathF.Max(lighting.FogEnd - start, 0.01f);
-        // A depth d is far * near / (far - d * (far - near)) away, and the sky is (distance - start) / width solid there.
-        program.Set(Uniform.Fade, new Vector4(far * near / width, far, far - near, -start / width));
-        BindDepth(target);
-
-        float depth = MathF.Min(far * (start - near) / (start * (far - near)), 1);
-        gl.DepthRange(depth, depth);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.ConstantAlpha, GLEnum.OneMinusSrcAlpha);
-        gl.BlendColor(0, 0, 0, alphaIsCoverage ? 1 : 0);
-        gpu.Draw(dome);
-        gl.Disable(EnableCap.Blend);
-        gl.DepthRange(0, 1);
-        BindDepth(null);
-    }
-
-    /// <summary>Lends the target's depth to the dome, and takes it back before anything writes depth again.</summary>
-    void BindDepth(RenderTarget? target)
-    {
-        var gl = gpu.Gl;
-        gl.ActiveTexture(TextureUnit.Texture0 + (int)TextureSlot.Depth);
-        if (target is null)
-        {
-            gl.BindTexture(TextureTarget.Texture2D, 0);
-            gl.BindTexture(TextureTarget.Texture2DMultisample, 0);
-        }
-        else
-        {
-            gl.BindTexture(target.IsMultisampled ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D, target.Depth.Name);
-        }
-        gl.ActiveTexture(TextureUnit.Texture0 + (int)TextureSlot.Upload);
     }
 
     static void Apply(ShaderProgram program, Vector3 gain, bool outdoors, float veil)

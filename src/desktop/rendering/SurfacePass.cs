@@ -10,21 +10,22 @@ sealed class SurfacePass(Gpu gpu)
     readonly LampPicker lamps = new();
     readonly List<Material> prepared = [];
     int preparedScene = -1, nextToBuild;
-    bool lampsSeen;
+    bool lampsSeen, dissolvesSeen;
 
     [Flags]
-    enum Needs { Textured = 1, Detailed = 2, Glossy = 4, Lamps = 8, Mirroring = 16, CutOut = 32, Alpha = 64, Additive = 128, Fine = 256 }
+    enum Needs { Textured = 1, Detailed = 2, Glossy = 4, Lamps = 8, Mirroring = 16, CutOut = 32, Alpha = 64, Additive = 128, Fine = 256, Dissolving = 512 }
 
     /// <summary>
     /// Builds a program that a material prepared for the scene now showing needs, if one is missing: one a picture, the
     /// loading screen's too, so that none is linked on the picture that first shows the material, however late that is.
-    /// Lamps light only lit surfaces, and only in a scene that has shown one.
+    /// Lamps light only lit surfaces, and only in a scene that has shown one; solid ones dissolve only in a scene whose fog
+    /// has shown the sky.
     /// </summary>
     public void BuildAhead()
     {
         if (preparedScene != Scenes.LoadCount)
         {
-            (preparedScene, nextToBuild, lampsSeen) = (Scenes.LoadCount, 0, false);
+            (preparedScene, nextToBuild, lampsSeen, dissolvesSeen) = (Scenes.LoadCount, 0, false, false);
             prepared.Clear();
         }
         while (Material.TakePrepared() is { } material)
@@ -33,16 +34,22 @@ sealed class SurfacePass(Gpu gpu)
         {
             var material = prepared[nextToBuild];
             var needs = NeedsOf(material);
-            if (shaders.Prepare(needs) || (lampsSeen && material.Lit && shaders.Prepare(needs | Needs.Lamps)))
+            if (Prepare(needs, material) || (dissolvesSeen && material.Blend <= Blend.CutOut && Prepare(needs | Needs.Dissolving, material)))
                 return;
         }
     }
 
+    bool Prepare(Needs needs, Material material) =>
+        shaders.Prepare(needs) || (lampsSeen && material.Lit && shaders.Prepare(needs | Needs.Lamps));
+
     /// <summary>Draws either the solid items of a list or the see-through ones.</summary>
-    public void Draw(DrawList list, bool solid, Purpose purpose)
+    /// <param name="dissolvingBeyond">The depth in the view past which solid things melt into the sky.</param>
+    public void Draw(DrawList list, bool solid, Purpose purpose, float dissolvingBeyond = float.PositiveInfinity)
     {
         if (!lampsSeen && purpose == Purpose.Screen && !list.Lamps.IsEmpty && preparedScene == Scenes.LoadCount)
             (lampsSeen, nextToBuild) = (true, 0);
+        if (!dissolvesSeen && purpose == Purpose.Screen && solid && float.IsFinite(dissolvingBeyond) && preparedScene == Scenes.LoadCount)
+            (dissolvesSeen, nextToBuild) = (true, 0);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(solid);
@@ -55,17 +62,17 @@ sealed class SurfacePass(Gpu gpu)
         foreach (ref readonly var item in list.Items)
         {
             if (item.IsSolid == solid && !(purpose == Purpose.Mirror && item.Material.Mirror > 0))
-                Draw(item, list, purpose);
+                Draw(item, list, purpose, solid && list.View.Farthest(item.Bounds) > dissolvingBeyond);
         }
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    void Draw(in DrawItem item, DrawList list, Purpose purpose)
+    void Draw(in DrawItem item, DrawList list, Purpose purpose, bool dissolving)
     {
         var material = item.Material;
         bool lamplit = material.Lit && lamps.Pick(list.Lamps, item.Bounds);
-        var program = shaders.Use(NeedsOf(material) | (lamplit ? Needs.Lamps : 0));
+        var program = shaders.Use(NeedsOf(material) | (lamplit ? Needs.Lamps : 0) | (dissolving ? Needs.Dissolving : 0));
         program.Set(Uniform.Model, item.Model);
         program.Set(Uniform.NormalModel, item.Model.ForNormals());
         if (lamplit)

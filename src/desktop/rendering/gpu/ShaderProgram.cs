@@ -5,10 +5,10 @@ using Silk.NET.OpenGL;
 namespace Velkor.Desktop;
 
 /// <summary>The values that shaders take. In a shader each name has a "u" in front.</summary>
-enum Uniform { Model, NormalModel, Color, Tiling, Finish, Emission, Shine, DetailColor, DetailTiling, Lamps, Fog, Step, Grade, Veil, FinestPart, Fade }
+enum Uniform { Model, NormalModel, Color, Tiling, Finish, Emission, Shine, DetailColor, DetailTiling, Lamps, Fog, Step, Grade, Veil, FinestPart }
 
 /// <summary>The textures that shaders read, each from a unit of its own. They are named like the uniforms.</summary>
-enum TextureSlot { Texture, Detail, Reflections, Mirror, Bloom, Depth, Upload }
+enum TextureSlot { Texture, Detail, Reflections, Mirror, Bloom, Sky, Upload }
 
 /// <summary>Two files of <c>assets/shaders</c>, compiled with some switches defined when first used.</summary>
 sealed unsafe partial class ShaderProgram

@@ -49,6 +49,9 @@ public readonly record struct View(Vector3 Eye, Vector3 Right, Vector3 Up, Vecto
     /// <summary>The depth in the view of the nearest point of a box placed relative to the eye.</summary>
     public float Nearest(in Bounds box) => -Reach(box, -Forward);
 
+    /// <summary>The depth in the view of the farthest point of a box placed relative to the eye.</summary>
+    public float Farthest(in Bounds box) => Reach(box, Forward);
+
     static float Reach(in Bounds box, Vector3 direction) =>
         Vector3.Dot(box.Center, direction) + Vector3.Dot(box.Extents, Vector3.Abs(direction));
 }
