@@ -15,13 +15,20 @@ sealed unsafe class MemoryTidying
     static readonly delegate* unmanaged[Cdecl]<int, int, int> setOption =
         (delegate* unmanaged[Cdecl]<int, int, int>)Export("mallopt");
 
-    const int MmapThresholdOption = -3, ArenaLimitOption = -8;
+    const int TrimThresholdOption = -1, MmapThresholdOption = -3, ArenaLimitOption = -8;
 
     // Left alone, the library raises this limit to the largest block yet freed, and from then on keeps textures and
     // render targets in a heap that cannot shrink past whatever was allocated after them. Blocks this large are each
     // mapped on their own, and go back to the system the moment they are freed: a texture of 256 by 256 and up. With a
     // megabyte here, a race after the garage held up to 15 MB more, and the garage up to 10.
     const int LargeBlock = 1 << 18;
+
+    // The driver takes blocks for the triangles that it sorts into tiles, and frees them, several times a picture, at the top
+    // of the heap. Left at 128 KB, the library handed that top back to the system and took it again about a thousand times
+    // a second in a race: 23,000 page faults a second at 720p, each page cleared afresh, and each handing back stopped every
+    // core that the game runs on to forget the pages. With 8 MB, 80 a second. What the top keeps is given back as scenes
+    // change, and whenever the heap is trimmed.
+    const int HeapTopKept = 8 << 20;
 
     // Left alone, the library makes a heap for each new thread that allocates, up to eight a core, and keeps each for good
     // with whatever is free in it; the workers come and go race after race. Over twenty races the heaps grew from about
@@ -88,6 +95,7 @@ sealed unsafe class MemoryTidying
         if (setOption is null)
             return;
         setOption(MmapThresholdOption, LargeBlock);
+        setOption(TrimThresholdOption, HeapTopKept);
         setOption(ArenaLimitOption, Heaps);
     }
 
