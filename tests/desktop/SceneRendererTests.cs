@@ -795,6 +795,40 @@ public class SceneRendererTests : WorldTest
         }
     }
 
+    // A race whose render threads fall behind leaves the software renderer more batches of drawing than a settled scene
+    // handed out again, and those kept what they last drew into, deleted or not, for good.
+    [WindowFact]
+    public void A_picture_that_fifty_eight_batches_drew_into_at_once_leaves_the_driver_s_memory_once_it_is_let_go()
+    {
+        const int Batches = 58, Side = 2048, MostLeftMegabytes = 4;
+        using var window = GameWindow.Open((320, 180));
+        var gl = window.Gl;
+        var gpu = new Gpu(gl);
+        var picture = new RenderTarget(gl);
+        gpu.GiveBackDeleted();
+        NextPicture();
+        long before = LargeBlocks();
+
+        // Clearing so many tiles keeps the threads busy for longer than it takes to send the next batch, so that none is idle.
+        picture.Bind(Side, Side);
+        for (int batch = 0; batch < Batches; batch++)
+        {
+            gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
+            gl.Flush();
+        }
+        picture.Release();
+        gpu.GiveBackDeleted();
+        NextPicture();
+        long left = LargeBlocks() - before;
+        Assert.True(left < MostLeftMegabytes << 20, $"{left >> 20} MB more than before the picture was drawn into.");
+
+        void NextPicture()
+        {
+            gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
+            gl.Finish();
+        }
+    }
+
     // Each location's textures and meshes live on in the content's stores, and a race in another location comes after the
     // garage: round after round, what the renderer holds in the driver's memory comes back to what it held after the first.
     [WindowFact]

@@ -56,7 +56,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>How many pictures have been put on the display.</summary>
     internal int PicturesShown { get; private set; }
 
-    GL Gl { get; }
+    internal GL Gl { get; }
 
     /// <summary>Where the window's compiled shaders are kept between launches, if they are.</summary>
     internal ShaderCache? Shaders => ShaderCache.For(Gl);

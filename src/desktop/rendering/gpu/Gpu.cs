@@ -15,14 +15,18 @@ sealed class Gpu : IMeshKeeper
     // The software renderer keeps, in each of the batches of drawing that it has handed to its threads, what the batch drew
     // with and into, deleted or not, until it hands that batch out again, and it hands out the first idle batch it finds. A
     // race fills many batches in every picture and the garage only a couple, so the others held a race's textures and
-    // pictures for as many races as it took a busy scene to come round again: 15 to 50 MB, as chance had it. Batches that
-    // each clear a target of many tiles keep the threads busy long enough that every earlier batch is still at work when the
-    // next is asked for, so that all are handed out again; the target is let go of afterwards.
+    // pictures for as many races as it took a busy scene to come round again: 15 to 50 MB, as chance had it. So every batch
+    // is handed out again, each clearing a small target that is let go of afterwards: the threads paint the batches in turn,
+    // and the first clears a target of many tiles, for longer than it takes to send the others, so that each of them waits
+    // behind it and none is idle when the next is asked for.
     // It makes a new batch only while none is idle, and never more than 64. Once it has made all 64 it stops looking for an
     // idle one: it waits for the first batch to be painted before handing it out again, and every batch after, which leaves
     // its threads idle while this one prepares, and this one idle while they paint (a race at 1080p, 20 ms a picture, takes
-    // 28). So the batches are handed out from an empty queue, and short of that many.
-    const int BatchesToHandOut = 48, BusySide = 256;
+    // 28). A race whose threads fall behind leaves it with more batches than a picture fills: with four threads, 50 to 62
+    // after some race in the first hundred, and the 48 then handed out left the rest each holding a deleted texture or two
+    // for good, 15-30 MB in the garage. So all but the 64th are handed out, from an empty queue, and painted before the
+    // picture after this asks for one, which would otherwise make the 64th.
+    const int BatchesToHandOut = 63, BusySide = 256, FirstSide = 2048;
 
     // A sky is drawn in every picture of a scene that shows one, so one that a scene has not drawn by then is not wanted there.
     const int PicturesToSettle = 30;
@@ -153,12 +157,14 @@ sealed class Gpu : IMeshKeeper
         if (!Quality.IsSoftware)
             return;
         Gl.Finish();
-        busy.Bind(BusySide, BusySide);
         for (int batch = 0; batch < BatchesToHandOut; batch++)
         {
+            int side = batch == 0 ? FirstSide : BusySide;
+            busy.Bind(side, side);
             Gl.Clear(ClearBufferMask.ColorBufferBit);
             Gl.Flush();
         }
+        Gl.Finish();
         busy.Release();
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
