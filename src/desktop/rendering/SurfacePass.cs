@@ -34,13 +34,14 @@ sealed class SurfacePass(Gpu gpu)
         {
             var material = prepared[nextToBuild];
             var needs = NeedsOf(material);
-            if (Prepare(needs, material) || (dissolvesSeen && material.Blend <= Blend.CutOut && Prepare(needs | Needs.Dissolving, material)))
+            if (shaders.Prepare(needs) || (lampsSeen && material.Lit && shaders.Prepare(needs | Needs.Lamps)))
+                return;
+            // Each program holds a megabyte or two of the driver's memory, and lamps light what is near: what reaches into the
+            // last of the fog is hardly ever lamp-lit, and the variant for that is built the first time it is.
+            if (dissolvesSeen && material.Blend <= Blend.CutOut && shaders.Prepare(needs | Needs.Dissolving))
                 return;
         }
     }
-
-    bool Prepare(Needs needs, Material material) =>
-        shaders.Prepare(needs) || (lampsSeen && material.Lit && shaders.Prepare(needs | Needs.Lamps));
 
     /// <summary>Draws either the solid items of a list or the see-through ones.</summary>
     /// <param name="dissolvingBeyond">The depth in the view past which solid things melt into the sky.</param>

@@ -26,9 +26,9 @@ sealed unsafe class MemoryTidying
     // The driver takes blocks for the triangles that it sorts into tiles, and frees them, several times a picture, at the top
     // of the heap. Left at 128 KB, the library handed that top back to the system and took it again about a thousand times
     // a second in a race: 23,000 page faults a second at 720p, each page cleared afresh, and each handing back stopped every
-    // core that the game runs on to forget the pages. With 8 MB, 80 a second. What the top keeps is given back as scenes
-    // change, and whenever the heap is trimmed.
-    const int HeapTopKept = 8 << 20;
+    // core that the game runs on to forget the pages. With 2 MB, a twentieth as many, as with 8 MB. What the top keeps is
+    // given back as scenes change, and whenever the heap is trimmed.
+    const int HeapTopKept = 2 << 20;
 
     // Left alone, the library makes a heap for each new thread that allocates, up to eight a core, and keeps each for good
     // with whatever is free in it; the workers come and go race after race. Over twenty races the heaps grew from about
