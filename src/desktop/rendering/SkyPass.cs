@@ -25,6 +25,7 @@ sealed class SkyPass(Gpu gpu)
 
     readonly ShaderProgram domeProgram = new(gpu.Gl, "sky.vert", "sky.frag");
     readonly ShaderProgram mapProgram = new(gpu.Gl, "screen.vert", "reflections.frag");
+    readonly MipmapPass mipmaps = new(gpu);
     RenderTarget shownMap = new(gpu.Gl), nextMap = new(gpu.Gl);
     Surroundings? shown, next;
     int nextStep, scene = -1;
@@ -58,7 +59,7 @@ sealed class SkyPass(Gpu gpu)
             (next, nextStep) = (wanted, 0);
             while (nextStep < Bands)
                 DrawNextStep();
-            nextMap.Texture.MakeMipmaps(gpu.Gl, blended: true);
+            MakeMipmaps(nextMap);
             gpu.Bind(TextureSlot.Reflections, nextMap.Texture);
             next = null;
             return;
@@ -92,7 +93,7 @@ sealed class SkyPass(Gpu gpu)
         if (nextStep == Bands)
         {
             // Without mipmaps a strip light breaks into dashes along every crease of a body.
-            nextMap.Texture.MakeMipmaps(gpu.Gl, blended: true);
+            MakeMipmaps(nextMap);
             (shownMap, nextMap, shown, next) = (nextMap, shownMap, surroundings, null);
             MapsShown++;
             return;
@@ -111,6 +112,14 @@ sealed class SkyPass(Gpu gpu)
         gpu.Cover();
         gpu.Gl.Disable(EnableCap.ScissorTest);
         nextStep++;
+    }
+
+    void MakeMipmaps(RenderTarget map)
+    {
+        if (gpu.Quality.IsSoftware)
+            mipmaps.Make(map.Texture, map.Width, map.Height);
+        else
+            map.Texture.MakeMipmaps(gpu.Gl, blended: true);
     }
 
     static void Apply(ShaderProgram program, Vector3 gain, bool outdoors, float veil)
