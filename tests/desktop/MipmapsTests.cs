@@ -3,7 +3,7 @@ using Velkor.Desktop;
 
 namespace Velkor.Tests;
 
-public class MipmapsTests
+public class MipmapsTests : WorldTest
 {
     // The driver weighs and rounds a little otherwise where an odd size puts a smaller texel off the middle of four.
     const int Tolerance = 2;
@@ -45,7 +45,7 @@ public class MipmapsTests
         gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, Side, Side, PixelFormat.Rgba, PixelType.UnsignedByte,
             pixels.AsSpan());
 
-        new MipmapPass(new Gpu(gl)).Make(map.Texture, Side, Side);
+        new MipmapPass(new Gpu(gl)).Make(map);
 
         gl.BindTexture(TextureTarget.Texture2D, map.Texture.Name);
         int largest = LargestDifference(gl, pixels, Side, Side);

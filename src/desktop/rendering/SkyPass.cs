@@ -117,7 +117,7 @@ sealed class SkyPass(Gpu gpu)
     void MakeMipmaps(RenderTarget map)
     {
         if (gpu.Quality.IsSoftware)
-            mipmaps.Make(map.Texture, map.Width, map.Height);
+            mipmaps.Make(map);
         else
             map.Texture.MakeMipmaps(gpu.Gl, blended: true);
     }

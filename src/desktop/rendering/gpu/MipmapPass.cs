@@ -13,9 +13,13 @@ sealed class MipmapPass(Gpu gpu)
     readonly uint framebuffer = gpu.Gl.GenFramebuffer();
     readonly ShaderProgram halve = new(gpu.Gl, "screen.vert", "halve.frag");
 
-    /// <summary>Makes the copies of a texture of a power-of-two size, and has it read them trilinearly.</summary>
-    public unsafe void Make(GpuTexture texture, int width, int height)
+    /// <summary>Makes the copies of what was drawn into a target, and has its texture read them trilinearly.</summary>
+    public unsafe void Make(RenderTarget target)
     {
+        var (texture, width, height) = (target.Texture, target.Width, target.Height);
+        var (format, type) = target.IsWide
+            ? (InternalFormat.Rgba16f, PixelType.HalfFloat)
+            : (InternalFormat.Rgba8, PixelType.UnsignedByte);
         gpu.Bind(TextureSlot.Texture, texture);
         gl.BindTexture(TextureTarget.Texture2D, texture.Name);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
@@ -24,8 +28,7 @@ sealed class MipmapPass(Gpu gpu)
         for (int level = 1; width > 1 || height > 1; level++)
         {
             (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(TextureTarget.Texture2D, level, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, type, null);
             // Only the copy above is read while this one is drawn.
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureBaseLevel, level - 1);
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, level - 1);
