@@ -34,8 +34,8 @@ readonly record struct GpuTexture(uint Name) : IGpuResource
     {
         // Where OpenGL paints on the processor, the driver makes the smaller copies with shaders of its own that it compiles
         // again at every launch, 80-110 ms the first time for each kind of texture: a square one on the loading screen,
-        // and another for the first lettering, on the landing's first picture. Worked out here from the pixels, they are
-        // the same to a level of 255.
+        // and another for the first lettering, on the landing's first picture. Worked out here from the pixels, each copy
+        // is the one that the driver would make from the copy above, to a level or two of 255.
         var texture = Upload(gl, source, withSmallerCopies: quality.IsSoftware);
         if (quality.IsSoftware)
         {
