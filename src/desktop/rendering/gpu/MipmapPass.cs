@@ -27,7 +27,7 @@ sealed class MipmapPass(Gpu gpu)
         halve.Use();
         for (int level = 1; width > 1 || height > 1; level++)
         {
-            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            (width, height) = Mipmaps.Halved(width, height);
             gl.TexImage2D(TextureTarget.Texture2D, level, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, type, null);
             // Only the copy above is read while this one is drawn.
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureBaseLevel, level - 1);
