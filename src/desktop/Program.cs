@@ -59,6 +59,7 @@ static class Program
                 window.Show(pacer.Alpha);
                 startup.AfterPicture(window.ShownAt);
             }
+            pacer.ShortestFrame = window.RefreshInterval;
             pacer.EndFrame(beforeResting: present);
         }
         session.Close();

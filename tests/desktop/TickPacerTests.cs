@@ -54,6 +54,27 @@ public class TickPacerTests : WorldTest
     }
 
     [Theory]
+    [InlineData(60, 0.005, 1.0 / 60)]
+    [InlineData(60, 0.016, 1.0 / 60)]
+    [InlineData(60, 0.025, 0.025)]
+    [InlineData(144, 0.005, 1.0 / 144)]
+    public void A_frame_lasts_one_refresh_of_the_display_at_least_and_a_slow_one_is_not_held_back(
+        int hertz, double drawing, double lasts)
+    {
+        pacer.ShortestFrame = TimeSpan.FromSeconds(1.0 / hertz);
+        var frames = new List<double>();
+        while (frames.Count < 100)
+        {
+            double began = clock.Seconds;
+            Frame(drawing);
+            frames.Add(clock.Seconds - began);
+        }
+
+        Assert.All(frames, frame => Assert.Equal(lasts, frame, tolerance: 1e-6));
+        Assert.Equal(clock.Seconds, Time.Ticks * (double)Time.Step, tolerance: Time.Step);
+    }
+
+    [Theory]
     [InlineData(0.001, true)]
     [InlineData(0.020, false)]
     public void What_may_not_wait_is_done_before_a_short_frame_rests_and_not_after(double frameSeconds, bool rests)

@@ -5,12 +5,13 @@ using Velkor.Game;
 namespace Velkor.Pilot;
 
 /// <summary>Plays the real game through the same input queue as a person. The commands are in <c>commands/</c>.</summary>
-sealed partial class Pilot(GameSession session, GameWindow? window, bool realTime, int seed)
+/// <param name="shortestFrame">How long a frame lasts at least, as it does in the game: one refresh of the display.</param>
+sealed partial class Pilot(GameSession session, GameWindow? window, bool realTime, int seed, TimeSpan shortestFrame)
 {
     // Ticks that run flat out need only a picture now and then, to show that drawing works.
     const int TicksPerIdlePicture = 60;
 
-    readonly TickPacer pacer = new();
+    readonly TickPacer pacer = new() { ShortestFrame = shortestFrame };
     string? fault;
     bool hasStarted;
 

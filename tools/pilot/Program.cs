@@ -13,6 +13,7 @@ static class Program
         var now = new Option<DateTime?>("--now") { Description = "The calendar starts here and follows the ticks" };
         var window = new Option<string?>("--window") { Description = "Draw for real", HelpName = "WxH" };
         var realTime = new Option<bool>("--real-time") { Description = "Tick at 60 Hz by the wall clock" };
+        var uncapped = new Option<bool>("--uncapped") { Description = "Draw flat out, not at most once a refresh of the display" };
         var server = new ServerOption();
         var phone = new Option<bool>("--phone") { Description = "Take the game's phone branches" };
         var memory = new Option<int?>("--memory") { Description = "Pretend that the machine has this much memory", HelpName = "MB" };
@@ -23,7 +24,7 @@ static class Program
 
         var command = new RootCommand($"Plays Velkor from a script. Commands: {string.Join(", ", ScriptCommand.Names)}.")
         {
-            script, dataFolder, seed, now, window, realTime, server, phone, memory,
+            script, dataFolder, seed, now, window, realTime, uncapped, server, phone, memory,
         };
         return CommandLine.Run(command, args, options =>
         {
@@ -40,7 +41,8 @@ static class Program
                 ? GameWindow.Open(ParseSize(size), shaderFolder: GameSession.ShaderFolderIn(folder.Path))
                 : null;
             session.Ready();
-            return new Pilot(session, view, options.GetValue(realTime), options.GetValue(seed) ?? 0).Fly(lines);
+            var pace = view is null || options.GetValue(uncapped) ? TickPacer.Briefest : view.RefreshInterval;
+            return new Pilot(session, view, options.GetValue(realTime), options.GetValue(seed) ?? 0, pace).Fly(lines);
         });
     }
 

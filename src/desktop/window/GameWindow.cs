@@ -106,6 +106,24 @@ public sealed unsafe partial class GameWindow : IDisposable
         return new GameWindow(window, context, hidden, shaderFolder);
     }
 
+    /// <summary>
+    /// How long the display that the window is on shows each picture: 60 Hz where it does not say. A picture drawn sooner
+    /// than that is never seen, and where nothing waits for the display, as where OpenGL paints on the processor, drawing
+    /// flat out would keep every core busy for pictures that come unevenly: in the garage, 130 a second at 1080p, each
+    /// from 7 to 11 ms apart. Where the display does hold each picture back, the loop already lasts this long, and its rest
+    /// is nothing.
+    /// </summary>
+    public TimeSpan RefreshInterval
+    {
+        get
+        {
+            const float Unknown = 60;
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            float hertz = mode is null || !(mode->refresh_rate > 0) ? Unknown : mode->refresh_rate;
+            return TimeSpan.FromSeconds(1 / hertz);
+        }
+    }
+
     /// <summary>Shows a window that was opened hidden, and shapes the game's screen to it.</summary>
     public void Reveal()
     {

@@ -5,14 +5,20 @@ public sealed class TickPacer(TimeProvider clock, Action<TimeSpan> sleep)
 {
     const double LongestCatchUp = 1.0 / 3;
 
-    // Where nothing waits for the display (no vertical sync, or minimised), this keeps the loop from spinning.
-    static readonly TimeSpan shortestFrame = TimeSpan.FromMilliseconds(4);
+    /// <summary>The shortest frame where nothing else sets one: it keeps a loop that draws nothing from spinning.</summary>
+    public static readonly TimeSpan Briefest = TimeSpan.FromMilliseconds(4);
 
     long frameStarted = clock.GetTimestamp();
     double owed = Time.Step;
     int loadsSeen = Scenes.LoadCount;
 
     public TickPacer() : this(TimeProvider.System, Thread.Sleep) { }
+
+    /// <summary>
+    /// How long a turn of the loop lasts at least: a loop that draws faster than this rests for the rest of it. The game
+    /// sets it to one refresh of the display (see <see cref="GameWindow.RefreshInterval"/>).
+    /// </summary>
+    public TimeSpan ShortestFrame { get; set; } = Briefest;
 
     /// <summary>How far the present lies beyond the last tick, as a fraction of one.</summary>
     public float Alpha => Maths.Clamp01((float)(owed / Time.Step));
@@ -30,7 +36,7 @@ public sealed class TickPacer(TimeProvider clock, Action<TimeSpan> sleep)
     /// <param name="beforeResting">What may not wait through the rest, such as a finished picture.</param>
     public void EndFrame(Action? beforeResting = null)
     {
-        var spare = shortestFrame - clock.GetElapsedTime(frameStarted);
+        var spare = ShortestFrame - clock.GetElapsedTime(frameStarted);
         if (spare > TimeSpan.Zero)
         {
             beforeResting?.Invoke();

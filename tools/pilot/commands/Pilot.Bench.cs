@@ -20,7 +20,7 @@ sealed partial class Pilot
     {
         List<double> frames = [], working = [], ticks = [], draws = [], triangles = [];
         long bytes = 0, frameBytes = 0;
-        var benchPacer = new TickPacer();
+        var benchPacer = new TickPacer { ShortestFrame = shortestFrame };
         Settle(benchPacer);
         var renderedBefore = RenderThreads.Worked();
         while (ticks.Count < TicksIn(seconds))
@@ -48,7 +48,7 @@ sealed partial class Pilot
         double renderPerFrame = (rendered.Milliseconds - renderedBefore.Milliseconds) / Math.Max(frames.Count, 1);
 
         Console.WriteLine(
-            $"fps={(frames.Count == 0 ? 0 : 1000 / frames.Average()):F1} frame_p50_ms={Percentile(frames, 50):F2} "
+            $"fps={(frames.Count == 0 ? 0 : 1000 / frames.Average()):F1} cap_fps={1 / shortestFrame.TotalSeconds:F1} frame_p50_ms={Percentile(frames, 50):F2} "
             + $"frame_p99_ms={Percentile(frames, 99):F2} cpu_p50_ms={Percentile(working, 50):F2} "
             + $"render_threads={rendered.Count} render_cpu_ms={renderPerFrame:F2} tick_p50_ms={Percentile(ticks, 50):F3} "
             + $"bytes_per_tick={bytes / Math.Max(ticks.Count, 1)} bytes_per_frame={frameBytes / Math.Max(frames.Count, 1)} "

@@ -24,7 +24,7 @@ sealed partial class Pilot
     {
         var renderer = Window.Renderer;
         var frames = new FrameRecord[Maths.CeilToInt(seconds * MostFramesPerSecond) + 1];
-        var pacer = new TickPacer();
+        var pacer = new TickPacer { ShortestFrame = shortestFrame };
         if (settled)
             Settle(pacer);
         int count = 0, ticksTaken = 0;
