@@ -303,6 +303,42 @@ public class SceneRendererTests : WorldTest
     }
 
     [WindowFact]
+    public void Outdoors_every_pixel_that_nothing_covers_is_painted_afresh_as_sky_or_fog_looking_ahead_up_and_down()
+    {
+        using var window = GameWindow.Open((640, 360));
+        var eye = Scene.Add(new Node("Camera"));
+        eye.Add(new Camera());
+        var sky = new Sky(Texture.FromPixels(16, 16, (across, _) => across < 0.5f ? green : new(0, 0.5f, 0)));
+        Lighting.Current = new() { Sky = sky, Fog = true, FogColor = blue, FogStart = 10, FogEnd = 30, Post = null };
+        foreach (float pitch in new[] { 0f, -90, 90 })
+        {
+            eye.Turned(pitch, 0, 0);
+            // A red wall fills the picture before, and whatever the next picture does not paint would still be red.
+            var wall = Square(0, 0, 2, new() { Color = red, Lit = false }).Scaled(20);
+            wall.SetParent(eye, keepWorldPose: false);
+            window.Show(alpha: 1);
+            wall.Destroy();
+            Tick();
+            using var picture = window.Photograph();
+            for (float across = 0.05f; across < 1; across += 0.15f)
+            {
+                for (float down = 0.05f; down < 1; down += 0.15f)
+                {
+                    var shown = ColourAt(picture, across, down);
+                    Assert.True(shown.R < 0.1f, $"Looking at {pitch} degrees, ({across}, {down}) kept the red of the picture before.");
+                    if (pitch == 90)
+                        AssertShows(blue, picture, across, down);
+                }
+            }
+        }
+        // Ahead, the sky above and the fog below the horizon.
+        eye.Turned(0, 0, 0);
+        using var ahead = window.Photograph();
+        AssertShows(blue, ahead, 0.5f, 0.95f);
+        Assert.True(ColourAt(ahead, 0.5f, 0.05f).G > 0.4f, "Above the horizon the sky shows.");
+    }
+
+    [WindowFact]
     public void Paint_follows_a_sky_that_dims_within_a_few_pictures_and_a_photo_in_between_leaves_it_alone()
     {
         using var window = GameWindow.Open((320, 180));
