@@ -271,10 +271,7 @@ public sealed class SceneRenderer
     void DrawView(RenderTarget target, Lighting lighting, Color background, Purpose purpose)
     {
         var behind = lighting.Sky is null ? background : lighting.FogColor;
-        if (purpose == Purpose.Screen && SkyPass.CoversAll(lighting))
-            gpu.ClearDepth();
-        else
-            gpu.Clear(new(behind.Rgb * behind.A, purpose == Purpose.Photo ? behind.A : 0));
+        gpu.Clear(new(behind.Rgb * behind.A, purpose == Purpose.Photo ? behind.A : 0));
         Upload(FrameUniforms.For(seen, lighting, target, alphaIsCoverage: purpose == Purpose.Photo));
         if (lighting.Sky is not null)
             gpu.Bind(TextureSlot.Sky, lighting.Sky);

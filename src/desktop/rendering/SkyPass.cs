@@ -17,40 +17,11 @@ sealed class SkyPass(Gpu gpu)
     /// <summary>A map is finished at once when it has waited this many ticks, or when pictures come further apart than this.</summary>
     const int LongestLag = 6;
 
-    // Rings crowd at the horizon, where the camera looks. Outdoors, a coarse bowl below it reads as the fog itself, and
-    // caps close both poles, so that the dome paints every pixel that nothing else does and the picture's colours need not
-    // be cleared first: where OpenGL paints on the processor that clear was 2% of a race's picture.
-    static readonly Mesh dome = Dome();
-
-    static Mesh Dome()
-    {
-        const float Last = 89.9f;
-        var sphere = new MeshBuilder()
-            .Grid(64, 20, (u, v) => Rotations.Euler(-Last * v * v, 360 * u - 180, 0).Turn(Vector3.UnitZ))
-            .Change(vertex => vertex with { Uv = vertex.Uv.WithY(1 - MathF.Pow(1 - vertex.Uv.Y, 2)) });
-        Cap(sphere, from: 0, to: 90, v: 2);
-        Cap(sphere, from: -Last, to: -90, v: 0);
-        return sphere.Build();
-    }
-
-    /// <summary>A fan from a ring at one pitch to the pole, all at one height of the panorama.</summary>
-    static void Cap(MeshBuilder sphere, float from, float to, float v)
-    {
-        const int Sides = 32;
-        var pole = Rotations.Euler(to, 0, 0).Turn(Vector3.UnitZ);
-        int first = sphere.VertexCount, tip = sphere.Add(new Vertex(pole, -pole, new(0.5f, v), Color.White));
-        for (int side = 0; side <= Sides; side++)
-        {
-            float u = (float)side / Sides;
-            var rim = Rotations.Euler(from, 360 * u - 180, 0).Turn(Vector3.UnitZ);
-            sphere.Add(new Vertex(rim, -rim, new(u, v), Color.White));
-        }
-        for (int side = 0; side < Sides; side++)
-            sphere.Face(tip, first + 1 + side, first + 2 + side);
-    }
-
-    /// <summary>Whether the dome of a lighting paints every pixel that nothing solid covers, and in the colour that a clear would.</summary>
-    public static bool CoversAll(Lighting lighting) => lighting.Sky is { Outdoors: true } && lighting.FogColor.A >= 1;
+    // Rings crowd at the horizon, where the camera looks. Below it the cleared background is already the right colour.
+    static readonly Mesh dome = new MeshBuilder()
+        .Grid(64, 20, (u, v) => Rotations.Euler(-89.9f * v * v, 360 * u - 180, 0).Turn(Vector3.UnitZ))
+        .Change(vertex => vertex with { Uv = vertex.Uv.WithY(1 - MathF.Pow(1 - vertex.Uv.Y, 2)) })
+        .Build();
 
     readonly ShaderProgram domeProgram = new(gpu.Gl, "sky.vert", "sky.frag");
     readonly ShaderProgram mapProgram = new(gpu.Gl, "screen.vert", "reflections.frag");

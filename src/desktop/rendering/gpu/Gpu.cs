@@ -200,13 +200,6 @@ sealed class Gpu : IMeshKeeper
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    /// <summary>Clears only the depth, for a picture whose every pixel is painted afresh.</summary>
-    public void ClearDepth()
-    {
-        Gl.DepthMask(true);
-        Gl.Clear(ClearBufferMask.DepthBufferBit);
-    }
-
     public void Draw(Mesh mesh) => Draw(meshes[mesh], 0, mesh.TriangleCount);
 
     /// <summary>Draws <paramref name="count"/> of a mesh's triangles, from <paramref name="first"/> on.</summary>
