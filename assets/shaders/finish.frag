@@ -67,11 +67,14 @@ void main()
 {
     vec3 color = picture();
 #ifdef BLOOM
-    // The glow's alpha is the vignette, worked out at its smaller size.
     vec4 glow = texture(uBloom, vUv);
     color += glow.rgb * uStep.z * (1.0 - 0.5 * min(color, 1.0));
+#endif
+#if defined(BLOOM) && !defined(AREAS)
+    // The glow's alpha is the vignette, worked out at its smaller size.
     float darkening = glow.a;
 #else
+    // Drawn in areas, some with the glow and some without, the picture must darken alike in both.
     float darkening = shade(vUv, uStep.w);
 #endif
 #ifdef GRADE

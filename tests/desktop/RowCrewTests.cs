@@ -57,11 +57,11 @@ public class RowCrewTests
         var level = new byte[width * height * 4];
         new Random(width).NextBytes(level);
         var (alone, shared) = (new byte[level.Length], new byte[level.Length]);
-        new GlowChain(new RowCrew(0)).Spread(level, width, height, 0.4f, alone);
+        new GlowChain(new RowCrew(0)).Spread(level, width, height, alone);
         var chain = new GlowChain(new RowCrew(5));
         for (int run = 0; run < 20; run++)
         {
-            chain.Spread(level, width, height, 0.4f, shared);
+            chain.Spread(level, width, height, shared);
             Assert.Equal(alone, shared);
         }
     }

@@ -26,8 +26,6 @@ sealed unsafe class GlowChain : RowCrew.IWork
     readonly Step[] up = [.. Enumerable.Range(0, Levels - 1).Select(_ => new Step())];
     readonly RowCrew? crew;
     Vector4[] across = [];
-    float[] darkening = [];
-    (int, int, float) darkeningFor;
     byte[] largest = [], glow = [];
 
     /// <param name="crew">Who shares the work; by default the game's one crew, made when first needed.</param>
@@ -37,12 +35,11 @@ sealed unsafe class GlowChain : RowCrew.IWork
 
     /// <summary>
     /// Spreads the glow of the largest level, as the driver's chain would: each level is the one above shrunk by half, and
-    /// then, from the smallest up, each is blurred up onto the one above, which keeps <see cref="Kept"/> of itself. The
-    /// result keeps in alpha how much the finish darkens the picture there.
+    /// then, from the smallest up, each is blurred up onto the one above, which keeps <see cref="Kept"/> of itself.
     /// </summary>
     /// <param name="largest">The largest level, in rows of RGBA bytes.</param>
     /// <param name="glow">Where the result goes, as the same.</param>
-    public void Spread(byte[] largest, int width, int height, float vignette, byte[] glow)
+    public void Spread(byte[] largest, int width, int height, byte[] glow)
     {
         levels[0].Resize(width, height);
         for (int i = 1; i < Levels; i++)
@@ -56,7 +53,6 @@ sealed unsafe class GlowChain : RowCrew.IWork
             lines = Math.Max(lines, Math.Max(levels[i - 1].Height * levels[i].Width, levels[i].Height * levels[i - 1].Width));
         if (across.Length < lines)
             across = new Vector4[lines];
-        _ = Darkening(width, height, vignette);
         (this.largest, this.glow) = (largest, glow);
         (crew ?? RowCrew.Shared).Run(this);
         (this.largest, this.glow) = ([], []);
@@ -80,7 +76,7 @@ sealed unsafe class GlowChain : RowCrew.IWork
         }
         Down(step, target, y, pass < Passes / 2 ? 0 : Kept);
         if (pass == Passes - 1)
-            target.Store(y, glow, darkening);
+            target.Store(y, glow);
     }
 
     static bool AlongRows(int pass) => pass % 2 == 0;
@@ -150,26 +146,6 @@ sealed unsafe class GlowChain : RowCrew.IWork
             float sum = weights[0] * a[i] + weights[1] * b[i] + weights[2] * c[i] + weights[3] * d[i] + keep * row[i];
             row[i] = MathF.Floor(Math.Clamp(sum, 0, 1) * 255 + 0.5f) * (1 / 255f);
         }
-    }
-
-    /// <summary>How much of the picture the finish keeps at each pixel, darker towards the corners as the vignette grows.</summary>
-    float[] Darkening(int width, int height, float vignette)
-    {
-        if (darkeningFor == (width, height, vignette))
-            return darkening;
-        darkeningFor = (width, height, vignette);
-        if (darkening.Length < width * height)
-            darkening = new float[width * height];
-        for (int y = 0; y < height; y++)
-        {
-            float down = (y + 0.5f) / height - 0.5f;
-            for (int x = 0; x < width; x++)
-            {
-                float across = (x + 0.5f) / width - 0.5f, corner = 2 * (across * across + down * down);
-                darkening[y * width + x] = MathF.Max(1 - vignette * corner * (0.3f + 1.4f * corner), 0);
-            }
-        }
-        return darkening;
     }
 
     /// <summary>Which four pixels of a source line each pixel of a target line reads, and how much of each.</summary>
@@ -248,14 +224,10 @@ sealed unsafe class GlowChain : RowCrew.IWork
                 floats[i] = rgba[i] / 255f;
         }
 
-        /// <summary>Writes a row out as bytes, with how much the finish keeps of the picture in alpha.</summary>
-        public void Store(int y, Span<byte> rgba, float[] darkening)
+        /// <summary>Writes a row out as bytes.</summary>
+        public void Store(int y, Span<byte> rgba)
         {
-            var pixels = Pixels.AsSpan(y * Width, Width);
-            var keeps = darkening.AsSpan(y * Width, Width);
-            for (int p = 0; p < pixels.Length; p++)
-                pixels[p].W = keeps[p];
-            var floats = MemoryMarshal.Cast<Vector4, float>(pixels);
+            var floats = MemoryMarshal.Cast<Vector4, float>(Pixels.AsSpan(y * Width, Width));
             rgba = rgba.Slice(y * Width * 4, Width * 4);
             int i = 0, quarter = Vector<int>.Count;
             for (; i <= floats.Length - Vector<byte>.Count; i += Vector<byte>.Count)

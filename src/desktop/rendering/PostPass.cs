@@ -15,6 +15,7 @@ sealed class PostPass(Gpu gpu)
     readonly ShaderProgram blurAndShade = new(gpu.Gl, "screen.vert", "bloom.frag", "VIGNETTE");
     readonly ShaderFamily<Steps> finish = new(gpu.Gl, "screen.vert", "finish.frag");
     readonly GlowChain chain = new();
+    readonly GlowAreas glowAreas = new();
     byte[] largest = [], glow = [];
 
     /// <summary>Whether the glow's smaller levels are worked out on the processor: where OpenGL paints on it.</summary>
@@ -24,7 +25,7 @@ sealed class PostPass(Gpu gpu)
     const float GradeTolerance = 1e-4f;
 
     [Flags]
-    enum Steps { SmoothEdges = 1, Bloom = 2, Grade = 4 }
+    enum Steps { SmoothEdges = 1, Bloom = 2, Grade = 4, Areas = 8 }
 
     public void Draw(RenderTarget picture, PostProcessing? post, int x, int y, int width, int height)
     {
@@ -38,12 +39,27 @@ sealed class PostPass(Gpu gpu)
         gpu.Bind(TextureSlot.Texture, picture.Texture);
         var grade = post?.ColorMatrix ?? Matrix4x4.Identity;
         bool grades = !IsNearlyIdentity(grade);
-        var program = finish.Use(
-            (picture.IsMultisampled ? 0 : Steps.SmoothEdges) | (blooms ? Steps.Bloom : 0) | (grades ? Steps.Grade : 0));
-        program.Set(Uniform.Step, new Vector4(picture.PixelSize, post?.Bloom ?? 0, vignette));
-        if (grades)
+        var steps = (picture.IsMultisampled ? 0 : Steps.SmoothEdges) | (grades ? Steps.Grade : 0);
+        var look = new Vector4(picture.PixelSize, post?.Bloom ?? 0, vignette);
+        if (!blooms || !SpreadsOnProcessor)
+        {
+            Finish(steps | (blooms ? Steps.Bloom : 0), look, grade);
+            gpu.Cover();
+            return;
+        }
+        // The glow is known here, and only where it lights anything is it read.
+        Finish(steps | Steps.Areas | Steps.Bloom, look, grade);
+        gpu.Cover(glowAreas.Glowing);
+        Finish(steps | Steps.Areas, look, grade);
+        gpu.Cover(glowAreas.Dark);
+    }
+
+    void Finish(Steps steps, Vector4 look, in Matrix4x4 grade)
+    {
+        var program = finish.Use(steps);
+        program.Set(Uniform.Step, look);
+        if (steps.HasFlag(Steps.Grade))
             program.Set(Uniform.Grade, grade);
-        gpu.Cover();
     }
 
     /// <summary>A scene's own look usually leaves the colours as they are, give or take the rounding of its sums.</summary>
@@ -59,15 +75,16 @@ sealed class PostPass(Gpu gpu)
         return true;
     }
 
-    /// <summary>Shrinks what glows level by level, then adds each back onto the one above: a halo with a long tail. The
-    /// largest level also takes how much the corners darken, which changes too slowly to be worked out at every pixel.</summary>
+    /// <summary>Shrinks what glows level by level, then adds each back onto the one above: a halo with a long tail. Painted
+    /// by the driver, the largest level also takes how much the corners darken, which changes too slowly to be worked out at
+    /// every pixel.</summary>
     void SpreadGlow(RenderTarget picture, float vignette)
     {
         levels[0].Bind(picture.Width / 4, picture.Height / 4);
         Filter(extract, picture);
         if (SpreadsOnProcessor)
         {
-            SpreadOnProcessor(levels[0], vignette);
+            SpreadOnProcessor(levels[0]);
             return;
         }
         for (int i = 1; i < BloomLevels; i++)
@@ -88,15 +105,19 @@ sealed class PostPass(Gpu gpu)
         gpu.Bind(TextureSlot.Bloom, levels[0].Texture);
     }
 
-    /// <summary>Where OpenGL paints on the processor, the smaller levels are worked out here, and the glow sent back.</summary>
-    unsafe void SpreadOnProcessor(RenderTarget level, float vignette)
+    /// <summary>
+    /// Where OpenGL paints on the processor, the smaller levels are worked out here, and the glow sent back. The finish
+    /// then works out the darkening of the corners itself.
+    /// </summary>
+    unsafe void SpreadOnProcessor(RenderTarget level)
     {
         int bytes = level.Width * level.Height * 4;
         if (largest.Length < bytes)
             (largest, glow) = (new byte[bytes], new byte[bytes]);
         fixed (byte* read = largest)
             gl.ReadPixels(0, 0, (uint)level.Width, (uint)level.Height, PixelFormat.Rgba, PixelType.UnsignedByte, read);
-        chain.Spread(largest, level.Width, level.Height, vignette, glow);
+        chain.Spread(largest, level.Width, level.Height, glow);
+        glowAreas.Sort(glow, level.Width, level.Height);
         gl.BindTexture(TextureTarget.Texture2D, level.Texture.Name);
         fixed (byte* spread = glow)
         {

@@ -38,6 +38,7 @@ sealed class Gpu : IMeshKeeper
     readonly GpuCache<Texture, GpuTexture> textures, panoramas;
     readonly GpuMesh quads;
     readonly uint noVertices;
+    Vertex[] areaCorners = [];
     readonly int thread = Environment.CurrentManagedThreadId;
     readonly RenderTarget busy;
     int unflushed, worldPictures, picturesOfScene, loadsSeen, firstOfScene;
@@ -205,14 +206,17 @@ sealed class Gpu : IMeshKeeper
     /// <summary>Draws <paramref name="count"/> of a mesh's triangles, from <paramref name="first"/> on.</summary>
     public void Draw(Mesh mesh, int first, int count) => Draw(meshes[mesh], first, count);
 
-    public void Draw(QuadBatch batch)
+    public void Draw(QuadBatch batch) => Draw(batch.Corners, inScene: true);
+
+    /// <summary>Draws quads, each from four corners in turn.</summary>
+    void Draw(ReadOnlySpan<Vertex> corners, bool inScene)
     {
-        for (var rest = batch.Corners; !rest.IsEmpty;)
+        for (var rest = corners; !rest.IsEmpty;)
         {
-            int corners = Math.Min(rest.Length, QuadsPerDraw * 4);
-            quads.Fill(Gl, rest[..corners], BufferUsageARB.StreamDraw);
-            Draw(quads, 0, corners / 2);
-            rest = rest[corners..];
+            int count = Math.Min(rest.Length, QuadsPerDraw * 4);
+            quads.Fill(Gl, rest[..count], BufferUsageARB.StreamDraw);
+            Draw(quads, 0, count / 2, inScene);
+            rest = rest[count..];
         }
     }
 
@@ -226,6 +230,24 @@ sealed class Gpu : IMeshKeeper
         Draws++;
     }
 
+    /// <summary>Runs the current program, built with AREAS, for every pixel of some parts of the viewport.</summary>
+    public void Cover(ReadOnlySpan<Area> areas)
+    {
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
+        if (areaCorners.Length < 4 * areas.Length)
+            areaCorners = new Vertex[4 * areas.Length];
+        for (int i = 0; i < areas.Length; i++)
+        {
+            var (left, bottom, right, top) = areas[i];
+            areaCorners[4 * i] = new() { Position = new(left, bottom, 0) };
+            areaCorners[4 * i + 1] = new() { Position = new(right, bottom, 0) };
+            areaCorners[4 * i + 2] = new() { Position = new(right, top, 0) };
+            areaCorners[4 * i + 3] = new() { Position = new(left, top, 0) };
+        }
+        Draw(areaCorners.AsSpan(0, 4 * areas.Length), inScene: false);
+    }
+
     /// <summary>
     /// Lets the software renderer's threads start on what has been sent, which they otherwise leave until it is flushed.
     /// A pass that the next one does not wait for is sent at once, so that they paint it while this thread prepares that.
@@ -237,11 +259,13 @@ sealed class Gpu : IMeshKeeper
             Gl.Flush();
     }
 
-    void Draw(GpuMesh mesh, int first, int triangles)
+    /// <param name="inScene">Whether the triangles are the scene's, and counted in <see cref="Triangles"/>.</param>
+    void Draw(GpuMesh mesh, int first, int triangles, bool inScene = true)
     {
         mesh.Draw(Gl, first, triangles);
         Draws++;
-        Triangles += triangles;
+        if (inScene)
+            Triangles += triangles;
         unflushed += triangles;
         if (unflushed >= TrianglesPerFlush)
             SendAhead();
