@@ -5,17 +5,18 @@ namespace Velkor.Tests;
 public class GlowAreasTests
 {
     /// <summary>
-    /// Every place of the picture lies in exactly one area, and a place left out of the glowing ones has no lit texel
-    /// among the four that a smooth read of the glow there takes.
+    /// Every pixel of the picture lies in exactly one area, a pixel left out of the glowing ones has no lit texel among the
+    /// four that a smooth read of the glow there takes, and the areas' edges lie on squares of four pixels.
     /// </summary>
     [Theory]
-    [InlineData(432, 243, 0, 1)]
-    [InlineData(101, 37, 40, 2)]
-    [InlineData(101, 37, 0, 3)]
-    [InlineData(8, 8, 1, 4)]
-    [InlineData(3, 2, 2, 5)]
+    [InlineData(432, 243, 1920, 1080, 0, 1)]
+    [InlineData(432, 243, 1920, 1080, 60, 2)]
+    [InlineData(101, 37, 449, 165, 40, 3)]
+    [InlineData(80, 45, 320, 180, 12, 4)]
+    [InlineData(8, 8, 35, 36, 1, 5)]
+    [InlineData(3, 2, 14, 9, 2, 6)]
     public void The_areas_cover_the_picture_once_and_only_the_glowing_ones_read_a_lit_texel(
-        int width, int height, int litTexels, int seed)
+        int width, int height, int pixelsAcross, int pixelsUp, int litTexels, int seed)
     {
         var dice = new Random(seed);
         var glow = new byte[4 * width * height];
@@ -29,25 +30,29 @@ public class GlowAreasTests
 
         var areas = new GlowAreas();
         // Sorted twice, so that the areas of one picture never linger into the next.
-        areas.Sort(new byte[glow.Length], width, height);
-        areas.Sort(glow, width, height);
+        areas.Sort(new byte[glow.Length], width, height, pixelsAcross, pixelsUp);
+        areas.Sort(glow, width, height, pixelsAcross, pixelsUp);
 
         Assert.Equal(litTexels == 0, areas.Glowing.IsEmpty);
-        float covered = 0;
         foreach (var area in (Area[])[.. areas.Glowing, .. areas.Dark])
-            covered += (area.Right - area.Left) * (area.Top - area.Bottom);
-        Assert.Equal(1, covered, 1e-4f);
-
-        // Places a fifth of a texel apart, none on an area's edge.
-        for (float v = 0.1f / height; v < 1; v += 0.2f / height)
         {
-            for (float u = 0.1f / width; u < 1; u += 0.2f / width)
+            foreach (var (edge, pixels) in new[] { (area.Left, pixelsAcross), (area.Right, pixelsAcross), (area.Bottom, pixelsUp), (area.Top, pixelsUp) })
             {
+                float at = edge * pixels;
+                Assert.True(MathF.Abs(at - 4 * MathF.Round(at / 4)) < 1e-3f || MathF.Abs(at - pixels) < 1e-3f, $"An edge lies at {at} of {pixels}.");
+            }
+        }
+
+        for (int row = 0; row < pixelsUp; row++)
+        {
+            for (int column = 0; column < pixelsAcross; column++)
+            {
+                float u = (column + 0.5f) / pixelsAcross, v = (row + 0.5f) / pixelsUp;
                 int glowing = Count(areas.Glowing, u, v), dark = Count(areas.Dark, u, v);
-                Assert.True(glowing + dark == 1, $"({u}, {v}) lies in {glowing} glowing and {dark} dark areas.");
+                Assert.True(glowing + dark == 1, $"Pixel ({column}, {row}) lies in {glowing} glowing and {dark} dark areas.");
                 int x = (int)MathF.Floor(u * width - 0.5f), y = (int)MathF.Floor(v * height - 0.5f);
                 bool read = IsLit(x, y) || IsLit(x + 1, y) || IsLit(x, y + 1) || IsLit(x + 1, y + 1);
-                Assert.False(read && dark == 1, $"({u}, {v}) reads a lit texel of the glow, but lies in a dark area.");
+                Assert.False(read && dark == 1, $"Pixel ({column}, {row}) reads a lit texel of the glow, but lies in a dark area.");
             }
         }
     }
@@ -70,7 +75,7 @@ public class GlowAreasTests
         var glow = new byte[4 * Side * Side];
         glow[0] = 1;
         var areas = new GlowAreas();
-        areas.Sort(glow, Side, Side);
+        areas.Sort(glow, Side, Side, 4 * Side, 4 * Side);
 
         var lit = Assert.Single(areas.Glowing.ToArray());
         Assert.Equal(new Area(0, 0, 0.25f, 0.25f), lit);

@@ -13,6 +13,13 @@ sealed class GlowAreas
     /// <summary>The side of a block, in the glow's texels: smaller blocks fit the glow more closely, in more areas.</summary>
     public const int Block = 8;
 
+    /// <summary>The side of the squares of pixels that software OpenGL shades together, on which the areas' edges lie.</summary>
+    const int Square = 4;
+
+    // A smooth read anywhere in a block takes texels up to one beyond it on each side, and an edge moved onto a square moves
+    // by up to half a texel, as a texel of the glow spans at least four pixels.
+    const int Margin = 2;
+
     // Red, green and blue, in an RGBA texel read as one little-endian number.
     const uint Light = 0x00FF_FFFF;
 
@@ -25,8 +32,8 @@ sealed class GlowAreas
     /// <summary>The rest: the areas over which the glow adds nothing.</summary>
     public ReadOnlySpan<Area> Dark => CollectionsMarshal.AsSpan(dark);
 
-    /// <summary>Parts the picture by a glow of RGBA bytes, its rows from the bottom up.</summary>
-    public void Sort(ReadOnlySpan<byte> glow, int width, int height)
+    /// <summary>Parts a picture of the given size in pixels by its glow, in RGBA bytes with its rows from the bottom up.</summary>
+    public void Sort(ReadOnlySpan<byte> glow, int width, int height, int pixelsAcross, int pixelsUp)
     {
         glowing.Clear();
         dark.Clear();
@@ -36,13 +43,12 @@ sealed class GlowAreas
         int across = (width + Block - 1) / Block, down = (height + Block - 1) / Block;
         for (int row = 0; row < down; row++)
         {
-            // A smooth read anywhere in a block takes texels up to one beyond it on every side.
             var lit = columns.AsSpan(0, width);
             lit.Clear();
-            for (int y = Math.Max(row * Block - 1, 0), last = Math.Min(row * Block + Block, height - 1); y <= last; y++)
+            for (int y = Math.Max(row * Block - Margin, 0), last = Math.Min(row * Block + Block + Margin - 1, height - 1); y <= last; y++)
                 Gather(lit, texels.Slice(y * width, width));
 
-            float bottom = (float)(row * Block) / height, top = Math.Min((float)(row * Block + Block) / height, 1);
+            float bottom = Edge(row, height, pixelsUp), top = Edge(row + 1, height, pixelsUp);
             bool runLit = false;
             int runStart = 0;
             for (int column = 0; column <= across; column++)
@@ -50,13 +56,26 @@ sealed class GlowAreas
                 bool blockLit = column < across && IsLit(lit, column);
                 if (column > 0 && (column == across || blockLit != runLit))
                 {
-                    var area = new Area((float)(runStart * Block) / width, bottom, Math.Min((float)(column * Block) / width, 1), top);
-                    (runLit ? glowing : dark).Add(area);
+                    var area = new Area(Edge(runStart, width, pixelsAcross), bottom, Edge(column, width, pixelsAcross), top);
+                    if (area.Right > area.Left && area.Top > area.Bottom)
+                        (runLit ? glowing : dark).Add(area);
                     runStart = column;
                 }
                 runLit = blockLit;
             }
         }
+    }
+
+    /// <summary>
+    /// Where the edge before a block lies, from 0 to 1: on a whole number of the squares of pixels that software OpenGL
+    /// paints at once, which would otherwise be painted once for each area on either side of it.
+    /// </summary>
+    static float Edge(int block, int texels, int pixels)
+    {
+        if (block * Block >= texels)
+            return 1;
+        int square = (int)MathF.Round((float)block * Block / texels * pixels / Square) * Square;
+        return (float)Math.Min(square, pixels) / pixels;
     }
 
     /// <summary>Adds the bits of a row of texels into the bits gathered down each column.</summary>
@@ -71,7 +90,7 @@ sealed class GlowAreas
 
     static bool IsLit(ReadOnlySpan<uint> lit, int column)
     {
-        int first = Math.Max(column * Block - 1, 0), last = Math.Min(column * Block + Block, lit.Length - 1);
+        int first = Math.Max(column * Block - Margin, 0), last = Math.Min(column * Block + Block + Margin - 1, lit.Length - 1);
         foreach (uint bits in lit[first..(last + 1)])
         {
             if ((bits & Light) != 0)

@@ -32,7 +32,7 @@ sealed class PostPass(Gpu gpu)
         bool blooms = post?.Bloom > 0;
         float vignette = Maths.Clamp01(post?.Vignette * post?.VignetteScale ?? 0);
         if (blooms)
-            SpreadGlow(picture, vignette);
+            SpreadGlow(picture, vignette, width, height);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(x, y, (uint)width, (uint)height);
@@ -78,13 +78,13 @@ sealed class PostPass(Gpu gpu)
     /// <summary>Shrinks what glows level by level, then adds each back onto the one above: a halo with a long tail. Painted
     /// by the driver, the largest level also takes how much the corners darken, which changes too slowly to be worked out at
     /// every pixel.</summary>
-    void SpreadGlow(RenderTarget picture, float vignette)
+    void SpreadGlow(RenderTarget picture, float vignette, int width, int height)
     {
         levels[0].Bind(picture.Width / 4, picture.Height / 4);
         Filter(extract, picture);
         if (SpreadsOnProcessor)
         {
-            SpreadOnProcessor(levels[0]);
+            SpreadOnProcessor(levels[0], width, height);
             return;
         }
         for (int i = 1; i < BloomLevels; i++)
@@ -109,7 +109,9 @@ sealed class PostPass(Gpu gpu)
     /// Where OpenGL paints on the processor, the smaller levels are worked out here, and the glow sent back. The finish
     /// then works out the darkening of the corners itself.
     /// </summary>
-    unsafe void SpreadOnProcessor(RenderTarget level)
+    /// <param name="width">The width of the finished picture, in pixels.</param>
+    /// <param name="height">Its height.</param>
+    unsafe void SpreadOnProcessor(RenderTarget level, int width, int height)
     {
         int bytes = level.Width * level.Height * 4;
         if (largest.Length < bytes)
@@ -117,7 +119,7 @@ sealed class PostPass(Gpu gpu)
         fixed (byte* read = largest)
             gl.ReadPixels(0, 0, (uint)level.Width, (uint)level.Height, PixelFormat.Rgba, PixelType.UnsignedByte, read);
         chain.Spread(largest, level.Width, level.Height, glow);
-        glowAreas.Sort(glow, level.Width, level.Height);
+        glowAreas.Sort(glow, level.Width, level.Height, width, height);
         gl.BindTexture(TextureTarget.Texture2D, level.Texture.Name);
         fixed (byte* spread = glow)
         {
