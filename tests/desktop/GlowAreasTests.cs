@@ -34,9 +34,9 @@ public class GlowAreasTests
         areas.Sort(glow, width, height, pixelsAcross, pixelsUp);
 
         Assert.Equal(litTexels == 0, areas.Glowing.IsEmpty);
-        foreach (var area in (Area[])[.. areas.Glowing, .. areas.Dark])
+        foreach (var area in (Rect[])[.. areas.Glowing, .. areas.Dark])
         {
-            foreach (var (edge, pixels) in new[] { (area.Left, pixelsAcross), (area.Right, pixelsAcross), (area.Bottom, pixelsUp), (area.Top, pixelsUp) })
+            foreach (var (edge, pixels) in new[] { (area.Min.X, pixelsAcross), (area.Max.X, pixelsAcross), (area.Min.Y, pixelsUp), (area.Max.Y, pixelsUp) })
             {
                 float at = edge * pixels;
                 Assert.True(MathF.Abs(at - 4 * MathF.Round(at / 4)) < 1e-3f || MathF.Abs(at - pixels) < 1e-3f, $"An edge lies at {at} of {pixels}.");
@@ -57,12 +57,12 @@ public class GlowAreasTests
         }
     }
 
-    static int Count(ReadOnlySpan<Area> areas, float u, float v)
+    static int Count(ReadOnlySpan<Rect> areas, float u, float v)
     {
         int count = 0;
         foreach (var area in areas)
         {
-            if (u >= area.Left && u < area.Right && v >= area.Bottom && v < area.Top)
+            if (u >= area.Min.X && u < area.Max.X && v >= area.Min.Y && v < area.Max.Y)
                 count++;
         }
         return count;
@@ -78,7 +78,7 @@ public class GlowAreasTests
         areas.Sort(glow, Side, Side, 4 * Side, 4 * Side);
 
         var lit = Assert.Single(areas.Glowing.ToArray());
-        Assert.Equal(new Area(0, 0, 0.25f, 0.25f), lit);
+        Assert.Equal(new Rect(Vector2.Zero, new(0.25f, 0.25f)), lit);
         Assert.Equal(1 + 3, areas.Dark.Length);
     }
 }

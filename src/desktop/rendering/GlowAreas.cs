@@ -23,14 +23,14 @@ sealed class GlowAreas
     // Red, green and blue, in an RGBA texel read as one little-endian number.
     const uint Light = 0x00FF_FFFF;
 
-    readonly List<Area> glowing = [], dark = [];
+    readonly List<Rect> glowing = [], dark = [];
     uint[] columns = [];
 
     /// <summary>The areas over which some texel of the glow that a smooth read takes is lit.</summary>
-    public ReadOnlySpan<Area> Glowing => CollectionsMarshal.AsSpan(glowing);
+    public ReadOnlySpan<Rect> Glowing => CollectionsMarshal.AsSpan(glowing);
 
     /// <summary>The rest: the areas over which the glow adds nothing.</summary>
-    public ReadOnlySpan<Area> Dark => CollectionsMarshal.AsSpan(dark);
+    public ReadOnlySpan<Rect> Dark => CollectionsMarshal.AsSpan(dark);
 
     /// <summary>Parts a picture of the given size in pixels by its glow, in RGBA bytes with its rows from the bottom up.</summary>
     public void Sort(ReadOnlySpan<byte> glow, int width, int height, int pixelsAcross, int pixelsUp)
@@ -56,9 +56,9 @@ sealed class GlowAreas
                 bool blockLit = column < across && IsLit(lit, column);
                 if (column > 0 && (column == across || blockLit != runLit))
                 {
-                    var area = new Area(Edge(runStart, width, pixelsAcross), bottom, Edge(column, width, pixelsAcross), top);
-                    if (area.Right > area.Left && area.Top > area.Bottom)
-                        (runLit ? glowing : dark).Add(area);
+                    float left = Edge(runStart, width, pixelsAcross), right = Edge(column, width, pixelsAcross);
+                    if (right > left && top > bottom)
+                        (runLit ? glowing : dark).Add(new Rect(new(left, bottom), new(right - left, top - bottom)));
                     runStart = column;
                 }
                 runLit = blockLit;

@@ -230,8 +230,11 @@ sealed class Gpu : IMeshKeeper
         Draws++;
     }
 
-    /// <summary>Runs the current program, built with AREAS, for every pixel of some parts of the viewport.</summary>
-    public void Cover(ReadOnlySpan<Area> areas)
+    /// <summary>
+    /// Runs the current program, built with AREAS, for every pixel of some parts of the viewport, each from 0 at its left
+    /// and bottom to 1 at its right and top.
+    /// </summary>
+    public void Cover(ReadOnlySpan<Engine.Rect> areas)
     {
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.CullFace);
@@ -239,11 +242,11 @@ sealed class Gpu : IMeshKeeper
             areaCorners = new Vertex[4 * areas.Length];
         for (int i = 0; i < areas.Length; i++)
         {
-            var (left, bottom, right, top) = areas[i];
-            areaCorners[4 * i] = new() { Position = new(left, bottom, 0) };
-            areaCorners[4 * i + 1] = new() { Position = new(right, bottom, 0) };
-            areaCorners[4 * i + 2] = new() { Position = new(right, top, 0) };
-            areaCorners[4 * i + 3] = new() { Position = new(left, top, 0) };
+            var (low, high) = (areas[i].Min, areas[i].Max);
+            areaCorners[4 * i] = new() { Position = new(low.X, low.Y, 0) };
+            areaCorners[4 * i + 1] = new() { Position = new(high.X, low.Y, 0) };
+            areaCorners[4 * i + 2] = new() { Position = new(high.X, high.Y, 0) };
+            areaCorners[4 * i + 3] = new() { Position = new(low.X, high.Y, 0) };
         }
         Draw(areaCorners.AsSpan(0, 4 * areas.Length), inScene: false);
     }
