@@ -78,6 +78,9 @@ async function race(plan) {
   const report = [];
   for (const { socket, inbox, pings, id, sid } of racers) {
     const result = await inbox.expect("calculateTheResult");
+    // A quick race can end before the third ping is due: the pings are counted over a few intervals at least.
+    for (const deadline = Date.now() + 5000; pings.count < 3 && Date.now() < deadline; )
+      await new Promise((resolve) => setTimeout(resolve, 20));
     const names = (name) => inbox.heard.filter((event) => event.name === name);
     report.push({
       id,
